@@ -1,0 +1,72 @@
+using Skarvo.Platform.Hosting;
+using YamlDotNet.Core;
+using YamlDotNet.Serialization;
+using YamlDotNet.Serialization.NamingConventions;
+using YamlDotNet.Serialization.NodeDeserializers;
+
+namespace Skarvo.Platform.Authoring;
+
+/// <summary>
+/// Reads the authored files, strictly. Keys are the camelCase names of public fields and properties.
+/// <list type="bullet">
+/// <item>An unknown or repeated key, a missing <c>required</c> member and an undefined enum value are errors.</item>
+/// <item>So is whatever a validation attribute or <c>IValidatableObject</c> objects to.</item>
+/// <item>A vector is <c>[x, y]</c>. A type with a static <c>Parse(string)</c> can be written as one text.</item>
+/// <item>A tag such as <c>!GemReward</c> picks a subclass of the member's type by its name.</item>
+/// </list>
+/// </summary>
+[ProcessWide]
+public static class ContentLoader
+{
+    private static readonly Lazy<IDeserializer> Yaml = new(() => new DeserializerBuilder()
+        .WithNamingConvention(CamelCaseNamingConvention.Instance)
+        .WithDuplicateKeyChecking()
+        .WithNodeTypeResolver(new SubclassTagResolver(), where => where.OnTop())
+        .WithNodeDeserializer(new ShorthandReader(), where => where.OnTop())
+        .WithNodeDeserializer(inner => new CheckedObjectReader(inner), where => where.InsteadOf<ObjectNodeDeserializer>())
+        .Build());
+
+    /// <summary>The content folder: beside the program, unless an authoring tool points it at the sources.</summary>
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <param name="path">Relative to <see cref="Root"/>, with forward slashes.</param>
+    public static bool Exists(string path) => File.Exists(Path.Combine(Root, path));
+
+    /// <summary>Reads a file into new objects.</summary>
+    /// <param name="path">Relative to <see cref="Root"/>, with forward slashes.</param>
+    public static T Load<T>(string path) => Parse<T>(ReadText(path), path);
+
+    public static string ReadText(string path) =>
+        Exists(path) ? File.ReadAllText(Path.Combine(Root, path)) : throw new ContentException($"{path}: no such file.");
+
+    /// <summary>The paths of the files in a folder and its subfolders, in ordinal order.</summary>
+    public static IReadOnlyList<string> List(string folder, string pattern = "*.yaml")
+    {
+        var directory = Path.Combine(Root, folder);
+        if (!Directory.Exists(directory))
+            return [];
+
+        return [.. Directory.GetFiles(directory, pattern, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Root, file).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)];
+    }
+
+    /// <param name="source">What to call the text in an error.</param>
+    public static T Parse<T>(string yaml, string source) =>
+        ParseOrDefault<T>(yaml, source) ?? throw new ContentException($"{source}: the file is empty.");
+
+    internal static T? ParseOrDefault<T>(string yaml, string source)
+    {
+        var parser = new FieldTrackingParser(new Parser(new StringReader(yaml)));
+        try
+        {
+            return Yaml.Value.Deserialize<T?>(parser);
+        }
+        catch (YamlException error)
+        {
+            var field = error is InvalidFieldException invalid ? invalid.Field : parser.Field;
+            var place = field.Length > 0 ? $"{source}:{error.Start.Line}: {field}" : $"{source}:{error.Start.Line}";
+            throw new ContentException($"{place}: {error.GetBaseException().Message}", error);
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using Skarvo.Platform.Audio;
+using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Storage;
+
+namespace Skarvo.Platform.Hosting;
+
+/// <summary>The frame, and the beginning and end of a game. Every host drives the game through this alone.</summary>
+public static class Engine
+{
+    private static IHost? host;
+
+    public static IHost Host => host ?? throw new InvalidOperationException("No host is running a game.");
+
+    public static bool IsRunning => host is not null;
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>True while the window is minimised.</summary>
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>Set when the game wants to end; the host then calls <see cref="Quit"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>True from the first quit call to a component on.</summary>
+    public static bool IsQuitting { get; private set; }
+
+    /// <summary>Why the game cannot go on, if it cannot.</summary>
+    public static Exception? Failure { get; private set; }
+
+    public static void Start(IHost newHost, int seed)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("A process runs one game at a time.");
+
+        host = newHost;
+        Rng.Seed(seed);
+        MainThread.Claim();
+    }
+
+    /// <summary>Advances the game by one frame of <see cref="Time.Step"/>.</summary>
+    public static void Tick()
+    {
+        MainThread.Claim();
+        var hasPhysicsStep = Time.Advance();
+        SceneManager.ActivatePendingScene();
+        Input.BeginFrame();
+        Scheduler.RunStarts();
+
+        if (hasPhysicsStep)
+            StepPhysics();
+
+        MainThread.RunContinuations();
+        Scheduler.RunUpdates();
+        RoutineRunner.Run(RoutinePhase.Update);
+        Scheduler.RunAfterFrames();
+
+        RoutineRunner.Run(RoutinePhase.EndOfFrame);
+        Scheduler.RunDestructions();
+        Voice.AdvanceAll();
+    }
+
+    /// <summary>Losing the focus also lets go of every key and button.</summary>
+    public static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
+        SceneManager.Broadcast(component => component.OnFocusChanged(hasFocus));
+    }
+
+    public static void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+            return;
+
+        IsPaused = isPaused;
+        SceneManager.Broadcast(component => component.OnPauseChanged(isPaused));
+    }
+
+    /// <summary>Asks the host for a normal quit after this frame.</summary>
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Ends the game after this frame for a reason that the host reports, such as a failed start-up.</summary>
+    public static void Fail(Exception reason)
+    {
+        Failure ??= reason;
+        QuitRequested = true;
+    }
+
+    /// <summary>Tells every component, destroys every scene and writes the preferences.</summary>
+    public static void Quit()
+    {
+        IsQuitting = true;
+        SceneManager.Broadcast(static component => component.OnQuitting());
+        SceneManager.DestroyAll();
+        try
+        {
+            if (Failure is null)
+                Preferences.Flush();
+        }
+        catch (IOException failure)
+        {
+            EngineLog.Exception(failure, "Writing the preferences");
+        }
+    }
+
+    private static void StepPhysics()
+    {
+        Time.InPhysicsStep = true;
+        Scheduler.RunPhysicsSteps();
+        RoutineRunner.Run(RoutinePhase.PhysicsStep);
+        Time.InPhysicsStep = false;
+    }
+}

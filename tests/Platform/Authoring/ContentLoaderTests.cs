@@ -1,0 +1,66 @@
+using System.ComponentModel.DataAnnotations;
+using Skarvo.Platform.Authoring;
+
+namespace Skarvo.Platform.Tests.Authoring;
+
+public sealed class ContentLoaderTests
+{
+    [Fact]
+    public void Shorthands_and_subclasses_are_read()
+    {
+        var sample = ContentLoader.Parse<Sample>("""
+            name: a
+            tint: "#ff000080"
+            curve: { keys: [[0, 1], [2, 3.5]], ease: linear }
+            parts:
+              - !Wheel { size: 2 }
+            """, "sample.yaml");
+
+        Assert.Equal(new Color(1, 0, 0, 128 / 255f), sample.tint);
+        Assert.Equal(2.25f, sample.Curve.Evaluate(1));
+        Assert.Equal(2, Assert.IsType<Wheel>(Assert.Single(sample.parts)).size);
+    }
+
+    [Theory]
+    [InlineData("name: a\ncolour: 1", "2: colour")]
+    [InlineData("name: a\nname: b", "2: name")]
+    [InlineData("parts: []", "1: name")]
+    [InlineData("name: a\ntint: red", "2: tint")]
+    [InlineData("name: a\ntint: #ff0000", "2: tint")]
+    [InlineData("name: a\ncurve:\n  ease: 99", "3: ease")]
+    [InlineData("name: a\ncurve:\n  keys: [[1, 2, 3]]", "3: keys")]
+    [InlineData("name: a\nparts:\n  - !Wheel\n    size: 9", "4: size")]
+    [InlineData("name: a\nparts:\n  - !Sample { name: b }", "3: parts")]
+    public void An_error_names_the_file_the_line_and_the_field(string yaml, string place)
+    {
+        var error = Assert.Throws<ContentException>(() => ContentLoader.Parse<Sample>(yaml, "sample.yaml"));
+        Assert.StartsWith($"sample.yaml:{place}: ", error.Message);
+    }
+
+    [Fact]
+    public void The_settings_file_that_is_first_written_holds_the_defaults()
+    {
+        using var host = new HeadlessHost();
+        Assert.Equal(new LocalSettings(), LocalSettings.LoadOrCreate(host.DataFolder));
+
+        File.WriteAllText(Path.Combine(host.DataFolder, LocalSettings.FileName), "timeServer:\nadverts: all");
+        Assert.Equal(new LocalSettings { TimeServer = "", Adverts = AdvertMode.All }, LocalSettings.LoadOrCreate(host.DataFolder));
+    }
+
+    public sealed class Sample
+    {
+        public required string name;
+        public Color tint;
+        public List<Piece> parts = [];
+
+        public Curve Curve { get; init; } = new();
+    }
+
+    public abstract class Piece;
+
+    public sealed class Wheel : Piece
+    {
+        [Range(1, 3)]
+        public int size;
+    }
+}
