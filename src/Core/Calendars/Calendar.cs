@@ -1,0 +1,57 @@
+using System.Diagnostics.CodeAnalysis;
+using Nolu.Collections;
+
+namespace Nolu.Calendars;
+
+/// <summary>A group of recurring entries. Where two entries tie, the one listed first wins.</summary>
+public sealed class Calendar : BaseUniqueScriptableObject<CalendarUniqueID>
+{
+    public string uniqueCalendarID = "";
+    public List<CalendarEntry> entries = [];
+
+    public override CalendarUniqueID UniqueID => field ??= new(uniqueCalendarID);
+
+    public List<CalendarEntry> GetAllEntries => entries;
+
+    public bool ContainsEntry(CalendarEntry entry) => entries.Contains(entry);
+
+    public void AddToCalendar(CalendarEntry entry)
+    {
+        if (!ContainsEntry(entry))
+            entries.Add(entry);
+    }
+
+    public void AddRangeToCalendar(IEnumerable<CalendarEntry> range)
+    {
+        foreach (var entry in range)
+            AddToCalendar(entry);
+    }
+
+    public void RemoveFromCalendar(CalendarEntry entry) => entries.Remove(entry);
+
+    public Calendar MergeCalendar(Calendar otherCalendar) => new() { entries = [.. entries.Union(otherCalendar.entries)] };
+
+    public EventOccurence? GetNextEventStartOnCalendar(DateTime date) =>
+        Ask(entry => entry.GetNextStart(date)).MinBy(found => found.startDateTime);
+
+    /// <summary>Of each entry's occurrence that is under way or next, the one that ends last.</summary>
+    public EventOccurence? GetLastEventEndedOnCalendar(DateTime date) =>
+        Ask(entry => entry.GetLastEnd(date)).MaxBy(found => found.endDateTime);
+
+    public List<EventOccurence> GetCurrentActiveEvents(DateTime date) => [.. Ask(entry => entry.GetActiveOccurenceAt(date))];
+
+    public List<EventOccurence> GetActiveEventsInRange(DateTime startDate, DateTime endDate, bool multipleOccurrences) =>
+        multipleOccurrences
+            ? [.. entries.SelectMany(entry => entry.GetEveryOccurenceInRange(startDate, endDate))]
+            : [.. Ask(entry => entry.GetFirstOccurenceInRange(startDate, endDate))];
+
+    /// <summary>Finds the entry that owns this very id object, as an occurrence carries it. Equal text is not enough.</summary>
+    public bool TryGetEntryByID(CalendarEntryUniqueID uniqueEntryID, [NotNullWhen(true)] out CalendarEntry? entry)
+    {
+        entry = entries.Find(candidate => ReferenceEquals(candidate.UniqueID, uniqueEntryID));
+        return entry is not null;
+    }
+
+    private IEnumerable<EventOccurence> Ask(Func<CalendarEntry, EventOccurence?> query) =>
+        entries.Select(query).OfType<EventOccurence>();
+}

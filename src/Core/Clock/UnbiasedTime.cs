@@ -1,0 +1,103 @@
+using Nolu.NetworkTime;
+using Skarvo.Platform.Hosting;
+
+namespace Nolu.Clock;
+
+/// <summary>
+/// Anchors a time server's answer to the host's elapsed time and counts on from there in whole seconds, so setting the
+/// device's clock does not move it. Until the first answer it counts from the device's time, with low confidence.
+/// </summary>
+/// <param name="server">Null for a clock that never asks, whose every request fails.</param>
+public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
+{
+    private static UnbiasedTime? instance;
+
+    private readonly NtpServerUtility? ntp = server is null ? null : new(server);
+    private readonly CancellationTokenSource canceller = new();
+    private Task<TimeData>? getTimeTask;
+    private TimeSpan elapsedAtAnchor;
+    private DateTime timeAtAnchor;
+
+    public event Action? OnTimeUpdated;
+
+    public event Action? OnTimeRequestFailed;
+
+    /// <summary>The game's clock, which asks the server of the local settings. It is made on first use.</summary>
+    public static UnbiasedTime Instance => instance ??=
+        SceneManager.PersistentRoot.AddChild(new UnbiasedTime(NtpSettings.For(LocalSettings.Current.TimeServer)));
+
+    public TimeStatus Status { get; private set; }
+
+    /// <summary>The reading, which is taken once a frame.</summary>
+    public DateTime UtcNow { get; private set; }
+
+    /// <summary>Whether the last request was answered.</summary>
+    public bool ConfidenceIsHigh { get; private set; }
+
+    /// <summary>Whether any request was, so that the reading no longer stems from the device's clock.</summary>
+    public bool HasBeenAnswered { get; private set; }
+
+    /// <summary>The pause between requests while confidence is high.</summary>
+    public TimeSpan RefreshInterval { get; set; } = TimeSpan.FromMinutes(15);
+
+    /// <summary>The pause between requests while it is low.</summary>
+    public TimeSpan RefreshIntervalOffline { get; set; } = TimeSpan.FromMinutes(1);
+
+    protected override int ExecutionOrder => -10000;
+
+    private static TimeSpan Elapsed => TimeSpan.FromSeconds((long)DeviceClock.Elapsed.TotalSeconds);
+
+    private TimeSpan SinceAnchor => Elapsed - elapsedAtAnchor;
+
+    public void Initialize()
+    {
+        Anchor(DeviceClock.UtcNow);
+        RequestTime();
+    }
+
+    public void RequestTime()
+    {
+        if (getTimeTask is null)
+        {
+            Status = TimeStatus.Updating;
+            getTimeTask = ntp is null
+                ? Task.FromResult(TimeData.CreateFailedTime())
+                : Task.Run(() => ntp.GetTimeFromNtpAsync(canceller.Token));
+        }
+        else if (getTimeTask.IsCompleted)
+        {
+            Apply(getTimeTask.IsCompletedSuccessfully ? getTimeTask.GetAwaiter().GetResult() : TimeData.CreateFailedTime());
+        }
+    }
+
+    protected override void OnCreated() => Initialize();
+
+    protected override void OnUpdate()
+    {
+        if (Status == TimeStatus.Updating || SinceAnchor > (ConfidenceIsHigh ? RefreshInterval : RefreshIntervalOffline))
+            RequestTime();
+        UtcNow = timeAtAnchor + SinceAnchor;
+    }
+
+    // Others react to the returning focus before the next frame, and must not read the time at which it was lost.
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (hasFocus && SinceAnchor > RefreshInterval)
+            RequestTime();
+        UtcNow = timeAtAnchor + SinceAnchor;
+    }
+
+    protected override void OnDestroyed() => canceller.Cancel();
+
+    private void Apply(TimeData result)
+    {
+        getTimeTask = null;
+        Status = result.timeStatus;
+        ConfidenceIsHigh = result.confidenceIsHigh;
+        HasBeenAnswered |= ConfidenceIsHigh;
+        Anchor(ConfidenceIsHigh ? result.time : timeAtAnchor + SinceAnchor);
+        (ConfidenceIsHigh ? OnTimeUpdated : OnTimeRequestFailed)?.Invoke();
+    }
+
+    private void Anchor(DateTime time) => (UtcNow, timeAtAnchor, elapsedAtAnchor) = (time, time, Elapsed);
+}

@@ -1,0 +1,11 @@
+namespace Nolu.Logging;
+
+/// <summary>The kind of a log line.</summary>
+public enum LogType
+{
+    Error = 0,
+    Assert = 1,
+    Warning = 2,
+    Log = 3,
+    Exception = 4,
+}

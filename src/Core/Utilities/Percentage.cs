@@ -1,0 +1,26 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Nolu.Utilities;
+
+/// <summary>An authored chance.</summary>
+public sealed class Percentage
+{
+    public const int MaxPercentage = 100;
+
+    [Range(0f, 1f)]
+    public float chance = 0.5f;
+
+    public Percentage()
+    {
+    }
+
+    public Percentage(int percent) => Percent = percent;
+
+    public int Percent
+    {
+        get => (int)MathF.Round(chance * MaxPercentage);
+        set => chance = (float)value / MaxPercentage;
+    }
+
+    public bool Roll() => Rng.Value <= chance;
+}
