@@ -1,5 +1,6 @@
 using Skarvo.Platform.Audio;
 using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Storage;
 
@@ -51,6 +52,7 @@ public static class Engine
 
         MainThread.RunContinuations();
         Scheduler.RunUpdates();
+        FeedbackRunner.Run();
         RoutineRunner.Run(RoutinePhase.Update);
         Scheduler.RunAfterFrames();
 
