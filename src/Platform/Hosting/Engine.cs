@@ -2,6 +2,7 @@ using Skarvo.Platform.Audio;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Physics;
 using Skarvo.Platform.Storage;
 
 namespace Skarvo.Platform.Hosting;
@@ -58,6 +59,7 @@ public static class Engine
 
         RoutineRunner.Run(RoutinePhase.EndOfFrame);
         Scheduler.RunDestructions();
+        PhysicsWorld.ReportContacts();
         Voice.AdvanceAll();
     }
 
@@ -113,6 +115,7 @@ public static class Engine
     {
         Time.InPhysicsStep = true;
         Scheduler.RunPhysicsSteps();
+        PhysicsWorld.Step();
         RoutineRunner.Run(RoutinePhase.PhysicsStep);
         Time.InPhysicsStep = false;
     }

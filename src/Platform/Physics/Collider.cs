@@ -1,0 +1,200 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using Skarvo.Platform.Diagnostics;
+
+namespace Skarvo.Platform.Physics;
+
+/// <summary>
+/// A shape that takes part in physics, in its node's space and on its node's layer. It belongs to the nearest rigid
+/// body at or above its node, and without one it is fixed scenery that follows the node.
+/// </summary>
+/// <remarks>
+/// Its events come after the step, once for each pair of colliders, and it is safe to change anything in them. Every
+/// beginning has its end, also when the other side is disabled or destroyed.
+/// </remarks>
+public abstract class Collider : Component
+{
+    private readonly List<Fixture> fixtures = [];
+    private Body? ownBody;
+    private Matrix3x2 builtWith;
+    private int syncedVersion;
+    private bool isStale = true;
+
+    public event Action<Contact>? CollisionBegan;
+    public event Action<Contact>? CollisionEnded;
+
+    /// <summary>Raised on both sides of an overlap in which either is a trigger.</summary>
+    public event Action<Contact>? TriggerEntered;
+
+    public event Action<Contact>? TriggerExited;
+
+    /// <summary>A trigger reports overlaps and stops nothing.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>A contact has the geometric mean of both sides', so 0 slides on everything.</summary>
+    public float Friction
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.4f;
+
+    /// <summary>The body it belongs to, as of the last step or query.</summary>
+    public RigidBody? Body { get; private set; }
+
+    internal IReadOnlyList<Fixture> Fixtures => fixtures;
+
+    public bool IsTouching(Collider other) => PhysicsWorld.Simulation.Contacts.AreTouching(this, other);
+
+    /// <summary>Fills in the points at which solids touch this one now, and returns how many.</summary>
+    public int GetContacts(Span<Contact> contacts)
+    {
+        var count = 0;
+        for (var edge = (Body?.Native ?? ownBody)?.ContactList; edge is not null; edge = edge.Next)
+        {
+            var native = edge.Contact;
+            var (a, b) = (Of(native.FixtureA), Of(native.FixtureB));
+            if (!native.IsTouching || (a != this && b != this))
+                continue;
+
+            native.GetWorldManifold(out var normal, out var points);
+            for (var i = 0; i < native.Manifold.PointCount && count < contacts.Length; i++)
+            {
+                var impulse = native.Manifold.Points[i].NormalImpulse;
+                var seenFromB = new Contact(b, a, points[i].ToEngine(), normal.ToEngine(), impulse);
+                contacts[count++] = b == this ? seenFromB : seenFromB.Reversed;
+            }
+        }
+
+        return count;
+    }
+
+    internal static Collider Of(Fixture fixture) => (Collider)fixture.Tag;
+
+    internal void Invalidate() => isStale = true;
+
+    internal void Sync()
+    {
+        var version = Node.WorldVersion;
+        if (!isStale && version == syncedVersion)
+            return;
+
+        syncedVersion = version;
+        var body = isStale ? FindBody() : Body;
+        var toBody = TransformTo(body?.Node ?? Node);
+        if (isStale || toBody != builtWith)
+            Build(body, toBody);
+        else
+            ownBody?.SetTransform(Node.Position.ToNative(), Node.Rotation * MathX.DegreesToRadians);
+        OnPlaced();
+    }
+
+    /// <summary>Takes the shape out of the solver until the next sync.</summary>
+    internal void Unbuild()
+    {
+        if (ownBody is not null)
+            ownBody.World.Remove(ownBody);
+        else
+            Body?.Detach(this);
+
+        fixtures.Clear();
+        (Body, ownBody, isStale) = (null, null, true);
+    }
+
+    internal void RaiseBegan(Contact contact, bool isTrigger)
+    {
+        Raise(isTrigger ? TriggerEntered : CollisionBegan, contact);
+        if (!isTrigger)
+            Raise(Body?.CollisionBeganHandlers, contact);
+    }
+
+    internal void RaiseEnded(Collider other, bool isTrigger) =>
+        Raise(isTrigger ? TriggerExited : CollisionEnded, new Contact(this, other));
+
+    /// <summary>The convex pieces of the collider, in the space of its body.</summary>
+    private protected abstract IEnumerable<Shape> CreateShapes(Matrix3x2 toBody);
+
+    /// <summary>The shape has been built or moved.</summary>
+    private protected virtual void OnPlaced() { }
+
+    private protected void Change<T>(ref T stored, T value)
+    {
+        isStale |= !EqualityComparer<T>.Default.Equals(stored, value);
+        stored = value;
+    }
+
+    protected override void OnEnabled() => PhysicsWorld.Simulation.Colliders.Add(this);
+
+    protected override void OnDisabled()
+    {
+        PhysicsWorld.Simulation.Colliders.Remove(this);
+        Unbuild();
+    }
+
+    protected internal override void OnAncestryChanged() => Invalidate();
+
+    protected internal override void OnLayerChanged() => Invalidate();
+
+    private RigidBody? FindBody()
+    {
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<RigidBody>() is { Native: not null } body)
+                return body;
+        }
+
+        return null;
+    }
+
+    // Multiplied up from the local poses, so that it is exactly the same for as long as only the body moves.
+    private Matrix3x2 TransformTo(Node bodyNode)
+    {
+        var transform = Matrix3x2.Identity;
+        for (var node = Node; node is not null && node != bodyNode; node = node.Parent)
+            transform *= node.LocalToParent;
+        return transform * Matrix3x2.CreateScale(bodyNode.Scale);
+    }
+
+    private void Build(RigidBody? body, Matrix3x2 toBody)
+    {
+        Unbuild();
+        var simulation = PhysicsWorld.Simulation;
+        var native = body?.Native
+            ?? (ownBody = simulation.World.CreateBody(Node.Position.ToNative(), Node.Rotation * MathX.DegreesToRadians));
+        (Body, builtWith, isStale) = (body, toBody, false);
+        foreach (var shape in CreateShapes(toBody))
+            fixtures.Add(new Fixture(shape) { Tag = this, Friction = Friction });
+
+        if (body is not null)
+            body.Attach(this);
+        else
+            fixtures.ForEach(native.Add);
+
+        // The solver takes these only from a fixture that has its body.
+        foreach (var fixture in fixtures)
+        {
+            fixture.IsSensor = IsTrigger;
+            fixture.CollisionCategories = (Category)LayerMask.Of(Node.Layer).Bits;
+            fixture.CollidesWith = (Category)simulation.MaskOf(Node.Layer).Bits;
+        }
+    }
+
+    private void Raise(Action<Contact>? handlers, Contact contact)
+    {
+        if (IsDestroyed)
+            return;
+
+        try
+        {
+            handlers?.Invoke(contact);
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception, $"A contact of {this}");
+        }
+    }
+}

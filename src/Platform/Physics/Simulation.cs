@@ -1,0 +1,110 @@
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Skarvo.Platform.Physics;
+
+/// <summary>
+/// Keeps the solver's world in step with the scene. Shapes and joints are built late, before the next step or query,
+/// so it does not matter in which order the parts of a machine are added and placed.
+/// </summary>
+internal sealed class Simulation
+{
+    private const float EarthGravity = 9.8f;
+
+    private readonly LayerMask[] layerMasks = [.. Enumerable.Repeat(LayerMask.All, LayerMask.LayerCount)];
+    private List<RigidBody> bodies = [];
+    private bool bodiesAreSorted;
+
+    public Simulation()
+    {
+        Ground = World.CreateBody();
+        Contacts = new ContactTracker(World.ContactManager);
+        Queries = new WorldQueries(this);
+    }
+
+    public World World { get; } = new(new Vector2(0, -EarthGravity).ToNative());
+
+    /// <summary>What a joint holds on to when it has no second body.</summary>
+    public Body Ground { get; }
+
+    public ContactTracker Contacts { get; }
+    public WorldQueries Queries { get; }
+    public ChainSeams Seams { get; } = new();
+    public List<Collider> Colliders { get; } = [];
+    public List<Joint> Joints { get; } = [];
+    public TimeSpan SolverTime { get; private set; }
+    public int BodyCount => World.BodyList.Count - 1;
+
+    public LayerMask MaskOf(int layer) => layerMasks[layer];
+
+    public void SetLayersCollide(int layer, int other, bool collide)
+    {
+        if (layerMasks[layer].Contains(other) == collide)
+            return;
+
+        layerMasks[layer] = layerMasks[layer].With(other, collide);
+        layerMasks[other] = layerMasks[other].With(layer, collide);
+        foreach (var collider in Colliders)
+            collider.Invalidate();
+    }
+
+    public void Add(RigidBody body)
+    {
+        bodies.Add(body);
+        ResortBodies();
+    }
+
+    public void Remove(RigidBody body) => bodies.Remove(body);
+
+    public void ResortBodies() => bodiesAreSorted = false;
+
+    /// <summary>Hands the solver whatever has changed in the scene.</summary>
+    public void Sync()
+    {
+        foreach (var body in bodies)
+            body.ReadPose();
+        foreach (var collider in Colliders)
+            collider.Sync();
+        foreach (var body in bodies)
+            body.SyncMass();
+        foreach (var joint in Joints)
+            joint.Sync();
+        Seams.Sync();
+    }
+
+    public void Step()
+    {
+        Sync();
+        foreach (var body in bodies)
+            body.BeforeStep();
+
+        Solve(Time.Step);
+
+        foreach (var body in bodies)
+            body.AfterStep();
+        foreach (var joint in Joints)
+            joint.AfterStep();
+
+        // The solver looks for overlaps before it moves anything. A step of no length looks again, so that triggers
+        // report where the bodies are now, together with the collisions of this step.
+        Solve(0);
+        WritePoses();
+    }
+
+    private void Solve(float seconds)
+    {
+        World.Step(seconds);
+        SolverTime += World.UpdateTime;
+    }
+
+    private void WritePoses()
+    {
+        // Parents go first, or moving one would drag along a child body that is already in its place.
+        if (!bodiesAreSorted)
+            (bodies, bodiesAreSorted) = ([.. bodies.OrderBy(static body => DepthInTree(body.Node))], true);
+
+        foreach (var body in bodies)
+            body.WritePose();
+    }
+
+    private static int DepthInTree(Node node) => node.Parent is { } parent ? DepthInTree(parent) + 1 : 0;
+}
