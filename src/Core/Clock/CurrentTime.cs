@@ -1,3 +1,5 @@
+using Nolu.Lifecycle;
+
 namespace Nolu.Clock;
 
 /// <summary>The date and time for all game logic, from the core's trusted clock. Main thread only.</summary>
@@ -7,12 +9,10 @@ public static class CurrentTime
 
     private static (DateTime Utc, DateTime Local) converted;
 
-    // TODO(wire): Core.Instance?.CurrentTimeUtc ?? DeviceClock.UtcNow
-    public static DateTime Utc => DeviceClock.UtcNow;
+    public static DateTime Utc => Core.Instance?.CurrentTimeUtc ?? DeviceClock.UtcNow;
 
     /// <summary>Rewards for time that has passed wait for this.</summary>
-    // TODO(wire): Core.Instance is { TimeConfidenceHigh: true }
-    public static bool IsConfidenceHigh => false;
+    public static bool IsConfidenceHigh => Core.Instance is { TimeConfidenceHigh: true };
 
     /// <summary>The time in the device's zone, right to a tenth of a second, as converting is costly.</summary>
     public static DateTime Local

@@ -1,0 +1,51 @@
+using Nolu.Lifecycle;
+using Nolu.Logging;
+using Nolu.Serialization;
+
+namespace Nolu.SaveSystem;
+
+/// <summary>The loading steps that all save handlers share.</summary>
+public static class SaveDataExtensions
+{
+    public static void CreateOrLoadSaveData(this ISaveDataHandler handler, SaveDataWrapper? loaded)
+    {
+        if (loaded is null)
+            handler.CreateNewSaveData();
+        else
+            handler.LoadSaveDataWrapper(loaded);
+    }
+
+    /// <summary>
+    /// Upgrades or decodes an entry, and leaves the handler dirty only after an upgrade. Null means that the handler
+    /// should start afresh. Text that could not be read, wholly or in part, is kept.
+    /// </summary>
+    public static T? ReadState<T>(
+        this ISaveDataHandler handler,
+        SaveDataWrapper? loaded,
+        Func<SaveDataWrapper, T?> upgrade,
+        Func<string, T?> decode)
+        where T : class
+    {
+        if (string.IsNullOrWhiteSpace(loaded?.data))
+            return null;
+
+        var isOlder = loaded.version < handler.SaveDataVersion;
+        var damage = ReadDamage.Watch();
+        var state = isOlder ? upgrade(loaded) : decode(loaded.data);
+        if (state is null || damage.Occurred)
+            handler.KeepUnreadable(loaded.data);
+
+        handler.IsDirtySaveData = isOlder;
+        return state;
+    }
+
+    /// <summary>
+    /// Logs that the handler's text cannot be read, and keeps it in the store beside the handler's entry.
+    /// </summary>
+    public static void KeepUnreadable(this ISaveDataHandler handler, string text)
+    {
+        DevLog.LogError(handler.SaveDataKey, "Unable to deserialize save data!");
+        if (Core.Instance?.SaveManager.Storage is { IsInitialized: true } store)
+            store.KeepUnreadable(handler.SaveDataKey, text);
+    }
+}

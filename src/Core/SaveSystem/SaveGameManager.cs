@@ -1,0 +1,222 @@
+using Nolu.Logging;
+using Nolu.Serialization;
+using Skarvo.Platform.Devices;
+using Skarvo.Platform.Storage;
+
+namespace Nolu.SaveSystem;
+
+/// <summary>Hands each save handler its stored entry, writes the dirty ones back, and autosaves.</summary>
+public sealed class SaveGameManager(SaveSettings settings)
+{
+    /// <summary>The version of the store's layout.</summary>
+    public const int CurrentVersion = 1;
+
+    private const string LogCategory = "SaveManager";
+    private const string CoreVersionKey = "CoreVersion";
+    private const string AppVersionKey = "AppVersion";
+
+    private readonly OrderedDictionary<string, ISaveDataHandler> dataHandlers = [];
+    private bool isReloading;
+    private double nextAutoSaveTime = double.MaxValue;
+
+    public event Action? OnNewSaveCreated;
+
+    public event Action? OnLoaded;
+
+    public event Action? OnSaved;
+
+    /// <summary>Asks listeners to remove the copies of the save that they keep elsewhere.</summary>
+    public event Action? OnSaveDeletionRequested;
+
+    public SecureStorage Storage { get; } = new(settings);
+
+    public string PreferenceKey => Storage.PreferenceKey;
+
+    /// <summary>False until the save is loaded, and while the core restarts.</summary>
+    public bool EnableSaveGame { get; set; }
+
+    public bool AutoSaveEnabled { get; set; }
+
+    /// <summary>The version of the game that wrote the loaded store; all zero for a new one.</summary>
+    public AppVersion PreviousAppVersion { get; private set; } = new();
+
+    internal IReadOnlyDictionary<string, ISaveDataHandler> Handlers => dataHandlers;
+
+    public void Initialize()
+    {
+        isReloading = false;
+        AutoSaveEnabled = settings.autoSaveEnabled;
+    }
+
+    /// <summary>Adds a handler, or replaces the one with its key. Once the store is loaded, it loads at once.</summary>
+    public void RegisterSaveGameHandler(ISaveDataHandler dataHandler)
+    {
+        var key = dataHandler.SaveDataKey;
+        if (isReloading)
+        {
+            DevLog.LogError(key, "RegisterSaveGameHandler not allowed to be called during Reload / ReloadSaveData");
+            return;
+        }
+
+        dataHandlers[key] = dataHandler;
+        if (Storage.IsInitialized)
+            dataHandler.CreateOrLoadSaveData(StoredEntry(key));
+    }
+
+    public void CreateOrLoadSaveData(bool skipReload)
+    {
+        if (skipReload && Storage.IsInitialized)
+            return;
+
+        var hadSave = Storage.HasSaveData;
+        Storage.Initialize();
+        PreviousAppVersion = AppVersion.FromVersionString(Storage.GetString(AppVersionKey));
+
+        // A copy, since loading one handler may register another, which then loads by itself.
+        foreach (var (key, handler) in dataHandlers.ToArray())
+            handler.CreateOrLoadSaveData(StoredEntry(key));
+
+        EnableSaveGame = true;
+        RestartAutoSaveTimer();
+        (hadSave ? OnLoaded : OnNewSaveCreated)?.Invoke();
+    }
+
+    /// <summary>
+    /// Writes the store; true when it now holds every change. A handler that cannot encode its state keeps its old
+    /// entry and stays dirty, while the others are written.
+    /// </summary>
+    public bool SaveGame()
+    {
+        if (!EnableSaveGame)
+        {
+            DevLog.LogWarning(LogCategory, "SaveData called while disabled, ignoring");
+            return false;
+        }
+
+        var isComplete = true;
+        foreach (var (key, handler) in dataHandlers)
+            isComplete &= !handler.IsDirtySaveData || TryStore(key, handler);
+
+        Storage.SetInt(CoreVersionKey, CurrentVersion);
+        Storage.SetString(AppVersionKey, Application.Version);
+        RestartAutoSaveTimer();
+        if (!Storage.Save())
+            return false;
+
+        OnSaved?.Invoke();
+        return isComplete;
+    }
+
+    public void HandleAutoSave()
+    {
+        if (AutoSaveEnabled && EnableSaveGame && Time.RealSeconds > nextAutoSaveTime)
+            SaveGame();
+    }
+
+    /// <summary>Reads the stored save into every handler again, dropping what has not been written.</summary>
+    public void Reload()
+    {
+        Storage.Load();
+        isReloading = true;
+        try
+        {
+            foreach (var (key, handler) in dataHandlers)
+                handler.ReloadSaveDataWrapper(StoredEntry(key));
+        }
+        finally
+        {
+            isReloading = false;
+        }
+    }
+
+    /// <summary>Deletes the stored save. The handlers keep their states, so switch saving off first.</summary>
+    public void ClearSave(bool deleteCloudSave)
+    {
+        Storage.ClearSave();
+        if (deleteCloudSave)
+            OnSaveDeletionRequested?.Invoke();
+    }
+
+    /// <summary>Saves, then gives the store's text as it lies in the preferences.</summary>
+    public string ExportSaveData()
+    {
+        SaveGame();
+        return Preferences.GetString(PreferenceKey, "");
+    }
+
+    /// <summary>Stores an exported text if it decodes whole. It takes effect at the next load.</summary>
+    public bool TryImportSaveData(string? data)
+    {
+        if (string.IsNullOrEmpty(data))
+            return false;
+
+        Storage.TryGenerateKeystore();
+        var damage = ReadDamage.Watch();
+        if (!Storage.TryLoad(data, out _) || damage.Occurred)
+            return false;
+
+        Preferences.SetString(PreferenceKey, data);
+        return true;
+    }
+
+    public void OnShutdown()
+    {
+        EnableSaveGame = false;
+        Storage.OnShutdown();
+    }
+
+    internal int GetCoreVersion() => Storage.GetInt(CoreVersionKey);
+
+    private void RestartAutoSaveTimer()
+    {
+        if (AutoSaveEnabled)
+            nextAutoSaveTime = Time.RealSeconds + settings.autoSaveInterval;
+    }
+
+    private SaveDataWrapper? StoredEntry(string key)
+    {
+        var text = Storage.GetString(key);
+        var entry = SerializationUtility.DeserializeFromBase64<SaveDataWrapper>(text);
+        if (entry is null && text.Length > 0)
+        {
+            var sideKey = Storage.KeepUnreadable(key, text);
+            DevLog.LogError(LogCategory, $"The entry {key} could not be read. Its text is kept under {sideKey}.");
+        }
+
+        return entry;
+    }
+
+    private bool TryStore(string key, ISaveDataHandler handler)
+    {
+        if (Encode(handler) is not { } text)
+        {
+            DevLog.LogError(LogCategory, $"The state of {key} could not be encoded. Its previous entry stays.");
+            return false;
+        }
+
+        if (text.Length > 0)
+            Storage.SetString(key, text);
+        handler.IsDirtySaveData = false;
+        return true;
+    }
+
+    /// <summary>The handler's entry as text: empty when it has nothing to write, null when it failed.</summary>
+    private static string? Encode(ISaveDataHandler handler)
+    {
+        try
+        {
+            var entry = new SaveDataWrapper(handler);
+            if (entry.data is null)
+                return "";
+
+            return entry.data.Length > 0 && SerializationUtility.SerializeToBase64(entry) is { Length: > 0 } text
+                ? text
+                : null;
+        }
+        catch (Exception error)
+        {
+            DevLog.LogException(LogCategory, error);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,191 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using System.Security.Cryptography;
+using Nolu.Logging;
+using Nolu.Serialization;
+using Skarvo.Platform.Storage;
+
+namespace Nolu.SaveSystem;
+
+/// <summary>
+/// The save store: a dictionary of texts that lives in one preference as XML, gzipped, enciphered and in Base64.
+/// The value operations need <see cref="Initialize"/> first.
+/// </summary>
+public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
+{
+    private const string LogCategory = "Save";
+    private const string SlotSuffix = "_LastSlot";
+
+    private const string KeyRequired =
+        "Game Specific encryption key required, for each project open the Core asset and hit the AppKey button, "
+        + "save the generated key, then never touch it again!";
+
+    private SerializableDictionary<string, string>? data;
+    private Aes? cipher;
+    private bool hasChanged;
+
+    /// <summary>Switch this off to read the store without ever writing it.</summary>
+    public bool SaveOnQuit { get; set; } = settings.saveOnQuit;
+
+    public bool IsInitialized => data is not null;
+
+    public bool HasSaveData => Preferences.HasKey(PreferenceKey);
+
+    /// <summary>The preference that is read. Writing always goes to the first slot.</summary>
+    public string PreferenceKey =>
+        Preferences.GetInt(
+            SlotKey, 0) is > 0 and var slot ? $"{settings.preferenceKey}_{slot}" : settings.preferenceKey;
+
+    public IReadOnlyCollection<string> Keys => Data.Keys;
+
+    private string SlotKey => settings.preferenceKey + SlotSuffix;
+
+    private SerializableDictionary<string, string> Data =>
+        data ?? throw new NotInitializedException("The save store is not loaded.");
+
+    public static SerializableDictionary<string, string>? DeserializeData(string? text, bool compressed, Aes? cipher) =>
+        SerializationUtility.DeserializeFromBase64<SerializableDictionary<string, string>>(
+            text, null, compressed, cipher);
+
+    public override void Initialize()
+    {
+        data = null;
+        TryGenerateKeystore();
+        Load();
+    }
+
+    /// <summary>
+    /// Makes the cipher. Key texts that yield none throw: going on would rewrite the save in the clear.
+    /// </summary>
+    public void TryGenerateKeystore()
+    {
+        if (!settings.encrypted)
+            return;
+
+        var keystore = new AESEncryption();
+        if (string.IsNullOrWhiteSpace(settings.key1)
+            || string.IsNullOrWhiteSpace(settings.key2)
+            || !keystore.LoadData(settings.key1, settings.key2))
+        {
+            throw new InvalidOperationException(KeyRequired);
+        }
+
+        cipher = keystore.Encryption;
+    }
+
+    /// <summary>
+    /// Reads the preference. A text that cannot be read whole is set aside, as the next save replaces it.
+    /// </summary>
+    public void Load()
+    {
+        var text = Preferences.GetString(PreferenceKey, "");
+        var damage = ReadDamage.Watch();
+        var isWhole = TryLoad(text, out var loaded) && !damage.Occurred;
+        data = loaded ?? [];
+        if (isWhole || text.Length == 0)
+            return;
+
+        var sideKey = new PlayerPrefsController().KeepUnreadable(settings.preferenceKey, text);
+        DevLog.LogError(LogCategory, $"The save could not be read. Its text is kept in the preference {sideKey}.");
+    }
+
+    public bool TryLoad(string? text, [NotNullWhen(true)] out SerializableDictionary<string, string>? dictionary)
+    {
+        dictionary = DeserializeData(text, settings.compressed, cipher);
+        return dictionary is not null;
+    }
+
+    public override bool Save(bool useBackup = true)
+    {
+        if (!hasChanged)
+            return false;
+
+        hasChanged = false;
+        var text = SerializationUtility.SerializeToBase64(Data, settings.compressed, cipher);
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            DevLog.LogError(LogCategory, "Save skipped due to previous error");
+            return false;
+        }
+
+        try
+        {
+            Preferences.SetString(settings.preferenceKey, text);
+            ResetToFirstSlot();
+            return true;
+        }
+        catch (Exception error)
+        {
+            DevLog.LogException(LogCategory, error);
+            return false;
+        }
+    }
+
+    /// <summary>Points the slot preference at the first slot and flushes the preferences.</summary>
+    public void ResetToFirstSlot()
+    {
+        Preferences.SetInt(SlotKey, 0);
+        Preferences.Flush();
+    }
+
+    public void ResetChangeFlag() => hasChanged = false;
+
+    /// <summary>Deletes the preference and empties the loaded store.</summary>
+    public void ClearSave()
+    {
+        Preferences.DeleteKey(PreferenceKey);
+        data?.Clear();
+        hasChanged = false;
+    }
+
+    public void OnShutdown()
+    {
+        if (IsInitialized && SaveOnQuit)
+            Save();
+        data = null;
+    }
+
+    public override void DeleteAll()
+    {
+        Initialize();
+        Data.Clear();
+        hasChanged = true;
+        Save();
+    }
+
+    public override void DeleteKey(string key)
+    {
+        if (!Data.Remove(key))
+            return;
+
+        hasChanged = true;
+        Save();
+    }
+
+    /// <summary>Like <see cref="HasKey"/>, but false while the store is not loaded.</summary>
+    public bool ContainsKey(string key) => data?.ContainsKey(key) ?? false;
+
+    public override bool HasKey(string key) => Data.ContainsKey(key);
+
+    public override float GetFloat(string key, float defaultValue = 0) =>
+        float.TryParse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : defaultValue;
+
+    public override int GetInt(string key, int defaultValue = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : defaultValue;
+
+    public override string GetString(string key, string defaultValue = "") =>
+        Data.GetValueOrDefault(key) ?? defaultValue;
+
+    public override void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public override void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public override void SetString(string key, string value)
+    {
+        Data[key] = value;
+        hasChanged = true;
+    }
+}

@@ -1,0 +1,93 @@
+using CoreInitialization;
+using Nolu.Lifecycle;
+using Nolu.Tests.SaveSystem;
+using Skarvo.Platform.Storage;
+
+namespace Nolu.Tests.Lifecycle;
+
+public sealed class CoreTests : SaveFixture
+{
+    private readonly List<string> steps = [];
+
+    [Fact]
+    public void Start_up_runs_services_then_the_save_then_listeners_then_every_queued_action()
+    {
+        var core = new Core(Settings)
+        {
+            ServiceCreators =
+                [new Probe(() => steps.Add($"service {Core.RequireService<Purse>().IsInitialized}")), new Purse()],
+            Listeners = [new Listener(() => steps.Add($"listener {Core.RequireService<Purse>().IsInitialized}"))],
+        };
+        core.SaveManager.OnNewSaveCreated += () => steps.Add("new save");
+        Core.OnInitialized += () =>
+        {
+            steps.Add($"queued {core.IsInitialized}");
+            Core.OnInitialized += () => steps.Add("queued meanwhile");
+        };
+        Start(core);
+        Core.OnInitialized += () => steps.Add("late");
+
+        Assert.Equal(["service False", "new save", "listener True", "queued False", "queued meanwhile", "late"], steps);
+    }
+
+    [Fact]
+    public void A_service_that_throws_stops_the_start_up_and_all_saving()
+    {
+        Start(new Probe(() => throw new InvalidDataException()), new Probe(() => steps.Add("second")));
+        var error = Assert.Single(Host.TakeErrors()).Exception;
+        Host.Relaunch();
+
+        Assert.Equal("Core Service failed to initialize: Probe", error?.Message);
+        Assert.Empty(steps);
+        Assert.False(Preferences.HasKey(StoreKey));
+    }
+
+    [Fact]
+    public void Losing_the_focus_minimising_and_quitting_save_but_coming_back_does_not()
+    {
+        var purse = new Purse();
+        var core = Start(purse);
+        core.SaveManager.OnSaved += () => steps.Add("saved");
+        core.OnShutdown += () => steps.Add($"shutdown {purse.IsInitialized}");
+
+        Engine.SetFocus(false);
+        Engine.SetFocus(true);
+        Engine.SetPaused(true);
+        Engine.SetPaused(false);
+        Host.Quit();
+
+        Assert.Equal(["saved", "saved", "saved", "shutdown False"], steps);
+    }
+
+    [Fact]
+    public void A_second_core_or_behaviour_leaves_the_running_one_alone()
+    {
+        var probe = new Probe(() => steps.Add("initialised"));
+        var core = Start(probe);
+        var second = SceneManager.Root.AddChild(new CoreBehaviour(core));
+        core.Initialize();
+        new Core(Settings).Initialize();
+        Host.Tick();
+
+        Assert.False(second.Exists());
+        Assert.Same(probe, Core.GetService<IUpdatable>());
+        Assert.Equal((1, 1), (steps.Count, probe.Updates));
+        Assert.Contains("A different Core already exists!", Assert.Single(Host.TakeErrors()).Message);
+    }
+
+    private sealed class Probe(Action initialise) : BaseWexaService, IUpdatable
+    {
+        public override string ServiceKey => "Probe";
+
+        public int Updates { get; private set; }
+
+        public override void Initialize() => initialise();
+
+        public void Update() => Updates++;
+    }
+
+    private sealed class Listener(Action run) : CoreInitializedEventListener
+    {
+        public override void OnInitialize(Core core) => run();
+    }
+}
