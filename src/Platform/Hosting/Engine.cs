@@ -1,5 +1,6 @@
 using Skarvo.Platform.Audio;
 using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Physics;
@@ -51,6 +52,7 @@ public static class Engine
         if (hasPhysicsStep)
             StepPhysics();
 
+        MotionTracker.BeforeUpdates();
         MainThread.RunContinuations();
         Scheduler.RunUpdates();
         FeedbackRunner.Run();
@@ -60,6 +62,7 @@ public static class Engine
         RoutineRunner.Run(RoutinePhase.EndOfFrame);
         Scheduler.RunDestructions();
         PhysicsWorld.ReportContacts();
+        MotionTracker.AfterFrame();
         Voice.AdvanceAll();
     }
 
@@ -113,10 +116,12 @@ public static class Engine
 
     private static void StepPhysics()
     {
+        MotionTracker.BeforeStep();
         Time.InPhysicsStep = true;
         Scheduler.RunPhysicsSteps();
         PhysicsWorld.Step();
         RoutineRunner.Run(RoutinePhase.PhysicsStep);
         Time.InPhysicsStep = false;
+        MotionTracker.AfterStep();
     }
 }

@@ -18,6 +18,10 @@ public sealed class Gradient
     public static Gradient Of(params Color[] colors) =>
         new([.. colors.Select((color, i) => (i / Math.Max(colors.Length - 1f, 1), color))]);
 
+    /// <summary>Reads colours at equal distances, as in "#ffffff #ff000000".</summary>
+    public static Gradient Parse(string text) =>
+        Of(Array.ConvertAll(text.Split(' ', StringSplitOptions.RemoveEmptyEntries), Color.Parse));
+
     public Color Evaluate(float position)
     {
         var next = 0;

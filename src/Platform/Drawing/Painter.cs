@@ -1,0 +1,110 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Skarvo.Platform.Drawing;
+
+/// <summary>
+/// What renderers and UI graphics draw with. Everything is given with y up, in whatever space the canvas's matrix maps
+/// to pixels.
+/// </summary>
+internal sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly ColorFilters filters = new();
+    private SKCanvas? canvas;
+
+    public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+
+    /// <summary>The size of the surface in pixels.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>How far from the last frame but one (0) to the last (1) the world is shown.</summary>
+    public float Interpolation { get; private set; }
+
+    /// <summary>From the current space to pixels.</summary>
+    public Matrix3x2 Transform => Canvas.TotalMatrix.ToMatrix();
+
+    /// <summary>How many pixels one unit covers along each axis of the current space.</summary>
+    public Vector2 PixelsPerUnit
+    {
+        get
+        {
+            var m = Canvas.TotalMatrix;
+            return new Vector2(new Vector2(m.ScaleX, m.SkewY).Length(), new Vector2(m.SkewX, m.ScaleY).Length());
+        }
+    }
+
+    public void Begin(SKCanvas target, Vector2 size, float interpolation)
+    {
+        canvas = target;
+        Size = size;
+        Interpolation = Math.Clamp(interpolation, 0, 1);
+        target.RestoreToCount(1);
+        target.ResetMatrix();
+    }
+
+    public void SetTransform(Matrix3x2 toPixels) => Canvas.SetMatrix(toPixels.ToSkia());
+
+    /// <summary>
+    /// The shared paint, set to draw the colours of a shader, an image or vertices through a material and a tint.
+    /// It is good until the next call on this painter.
+    /// </summary>
+    public SKPaint PaintFor(Color tint, Material? material, bool additive = false)
+    {
+        var opacity = tint.A * (material?.Tint.A ?? 1);
+        return Prepare(Color.White.WithAlpha(opacity), filters.Get(material, tint), additive);
+    }
+
+    /// <summary>The shared paint, set to one colour. It is good until the next call on this painter.</summary>
+    public SKPaint SolidPaint(Color color, bool additive = false) => Prepare(color, null, additive);
+
+    /// <summary>Stretches a sprite over a rectangle. A mask is drawn in the tint, times the material's body.</summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, Material? material = null, bool additive = false) =>
+        DrawSprite(sprite, area, area.Size * PixelsPerUnit, tint, material, additive);
+
+    /// <param name="detail">The size in pixels to rasterise at, for a sprite whose drawn size keeps changing.</param>
+    public void DrawSprite(Sprite sprite, Rect area, Vector2 detail, Color tint, Material? material, bool additive)
+    {
+        if (tint.A <= 0 || !(detail.X > 0 && detail.Y > 0))
+            return;
+
+        var image = sprite.Rasters.Get(detail);
+        var imagePaint = image.IsAlphaOnly
+            ? SolidPaint(material is null ? tint : material.Paint(Material.BodySlot) * tint, additive)
+            : PaintFor(tint, material, additive);
+        var margin = area.Size * SpriteRasters.Padding
+            / (new Vector2(image.Width, image.Height) - new Vector2(2 * SpriteRasters.Padding));
+        var (min, max) = (area.Min - margin, area.Max + margin);
+
+        // Images run from the top down.
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), Smooth, imagePaint);
+        Canvas.Scale(1, -1);
+    }
+
+    /// <summary>Draws the soft light around a sprite that is stretched over a rectangle.</summary>
+    /// <param name="radius">In the SVG's own units.</param>
+    public void DrawGlow(Sprite sprite, Rect area, float radius, Color color)
+    {
+        var reach = area.Size / sprite.Size * radius;
+        DrawSprite(sprite.Glow(radius), Rect.FromCorners(area.Min - reach, area.Max + reach), color);
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        filters.Dispose();
+    }
+
+    private SKPaint Prepare(Color color, SKColorFilter? filter, bool additive)
+    {
+        paint.Reset();
+        paint.Color = color.ToSkia();
+        paint.ColorFilter = filter;
+        if (additive)
+            paint.BlendMode = SKBlendMode.Plus;
+        return paint;
+    }
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Skarvo.Platform.Drawing;
+
+/// <summary>An off-screen surface whose pixels can be read, and saved as a PNG file.</summary>
+public sealed class Picture : Surface
+{
+    private readonly SKBitmap bitmap;
+    private readonly SKSurface surface;
+
+    public Picture(int width, int height)
+    {
+        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        surface.Canvas.Clear();
+    }
+
+    public int Width => bitmap.Width;
+
+    public int Height => bitmap.Height;
+
+    /// <summary>Red, green, blue and alpha of each pixel, from the top row down.</summary>
+    public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
+
+    /// <summary>The pixel counted from the top left corner, as a picture viewer does.</summary>
+    public Color this[int x, int y] => bitmap.GetPixel(x, y).ToColor();
+
+    /// <param name="interpolation">How far from the last frame but one (0) to the last (1) the world is shown.</param>
+    public void Draw(float interpolation = 1) => DrawGame(surface, Width, Height, interpolation);
+
+    /// <summary>Copies another picture in, with its top left corner at the given pixel.</summary>
+    public void Paste(Picture other, int x, int y) => other.surface.Draw(surface.Canvas, x, y, null);
+
+    /// <summary>Writes a PNG file, making its folder if need be.</summary>
+    public void Save(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var file = new FileStream(path, FileMode.Create);
+        png.SaveTo(file);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        surface.Dispose();
+        bitmap.Dispose();
+    }
+}

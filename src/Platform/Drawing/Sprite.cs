@@ -1,0 +1,105 @@
+using Skarvo.Platform.Authoring;
+using Skarvo.Platform.Hosting;
+using SkiaSharp;
+
+namespace Skarvo.Platform.Drawing;
+
+/// <summary>
+/// A picture made from SVG, sharp at any size. The SVG's origin is its pivot, and 100 of its units make one world
+/// unit. Art that is all white is a mask: it simply takes the colour it is drawn in.
+/// </summary>
+public sealed class Sprite
+{
+    public const float PixelsPerUnit = 100;
+
+    // A blur is as good as gone at this many standard deviations.
+    private const float GlowReach = 2.5f;
+
+    [ProcessWide]
+    private static readonly Dictionary<string, Sprite> Loaded = [];
+
+    [ProcessWide]
+    private static readonly Dictionary<string, Sprite> Parsed = [];
+
+    private readonly Dictionary<float, Sprite> glows = [];
+    private readonly Dictionary<Rect, Sprite> slices = [];
+    private readonly SvgArt art;
+    private readonly SKRect region;
+
+    private Sprite(string name, SvgArt art, SKRect region, float glowRadius = 0)
+    {
+        Name = name;
+        this.art = art;
+        this.region = region;
+        var frame = SKRect.Inflate(region, glowRadius, glowRadius);
+        Bounds = Rect.FromCorners(
+            new Vector2(frame.Left, -frame.Bottom) / PixelsPerUnit,
+            new Vector2(frame.Right, -frame.Top) / PixelsPerUnit);
+        Rasters = new SpriteRasters(art, region, frame, glowRadius / GlowReach);
+    }
+
+    public string Name { get; }
+
+    /// <summary>In world units around the pivot, y up.</summary>
+    public Rect Bounds { get; }
+
+    /// <summary>In the SVG's own units, which is its natural size in the UI.</summary>
+    public Vector2 Size => Bounds.Size * PixelsPerUnit;
+
+    /// <summary>Where the pivot is, from (0, 0) at the bottom left corner to (1, 1) at the top right.</summary>
+    public Vector2 Pivot => -Bounds.Min / Bounds.Size;
+
+    internal SpriteRasters Rasters { get; }
+
+    /// <summary>The picture of that name: "bikes/skarvo" is content/art/bikes/skarvo.svg.</summary>
+    public static Sprite Load(string name)
+    {
+        if (!Loaded.TryGetValue(name, out var sprite))
+            Loaded[name] = sprite = Create(name, ContentLoader.ReadText(PathOf(name)));
+        return sprite;
+    }
+
+    /// <summary>Lets an authored file give a sprite by its name.</summary>
+    public static Sprite Parse(string name) => Load(name);
+
+    public static bool Exists(string name) => ContentLoader.Exists(PathOf(name));
+
+    /// <summary>The same text always gives the same sprite.</summary>
+    public static Sprite FromSvg(string svg)
+    {
+        if (!Parsed.TryGetValue(svg, out var sprite))
+            Parsed[svg] = sprite = Create("inline art", svg);
+        return sprite;
+    }
+
+    /// <summary>
+    /// A mask of the soft light around this picture, with the same pivot and larger by the radius on every side.
+    /// </summary>
+    /// <param name="radius">In the SVG's own units.</param>
+    public Sprite Glow(float radius)
+    {
+        if (!glows.TryGetValue(radius, out var glow))
+            glows[radius] = glow = new Sprite(Name, art, region, radius);
+        return glow;
+    }
+
+    /// <summary>The piece within a part of <see cref="Bounds"/>. It keeps the pivot of the whole.</summary>
+    public Sprite Slice(Rect part)
+    {
+        if (slices.TryGetValue(part, out var slice))
+            return slice;
+
+        var (min, max) = (part.Min * PixelsPerUnit, part.Max * PixelsPerUnit);
+        return slices[part] = new Sprite(Name, art, new SKRect(min.X, -max.Y, max.X, -min.Y));
+    }
+
+    public override string ToString() => Name;
+
+    private static string PathOf(string name) => $"art/{name}.svg";
+
+    private static Sprite Create(string name, string svg)
+    {
+        var art = new SvgArt(name, svg);
+        return new Sprite(name, art, art.ViewBox);
+    }
+}

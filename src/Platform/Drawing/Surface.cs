@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Skarvo.Platform.Drawing;
+
+/// <summary>Somewhere a host can have the game drawn.</summary>
+public abstract class Surface : IDisposable
+{
+    private readonly Painter painter = new();
+
+    private protected Surface()
+    {
+    }
+
+    public virtual void Dispose()
+    {
+        painter.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    private protected void DrawGame(SKSurface target, int width, int height, float interpolation)
+    {
+        painter.Begin(target.Canvas, new Vector2(width, height), interpolation);
+        DrawPass.Run(painter);
+    }
+}

@@ -1,0 +1,109 @@
+using Skarvo.Platform.Drawing;
+
+namespace Skarvo.Platform.Tests.Drawing;
+
+public sealed class RendererTests : Stage
+{
+    [Fact]
+    public void A_shared_material_paints_the_slots_of_an_upright_sprite()
+    {
+        var material = new Material { Body = Color.Rgb(0xff8800), Glow = Color.White, Alternative = Color.Rgb(0x204060) };
+        var art = Art("""
+            <path d="M-100-100h100v100h-100z" fill="#f00"/><path d="M0-100h100v100H0z" fill="#008000"/>
+            <path d="M-100 0h100v100h-100z" fill="#00f"/>
+            """);
+        var renderer = Add(new SpriteRenderer(art) { Material = material });
+
+        AssertColor(material.Body, -0.5f, 0.5f);
+        AssertColor(new Color(0.5f, 0.5f, 0.5f), 0.5f, 0.5f);
+        AssertColor(material.Alternative, -0.5f, -0.5f);
+
+        material.Body = Color.White;
+        renderer.Color = Green.WithAlpha(0.5f);
+        AssertColor(new Color(0, 0.5f, 0), -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void A_sprite_is_sharp_at_any_scale_and_its_halo_fades_outwards()
+    {
+        var disc = Add(new SpriteRenderer(Art("""<circle r="10" fill="#fff"/>""")) { Color = Red });
+        AssertColor(Color.Black, 1, 0);
+        disc.Node.LocalScale = new Vector2(30);
+        AssertColor(Red, 2.85f, 0);
+        AssertColor(Color.Black, 3.15f, 0);
+
+        disc.Halo = new Halo(5, Color.White);
+        Assert.InRange(ColorAt(3.15f, 0).R, 0.2f, 0.5f);
+        AssertColor(Color.Black, 4.7f, 0);
+    }
+
+    [Fact]
+    public void Sorting_order_holds_over_render_queue_and_that_over_depth()
+    {
+        var red = Add(new SpriteRenderer(Art()) { Color = Red });
+        var green = Add(new SpriteRenderer(Art()) { Color = Green });
+        AssertColor(Green, 0, 0);
+        green.Node.Depth = 1;
+        AssertColor(Red, 0, 0);
+        green.Material = new Material { Body = Color.White, RenderQueue = Material.DefaultRenderQueue + 1 };
+        AssertColor(Green, 0, 0);
+        red.SortingOrder = 1;
+        AssertColor(Red, 0, 0);
+        red.Node.SetActive(false);
+        AssertColor(Green, 0, 0);
+    }
+
+    [Fact]
+    public void A_mesh_fills_a_concave_polygon_and_draws_a_glowing_line()
+    {
+        Vector2[] valley = [new(-4, 0), new(0, -2), new(4, 0), new(4, -4), new(-4, -4)];
+        Vector2[] line = [new(-2, 3), new(2, 3)];
+        var mesh = new Mesh()
+            .Fill(valley, Material.BodySlot, Color.Black)
+            .Glow(line, 1.5f, Material.GlowSlot)
+            .Stroke(line, 0.4f, Material.BodySlot, LineEnds.RoundEnd);
+        Add(new MeshRenderer(mesh) { Material = new Material { Body = Blue, Glow = Red } });
+
+        AssertColor(Color.Black, 0, -1);
+        AssertColor(new Color(0, 0, 0.5f), 3, -1.95f);
+        AssertColor(Blue, 0, 3);
+        AssertColor(Blue, 2.05f, 3);
+        Assert.Equal(0, ColorAt(-2.05f, 3).B);
+        Assert.InRange(ColorAt(0, 2.3f).R, 0.15f, 0.4f);
+    }
+
+    [Theory]
+    [InlineData(3, 0.5f, 1.5f)]
+    [InlineData(3, 1, 3)]
+    [InlineData(4.5f, 0, 4.5f)]
+    public void A_move_is_shown_between_two_frames_but_a_jump_is_not(float move, float interpolation, float shownAt)
+    {
+        var square = Add(new SpriteRenderer(Art()));
+        square.Node.LocalScale = new Vector2(0.3f);
+        Host.Tick();
+        square.Node.Position = new Vector2(move, 0);
+        Host.Tick();
+
+        AssertColor(Color.White, shownAt, 0, interpolation);
+    }
+
+    [Fact]
+    public void Slow_motion_spreads_a_physics_step_over_its_frames()
+    {
+        var square = Add(new SpriteRenderer(Art()));
+        square.Node.Add(new Stepper());
+        Time.Scale = 0.25f;
+        Host.Tick(4);
+
+        for (var frame = 1; frame <= 8; frame++)
+        {
+            Assert.Equal(frame * 0.25f, square.ShownAt(1).Translation.X, 3);
+            Host.Tick();
+        }
+    }
+
+    private sealed class Stepper : Component
+    {
+        protected internal override void OnPhysicsStep() => Node.Position += Vector2.UnitX;
+    }
+}
