@@ -1,4 +1,5 @@
 using System.Numerics;
+using Skarvo.Platform.Widgets;
 using SkiaSharp;
 
 namespace Skarvo.Platform.Drawing;
@@ -15,7 +16,7 @@ internal static class DrawPass
             DrawWorld(painter, camera);
 
         painter.Canvas.ResetMatrix();
-        // TODO(wire): draw the UI here; the canvas is in pixels, y down.
+        CanvasPass.Run(painter);
     }
 
     private static void DrawWorld(Painter painter, Camera camera)

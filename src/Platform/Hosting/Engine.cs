@@ -5,6 +5,7 @@ using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Physics;
 using Skarvo.Platform.Storage;
+using Skarvo.Platform.Widgets;
 
 namespace Skarvo.Platform.Hosting;
 
@@ -48,6 +49,7 @@ public static class Engine
         SceneManager.ActivatePendingScene();
         Input.BeginFrame();
         Scheduler.RunStarts();
+        UIInput.Dispatch();
 
         if (hasPhysicsStep)
             StepPhysics();
@@ -58,6 +60,7 @@ public static class Engine
         FeedbackRunner.Run();
         RoutineRunner.Run(RoutinePhase.Update);
         Scheduler.RunAfterFrames();
+        UICanvas.SettleAll();
 
         RoutineRunner.Run(RoutinePhase.EndOfFrame);
         Scheduler.RunDestructions();

@@ -1,3 +1,5 @@
+using Skarvo.Platform.Widgets;
+
 namespace Skarvo.Platform.Scenes;
 
 public sealed partial class Node
@@ -5,6 +7,9 @@ public sealed partial class Node
     private readonly List<Component> components = [];
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Kept at hand because layout, drawing and hit testing ask every UI node for it in every frame.</summary>
+    internal Widget? Widget { get; set; }
 
     /// <summary>Gives the node a component. On a live node it is created and enabled before this returns.</summary>
     public T Add<T>(T component)

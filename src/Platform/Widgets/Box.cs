@@ -1,0 +1,125 @@
+using SkiaSharp;
+using Skarvo.Platform.Drawing;
+
+namespace Skarvo.Platform.Widgets;
+
+/// <summary>
+/// A plain, rounded or leaning rectangle with an optional gradient, edge and glow. It has no natural size, and stops
+/// the pointer. Partly filled in a straight line, it gets shorter and keeps its corners.
+/// </summary>
+public class Box : FillableGraphic
+{
+    /// <summary>A radius that makes a pill, or of a square a disc.</summary>
+    public const float Round = float.PositiveInfinity;
+
+    private const float LeanDegrees = 10;
+    private static readonly float LeanSlope = MathF.Tan(LeanDegrees * MathX.DegreesToRadians);
+
+    private (SKShader Shader, Rect Rect, Color From, Color To, Axis Axis)? gradient;
+
+    public Box(Color color, float radius = 0) => (Color, Radius, BlocksPointer) = (color, radius, true);
+
+    public float Radius { get; set; }
+
+    /// <summary>Slants the box about its middle as italics are slanted. Children stay upright.</summary>
+    public bool Leans { get; set; }
+
+    /// <summary>The colour that the fill runs to, at the bottom or the right.</summary>
+    public Color? GradientTo { get; set; }
+
+    public Axis GradientAxis { get; set; } = Axis.Vertical;
+
+    public Color EdgeColor { get; set; }
+
+    /// <summary>The edge lies inside the rectangle.</summary>
+    public float EdgeWidth { get; set; } = 2;
+
+    public Color GlowColor { get; set; }
+
+    /// <summary>How far outside the rectangle the glow has faded away.</summary>
+    public float GlowReach { get; set; } = 24;
+
+    internal override void Draw(Painter painter, Rect rect, Color color)
+    {
+        var shape = FilledPart(rect);
+        if (FillAmount <= 0 || shape.Width <= 0 || shape.Height <= 0)
+            return;
+
+        var canvas = painter.Canvas;
+        var radius = RadiusIn(shape);
+        canvas.Save();
+        Lean(canvas, rect, LeanSlope);
+        if (FillsRound)
+            ClipToFill(canvas, rect);
+
+        if (GlowColor.A > 0 && GlowReach > 0)
+            DrawGlow(painter, shape, radius, showsThrough: color.A < 1);
+
+        if (GradientTo is { } to)
+        {
+            var paint = painter.PaintFor(Shade, null);
+            paint.Shader = GradientOver(rect, to);
+            DrawShape(canvas, shape, radius, paint);
+        }
+        else if (color.A > 0)
+        {
+            DrawShape(canvas, shape, radius, painter.SolidPaint(color));
+        }
+
+        if (EdgeColor.A > 0 && EdgeWidth > 0)
+        {
+            var paint = painter.SolidPaint(EdgeColor * Shade);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, EdgeWidth);
+            DrawShape(canvas, shape.Inflated(-EdgeWidth / 2), MathF.Max(0, radius - EdgeWidth / 2), paint);
+        }
+
+        canvas.Restore();
+    }
+
+    internal void Clip(SKCanvas canvas, Rect rect, SKClipOperation operation)
+    {
+        Lean(canvas, rect, LeanSlope);
+        RoundRects.Clip(canvas, rect, RadiusIn(rect), operation);
+        Lean(canvas, rect, -LeanSlope);
+    }
+
+    protected override void OnDestroyed() => gradient?.Shader.Dispose();
+
+    private static void DrawShape(SKCanvas canvas, Rect shape, float radius, SKPaint paint)
+    {
+        paint.IsAntialias = true;
+        canvas.DrawRoundRect(shape.ToSkia(), radius, radius, paint);
+    }
+
+    private float RadiusIn(Rect shape) => MathF.Min(Radius, MathF.Min(shape.Width, shape.Height) / 2);
+
+    private void Lean(SKCanvas canvas, Rect rect, float slope)
+    {
+        if (Leans)
+            canvas.Concat(new SKMatrix(1, slope, -slope * rect.Center.Y, 0, 1, 0, 0, 0, 1));
+    }
+
+    private void DrawGlow(Painter painter, Rect shape, float radius, bool showsThrough)
+    {
+        painter.Canvas.Save();
+        if (showsThrough)
+            RoundRects.Clip(painter.Canvas, shape, radius, SKClipOperation.Difference);
+
+        RoundRects.DrawGlow(painter, shape, radius, GlowReach, GlowColor * Shade);
+        painter.Canvas.Restore();
+    }
+
+    private SKShader GradientOver(Rect rect, Color to)
+    {
+        if (gradient is { } kept && (kept.Rect, kept.From, kept.To, kept.Axis) == (rect, Color, to, GradientAxis))
+            return kept.Shader;
+
+        gradient?.Shader.Dispose();
+        var start = new SKPoint(rect.X, rect.Max.Y);
+        var end = GradientAxis == Axis.Vertical ? rect.Min : rect.Max;
+        var shader = SKShader.CreateLinearGradient(
+            start, end.ToSkia(), [Color.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
+        gradient = (shader, rect, Color, to, GradientAxis);
+        return shader;
+    }
+}

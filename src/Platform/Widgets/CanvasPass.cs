@@ -1,0 +1,87 @@
+using System.Numerics;
+using SkiaSharp;
+using Skarvo.Platform.Drawing;
+
+namespace Skarvo.Platform.Widgets;
+
+/// <summary>Draws the canvases: parents under their children, earlier siblings under later ones.</summary>
+internal static class CanvasPass
+{
+    /// <summary>How far the badges and glows of an item in a list may be expected to reach beyond it.</summary>
+    private const float Overhang = 160;
+
+    public static void Run(Painter painter)
+    {
+        var toPixels = Screen.ToSurface(painter.Size);
+        for (var i = 0; i < UICanvas.BackToFront.Count; i++)
+        {
+            var root = UICanvas.BackToFront[i].Widget;
+            root.EnsureLayout();
+            Draw(painter, root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, toPixels);
+        }
+    }
+
+    private static void Draw(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)
+    {
+        if (node.Widget is not { } widget)
+        {
+            DrawChildren(painter, node, parent, alpha, toPixels);
+            return;
+        }
+
+        alpha *= MathF.Min(1, widget.Alpha);
+        if (alpha <= 0)
+            return;
+
+        widget.Refresh(parent);
+        var (canvas, rect, matrix) = (painter.Canvas, widget.CurrentRect, node.LocalToWorld * toPixels);
+        if (matrix.GetDeterminant() == 0)
+            return;
+
+        painter.SetTransform(matrix);
+        if (widget.HasSlot && canvas.QuickReject(rect.Inflated(Overhang).ToSkia()))
+            return;
+
+        var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { Enabled: true } graphic && graphic != mask?.Shape)
+                graphic.Render(painter, rect, alpha);
+        }
+
+        if (node.Children.Count == 0)
+            return;
+
+        var saved = canvas.SaveCount;
+        if (widget.ClipsChildren)
+            Clip(canvas, rect, widget.ClipRadius);
+
+        var cutsAfterwards = mask is not null && !mask.Begin(painter, rect);
+        DrawChildren(painter, node, widget, alpha, toPixels);
+        if (cutsAfterwards)
+        {
+            painter.SetTransform(matrix);
+            mask?.Cut(painter, rect);
+        }
+
+        canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawChildren(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (UICanvas.IsShownWithParent(node.Children[i]))
+                Draw(painter, node.Children[i], parent, alpha, toPixels);
+        }
+    }
+
+    private static void Clip(SKCanvas canvas, Rect rect, float radius)
+    {
+        canvas.Save();
+        if (radius > 0)
+            RoundRects.Clip(canvas, rect, radius, SKClipOperation.Intersect);
+        else
+            canvas.ClipRect(rect.ToSkia());
+    }
+}

@@ -1,0 +1,36 @@
+using Skarvo.Platform.Drawing;
+
+namespace Skarvo.Platform.Widgets;
+
+/// <summary>Something that is drawn in a widget's rectangle, and may have a natural size. Disabled, it keeps its room.</summary>
+public abstract class Graphic : UIComponent
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Multiplies every colour of the graphic. Controls show their state with it.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Whether the rectangle keeps the pointer from what lies under it.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>The tint with the opacity of the widgets around, for colours other than <see cref="Color"/>.</summary>
+    private protected Color Shade { get; private set; }
+
+    /// <summary>The natural width, or null if any will do. Call <c>InvalidateLayout</c> when it changes.</summary>
+    public virtual float? PreferredWidth() => null;
+
+    /// <summary>The natural height at a width, or null if any will do.</summary>
+    public virtual float? PreferredHeight(float width) => null;
+
+    internal void Render(Painter painter, Rect rect, float alpha)
+    {
+        Shade = Tint.WithAlpha(Tint.A * alpha);
+        if (Shade.A > 0)
+            Draw(painter, rect, Color * Shade);
+    }
+
+    /// <summary>Draws in the node's space, y up, and leaves the canvas as it was. The colour is already shaded.</summary>
+    internal virtual void Draw(Painter painter, Rect rect, Color color)
+    {
+    }
+}

@@ -1,0 +1,106 @@
+using SkiaSharp;
+using Skarvo.Platform.Drawing;
+
+namespace Skarvo.Platform.Widgets;
+
+/// <summary>A sprite, fitted into the rectangle. Its natural size is the sprite's; without a sprite it draws nothing.</summary>
+public class Image : FillableGraphic
+{
+    public Image(Sprite? sprite = null, Color? color = null) => (Sprite, Color) = (sprite, color ?? Color.White);
+
+    public Sprite? Sprite
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
+    /// <summary>Paints art that is drawn in slot colours.</summary>
+    public Material? Material { get; set; }
+
+    /// <summary>False stretches the sprite over the whole rectangle.</summary>
+    public bool PreserveAspect
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    } = true;
+
+    /// <summary>Margins of the sprite that keep their size while its middle stretches over the rectangle.</summary>
+    public Insets? Slices
+    {
+        get;
+        set => ChangeLayout(ref field, value);
+    }
+
+    /// <summary>The colour of a soft light in the sprite's shape behind it.</summary>
+    public Color GlowColor { get; set; }
+
+    /// <summary>How far that light reaches, in the sprite's own units.</summary>
+    public float GlowReach { get; set; } = 16;
+
+    private bool KeepsShape => PreserveAspect && Slices is null;
+
+    public override float? PreferredWidth()
+    {
+        if (Slices is not null || Sprite is null)
+            return Slices?.Horizontal ?? 0;
+
+        var height = Widget.On(Axis.Vertical);
+        return KeepsShape && height.IsFixed ? height.SizeDelta * Sprite.Size.X / Sprite.Size.Y : Sprite.Size.X;
+    }
+
+    public override float? PreferredHeight(float width)
+    {
+        if (Slices is not null || Sprite is null)
+            return Slices?.Vertical ?? 0;
+
+        // Being stretched across a column does not blow the picture up; being given a width does.
+        var scale = width / Sprite.Size.X;
+        return Sprite.Size.Y * (!KeepsShape ? 1 : Widget.On(Axis.Horizontal).IsExact ? scale : MathF.Min(1, scale));
+    }
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+            this.Size(Sprite.Size.X, Sprite.Size.Y);
+    }
+
+    internal override void Draw(Painter painter, Rect rect, Color color)
+    {
+        if (Sprite is not { } sprite || FillAmount <= 0 || color.A <= 0)
+            return;
+
+        if (KeepsShape)
+        {
+            var scale = rect.Size / sprite.Size;
+            rect = Rect.Around(rect.Center, sprite.Size * MathF.Min(scale.X, scale.Y));
+        }
+
+        painter.Canvas.Save();
+        ClipToFill(painter.Canvas, rect);
+        if (GlowColor.A > 0)
+            painter.DrawGlow(sprite, rect, GlowReach, (GlowColor * Shade).WithAlpha(GlowColor.A * color.A));
+
+        if (Slices is { } slices)
+            DrawSliced(painter, sprite, rect, slices, color);
+        else
+            painter.DrawSprite(sprite, rect, color, Material);
+
+        painter.Canvas.Restore();
+    }
+
+    private void DrawSliced(Painter painter, Sprite sprite, Rect rect, Insets slices, Color color)
+    {
+        const int Padding = SpriteRasters.Padding;
+        var image = sprite.Rasters.Get(sprite.Size * painter.PixelsPerUnit);
+        var scale = new Vector2(image.Width - 2 * Padding, image.Height - 2 * Padding) / sprite.Size;
+        var middle = new SKRectI(
+            Padding + (int)(slices.Left * scale.X),
+            Padding + (int)(slices.Top * scale.Y),
+            image.Width - Padding - (int)(slices.Right * scale.X),
+            image.Height - Padding - (int)(slices.Bottom * scale.Y));
+        var area = new Rect(new Vector2(rect.X, -rect.Max.Y) * scale, rect.Size * scale).Inflated(Padding);
+        var paint = image.IsAlphaOnly ? painter.SolidPaint(color) : painter.PaintFor(color, Material);
+        painter.Canvas.Scale(1 / scale.X, -1 / scale.Y);
+        painter.Canvas.DrawImageNinePatch(image, middle, area.ToSkia(), SKFilterMode.Linear, paint);
+    }
+}

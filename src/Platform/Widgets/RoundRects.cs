@@ -1,0 +1,68 @@
+using SkiaSharp;
+using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Hosting;
+
+namespace Skarvo.Platform.Widgets;
+
+/// <summary>Clips to rounded rectangles and draws the light around them, allocating nothing once warm.</summary>
+[ProcessWide]
+internal static class RoundRects
+{
+    private const int GlowsKept = 128;
+
+    /// <summary>How many pixels of a baked glow its fading takes. It is too soft to need more.</summary>
+    private const int GlowPixels = 12;
+
+    /// <summary>A blur is as good as gone at this many standard deviations.</summary>
+    private const float GlowReach = 2.5f;
+
+    private static readonly SKRoundRect Scratch = new();
+    private static readonly Dictionary<int, SKImage> Glows = [];
+
+    public static void Clip(SKCanvas canvas, Rect rect, float radius, SKClipOperation operation)
+    {
+        Scratch.SetRect(rect.ToSkia(), radius, radius);
+        canvas.ClipRoundRect(Scratch, operation, antialias: true);
+    }
+
+    /// <summary>Stretches a baked mask, which serves every box with the same ratio of corner to glow.</summary>
+    public static void DrawGlow(Painter painter, Rect rect, float radius, float reach, Color color)
+    {
+        var unitsPerPixel = reach / GlowPixels;
+        var image = GlowFor(MathX.RoundToInt(radius / unitsPerPixel));
+        var middle = image.Width / 2;
+        var area = rect.Inflated(reach);
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.Scale(unitsPerPixel);
+        canvas.DrawImageNinePatch(
+            image,
+            new SKRectI(middle, middle, middle + 1, middle + 1),
+            new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel).ToSkia(),
+            SKFilterMode.Linear,
+            painter.SolidPaint(color));
+        canvas.Restore();
+    }
+
+    private static SKImage GlowFor(int radius)
+    {
+        if (Glows.TryGetValue(radius, out var image))
+            return image;
+
+        if (Glows.Count == GlowsKept)
+        {
+            foreach (var old in Glows.Values)
+                old.Dispose();
+            Glows.Clear();
+        }
+
+        var side = 2 * (GlowPixels + Math.Max(radius, GlowPixels)) + 1;
+        using var bitmap = new SKBitmap(side, side, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowPixels / GlowReach);
+        using var paint = new SKPaint { MaskFilter = blur, IsAntialias = true };
+        canvas.Clear();
+        canvas.DrawRoundRect(new SKRect(GlowPixels, GlowPixels, side - GlowPixels, side - GlowPixels), radius, radius, paint);
+        return Glows[radius] = SKImage.FromBitmap(bitmap);
+    }
+}

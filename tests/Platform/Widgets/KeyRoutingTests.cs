@@ -1,0 +1,69 @@
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
+
+namespace Skarvo.Platform.Tests.Widgets;
+
+public sealed class KeyRoutingTests : WidgetFixture
+{
+    private readonly List<string> actions = [];
+
+    public KeyRoutingTests() => Show(new Stack(Action("ride").MainAction()).OnBackKey(() => actions.Add("leave")));
+
+    [Theory]
+    [InlineData(Key.Space, "ride")]
+    [InlineData(Key.Enter, "ride")]
+    [InlineData(Key.PadSouth, "ride")]
+    [InlineData(Key.Escape, "leave")]
+    [InlineData(Key.PadEast, "leave")]
+    public void Each_key_has_its_role(Key key, string expected)
+    {
+        Host.Press(key);
+        Assert.Equal([expected], actions);
+    }
+
+    [Fact]
+    public void A_popup_takes_the_keys_and_keeps_them_from_the_page_even_when_it_has_no_use_for_them()
+    {
+        var confirm = Action("confirm").MainAction();
+        var popup = Show(new Stack(Block().FillWindow(), confirm).OnBackKey(() => actions.Add("close")));
+        PressBoth();
+        confirm.Interactable = false;
+        popup.Node.Get<Shortcut>()?.DestroyImmediately();
+        PressBoth();
+        popup.Hidden();
+        PressBoth();
+
+        Assert.Equal(["confirm", "close", "ride", "leave"], actions);
+    }
+
+    [Fact]
+    public void A_key_that_was_down_before_the_button_showed_never_presses_it()
+    {
+        Host.Hold(Key.Space);
+        Show(new Stack(Block(), Action("revive").MainAction()));
+        Host.Hold(Key.Space);
+        Host.Release(Key.Space);
+        Assert.Empty(actions);
+    }
+
+    [Fact]
+    public void A_focused_field_takes_all_keys_until_it_goes_away()
+    {
+        var field = Show(new Stack().Size(10).TopLeft());
+        UIInput.KeyboardFocus = field;
+        PressBoth();
+        Assert.Empty(actions);
+
+        field.Hidden();
+        PressBoth();
+        Assert.Equal(["ride", "leave"], actions);
+    }
+
+    private Button Action(string name) => new Button(() => actions.Add(name)).Size(200);
+
+    private void PressBoth()
+    {
+        Host.Press(Key.Space);
+        Host.Press(Key.Escape);
+    }
+}
