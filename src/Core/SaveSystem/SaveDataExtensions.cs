@@ -1,3 +1,5 @@
+using System.Xml;
+using Newtonsoft.Json;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.Serialization;
@@ -47,5 +49,31 @@ public static class SaveDataExtensions
         DevLog.LogError(handler.SaveDataKey, "Unable to deserialize save data!");
         if (Core.Instance?.SaveManager.Storage is { IsInitialized: true } store)
             store.KeepUnreadable(handler.SaveDataKey, text);
+    }
+
+    /// <summary>
+    /// Decodes an entry from its text and version, for a handler with a format of its own. Null means that it should
+    /// start afresh; text on which <paramref name="decode"/> fails or throws is kept.
+    /// </summary>
+    public static T? ReadOrSetAside<T>(
+        this ISaveDataHandler handler, SaveDataWrapper? loaded, Func<string, int, T?> decode)
+        where T : class
+    {
+        if (string.IsNullOrWhiteSpace(loaded?.data))
+            return null;
+
+        try
+        {
+            if (decode(loaded.data, loaded.version) is { } state)
+                return state;
+        }
+        catch (Exception error) when (error is JsonException or XmlException or InvalidOperationException)
+        {
+            DevLog.LogWarning(handler.SaveDataKey, error.GetBaseException().Message);
+        }
+
+        handler.KeepUnreadable(loaded.data);
+        handler.IsDirtySaveData = true;
+        return null;
     }
 }

@@ -39,7 +39,7 @@ public sealed class Voice : Component
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Seconds into the clip.</summary>
+    /// <summary>Seconds into the clip; negative while a delayed start is still to come.</summary>
     public float Position { get; private set; }
 
     /// <summary>Starts the clip afresh. Without a clip nothing happens.</summary>
@@ -52,6 +52,9 @@ public sealed class Voice : Component
         (IsPlaying, Position) = (true, from);
         Sounding.Add(this);
     }
+
+    /// <summary>Starts the clip afresh after a silence of real time, during which the voice counts as playing.</summary>
+    public void PlayDelayed(float seconds) => Play(from: -Math.Max(seconds, 0));
 
     public void Stop() => End(ringOut: false);
 
@@ -80,12 +83,13 @@ public sealed class Voice : Component
         if (Clip is not { } clip)
             return;
 
-        stream ??= OpenStream(clip);
+        if (Position >= 0)
+            stream ??= OpenStream(clip);
         stream?.Adjust(Mute ? 0 : Volume, Pitch, Loop, IsPaused || Engine.IsPaused);
         if (IsPaused || Engine.IsPaused)
             return;
 
-        Position += Time.RealDelta * Pitch;
+        Position += Position < 0 ? Math.Min(Time.RealDelta, -Position) : Time.RealDelta * Pitch;
         if (Position < clip.Length)
             return;
 

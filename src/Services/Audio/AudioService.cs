@@ -1,0 +1,99 @@
+using Nolu.Lifecycle;
+using Nolu.SaveSystem;
+
+namespace Nolu.Audio;
+
+/// <summary>Plays sound effects and music, and keeps the player's switches and volumes in the preferences.</summary>
+public sealed class AudioService(AudioServiceSettings settings, BaseSaveController? preferences = null)
+    : BaseWexaService<AudioServiceSettings>(settings), IAudioService
+{
+    private static AudioService? instance;
+
+    private MusicController? music;
+    private SamplesController? sampler;
+
+    public static bool HasInstance => instance is not null;
+
+    public static AudioService Instance => instance ?? throw NotRunning();
+
+    public override string ServiceKey => nameof(AudioService);
+
+    public BaseSaveController Preferences { get; } = preferences ?? new PlayerPrefsController();
+
+    public MusicController Music => music ?? throw NotRunning();
+
+    public SamplesController Sampler => sampler ?? throw NotRunning();
+
+    public bool MusicEnabled
+    {
+        get => Music.MusicEnabled;
+        set => Music.MusicEnabled = value;
+    }
+
+    public bool SamplesEnabled
+    {
+        get => Sampler.SamplesEnabled;
+        set => Sampler.SamplesEnabled = value;
+    }
+
+    public float MusicVolume
+    {
+        get => Music.Volume;
+        set => Music.Volume = value;
+    }
+
+    public float SampleVolume
+    {
+        get => Sampler.Volume;
+        set => Sampler.Volume = value;
+    }
+
+    public bool IsPlaying => Music.IsPlaying;
+
+    float IAudioMusic.Volume
+    {
+        get => MusicVolume;
+        set => MusicVolume = value;
+    }
+
+    float IAudioSampler.Volume
+    {
+        get => SampleVolume;
+        set => SampleVolume = value;
+    }
+
+    public override void Initialize()
+    {
+        sampler = new SamplesController(Settings.samples, Preferences);
+        music = new MusicController(Settings.music, Preferences);
+        instance = this;
+        base.Initialize();
+    }
+
+    public override void Disable()
+    {
+        base.Disable();
+        music?.MusicStop();
+        sampler?.OnServiceDisable();
+    }
+
+    public void MusicStart(AudioMusicID musicId) => Music.MusicStart(musicId);
+
+    public void MusicPause(bool paused) => Music.MusicPause(paused);
+
+    public void MusicStop() => Music.MusicStop();
+
+    PooledAudioSource? IAudioSampler.Play(
+        AudioSampleID sampleId, Vector2 worldPosition, float delay, Action? callbackWhenDone, bool autoCleanup) =>
+        Sampler.Play(sampleId, worldPosition, delay, callbackWhenDone, autoCleanup);
+
+    PooledAudioSource? IAudioSampler.PlayLooping(
+        AudioSampleID sampleId, Vector2 worldPosition, float delay, Action? callbackWhenStopped) =>
+        Sampler.PlayLooping(sampleId, worldPosition, delay, callbackWhenStopped);
+
+    PooledAudioSource? IAudioSampler.PlayWithCustomPitch(
+        AudioSampleID sampleId, float pitch, float delay, Action? callbackWhenDone, bool autoCleanup) =>
+        Sampler.PlayWithCustomPitch(sampleId, pitch, delay, callbackWhenDone, autoCleanup);
+
+    private static NotInitializedException NotRunning() => new("AudioService is not running.");
+}

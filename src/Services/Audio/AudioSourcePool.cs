@@ -1,0 +1,37 @@
+using Nolu.Utilities;
+
+namespace Nolu.Audio;
+
+/// <summary>The players of sound effects. It outlives every scene.</summary>
+internal sealed class AudioSourcePool : PrefabPool<PooledAudioSource>
+{
+    private IPooledAudioController? controller;
+
+    public AudioSourcePool()
+        : base(new Template<PooledAudioSource>("Sample", () => new PooledAudioSource()))
+    {
+        UseTransformAsParent = true;
+        Node.Name = "PooledSampleController";
+    }
+
+    public void Initialize(IPooledAudioController owner)
+    {
+        controller = owner;
+        Initialize();
+    }
+
+    /// <summary>Ends every sound, the latest first.</summary>
+    public void ReleaseActive()
+    {
+        // A copy, since a callback may start or stop other sounds.
+        foreach (var player in Enumerable.Reverse(active).ToArray())
+            player.Release(autoCleanup: true);
+    }
+
+    protected override PooledAudioSource InstantiatePrefab()
+    {
+        var player = base.InstantiatePrefab();
+        player.Initialize(controller);
+        return player;
+    }
+}

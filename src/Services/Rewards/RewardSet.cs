@@ -1,0 +1,10 @@
+using System.Xml.Serialization;
+
+namespace Nolu.Rewards;
+
+/// <summary>Rewards that are given together.</summary>
+public sealed class RewardSet
+{
+    [XmlElement("reward")]
+    public RewardDefinition[] rewards = [];
+}
