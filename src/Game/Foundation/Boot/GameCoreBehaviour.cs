@@ -1,0 +1,44 @@
+using Nolu.Lifecycle;
+using Skarvo.Platform.Hosting;
+
+namespace Game.Foundation.Boot;
+
+/// <summary>The game's core behaviour. A start-up that fails ends the game, since nothing could be saved.</summary>
+public sealed class GameCoreBehaviour(Core core) : CoreBehaviour(core)
+{
+    /// <summary>Raised once the core has started.</summary>
+    public static event Action? OnLateInitialize;
+
+    /// <summary>Raised with the new focus state, after the save that losing the focus brings.</summary>
+    public event Action<bool>? OnFocusApplication;
+
+    protected override int ExecutionOrder => -10;
+
+    protected override void OnCreated()
+    {
+        if (Instance.Exists())
+        {
+            Node.DestroyImmediately();
+            return;
+        }
+
+        try
+        {
+            // TODO(wire): PreCoreInitialize() of the game's analytics hub
+            base.OnCreated();
+        }
+        catch (Exception error)
+        {
+            Engine.Fail(error);
+            throw;
+        }
+
+        OnLateInitialize?.Invoke();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        base.OnFocusChanged(hasFocus);
+        OnFocusApplication?.Invoke(hasFocus);
+    }
+}

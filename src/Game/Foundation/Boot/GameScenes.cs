@@ -1,0 +1,27 @@
+using Skarvo.Platform.Authoring;
+
+namespace Game.Foundation.Boot;
+
+/// <summary>The three scenes: from boot to the main game, by way of consent until the player has given it.</summary>
+public static class GameScenes
+{
+    public static readonly Scene Boot = new("Boot", BuildBoot);
+    public static readonly Scene Consent = new("Consent", BuildConsent);
+    public static readonly Scene Main = new("MainGame", MainScene.Build);
+
+    private static void BuildBoot(Node root)
+    {
+        var delay = ContentLoader.Load<BootSettings>("settings/boot.yaml").splashDelay;
+        var coreBehaviour = new GameCoreBehaviour(GameCore.Create());
+        var splash = new WexaSplash(new LoadNextSceneAfter(Consent, delay), new LoadNextSceneAfter(Main, delay));
+
+        root.AddChild(new TransitionOverlay());
+        root.AddChild(new GameInitializer(coreBehaviour, splash));
+    }
+
+    private static void BuildConsent(Node root)
+    {
+        var loader = root.AddChild(new GoToScene());
+        root.AddChild(new ConsentScreen_UI()).OnConsentGiven += () => loader.GoToAsync(Main);
+    }
+}

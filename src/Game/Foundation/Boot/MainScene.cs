@@ -1,0 +1,10 @@
+namespace Game.Foundation.Boot;
+
+/// <summary>What the main scene is made of. Components that tie in execution order start in the order listed.</summary>
+internal static class MainScene
+{
+    public static void Build(Node root)
+    {
+        // TODO(wire): one line each, root.AddChild(new ...()): the material handler, gameplay controller, menus
+    }
+}

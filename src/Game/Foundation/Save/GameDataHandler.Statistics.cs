@@ -1,0 +1,84 @@
+using Nolu.Clock;
+using Nolu.Currency;
+
+namespace Game.Foundation.Save;
+
+// Lifetime totals, records and the bookkeeping around endless runs.
+public sealed partial class GameDataHandler : IPlayTimeTracker
+{
+    private const int SecondsPerMinute = 60;
+
+    private double unrecordedPlayTime;
+
+    /// <summary>Whether the last endless run set a high score that has not been shown yet. Not stored.</summary>
+    public bool ShowNewHighScoreUI { get; set; }
+
+    public int EndlessPlayed => State.endlessPlayed;
+
+    public int TotalCurrency => State.totalCurrency;
+
+    public int TotalFlips => State.totalFlips;
+
+    public int TotalPerfectFlips => State.totalPerfectFlips;
+
+    public int TotalLandings => State.totalLandings;
+
+    public float TotalDistance => State.totalDistance;
+
+    public float TotalAirTime => State.totalAirTime;
+
+    public int HighestFlipsInOneRun => State.highestFlipsInOneRun;
+
+    public int HighestPerfectLandingsInOneRun => State.highestPerfectLandingsInOneRun;
+
+    public int HighestPerfectLandingsInARow => State.highestPerfectLandingsInARow;
+
+    public int HighestMediumCurrencyInOneRun => State.higestMediumCurrencyInOneRun;
+
+    // TODO(wire): HighScore, TodaysBestScore, PreviousScore, TotalDistanceScore, TopRunResultValues from ScoreSystem
+
+    public MediumCurrency MediumCurrency => CurrencyService.Instance.Medium;
+
+    public int GamePlayTimeSeconds => (int)State.playTime;
+
+    public int GamePlayTimeMinutes => GamePlayTimeSeconds / SecondsPerMinute;
+
+    public float AverageScore => EndlessPlayed == 0 ? 0 : (float)State.totalScore / EndlessPlayed;
+
+    public int AverageFlooredScore => PerRun(State.totalScore);
+
+    public int AverageFlooredFlips => PerRun(TotalFlips);
+
+    public int AverageFlooredPerfectFlips => PerRun(TotalPerfectFlips);
+
+    public int AverageFlooredCurrency => PerRun(TotalCurrency);
+
+    public void MarkNewHighScoreAsSeen() => ShowNewHighScoreUI = false;
+
+    public void AddPlayTime(float seconds)
+    {
+        // After some days of play one frame is less than the stored float can show, so the rest is carried over.
+        var exact = State.playTime + unrecordedPlayTime + seconds;
+        State.playTime = (float)exact;
+        unrecordedPlayTime = exact - State.playTime;
+        SetDirty();
+    }
+
+    public void OnEndlessStarted() => Store(ref State.endlessPlayed, EndlessPlayed + 1);
+
+    // TODO(wire): OnEndlessEnded(RunStats); core adds it once RunStats and ScoreSystem are in
+
+    private void CheckTodaysBestTime()
+    {
+        if (State.todayBestDay.Date == CurrentTime.Local.Date)
+            return;
+
+        // TODO(wire): zero today's best in the multiplied score book too
+        Store(ref State.todayBestScore, 0);
+    }
+
+    private void HandleMediumCurrencyAdded(int amount) =>
+        Store(ref State.totalCurrency, int.CreateSaturating((long)TotalCurrency + amount));
+
+    private int PerRun(int total) => EndlessPlayed == 0 ? 0 : total / EndlessPlayed;
+}

@@ -1,0 +1,100 @@
+using Game.Foundation.Behaviours;
+using Nolu.Lifecycle;
+using Nolu.Logging;
+using Nolu.SaveSystem;
+
+namespace Game.Foundation.Save;
+
+/// <summary>
+/// The owner of the main save. It upgrades older versions, keeps the lifetime statistics, and holds autosave back while
+/// a run is on.
+/// </summary>
+public sealed partial class GameDataHandler
+    : SingletonObjectSaveHandler<GameSaveData, GameDataHandler>, IGameSaveDataStateAccessor, IHookEvents, ILogControl
+{
+    /// <summary>Raised whenever the dirty flag is written, so on every change and after every save.</summary>
+    public event Action? OnSaveDataChanged;
+
+    public override string SaveDataKey => "GameDataHandler";
+
+    public override int SaveDataVersion => 7;
+
+    public string LogCategory => SaveDataKey;
+
+    public override bool IsDirtySaveData
+    {
+        get => base.IsDirtySaveData;
+        set
+        {
+            base.IsDirtySaveData = value;
+            OnSaveDataChanged?.Invoke();
+        }
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        EnableAutoSave();
+        // TODO(wire): GameplayController.NowOrOnGameplayControllerSet(OnGameplayControllerSet); in place of this line
+        Core.OnInitialized += OnGameplayControllerSet;
+    }
+
+    public override void CreateNewSaveData()
+    {
+        base.CreateNewSaveData();
+        State.firstVersion = SaveDataVersion;
+
+        // Stored with the gems, or every launch until the first change would grant them again.
+        SetDirty();
+        Core.OnInitialized += InitialSaveData.HandleNewSaveGame;
+    }
+
+    public override void LoadSaveDataWrapper(SaveDataWrapper? loaded)
+    {
+        try
+        {
+            base.LoadSaveDataWrapper(loaded);
+        }
+        catch
+        {
+            this.LogWarning("Exception triggered in LoadSaveDataWrapper");
+            // TODO(wire): hand `loaded` to the analytics hub's save report
+            throw;
+        }
+    }
+
+    public void HookListeners()
+    {
+        // TODO(wire): GameplayController.Instance.OnRunStarted and OnRunRevived += DisableAutoSave
+        // TODO(wire): ScreenFade's faded event += EnableAutoSave
+        MediumCurrency.OnAddedAmount += HandleMediumCurrencyAdded;
+    }
+
+    public void UnhookListeners()
+    {
+        // TODO(wire): undo the same three subscriptions
+        MediumCurrency.OnAddedAmount -= HandleMediumCurrencyAdded;
+    }
+
+    protected override GameSaveData? HandleUpgrade(SaveDataWrapper loaded)
+    {
+        if (Deserialize(loaded.data ?? "") is not { } older)
+        {
+            // TODO(wire): hand `loaded` to the analytics hub's save report
+            return null;
+        }
+
+        GameSaveUpgrades.Apply(older, loaded.version);
+        return older;
+    }
+
+    private static void EnableAutoSave() => Core.Running.SaveManager.AutoSaveEnabled = true;
+
+    private static void DisableAutoSave() => Core.Running.SaveManager.AutoSaveEnabled = false;
+
+    private void OnGameplayControllerSet()
+    {
+        CheckTodaysBestTime();
+        HookListeners();
+    }
+}

@@ -1,0 +1,28 @@
+using Game.Foundation.Settings;
+using Nolu.Lifecycle;
+using Nolu.Utilities;
+
+namespace Game.Foundation.Save;
+
+/// <summary>Brings an older game save up to date. Steps that need other services wait for the core.</summary>
+internal static class GameSaveUpgrades
+{
+    private const int FirstVersionRecordedSince = 5;
+    private const int BonusWordListSince = 7;
+
+    public static void Apply(GameSaveData state, int storedVersion)
+    {
+        if (storedVersion < FirstVersionRecordedSince)
+        {
+            state.firstVersion = storedVersion;
+            // TODO(achievements): queue AchievementCurrencyFix.HandleUpgrade on Core.OnInitialized
+        }
+
+        // TODO(daily-login): below version 6, queue DailyLoginSystem.HandleUpgrade on Core.OnInitialized
+        if (storedVersion < BonusWordListSince)
+            Core.OnInitialized += () => StartBonusWord(state);
+    }
+
+    private static void StartBonusWord(GameSaveData state) =>
+        state.bonusWordProgress.NewWord(GameSettings.Instance.bonusWordsProperties.bonusWordsData.GetRandom());
+}

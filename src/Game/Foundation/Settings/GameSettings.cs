@@ -1,0 +1,40 @@
+using System.ComponentModel.DataAnnotations;
+using Game.Foundation.Assets;
+using Game.Foundation.Theming;
+using Game.Goals.BonusWords;
+
+namespace Game.Foundation.Settings;
+
+/// <summary>
+/// The root of the game's settings. It holds a few values itself; a feature's own settings are a file of their own,
+/// loaded when they are first asked for.
+/// </summary>
+public sealed class GameSettings : SingletonAsset<GameSettings>
+{
+    /// <summary>Seconds from a run's end to the transition that follows it.</summary>
+    [Range(0f, 5f)]
+    public float deathTransitionDelay = 0.5f;
+
+    /// <summary>The same wait after quitting a level.</summary>
+    [Range(0f, 5f)]
+    public float quitLevelTransitionDelay = 0.5f;
+
+    public BonusWordsProperties bonusWordsProperties = new();
+
+    /// <summary>The term shown on a meta feature that is still locked.</summary>
+    public string metaLockedTerm = "onboardingUnlock";
+
+    /// <summary>The game's store page; empty while it has none, like the two social pages.</summary>
+    public string androidStoreURL = "";
+
+    public string twitterUrl = "";
+    public string facebookUrl = "";
+
+    [Range(1, 6)]
+    public int maxColumnsInCollection = 3;
+
+    public static Themes Themes => Themes.Instance;
+
+    // TODO(challenges): add ChallengeSettings
+    // TODO(missions): add MissionSettings and metaFeatureDatas
+}

@@ -1,0 +1,84 @@
+using Game.Foundation.Boot;
+using Game.Foundation.Save;
+using Game.Foundation.Settings;
+using Nolu.Analytics;
+using Nolu.Currency;
+using Nolu.Lifecycle;
+using Skarvo.Platform.Devices;
+using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Foundation;
+
+public sealed class BootTests
+{
+    private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    private static bool IsTracking => Core.RequireService<AnalyticsService>().IsTracking;
+
+    [Fact]
+    public void A_fresh_start_shows_the_splash_then_waits_for_consent_and_a_relaunch_skips_it()
+    {
+        using var game = HeadlessGame.Fresh();
+        game.Host.Run(0.9);
+        Assert.Same(GameScenes.Boot, SceneManager.ActiveScene);
+
+        game.Host.Run(10);
+        Assert.Same(GameScenes.Consent, SceneManager.ActiveScene);
+        Assert.False(IsTracking);
+
+        game.Host.Press(Key.Enter);
+        game.Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main, seconds: 1);
+        Assert.True(IsTracking);
+
+        game.Relaunch();
+        Assert.Same(GameScenes.Main, SceneManager.ActiveScene);
+        Assert.True(IsTracking);
+    }
+
+    [Fact]
+    public void A_new_player_gets_three_themes_and_200_gems_once_even_when_leaving_before_consent()
+    {
+        using var game = HeadlessGame.Fresh();
+        game.Relaunch();
+
+        Assert.Same(GameScenes.Consent, SceneManager.ActiveScene);
+        Assert.Equal((200, 3), (Gems, GameDataHandler.Instance.ThemeProgress.UnlockedThemeCount));
+    }
+
+    [Fact]
+    public void Losing_the_focus_and_quitting_both_save()
+    {
+        using var game = HeadlessGame.Returning();
+        GameDataHandler.Instance.SetSeenLevels();
+        game.Host.SetFocus(false);
+        game.Host.Kill();
+        game.Relaunch();
+        Assert.True(GameDataHandler.Instance.HasSeenLevels);
+
+        GameDataHandler.Instance.SetHapticsEnabled(false);
+        game.Relaunch();
+        Assert.False(Haptics.Enabled);
+    }
+
+    [Fact]
+    public void A_start_up_that_fails_ends_the_game_on_the_splash()
+    {
+        using var host = new HeadlessHost(new() { Boot = SkarvoGame.Boot, ToleratesErrors = true });
+        Core.OnInitialized += () => throw new InvalidDataException();
+        host.Run(2);
+
+        Assert.IsType<InvalidDataException>(Engine.Failure);
+        Assert.Same(GameScenes.Boot, SceneManager.ActiveScene);
+    }
+
+    [Theory]
+    [InlineData("2026-11-30T23:00", false)]
+    [InlineData("2026-12-01T00:00", true)]
+    public void Christmas_mode_follows_the_date_of_the_launch(DateTime launch, bool isOn)
+    {
+        using var game = HeadlessGame.Fresh(new() { UtcNow = DateTime.SpecifyKind(launch, DateTimeKind.Utc) });
+
+        Assert.Equal(isOn, FeatureSet.ChristmasModeEnabled);
+    }
+}

@@ -1,0 +1,81 @@
+using Game.Foundation.Boot;
+using Game.Foundation.Save;
+using Nolu.Lifecycle;
+using Nolu.UserConsent;
+using Skarvo.Platform.Inputs;
+
+namespace Skarvo.Tools.Driving;
+
+/// <summary>
+/// The whole game on a headless host, for tests and tools. Frames and input go through <see cref="Host"/>.
+/// </summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private Action? prepareFirstLaunch;
+
+    private HeadlessGame(HeadlessOptions? options, Action? prepare)
+    {
+        prepareFirstLaunch = prepare;
+        Host = new HeadlessHost((options ?? new HeadlessOptions()) with { Boot = Boot });
+    }
+
+    public HeadlessHost Host { get; }
+
+    /// <summary>A launch as it comes, stopped on the splash as soon as the save is loaded.</summary>
+    /// <param name="prepare">Changes the save, at the first launch only, before any later scene has seen it.</param>
+    public static HeadlessGame Fresh(HeadlessOptions? options = null, Action? prepare = null)
+    {
+        var game = new HeadlessGame(options, prepare);
+        game.Host.RunUntil(() => Core.Instance is { IsInitialized: true });
+        return game;
+    }
+
+    /// <summary>A player who has consented and finished the tutorial, in the main scene.</summary>
+    /// <param name="prepare">Changes the save, at the first launch only, before the main scene has seen it.</param>
+    public static HeadlessGame Returning(HeadlessOptions? options = null, Action? prepare = null)
+    {
+        var game = Fresh(options, PassTheFirstLaunch + prepare);
+        game.RunToMainScene();
+        return game;
+    }
+
+    /// <summary>Plays until the splash has made way for the consent scene or the main scene.</summary>
+    public void RunPastSplash() =>
+        Host.RunUntil(() => SceneManager.ActiveScene is { } scene && scene != GameScenes.Boot);
+
+    /// <summary>Plays until the main scene has started, accepting the consent scene as a player would.</summary>
+    public void RunToMainScene()
+    {
+        RunPastSplash();
+        if (SceneManager.ActiveScene == GameScenes.Consent)
+            Host.Press(Key.Enter);
+        Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main);
+    }
+
+    /// <summary>
+    /// Quits, unless the game has ended, and launches again on the same data folder, past the splash.
+    /// </summary>
+    /// <param name="after">How long the player stays away.</param>
+    public void Relaunch(TimeSpan after = default)
+    {
+        Host.Relaunch(after);
+        RunPastSplash();
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private static void PassTheFirstLaunch()
+    {
+        var consent = Core.RequireService<UserConsentService>();
+        consent.SetConsentStatus(ConsentTypes.AgeRestricted, accepted: true);
+        consent.SetConsentStatus(ConsentTypes.GDPR, accepted: true);
+        GameDataHandler.Instance.CompleteTutorial();
+    }
+
+    private void Boot()
+    {
+        GameCoreBehaviour.OnLateInitialize += prepareFirstLaunch;
+        prepareFirstLaunch = null;
+        SkarvoGame.Boot();
+    }
+}
