@@ -36,6 +36,9 @@ public static class UIInput
         pointer ??= new PointerRouter();
         keys ??= new KeyRouter();
         var listens = Enabled && Engine.HasFocus;
+        if (Input.WasPressed(Key.Mouse))
+            Touch.WentDownOnControl = listens && IsPointerOverControl;
+
         if (listens)
             pointer.Route(PointerPosition);
         else

@@ -2,6 +2,8 @@ using System.ComponentModel.DataAnnotations;
 using Game.Foundation.Assets;
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
+using Game.Motorbike.Settings;
+using Skarvo.Platform.Authoring;
 
 namespace Game.Foundation.Settings;
 
@@ -33,7 +35,12 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     [Range(1, 6)]
     public int maxColumnsInCollection = 3;
 
+    private PhysicsAdjustments? physicsAdjustments;
+
     public static Themes Themes => Themes.Instance;
+
+    public static PhysicsAdjustments Physics =>
+        Instance.physicsAdjustments ??= ContentLoader.Load<PhysicsAdjustments>("settings/physics.yaml");
 
     // TODO(challenges): add ChallengeSettings
     // TODO(missions): add MissionSettings and metaFeatureDatas

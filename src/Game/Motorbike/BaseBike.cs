@@ -1,0 +1,95 @@
+using Game.Foundation.Behaviours;
+using Game.Foundation.Theming;
+using Game.Motorbike.Stunts;
+using Skarvo.Platform.Drawing;
+
+namespace Game.Motorbike;
+
+/// <summary>Any bike on a track: the player's, or a ghost that replays a recording.</summary>
+public abstract class BaseBike : GameBehavior, IMultiplayerVehicle
+{
+    protected BaseBike(Vector2 wheelOffset = default)
+    {
+        Transforms = new BikeTransforms(Node, wheelOffset);
+        Sprites = new BikeRenderers(Transforms);
+    }
+
+    public event Action? OnDeath;
+    public event Action? OnPickup;
+
+    /// <summary>Carries the score-bearing flips that were just granted.</summary>
+    public event Action<int>? OnFlip;
+
+    public event Action<LandingEvent>? OnLand;
+    public event Action<BaseBike>? OnSpawn;
+    public event Action? OnDespawn;
+
+    // TODO(race): add the race-mode tracker, UpdateCheckpoint and OnReachedCheckpoint
+    public BikeTransforms Transforms { get; }
+    public BikeRenderers Sprites { get; }
+    public Node BodyTransform => Transforms.MainBody;
+
+    /// <summary>The theme last applied.</summary>
+    public ThemeID ThemeID { get; private set; }
+
+    public Material? BodyMaterial => Sprites.MainBody.Material;
+    public Material? WheelMaterial => Sprites.Wheel1.Material;
+
+    public abstract bool IsGhost { get; }
+    public abstract bool IsFinished { get; }
+
+    public virtual bool IsDead
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                ResetFurthestPosition();
+        }
+    }
+
+    public virtual Vector2 Position
+    {
+        get;
+        set
+        {
+            field = value;
+            FurthestPosition = Math.Max(FurthestPosition, value.X);
+        }
+    }
+
+    public float FurthestPosition { get; private set; }
+
+    public abstract void Die();
+
+    public void ResetFurthestPosition() => FurthestPosition = 0;
+
+    public void ApplyTheme(Theme theme)
+    {
+        Material body, wheel;
+        if (IsGhost)
+            theme.ApplyGhostColors(out body, out wheel);
+        else
+            theme.ApplyBikeColors(out body, out wheel);
+
+        Sprites.MainBody.Material = body;
+        Sprites.Wheel1.Material = Sprites.Wheel2.Material = wheel;
+        Sprites.MainBody.Color = Sprites.Wheel1.Color = Sprites.Wheel2.Color = Color.White;
+        ThemeID = theme.id;
+    }
+
+    // TODO(wire): Vehicle, WheelData, Graphics, WheelGraphic, SetTail, SetVehicleEffect and SetEffectsVisibility
+
+    protected void OnDeathEvent() => OnDeath?.Invoke();
+
+    protected void OnPickupEvent() => OnPickup?.Invoke();
+
+    protected void OnFlipEvent(int flips) => OnFlip?.Invoke(flips);
+
+    protected void OnLandEvent(LandingEvent landing) => OnLand?.Invoke(landing);
+
+    protected void OnSpawnEvent() => OnSpawn?.Invoke(this);
+
+    protected void OnDespawnEvent() => OnDespawn?.Invoke();
+}

@@ -1,0 +1,77 @@
+using Nolu.Audio;
+
+namespace Game.Motorbike.Stunts;
+
+/// <summary>Judges the landings of the player's bike.</summary>
+public static class LandingHandler
+{
+    private const float SecondWheelWait = 0.03f;
+
+    private static Bike? current;
+
+    /// <summary>A wheel has touched a boost pad. Carries the pad's parent.</summary>
+    public static event Action<Node?>? OnBoostCollision;
+
+    public static void SetBike(Bike bike) => current = bike;
+
+    /// <summary>A wheel trigger has come down on drivable ground from the air.</summary>
+    public static void CharacterLanded()
+    {
+        if (current is not { } bike)
+            return;
+
+        // TODO(wire): the tile and its landing limit
+        var twoWheels = bike.TwoWheelsAreLanded();
+        if (twoWheels)
+            Judge(bike);
+        else
+            bike.StartRoutine(JudgeAfterSecondWheel(bike));
+    }
+
+    /// <summary>A wheel trigger has entered a boost pad.</summary>
+    public static void CheckOnBoostLanding(Node boostPad)
+    {
+        OnBoostCollision?.Invoke(boostPad.Parent);
+        current?.Boost.SetBoost(boostPad.Rotation);
+    }
+
+    private static IEnumerator<Wait> JudgeAfterSecondWheel(Bike bike)
+    {
+        yield return Wait.Seconds(SecondWheelWait);
+        Judge(bike);
+    }
+
+    private static void Judge(Bike bike)
+    {
+        var landing = bike.InAirStartTime is null
+            ? new LandingEvent(perfect: false)
+            : new LandingEvent
+            {
+                perfect = FlipHandler.InAirFlips > 0 && CameDownTogether(bike),
+                isForward = FlipHandler.IsForwardFlip,
+                flips = FlipHandler.ActualFlips,
+                modifiedFlips = FlipHandler.ModifiedFlips,
+                airTime = bike.AirTime,
+            };
+        FlipHandler.ResetFlipCounts();
+        if (bike.IsDead)
+            return;
+
+        if (landing.perfect && bike.Run.Rules.HasPerfectLandingSound)
+            PlayPerfectFlipSound(landing.airTime);
+        bike.ResetAirTime();
+        bike.Land(landing);
+    }
+
+    private static bool CameDownTogether(Bike bike) =>
+        bike.TwoWheelsAreLanded()
+        && bike.CollisionObjects is [var rear, var front]
+        && Math.Abs(rear.LandingTime - front.LandingTime) < LegacyProperties.PerfectLandingErrorMargin;
+
+    /// <summary>The longer the flight, the louder.</summary>
+    private static void PlayPerfectFlipSound(float airTime)
+    {
+        var steps = MathF.Floor(airTime / LegacyProperties.PerfectLandingStepVolumeValue);
+        AudioSampleID.Bike_PerfectLanding.Play()?.Source.Volume *= Math.Min(steps * LegacyProperties.PerfectLandingVolumeDelta, 1);
+    }
+}
