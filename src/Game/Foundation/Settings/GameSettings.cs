@@ -2,6 +2,7 @@ using System.ComponentModel.DataAnnotations;
 using Game.Foundation.Assets;
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
+using Game.Motorbike.Callouts;
 using Game.Motorbike.Settings;
 using Skarvo.Platform.Authoring;
 
@@ -36,11 +37,15 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public int maxColumnsInCollection = 3;
 
     private PhysicsAdjustments? physicsAdjustments;
+    private CalloutSettings? callouts;
 
     public static Themes Themes => Themes.Instance;
 
     public static PhysicsAdjustments Physics =>
         Instance.physicsAdjustments ??= ContentLoader.Load<PhysicsAdjustments>("settings/physics.yaml");
+
+    public static CalloutSettings Callouts =>
+        Instance.callouts ??= ContentLoader.Load<CalloutSettings>("settings/callouts.yaml");
 
     // TODO(challenges): add ChallengeSettings
     // TODO(missions): add MissionSettings and metaFeatureDatas
