@@ -1,3 +1,5 @@
+using Game.Runs;
+using Game.Runs.Statistics;
 using Nolu.SaveSystem;
 
 namespace Game.Foundation.Behaviours;
@@ -9,7 +11,7 @@ public abstract class GameBehavior : Component
 {
     public bool IsInitialized { get; private set; }
 
-    // TODO(wire): protected static RunStatsTracker RunStatsTracker => GameplayController.Instance.RunStatsTracker;
+    protected static RunStatsTracker RunStatsTracker => GameplayController.Instance.RunStatsTracker;
 
     /// <summary>Runs <see cref="HandleInitialize"/> on every call; some owners call it at each mode start.</summary>
     public void Initialize()

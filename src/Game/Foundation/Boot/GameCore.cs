@@ -4,6 +4,7 @@ using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Runs.Scoring;
 using Nolu.Analytics;
 using Nolu.Audio;
 using Nolu.Currency;
@@ -51,6 +52,7 @@ internal static class GameCore
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
         new CurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
         new TimeService(),
+        new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings()),
     ];
 

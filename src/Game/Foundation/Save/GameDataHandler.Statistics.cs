@@ -1,3 +1,5 @@
+using Game.Runs.Scoring;
+using Game.Runs.Statistics;
 using Nolu.Clock;
 using Nolu.Currency;
 
@@ -35,7 +37,15 @@ public sealed partial class GameDataHandler : IPlayTimeTracker
 
     public int HighestMediumCurrencyInOneRun => State.higestMediumCurrencyInOneRun;
 
-    // TODO(wire): HighScore, TodaysBestScore, PreviousScore, TotalDistanceScore, TopRunResultValues from ScoreSystem
+    public int HighScore => ScoreSystem.Instance.HighScore;
+
+    public int TodaysBestScore => ScoreSystem.Instance.TodayBestScore;
+
+    public int PreviousScore => ScoreSystem.Instance.PreviousScore;
+
+    public float TotalDistanceScore => ScoreSystem.Instance.TotalDistanceScore;
+
+    public TopRunResultValues TopRunResultValues => ScoreSystem.Instance.TopRunResultValues;
 
     public MediumCurrency MediumCurrency => CurrencyService.Instance.Medium;
 
@@ -66,15 +76,36 @@ public sealed partial class GameDataHandler : IPlayTimeTracker
 
     public void OnEndlessStarted() => Store(ref State.endlessPlayed, EndlessPlayed + 1);
 
-    // TODO(wire): OnEndlessEnded(RunStats); core adds it once RunStats and ScoreSystem are in
+    /// <summary>Enters a finished endless run in the score books, the totals and the records.</summary>
+    public void OnEndlessEnded(RunStats run)
+    {
+        CheckTodaysBestTime();
+        ShowNewHighScoreUI = run.Score > HighScore;
+        if (run.Score > TodaysBestScore)
+            State.todayBestDay = CurrentTime.Local.Date;
+        ScoreSystem.Instance.HandleScoreUpdated(run);
+
+        var save = State;
+        save.gameOverSinceLastRateUsWidget++;
+        save.gameOverSinceLastUntilCharacterWidget++;
+        save.totalDistance += run.distance;
+        save.totalFlips += run.flips;
+        save.totalPerfectFlips += run.perfectFlips;
+        save.totalAirTime += run.airTime;
+        save.totalLandings += run.landings;
+        RaiseTo(ref save.highestFlipsInOneRun, run.flips);
+        RaiseTo(ref save.highestPerfectLandingsInOneRun, run.perfectLandings);
+        RaiseTo(ref save.highestPerfectLandingsInARow, run.perfectLandingsInARowReached);
+        RaiseTo(ref save.higestMediumCurrencyInOneRun, run.MediumCurrencyCredited);
+        SetDirty();
+
+        static void RaiseTo(ref int record, int result) => record = Math.Max(record, result);
+    }
 
     private void CheckTodaysBestTime()
     {
-        if (State.todayBestDay.Date == CurrentTime.Local.Date)
-            return;
-
-        // TODO(wire): zero today's best in the multiplied score book too
-        Store(ref State.todayBestScore, 0);
+        if (State.todayBestDay.Date != CurrentTime.Local.Date)
+            ScoreSystem.Instance.ResetTodayBestScores();
     }
 
     private void HandleMediumCurrencyAdded(int amount) =>

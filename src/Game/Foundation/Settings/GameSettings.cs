@@ -22,6 +22,14 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     [Range(0f, 5f)]
     public float quitLevelTransitionDelay = 0.5f;
 
+    /// <summary>Seconds from asking for a run to its start.</summary>
+    [Range(0f, 5f)]
+    public float physicsStartDelay = 1.5f;
+
+    /// <summary>Seconds from a revived bike's appearance until it can move.</summary>
+    [Range(0f, 5f)]
+    public float physicsReviveStartDelay = 0.15f;
+
     public BonusWordsProperties bonusWordsProperties = new();
 
     /// <summary>The term shown on a meta feature that is still locked.</summary>

@@ -1,3 +1,5 @@
+using Game.Runs.Scoring;
+
 namespace Game.Motorbike.Stunts;
 
 /// <summary>One landing, as the whole game hears of it.</summary>
@@ -29,5 +31,5 @@ public struct LandingEvent
     /// <summary>A landing of which nothing else is known.</summary>
     public LandingEvent(bool perfect) => (this.perfect, tooShort) = (perfect, true);
 
-    // TODO(wire): public readonly int? PossiblyModifiedFlips => ScoreSystem.UseScoreMultiplier ? modifiedFlips : flips;
+    public readonly int? PossiblyModifiedFlips => ScoreSystem.UseScoreMultiplier ? modifiedFlips : flips;
 }

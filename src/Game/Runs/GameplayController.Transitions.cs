@@ -1,0 +1,122 @@
+using Game.Foundation.Timekeeping;
+using Game.Runs.Modes;
+using Skarvo.Platform.Physics;
+
+namespace Game.Runs;
+
+// The way from one mode to the next, which is swapped in while the screen is black.
+public sealed partial class GameplayController
+{
+    private const float SettleAfterFade = 0.15f;
+
+    private bool transitionToModeComplete;
+
+    /// <summary>The screen is black and the new mode has started.</summary>
+    public event Action<GameModeType>? OnLoadedNewMode;
+
+    /// <summary>Everything that happens while the screen is black has happened.</summary>
+    public event Action? OnFadedOut;
+
+    public event Action? OnFadedIn;
+
+    /// <summary>From a request for another mode until the screen shows it. Further requests are ignored meanwhile.</summary>
+    public bool IsSwitchingMode { get; private set; }
+
+    public void GoToEndlessMode() => GoToMode(new EndlessMode());
+
+    // TODO(wire): GoToLevel(levelName), GoToNextLevel() and IsNextTimedLevelLocked(), on GoToMode(new LevelMode(levelName))
+
+    /// <summary>Finishes the current mode, if it has not finished, and replaces it.</summary>
+    public void GoToMode(BaseMode next) => Transition(SwapMode(next), ShowMode(isNextRound: false));
+
+    /// <summary>The lighter switch between the rounds of an event: no advert, and the run's end stays open.</summary>
+    public void GoToEventModeNextRound(BaseMode next) => Transition(SwapRound(next), ShowMode(isNextRound: true));
+
+    private void Transition(IEnumerator<Wait> whileBlack, IEnumerator<Wait> afterwards)
+    {
+        if (IsSwitchingMode)
+            return;
+
+        IsSwitchingMode = true;
+        // TODO(wire): ScreenFade.Instance.FadeOutAndIn(whileBlack, afterwards, SettleAfterFade); in place of the rest
+        StartRoutine(Cut());
+
+        IEnumerator<Wait> Cut()
+        {
+            yield return Wait.Frame;
+            yield return Wait.For(whileBlack);
+            yield return Wait.RealSeconds(SettleAfterFade);
+            yield return Wait.For(afterwards);
+        }
+    }
+
+    private IEnumerator<Wait> SwapMode(BaseMode next)
+    {
+        if (!CurrentGameMode.IsGameModeFinished)
+            CurrentGameMode.Finish(GameEndReason.QuitImmediately);
+        else if (IsTutorialFinished)
+            yield return Wait.For(ShowInterstitial());
+
+        // TODO(challenges): claim the finished challenges, with the source "Challenge" and the placement "System"
+        ReplaceMode(next);
+        if (!IsTutorialFinished)
+            StartTutorial();
+        OnFadedOut?.Invoke();
+    }
+
+    private IEnumerator<Wait> SwapRound(BaseMode next)
+    {
+        if (!CurrentGameMode.IsGameModeFinished)
+            CurrentGameMode.Finish(GameEndReason.QuitImmediately);
+
+        ReplaceMode(next);
+        yield return Wait.Frame;
+        OnFadedOut?.Invoke();
+    }
+
+    private IEnumerator<Wait> ShowInterstitial()
+    {
+        TimeManager.Instance.SetTimescaleTo(0);
+        // TODO(wire): yield return Wait.For(GameAdUtility.ShowInterstitialCoroutine(
+        //     Placements.InterstitialGameModeTransitionPrefix + CurrentGameModeType, null));
+
+        // Whether or not the advert reported back: the fade counts game time, and would stay black.
+        TimeManager.Instance.SetTimescaleTo(1);
+        yield break;
+    }
+
+    private void ReplaceMode(BaseMode next)
+    {
+        if (BikeHandler.HasBike)
+            BikeHandler.DespawnBike();
+        reviveDelayedPhysics?.Stop();
+        PhysicsWorld.IsSimulating = false;
+        CurrentGameMode.OnDestroy();
+
+        CurrentGameMode = next;
+        StartCurrentMode();
+        OnLoadedNewMode?.Invoke(next.Type);
+    }
+
+    private IEnumerator<Wait> ShowMode(bool isNextRound)
+    {
+        OnFadedIn?.Invoke();
+        BikeHandler.ResetInput();
+        IsSwitchingMode = false;
+        yield return Wait.For(CurrentGameMode.OnModeFadedInCouroutine(this));
+
+        // An endless run waits for the play button.
+        switch (CurrentGameModeType)
+        {
+            case GameModeType.RaceMode or GameModeType.Elimination:
+                StartRoutine(StartRunAfterUIAnimation());
+                break;
+            case GameModeType.Level:
+            case GameModeType.Pursuit when !isNextRound:
+                yield return Wait.For(StartRunDelayed());
+                break;
+        }
+
+        transitionToModeComplete |= !isNextRound;
+    }
+}

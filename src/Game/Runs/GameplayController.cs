@@ -1,0 +1,256 @@
+using Game.Foundation.Boot;
+using Game.Foundation.Save;
+using Game.Foundation.Timekeeping;
+using Game.Motorbike;
+using Game.Runs.Modes;
+using Game.Runs.Statistics;
+using Nolu.Lifecycle;
+using Nolu.Logging;
+using Skarvo.Platform.Physics;
+using Skarvo.Platform.Widgets;
+
+namespace Game.Runs;
+
+/// <summary>
+/// Conducts the main scene: it owns the current mode, the bike and the camera, drives them in a fixed order, and raises
+/// the events that everything else follows a run by. Between runs it idles in an endless mode that has not started.
+/// </summary>
+public sealed partial class GameplayController : SingletonBehaviour<GameplayController>, ILogControl
+{
+    private static Action? onGameplayControllerSet;
+
+    private readonly VehicleRuntime vehicleRuntime;
+
+    public GameplayController()
+    {
+        BikeHandler = Node.AddChild(new BikeHandler(this));
+        vehicleRuntime = Node.AddChild(new VehicleRuntime());
+        // TODO(wire): CameraRig = Node.AddChild(new CameraRig(BikeHandler));
+        // TODO(wire): MediumCurrencyPool = Node.AddChild(new MediumCurrencyPickupPool { UseTransformAsParent = true });
+        RunStatsTracker = Node.AddChild(new RunStatsTracker());
+        // TODO(wire): Background = Node.AddChild(new Background());
+    }
+
+    /// <summary>The mode is loaded and the bike stands at its start. Play has not begun.</summary>
+    public event Action<BaseMode>? OnModeStarted;
+
+    /// <summary>The new state is anything but playing.</summary>
+    public event Action<bool>? OnChangedPauseState;
+
+    public static GameplayTimeState TimeState { get; private set; }
+
+    public static bool IsPaused => TimeState != GameplayTimeState.Playing;
+
+    /// <summary>Whether the world stands still.</summary>
+    public static bool IsGameplayPaused => TimeState == GameplayTimeState.PausedInBackground;
+
+    public string LogCategory => nameof(GameplayController);
+
+    public BikeHandler BikeHandler { get; }
+
+    // TODO(wire): public CameraRig CameraRig { get; }
+
+    // TODO(wire): public MediumCurrencyPickupPool MediumCurrencyPool { get; }
+
+    public RunStatsTracker RunStatsTracker { get; }
+
+    // TODO(wire): public Background Background { get; }
+
+    public GameDataHandler GameDataHandler => GameDataHandler.Instance;
+
+    /// <summary>The mode that is being played, or that idles. Before the scene starts it is not loaded yet.</summary>
+    public BaseMode CurrentGameMode { get; private set; } = new EndlessMode();
+
+    public GameModeType CurrentGameModeType => CurrentGameMode.Type;
+
+    // TODO(wire): TutorialUtility.Instance.firstRunTutorial.IsFinished
+    public bool IsTutorialFinished => true;
+
+    /// <summary>The first-run tutorial is finished, or the game save says that it once was.</summary>
+    public bool HasCompletedTutorial => IsTutorialFinished || GameDataHandler.CompletedTutorial;
+
+    /// <summary>Whether any mode has come before the current one, or that is a timed level.</summary>
+    public bool DidPlayLevel { get; set; }
+
+    // Ahead of the components that read the bike's position and the run's state in their own updates.
+    protected override int ExecutionOrder => -6;
+
+    private bool IsInitialized { get; set; }
+
+    /// <summary>For services, which exist before the main scene: runs the callback now, or once the idle mode stands.</summary>
+    public static void NowOrOnGameplayControllerSet(Action? callback)
+    {
+        if (HasInstance)
+            callback?.Invoke();
+        else
+            onGameplayControllerSet += callback;
+    }
+
+    public void SetTimeState(GameplayTimeState state)
+    {
+        TimeState = state;
+        TimeManager.Instance.SetTimescaleTo(IsGameplayPaused ? 0 : 1);
+        if (BikeHandler.HasBike)
+            BikeHandler.ResetInput();
+        OnChangedPauseState?.Invoke(IsPaused);
+    }
+
+    // TODO(store): CanShowPurchaseResults, true past the tutorial when popups can show outside a run or the reward is for one
+
+    /// <summary>Puts a fresh bike at the level's start, in place of any that there is.</summary>
+    public void SpawnBike()
+    {
+        var level = CurrentGameMode.CurrentLevel;
+        var bike = BikeHandler.SpawnBike(ActiveTheme, level.GetStartPos(), level.GetStartRotation());
+        BikeHandler.StartTrackingMotor();
+        bike.OnDeath += CurrentGameMode.OnBikeKilled;
+        StartRoutine(FollowWhenReady(bike));
+    }
+
+    /// <summary>Stops the world after a fault. The screens, and the core that saves, go on.</summary>
+    public void EmergencyBreak()
+    {
+        foreach (var component in SceneManager.Root.GetAllInChildren<Component>())
+        {
+            if (component.Node.GetInParents<Widget>() is null)
+                component.Enabled = false;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (Core.Instance is not { IsInitialized: true })
+            return;
+
+        try
+        {
+            Initialize();
+        }
+        catch (Exception error)
+        {
+            DevLog.LogException("Unexpected Error: ", error);
+            EmergencyBreak();
+            return;
+        }
+
+        if (TransitionOverlay.HasInstance)
+            TransitionOverlay.Instance.Close();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!IsInitialized)
+            return;
+
+        // TODO(wire): limiter.HandleUpdate();
+        if (IsGameplayPaused)
+            return;
+
+        vehicleRuntime.HandleUpdate();
+        BikeHandler.HandleUpdate();
+        // TODO(wire): CameraRig.HandleUpdate();
+        // TODO(free-gifts): count the frame towards the next gift
+        // TODO(special-events): refill the tickets
+        if (!HasRunStarted)
+            return;
+
+        RunStatsTracker.HandleUpdate();
+        GameDataHandler.AddPlayTime(Time.RealDelta);
+    }
+
+    protected override void OnAfterFrame()
+    {
+        // TODO(wire): if (IsInitialized) Background.HandleUpdate();
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (!IsInitialized)
+            return;
+
+        vehicleRuntime.HandleFixedUpdate();
+        BikeHandler.HandleFixedUpdate();
+        // TODO(wire): CameraRig.HandleFixedUpdate();
+        // TODO(wire): Background.HandleFixedUpdate();
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        // TODO(special-events): tell the ticket refill of the focus
+        // TODO(wire): if (hasFocus && IsInitialized) VehicleService.Instance.TryUnlockDelayedUnlocks();
+    }
+
+    protected override void OnDestroyed()
+    {
+        // TODO(wire): UI.OnInitialized -= HandleOnUIInitialized; and the home page's OnPageOpened -= HandleOnHomePageOpened
+    }
+
+    private void Initialize()
+    {
+        PhysicsWorld.IsSimulating = false;
+        // TODO(challenges): initialise the challenge system
+        BikeHandler.Initialize();
+        vehicleRuntime.Initialize();
+        // TODO(wire): CameraRig.Initialize();
+        // TODO(wire): MediumCurrencyPool.Initialize();
+        RunStatsTracker.Initialize();
+        // TODO(wire): levelProgressionHandler.Initialize();
+        // TODO(free-gifts): initialise the gift handler
+        // TODO(bonus-words): initialise the word handler
+        // TODO(special-events): initialise the ticket refill
+        // TODO(cross-promotion): hand over the game save as the play-time tracker
+        ThemeProgressHandler.OnChangedTheme += OnThemeSelected;
+        // TODO(wire): EndlessSystem.Instance.HandleStartupUnlockCheck();
+
+        // TODO(wire): MusicManager.PlayMenuMusic(false);
+        StartCurrentMode();
+        IsInitialized = true;
+
+        var waiting = onGameplayControllerSet;
+        onGameplayControllerSet = null;
+        waiting?.Invoke();
+
+        if (!HasCompletedTutorial)
+            StartTutorial();
+        // TODO(wire): else if (!IsTutorialFinished) the first-run tutorial's SilentSkip();
+        // TODO(wire): limiter.HandleGameControllerReady();
+        // TODO(wire): UI.OnInitialized += HandleOnUIInitialized, which adds HandleOnHomePageOpened to the home page's OnPageOpened
+    }
+
+    private void StartCurrentMode()
+    {
+        var mode = CurrentGameMode;
+        // TODO(wire): MediumCurrencyPool.ClearActive();
+        RunStatsTracker.ResetStats(resetMaxDistanceX: true);
+        HasRunStarted = false;
+        // TODO(wire): PreviousLevelData = (mode as LevelMode)?.LevelData;
+        DidPlayLevel |= IsInitialized || mode.Type == GameModeType.Level;
+
+        // Forgetting the theme has it announced again, for the new level to take on.
+        shownTheme = null;
+        SetTheme(mode.SelectTheme(), animate: false);
+        // TODO(wire): Background.Initialize();
+        mode.Load();
+
+        mode.onFinished += OnGameModeEndedEvent;
+        mode.onReviveStart += OnGameModeReviveStart;
+        mode.onRevived += OnGameModeRevived;
+        SpawnBike();
+        // TODO(wire): CameraRig.HandleModeStarted();
+        OnModeStarted?.Invoke(mode);
+    }
+
+    private void HandleOnHomePageOpened()
+    {
+        // TODO(wire): CameraRig.Follow(null);
+        SpawnBike();
+    }
+
+    private IEnumerator<Wait> FollowWhenReady(Bike bike)
+    {
+        while (bike.Exists() && !bike.PhysicsAdded)
+            yield return Wait.Frame;
+
+        // TODO(wire): if (bike.Exists()) CameraRig.Follow(bike.MainBody.Node);
+    }
+}

@@ -1,0 +1,179 @@
+using Game.Foundation.Settings;
+using Game.Foundation.Theming;
+using Game.Runs.Revive;
+using Game.Runs.Scoring;
+using Game.Runs.Statistics;
+using Game.Tracks.Levels;
+using Nolu.Analytics;
+using Nolu.Currency;
+using Nolu.SaveSystem;
+
+namespace Game.Runs.Modes;
+
+/// <summary>
+/// The main mode: track is laid ahead of the bike until it crashes for good, and the run's gems are then paid out. It is
+/// also what the game idles in behind the menus, and one that never started leaves no trace.
+/// </summary>
+public sealed class EndlessMode : BaseMode
+{
+    /// <summary>Null until the mode is loaded.</summary>
+    // TODO(wire): this and CurrentLevel are an EndlessChunkSpawner
+    public GameModeLevel? CurrentEndlessChunkSpawner { get; private set; }
+
+    public override GameModeType Type => GameModeType.Endless;
+
+    public override GameModeLevel CurrentLevel =>
+        CurrentEndlessChunkSpawner ?? throw new NotInitializedException("The endless mode is not loaded.");
+
+    public override bool CanPause => Gameplay.BikeHandler.HasBike; // TODO(wire): && !PopupController.IsAnyPopupOpen
+
+    public override GameplayTimeState PauseState => GameplayTimeState.PausedInBackground;
+
+    public override bool HasMoreRoundsToPlay => false;
+
+    public override bool HasPerfectLandingSound => true;
+
+    public override bool UsesScoreLimitPerPiece => true;
+
+    public override int FlipScoreMultiplier => 1; // TODO(wire): Settings.flipScoreMultiplier
+
+    public override bool GhostPlayback => false;
+
+    public override bool ShowPlacementUI => false;
+
+    public override bool ShowQualificationUI => false;
+
+    public override bool ShowQualificationBanners => false;
+
+    // TODO(wire): private static EndlessSettings Settings => EndlessSystem.Instance.Settings;
+
+    private static MediumCurrency Gems => CurrencyService.Instance.Medium;
+
+    /// <summary>Credits the run's gems, and what a revive's multiplier adds to them, which a popup then shows.</summary>
+    public static void HandleCurrencyMultiplier(RunStats runStats, Action rewardsFinished)
+    {
+        var amount = runStats.MediumCurrencyCredited;
+        Gems.Gain(amount, Placements.GameplayId, Placements.EndlessRun);
+        if (runStats.mediumCurrencyMultiplier > 1)
+        {
+            runStats.reviveMultiplierReward = amount * (runStats.mediumCurrencyMultiplier - 1);
+            Gems.Gain(runStats.reviveMultiplierReward, Placements.EndlessReviveMultiplier, Placements.EndlessRunEnd);
+            // TODO(wire): queue the currency multiplier popup with rewardsFinished as its closed callback, and return
+        }
+
+        rewardsFinished();
+    }
+
+    public override ThemeID SelectTheme() =>
+        ThemeID = Gameplay.IsTutorialFinished ? Gameplay.ThemeProgressHandler.GetThemeToUse() : ThemeID.Default;
+
+    public override void Load()
+    {
+        TrySelectRandomVehicle();
+        // TODO(wire): CurrentEndlessChunkSpawner = LoadLevelPrefab(Settings.endlessPrefab);
+        base.Load();
+        // TODO(wire): ScoreLimiter = new ScoreLimiter(CurrentLevel, Tracker);
+    }
+
+    public override IEnumerator<Wait> OnModeFadedInCouroutine(GameplayController gameplay)
+    {
+        yield return Wait.Frame;
+    }
+
+    public override void Start()
+    {
+        var scores = ScoreSystem.Instance;
+        GetDistanceModifier = scores.GetDistanceScoreModifier();
+        GetFlipDegreeModifier = scores.GetFlipDegreeModifier();
+        GetScorePerFlip = scores.GetScorePerFullFlip();
+        base.Start();
+        // TODO(wire): EndlessModeAnalytics.LogProgressionStart();
+
+        // However many tries the tutorial takes, it is one run.
+        if (Gameplay.IsTutorialFinished || GameData.EndlessPlayed == 0)
+            GameData.OnEndlessStarted();
+    }
+
+    public override void AddScore(int value, ScoreSource source)
+    {
+        // TODO(wire): if (Gameplay.HasCompletedTutorial) ScoreLimiter?.AddScore(value, source);
+    }
+
+    public override void OnBikeKilled()
+    {
+        // TODO(wire): EndlessModeAnalytics: LogProgressionFail(score, gems, chunk), LogDesignDeath(chunk), LogDesignGems(gems),
+        //     LogDesignScore(score), from RunStats.Score, RunStats.mediumCurrencyCollected, CurrentLevel.GetCurrentChunkData()
+        base.OnBikeKilled();
+    }
+
+    // TODO(wire): the revive controller's TryGetQualification()
+    public override ReviveQualification CanRevive() => ReviveQualification.DidNotQualify;
+
+    public override void HandleRevive(ReviveQualification qualification)
+    {
+        if (qualification == ReviveQualification.Instant)
+            StartPersistentRoutine(ReviveInstantly());
+        else
+            OnQualifiedForRevive(qualification);
+    }
+
+    public override void Revive()
+    {
+        Tracker.RespawnedPlayer();
+        base.Revive();
+    }
+
+    public override void Finish(GameEndReason reason)
+    {
+        if (IsGameModeFinished)
+            return;
+
+        IsGameModeFinished = true;
+        // TODO(wire): ScoreLimiter = null;
+        if (Gameplay.HasRunStarted)
+        {
+            StartEndSequence();
+            GameData.OnEndlessEnded(RunStats);
+        }
+
+        OnFinished(reason);
+    }
+
+    public override void HandleTransition(GameEndReason reason) => Gameplay.GoToEndlessMode();
+
+    protected override IEnumerator<Wait> PlayEndSequenceCoroutine()
+    {
+        // Kept from the start: a run that is replaced at once has its record reset before the gems are paid.
+        var run = RunStats;
+        yield return Wait.Seconds(GameSettings.Instance.deathTransitionDelay);
+        // TODO(wire): yield return Wait.While(() => PopupController.IsAnyPopupOpen);
+        yield return Until(done => HandleCurrencyMultiplier(run, done));
+
+        // TODO(wire): if (Settings.runRemoteSettings.ShowGamifiedRV) yield return Until(PopupController.Instance.ShowRunEndRVPopup);
+        if (run.gamifiedRVReward > 0)
+            Gems.Gain(run.gamifiedRVReward, Placements.GamifiedRV, Placements.EndlessRunEnd);
+
+        // TODO(bonus-words): reward a completed word, and wait while its chest is open
+    }
+
+    /// <summary>Starts something that calls back when it is over, and waits for that.</summary>
+    private static Wait Until(Action<Action> start)
+    {
+        var isOver = false;
+        start(() => isOver = true);
+        return Wait.Until(() => isOver);
+    }
+
+    // It goes past this mode's own Revive, so it does not use up one of the run's revives.
+    private IEnumerator<Wait> ReviveInstantly()
+    {
+        // TODO(wire): the revive controller's SignalInstantRevive()
+        // TODO(wire): ScreenFade.Instance.FadeOutAndIn(null, null, 0);
+        // TODO(wire): yield return Wait.RealSeconds(ScreenFade.Instance.fadeInDuration);
+        if (IsGameModeFinished)
+            yield break;
+
+        // TODO(wire): the revive controller's TriggerInstantRevive()
+        base.Revive();
+    }
+}
