@@ -76,7 +76,11 @@ public sealed class Voice : Component
             Sounding[i].Advance();
     }
 
+    internal static void AdjustAll() => Sounding.ForEach(static voice => voice.Adjust());
+
     protected override void OnDisabled() => Stop();
+
+    private void Adjust() => stream?.Adjust(Mute ? 0 : Volume, Pitch, Loop, IsPaused || Engine.IsPaused);
 
     private void Advance()
     {
@@ -85,7 +89,7 @@ public sealed class Voice : Component
 
         if (Position >= 0)
             stream ??= OpenStream(clip);
-        stream?.Adjust(Mute ? 0 : Volume, Pitch, Loop, IsPaused || Engine.IsPaused);
+        Adjust();
         if (IsPaused || Engine.IsPaused)
             return;
 

@@ -87,6 +87,7 @@ public static class Engine
             return;
 
         IsPaused = isPaused;
+        Voice.AdjustAll();
         SceneManager.Broadcast(component => component.OnPauseChanged(isPaused));
     }
 

@@ -1,0 +1,134 @@
+using System.Diagnostics;
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using Skarvo.Desktop.Audio;
+using Skarvo.Desktop.Inputs;
+using Skarvo.Desktop.Windowing;
+using Skarvo.Platform.Audio;
+using Skarvo.Platform.Devices;
+using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Hosting;
+using Skarvo.Platform.Storage;
+using static SDL.SDL3;
+
+namespace Skarvo.Desktop.Hosting;
+
+/// <summary>Runs the game in a window, with the machine's input and audio devices and a data folder of its own.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    private const string LogFileName = "game.log";
+    private const int MinimisedPollMilliseconds = 100;
+
+    private readonly DesktopOptions options;
+    private readonly TimeSpan startedAt = Uptime.Now;
+    private readonly DataFolderLease lease;
+    private readonly BoundedLogFile log;
+    private readonly GameWindow window;
+    private readonly Gamepads gamepads;
+    private readonly EventPump events;
+    private readonly AudioDevice? audio;
+    private readonly PosixSignalRegistration[] signals;
+    private volatile bool wasSignalled;
+
+    public DesktopHost(DesktopOptions options)
+    {
+        this.options = options;
+        signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
+        lease = new DataFolderLease(options.DataFolder);
+        Settings = LocalSettings.LoadOrCreate(DataFolder);
+        log = new BoundedLogFile(Path.Combine(DataFolder, LogFileName));
+        EngineLog.Written += WriteToLog;
+
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetAppMetadata(Application.Name, Application.Version, Application.Identifier);
+        window = new GameWindow(options.WindowSize, options.VerticalSync);
+        audio = AudioDevice.TryOpen();
+        gamepads = new Gamepads();
+        events = new EventPump(window, gamepads);
+    }
+
+    public string DataFolder => lease.Root;
+    public LocalSettings Settings { get; }
+#pragma warning disable RS0030 // This is the one place where the wall clock comes in.
+    public DateTime UtcNow => DateTime.UtcNow;
+#pragma warning restore RS0030
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+    public TimeSpan Elapsed => Uptime.Now - startedAt;
+    public IAudioOutput? Audio => audio;
+
+    /// <summary>Plays until the game or the player ends it, and quits it properly.</summary>
+    public void Play(Action boot)
+    {
+        Start(boot);
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        while (PumpEvents())
+        {
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.Advance(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (Engine.IsPaused)
+            {
+                EventPump.WaitForEvent(MinimisedPollMilliseconds);
+                continue;
+            }
+
+            for (; frames > 0 && !Engine.QuitRequested; frames--)
+                Engine.Tick();
+            Draw(pacer.Interpolation);
+            window.WaitForDisplay(Stopwatch.GetElapsedTime(now));
+        }
+
+        Engine.Quit();
+        if (Engine.Failure is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
+    }
+
+    /// <summary>Begins the game, for a caller that drives the frames itself.</summary>
+    public void Start(Action boot)
+    {
+        Engine.Start(this, options.Seed ?? (int)UtcNow.Ticks);
+        EngineLog.Info($"{Application.Name} {Application.Version} draws with {window.Renderer}.");
+        window.ReportSize();
+
+        // Read now, so that a file that cannot be opened stops the start and is never taken for an empty one.
+        _ = Preferences.Keys;
+        boot();
+    }
+
+    /// <summary>Passes on what has happened at the window. False once the game should quit.</summary>
+    public bool PumpEvents()
+    {
+        events.Pump();
+        audio?.ReleaseFinishedStreams();
+        return !Engine.QuitRequested && !wasSignalled;
+    }
+
+    /// <param name="interpolation">How far from the last frame but one (0) to the last (1) the world is shown.</param>
+    public void Draw(float interpolation = 1) => window.Present(interpolation);
+
+    public void Rumble(float low, float high, float seconds) => gamepads.Rumble(low, high, seconds);
+
+    public bool OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        window.Dispose();
+        SDL_Quit();
+        EngineLog.Written -= WriteToLog;
+        lease.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => wasSignalled = context.Cancel = true);
+
+    private void WriteToLog(LogEntry entry)
+    {
+        log.TryAppend($"{UtcNow:u} {entry.Severity} {entry}");
+        if (entry.Severity == LogSeverity.Error)
+            Console.Error.WriteLine(entry);
+    }
+}

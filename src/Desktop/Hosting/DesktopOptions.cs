@@ -1,0 +1,16 @@
+namespace Skarvo.Desktop.Hosting;
+
+/// <summary>How to open the window. The defaults are a player's; the benchmark sets the rest.</summary>
+public sealed record DesktopOptions
+{
+    /// <summary>Null means the user's data folder.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Null means 9:16, fitted to the display.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    public bool VerticalSync { get; init; } = true;
+
+    /// <summary>Null means a different game every time.</summary>
+    public int? Seed { get; init; }
+}
