@@ -1,0 +1,102 @@
+namespace Game.Foundation.Cloud;
+
+/// <summary>Decides between the local save and the cloud copy at start-up, and uploads every save after that.</summary>
+public abstract class BaseCloudSavePlatform : ILogControl
+{
+    public const string CLOUD_SAVE_KEY_NAME = "CloudSave";
+
+    private readonly Core coreReference;
+    private bool allowedToSaveToCloud = true;
+
+    protected BaseCloudSavePlatform(Core core)
+    {
+        coreReference = core;
+        Core.OnInitialized += OnCoreInitialized;
+    }
+
+    /// <summary>Lets the player choose, and answers with one of the two records.</summary>
+    public delegate void ConflictResolutionDelegate(SaveMetaData local, SaveMetaData cloud, Action<SaveMetaData> onResolution);
+
+    public string LogCategory => "CloudSave";
+    public abstract bool IsAuthenticated { get; }
+    public abstract bool IsWaitingForAuthentication { get; }
+
+    protected SecureStorage Store => coreReference.SaveManager.Storage;
+
+    public abstract void Login();
+
+    /// <summary>Calls back once, when the preferences hold the save to play with.</summary>
+    public void AttemptCloudLoad(Action callback, ConflictResolutionDelegate conflictResolution) => LoadCloudData(cloud =>
+    {
+        if (cloud is not { saveData: { Length: > 0 } cloudStore })
+        {
+            callback();
+        }
+        else if (SaveMetadataHandler.TryGetSaveMetadata(Store) is not { } local)
+        {
+            this.LogWarning("AttemptCloudLoad Local failed to Deserialize. Aborting cloud load.");
+            allowedToSaveToCloud = false;
+            callback();
+        }
+        else if (CompareSaves(local, cloud) is SaveCompareResult.LocalIsOlderVersion or SaveCompareResult.LocalHasMorePlaytime)
+        {
+            callback();
+        }
+        else
+        {
+            conflictResolution(local, cloud, chosen =>
+            {
+                if (chosen == cloud)
+                    OverrideLocalStore(cloudStore);
+                callback();
+            });
+        }
+    });
+
+    /// <summary>A copy from a newer game also stops the uploads. A version that cannot be read is not newer.</summary>
+    public SaveCompareResult CompareSaves(SaveMetaData local, SaveMetaData cloud)
+    {
+        if (Version.TryParse(cloud.gameVersion, out var theirs) && Version.TryParse(local.gameVersion, out var ours)
+            && theirs > ours)
+        {
+            allowedToSaveToCloud = false;
+            return SaveCompareResult.LocalIsOlderVersion;
+        }
+
+        if (local.deviceID != cloud.deviceID)
+            return SaveCompareResult.DifferentDevice;
+
+        return local.timePlayed >= cloud.timePlayed
+            ? SaveCompareResult.LocalHasMorePlaytime
+            : SaveCompareResult.UserPicksForSafety;
+    }
+
+    /// <summary>Calls back once, with null when there is no copy to be had.</summary>
+    protected abstract void LoadCloudData(Action<SaveMetaData?> callback);
+
+    protected abstract void SaveCloudData();
+
+    protected abstract void ClearCloudData();
+
+    private void OnCoreInitialized()
+    {
+        coreReference.SaveManager.OnSaved += OnSaved;
+        coreReference.SaveManager.OnSaveDeletionRequested += ClearCloudData;
+        coreReference.OnShutdown += () => coreReference.SaveManager.OnSaved -= OnSaved;
+    }
+
+    private void OnSaved()
+    {
+        if (allowedToSaveToCloud)
+            SaveCloudData();
+    }
+
+    private void OverrideLocalStore(string text)
+    {
+        if (coreReference.IsInitialized || coreReference.SaveManager.TryImportSaveData(text))
+            return;
+
+        this.LogWarning("The cloud copy's save cannot be read. The local save stays, and nothing is uploaded.");
+        allowedToSaveToCloud = false;
+    }
+}
