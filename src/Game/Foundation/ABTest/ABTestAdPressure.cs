@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using Game.Foundation.RemoteConfig;
+using SkarvoAnalytics;
+
 namespace Game.ABTest;
 
 /// <summary>The A/B test of the interstitial pacing, which wins over the plain keys while it is set.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation.RemoteConfig;
+
 namespace Game.ABTest;
 
 /// <summary>How many runs, or seconds, lie between two interstitials. Both tokens must be there.</summary>

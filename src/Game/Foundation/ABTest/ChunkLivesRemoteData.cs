@@ -1,3 +1,5 @@
+using Game.Foundation.RemoteConfig;
+
 namespace Game.ABTest;
 
 /// <summary>Switches the newer chunks and the lives on or off.</summary>

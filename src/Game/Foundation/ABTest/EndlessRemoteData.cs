@@ -1,3 +1,5 @@
+using Game.Foundation.RemoteConfig;
+
 namespace Game.ABTest;
 
 /// <summary>How many endless groups are open from the start, and how many skip their discovery.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation.RemoteConfig;
+using SkarvoAnalytics;
+
 namespace Game.ABTest;
 
 /// <summary>The offers around an endless run. The first token may name an A/B cohort.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation.RemoteConfig;
+
 namespace Game.ABTest;
 
 /// <summary>Chooses the variant of the first-run tutorial.</summary>

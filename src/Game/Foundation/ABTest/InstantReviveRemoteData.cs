@@ -1,3 +1,5 @@
+using Game.Foundation.RemoteConfig;
+
 namespace Game.ABTest;
 
 /// <summary>Tunes the instant revive.</summary>

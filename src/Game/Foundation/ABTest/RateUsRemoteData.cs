@@ -1,3 +1,5 @@
+using Game.Foundation.RemoteConfig;
+
 namespace Game.ABTest;
 
 /// <summary>When to ask the player for a rating.</summary>

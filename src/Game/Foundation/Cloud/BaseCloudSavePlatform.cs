@@ -1,3 +1,7 @@
+using Nolu.Lifecycle;
+using Nolu.Logging;
+using Nolu.SaveSystem;
+
 namespace Game.Foundation.Cloud;
 
 /// <summary>Decides between the local save and the cloud copy at start-up, and uploads every save after that.</summary>

@@ -1,4 +1,6 @@
 using System.Text;
+using Nolu.Lifecycle;
+using Skarvo.Platform.Outside;
 
 namespace Game.Foundation.Cloud;
 

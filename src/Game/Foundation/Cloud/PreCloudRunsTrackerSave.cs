@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Nolu.SaveSystem;
+using SkarvoAnalytics;
 
 namespace Game.Foundation.Cloud;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nolu.SaveSystem;
 
 namespace Game.Foundation.Cloud;
 

@@ -1,3 +1,5 @@
+using Nolu.SaveSystem;
+
 namespace Game.Foundation.Cloud;
 
 /// <summary>Rewrites the local metadata at every save. It lies outside the store, to be read before the core starts.</summary>

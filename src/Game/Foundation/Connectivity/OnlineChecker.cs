@@ -1,5 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
+using Nolu.Lifecycle;
+using Nolu.Logging;
+using Nolu.Singleton;
 using Skarvo.Platform.Hosting;
 
 namespace Game.Foundation.Connectivity;

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Nolu.Logging;
+using Nolu.RemoteSettings;
 
 namespace Game.Foundation.RemoteConfig;
 

@@ -1,3 +1,6 @@
+using Game.Foundation.RemoteConfig;
+using Nolu.RemoteSettings;
+
 namespace SkarvoAnalytics;
 
 /// <summary>The hub of remote configuration: it keeps the delivered values and tells its listeners about each delivery.</summary>

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
+using Nolu.RemoteSettings;
+using Skarvo.Platform.Outside;
 
 namespace Game.Foundation.RemoteConfig;
 

@@ -1,3 +1,6 @@
+using Nolu.RemoteSettings;
+using SkarvoAnalytics;
+
 namespace Game.Foundation.RemoteConfig;
 
 /// <summary>The framework's options, with the hub as the listener that every delivery goes to.</summary>

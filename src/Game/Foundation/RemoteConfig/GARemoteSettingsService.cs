@@ -1,3 +1,7 @@
+using Game.Foundation.RemoteConfig;
+using Nolu.RemoteSettings;
+using Skarvo.Platform.Outside;
+
 namespace SkarvoAnalytics;
 
 /// <summary>Brings remote configuration in when the core starts.</summary>

@@ -1,3 +1,5 @@
+using Game.Foundation.RemoteConfig;
+
 namespace Nolu.GA.RemoteData;
 
 /// <summary>Log lines that name the remote value they are about.</summary>

@@ -1,3 +1,5 @@
+using Nolu.SaveSystem;
+
 namespace SkarvoAnalytics;
 
 /// <summary>What analytics keep between launches. Cloud conflicts are decided by the time played in here.</summary>

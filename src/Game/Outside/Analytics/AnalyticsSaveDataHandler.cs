@@ -1,3 +1,5 @@
+using Nolu.SaveSystem;
+
 namespace SkarvoAnalytics;
 
 /// <summary>Owns the analytics section of the save.</summary>

@@ -1,3 +1,4 @@
+using Nolu.Currency;
 using Samples.Currency.Analytics;
 
 namespace SkarvoAnalytics;

@@ -1,3 +1,5 @@
+using Skarvo.Platform.Outside;
+
 namespace SkarvoAnalytics;
 
 public enum ProgressionStatus

@@ -1,0 +1,10 @@
+using System.Xml.Serialization;
+
+namespace Game.Foundation.Profiles;
+
+/// <summary>The stored part of the player's profile.</summary>
+public sealed class PlayerProfileSaveData : WexaSaveData
+{
+    [XmlElement("n")]
+    public string profileName = "";
+}
