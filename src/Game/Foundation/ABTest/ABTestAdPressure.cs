@@ -1,11 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Foundation.RemoteConfig;
+using Nolu.Logging;
 using SkarvoAnalytics;
 
 namespace Game.ABTest;
 
 /// <summary>The A/B test of the interstitial pacing, which wins over the plain keys while it is set.</summary>
-public sealed class ABTestAdPressure : BaseRemoteSettingAsset<ABTestAdPressure,AdPressureABData>
+public sealed class ABTestAdPressure : BaseRemoteSettingAsset<ABTestAdPressure, AdPressureABData>
 {
     public override string Key => "AB_AdPress";
     public override int Version => 2;

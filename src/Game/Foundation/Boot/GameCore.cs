@@ -1,5 +1,10 @@
 using CoreInitialization;
+using Game.ABTest;
 using Game.Foundation.Assets;
+using Game.Foundation.Cloud;
+using Game.Foundation.Profiles;
+using Game.Foundation.Quality;
+using Game.Foundation.RemoteConfig;
 using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
@@ -12,6 +17,8 @@ using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 using Nolu.ScriptableObjectCollections;
 using Nolu.UserConsent;
+using Skarvo.Platform.Outside;
+using SkarvoAnalytics;
 using static Skarvo.Platform.Authoring.ContentLoader;
 
 namespace Game.Foundation.Boot;
@@ -30,7 +37,7 @@ internal static class GameCore
     private static BaseScriptableObjectCollection[] Collections() =>
     [
         new SingletonAssetCollection(SingletonAssets()),
-        new ScriptableObjectSaveDataHandlers(new GameDataHandler()),
+        new ScriptableObjectSaveDataHandlers(new GameDataHandler(), new AnalyticsSaveDataHandler(), new SaveMetadataHandler()),
     ];
 
     private static SingletonAsset[] SingletonAssets() =>
@@ -43,6 +50,7 @@ internal static class GameCore
     private static ISingletonStableScriptableObject[] StableAssets() =>
     [
         new FeatureSet { Data = Load<FeatureData>("settings/features.yaml") },
+        new ABTestAdPressure(),
     ];
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
@@ -50,6 +58,9 @@ internal static class GameCore
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
+        new GARemoteSettingsService(new GARemoteSettingsOptions(), new RemoteConfigFile()),
+        new QualityService(Load<QualityServiceSettings>("settings/quality.yaml")),
+        new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new CurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),

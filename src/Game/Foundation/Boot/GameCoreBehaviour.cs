@@ -1,5 +1,6 @@
 using Nolu.Lifecycle;
 using Skarvo.Platform.Hosting;
+using SkarvoAnalytics;
 
 namespace Game.Foundation.Boot;
 
@@ -24,7 +25,7 @@ public sealed class GameCoreBehaviour(Core core) : CoreBehaviour(core)
 
         try
         {
-            // TODO(wire): PreCoreInitialize() of the game's analytics hub
+            AnalyticsHandler.PreCoreInitialize();
             base.OnCreated();
         }
         catch (Exception error)

@@ -1,3 +1,6 @@
+using Game.Foundation.Connectivity;
+using SkarvoAnalytics;
+
 namespace Game.Foundation.Boot;
 
 /// <summary>What the main scene is made of. Components that tie in execution order start in the order listed.</summary>
@@ -5,6 +8,8 @@ internal static class MainScene
 {
     public static void Build(Node root)
     {
+        root.AddChild(new AnalyticsPlaytimeTracker());
+        root.AddChild(new OnlineChecker());
         // TODO(wire): one line each, root.AddChild(new ...()): the material handler, gameplay controller, menus
     }
 }

@@ -1,6 +1,9 @@
 using System.Text;
 using Nolu.Lifecycle;
+using Nolu.Logging;
+using Nolu.Serialization;
 using Skarvo.Platform.Outside;
+using Skarvo.Platform.Storage;
 
 namespace Game.Foundation.Cloud;
 

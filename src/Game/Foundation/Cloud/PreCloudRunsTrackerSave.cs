@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Nolu.Logging;
 using Nolu.SaveSystem;
+using Nolu.Serialization;
 using SkarvoAnalytics;
 
 namespace Game.Foundation.Cloud;

@@ -1,5 +1,10 @@
 using System.Globalization;
+using Nolu.Clock;
+using Nolu.Lifecycle;
 using Nolu.SaveSystem;
+using Nolu.Serialization;
+using Skarvo.Platform.Devices;
+using SkarvoAnalytics;
 
 namespace Game.Foundation.Cloud;
 
@@ -42,7 +47,7 @@ public sealed class SaveMetaData : WexaSaveData
     public void SetLocalGenericInformation()
     {
         (deviceID, deviceName, gameVersion) = (Device.UniqueId, Device.Name, Application.Version);
-        timeStamp = Core.Instance is null ? DeviceClock.LocalNow : CurrentTime.Now;
+        timeStamp = Core.Instance is null ? DeviceClock.LocalNow : CurrentTime.Local;
     }
 
     /// <summary>Takes the play time of the running game; false when there is none.</summary>
@@ -51,7 +56,7 @@ public sealed class SaveMetaData : WexaSaveData
         if (!AnalyticsSaveDataHandler.IsReady)
             return false;
 
-        (timePlayed, timeStamp) = (AnalyticsSaveDataHandler.Instance.SecondsPlayed, CurrentTime.Now);
+        (timePlayed, timeStamp) = (AnalyticsSaveDataHandler.Instance.SecondsPlayed, CurrentTime.Local);
         return true;
     }
 

@@ -1,4 +1,6 @@
 using Nolu.SaveSystem;
+using Nolu.Serialization;
+using Skarvo.Platform.Storage;
 
 namespace Game.Foundation.Cloud;
 

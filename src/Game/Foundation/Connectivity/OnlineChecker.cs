@@ -1,8 +1,11 @@
 using System.Net;
 using System.Net.Sockets;
+using Nolu.Clock;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.Singleton;
+using Skarvo.Platform.Authoring;
+using Skarvo.Platform.Devices;
 using Skarvo.Platform.Hosting;
 
 namespace Game.Foundation.Connectivity;
@@ -33,7 +36,7 @@ public sealed class OnlineChecker(OnlineCheckerSettings settings, Func<string, T
 
     public string LogCategory => "eventonline";
 
-    private bool IsStale => CurrentTime.UtcNow - lastOnline > TimeSpan.FromSeconds(settings.recheck);
+    private bool IsStale => CurrentTime.Utc - lastOnline > TimeSpan.FromSeconds(settings.recheck);
 
     public void SetInstance() => OnCreated();
 
@@ -71,7 +74,7 @@ public sealed class OnlineChecker(OnlineCheckerSettings settings, Func<string, T
         }
 
         if (isOnline)
-            lastOnline = CurrentTime.UtcNow;
+            lastOnline = CurrentTime.Utc;
         callback(isOnline);
     }
 

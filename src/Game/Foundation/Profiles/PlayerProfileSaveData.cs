@@ -1,4 +1,5 @@
 using System.Xml.Serialization;
+using Nolu.SaveSystem;
 
 namespace Game.Foundation.Profiles;
 

@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using Skarvo.Platform.Localization;
 
 namespace Game.Foundation.Profiles;
 

@@ -1,3 +1,5 @@
+using Nolu.Lifecycle;
+
 namespace Game.Foundation.Profiles;
 
 /// <summary>Keeps the player's name.</summary>

@@ -1,3 +1,8 @@
+using Game.Outside.Adverts;
+using Nolu.Lifecycle;
+using Nolu.SaveSystem;
+using Skarvo.Platform.Devices;
+
 namespace Game.Foundation.Quality;
 
 /// <summary>

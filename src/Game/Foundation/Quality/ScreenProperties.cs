@@ -1,3 +1,5 @@
+using Skarvo.Platform.Devices;
+
 namespace Game.Foundation.Quality;
 
 /// <summary>The window in content units: at least 640 wide and 960 high. It follows the window, which can be resized.</summary>

@@ -1,5 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
+using Game.Foundation.Assets;
+using Game.Foundation.Behaviours;
 using Game.Foundation.RemoteConfig;
+using Nolu.Logging;
 
 namespace SkarvoAnalytics;
 

@@ -1,4 +1,6 @@
+using Game.Foundation.Assets;
 using Game.Foundation.RemoteConfig;
+using Nolu.Logging;
 using Nolu.RemoteSettings;
 
 namespace SkarvoAnalytics;

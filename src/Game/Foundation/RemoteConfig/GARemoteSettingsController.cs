@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
+using Nolu.Logging;
 using Nolu.RemoteSettings;
 using Skarvo.Platform.Outside;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nolu.Logging;
 
 namespace Game.Foundation.RemoteConfig;
 

@@ -1,4 +1,5 @@
 using Game.Foundation.RemoteConfig;
+using Nolu.Logging;
 
 namespace Nolu.GA.RemoteData;
 

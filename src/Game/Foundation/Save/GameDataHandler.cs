@@ -2,6 +2,7 @@ using Game.Foundation.Behaviours;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.SaveSystem;
+using SkarvoAnalytics;
 
 namespace Game.Foundation.Save;
 
@@ -55,10 +56,10 @@ public sealed partial class GameDataHandler
         {
             base.LoadSaveDataWrapper(loaded);
         }
-        catch
+        catch (Exception error)
         {
             this.LogWarning("Exception triggered in LoadSaveDataWrapper");
-            // TODO(wire): hand `loaded` to the analytics hub's save report
+            AnalyticsHandler.LogGameDataHandlerSaveToGA(loaded?.data, error.GetType().Name, force: false);
             throw;
         }
     }
@@ -80,7 +81,7 @@ public sealed partial class GameDataHandler
     {
         if (Deserialize(loaded.data ?? "") is not { } older)
         {
-            // TODO(wire): hand `loaded` to the analytics hub's save report
+            AnalyticsHandler.LogGameDataHandlerSaveToGA(loaded.data, "Deserialized to nothing", force: false);
             return null;
         }
 

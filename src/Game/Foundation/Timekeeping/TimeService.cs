@@ -1,3 +1,4 @@
+using Game.Foundation.Connectivity;
 using Nolu.Clock;
 using Nolu.Lifecycle;
 
@@ -34,8 +35,8 @@ public sealed class TimeService : BaseWexaService, IUpdatable
         }
     }
 
-    // TODO(wire): && OnlineChecker.IsOnline
-    public static bool RequestTimeIsConfidentAndInternetReachable() => CurrentTime.IsConfidenceHigh;
+    public static bool RequestTimeIsConfidentAndInternetReachable() =>
+        CurrentTime.IsConfidenceHigh && OnlineChecker.IsOnline;
 
     public override void Initialize()
     {

@@ -1,3 +1,9 @@
+using Game.ABTest;
+using Game.Foundation.RemoteConfig;
+using Game.Foundation.Settings;
+using Nolu.GA.RemoteData;
+using SkarvoAnalytics;
+
 namespace Game.Outside.Adverts;
 
 /// <summary>How much play lies between two interstitials. A number below 1 switches its test off.</summary>

@@ -1,3 +1,6 @@
+using Game.Foundation.Save;
+using Nolu.Clock;
+
 namespace Game.Outside.Adverts;
 
 /// <summary>Keeps the advert counters of the game save.</summary>

@@ -1,3 +1,5 @@
+using Nolu.Ads;
+
 namespace Game.Outside.Adverts;
 
 /// <summary>A limiter that starts counting afresh after each advert.</summary>

@@ -1,3 +1,5 @@
+using Nolu.Ads;
+
 namespace Game.Outside.Adverts;
 
 /// <summary>A request for a rewarded advert. Exactly one of its actions runs, unless the request is dropped.</summary>

@@ -1,3 +1,7 @@
+using Game.Outside.Publisher;
+using Nolu.Ads;
+using Skarvo.Platform.Outside;
+
 namespace Game.Outside.Adverts;
 
 /// <summary>Keeps the network's banner in the state that the game wants, at the height that it last had.</summary>

@@ -1,3 +1,7 @@
+using Game.Outside.Publisher;
+using Nolu.Ads;
+using Skarvo.Platform.Outside;
+
 namespace Game.Outside.Adverts;
 
 /// <summary>Shows an interstitial when the limiter says that it is time for one; without a limiter, never.</summary>

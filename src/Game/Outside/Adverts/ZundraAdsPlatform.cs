@@ -1,3 +1,6 @@
+using Nolu.Ads;
+using Skarvo.Platform.Outside;
+
 namespace Game.Outside.Adverts;
 
 /// <summary>The game's advert platform: three handlers over one network.</summary>

@@ -1,3 +1,6 @@
+using Nolu.Ads;
+using Skarvo.Platform.Outside;
+
 namespace Game.Outside.Adverts;
 
 /// <summary>Shows rewarded adverts. One that pays out also restarts the pacing of interstitials.</summary>

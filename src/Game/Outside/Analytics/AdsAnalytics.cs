@@ -1,3 +1,5 @@
+using Game.SpecialEvents;
+using Nolu.Logging;
 using static SkarvoAnalytics.GameAnalyticsPlatform;
 
 namespace SkarvoAnalytics;
@@ -26,8 +28,8 @@ public static class AdsAnalytics
     public static void LogDesignAdCosmeticRerollUsed<TID>(string collectionTag, TID id)
         where TID : Enum => LogDesignVideoForReward($"CosmeticRerollUsed:{collectionTag}:{id}");
 
-    public static void LogDesignCollectionVehicleShown(VehicleID vehicle, int advertsWatched) =>
-        LogDesignVideoForReward($"CollectionBike:{vehicle}:{advertsWatched}");
+    public static void LogDesignCollectionVehicleShown<TID>(TID vehicle, int advertsWatched)
+        where TID : Enum => LogDesignVideoForReward($"CollectionBike:{vehicle}:{advertsWatched}");
 
     public static void LogDesignAdRefillTickets() => LogDesignVideoForReward("TicketRefillUsed");
 

@@ -1,3 +1,5 @@
+using Game.Foundation.Save;
+using Nolu.Lifecycle;
 using Nolu.UserConsent;
 
 namespace SkarvoAnalytics;
@@ -11,7 +13,7 @@ public static class AnalyticsHandler
     private const int SaveReportOdds = 250;
 
     /// <summary>Whole minutes spent in runs.</summary>
-    public static int GamePlayTimeMinutes => GameDataHandler.Instance.PlayTimeMinutes;
+    public static int GamePlayTimeMinutes => GameDataHandler.Instance.GamePlayTimeMinutes;
 
     public static int AppTimeMinutes => AnalyticsSaveDataHandler.Instance.MinutesPlayed;
     public static int AppTimeSeconds => AnalyticsSaveDataHandler.Instance.SecondsPlayed;
@@ -31,12 +33,12 @@ public static class AnalyticsHandler
     {
         var save = GameDataHandler.Instance;
         var target = ProgressAnalytics.CompletionPercent / MilestoneStep * MilestoneStep;
-        if (save.LastProgressMilestone >= target)
+        if (save.LastSavedGAProgress >= target)
             return;
 
-        for (var milestone = save.LastProgressMilestone + MilestoneStep; milestone <= target; milestone += MilestoneStep)
+        for (var milestone = save.LastSavedGAProgress + MilestoneStep; milestone <= target; milestone += MilestoneStep)
         {
-            save.LastProgressMilestone = milestone;
+            save.SetLastSavedGAProgress(milestone);
             GameAnalyticsPlatform.SendDesignEvent($"Progress:{milestone}", GamePlayTimeMinutes);
             LogAppsFlyerEvent("Progress", ("Milestone", $"{milestone}"));
         }

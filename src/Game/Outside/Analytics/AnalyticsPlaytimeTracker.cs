@@ -1,3 +1,6 @@
+using Nolu.Lifecycle;
+using Skarvo.Platform.Hosting;
+
 namespace SkarvoAnalytics;
 
 /// <summary>Counts the time for which the game is played, and reports it at ever longer intervals.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nolu.Currency;
 using Samples.Currency.Analytics;
 

@@ -1,3 +1,5 @@
+using Nolu.Lifecycle;
+
 namespace SkarvoAnalytics;
 
 /// <summary>Keeps the player's A/B cohort in the store and reports it.</summary>

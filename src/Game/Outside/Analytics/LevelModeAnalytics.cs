@@ -1,3 +1,4 @@
+using System.Globalization;
 using static SkarvoAnalytics.GameAnalyticsPlatform;
 
 namespace SkarvoAnalytics;

@@ -1,3 +1,6 @@
+using Samples.Currency.Analytics;
+using SkarvoAnalytics;
+
 namespace Game.Outside.Publisher;
 
 /// <summary>Skarvo's answers to the publisher's services.</summary>
