@@ -1,5 +1,6 @@
 using Game.Foundation.Connectivity;
 using SkarvoAnalytics;
+using Game.Menus;
 
 namespace Game.Foundation.Boot;
 
@@ -10,6 +11,7 @@ internal static class MainScene
     {
         root.AddChild(new AnalyticsPlaytimeTracker());
         root.AddChild(new OnlineChecker());
-        // TODO(wire): one line each, root.AddChild(new ...()): the material handler, gameplay controller, menus
+        // TODO(wire): one line each, root.AddChild(new ...()): the material handler, gameplay controller
+        root.AddChild(MenuShell.Build());
     }
 }

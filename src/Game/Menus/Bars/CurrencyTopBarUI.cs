@@ -1,0 +1,90 @@
+using Game.Menus.Pages;
+using Nolu.Currency;
+using Skarvo.Platform.Feedbacks;
+
+namespace Game.Menus.Bars;
+
+/// <summary>
+/// The gem counter. It counts to each new balance and leads to the store. A reward popup has one of its own, which it
+/// flies in from above and out again.
+/// </summary>
+public sealed partial class CurrencyTopBarUI : GameBehaviorUI
+{
+    private const float ValueChangeAnimationLength = 0.5f;
+    private const float MoveInDuration = 0.25f;
+    private const float MoveOutDelay = 1;
+
+    private readonly bool canOpenPage;
+    private MediumCurrency? gems;
+    private Routine? counting;
+    private int previousCurrency;
+
+    private bool LeadsToStore => canOpenPage && UI.GetPage(PageID.Store) is not null;
+
+    private float AboveScreen => Widget.Height + Screen.Height / 2;
+
+    /// <summary>Makes the next refresh count up through a reward that has been granted already.</summary>
+    public void SetPreviousAmount(int amount) => previousCurrency = CurrencyService.Instance.Medium.CurrentValue - amount;
+
+    // TODO(wire): FormattingSettings.FormatCurrency(value)
+    public void SetCurrencyText(int value) => currencyText.SetNumber(value, "N0");
+
+    public void ShowStoreButton(bool show) => storeIcon.Node.SetActive(show && LeadsToStore);
+
+    public void PrepareAnimateIn() => Widget.SetOffset(Axis.Vertical, AboveScreen);
+
+    public IEnumerator<Wait> AnimateInRoutine()
+    {
+        yield return MoveTo(-TopMargin, Ease.OutCubic).PlayOn(this).WhilePlaying();
+    }
+
+    public IEnumerator<Wait> StartOutRoutine()
+    {
+        yield return Wait.Seconds(MoveOutDelay);
+        yield return MoveTo(AboveScreen, Ease.InCubic).PlayOn(this).WhilePlaying();
+    }
+
+    protected override void HandleInitialize()
+    {
+        storeButton.Widget.PointerMode = LeadsToStore ? PointerMode.Automatic : PointerMode.PassThrough;
+
+        // TODO(unlock-rolls): refresh when an unlock roll is done, too
+        gems?.OnChangeCallback -= OnCurrencyChanged;
+        gems = CurrencyService.Instance.Medium;
+        gems.OnChangeCallback += OnCurrencyChanged;
+        OnCurrencyChanged();
+    }
+
+    protected override void OnEnabled() => OnCurrencyChanged();
+
+    protected override void OnDestroyed() => gems?.OnChangeCallback -= OnCurrencyChanged;
+
+    // TODO(store): open the store with a context for its currency section; on the store page, scroll there
+    private void OnPressStore() => UI.GoToPage(PageID.Store);
+
+    private Motion MoveTo(float y, Ease ease) =>
+        Animate.Offset(this).To(Widget.AnchoredPosition with { Y = y }, MoveInDuration, ease);
+
+    private void OnCurrencyChanged()
+    {
+        if (!IsActiveAndEnabled || gems is null)
+            return;
+
+        counting?.Stop();
+        counting = StartRoutine(Count(previousCurrency, gems.CurrentValue));
+        previousCurrency = gems.CurrentValue;
+    }
+
+    // Real time, so that gems spent in a paused run are seen to go.
+    private IEnumerator<Wait> Count(int start, int end)
+    {
+        var frames = start == end ? 0 : MathX.RoundToInt(ValueChangeAnimationLength * Time.FramesPerSecond);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            SetCurrencyText((int)Math.Floor(double.Lerp(start, end, (double)frame / frames)));
+            yield return Wait.Frame;
+        }
+
+        SetCurrencyText(end);
+    }
+}

@@ -1,0 +1,58 @@
+using Game.Menus.Pages;
+
+namespace Game.Menus.Bars;
+
+/// <summary>The bar of tabs at the bottom. It is up on the menu pages, and marks the one that is open.</summary>
+public sealed partial class MenuTabBarUI : GameBehaviorUI
+{
+    private bool isUp;
+
+    public event Action<PageID>? OnCurrentPageChanged;
+
+    public PageID CurrentPage { get; private set; }
+
+    public static bool CanShowOnPage(PageID id) => !HideOnPages.Contains(id);
+
+    public MenuTab? GetTabBar(PageID id) => Array.Find(buttons, tab => tab.PageID == id);
+
+    public void UpdateState(PageID id)
+    {
+        bottomGradient.Node.SetActive(PagesWithGradient.Contains(id));
+        CurrentPage = id;
+        OnCurrentPageChanged?.Invoke(id);
+
+        // A lone tab leads nowhere.
+        var shouldBeUp = CanShowOnPage(id) && buttons.Length > 1;
+        if (shouldBeUp != isUp)
+            (shouldBeUp ? openAnimation : closeAnimation).Play();
+
+        Widget.Interactable = isUp = shouldBeUp;
+        if (!isUp)
+            return;
+
+        closeAnimation.Stop();
+        Node.SetActive(true);
+        SetTab(id);
+    }
+
+    public void Close() => UpdateState(PageID.Invalid);
+
+    /// <summary>Looks again at which pages are locked, and at their counts.</summary>
+    public void Refresh() => UpdateState(CurrentPage);
+
+    public void SetTab(PageID id)
+    {
+        foreach (var tab in buttons)
+            tab.OnPageChange(id);
+    }
+
+    protected override void HandleInitialize()
+    {
+        foreach (var tab in buttons)
+            tab.Initialize(this);
+
+        // TODO(collection): Refresh() when a vehicle or a wheel is unlocked
+        // TODO(leagues): Refresh() on entering, and on promotion to, a new league
+        // TODO(challenges): Refresh() when a challenge is completed
+    }
+}

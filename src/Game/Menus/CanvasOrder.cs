@@ -1,0 +1,15 @@
+namespace Game.Menus;
+
+/// <summary>What lies over what. Higher orders are drawn later and get the pointer first.</summary>
+public static class CanvasOrder
+{
+    public const int Pages = 0;
+    public const int Notices = 100;
+    public const int Popups = 200;
+
+    /// <summary>Rewards on their way to a counter, and the tutorial's overlay.</summary>
+    public const int Effects = 300;
+    public const int Loading = 400;
+    public const int Toasts = 500;
+    public const int Fade = 600;
+}

@@ -1,0 +1,28 @@
+using Game.Menus.Messages;
+using Game.Menus.Notices;
+using Game.Menus.Overlays;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
+
+namespace Game.Menus;
+
+/// <summary>Puts together everything of the main scene that is drawn over the world.</summary>
+public static class MenuShell
+{
+    /// <summary>The shell with the game's pages and launch popups. A page that is listed here gets its tab by itself.</summary>
+    public static Node Build() => Build(
+        pages:
+        [
+            // TODO(wire): new HomePageUI(), new InGamePageUI(), and the other pages as they are built
+        ],
+        // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
+        launchPopups: new PopupsOnLaunchPrioritySettings());
+
+    public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups) => new("Menus",
+        new UICanvas(CanvasOrder.Pages, new UI(pages)),
+        new UICanvas(CanvasOrder.Notices, new InGamePopupController()),
+        new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController()),
+        new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),
+        new UICanvas(CanvasOrder.Toasts, new GameToastController()),
+        new UICanvas(CanvasOrder.Fade, new ScreenFade()));
+}

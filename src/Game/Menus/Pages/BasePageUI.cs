@@ -1,0 +1,40 @@
+using Game.Menus.Bars;
+
+namespace Game.Menus.Pages;
+
+/// <summary>A full-screen page. Only the page manager opens and closes it.</summary>
+public abstract class BasePageUI : GameBehaviorUI
+{
+    public abstract PageID ID { get; }
+
+    /// <summary>What the page was last opened with.</summary>
+    public BasePageContextUI? Context { get; private set; }
+
+    public bool IsVisible => IsActiveAndEnabled;
+
+    /// <summary>While true, page changes are refused and input is off.</summary>
+    public virtual bool IsAnimating => false;
+
+    public virtual bool ShowCurrency => false;
+
+    public virtual OverlayTopShopState ShopButtonState => OverlayTopShopState.Disabled;
+
+    /// <summary>A locked page is not initialised until it is first opened, and its tab shows a lock.</summary>
+    public virtual bool IsUnlocked => true;
+
+    /// <summary>The count on the dot of the page's tab.</summary>
+    public virtual int Notifications => 0;
+
+    /// <summary>Runs once the page is current, just before <see cref="Open"/>.</summary>
+    public virtual void PrepareOpening()
+    {
+    }
+
+    public virtual void Open(BasePageContextUI? pageContext)
+    {
+        Context = pageContext;
+        Node.SetActive(true);
+    }
+
+    public virtual void Close() => Node.SetActive(false);
+}

@@ -1,0 +1,202 @@
+using Game.Menus.Bars;
+using Game.Menus.Overlays;
+using Game.Menus.Popups;
+using Nolu.Audio;
+using Nolu.Lifecycle;
+using Nolu.Logging;
+
+namespace Game.Menus.Pages;
+
+/// <summary>
+/// The page manager. It shows one page at a time, keeps the way back, drives the background and the bars, and follows
+/// the game into and out of runs.
+/// </summary>
+public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
+{
+    private static Action? awaitingStart;
+
+    private readonly BasePageUI[] pages;
+    private readonly Dictionary<PageID, BasePageUI> pagesDict = [];
+    private readonly TypeLookup<BasePageUI> pageLookup = new();
+    private readonly PageHistory history = new();
+    private bool isInitialized;
+
+    /// <summary>A handler runs at once when the page manager has started, and otherwise once, when it does.</summary>
+    public static event Action OnInitialized
+    {
+        add
+        {
+            if (HasInstance && Instance.isInitialized)
+                value();
+            else
+                awaitingStart += value;
+        }
+        remove => awaitingStart -= value;
+    }
+
+    /// <summary>Raised first in every transition.</summary>
+    public event Action<PageID>? OnTransitionToPage;
+
+    public event Action? OnClosedPage;
+
+    public event Action? OnNewDotAlert;
+
+    public string LogCategory => "UI";
+
+    public BasePageUI? CurrentPage { get; private set; }
+
+    public PageID CurrentPageID => CurrentPage?.ID ?? PageID.Invalid;
+
+    /// <summary>The page most recently left.</summary>
+    public PageID PreviousPageID { get; private set; }
+
+    public bool IsPageAnimating => CurrentPage is { IsAnimating: true };
+
+    /// <summary>False under a popup whatever the page does, so that the popup takes input and can change the page.</summary>
+    public bool IsAnimating => !PopupController.IsAnyPopupOpen && IsPageAnimating;
+
+    public bool CanShowPopups => CurrentPageID != PageID.InGame && !IsAnimating;
+
+    // After the gameplay controller, whose start the pages rely on.
+    protected override int ExecutionOrder => 100;
+
+    public static DotAlertUI AddNewDotAlert(Node parent, DotAlertSetter pos)
+    {
+        var dotAlert = new DotAlertUI();
+        dotAlert.SetAnchorAndPosition(pos);
+        return parent.AddChild(dotAlert);
+    }
+
+    public BasePageUI? GetPage(PageID id) => pagesDict.GetValueOrDefault(id);
+
+    public T? GetPage<T>()
+        where T : BasePageUI => pageLookup.Get<T>();
+
+    /// <returns>False, with nothing changed, while a page is animating.</returns>
+    public bool GoToPage(PageID id, BasePageContextUI? context = null)
+    {
+        if (IsAnimating)
+            return false;
+
+        if (CurrentPage?.ID != id)
+            TransitionToPage(id, context, trackPrevious: true);
+
+        return true;
+    }
+
+    /// <inheritdoc cref="GoToPage"/>
+    public bool GoToPreviousPage()
+    {
+        if (IsAnimating)
+            return false;
+
+        var (id, context) = history.Pop();
+        TransitionToPage(id, context, trackPrevious: false);
+        return true;
+    }
+
+    public void HideCurrentPage()
+    {
+        CurrentPage?.Close();
+        CurrentPage?.Node.SetActive(false);
+    }
+
+    public void ShowLastPage() => CurrentPage?.Open(null);
+
+    public void HandleNewDotAlert() => OnNewDotAlert?.Invoke();
+
+    public void HandleClosePageSFX() => CloseMainMenuSFX.Play();
+
+    public void SetTopOverlayState(bool interactable)
+    {
+        if (interactable)
+            TopBar.EnableTopBarInteraction();
+        else
+            TopBar.DisableTopBarInteraction();
+    }
+
+    public void UpdateOverlayTopBar(bool show, OverlayTopShopState shopState) => TopBar.UpdateState(show, shopState);
+
+    public void ShowBackground() => background.Open();
+
+    public void HideBackground() => background.Close();
+
+    protected override void OnStart()
+    {
+        background.Node.SetActive(false);
+        MenuTabBar.Node.SetActive(false);
+        foreach (var page in pages)
+            Register(page);
+
+        MenuTabBar.Initialize();
+        TopBar.Initialize();
+        HookListeners();
+        ScreenFade.Instance.FadeIn();
+
+        isInitialized = true;
+        (var handlers, awaitingStart) = (awaitingStart, null);
+        handlers?.Invoke();
+        OpenFirstPage();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CurrentPage is not null)
+            UIInput.Enabled = !IsAnimating;
+    }
+
+    protected override void OnDestroyed()
+    {
+        UIInput.Enabled = true;
+        if (isInitialized)
+            UnhookListeners();
+    }
+
+    private void Register(BasePageUI page)
+    {
+        pagesDict.Add(page.ID, page);
+        pageLookup.Add(page);
+        if (page.IsUnlocked)
+            page.Initialize();
+
+        page.Node.SetActive(false);
+    }
+
+    private void TransitionToPage(PageID id, BasePageContextUI? context, bool trackPrevious)
+    {
+        var page = GetPage(id) ?? throw new ArgumentException($"There is no {id} page.", nameof(id));
+        OnTransitionToPage?.Invoke(id);
+        MenuTabBar.UpdateState(id);
+        if (CurrentPage is { } left)
+            Leave(left, page, trackPrevious);
+
+        if (id == PageID.InGame)
+            HideBackground();
+        else
+            ShowBackground();
+
+        CurrentPage = page;
+        if (!page.IsInitialized)
+            page.Initialize();
+
+        page.PrepareOpening();
+        UpdateOverlayTopBar(page.ShowCurrency, page.ShopButtonState);
+        page.Open(context);
+        history.Prune(id, PreviousPageID);
+    }
+
+    private void Leave(BasePageUI left, BasePageUI next, bool trackPrevious)
+    {
+        PreviousPageID = left.ID;
+        HandleClosePageSFX();
+        left.Close();
+
+        var shopState = left.ShopButtonState == OverlayTopShopState.Show ? next.ShopButtonState : left.ShopButtonState;
+        UpdateOverlayTopBar(left.ShowCurrency && next.ShowCurrency, shopState);
+        OnClosedPage?.Invoke();
+        if (trackPrevious)
+            history.Push(left);
+
+        left.Node.SetActive(false);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Game.Menus.Popups;
+
+/// <summary>A popup with no behaviour of its own: its parts are initialised, and some of its buttons close it.</summary>
+public sealed class GenericPopupUI : PopupUI
+{
+    private readonly GameBehaviorUI[] uis;
+    private readonly Button[] closeButtons;
+
+    public GenericPopupUI(Component content, GameBehaviorUI[] uis, Button[] closeButtons)
+    {
+        Content = content;
+        this.uis = uis;
+        this.closeButtons = closeButtons;
+    }
+
+    protected override void HandleInitialize()
+    {
+        foreach (var ui in uis)
+            ui.Initialize();
+
+        foreach (var button in closeButtons)
+            button.Clicked += Close;
+    }
+}

@@ -1,0 +1,160 @@
+using Nolu.Lifecycle;
+
+namespace Game.Menus.Popups;
+
+/// <summary>
+/// Opens popups: at once, after those that are open, or (launch popups) once the home page has opened. A request for
+/// a popup that is already open or waiting is dropped, callbacks and all, unless it allows several.
+/// </summary>
+public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSettings) : SingletonBehaviour<PopupController>
+{
+    private readonly List<PopupElementWrapper> queue = [];
+    private readonly List<PopupElementWrapper> launchPopupsPriorityQueue = [];
+    private readonly List<PopupElementWrapper> openPopups = [];
+    private bool homePageHasOpened;
+    private bool launchPopupsShown;
+
+    public event Action<PopupUI>? OnPopupOpened;
+
+    public event Action? OnFullScreenOpen;
+
+    public event Action? OnFullScreenClosed;
+
+    private enum Showing
+    {
+        Queued,
+        Overlay,
+        FullScreen,
+    }
+
+    /// <summary>A popup still counts while its closed callback runs.</summary>
+    public static bool IsAnyPopupOpen => HasInstance && Instance.openPopups.Count > 0;
+
+    private bool IsBusy => openPopups.Count > 0 || queue.Count > 1;
+
+    /// <summary>Opens the popup when no other is open.</summary>
+    public void ShowPopup<T>(
+        ITemplate<T> template,
+        Action<T>? openCallback = null,
+        Action<T>? closedCallback = null,
+        bool allowMultipleInstancesOfType = false)
+        where T : PopupUI =>
+        Request(template, openCallback, closedCallback, allowMultipleInstancesOfType, Showing.Queued);
+
+    /// <summary>Opens the popup at once, on top of any others.</summary>
+    public void ShowPopupOverlay<T>(
+        ITemplate<T> template,
+        Action<T>? openCallback = null,
+        Action<T>? closedCallback = null,
+        bool allowMultipleInstancesOfType = false)
+        where T : PopupUI =>
+        Request(template, openCallback, closedCallback, allowMultipleInstancesOfType, Showing.Overlay);
+
+    /// <summary>Opens the popup at once. The page under it is closed meanwhile, and opened again afterwards.</summary>
+    public void ShowFullScreenPopup<T>(
+        ITemplate<T> template,
+        Action<T>? openCallback = null,
+        Action<T>? closedCallback = null,
+        bool allowMultipleInstancesOfType = false)
+        where T : PopupUI =>
+        Request(template, openCallback, closedCallback, allowMultipleInstancesOfType, Showing.FullScreen);
+
+    /// <summary>Offers the run's reward when there is one to offer, and calls back when that is over.</summary>
+    public void ShowRunEndRVPopup(Action onEnd)
+    {
+        // TODO(wire): if (RunEndPopup.CanShow) ShowPopup(RunEndPopup.Template, closedCallback: _ => onEnd()); else
+        onEnd();
+    }
+
+    public bool IsPopupOpen(Type popupType) => openPopups.Exists(open => popupType.IsInstanceOfType(open.Popup));
+
+    /// <summary>Starts on the launch popups. With none waiting, no popup is held back from now on.</summary>
+    public void OnHomePageOpened()
+    {
+        // TODO(wire): in OnCreated, UI.OnInitialized += () => UI.Instance.GetPage<HomePageUI>()?.OnPageOpened += this
+        homePageHasOpened = true;
+        if (launchPopupsPriorityQueue is [var first, ..])
+            OpenPopup(first, launchPopupsPriorityQueue);
+        else
+            launchPopupsShown = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        // A popup that was destroyed without closing must not hold up the others for ever.
+        if (openPopups.RemoveAll(static open => !open.Popup.Exists()) > 0)
+            OpenNext(queue);
+    }
+
+    private void Request<T>(ITemplate<T> template, Action<T>? opened, Action<T>? closed, bool allowMultiple, Showing showing)
+        where T : PopupUI
+    {
+        var wrapper = new PopupElementWrapper
+        {
+            Template = template,
+            OpenCallback = popup => opened?.Invoke((T)popup),
+            ClosedCallback = popup => closed?.Invoke((T)popup),
+            IsFullScreen = showing == Showing.FullScreen,
+        };
+
+        if (!launchPopupsShown && launchSettings.PriorityOf(template) is { } priority)
+        {
+            var ahead = launchPopupsPriorityQueue.Count(held => launchSettings.PriorityOf(held.Template) < priority);
+            launchPopupsPriorityQueue.Insert(ahead, wrapper);
+            return;
+        }
+
+        if (IsBusy && !allowMultiple && openPopups.Concat(queue).Any(other => other.Duplicates(template)))
+            return;
+
+        if (IsBusy && showing == Showing.Queued)
+            queue.Add(wrapper);
+        else
+            OpenPopup(wrapper, queue);
+    }
+
+    private void OpenPopup(PopupElementWrapper wrapper, List<PopupElementWrapper> tiedQueue)
+    {
+        tiedQueue.Remove(wrapper);
+        if (wrapper.IsFullScreen)
+            OnFullScreenOpen?.Invoke();
+
+        var popup = wrapper.Popup = wrapper.Template.Spawn(Node);
+        popup.OnClose += () => HandleClose(wrapper, popup, tiedQueue);
+        popup.Initialize();
+        if (wrapper.HasClosed)
+            return;
+
+        openPopups.Add(wrapper);
+        wrapper.OpenCallback(popup);
+        OnPopupOpened?.Invoke(popup);
+    }
+
+    private void HandleClose(PopupElementWrapper wrapper, PopupUI popup, List<PopupElementWrapper> tiedQueue)
+    {
+        if (wrapper.HasClosed)
+            return;
+
+        wrapper.HasClosed = true;
+        if (wrapper.IsFullScreen)
+            OnFullScreenClosed?.Invoke();
+
+        wrapper.ClosedCallback(popup);
+        openPopups.Remove(wrapper);
+        launchPopupsShown |= launchPopupsPriorityQueue.Count == 0;
+        OpenNext(tiedQueue);
+    }
+
+    private void OpenNext(List<PopupElementWrapper> preferred)
+    {
+        if (openPopups.Count > 0)
+            return;
+
+        var next = CanAdvance(preferred) ? preferred : preferred == queue ? launchPopupsPriorityQueue : queue;
+        if (CanAdvance(next))
+            OpenPopup(next[0], next);
+    }
+
+    private bool CanAdvance(List<PopupElementWrapper> waiting) =>
+        waiting.Count > 0 && (waiting == queue || homePageHasOpened);
+}

@@ -1,0 +1,102 @@
+using Nolu.Audio;
+using Skarvo.Platform.Feedbacks;
+
+namespace Game.Menus.Popups;
+
+/// <summary>
+/// A popup, made afresh from its template for each showing. One that sets <see cref="Content"/> gets a dimmer, springs
+/// in, and hears the dimmer and the back key through <see cref="OnPressClose"/>.
+/// </summary>
+public abstract class PopupUI : GameBehaviorUI
+{
+    private readonly Component? content;
+    private readonly FeedbackPlayer? showFeedback;
+    private readonly FeedbackPlayer? hideFeedback;
+
+    public event Action? OnClose;
+
+    public bool IsClosed { get; private set; }
+
+    /// <summary>True while the closing animation plays.</summary>
+    public bool IsClosing => hideFeedback is { IsPlaying: true };
+
+    public bool IsOpen => IsActiveAndEnabled;
+
+    /// <summary>Otherwise closing only deactivates it, as suits a popup that is part of another.</summary>
+    public bool DestroyOnClose { get; init; } = true;
+
+    protected static PopupController PopupController => PopupController.Instance;
+
+    /// <summary>What stands in front of the dimmer; usually a <see cref="Kit.Dialog"/>.</summary>
+    protected Component Content
+    {
+        init
+        {
+            var dimmer = Kit.Dimmer();
+            this.With(new Button(OnPressBackground).FillWindow().With(dimmer), content = value).OnBackKey(RequestClose);
+            showFeedback = new FeedbackPlayer(this, Motions.FadeIn(dimmer).With(Motions.SpringIn(value)));
+            hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(dimmer).With(Motions.ShrinkOut(value)));
+            hideFeedback.Completed += Close;
+        }
+    }
+
+    /// <summary>Whether <see cref="Close"/> is ignored once the popup is closed.</summary>
+    protected virtual bool ShouldNotCloseAgain => false;
+
+    /// <summary>Plays the closing animation, during which nothing can be pressed, then closes. Only the first call counts.</summary>
+    public void StartClose()
+    {
+        if (IsClosing || IsClosed)
+            return;
+
+        content?.Widget.PointerMode = PointerMode.PassThrough;
+        if (hideFeedback is null || !IsOpen)
+            Close();
+        else
+            hideFeedback.Play();
+    }
+
+    /// <summary>Closes at once.</summary>
+    public virtual void Close()
+    {
+        if (ShouldNotCloseAgain && IsClosed)
+            return;
+
+        IsClosed = true;
+        hideFeedback?.Stop();
+        InvokeOnClose();
+        if (DestroyOnClose)
+            Node.Destroy();
+        else
+            Node.SetActive(false);
+    }
+
+    /// <summary>Lets the controller move on while the popup stays on screen for an exit of its own.</summary>
+    public void InvokeOnClose() => OnClose?.Invoke();
+
+    protected override void HandleInitialize() => IsClosed = false;
+
+    /// <summary>The player wants out: by the back key, the dimmer or a <see cref="Kit.CloseButton"/>.</summary>
+    protected virtual void OnPressClose() => StartClose();
+
+    /// <summary>A click beside the content.</summary>
+    protected virtual void OnPressBackground() => RequestClose();
+
+    protected override void OnEnabled()
+    {
+        IsClosed = false;
+        content?.Widget.PointerMode = PointerMode.Automatic;
+        showFeedback?.Play();
+    }
+
+    protected override void OnDestroyed() => IsClosed = true;
+
+    private void RequestClose()
+    {
+        if (IsClosing || IsClosed)
+            return;
+
+        AudioSampleID.UI_ButtonClick_Generic.Play();
+        OnPressClose();
+    }
+}

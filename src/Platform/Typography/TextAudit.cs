@@ -1,0 +1,75 @@
+using Skarvo.Platform.Widgets;
+
+namespace Skarvo.Platform.Typography;
+
+/// <summary>Finds the texts on screen that a player could not read in full.</summary>
+public static class TextAudit
+{
+    private const float Slack = 1;
+
+    // A line's box is higher than its letters; this share of the size, above and below, is empty.
+    private const float Air = 0.2f;
+
+    /// <returns>One line for each fault.</returns>
+    public static List<string> Faults(float smallestSize)
+    {
+        var labels = SceneManager.FindAll<Label>()
+            .Where(label => label is { IsActiveAndEnabled: true, Shown.Length: > 0, Widget.AlphaInHierarchy: > 0 })
+            .ToList();
+        var faults = labels.Select(label => FaultOf(label, smallestSize)).OfType<string>().ToList();
+
+        // What lies under a popup or a bar, or is scrolled out of view, is not in the way of anything.
+        var inView = labels.Where(label => label.IsReachable).Select(label => (label, Ink: VisibleInk(label))).ToList();
+        foreach (var (index, (label, ink)) in inView.Index())
+        {
+            faults.AddRange(inView.Skip(index + 1)
+                .Where(other => other.Ink.Overlaps(ink) && ink.Height > 0 && other.Ink.Height > 0)
+                .Select(other => $"{Describe(label)} overlaps {Describe(other.label)}"));
+        }
+
+        return faults;
+    }
+
+    private static string? FaultOf(Label label, float smallestSize)
+    {
+        if (label.Overflows)
+            return $"{Describe(label)} does not fit its {label.Widget.Width:0} × {label.Widget.Height:0}";
+
+        if (label.FittedSize < smallestSize - 0.01f)
+            return $"{Describe(label)} is only {label.FittedSize:0.#} high";
+
+        return IsCutOff(label) ? $"{Describe(label)} is cut off" : null;
+    }
+
+    private static bool IsCutOff(Label label)
+    {
+        var ink = InkOf(label).Inflated(-Slack);
+        var clips = ClipsAround(label).ToList();
+        return !clips.Exists(clip => clip.Node.Get<ScrollView>() is not null)
+            && clips.Select(clip => clip.CanvasRect).Append(Screen.Rect)
+                .Any(bounds => !bounds.Contains(ink.Min) || !bounds.Contains(ink.Max));
+    }
+
+    private static Rect VisibleInk(Label label) => ClipsAround(label).Aggregate(InkOf(label), (ink, clip) =>
+    {
+        var min = Vector2.Max(ink.Min, clip.CanvasRect.Min);
+        return new Rect(min, Vector2.Min(ink.Max, clip.CanvasRect.Max) - min);
+    });
+
+    private static Rect InkOf(Label label)
+    {
+        var air = label.FittedSize * Air;
+        return new Insets(Top: air, Bottom: air).Shrink(label.TextRect).Transformed(label.Node.LocalToWorld);
+    }
+
+    private static IEnumerable<Widget> ClipsAround(Label label)
+    {
+        for (var above = label.Widget.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipsChildren)
+                yield return above;
+        }
+    }
+
+    private static string Describe(Label label) => $"\"{label.Shown}\" ({label.Node})";
+}

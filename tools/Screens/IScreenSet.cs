@@ -1,0 +1,27 @@
+using Game.Menus.Overlays;
+using Skarvo.Tools.Driving;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>The pictures of one feature. Every class that implements this is found and drawn.</summary>
+internal interface IScreenSet
+{
+    IEnumerable<Shot> Shots { get; }
+}
+
+/// <summary>One page or popup in a typical state.</summary>
+/// <param name="Name">Begins the names of its files.</param>
+/// <param name="Arrange">Brings a newly launched game, which is already in the right language, to that state.</param>
+internal sealed record Shot(string Name, Action<HeadlessGame> Arrange)
+{
+    /// <summary>Launches the game. By default a returning player's, in the menus.</summary>
+    public Func<HeadlessGame> Launch { get; init; } = () =>
+    {
+        var game = HeadlessGame.Returning();
+        game.Host.RunUntil(() => !ScreenFade.Instance.IsAnimating);
+        return game;
+    };
+
+    /// <summary>The seconds that motions get to come to rest before the picture is drawn.</summary>
+    public float Settle { get; init; } = 0.6f;
+}

@@ -1,0 +1,65 @@
+using System.CommandLine;
+using Game.Menus.Look;
+using Skarvo.Platform.Localization;
+using Skarvo.Platform.Typography;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>Draws every page and popup in each language and window shape, and checks that all their texts can be read.</summary>
+internal static class ScreensCommand
+{
+    private static readonly (string Name, int Width, int Height)[] Windows = [("portrait", 720, 1280), ("wide", 1280, 720)];
+
+    public static Command Create()
+    {
+        Argument<DirectoryInfo> folder = new("dir") { Description = "Where the PNG files go." };
+        Option<string> only = new("--only") { Description = "Draw only the screens whose names contain this." };
+        Command command = new("screens", "Draw each page and popup; fail if a text clips or overlaps.") { folder, only };
+        command.SetAction(result => Run(result.GetRequiredValue(folder).FullName, result.GetValue(only) ?? ""));
+        return command;
+    }
+
+    private static int Run(string folder, string only)
+    {
+        var shots = AllShots().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var faults = shots.SelectMany(_ => Localizer.Languages, (shot, language) => Draw(shot, language, folder))
+            .SelectMany(found => found)
+            .ToList();
+
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"Drew {shots.Count} screens into {folder}; {faults.Count} faults.");
+        return shots.Count > 0 && faults.Count == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<Shot> AllShots() => typeof(IScreenSet).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenSet)))
+        .Select(Activator.CreateInstance)
+        .Cast<IScreenSet>()
+        .SelectMany(set => set.Shots)
+        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
+
+    private static List<string> Draw(Shot shot, Language language, string folder)
+    {
+        List<string> faults = [];
+        try
+        {
+            using var game = shot.Launch();
+            Localizer.SetLanguage(language);
+            shot.Arrange(game);
+            game.Host.Run(shot.Settle);
+            foreach (var (window, width, height) in Windows)
+            {
+                var file = $"{shot.Name}.{language.Code}.{window}.png";
+                game.Host.Resize(width, height);
+                game.Host.SavePicture(Path.Combine(folder, file));
+                faults.AddRange(TextAudit.Faults(TypeStyles.Smallest).Select(fault => $"{file}: {fault}"));
+            }
+        }
+        catch (HeadlessException failure)
+        {
+            faults.Add($"{shot.Name}.{language.Code}: {failure}");
+        }
+
+        return faults;
+    }
+}
