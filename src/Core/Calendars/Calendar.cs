@@ -29,7 +29,8 @@ public sealed class Calendar : BaseUniqueScriptableObject<CalendarUniqueID>
 
     public void RemoveFromCalendar(CalendarEntry entry) => entries.Remove(entry);
 
-    public Calendar MergeCalendar(Calendar otherCalendar) => new() { entries = [.. entries.Union(otherCalendar.entries)] };
+    public Calendar MergeCalendar(Calendar otherCalendar) =>
+        new() { entries = [.. entries.Union(otherCalendar.entries)] };
 
     public EventOccurence? GetNextEventStartOnCalendar(DateTime date) =>
         Ask(entry => entry.GetNextStart(date)).MinBy(found => found.startDateTime);
@@ -38,14 +39,18 @@ public sealed class Calendar : BaseUniqueScriptableObject<CalendarUniqueID>
     public EventOccurence? GetLastEventEndedOnCalendar(DateTime date) =>
         Ask(entry => entry.GetLastEnd(date)).MaxBy(found => found.endDateTime);
 
-    public List<EventOccurence> GetCurrentActiveEvents(DateTime date) => [.. Ask(entry => entry.GetActiveOccurenceAt(date))];
+    public List<EventOccurence> GetCurrentActiveEvents(DateTime date) =>
+        [.. Ask(entry => entry.GetActiveOccurenceAt(date))];
 
-    public List<EventOccurence> GetActiveEventsInRange(DateTime startDate, DateTime endDate, bool multipleOccurrences) =>
+    public List<EventOccurence> GetActiveEventsInRange(
+        DateTime startDate, DateTime endDate, bool multipleOccurrences) =>
         multipleOccurrences
             ? [.. entries.SelectMany(entry => entry.GetEveryOccurenceInRange(startDate, endDate))]
             : [.. Ask(entry => entry.GetFirstOccurenceInRange(startDate, endDate))];
 
-    /// <summary>Finds the entry that owns this very id object, as an occurrence carries it. Equal text is not enough.</summary>
+    /// <summary>
+    /// Finds the entry that owns this very id object, as an occurrence carries it. Equal text is not enough.
+    /// </summary>
     public bool TryGetEntryByID(CalendarEntryUniqueID uniqueEntryID, [NotNullWhen(true)] out CalendarEntry? entry)
     {
         entry = entries.Find(candidate => ReferenceEquals(candidate.UniqueID, uniqueEntryID));

@@ -77,12 +77,13 @@ public sealed partial class CalendarEntry
     {
         MonthRecurrenceType.DayOfMonth => startDateTime.Day,
 
-        // A start on the 7th, 14th, 21st or 28th comes back a week later in the month. Schedules are authored around it.
+        // A start on the 7th, 14th, 21st or 28th comes back a week later in the month; schedules rely on that.
         MonthRecurrenceType.NthWeekdayOfMonth =>
             1 + (startDateTime.DayOfWeek - firstOfMonth.DayOfWeek + DaysInWeek) % DaysInWeek
             + startDateTime.Day / DaysInWeek * DaysInWeek,
         _ => DateTime.DaysInMonth(firstOfMonth.Year, firstOfMonth.Month),
     };
 
-    private DateTime DaysAfterStart(long days) => days < (None - firstEndDate).Days ? startDateTime.AddDays(days) : None;
+    private DateTime DaysAfterStart(long days) =>
+        days < (None - firstEndDate).Days ? startDateTime.AddDays(days) : None;
 }

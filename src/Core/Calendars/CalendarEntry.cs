@@ -66,7 +66,8 @@ public sealed partial class CalendarEntry : BaseUniqueScriptableObject<CalendarE
     public IEnumerable<string> FormattedOccurrenceDates =>
         OccurencesFrom(0).Take(PreviewLength).Select(found => Describe(found.startDateTime));
 
-    public EventOccurence GetEventOccurence(DateTime start, uint occurence) => new(UniqueID, start, occurence, duration);
+    public EventOccurence GetEventOccurence(DateTime start, uint occurence) =>
+        new(UniqueID, start, occurence, duration);
 
     /// <summary>The first occurrence that starts at or after the date.</summary>
     public EventOccurence? GetNextStart(DateTime date) =>
@@ -94,7 +95,9 @@ public sealed partial class CalendarEntry : BaseUniqueScriptableObject<CalendarE
     public EventOccurence[] GetEveryOccurenceInRange(DateTime startRangeDate, DateTime endRangeDate) =>
         [.. OccurencesInRange(startRangeDate, endRangeDate)];
 
-    /// <summary>Where a scan starts: the index of the latest occurrence begun by the date, or 0 when none has.</summary>
+    /// <summary>
+    /// Where a scan starts: the index of the latest occurrence begun by the date, or 0 when none has.
+    /// </summary>
     public uint FindOccurenceSkip(DateTime seekDate)
     {
         var (begun, notBegun) = (0u, 1u);
@@ -139,7 +142,8 @@ public sealed partial class CalendarEntry : BaseUniqueScriptableObject<CalendarE
             yield return new("The start must be the last day of its month.", [nameof(startDate)]);
     }
 
-    private static string Describe(DateTime date) => date.ToString("dddd dd MMMM yyyy HH:mm", CultureInfo.CurrentCulture);
+    private static string Describe(DateTime date) =>
+        date.ToString("dddd dd MMMM yyyy HH:mm", CultureInfo.CurrentCulture);
 
     private bool HasOrderedWeekdays() =>
         recurrenceDaysOfWeek.Contains(startDateTime.DayOfWeek)

@@ -4,7 +4,9 @@ using Newtonsoft.Json;
 
 namespace Nolu.Clock;
 
-/// <summary>A duration that is saved as ticks, and authored as "days.hours:minutes:seconds", such as "1.12:00:00".</summary>
+/// <summary>
+/// A duration that is saved as ticks, and authored as "days.hours:minutes:seconds", such as "1.12:00:00".
+/// </summary>
 public sealed class TimeSpanSerializable
 {
     public const float TICKS_PER_SECOND = TimeSpan.TicksPerSecond;

@@ -66,7 +66,8 @@ public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
         }
         else if (getTimeTask.IsCompleted)
         {
-            Apply(getTimeTask.IsCompletedSuccessfully ? getTimeTask.GetAwaiter().GetResult() : TimeData.CreateFailedTime());
+            var hasResult = getTimeTask.IsCompletedSuccessfully;
+            Apply(hasResult ? getTimeTask.GetAwaiter().GetResult() : TimeData.CreateFailedTime());
         }
     }
 
@@ -74,7 +75,8 @@ public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
 
     protected override void OnUpdate()
     {
-        if (Status == TimeStatus.Updating || SinceAnchor > (ConfidenceIsHigh ? RefreshInterval : RefreshIntervalOffline))
+        if (Status == TimeStatus.Updating
+            || SinceAnchor > (ConfidenceIsHigh ? RefreshInterval : RefreshIntervalOffline))
             RequestTime();
         UtcNow = timeAtAnchor + SinceAnchor;
     }

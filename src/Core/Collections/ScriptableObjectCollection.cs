@@ -3,7 +3,9 @@ using Nolu.Logging;
 
 namespace Nolu.Collections;
 
-/// <summary>Authored items by id, in authored order. Items with an invalid or repeated id are logged and left out.</summary>
+/// <summary>
+/// Authored items by id, in authored order. Items with an invalid or repeated id are logged and left out.
+/// </summary>
 public abstract class ScriptableObjectCollection<TKey, TItem> : ObjectCollection<TItem>
     where TKey : IBaseUniqueID
     where TItem : BaseUniqueScriptableObject<TKey>

@@ -107,7 +107,9 @@ public static class DevLog
         _ => throw new ArgumentOutOfRangeException(nameof(logType), logType, null),
     };
 
-    /// <summary>Composite formatting that describes a bad format in its result, where it would otherwise throw.</summary>
+    /// <summary>
+    /// Composite formatting that describes a bad format in its result, where it would otherwise throw.
+    /// </summary>
     public static string FormatSafely(string? format, params object?[]? arguments)
     {
         try

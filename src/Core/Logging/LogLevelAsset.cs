@@ -5,7 +5,9 @@ using Skarvo.Platform.Devices;
 
 namespace Nolu.Logging;
 
-/// <summary>The filter behind both log facades. It loads when the first line is written; levels are not stored.</summary>
+/// <summary>
+/// The filter behind both log facades. It loads when the first line is written; levels are not stored.
+/// </summary>
 public sealed class LogLevelAsset : IInitialize, ISingleton, ILogControl
 {
     private const string ContentPath = "settings/log-levels.yaml";

@@ -4,7 +4,9 @@ using System.Net.Sockets;
 
 namespace Nolu.NetworkTime;
 
-/// <summary>One SNTP exchange with one address. The server's transmit stamp is taken as the time, uncorrected.</summary>
+/// <summary>
+/// One SNTP exchange with one address. The server's transmit stamp is taken as the time, uncorrected.
+/// </summary>
 public static class NetworkTimeUtility
 {
     private const int PacketLength = 48;

@@ -33,7 +33,8 @@ public sealed class NtpServerUtility(NtpSettings settings)
         if (goodServer is not null)
             return goodServer;
 
-        if (attempt >= hostIPs.Count && await NetworkTimeUtility.GetHostIPsAsync(settings.Host).ConfigureAwait(false) is { } found)
+        if (attempt >= hostIPs.Count
+            && await NetworkTimeUtility.GetHostIPsAsync(settings.Host).ConfigureAwait(false) is { } found)
         {
             // Otherwise one outage would rule out a host with fixed addresses for as long as the game runs.
             if (badServers.IsSupersetOf(found))

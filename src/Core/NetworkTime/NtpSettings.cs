@@ -10,7 +10,8 @@ public sealed record NtpSettings(string Host, int Port, int MaxRetries, TimeSpan
     /// <summary>The usual settings for "host" or "host:port"; null for an empty or malformed address.</summary>
     public static NtpSettings? For(string? address)
     {
-        if (string.IsNullOrWhiteSpace(address) || !Uri.TryCreate($"udp://{address.Trim()}", UriKind.Absolute, out var uri))
+        if (string.IsNullOrWhiteSpace(address)
+            || !Uri.TryCreate($"udp://{address.Trim()}", UriKind.Absolute, out var uri))
             return null;
 
         var port = uri.IsDefaultPort ? DefaultPort : uri.Port;

@@ -21,7 +21,8 @@ public partial struct BigValue
         if (CoreExponent < numbersBeforeTruncating)
             return (CoreValue * MathF.Pow(10, CoreExponent)).ToString("N0", culture);
 
-        return (Math.Truncate(CoreValue * 100) / 100).ToString(format, culture) + Exponent.GetExponent(CoreExponent).abbr;
+        var twoDecimals = Math.Truncate(CoreValue * 100) / 100;
+        return twoDecimals.ToString(format, culture) + Exponent.GetExponent(CoreExponent).abbr;
     }
 
     /// <summary>Like <see cref="GetValueStringFormat"/>, but an amount below a hundred keeps its decimals.</summary>

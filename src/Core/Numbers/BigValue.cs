@@ -161,9 +161,11 @@ public partial struct BigValue : IEquatable<BigValue>, IComparable<BigValue>
         MakeSafe();
     }
 
-    public readonly BigValue Ceiled() => CoreExponent == 0 ? this with { CoreValue = MathF.Ceiling((float)CoreValue) } : this;
+    public readonly BigValue Ceiled() =>
+        CoreExponent == 0 ? this with { CoreValue = MathF.Ceiling((float)CoreValue) } : this;
 
-    public readonly BigValue Floored() => CoreExponent == 0 ? this with { CoreValue = MathF.Floor((float)CoreValue) } : this;
+    public readonly BigValue Floored() =>
+        CoreExponent == 0 ? this with { CoreValue = MathF.Floor((float)CoreValue) } : this;
 
     public void Ceil() => this = Ceiled();
 

@@ -23,10 +23,13 @@ public static partial class Exponent
     public static int GetDigitCount(long value) =>
         value == 0 ? 1 : (int)MathF.Floor((float)Math.Log10(Math.Abs((double)value)) + 1f);
 
-    public static string To_aa_Notation(double value, int exponential, string format, IFormatProvider? formatProvider) =>
+    public static string To_aa_Notation(
+        double value, int exponential, string format, IFormatProvider? formatProvider) =>
         To_aa_Notation((decimal)value, exponential, format, formatProvider);
 
-    /// <summary>Writes value × 10^exponential: at most five characters as {0} of the format, and a suffix as {1}.</summary>
+    /// <summary>
+    /// Writes value × 10^exponential: at most five characters as {0} of the format, and a suffix as {1}.
+    /// </summary>
     public static string To_aa_Notation(decimal value, int exponential, string format, IFormatProvider? formatProvider)
     {
         formatProvider ??= CultureInfo.InvariantCulture;
@@ -36,7 +39,9 @@ public static partial class Exponent
         return WithSuffix(text[..Math.Min(text.Length, ShortLength)], group, format, formatProvider);
     }
 
-    /// <summary>Writes the value in full, with commas, while it has fewer digits than given; else in short form.</summary>
+    /// <summary>
+    /// Writes the value in full, with commas, while it has fewer digits than given; else in short form.
+    /// </summary>
     public static string GetExponentShort(long aValue, int simpleBelowXdigits)
     {
         if (aValue == 0)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Nolu.Numbers;
 
-/// <summary>Writes whole amounts with the name of their power of a thousand. Digits are cut off, never rounded.</summary>
+/// <summary>
+/// Writes whole amounts with the name of their power of a thousand. Digits are cut off, never rounded.
+/// </summary>
 public static class ExponentExtentions
 {
     private const int DefaultDecimals = 2;

@@ -7,8 +7,8 @@ using Nolu.Serialization;
 namespace Nolu.RemoteSettings;
 
 /// <summary>
-/// Starts, times out, retries and reports fetches. A provider supplies the texts, and ends each fetch, at once or later,
-/// with <see cref="ReportRequestSuccess"/> or <see cref="ReportRequestFailed"/>.
+/// Starts, times out, retries and reports fetches. A provider supplies the texts, and ends each fetch, at once or
+/// later, with <see cref="ReportRequestSuccess"/> or <see cref="ReportRequestFailed"/>.
 /// </summary>
 public abstract class BaseRemoteSettingsController(BaseRemoteSettingsOptions settings) : IRemoteSettingsController
 {

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Nolu.RemoteSettings;
 
-/// <summary>Writes a member by name, and reads a name in any case. A name this build does not know reads as zero.</summary>
+/// <summary>
+/// Writes a member by name, and reads a name in any case. A name this build does not know reads as zero.
+/// </summary>
 public sealed class JSONEnumString<T> : JsonConverter<T>
     where T : struct, Enum
 {

@@ -9,7 +9,9 @@ public abstract class RemoteSettingsCore : BaseWexaService
     public abstract BaseRemoteSettingsController BaseRemoteSettings { get; }
 }
 
-/// <summary>A subclass creates its controller, stores it here and initialises it, before it initialises itself.</summary>
+/// <summary>
+/// A subclass creates its controller, stores it here and initialises it, before it initialises itself.
+/// </summary>
 public abstract class RemoteSettingsCore<TSettingsController> : RemoteSettingsCore
     where TSettingsController : BaseRemoteSettingsController
 {

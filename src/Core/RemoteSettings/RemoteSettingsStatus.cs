@@ -1,6 +1,8 @@
 namespace Nolu.RemoteSettings;
 
-/// <summary>Where a fetch stands: below 50 there is no data yet, from 50 it failed, and from 100 there is data.</summary>
+/// <summary>
+/// Where a fetch stands: below 50 there is no data yet, from 50 it failed, and from 100 there is data.
+/// </summary>
 public enum RemoteSettingsStatus
 {
     NotInitialized = 0,

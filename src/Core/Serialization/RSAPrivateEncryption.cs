@@ -3,7 +3,9 @@ using System.Security.Cryptography;
 
 namespace RSAExtensions;
 
-/// <summary>Raw RSA the other way round: the private key wraps short data, which anyone with the public key can read.</summary>
+/// <summary>
+/// Raw RSA the other way round: the private key wraps short data, which anyone with the public key can read.
+/// </summary>
 public static class RSAPrivateEncryption
 {
     private const int PaddingLength = 4;

@@ -33,6 +33,8 @@ public static class SerializationExtensions
             return copy;
         }
 
+        private static bool IsCopied(FieldInfo field) => !field.IsDefined(typeof(NonSerializedAttribute));
+
         private static void Rehash(IDictionary table)
         {
             var entries = table.Keys.Cast<object>().Zip(table.Values.Cast<object?>()).ToArray();
@@ -71,7 +73,7 @@ public static class SerializationExtensions
             copies[source] = copy;
             for (var type = source.GetType(); type is not null; type = type.BaseType)
             {
-                foreach (var field in type.GetFields(OwnFields).Where(f => !f.IsDefined(typeof(NonSerializedAttribute))))
+                foreach (var field in type.GetFields(OwnFields).Where(IsCopied))
                     field.SetValue(copy, Copy(field.GetValue(source)));
             }
 

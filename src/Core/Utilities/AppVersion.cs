@@ -3,7 +3,9 @@ using Skarvo.Platform.Devices;
 
 namespace Nolu;
 
-/// <summary>The game's version: four numbers for display, and a copy number that only the bundle code carries.</summary>
+/// <summary>
+/// The game's version: four numbers for display, and a copy number that only the bundle code carries.
+/// </summary>
 public sealed class AppVersion
 {
     public const int MAX_MINOR_NUMBER = 99;

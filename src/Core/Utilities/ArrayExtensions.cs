@@ -12,7 +12,10 @@ public static class ArrayExtensions
     public static void Swap<T>(this IList<T> array, int left, int right) =>
         (array[left], array[right]) = (array[right], array[left]);
 
-    /// <summary>Hands dropped items to <paramref name="remove"/>, last first, and fills new places with <paramref name="create"/>.</summary>
+    /// <summary>
+    /// Hands dropped items to <paramref name="remove"/>, last first, and fills new places with
+    /// <paramref name="create"/>.
+    /// </summary>
     public static void ResizeArrayTo<T>(
         [NotNullIfNotNull(nameof(array))] ref T[]? array, int newSize, Func<T>? create = null, Action<T>? remove = null)
     {

@@ -22,6 +22,8 @@ public sealed class BuildInfoRuntime
 
     public bool IsDataSet { get; init; }
 
+    private string ShortHash => string.Concat(GitCommitHash.Take(ShortHashLength));
+
     /// <summary>The first letter of the operating system.</summary>
     public static string GetOSString() => OperatingSystem.IsWindows() ? "W" : OperatingSystem.IsMacOS() ? "M" : "L";
 
@@ -29,6 +31,6 @@ public sealed class BuildInfoRuntime
 
     /// <summary>The system, its release, the processor and the commit, such as "L6.8-X64-01234567".</summary>
     public string GetBuildInfoString() => IsDataSet
-        ? $"{GetOSString()}{GetSDKLevel()}-{RuntimeInformation.OSArchitecture}-{string.Concat(GitCommitHash.Take(ShortHashLength))}"
+        ? $"{GetOSString()}{GetSDKLevel()}-{RuntimeInformation.OSArchitecture}-{ShortHash}"
         : "Build info not set.";
 }

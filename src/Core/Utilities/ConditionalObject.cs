@@ -2,7 +2,9 @@ using Skarvo.Platform.Devices;
 
 namespace Nolu.Utilities;
 
-/// <summary>Marks a node that belongs in some builds only. In the others it removes itself when it comes alive.</summary>
+/// <summary>
+/// Marks a node that belongs in some builds only. In the others it removes itself when it comes alive.
+/// </summary>
 public abstract class ConditionalObject : Component
 {
     public abstract bool ShouldExistInBuild();

@@ -44,7 +44,8 @@ public static class EnumExtensions
 
     /// <summary>The member with exactly this name, or else the default. Numbers are not names.</summary>
     public static T ToEnum<T>(this string? text, T defaultValue)
-        where T : struct, Enum => text is not null && Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : defaultValue;
+        where T : struct, Enum =>
+            text is not null && Enum.IsDefined(typeof(T), text) ? Enum.Parse<T>(text) : defaultValue;
 
     private static int Bits<T>(T value)
         where T : struct, Enum => Convert.ToInt32(value, CultureInfo.InvariantCulture);

@@ -1,6 +1,8 @@
 namespace Nolu.Utilities;
 
-/// <summary>An authored range of whole numbers. Used as an int, it is a fresh <see cref="GetRandom"/> each time.</summary>
+/// <summary>
+/// An authored range of whole numbers. Used as an int, it is a fresh <see cref="GetRandom"/> each time.
+/// </summary>
 public sealed class MinMaxInt(int aMin, int aMax)
 {
     public int min = aMin;

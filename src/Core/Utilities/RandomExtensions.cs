@@ -1,7 +1,8 @@
 namespace Nolu.Utilities;
 
 /// <summary>
-/// Picks and shuffles. Seeded games must repeat, so the number and order of the draws made here are part of the contract.
+/// Picks and shuffles. Seeded games must repeat, so the number and order of the draws made here are part of the
+/// contract.
 /// </summary>
 public static class RandomExtensions
 {

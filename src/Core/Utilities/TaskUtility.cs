@@ -23,13 +23,16 @@ public static class TaskUtility
         }
     }
 
-    public static Task WaitUntilAsync(Func<bool> condition, int frequency = DefaultFrequency, int timeout = Timeout.Infinite) =>
+    public static Task WaitUntilAsync(
+        Func<bool> condition, int frequency = DefaultFrequency, int timeout = Timeout.Infinite) =>
         WaitWhileAsync(() => !condition(), frequency, timeout);
 
-    public static Task WaitWhile(Func<bool> condition, int frequency = DefaultFrequency, int timeout = Timeout.Infinite) =>
+    public static Task WaitWhile(
+        Func<bool> condition, int frequency = DefaultFrequency, int timeout = Timeout.Infinite) =>
         WaitWhileAsync(condition, frequency, timeout);
 
-    public static Task WaitUntil(Func<bool> condition, int frequency = DefaultFrequency, int timeout = Timeout.Infinite) =>
+    public static Task WaitUntil(
+        Func<bool> condition, int frequency = DefaultFrequency, int timeout = Timeout.Infinite) =>
         WaitUntilAsync(condition, frequency, timeout);
 
     private static async Task Poll(Func<bool> condition, int frequency, CancellationToken stop)

@@ -55,7 +55,9 @@ public static class UtilityExtensions
     public static void DestroyChildren(this Component? component, bool immediate = false) =>
         component?.Node.DestroyChildren(immediate);
 
-    /// <summary>Hides each child first, so that layouts close up at once although it lives until the frame's end.</summary>
+    /// <summary>
+    /// Hides each child first, so that layouts close up at once although it lives until the frame's end.
+    /// </summary>
     public static void DestroyChildren(this Node? node, bool immediate = false)
     {
         if (!node.Exists())

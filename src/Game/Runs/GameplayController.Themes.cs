@@ -9,7 +9,9 @@ public sealed partial class GameplayController
 {
     private Theme? shownTheme;
 
-    /// <summary>Carries whether to blend. Raised at every mode start too, before the shared materials are recoloured.</summary>
+    /// <summary>
+    /// Carries whether to blend. Raised at every mode start too, before the shared materials are recoloured.
+    /// </summary>
     public event Action<Theme, bool>? OnChangedTheme;
 
     public ThemeProgressHandler ThemeProgressHandler { get; } = new();

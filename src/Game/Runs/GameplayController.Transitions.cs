@@ -19,7 +19,9 @@ public sealed partial class GameplayController
 
     public event Action? OnFadedIn;
 
-    /// <summary>From a request for another mode until the screen shows it. Further requests are ignored meanwhile.</summary>
+    /// <summary>
+    /// From a request for another mode until the screen shows it. Further requests are ignored meanwhile.
+    /// </summary>
     public bool IsSwitchingMode { get; private set; }
 
     public void GoToEndlessMode() => GoToMode(new EndlessMode());

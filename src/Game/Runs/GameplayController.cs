@@ -77,7 +77,9 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     private bool IsInitialized { get; set; }
 
-    /// <summary>For services, which exist before the main scene: runs the callback now, or once the idle mode stands.</summary>
+    /// <summary>
+    /// For services, which exist before the main scene: runs the callback now, or once the idle mode stands.
+    /// </summary>
     public static void NowOrOnGameplayControllerSet(Action? callback)
     {
         if (HasInstance)

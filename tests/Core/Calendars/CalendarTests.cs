@@ -5,12 +5,13 @@ namespace Nolu.Tests.Calendars;
 
 public sealed class CalendarTests
 {
+    private const string EveryOtherDay = "recurrenceType: Daily, recurrenceNthDay: 2, stopRecurrenceType:";
     private const string Monthly = "recurrenceType: Monthly, recurrenceMonthType:";
     private const string MondayAndWednesday = "recurrenceType: Weekly, recurrenceDaysOfWeek: [Monday, Wednesday]";
 
     [Theory]
-    [InlineData("2024-03-01", "recurrenceType: Daily, recurrenceNthDay: 2, stopRecurrenceType: Iterations, stopRecurringIterations: 2", "240303 240305 none")]
-    [InlineData("2024-03-01", "recurrenceType: Daily, stopRecurrenceType: Date, stopRecurringDate: 2024-03-03", "240302 240303 none")]
+    [InlineData("2024-03-01", EveryOtherDay + " Iterations, stopRecurringIterations: 2", "240303 240305 none")]
+    [InlineData("2024-03-01", EveryOtherDay + " Date, stopRecurringDate: 2024-03-05", "240303 240305 none")]
     [InlineData("2024-01-01", MondayAndWednesday + ", recurrenceNthWeek: 2", "240103 240115 240117")]
     [InlineData("2024-01-03", MondayAndWednesday, "240108 240110 240115")]
     [InlineData("2024-01-31", Monthly + " DayOfMonth", "240331 240531 240731")]
@@ -50,10 +51,12 @@ public sealed class CalendarTests
     {
         var (over, weekly) = (Entry("startDate: 2023-01-01"), Entry($"startDate: 2024-01-01, {MondayAndWednesday}"));
         var once = Entry("startDate: 2024-01-02, duration: 3.00:00:00");
-        var calendar = new Calendar { entries = [over, weekly] }.MergeCalendar(new Calendar { entries = [weekly, once] });
+        var calendar =
+            new Calendar { entries = [over, weekly] }.MergeCalendar(new Calendar { entries = [weekly, once] });
 
         Assert.Equal(2, calendar.GetCurrentActiveEvents(new DateTime(2024, 1, 3)).Count);
-        Assert.True(calendar.TryGetEntryByID(calendar.GetNextEventStartOnCalendar(new(2024, 1, 2))!.uniqueID, out var next));
+        Assert.True(
+            calendar.TryGetEntryByID(calendar.GetNextEventStartOnCalendar(new(2024, 1, 2))!.uniqueID, out var next));
         Assert.Same(once, next);
     }
 

@@ -39,7 +39,8 @@ public sealed class TimeClientTests
         Assert.Equal(3, server.Requests);
 
         server.Reply = Packet();
-        Assert.True((await client.GetTimeFromNtpAsync(default)).confidenceIsHigh, "A server that recovers is asked again.");
+        Assert.True(
+            (await client.GetTimeFromNtpAsync(default)).confidenceIsHigh, "A server that recovers is asked again.");
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class UniqueIDTests
     public void A_collection_keeps_the_first_of_each_valid_id_and_reports_the_rest()
     {
         using var host = new HeadlessHost();
-        CalendarEntry[] entries = [.. new[] { "x", " ", "x", "y" }.Select(id => new CalendarEntry { uniqueCalendarEntryID = id })];
+        CalendarEntry[] entries =
+            [.. new[] { "x", " ", "x", "y" }.Select(id => new CalendarEntry { uniqueCalendarEntryID = id })];
 
         new CalendarEntryCollection { assets = entries }.Initialize();
 
@@ -42,13 +43,15 @@ public sealed class UniqueIDTests
     {
         var serializer = new XmlSerializer(typeof(Stored));
         var xml = new StringWriter();
-        serializer.Serialize(xml, new Stored { texts = [new("a"), new(""), new("b")], metals = [new() { id = Metal.Rust }, new()] });
+        serializer.Serialize(
+            xml, new Stored { texts = [new("a"), new(""), new("b")], metals = [new() { id = Metal.Rust }, new()] });
 
         var read = (Stored)serializer.Deserialize(new StringReader(xml.ToString()))!;
 
         Assert.Equal(["a", "", "b"], read.texts.Select(text => text.id));
         Assert.Equal([Metal.Rust, Metal.Gold], read.metals.Select(metal => metal.id));
-        Assert.Throws<InvalidOperationException>(() => serializer.Deserialize(new StringReader(xml.ToString().Replace("id=\"5\"", "id=\"7\""))));
+        Assert.Throws<InvalidOperationException>(
+            () => serializer.Deserialize(new StringReader(xml.ToString().Replace("id=\"5\"", "id=\"7\""))));
     }
 
     public sealed class Stored

@@ -29,7 +29,8 @@ public sealed class NumberTests
     [InlineData(1000, "1.00 K")]
     [InlineData(123456, "123.45 K")]
     [InlineData(ulong.MaxValue, "18.44 Qt")]
-    public void Amounts_are_cut_off_and_named(ulong amount, string text) => Assert.Equal(text, amount.ToStringShortName());
+    public void Amounts_are_cut_off_and_named(ulong amount, string text) =>
+        Assert.Equal(text, amount.ToStringShortName());
 
     [Fact]
     public void Big_values_stay_in_normal_form_through_arithmetic()

@@ -61,7 +61,8 @@ public sealed class RemoteSettingsTests : IDisposable
     [Fact]
     public void Numbers_are_read_the_same_in_every_culture()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
         provider.Text = "1.5";
 
         Assert.Equal((true, 1.5f), (provider.TryGetValue("key", out float number), number));

@@ -18,7 +18,8 @@ public sealed class TaskUtilityTests
     public async Task A_wait_that_timed_out_stops_polling()
     {
         var polls = 0;
-        await Assert.ThrowsAsync<TimeoutException>(() => TaskUtility.WaitWhile(() => ++polls > 0, frequency: 1, timeout: 10));
+        await Assert.ThrowsAsync<TimeoutException>(
+            () => TaskUtility.WaitWhile(() => ++polls > 0, frequency: 1, timeout: 10));
 
         var pollsAtTimeout = polls;
         await Task.Delay(50);

@@ -17,6 +17,8 @@ public class WeightPoolWeightModification<T>(T type, ModificationType modificati
     /// <summary>The new weight, for <see cref="ModificationType.ReplaceWeight"/>.</summary>
     public int Weight => weight;
 
-    /// <summary>Whether a pause holds for an item right now. Unless a subclass narrows it, it holds for every item.</summary>
+    /// <summary>
+    /// Whether a pause holds for an item right now. Unless a subclass narrows it, it holds for every item.
+    /// </summary>
     public virtual bool ModificationApplies(T item) => true;
 }

@@ -6,7 +6,9 @@ public sealed class WeightedPoolElement(int weight, int weightInfluence)
     /// <summary>An item of no or negative weight is never drawn.</summary>
     public int weight = weight;
 
-    /// <summary>What the weight gains with each draw that picks another item; some pools count it down instead.</summary>
+    /// <summary>
+    /// What the weight gains with each draw that picks another item; some pools count it down instead.
+    /// </summary>
     public int weightInfluence = weightInfluence;
 
     public WeightedPoolElement()

@@ -41,7 +41,9 @@ public class WeightedRandomPool<T>(
             UpdateItemWeight(other, resetToBase: false);
     }
 
-    /// <summary>The picked item starts over, and the influence of each of the others counts down to 1 and round again.</summary>
+    /// <summary>
+    /// The picked item starts over, and the influence of each of the others counts down to 1 and round again.
+    /// </summary>
     public void UpdateWeightAsIncrementor(T item)
     {
         Reset(item);
@@ -86,7 +88,8 @@ public class WeightedRandomPool<T>(
         }
     }
 
-    private static OrderedDictionary<T, WeightedPoolElement> Copy(IEnumerable<KeyValuePair<T, WeightedPoolElement>> table) =>
+    private static OrderedDictionary<T, WeightedPoolElement> Copy(
+        IEnumerable<KeyValuePair<T, WeightedPoolElement>> table) =>
         new(table.Select(entry => KeyValuePair.Create(entry.Key, entry.Value.Copy())));
 
     private T Draw(Func<T, bool> isAllowed)

@@ -7,6 +7,8 @@ public sealed class LinearInterpolator(params float[] samples)
     {
         var position = MathX.Clamp01(t) * (samples.Length - 1);
         var index = (int)position;
-        return index + 1 < samples.Length ? float.Lerp(samples[index], samples[index + 1], position - index) : samples[index];
+        return index + 1 < samples.Length
+            ? float.Lerp(samples[index], samples[index + 1], position - index)
+            : samples[index];
     }
 }

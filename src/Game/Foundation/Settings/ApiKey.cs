@@ -3,7 +3,9 @@ using Nolu.Logging;
 
 namespace Game.Foundation.Settings;
 
-/// <summary>An access key as it is authored: scrambled against a casual look, which is no protection beyond that.</summary>
+/// <summary>
+/// An access key as it is authored: scrambled against a casual look, which is no protection beyond that.
+/// </summary>
 public sealed class ApiKey
 {
     public string value = "";
@@ -11,7 +13,8 @@ public sealed class ApiKey
     public bool IsSet => !string.IsNullOrWhiteSpace(value);
 
     /// <summary>The plain key; null, after a logged error, when there is none.</summary>
-    public string? Value => IsBlank(value, "encodedText") ? null : Reverse(Encoding.UTF8.GetString(Convert.FromBase64String(value)));
+    public string? Value =>
+        IsBlank(value, "encodedText") ? null : Reverse(Encoding.UTF8.GetString(Convert.FromBase64String(value)));
 
     public static ApiKey FromPlainText(string plainText) => IsBlank(plainText, nameof(plainText))
         ? new ApiKey()

@@ -12,7 +12,8 @@ public readonly record struct PrettyDateTime(long ticks)
     public static implicit operator PrettyDateTime(DateTime dateTime) => new(dateTime.Ticks);
 
     /// <summary>A text that does not parse gives the earliest date.</summary>
-    public static explicit operator PrettyDateTime(string text) => TryParse(text, out var dateTime) ? dateTime : default;
+    public static explicit operator PrettyDateTime(string text) =>
+        TryParse(text, out var dateTime) ? dateTime : default;
 
     /// <exception cref="FormatException">The text is not in the format.</exception>
     public static PrettyDateTime Parse(string text) =>

@@ -10,12 +10,15 @@ public enum TimeFormatterStyle
     TotalSecondsWithMilliseconds = 2,
 }
 
-/// <summary>Durations as texts in the player's language. Smaller units are cut off, so a timer never runs ahead.</summary>
+/// <summary>
+/// Durations as texts in the player's language. Smaller units are cut off, so a timer never runs ahead.
+/// </summary>
 public static class TimeFormatterUI
 {
     private const string Negative = "---";
 
-    public static string SecondsToLocalizedText(double seconds, TimeFormatterStyle style = TimeFormatterStyle.Default) =>
+    public static string SecondsToLocalizedText(
+        double seconds, TimeFormatterStyle style = TimeFormatterStyle.Default) =>
         TimeSpan.FromMilliseconds(Math.Round(seconds * TimeSpan.MillisecondsPerSecond)).ToLocalizedText(style);
 
     public static string ToLocalizedText(this TimeSpan span, TimeFormatterStyle style = TimeFormatterStyle.Default)
@@ -46,5 +49,6 @@ public static class TimeFormatterUI
     public static string ToDaysAndHoursOrHoursAndMinutes(this TimeSpan span) =>
         span.Days > 0 ? Terms.TimeFormatDays.Format(span.Days, span.Hours) : span.ToHoursAndMinutesWithLetters();
 
-    public static string Pad(int value, int digits) => value.ToString(CultureInfo.InvariantCulture).PadLeft(digits, '0');
+    public static string Pad(int value, int digits) =>
+        value.ToString(CultureInfo.InvariantCulture).PadLeft(digits, '0');
 }

@@ -2,7 +2,9 @@ using Nolu.Lifecycle;
 
 namespace Game.Foundation.Timekeeping;
 
-/// <summary>The scene's hold on the time scale, which it puts back when it goes, so that no pause outlives it.</summary>
+/// <summary>
+/// The scene's hold on the time scale, which it puts back when it goes, so that no pause outlives it.
+/// </summary>
 public sealed class TimeManager : SingletonBehaviour<TimeManager>
 {
     private readonly float initialTimeScale = Time.Scale;

@@ -5,8 +5,8 @@ using Nolu.Lifecycle;
 namespace Game.Foundation.Timekeeping;
 
 /// <summary>
-/// Ticks once a second, also while the game is paused, and tells when the local day changes. It is silent for as long as
-/// the time is not trusted.
+/// Ticks once a second, also while the game is paused, and tells when the local day changes. It is silent for as long
+/// as the time is not trusted.
 /// </summary>
 public sealed class TimeService : BaseWexaService, IUpdatable
 {
@@ -47,7 +47,8 @@ public sealed class TimeService : BaseWexaService, IUpdatable
 
     public void Update()
     {
-        if (!timeWasTrustedOnce || !CurrentTime.IsConfidenceHigh || Time.FrameCount - lastUpdateFrame < Time.FramesPerSecond)
+        if (!timeWasTrustedOnce || !CurrentTime.IsConfidenceHigh
+            || Time.FrameCount - lastUpdateFrame < Time.FramesPerSecond)
             return;
 
         lastUpdateFrame = Time.FrameCount;

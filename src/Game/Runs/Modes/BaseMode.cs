@@ -19,7 +19,9 @@ public abstract partial class BaseMode : IGameMode
 
     public event Action? onStarted;
 
-    /// <summary>A revive should be offered. The offer ends in <see cref="Revive"/> or in <see cref="Finish"/>.</summary>
+    /// <summary>
+    /// A revive should be offered. The offer ends in <see cref="Revive"/> or in <see cref="Finish"/>.
+    /// </summary>
     public event Action<ReviveQualification>? onQualifiedForRevive;
 
     /// <summary>The player has taken the offer, and is paying for it.</summary>
@@ -87,7 +89,8 @@ public abstract partial class BaseMode : IGameMode
     protected static RunStats RunStats => Tracker.RunStats;
 
     /// <summary>Settles a theme that was left to the player, and keeps it.</summary>
-    public virtual ThemeID SelectTheme() => ThemeID < 0 ? ThemeID = Gameplay.ThemeProgressHandler.GetThemeToUse() : ThemeID;
+    public virtual ThemeID SelectTheme() =>
+        ThemeID < 0 ? ThemeID = Gameplay.ThemeProgressHandler.GetThemeToUse() : ThemeID;
 
     public virtual void Load() => onLoaded?.Invoke();
 
@@ -132,7 +135,9 @@ public abstract partial class BaseMode : IGameMode
     /// <summary>Has a new bike spawned without preparing the level for it.</summary>
     public void InvokeOnRevived() => onRevived?.Invoke();
 
-    /// <summary>Sets <see cref="IsGameModeFinished"/>, starts any end sequence, and ends with <see cref="OnFinished"/>.</summary>
+    /// <summary>
+    /// Sets <see cref="IsGameModeFinished"/>, starts any end sequence, and ends with <see cref="OnFinished"/>.
+    /// </summary>
     public abstract void Finish(GameEndReason reason);
 
     public virtual void Quit() => Finish(GameEndReason.Quit);

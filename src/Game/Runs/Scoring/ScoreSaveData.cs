@@ -3,7 +3,9 @@ using Nolu.SaveSystem;
 
 namespace Game.Runs.Scoring;
 
-/// <summary>The score multiplier, the multiplied book and the latest runs. The short names are the stored format.</summary>
+/// <summary>
+/// The score multiplier, the multiplied book and the latest runs. The short names are the stored format.
+/// </summary>
 public sealed class ScoreSaveData : WexaSaveData
 {
     /// <summary>Whether the multiplier was in use at the last launch.</summary>

@@ -51,7 +51,9 @@ public sealed class ScoreSettings : ILogControl
     public int GetMultiplierIndexBasedOnMultiplier(float multiplier) =>
         Steps.Skip(1).TakeWhile(step => step.multiplier <= multiplier).Count();
 
-    /// <summary>The prices of the steps around a price and a multiplier; 0 and that price at the top of the table.</summary>
+    /// <summary>
+    /// The prices of the steps around a price and a multiplier; 0 and that price at the top of the table.
+    /// </summary>
     public (int Lower, int Upper) GetLowerAndUpperBoundRequirement(int requirement, float multiplier)
     {
         if (requirement >= Steps[^1].requirement || multiplier >= Steps[^1].multiplier)

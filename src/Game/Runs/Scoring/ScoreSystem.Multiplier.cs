@@ -9,7 +9,9 @@ public sealed partial class ScoreSystem
     /// <summary>Raised for each step bought, with the new multiplier.</summary>
     public event Action<float>? OnScoreMultiplierUpdated;
 
-    /// <summary>Whether an update has raised the table's top, and the player has gained by it without being shown.</summary>
+    /// <summary>
+    /// Whether an update has raised the table's top, and the player has gained by it without being shown.
+    /// </summary>
     public bool OutstandingIncreaseToSee => State.outstandingMultiplierIncreaseToSee;
 
     private static PrestigeCurrency Prestige => CurrencyService.Instance.Prestige;
@@ -33,7 +35,8 @@ public sealed partial class ScoreSystem
     /// <summary>The price of the next step; 0 at the top of the table.</summary>
     public int GetNextMultiplierRequirement() => GetNextMultiplierRequirementMoreThan(State.highestMultiplier);
 
-    public int GetNextMultiplierRequirement(int offset) => GetNextMultiplierRequirementMoreThan(GetScoreMultiplier(offset));
+    public int GetNextMultiplierRequirement(int offset) =>
+        GetNextMultiplierRequirementMoreThan(GetScoreMultiplier(offset));
 
     public int GetNextMultiplierRequirementMoreThan(float multiplier) =>
         Settings.GetLowerAndUpperBoundRequirement(0, multiplier).Upper;
@@ -48,7 +51,8 @@ public sealed partial class ScoreSystem
     /// <summary>Buys every step that the balance covers.</summary>
     public void UpdateScoreMultiplier()
     {
-        while (GetNextMultiplierRequirement() is > 0 and var price && Prestige.CanAfford(price) && Prestige.Spend(price, ""))
+        while (GetNextMultiplierRequirement() is > 0 and var price && Prestige.CanAfford(price)
+            && Prestige.Spend(price, ""))
         {
             State.highestMultiplier = Settings.GetMultiplier(Prestige.TotalSpent);
             State.SetDirty();

@@ -76,7 +76,8 @@ public sealed partial class ScoreSystem(ScoreSettings settings)
     public void HandleScoreUpdated(RunStats runStats)
     {
         NormalScoreData.TotalScore = int.CreateSaturating((long)TotalScore + runStats.Score);
-        NormalScoreData.TotalDistanceScore += UseScoreMultiplier ? runStats.multipliedDistanceScore : runStats.distanceScore;
+        NormalScoreData.TotalDistanceScore +=
+            UseScoreMultiplier ? runStats.multipliedDistanceScore : runStats.distanceScore;
         Enter(MultipliedScoreData, runStats.multipliedScore, runStats);
         Enter(NormalScoreData, runStats.actualScore, runStats);
         Remember(State.previousScores, runStats.multipliedScore);

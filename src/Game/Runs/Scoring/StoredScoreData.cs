@@ -3,7 +3,9 @@ using Game.Runs.Statistics;
 
 namespace Game.Runs.Scoring;
 
-/// <summary>The multiplied book as it is stored. Nothing writes the two totals; they only keep their place in the format.</summary>
+/// <summary>
+/// The multiplied book as it is stored. Nothing writes the two totals; they only keep their place in the format.
+/// </summary>
 public sealed class StoredScoreData
 {
     [XmlElement("t")]

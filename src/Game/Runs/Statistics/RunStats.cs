@@ -64,7 +64,9 @@ public sealed class RunStats
     /// <summary>The score that the player sees.</summary>
     public int Score => ScoreSystem.UseScoreMultiplier ? multipliedScore : actualScore;
 
-    /// <summary>What the pickups pay at the run's end, before any multiplier, and what the screens show of them.</summary>
+    /// <summary>
+    /// What the pickups pay at the run's end, before any multiplier, and what the screens show of them.
+    /// </summary>
     public int MediumCurrencyCredited => mediumCurrencyCollected * GemsPerPickup;
 
     public int MediumCurrencyCombined => mediumCurrencyCollected * mediumCurrencyMultiplier;

@@ -4,7 +4,9 @@ using Game.Runs.Scoring;
 
 namespace Game.Runs.Statistics;
 
-/// <summary>Keeps the current run's record, and raises the score and pickup events that screens and goals follow.</summary>
+/// <summary>
+/// Keeps the current run's record, and raises the score and pickup events that screens and goals follow.
+/// </summary>
 public sealed class RunStatsTracker : GameBehavior
 {
     /// <summary>Carries the run's score, for each multiplied piece.</summary>
@@ -80,7 +82,8 @@ public sealed class RunStatsTracker : GameBehavior
         var run = RunStats;
         run.landings += landings;
         run.perfectLandings += perfectLandings;
-        run.perfectLandingsInARow = perfectLandings == 0 && flipsDone != 0 ? 0 : run.perfectLandingsInARow + perfectLandings;
+        run.perfectLandingsInARow =
+            perfectLandings == 0 && flipsDone != 0 ? 0 : run.perfectLandingsInARow + perfectLandings;
         run.perfectLandingsInARowReached = Math.Max(run.perfectLandingsInARowReached, run.perfectLandingsInARow);
     }
 

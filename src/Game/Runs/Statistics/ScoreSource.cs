@@ -1,6 +1,8 @@
 namespace Game.Runs.Statistics;
 
-/// <summary>What a piece of score is for. Each piece is earned twice: with the score multiplier, and as the original.</summary>
+/// <summary>
+/// What a piece of score is for. Each piece is earned twice: with the score multiplier, and as the original.
+/// </summary>
 public enum ScoreSource
 {
     Reset = 0,

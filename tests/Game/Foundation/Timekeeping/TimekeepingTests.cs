@@ -7,7 +7,8 @@ namespace Game.Tests.Foundation.Timekeeping;
 
 public sealed class TimekeepingTests : IDisposable
 {
-    private readonly HeadlessHost host = new(new HeadlessOptions { UtcNow = new(2026, 3, 11, 23, 59, 57, DateTimeKind.Utc) });
+    private readonly HeadlessHost host =
+        new(new HeadlessOptions { UtcNow = new(2026, 3, 11, 23, 59, 57, DateTimeKind.Utc) });
 
     public void Dispose() => host.Dispose();
 
@@ -49,7 +50,8 @@ public sealed class TimekeepingTests : IDisposable
     [Fact]
     public void An_authored_date_reads_the_same_in_every_culture()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { DateTimeFormat = { DateSeparator = ".", TimeSeparator = "." } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { DateTimeFormat = { DateSeparator = ".", TimeSeparator = "." } };
 
         var date = PrettyDateTime.Parse("1/2/2026 18:00:00");
 
