@@ -20,7 +20,7 @@ public sealed partial class GameplayController : IBikeRun
     public void CrossFinishLine(Vector2 position)
     {
         // TODO(wire): spawn EffectID.LevelFinish at the position, in the active theme's finish glow
-        // TODO(wire): CameraRig.Follow(null);
+        CameraRig.Follow(null);
         CurrentGameMode.Finish(GameEndReason.Finished);
     }
 }

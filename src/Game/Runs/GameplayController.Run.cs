@@ -2,6 +2,7 @@ using Game.Foundation.Settings;
 using Game.Runs.Modes;
 using Game.Runs.Scoring;
 using Skarvo.Platform.Physics;
+using SkarvoAnalytics;
 
 namespace Game.Runs;
 
@@ -118,10 +119,10 @@ public sealed partial class GameplayController
         modeEndTransition?.Stop();
         modeEndTransition = StartRoutine(EndRun(mode, reason));
 
-        // TODO(wire): adsSaveDataHandler.IncreaseGameOverCounter();
+        AdsSaveDataHandler.IncreaseGameOverCounter();
         // TODO(wire): levelProgressionHandler.RecalculateProgress();
         ScoreSystem.Instance.UpdateScoreMultiplier();
-        // TODO(wire): ProgressAnalytics.LogProgression();
+        ProgressAnalytics.LogProgression();
     }
 
     private IEnumerator<Wait> EndRun(BaseMode mode, GameEndReason reason)

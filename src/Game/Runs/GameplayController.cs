@@ -2,6 +2,8 @@ using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
 using Game.Motorbike;
+using Game.Motorbike.Cameras;
+using Game.Outside.Adverts;
 using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Nolu.Lifecycle;
@@ -25,7 +27,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     {
         BikeHandler = Node.AddChild(new BikeHandler(this));
         vehicleRuntime = Node.AddChild(new VehicleRuntime());
-        // TODO(wire): CameraRig = Node.AddChild(new CameraRig(BikeHandler));
+        CameraRig = Node.AddChild(new CameraRig(BikeHandler));
         // TODO(wire): MediumCurrencyPool = Node.AddChild(new MediumCurrencyPickupPool { UseTransformAsParent = true });
         RunStatsTracker = Node.AddChild(new RunStatsTracker());
         // TODO(wire): Background = Node.AddChild(new Background());
@@ -48,7 +50,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     public BikeHandler BikeHandler { get; }
 
-    // TODO(wire): public CameraRig CameraRig { get; }
+    public CameraRig CameraRig { get; }
 
     // TODO(wire): public MediumCurrencyPickupPool MediumCurrencyPool { get; }
 
@@ -57,6 +59,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     // TODO(wire): public Background Background { get; }
 
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
+
+    public AdsSaveDataHandler AdsSaveDataHandler { get; } = new();
 
     /// <summary>The mode that is being played, or that idles. Before the scene starts it is not loaded yet.</summary>
     public BaseMode CurrentGameMode { get; private set; } = new EndlessMode();
@@ -150,7 +154,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
         vehicleRuntime.HandleUpdate();
         BikeHandler.HandleUpdate();
-        // TODO(wire): CameraRig.HandleUpdate();
+        CameraRig.HandleUpdate();
         // TODO(free-gifts): count the frame towards the next gift
         // TODO(special-events): refill the tickets
         if (!HasRunStarted)
@@ -172,7 +176,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
         vehicleRuntime.HandleFixedUpdate();
         BikeHandler.HandleFixedUpdate();
-        // TODO(wire): CameraRig.HandleFixedUpdate();
+        CameraRig.HandleFixedUpdate();
         // TODO(wire): Background.HandleFixedUpdate();
     }
 
@@ -193,7 +197,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         // TODO(challenges): initialise the challenge system
         BikeHandler.Initialize();
         vehicleRuntime.Initialize();
-        // TODO(wire): CameraRig.Initialize();
+        CameraRig.Initialize();
         // TODO(wire): MediumCurrencyPool.Initialize();
         RunStatsTracker.Initialize();
         // TODO(wire): levelProgressionHandler.Initialize();
@@ -238,13 +242,13 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         mode.onReviveStart += OnGameModeReviveStart;
         mode.onRevived += OnGameModeRevived;
         SpawnBike();
-        // TODO(wire): CameraRig.HandleModeStarted();
+        CameraRig.HandleModeStarted();
         OnModeStarted?.Invoke(mode);
     }
 
     private void HandleOnHomePageOpened()
     {
-        // TODO(wire): CameraRig.Follow(null);
+        CameraRig.Follow(null);
         SpawnBike();
     }
 
@@ -253,6 +257,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         while (bike.Exists() && !bike.PhysicsAdded)
             yield return Wait.Frame;
 
-        // TODO(wire): if (bike.Exists()) CameraRig.Follow(bike.MainBody.Node);
+        if (bike.Exists())
+            CameraRig.Follow(bike.MainBody.Node);
     }
 }

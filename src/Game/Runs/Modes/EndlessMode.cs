@@ -7,6 +7,7 @@ using Game.Tracks.Levels;
 using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.SaveSystem;
+using SkarvoAnalytics;
 
 namespace Game.Runs.Modes;
 
@@ -87,7 +88,7 @@ public sealed class EndlessMode : BaseMode
         GetFlipDegreeModifier = scores.GetFlipDegreeModifier();
         GetScorePerFlip = scores.GetScorePerFullFlip();
         base.Start();
-        // TODO(wire): EndlessModeAnalytics.LogProgressionStart();
+        EndlessModeAnalytics.LogProgressionStart();
 
         // However many tries the tutorial takes, it is one run.
         if (Gameplay.IsTutorialFinished || GameData.EndlessPlayed == 0)

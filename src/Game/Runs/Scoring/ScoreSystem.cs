@@ -2,6 +2,7 @@ using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Runs.Statistics;
 using Nolu.Lifecycle;
+using SkarvoAnalytics;
 
 namespace Game.Runs.Scoring;
 
@@ -60,7 +61,11 @@ public sealed partial class ScoreSystem(ScoreSettings settings)
     {
         base.Initialize();
         GameplayController.NowOrOnGameplayControllerSet(OnGameplayControllerSet);
-        // TODO(wire): follow ScoreMultiplierAndBoosterRemoteSettings with OnRemoteDataUpdated
+
+        var remote = ScoreMultiplierAndBoosterRemoteSettings.Instance;
+        remote.OnRemoteDataUpdated += () => OnScoreMultiplierFeatureUpdated?.Invoke(UseScoreMultiplier);
+        GARemoteSettings.AddListener(remote);
+        Core.OnInitialized += remote.OnRemoteDataUpdate;
     }
 
     public int GetMultipliedHighScore() => MultipliedScoreData.HighScore;
@@ -106,8 +111,6 @@ public sealed partial class ScoreSystem(ScoreSettings settings)
         latest.Add(value);
         State.SetDirty();
     }
-
-    private void OnRemoteDataUpdated() => OnScoreMultiplierFeatureUpdated?.Invoke(UseScoreMultiplier);
 
     private void OnGameplayControllerSet()
     {
