@@ -1,4 +1,5 @@
 using Game.Foundation.Settings;
+using Game.Menus.Pages;
 using Game.Runs.Modes;
 using Game.Runs.Scoring;
 using Skarvo.Platform.Physics;
@@ -80,7 +81,7 @@ public sealed partial class GameplayController
         // TODO(wire): MusicManager.PlayGameMusic(true);
         yield return Wait.Frame;
         yield return Wait.Seconds(Settings.physicsStartDelay);
-        // TODO(wire): yield return Wait.While(() => UI.Instance.IsAnimating);
+        yield return Wait.While(() => UI.Instance.IsAnimating);
         StartRun();
     }
 

@@ -1,4 +1,5 @@
 using Game.Foundation.Timekeeping;
+using Game.Menus.Overlays;
 using Game.Runs.Modes;
 using Skarvo.Platform.Physics;
 
@@ -40,16 +41,7 @@ public sealed partial class GameplayController
             return;
 
         IsSwitchingMode = true;
-        // TODO(wire): ScreenFade.Instance.FadeOutAndIn(whileBlack, afterwards, SettleAfterFade); in place of the rest
-        StartRoutine(Cut());
-
-        IEnumerator<Wait> Cut()
-        {
-            yield return Wait.Frame;
-            yield return Wait.For(whileBlack);
-            yield return Wait.RealSeconds(SettleAfterFade);
-            yield return Wait.For(afterwards);
-        }
+        ScreenFade.Instance.FadeOutAndIn(whileBlack, afterwards, SettleAfterFade);
     }
 
     private IEnumerator<Wait> SwapMode(BaseMode next)

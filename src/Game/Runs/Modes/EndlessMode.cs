@@ -1,5 +1,7 @@
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
+using Game.Menus.Overlays;
+using Game.Menus.Popups;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
@@ -26,7 +28,7 @@ public sealed class EndlessMode : BaseMode
     public override GameModeLevel CurrentLevel =>
         CurrentEndlessChunkSpawner ?? throw new NotInitializedException("The endless mode is not loaded.");
 
-    public override bool CanPause => Gameplay.BikeHandler.HasBike; // TODO(wire): && !PopupController.IsAnyPopupOpen
+    public override bool CanPause => Gameplay.BikeHandler.HasBike && !PopupController.IsAnyPopupOpen;
 
     public override GameplayTimeState PauseState => GameplayTimeState.PausedInBackground;
 
@@ -147,7 +149,7 @@ public sealed class EndlessMode : BaseMode
         // Kept from the start: a run that is replaced at once has its record reset before the gems are paid.
         var run = RunStats;
         yield return Wait.Seconds(GameSettings.Instance.deathTransitionDelay);
-        // TODO(wire): yield return Wait.While(() => PopupController.IsAnyPopupOpen);
+        yield return Wait.While(() => PopupController.IsAnyPopupOpen);
         yield return Until(done => HandleCurrencyMultiplier(run, done));
 
         // TODO(wire): if (Settings.runRemoteSettings.ShowGamifiedRV) yield return Until(PopupController.Instance.ShowRunEndRVPopup);
@@ -169,8 +171,8 @@ public sealed class EndlessMode : BaseMode
     private IEnumerator<Wait> ReviveInstantly()
     {
         // TODO(wire): the revive controller's SignalInstantRevive()
-        // TODO(wire): ScreenFade.Instance.FadeOutAndIn(null, null, 0);
-        // TODO(wire): yield return Wait.RealSeconds(ScreenFade.Instance.fadeInDuration);
+        ScreenFade.Instance.FadeOutAndIn();
+        yield return Wait.RealSeconds(ScreenFade.Instance.FadeDuration);
         if (IsGameModeFinished)
             yield break;
 
