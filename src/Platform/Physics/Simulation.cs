@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Skarvo.Platform.Physics;
@@ -92,8 +93,9 @@ internal sealed class Simulation
 
     private void Solve(float seconds)
     {
+        var start = Stopwatch.GetTimestamp();
         World.Step(seconds);
-        SolverTime += World.UpdateTime;
+        SolverTime += Stopwatch.GetElapsedTime(start);
     }
 
     private void WritePoses()

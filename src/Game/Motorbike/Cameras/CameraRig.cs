@@ -99,8 +99,8 @@ public sealed class CameraRig : GameBehavior
     {
         Follow = target,
         ScreenPosition = new Vector2(0.3f, 0.5f),
-        Damping = new Vector2(0.15f, 0.25f),
-        LookAhead = new Vector2(0.25f, 0.1f),
+        Damping = new Vector2(0.06f, 0.25f),
+        LookAhead = new Vector2(0.15f, 0.1f),
         BlendDuration = blendDuration,
     };
 
