@@ -67,7 +67,7 @@ public sealed class CameraRig : GameBehavior
     public override void HandleFixedUpdate()
     {
         var framing = Settings.CurrentSettings;
-        SetOrthoSize(framing.orthographicSize * framing.GetZoom(MainCamera.Node.Position.Y));
+        Zoom(framing);
         CameraShake.HandleFixedUpdate();
         if (FollowTargetObject.Exists())
             PlaceTargets(FollowTargetObject.Position + Node.LocalPosition, framing.floorHeight + Node.LocalPosition.Y);
@@ -81,7 +81,7 @@ public sealed class CameraRig : GameBehavior
         bikes.OnBikeShake += CameraShake.StartShake;
 
         var framing = Settings.CurrentSettings;
-        SetOrthoSize(framing.orthographicSize);
+        Zoom(framing);
         PlaceTargets(Node.Position, framing.floorHeight);
         ActivateDefaultCamera();
     }
@@ -99,12 +99,17 @@ public sealed class CameraRig : GameBehavior
     {
         Follow = target,
         ScreenPosition = new Vector2(0.3f, 0.5f),
-        Damping = new Vector2(0.06f, 0.25f),
-        LookAhead = new Vector2(0.15f, 0.1f),
+        Damping = new Vector2(0.04f, 0.25f),
+        LookAhead = new Vector2(0.13f, 0.1f),
         BlendDuration = blendDuration,
     };
 
-    private void SetOrthoSize(float size) => defaultVirtualCamera.OrthographicSize = boostVirtualCamera.OrthographicSize = size;
+    private void Zoom(CameraSettingsEntry framing)
+    {
+        var zoom = framing.GetZoom(MainCamera.Node.Position.Y);
+        defaultVirtualCamera.OrthographicSize = boostVirtualCamera.OrthographicSize = zoom * framing.orthographicSize;
+        deathVirtualCamera.OrthographicSize = DeathZoom * framing.orthographicSize;
+    }
 
     private void PlaceTargets(Vector2 position, float floorHeight)
     {
@@ -128,11 +133,8 @@ public sealed class CameraRig : GameBehavior
 
     private void OnBikeDeath()
     {
-        if (!FollowTargetObject.Exists())
-            return;
-
-        deathVirtualCamera.OrthographicSize = DeathZoom * Settings.CurrentSettings.orthographicSize;
-        ActivateCamera(deathVirtualCamera);
+        if (FollowTargetObject.Exists())
+            ActivateCamera(deathVirtualCamera);
     }
 
     private void OnBoostStateChanged(bool isBoosting)
