@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Nolu.Audio;
 
 namespace Game.Motorbike;
@@ -16,8 +17,7 @@ public sealed partial class Bike
         if (IsDead || !CanDieOnFinish)
             return;
 
-        // TODO(wire): var freezeDuration = VehicleService.Instance.FreezeDuration;
-        const float freezeDuration = 0.1f;
+        var freezeDuration = VehicleService.Instance.FreezeDuration;
         IsDead = true;
         if (freezeFrame && freezeDuration > 0)
             StartRoutine(FreezeAndDie(freezeDuration));

@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
+using Game.Motorbike.Music;
 using Game.Runs.Modes;
 using Game.Runs.Scoring;
 using Skarvo.Platform.Physics;
@@ -72,13 +73,13 @@ public sealed partial class GameplayController
     private IEnumerator<Wait> StartRunDelayed()
     {
         yield return Wait.Seconds(Settings.physicsStartDelay);
-        // TODO(wire): MusicManager.PlayGameMusic(true);
+        MusicManager.Instance.PlayGameMusic(true);
         StartRun();
     }
 
     private IEnumerator<Wait> StartRunAfterUIAnimation()
     {
-        // TODO(wire): MusicManager.PlayGameMusic(true);
+        MusicManager.Instance.PlayGameMusic(true);
         yield return Wait.Frame;
         yield return Wait.Seconds(Settings.physicsStartDelay);
         yield return Wait.While(() => UI.Instance.IsAnimating);
@@ -140,7 +141,7 @@ public sealed partial class GameplayController
         // A popup of the end sequence may have chosen the next mode already.
         if (mode == CurrentGameMode)
         {
-            // TODO(wire): MusicManager.PlayMenuMusic(false);
+            MusicManager.Instance.PlayMenuMusic(false);
             OnStartedTransition?.Invoke();
             mode.HandleTransition(reason);
         }

@@ -1,8 +1,10 @@
+using Game.Collections.Garage;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
 using Game.Motorbike;
 using Game.Motorbike.Cameras;
+using Game.Motorbike.Music;
 using Game.Outside.Adverts;
 using Game.Runs.Modes;
 using Game.Runs.Statistics;
@@ -183,7 +185,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     protected override void OnFocusChanged(bool hasFocus)
     {
         // TODO(special-events): tell the ticket refill of the focus
-        // TODO(wire): if (hasFocus && IsInitialized) VehicleService.Instance.TryUnlockDelayedUnlocks();
+        if (hasFocus && IsInitialized)
+            VehicleService.Instance.TryUnlockDelayedUnlocks();
     }
 
     protected override void OnDestroyed()
@@ -208,7 +211,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         ThemeProgressHandler.OnChangedTheme += OnThemeSelected;
         // TODO(wire): EndlessSystem.Instance.HandleStartupUnlockCheck();
 
-        // TODO(wire): MusicManager.PlayMenuMusic(false);
+        MusicManager.Instance.PlayMenuMusic(false);
         StartCurrentMode();
         IsInitialized = true;
 

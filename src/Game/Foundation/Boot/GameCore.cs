@@ -1,5 +1,9 @@
 using CoreInitialization;
 using Game.ABTest;
+using Game.Collections.Garage;
+using Game.Collections.Prizes;
+using Game.Collections.Shards;
+using Game.Collections.Wallet;
 using Game.Foundation.Assets;
 using Game.Foundation.Cloud;
 using Game.Foundation.Profiles;
@@ -9,13 +13,17 @@ using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Runs.Lives;
 using Game.Runs.Scoring;
 using Nolu.Analytics;
 using Nolu.Audio;
 using Nolu.Currency;
 using Nolu.Lifecycle;
+using Nolu.Notification;
+using Nolu.Rewards;
 using Nolu.SaveSystem;
 using Nolu.ScriptableObjectCollections;
+using Nolu.Tutorial;
 using Nolu.UserConsent;
 using Skarvo.Platform.Outside;
 using SkarvoAnalytics;
@@ -26,18 +34,35 @@ namespace Game.Foundation.Boot;
 /// <summary>What the game's core is made of. Each list is initialised from top to bottom.</summary>
 internal static class GameCore
 {
-    public static Core Create() => new(Load<CoreSettings>("settings/core.yaml"))
+    public static Core Create()
     {
-        Collections = new CollectionsResource(Collections()),
-        ServiceCreators = Services(),
-        Listeners = Listeners(),
-    };
+        var rewardTracks = new RewardTracks { assets = [] };
+        var tutorials = new Tutorials { assets = [] };
+        return new Core(Load<CoreSettings>("settings/core.yaml"))
+        {
+            Collections = new CollectionsResource(Collections(rewardTracks, tutorials)),
+            ServiceCreators = Services(tutorials),
+            Listeners = Listeners(rewardTracks),
+        };
+    }
 
     /// <summary>Ready before any service exists.</summary>
-    private static BaseScriptableObjectCollection[] Collections() =>
+    private static BaseScriptableObjectCollection[] Collections(RewardTracks rewardTracks, Tutorials tutorials) =>
     [
         new SingletonAssetCollection(SingletonAssets()),
-        new ScriptableObjectSaveDataHandlers(new GameDataHandler(), new AnalyticsSaveDataHandler(), new SaveMetadataHandler()),
+        new ScriptableObjectSaveDataHandlers(SaveHandlers()),
+        new Rewards { assets = Load<GameRewardAsset[]>("settings/rewards.yaml") },
+        rewardTracks,
+        tutorials,
+    ];
+
+    private static ScriptableObjectSaveHandler[] SaveHandlers() =>
+    [
+        new GameDataHandler(),
+        new AnalyticsSaveDataHandler(),
+        new SaveMetadataHandler(),
+        new ShardSystem(Load<ShardSettings>("settings/shards.yaml")),
+        new LivesManager(),
     ];
 
     private static SingletonAsset[] SingletonAssets() =>
@@ -54,22 +79,26 @@ internal static class GameCore
     ];
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
-    private static ServiceCreator[] Services() =>
+    private static ServiceCreator[] Services(Tutorials tutorials) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
         new GARemoteSettingsService(new GARemoteSettingsOptions(), new RemoteConfigFile()),
         new QualityService(Load<QualityServiceSettings>("settings/quality.yaml")),
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
-        new CurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
+        new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
+        new VehicleService(VehicleSystemSettings.Load()),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings()),
+        new TutorialService(new TutorialServiceSettings(), tutorials),
+        new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),
     ];
 
     /// <summary>Run once the save is loaded.</summary>
-    private static CoreInitializedEventListener[] Listeners() =>
+    private static CoreInitializedEventListener[] Listeners(RewardTracks rewardTracks) =>
     [
         new CoreSaveUpgrade_4_0_0(),
+        new RewardTracksInitializer(rewardTracks),
     ];
 }

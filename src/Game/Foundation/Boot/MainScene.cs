@@ -1,4 +1,5 @@
 using Game.Foundation.Connectivity;
+using Game.Motorbike.Music;
 using SkarvoAnalytics;
 using Game.Menus;
 
@@ -9,6 +10,8 @@ internal static class MainScene
 {
     public static void Build(Node root)
     {
+        // TODO(wire): fill menuMusic and gameplayMusic with the synthesised pieces
+        root.AddChild(new MusicManager(new MusicSettings()));
         root.AddChild(new AnalyticsPlaytimeTracker());
         root.AddChild(new OnlineChecker());
         // TODO(wire): one line each, root.AddChild(new ...()): the material handler, gameplay controller

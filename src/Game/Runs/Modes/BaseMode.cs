@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
 using Game.Runs.Revive;
@@ -159,12 +160,12 @@ public abstract partial class BaseMode : IGameMode
     /// <summary>Picks anew each part that the player has left to chance.</summary>
     protected static void TrySelectRandomVehicle()
     {
-        // TODO(wire): var garage = VehicleService.Instance;
-        // TODO(wire): garage.VehicleCollection.TrySelectRandom();
-        // TODO(wire): garage.WheelCollection.TrySelectRandom();
-        // TODO(wire): garage.DeathEffectCollection.TrySelectRandom();
-        // TODO(wire): garage.LandingEffectCollection.TrySelectRandom();
-        // TODO(wire): garage.TailEffectCollection.TrySelectRandom();
+        var garage = VehicleService.Instance;
+        garage.VehicleCollection.TrySelectRandom();
+        garage.WheelCollection.TrySelectRandom();
+        garage.DeathEffectCollection.TrySelectRandom();
+        garage.LandingEffectCollection.TrySelectRandom();
+        garage.TailEffectCollection.TrySelectRandom();
     }
 
     /// <summary>Runs steps that no object of the run can cut short by being destroyed.</summary>

@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Nolu.Currency;
 using Skarvo.Platform.Localization;
 
@@ -77,8 +78,8 @@ public sealed partial class ScoreSystem
         if (UseScoreMultiplier)
         {
             MultipliedScoreData.HighScore = Math.Max(MultipliedScoreData.HighScore, NormalScoreData.HighScore);
-            // TODO(wire): if (VehicleService.Instance.SumBoughtAndUpgraded > 0)
-            GameplayController.Instance.StartRoutine(AnnounceOnceTheMenusStand());
+            if (VehicleService.Instance.SumBoughtAndUpgraded > 0)
+                GameplayController.Instance.StartRoutine(AnnounceOnceTheMenusStand());
         }
         else
         {

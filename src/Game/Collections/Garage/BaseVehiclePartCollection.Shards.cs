@@ -1,0 +1,25 @@
+using Game.Collections.Parts;
+using Game.Collections.Shards;
+
+namespace Game.Collections.Garage;
+
+public abstract partial class BaseVehiclePartCollection<TEnum, TData>
+{
+    /// <summary>How many parts have a level waiting to be claimed.</summary>
+    public int GetUpgradableItemCount => All.Count(id => ShardSystem.Instance.HasLevelsToClaim(id.ToShardID()));
+
+    /// <summary>The parts that the player has had shards of, or can find some of.</summary>
+    public IEnumerable<TData> GetSortedUnlocked() =>
+        database.Values.Where(entry => ShardsOf(entry) is not null || CanDrop(entry));
+
+    /// <summary>The parts that the player has nothing of and cannot find yet, but for premium ones.</summary>
+    public IEnumerable<TData> GetSortedLocked() =>
+        database.Values.Where(entry =>
+            entry.Category != VehicleCategory.Premium
+            && !CanDrop(entry)
+            && ShardsOf(entry) is null or { Unlocked: false, ShardCount: <= 0 });
+
+    private static IShardData? ShardsOf(TData entry) => ShardSystem.Instance.GetShardData(entry.DatabaseID.ToShardID());
+
+    private static bool CanDrop(TData entry) => entry.DatabaseID.ToShardID().IsShardAvailable();
+}

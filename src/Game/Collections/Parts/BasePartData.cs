@@ -1,0 +1,42 @@
+using Skarvo.Platform.Drawing;
+
+namespace Game.Collections.Parts;
+
+/// <summary>What every authored catalogue entry has.</summary>
+public abstract class BasePartData<TEnum> : IVehiclePart<TEnum>
+    where TEnum : struct, Enum
+{
+    public required TEnum id;
+    public required VehicleCategory category;
+
+    /// <summary>Its place in the collection, lowest first.</summary>
+    public required int sortingOrder;
+
+    /// <summary>The id of the season that the part belongs to, if any.</summary>
+    public string? season;
+
+    public virtual string Name => id.ToString();
+
+    public TEnum DatabaseID => id;
+
+    public int SortingOrder => sortingOrder;
+
+    public VehicleCategory Category => category;
+
+    public virtual bool IsRollable => true;
+
+    public virtual bool IsVisibleIfLocked => true;
+
+    public bool IsEventLocked => season is not null;
+
+    // TODO(seasons): whether the season's first occurrence since 1 January 2025 has begun
+    public bool HasSeasonOccured => false;
+
+    // TODO(seasons): whether the season is the season service's active one
+    public bool IsInSeason => false;
+
+    /// <summary>Whether the part is kept back for a season that has never begun.</summary>
+    public bool AwaitsSeason => IsEventLocked && !HasSeasonOccured && !IsInSeason;
+
+    public abstract Sprite? PreviewVisual { get; }
+}

@@ -1,0 +1,4 @@
+namespace Game.Collections.Parts;
+
+/// <summary>The catalogue entry of an effect that a bike explodes with.</summary>
+public sealed class DeathEffectData : BaseEffectData<DeathEffectID>;

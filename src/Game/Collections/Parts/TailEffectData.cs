@@ -1,0 +1,4 @@
+namespace Game.Collections.Parts;
+
+/// <summary>The catalogue entry of an effect that a bike trails.</summary>
+public sealed class TailEffectData : BaseEffectData<TailEffectID>;

@@ -1,0 +1,35 @@
+using Skarvo.Platform.Drawing;
+
+namespace Game.Collections.Parts;
+
+/// <summary>The catalogue entry of a bike.</summary>
+public sealed class VehicleData : BasePartData<VehicleID>
+{
+    /// <summary>Show <see cref="name"/> in place of the id's name.</summary>
+    public bool overrideName;
+
+    public string name = "";
+    public VehiclePropertiesFlag vehicleProperties;
+    public required VehicleGraphics graphics;
+
+    public override string Name => overrideName ? name : base.Name;
+
+    public bool IsHidden => vehicleProperties.HasFlag(VehiclePropertiesFlag.Hidden);
+
+    public bool IsRVEnabled => vehicleProperties.HasFlag(VehiclePropertiesFlag.RVEnabled);
+
+    // TODO(challenges): whether the reward of any challenge is this bike
+    public bool IsLinkedToChallenge => false;
+
+    // TODO(missions): whether the stage reward of any starter mission is this bike
+    public bool IsPartOfMissionReward => false;
+
+    // TODO(daily-login): whether the reward of any step of the login track is this bike
+    public bool IsLinkedToDailyReward => false;
+
+    public override bool IsRollable => !IsHidden && !IsLinkedToChallenge && !IsRVEnabled && !IsPartOfMissionReward;
+
+    public override bool IsVisibleIfLocked => category != VehicleCategory.Race && !IsHidden;
+
+    public override Sprite? PreviewVisual => null;
+}

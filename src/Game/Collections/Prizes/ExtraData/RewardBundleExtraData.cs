@@ -1,0 +1,14 @@
+using Nolu.Rewards;
+
+namespace Game.Collections.Prizes;
+
+/// <summary>Which bundle a reward gives.</summary>
+public sealed class RewardBundleExtraData() : EnumRewardExtraData<RewardBundleID>(Unreadable)
+{
+    private const RewardBundleID Unreadable = RewardBundleID.Invalid;
+
+    public RewardBundleID RewardBundleID => Pick;
+
+    public static bool TryParse(string? text, out RewardBundleID id) =>
+        EnumTranscoderHelper.TryDecode(text, Unreadable, out id);
+}

@@ -1,0 +1,13 @@
+using Nolu.Rewards;
+
+namespace Game.Collections.Prizes;
+
+/// <summary>A reward that changes nothing when granted: it stands for a purchase, which the store itself remembers.</summary>
+public abstract class BaseMarkerRewardAsset : GameRewardAsset
+{
+    public override bool IsUniqueReward => true;
+
+    public override bool UseMetaCardElement(RewardDefinition reward) => true;
+
+    protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo) => 1;
+}

@@ -1,0 +1,22 @@
+using Nolu.Rewards;
+
+namespace Game.Collections.Prizes;
+
+/// <summary>Stands for a premium bundle, whose rewards the store grants one by one.</summary>
+public sealed class RewardBundleAsset : BaseMarkerRewardAsset
+{
+    public RewardBundle[] premiumPacks = [];
+
+    public override string UniqueName => RewardNames.Bundle;
+
+    public RewardBundle? GetPack(RewardBundleID id) => Array.Find(premiumPacks, pack => pack.id == id);
+
+    // TODO(store): look the pack up in the store's catalogue
+    /// <summary>Only while the player has none of the bundle's unique rewards.</summary>
+    public override bool CanProcessReward(RewardDefinition reward) =>
+        RewardBundleExtraData.TryParse(reward.extraData, out var id)
+        && GetPack(id) is { } pack
+        && pack.AllRewards.All(content => content.CanBeProcessed());
+
+    protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo) => 0;
+}

@@ -1,0 +1,11 @@
+using Nolu.Rewards;
+
+namespace Game.Collections.Prizes;
+
+/// <summary>Stands for the purchase that opens every level.</summary>
+public sealed class UnlockAllLevelsReward : BaseMarkerRewardAsset
+{
+    public override string UniqueName => RewardNames.UnlockAllLevels;
+
+    public override bool CanProcessReward(RewardDefinition reward) => false;
+}

@@ -1,0 +1,7 @@
+namespace Game.Collections.Prizes;
+
+/// <summary>Grants an effect of any of the three kinds.</summary>
+public sealed class RandomVFXReward : BaseRandomReward
+{
+    public override string UniqueName => RewardNames.RandomVFX;
+}

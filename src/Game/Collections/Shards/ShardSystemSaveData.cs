@@ -1,0 +1,18 @@
+using System.Xml.Serialization;
+using Nolu.SaveSystem;
+using Nolu.Serialization;
+
+namespace Game.Collections.Shards;
+
+/// <summary>The stored shards of every part that the player has had any of.</summary>
+public sealed class ShardSystemSaveData : WexaSaveData
+{
+    [XmlElement("compClaimed")]
+    public bool economyReworkCompensationClaimed;
+
+    /// <summary>The parts discovered plus the levels claimed.</summary>
+    [XmlElement("totalLevelsGained")]
+    public int totalCosmeticLevelsGained;
+
+    public SerializableDictionary<ShardID, ShardSaveData> shards = [];
+}

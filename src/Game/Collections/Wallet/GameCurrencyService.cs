@@ -1,0 +1,47 @@
+using Game.Collections.Garage;
+using Game.Runs;
+using Game.Runs.Scoring;
+using Nolu.Analytics;
+using Nolu.Currency;
+using Nolu.SaveSystem;
+
+namespace Game.Collections.Wallet;
+
+/// <summary>The wallet as this game has it: it upgrades old saves, and keeps prestige up with the collection.</summary>
+public sealed class GameCurrencyService(CurrencySettings settings) : CurrencyService(settings)
+{
+    private const int LastVersionWithoutSpending = 1;
+
+    public override int ServiceSaveVersion => 3;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        GameplayController.NowOrOnGameplayControllerSet(RecalculatePrestige);
+    }
+
+    public void RecalculatePrestige()
+    {
+        PrestigeCurrencyHandler.RecalculatePrestige();
+        ScoreSystem.Instance.UpdateScoreMultiplier();
+    }
+
+    /// <summary>The format has not changed. What older saves lack is worked out once the other services have loaded.</summary>
+    protected override CurrencySaveData? HandleUpgrade(SaveDataWrapper loaded)
+    {
+        if (loaded.version == LastVersionWithoutSpending)
+            GameplayController.NowOrOnGameplayControllerSet(CalculateSpendingV1);
+        GameplayController.NowOrOnGameplayControllerSet(PrestigeCurrencyHandler.ConvertVehiclesToPrestigeCurrency);
+        return Deserialize(loaded.data ?? "");
+    }
+
+    private void CalculateSpendingV1()
+    {
+        var parts = VehicleService.Instance;
+        var prices = parts.Settings.rouletteSettings;
+        Medium.TrackSpending(prices.GetTotalVehicleRollCost(parts.VehicleDrawCount), Placements.BuyVehicle);
+        Medium.TrackSpending(prices.GetTotalWheelRollCost(parts.WheelDrawCount), Placements.BuyWheel);
+
+        // TODO(special-events): record the gems paid for ticket refills under Placements.SpecialEventTicketsFromGems
+    }
+}

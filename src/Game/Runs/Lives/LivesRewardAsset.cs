@@ -1,0 +1,15 @@
+using Game.Collections.Prizes;
+using Nolu.Currency;
+using Nolu.Rewards;
+
+namespace Game.Runs.Lives;
+
+/// <summary>Pays lives.</summary>
+public sealed class LivesRewardAsset : BaseCurrencyRewardAsset
+{
+    public override string UniqueName => RewardNames.LivesCurrency;
+
+    protected override BaseTrackingIntCurrency Currency => CurrencyService.Instance.Lives;
+
+    public override bool CanProcessReward(RewardDefinition reward) => throw Unsupported();
+}
