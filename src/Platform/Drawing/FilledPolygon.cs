@@ -10,8 +10,9 @@ internal sealed class FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Co
     private SKPath? path;
     private SKShader? shader;
 
-    public void Draw(Painter painter, SKPaint paint)
+    public void Draw(Painter painter, Color tint, Material? material)
     {
+        var paint = painter.PaintFor(tint, material);
         paint.Shader = shader ??= CreateShader();
         paint.IsDither = true;
         painter.Canvas.DrawPath(path ??= CreatePath(), paint);

@@ -1,9 +1,7 @@
-using SkiaSharp;
-
 namespace Skarvo.Platform.Drawing;
 
 /// <summary>One stroke of a <see cref="Mesh"/>. It makes nothing native until it is first drawn.</summary>
 internal interface IMeshPart
 {
-    void Draw(Painter painter, SKPaint paint);
+    void Draw(Painter painter, Color tint, Material? material);
 }

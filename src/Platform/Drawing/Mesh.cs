@@ -36,10 +36,13 @@ public sealed class Mesh
     public Mesh Glow(IReadOnlyList<Vector2> line, float radius, Color color, LineEnds ends = LineEnds.Round) =>
         Add(Ribbon.Glow(line, radius, color, ends), line, 2 * radius);
 
+    public Mesh Dots(IReadOnlyList<Vector2> centres, float diameter, Color color) =>
+        Add(new Dots(centres, diameter, color), centres, diameter);
+
     internal void Draw(Painter painter, Color tint, Material? material)
     {
         foreach (var part in parts)
-            part.Draw(painter, painter.PaintFor(tint, material));
+            part.Draw(painter, tint, material);
     }
 
     private Mesh Add(IMeshPart part, IReadOnlyList<Vector2> points, float margin)

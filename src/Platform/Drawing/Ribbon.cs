@@ -38,7 +38,7 @@ internal sealed class Ribbon : IMeshPart
     public static Ribbon Glow(IReadOnlyList<Vector2> line, float radius, Color color, LineEnds ends) =>
         new(line, radius, color, ends, true);
 
-    public void Draw(Painter painter, SKPaint paint)
+    public void Draw(Painter painter, Color tint, Material? material)
     {
         var step = isGlow ? 0 : MathF.Round(MathF.Log2(painter.PixelsPerUnit.Y) * BakesPerDoubling);
         if (!float.IsFinite(step))
@@ -53,7 +53,7 @@ internal sealed class Ribbon : IMeshPart
         }
 
         if (latest.Vertices is not null)
-            painter.Canvas.DrawVertices(latest.Vertices, SKBlendMode.Dst, paint);
+            painter.Canvas.DrawVertices(latest.Vertices, SKBlendMode.Dst, painter.PaintFor(tint, material));
     }
 
     private (float Distance, float Opacity)[] GlowRings() =>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Skarvo.Platform.Drawing;
+using SkiaSharp;
 
 namespace Skarvo.Platform.Maths;
 
@@ -12,10 +14,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>How bright the colour looks, from 0 to 1.</summary>
     public float Luminance => 0.2126f * R + 0.7152f * G + 0.0722f * B;
 
+    /// <summary>In degrees: red is 0, green 120 and blue 240.</summary>
+    public float Hue => this.ToSkia().Hue;
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Rgb(int rgb) => new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f);
+
+    /// <summary>The hue in degrees, which wraps; the saturation and the value from 0 to 1.</summary>
+    public static Color FromHsv(float hue, float saturation, float value) =>
+        SKColor.FromHsv(MathX.Repeat(hue, 360), saturation * 100, value * 100).ToColor();
 
     public static Color Parse(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour like #rrggbb.");

@@ -33,11 +33,11 @@ public sealed partial class ParticleSystem
             var birth = new Birth(position) { Velocity = move / seconds };
             foreach (var burst in Settings.bursts)
             {
-                if (burst.time >= cycleTime && burst.time < cycleTime + seconds)
+                if (burst.time >= CycleTime && burst.time < CycleTime + seconds)
                     Emit(burst.count, birth);
             }
 
-            owed += Settings.rateOverTime * Math.Min(seconds, Settings.duration - cycleTime);
+            owed += Settings.rateOverTime * Math.Min(seconds, Settings.duration - CycleTime);
             owed += Settings.rateOverDistance * move.Length();
 
             // The allowance keeps rounding from costing a cycle its last particle.
@@ -47,9 +47,9 @@ public sealed partial class ParticleSystem
                 Emit(1, birth with { Position = position - move * i / due });
         }
 
-        cycleTime += seconds;
-        if (cycleTime >= Settings.duration)
-            (isEmitting, cycleTime) = (Settings.looping, 0);
+        CycleTime += seconds;
+        if (CycleTime >= Settings.duration)
+            (IsPlaying, CycleTime) = (Settings.looping, 0);
     }
 
     private void Emit(int count, Birth birth)

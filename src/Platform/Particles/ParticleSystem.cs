@@ -13,8 +13,6 @@ public sealed partial class ParticleSystem : Renderer
     private readonly ParticleSystem[] children;
     private readonly ParticleSystem[] birthEmitters;
     private Particle[] particles = [];
-    private float cycleTime;
-    private bool isEmitting;
 
     /// <param name="settings">Copied, so that many systems can be made from the same.</param>
     public ParticleSystem(ParticleSettings settings)
@@ -45,7 +43,10 @@ public sealed partial class ParticleSystem : Renderer
     } = true;
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or the end of a cycle that does not loop.</summary>
-    public bool IsPlaying => isEmitting;
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>The seconds since the current cycle began.</summary>
+    public float CycleTime { get; private set; }
 
     /// <summary>True while anything of the family is playing or has particles left.</summary>
     public bool IsAlive
@@ -54,7 +55,7 @@ public sealed partial class ParticleSystem : Renderer
         {
             for (var i = 0; i < Family.Count; i++)
             {
-                if (Family[i].isEmitting || Family[i].Count > 0)
+                if (Family[i].IsPlaying || Family[i].Count > 0)
                     return true;
             }
 
@@ -75,7 +76,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Starts a new cycle, here and in the children. Live particles stay.</summary>
     public void Play()
     {
-        (isEmitting, cycleTime, owed, lastPosition) = (true, 0, 0, null);
+        (IsPlaying, CycleTime, owed, lastPosition) = (true, 0, 0, null);
         foreach (var child in children)
             child.Play();
     }
@@ -83,7 +84,7 @@ public sealed partial class ParticleSystem : Renderer
     /// <summary>Ends the emission, here and in the children. Live particles live on.</summary>
     public void Stop()
     {
-        isEmitting = false;
+        IsPlaying = false;
         foreach (var child in children)
             child.Stop();
     }
@@ -123,14 +124,14 @@ public sealed partial class ParticleSystem : Renderer
     {
         var seconds = Settings.useRealTime ? Time.RealDelta : Time.Delta;
         Move(seconds);
-        if (isEmitting && seconds > 0)
+        if (IsPlaying && seconds > 0)
             RunCycle(seconds);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        (isEmitting, Count) = (false, 0);
+        (IsPlaying, Count) = (false, 0);
     }
 
     private void Move(float seconds)

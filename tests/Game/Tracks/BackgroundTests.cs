@@ -1,0 +1,68 @@
+using Game.Foundation.Theming;
+using Game.Tracks.Backdrop;
+using Skarvo.Platform.Devices;
+using Skarvo.Platform.Drawing;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Tracks;
+
+public sealed class BackgroundTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Fresh();
+    private readonly Camera camera = SceneManager.Root.AddChild(new Camera { OrthographicSize = 35 });
+    private readonly Background background = SceneManager.Root.AddChild(new Background());
+
+    public BackgroundTests()
+    {
+        SceneManager.Root.AddChild(new PackedMaterialHandler());
+        Display.Resize(2100, 900);
+        background.Initialize();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(-40)]
+    [InlineData(0)]
+    [InlineData(12345)]
+    public void Each_range_of_hills_spans_the_widest_view_without_a_gap_and_scrolls_at_its_own_rate(float x)
+    {
+        var layers = background.Node.GetAllInChildren<BackgroundLayer>().Zip(BackgroundSettings.Load().layers);
+        foreach (var (layer, settings) in layers)
+        {
+            MoveCameraTo(x);
+            var hills = layer.Node.GetAllInChildren<MeshRenderer>().OrderBy(hill => hill.Node.Position.X).ToList();
+            var covered = camera.View.X;
+            foreach (var bounds in hills.Select(hill => (hill.Mesh?.Bounds ?? default).Transformed(hill.Node.LocalToWorld)))
+                covered = bounds.X <= covered ? Math.Max(covered, bounds.Max.X) : covered;
+            Assert.True(covered >= camera.View.Max.X, $"The hills end at {covered}.");
+
+            var middle = hills[hills.Count / 2].Node;
+            var before = middle.Position.X - x;
+            MoveCameraTo(x + 10);
+            Assert.Equal(-10 * settings.parallax, middle.Position.X - (x + 10) - before, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void The_vignette_fades_in_real_time()
+    {
+        var vignette = Assert.Single(background.Node.GetAllInChildren<SpriteRenderer>());
+        Time.Scale = 0;
+        background.ShowVignette();
+        for (var frame = 0; frame < 10; frame++)
+            background.HandleUpdate();
+        Assert.Equal(0.5f, vignette.Alpha, 0.01f);
+
+        background.HideVignette();
+        for (var frame = 0; frame < 11; frame++)
+            background.HandleUpdate();
+        Assert.Equal(0, vignette.Alpha);
+    }
+
+    private void MoveCameraTo(float x)
+    {
+        camera.Node.Position = new Vector2(x, 20);
+        background.HandleUpdate();
+    }
+}
