@@ -76,6 +76,14 @@ public class Box : FillableGraphic
         canvas.Restore();
     }
 
+    internal override float CoverageAt(Rect rect, Vector2 point)
+    {
+        var (radius, fromCentre) = (RadiusIn(rect), point - rect.Center);
+        fromCentre.X -= Leans ? LeanSlope * fromCentre.Y : 0;
+        var pastCore = Vector2.Max(Vector2.Zero, Vector2.Abs(fromCentre) - rect.Size / 2 + new Vector2(radius));
+        return pastCore.Length() <= radius ? 1 : 0;
+    }
+
     internal void Clip(SKCanvas canvas, Rect rect, SKClipOperation operation)
     {
         Lean(canvas, rect, LeanSlope);

@@ -29,6 +29,9 @@ public abstract class Graphic : UIComponent
             Draw(painter, rect, Color * Shade);
     }
 
+    /// <summary>How opaque the shape is, from 0 to 1, at a point inside its rectangle.</summary>
+    internal virtual float CoverageAt(Rect rect, Vector2 point) => 1;
+
     /// <summary>Draws in the node's space, y up, and leaves the canvas as it was. The colour is already shaded.</summary>
     internal virtual void Draw(Painter painter, Rect rect, Color color)
     {

@@ -5,6 +5,12 @@ public static class HitTest
 {
     private static readonly float[] SampleShares = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
+    extension(Component target)
+    {
+        /// <summary>Whether some part of the widget shows and lies under nothing that stops the pointer.</summary>
+        public bool IsReachable => ReachablePoint(target.Widget) is not null;
+    }
+
     /// <summary>The top-most widget that stops the pointer at a point of the canvas.</summary>
     public static Widget? At(Vector2 point)
     {

@@ -69,12 +69,7 @@ public class Image : FillableGraphic
         if (Sprite is not { } sprite || FillAmount <= 0 || color.A <= 0)
             return;
 
-        if (KeepsShape)
-        {
-            var scale = rect.Size / sprite.Size;
-            rect = Rect.Around(rect.Center, sprite.Size * MathF.Min(scale.X, scale.Y));
-        }
-
+        rect = Fit(sprite, rect);
         painter.Canvas.Save();
         ClipToFill(painter.Canvas, rect);
         if (GlowColor.A > 0)
@@ -86,6 +81,26 @@ public class Image : FillableGraphic
             painter.DrawSprite(sprite, rect, color, Material);
 
         painter.Canvas.Restore();
+    }
+
+    internal override float CoverageAt(Rect rect, Vector2 point)
+    {
+        if (Sprite is null || Slices is not null)
+            return Sprite is null ? 0 : 1;
+
+        rect = Fit(Sprite, rect);
+        if (!rect.Contains(point))
+            return 0;
+
+        var share = (point - rect.Min) / rect.Size;
+        using var pixels = Sprite.Rasters.Get(rect.Size).PeekPixels();
+        return pixels.GetPixelAlpha((int)(share.X * (pixels.Width - 1)), (int)((1 - share.Y) * (pixels.Height - 1)));
+    }
+
+    private Rect Fit(Sprite sprite, Rect rect)
+    {
+        var scale = rect.Size / sprite.Size;
+        return KeepsShape ? Rect.Around(rect.Center, sprite.Size * MathF.Min(scale.X, scale.Y)) : rect;
     }
 
     private void DrawSliced(Painter painter, Sprite sprite, Rect rect, Insets slices, Color color)

@@ -5,7 +5,7 @@ namespace Skarvo.Platform.Widgets;
 
 /// <summary>
 /// Shows the children only inside a graphic's shape or, inverted, only outside it; the graphic itself is not drawn.
-/// The pointer passes where they do not show, judged by the rectangle. A box is by far the cheapest shape.
+/// The pointer passes where they do not show. A box is by far the cheapest shape.
 /// </summary>
 public class Mask : UIComponent, IHitFilter
 {
@@ -21,8 +21,15 @@ public class Mask : UIComponent, IHitFilter
 
     public bool IsInverted { get; }
 
-    public virtual bool CatchesPointer(Vector2 canvasPoint) =>
-        !Enabled || Widget.Rect.Contains(Widget.ToLocal(canvasPoint)) != IsInverted;
+    /// <summary>The opacity from which a point of the shape counts as inside it for the pointer.</summary>
+    public float AlphaHitTestThreshold { get; set; } = 0.1f;
+
+    public bool CatchesPointer(Vector2 canvasPoint)
+    {
+        var (rect, point) = (Widget.Rect, Widget.ToLocal(canvasPoint));
+        var isInside = rect.Contains(point) && Shape.CoverageAt(rect, point) >= AlphaHitTestThreshold;
+        return !Enabled || isInside != IsInverted;
+    }
 
     /// <summary>Prepares the canvas for the children. False if <see cref="Cut"/> has to follow them.</summary>
     internal bool Begin(Painter painter, Rect rect)
