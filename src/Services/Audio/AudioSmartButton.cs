@@ -1,3 +1,6 @@
+using Nolu.UI_Kit.Buttons;
+using Skarvo.Platform.Widgets;
+
 namespace Nolu.Audio;
 
 /// <summary>A smart button that sounds at every click, also at those that it drops for coming too quickly.</summary>

@@ -1,3 +1,5 @@
+using Skarvo.Platform.Feedbacks;
+
 namespace Game.Menus.Displays;
 
 /// <summary>Destroys its node when a feedback completes.</summary>

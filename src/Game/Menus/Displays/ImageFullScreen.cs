@@ -1,3 +1,6 @@
+using Skarvo.Platform.Devices;
+using Skarvo.Platform.Drawing;
+
 namespace Game.Menus.Displays;
 
 /// <summary>A picture that stands on the bottom of the window and covers all of it, cropped rather than distorted.</summary>

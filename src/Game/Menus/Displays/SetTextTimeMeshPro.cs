@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text;
+using Nolu.UI_Kit.Texts;
+using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Displays;
 

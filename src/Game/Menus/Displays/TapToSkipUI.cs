@@ -1,3 +1,8 @@
+using Nolu.Lifecycle;
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Typography;
+
 namespace Game.Menus.Displays;
 
 /// <summary>A prompt that fades in and waits for a fresh press, anywhere, before its owner goes on.</summary>
@@ -13,7 +18,7 @@ public sealed class TapToSkipUI : GameBehaviorUI
     {
         this.textComponent = textComponent;
         this.With(textComponent).Alpha(0);
-        var alpha = Animate.Number(Widget, nameof(Widget.Alpha), () => Widget.Alpha, value => Widget.Alpha = value);
+        var alpha = Animate.Alpha(this);
         appearFeedback = new FeedbackPlayer(this, alpha.To(1, FadeSeconds));
         disappearFeedback = new FeedbackPlayer(this, alpha.To(0, FadeSeconds));
     }

@@ -1,4 +1,6 @@
+using Nolu.Logging;
 using Nolu.Utilities;
+
 namespace Game.Menus.Scrolling;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Skarvo.Platform.Feedbacks;
+
 namespace Game.Menus.TouchAreas;
 
 /// <summary>A button that asks for attention, with a looping feedback, while some condition holds.</summary>

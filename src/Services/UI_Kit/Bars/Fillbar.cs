@@ -68,7 +68,7 @@ public class Fillbar(FillableGraphic fill, SetTextCore? text = null) : UICompone
 
     private IEnumerator<Wait> MoveToGoal()
     {
-        while (!MathX.Approximately(currentLerp, CurrentGoal))
+        while (currentLerp != CurrentGoal)
         {
             fill.FillAmount = currentLerp = MathX.MoveTowards(currentLerp, CurrentGoal, AnimSpeed * Time.Delta);
             yield return Wait.Frame;

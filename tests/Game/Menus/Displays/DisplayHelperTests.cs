@@ -1,3 +1,9 @@
+using Game.Menus.Displays;
+using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
+
 namespace Game.Tests.Menus.Displays;
 
 public sealed class DisplayHelperTests : IDisposable

@@ -1,3 +1,7 @@
+using Game.Menus.Scrolling;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
+
 namespace Game.Tests.Menus.Scrolling;
 
 public sealed class ScrollSnapRectTests : IDisposable
@@ -78,11 +82,12 @@ public sealed class ScrollSnapRectTests : IDisposable
     [Fact]
     public void An_upright_pager_turns_with_an_upward_swipe()
     {
-        var upright = new ScrollSnapRect(new ScrollView(Axis.Vertical, new Stack().With(pages)));
+        var second = new Stack();
+        var upright = new ScrollSnapRect(new ScrollView(Axis.Vertical, new Column(0, new Stack(), second)));
         SceneManager.Root.AddChild(new UICanvas(1, upright));
         host.Drag(upright, new Vector2(0, 400));
         host.Run(1);
-        Assert.Equal((1, Screen.Rect), (upright.CurrentPage, pages[1].CanvasRect));
+        Assert.Equal((1, Screen.Rect), (upright.CurrentPage, second.CanvasRect));
     }
 
     private void AssertRestsOn(int page)

@@ -1,3 +1,7 @@
+using Game.Menus.TouchAreas;
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Widgets;
+
 namespace Game.Tests.Menus.TouchAreas;
 
 public sealed class TouchAreaTests : IDisposable
