@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Skarvo.Desktop.Audio;
@@ -8,6 +9,7 @@ using Skarvo.Platform.Audio;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Hosting;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
 using static SDL.SDL3;
 
@@ -90,6 +92,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Engine.Start(this, options.Seed ?? (int)UtcNow.Ticks);
         EngineLog.Info($"{Application.Name} {Application.Version} draws with {window.Renderer}.");
         window.ReportSize();
+        Localizer.SystemLanguageCode = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
         // Read now, so that a file that cannot be opened stops the start and is never taken for an empty one.
         _ = Preferences.Keys;

@@ -31,6 +31,7 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public float physicsReviveStartDelay = 0.15f;
 
     public BonusWordsProperties bonusWordsProperties = new();
+    public FormattingSettings formattingSettings = new();
 
     /// <summary>The term shown on a meta feature that is still locked.</summary>
     public string metaLockedTerm = "onboardingUnlock";

@@ -1,3 +1,4 @@
+using Game.Foundation.Settings;
 using Game.Menus.Pages;
 using Nolu.Currency;
 using Skarvo.Platform.Feedbacks;
@@ -26,8 +27,8 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
     /// <summary>Makes the next refresh count up through a reward that has been granted already.</summary>
     public void SetPreviousAmount(int amount) => previousCurrency = CurrencyService.Instance.Medium.CurrentValue - amount;
 
-    // TODO(wire): FormattingSettings.FormatCurrency(value)
-    public void SetCurrencyText(int value) => currencyText.SetNumber(value, "N0");
+    public void SetCurrencyText(int value) =>
+        currencyText.Text = GameSettings.Instance.formattingSettings.FormatCurrency(value);
 
     public void ShowStoreButton(bool show) => storeIcon.Node.SetActive(show && LeadsToStore);
 

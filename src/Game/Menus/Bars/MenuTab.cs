@@ -28,8 +28,8 @@ public class MenuTab(PageID pageID, Sprite icon, Term name) : BaseMenuTab<MenuTa
 
     public virtual void UpdateNotificationDot()
     {
-        // TODO(wire): nothing while GameplayController.Instance has a mode running
-        DotAlert.ShowNumber(Notifications);
+        if (UI.Gameplay is not { IsGameModeRunning: true })
+            DotAlert.ShowNumber(Notifications);
     }
 
     public override void HookListeners()

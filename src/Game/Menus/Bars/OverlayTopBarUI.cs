@@ -1,3 +1,5 @@
+using Game.Menus.Pages;
+
 namespace Game.Menus.Bars;
 
 /// <summary>The counters at the top right, over whichever page asks for them.</summary>
@@ -10,7 +12,9 @@ public sealed class OverlayTopBarUI : GameBehaviorUI
 
     public void UpdateState(bool show, OverlayTopShopState shopState)
     {
-        // TODO(wire): return unless the first-run tutorial is finished
+        if (UI.Gameplay is { IsTutorialFinished: false })
+            return;
+
         if (show)
             Node.SetActive(true);
 

@@ -1,9 +1,12 @@
+using Game.Foundation.Behaviours;
+using Game.Menus.Pages;
+using Game.Runs.Modes;
 using Nolu.Lifecycle;
 
 namespace Game.Menus.Notices;
 
 /// <summary>Shows in-run notices one at a time, the most urgent first. They never count as open popups.</summary>
-public sealed class InGamePopupController : SingletonBehaviour<InGamePopupController>
+public sealed class InGamePopupController : SingletonBehaviour<InGamePopupController>, IHookEvents
 {
     private readonly List<QueueEntry> queue = [];
     private Routine? showRoutine;
@@ -22,11 +25,20 @@ public sealed class InGamePopupController : SingletonBehaviour<InGamePopupContro
     /// <summary>Forgets what is waiting. A notice that is on screen still runs its course.</summary>
     public void Clear()
     {
-        // TODO(wire): in OnStart, GameplayController.Instance.OnModeEnded += _ => Clear(), and undo it in OnDestroyed
-        // TODO(missions): queue the mission-complete notice whenever a mission is completed
         showRoutine?.Stop();
         queue.Clear();
     }
+
+    // TODO(missions): queue the mission-complete notice whenever a mission is completed
+    public void HookListeners() => UI.Gameplay?.OnModeEnded += OnModeEnded;
+
+    public void UnhookListeners() => UI.Gameplay?.OnModeEnded -= OnModeEnded;
+
+    protected override void OnStart() => HookListeners();
+
+    protected override void OnDestroyed() => UnhookListeners();
+
+    private void OnModeEnded(GameEndReason reason) => Clear();
 
     private IEnumerator<Wait> ShowQueue()
     {

@@ -1,27 +1,50 @@
 using Game.Menus.Popups;
+using Game.Runs;
+using Game.Runs.Modes;
 
 namespace Game.Menus.Pages;
 
 // What makes the page manager change the page of its own accord.
 public sealed partial class UI
 {
+    /// <summary>Null in a scene that has menus and no world.</summary>
+    internal static GameplayController? Gameplay => GameplayController.HasInstance ? GameplayController.Instance : null;
+
     private void HookListeners()
     {
-        // TODO(wire): GameplayController.Instance.OnLoadedNewMode += OnLoadedNewMode; .OnRunStarted += OnRunStarted
+        Gameplay?.OnLoadedNewMode += OnLoadedNewMode;
+        Gameplay?.OnRunStarted += OnRunStarted;
         PopupController.Instance.OnFullScreenOpen += HideCurrentPage;
         PopupController.Instance.OnFullScreenClosed += ShowLastPage;
     }
 
     private void UnhookListeners()
     {
+        Gameplay?.OnLoadedNewMode -= OnLoadedNewMode;
+        Gameplay?.OnRunStarted -= OnRunStarted;
         PopupController.Instance.OnFullScreenOpen -= HideCurrentPage;
         PopupController.Instance.OnFullScreenClosed -= ShowLastPage;
     }
 
+    // A new player gets no page until the tutorial's run opens the in-game page.
     private void OpenFirstPage()
     {
-        // TODO(wire): the condition is TutorialUtility.HasCompletedTutorial, once HomePageUI is in MenuShell
-        if (GetPage(PageID.Home) is not null)
+        // TODO(wire): drop the GetPage tests in this file once HomePageUI and InGamePageUI are in MenuShell
+        if (Gameplay is not { HasCompletedTutorial: false } && GetPage(PageID.Home) is not null)
             GoToPage(PageID.Home);
+    }
+
+    private void OnLoadedNewMode(GameModeType mode)
+    {
+        if (mode != GameModeType.Endless || Gameplay is { IsTutorialFinished: false })
+            OnRunStarted();
+        else if (GetPage(PageID.Home) is not null)
+            GoToPreviousPage();
+    }
+
+    private void OnRunStarted()
+    {
+        if (GetPage(PageID.InGame) is not null)
+            GoToPage(PageID.InGame);
     }
 }

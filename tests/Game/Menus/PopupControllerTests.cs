@@ -1,0 +1,185 @@
+using Game.Menus.Languages;
+using Game.Menus.Look;
+using Game.Menus.Messages;
+using Game.Menus.Notices;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
+
+namespace Game.Tests.Menus;
+
+public sealed class PopupControllerTests : IDisposable
+{
+    private readonly Template<Popup> a = Kind("a"), b = Kind("b"), first = Kind("first"), second = Kind("second");
+    private readonly MenuStage stage;
+
+    public PopupControllerTests() => stage = new MenuStage(null, new(2, second), new(1, first));
+
+    private static PopupController Controller => PopupController.Instance;
+
+    private static List<PopupUI> Open => SceneManager.FindAll<PopupUI>().FindAll(popup => !popup.IsClosed);
+
+    private static string OpenNames => string.Join(" ", Open.Select(popup => popup.Node.Name));
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void A_queued_popup_waits_for_every_open_one_and_duplicates_are_dropped_unless_allowed()
+    {
+        a.ShowPopup();
+        b.ShowPopup();
+        b.ShowPopup();
+        a.ShowPopupOverlay();
+        a.ShowPopupOverlay(allowMultipleInstancesOfType: true);
+
+        Assert.Equal(["a a", "a", "b"], CloseAll());
+        Assert.False(PopupController.IsAnyPopupOpen);
+    }
+
+    [Fact]
+    public void Launch_popups_wait_for_the_home_page_then_open_by_priority_and_leave_no_plain_one_stuck()
+    {
+        second.ShowPopupOverlay();
+        first.ShowPopup();
+        a.ShowPopup();
+        Assert.Equal(["a"], CloseAll());
+
+        Controller.OnHomePageOpened();
+        b.ShowPopup();
+        Assert.Equal(["first", "second", "b"], CloseAll());
+
+        first.ShowPopup();
+        Assert.Equal("first", OpenNames);
+    }
+
+    [Fact]
+    public void A_closed_callback_runs_once_while_its_popup_counts_as_open_and_may_ask_for_the_same_again()
+    {
+        List<bool> wasOpen = [];
+        a.ShowPopup(closedCallback: _ =>
+        {
+            wasOpen.Add(Controller.IsPopupOpen(typeof(PopupUI)));
+            a.ShowPopup();
+        });
+        var popup = Open[0];
+        popup.InvokeOnClose();
+        popup.Close();
+
+        Assert.Equal([true], wasOpen);
+        Assert.Equal(["a"], CloseAll());
+    }
+
+    [Fact]
+    public void A_popup_that_is_destroyed_without_closing_makes_way()
+    {
+        a.ShowPopup(popup => popup.Node.Destroy());
+        b.ShowPopup();
+        stage.Host.Tick(2);
+
+        Assert.Equal("b", OpenNames);
+    }
+
+    [Fact]
+    public void A_full_screen_popup_closes_the_page_only_while_it_shows()
+    {
+        var page = UI.Instance.CurrentPage;
+        Controller.ShowFullScreenPopup(first);
+        Assert.True(page?.IsVisible);
+
+        Controller.ShowFullScreenPopup(a);
+        Assert.False(page?.IsVisible);
+        CloseAll();
+        Assert.True(page?.IsVisible);
+    }
+
+    [Theory]
+    [InlineData("ok", true)]
+    [InlineData("enter", true)]
+    [InlineData("decline", false)]
+    [InlineData("escape", false)]
+    [InlineData("outside", false)]
+    public void A_question_is_answered_once_and_its_answer_may_ask_the_next(string way, bool answer)
+    {
+        List<bool> answers = [];
+        var messages = MessagePopupController.Instance;
+        messages.OpenQuestion("Leave?", "", Terms.Yes, Terms.No, given =>
+        {
+            answers.Add(given);
+            messages.OpenQuestion("Really?", "", Terms.Yes, Terms.No, answers.Add);
+        });
+        var host = stage.Host;
+        host.Run(0.3);
+
+        Action act = way switch
+        {
+            "ok" => () => host.Click(MenuStage.Text(Terms.Yes)),
+            "decline" => () => host.Click(MenuStage.Text(Terms.No)),
+            "outside" => () => host.Click(new Vector2(10, 10)),
+            _ => () => host.Press(way == "enter" ? Key.Enter : Key.Escape),
+        };
+        act();
+        host.Press(Key.Escape);
+        host.Run(0.5);
+
+        Assert.Equal([answer], answers);
+        Assert.True(MenuStage.Text("Really?").IsReachable);
+    }
+
+    [Fact]
+    public void An_open_message_follows_the_language_and_grows_with_its_text()
+    {
+        MessagePopupController.Instance.OpenMessage(Terms.Cancel, string.Concat(Enumerable.Repeat("Ride on. ", 40)));
+        stage.Host.Run(0.3);
+        LanguageUtility.SetLanguage("de");
+
+        Assert.True(MenuStage.Text("Abbrechen").IsReachable);
+        Assert.Empty(TextAudit.Faults(TypeStyles.Smallest));
+    }
+
+    [Fact]
+    public void Notices_show_one_at_a_time_the_most_urgent_first_until_they_are_cleared()
+    {
+        List<string> shown = [];
+        foreach (var (name, priority) in new[] { ("alone", 2), ("late", 3), ("one", 1), ("two", 1) })
+        {
+            InGamePopupController.Instance.QueuePopup(new InGamePopupTemplate(name, priority, () =>
+            {
+                Assert.Empty(Open);
+                shown.Add(name);
+                return new Notice();
+            }));
+        }
+
+        stage.Host.RunUntil(() => shown.Count == 3);
+        Assert.False(PopupController.IsAnyPopupOpen);
+        InGamePopupController.Instance.Clear();
+        stage.Host.Run(5);
+
+        Assert.Equal(["alone", "one", "two"], shown);
+        Assert.Empty(Open);
+    }
+
+    private static Template<Popup> Kind(string name) => new(name, () => new Popup());
+
+    /// <returns>What was open before each close of the top-most popup.</returns>
+    private static List<string> CloseAll()
+    {
+        List<string> seen = [];
+        while (Open is [.., var top])
+        {
+            seen.Add(OpenNames);
+            top.Close();
+        }
+
+        return seen;
+    }
+
+    private sealed class Popup : PopupUI;
+
+    private sealed class Notice : InGamePopupUI
+    {
+        public Notice() => Banner = Kit.Panel().Size(Space.Target);
+    }
+}
