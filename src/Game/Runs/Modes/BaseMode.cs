@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
+using Game.Motorbike.Scoring;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Tracks.Levels;
@@ -47,7 +48,7 @@ public abstract partial class BaseMode : IGameMode
 
     public bool IsPlayingEndSequence => endSequence is { IsRunning: true };
 
-    // TODO(wire): public ScoreLimiter? ScoreLimiter { get; protected set; }
+    public ScoreLimiter? ScoreLimiter { get; protected set; }
 
     public abstract bool CanPause { get; }
 

@@ -2,6 +2,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Menus.Overlays;
 using Game.Menus.Popups;
+using Game.Motorbike.Scoring;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
@@ -75,7 +76,7 @@ public sealed class EndlessMode : BaseMode
         TrySelectRandomVehicle();
         // TODO(wire): CurrentEndlessChunkSpawner = LoadLevelPrefab(Settings.endlessPrefab);
         base.Load();
-        // TODO(wire): ScoreLimiter = new ScoreLimiter(CurrentLevel, Tracker);
+        ScoreLimiter = new ScoreLimiter(CurrentLevel, Tracker);
     }
 
     public override IEnumerator<Wait> OnModeFadedInCouroutine(GameplayController gameplay)
@@ -99,7 +100,8 @@ public sealed class EndlessMode : BaseMode
 
     public override void AddScore(int value, ScoreSource source)
     {
-        // TODO(wire): if (Gameplay.HasCompletedTutorial) ScoreLimiter?.AddScore(value, source);
+        if (Gameplay.HasCompletedTutorial)
+            ScoreLimiter?.AddScore(value, source);
     }
 
     public override void OnBikeKilled()
@@ -132,7 +134,7 @@ public sealed class EndlessMode : BaseMode
             return;
 
         IsGameModeFinished = true;
-        // TODO(wire): ScoreLimiter = null;
+        ScoreLimiter = null;
         if (Gameplay.HasRunStarted)
         {
             StartEndSequence();

@@ -1,5 +1,6 @@
 using Game.Foundation.Behaviours;
 using Game.Foundation.Theming;
+using Game.Motorbike.Scoring;
 using Game.Runs.Scoring;
 
 namespace Game.Runs.Statistics;
@@ -24,7 +25,7 @@ public sealed class RunStatsTracker : GameBehavior
 
     public RunStats RunStats { get; private set; } = new();
 
-    // TODO(wire): public BikeStatsTracker BikeStatsTracker { get; } = new();
+    public BikeStatsTracker BikeStatsTracker => field ??= new BikeStatsTracker(this);
 
     public bool IsFirstTutorialRun => RunStats.isFirstTutorialRun;
 
@@ -34,12 +35,12 @@ public sealed class RunStatsTracker : GameBehavior
 
     public bool DidStartRun => RunStats.time > 0;
 
-    // TODO(wire): public override void HandleUpdate() => BikeStatsTracker.HandleUpdate();
+    public override void HandleUpdate() => BikeStatsTracker.HandleUpdate();
 
     public void ResetStats(bool resetMaxDistanceX)
     {
         RunStats = new RunStats();
-        // TODO(wire): BikeStatsTracker.ResetStats(resetMaxDistanceX);
+        BikeStatsTracker.ResetStats(resetMaxDistanceX);
         OnScoreChanged?.Invoke(RunStats.Score, ScoreSource.Reset);
         OnMediumCurrencyChanged?.Invoke(0);
         RunStats.isFirstTutorialRun = !GameplayController.Instance.IsTutorialFinished;
@@ -119,9 +120,9 @@ public sealed class RunStatsTracker : GameBehavior
 
     protected override void HandleInitialize()
     {
-        // TODO(wire): BikeStatsTracker.Initialize(this);
+        BikeStatsTracker.Initialize();
         ResetStats(resetMaxDistanceX: true);
     }
 
-    // TODO(wire): protected override void OnDestroyed() => BikeStatsTracker.HandleDestroy();
+    protected override void OnDestroyed() => BikeStatsTracker.HandleDestroy();
 }
