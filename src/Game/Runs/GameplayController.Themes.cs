@@ -43,7 +43,7 @@ public sealed partial class GameplayController
 
         shownTheme = theme ??= GameSettings.Themes.GetDefaultTheme();
         OnChangedTheme?.Invoke(theme, animate);
-        // TODO(wire): PackedMaterialHandler.Instance.SetTheme(theme, animate);
+        PackedMaterialHandler.Instance.SetTheme(theme, animate);
     }
 
     private void OnThemeSelected(ThemeID id) => SetTheme(CurrentGameMode.SelectTheme(), animate: true);

@@ -8,6 +8,8 @@ using Game.Motorbike.Music;
 using Game.Outside.Adverts;
 using Game.Runs.Modes;
 using Game.Runs.Statistics;
+using Game.Tracks.Pickups;
+using Game.Tracks.Progression;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Skarvo.Platform.Physics;
@@ -30,7 +32,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         BikeHandler = Node.AddChild(new BikeHandler(this));
         vehicleRuntime = Node.AddChild(new VehicleRuntime());
         CameraRig = Node.AddChild(new CameraRig(BikeHandler));
-        // TODO(wire): MediumCurrencyPool = Node.AddChild(new MediumCurrencyPickupPool { UseTransformAsParent = true });
+        MediumCurrencyPool = Node.AddChild(new MediumCurrencyPickupPool { UseTransformAsParent = true });
         RunStatsTracker = Node.AddChild(new RunStatsTracker());
         // TODO(wire): Background = Node.AddChild(new Background());
     }
@@ -54,7 +56,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     public CameraRig CameraRig { get; }
 
-    // TODO(wire): public MediumCurrencyPickupPool MediumCurrencyPool { get; }
+    public MediumCurrencyPickupPool MediumCurrencyPool { get; }
 
     public RunStatsTracker RunStatsTracker { get; }
 
@@ -201,7 +203,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         BikeHandler.Initialize();
         vehicleRuntime.Initialize();
         CameraRig.Initialize();
-        // TODO(wire): MediumCurrencyPool.Initialize();
+        MediumCurrencyPool.Initialize();
         RunStatsTracker.Initialize();
         // TODO(wire): levelProgressionHandler.Initialize();
         // TODO(free-gifts): initialise the gift handler
@@ -209,7 +211,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         // TODO(special-events): initialise the ticket refill
         // TODO(cross-promotion): hand over the game save as the play-time tracker
         ThemeProgressHandler.OnChangedTheme += OnThemeSelected;
-        // TODO(wire): EndlessSystem.Instance.HandleStartupUnlockCheck();
+        EndlessSystem.Instance.HandleStartupUnlockCheck();
 
         MusicManager.Instance.PlayMenuMusic(false);
         StartCurrentMode();
@@ -229,7 +231,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     private void StartCurrentMode()
     {
         var mode = CurrentGameMode;
-        // TODO(wire): MediumCurrencyPool.ClearActive();
+        MediumCurrencyPool.ClearActive();
         RunStatsTracker.ResetStats(resetMaxDistanceX: true);
         HasRunStarted = false;
         // TODO(wire): PreviousLevelData = (mode as LevelMode)?.LevelData;

@@ -15,6 +15,8 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Runs.Lives;
 using Game.Runs.Scoring;
+using Game.Tracks.Pickups;
+using Game.Tracks.Progression;
 using Nolu.Analytics;
 using Nolu.Audio;
 using Nolu.Currency;
@@ -63,6 +65,7 @@ internal static class GameCore
         new SaveMetadataHandler(),
         new ShardSystem(Load<ShardSettings>("settings/shards.yaml")),
         new LivesManager(),
+        new SpawnableManager(Load<SpawnableSettings>("settings/pickups.yaml")),
     ];
 
     private static SingletonAsset[] SingletonAssets() =>
@@ -91,6 +94,7 @@ internal static class GameCore
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings()),
+        new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
         new TutorialService(new TutorialServiceSettings(), tutorials),
         new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),
     ];

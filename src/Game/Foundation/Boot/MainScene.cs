@@ -1,7 +1,10 @@
 using Game.Foundation.Connectivity;
 using Game.Motorbike.Music;
 using SkarvoAnalytics;
+using Game.Foundation.Theming;
+using Game.Foundation.Timekeeping;
 using Game.Menus;
+using Game.Runs;
 
 namespace Game.Foundation.Boot;
 
@@ -14,7 +17,9 @@ internal static class MainScene
         root.AddChild(new MusicManager(new MusicSettings()));
         root.AddChild(new AnalyticsPlaytimeTracker());
         root.AddChild(new OnlineChecker());
-        // TODO(wire): one line each, root.AddChild(new ...()): the material handler, gameplay controller
+        root.AddChild(new TimeManager());
+        root.AddChild(new PackedMaterialHandler());
+        root.AddChild(new GameplayController());
         root.AddChild(MenuShell.Build());
     }
 }

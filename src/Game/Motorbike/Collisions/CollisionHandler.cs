@@ -1,5 +1,7 @@
 using Game.Motorbike.Drive;
 using Game.Motorbike.Stunts;
+using Game.Tracks.Levels;
+using Game.Tracks.Tiles;
 using Nolu.Audio;
 using Skarvo.Platform.Physics;
 
@@ -22,7 +24,10 @@ public sealed class CollisionHandler : Component
         crashRules = new CrashRules(bike, contacts);
     }
 
-    // TODO(wire): OnLevelCollision(LevelBase), and pickups
+    /// <summary>The bike has touched a road of a level. Carries null for one that has not been initialised.</summary>
+    public event Action<LevelBase?>? OnLevelCollision;
+
+    // TODO(wire): pickups
 
     public bool TwoWheelsAreLanded() => contacts.TriggersOnDrivable.PartsColliding == 2;
 
@@ -88,6 +93,7 @@ public sealed class CollisionHandler : Component
 
     private void EnterDrivable(SkarvoCollisionEvent collision)
     {
+        OnLevelCollision?.Invoke(collision.Other.GetInParents<BaseTiledObject>()?.ParentChunk);
         if (collision.IsFrame)
         {
             if (contacts.FrameOnDrivable.Sum == 1)

@@ -6,7 +6,9 @@ using Game.Motorbike.Scoring;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
+using Game.Tracks.Endless;
 using Game.Tracks.Levels;
+using Game.Tracks.Progression;
 using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.SaveSystem;
@@ -21,12 +23,11 @@ namespace Game.Runs.Modes;
 public sealed class EndlessMode : BaseMode
 {
     /// <summary>Null until the mode is loaded.</summary>
-    // TODO(wire): this and CurrentLevel are an EndlessChunkSpawner
-    public GameModeLevel? CurrentEndlessChunkSpawner { get; private set; }
+    public EndlessChunkSpawner? CurrentEndlessChunkSpawner { get; private set; }
 
     public override GameModeType Type => GameModeType.Endless;
 
-    public override GameModeLevel CurrentLevel =>
+    public override EndlessChunkSpawner CurrentLevel =>
         CurrentEndlessChunkSpawner ?? throw new NotInitializedException("The endless mode is not loaded.");
 
     public override bool CanPause => Gameplay.BikeHandler.HasBike && !PopupController.IsAnyPopupOpen;
@@ -39,7 +40,7 @@ public sealed class EndlessMode : BaseMode
 
     public override bool UsesScoreLimitPerPiece => true;
 
-    public override int FlipScoreMultiplier => 1; // TODO(wire): Settings.flipScoreMultiplier
+    public override int FlipScoreMultiplier => Settings.flipScoreMultiplier;
 
     public override bool GhostPlayback => false;
 
@@ -49,7 +50,7 @@ public sealed class EndlessMode : BaseMode
 
     public override bool ShowQualificationBanners => false;
 
-    // TODO(wire): private static EndlessSettings Settings => EndlessSystem.Instance.Settings;
+    private static EndlessSettings Settings => EndlessSystem.Instance.Settings;
 
     private static MediumCurrency Gems => CurrencyService.Instance.Medium;
 
@@ -74,7 +75,7 @@ public sealed class EndlessMode : BaseMode
     public override void Load()
     {
         TrySelectRandomVehicle();
-        // TODO(wire): CurrentEndlessChunkSpawner = LoadLevelPrefab(Settings.endlessPrefab);
+        CurrentEndlessChunkSpawner = LoadLevelPrefab(Settings.EndlessPrefab);
         base.Load();
         ScoreLimiter = new ScoreLimiter(CurrentLevel, Tracker);
     }

@@ -1,0 +1,236 @@
+using Game.Foundation.Theming;
+using Game.Motorbike;
+using Game.Motorbike.Scoring;
+using Game.Runs;
+using Game.Runs.Modes;
+using Game.Runs.Scoring;
+using Game.Runs.Statistics;
+using Game.Tracks.Building;
+using Game.Tracks.Levels;
+using Game.Tracks.Progression;
+using Game.Tracks.Selection;
+using Nolu.Logging;
+
+namespace Game.Tracks.Endless;
+
+/// <summary>The level of the endless mode: it lays chunks ahead of the bike and removes those far behind it.</summary>
+public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLevel, ILogControl
+{
+    private readonly List<EndlessChunkRuntimeData> activeChunks = [];
+    private float scoreMultiplier = 1;
+    private float nextChunkX;
+    private float playerX;
+    private int currentChunkIndex;
+    private bool spawnChunks;
+    private BaseMode? mode;
+
+    public static event Action<EndlessChunkRuntimeData>? OnChunkSpawned;
+
+    public static event Action<EndlessChunkRuntimeData>? OnChunkRemoved;
+
+    /// <summary>A revive has removed every chunk, without <see cref="OnChunkRemoved"/>.</summary>
+    public static event Action? OnClearAllChunks;
+
+    public string LogCategory => nameof(EndlessChunkSpawner);
+
+    public IEndlessChunkSelector ChunkSelector { get; set; } = new ExpansionChunkSelector(EndlessSystem.Instance);
+
+    public bool ShowDiscoveryIndicators { get; set; }
+
+    /// <summary>Oldest first.</summary>
+    public IReadOnlyList<EndlessChunkRuntimeData> ActiveChunks => activeChunks;
+
+    public EndlessChunkRuntimeData? LastTouchedChunk { get; private set; }
+
+    public override float ScoreMultiplier => scoreMultiplier;
+
+    public override bool IgnoreLuaGhost => false;
+
+    public override bool ShouldApplyLuaGhostOffset => false;
+
+    public override ScoreLimiterSettings ScoreLimiterSettings => settings.scoreLimiterSettings;
+
+    public override int CurrentSectionIndex => currentChunkIndex;
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    private EndlessLevel CurrentChunk => GetCurrentChunk() ?? throw new InvalidOperationException("No track has been laid.");
+
+    public override float GetCurrentSpawnPosition() => nextChunkX - ChunkSelector.NewChunkSpawnDistance;
+
+    public override Vector2 GetStartPos() => CurrentChunk.GetStartPos();
+
+    public override float GetStartRotation() => CurrentChunk.GetStartRotation();
+
+    public override void HideStartPosition()
+    {
+    }
+
+    /// <summary>Lays the track anew from the chunk the bike died in: a revive chunk, and then that chunk again.</summary>
+    public override void OnRevive()
+    {
+        if (Gameplay.RunStatsTracker is { HasSpawnedBonusLetter: true, HasPickedUpBonusLetter: false } stats)
+            stats.ResetBonusLetterSpawned();
+
+        var fatal = CurrentChunk;
+        nextChunkX = playerX = fatal.StartPositionX;
+        ClearAllChunks();
+        LastTouchedChunk = SpawnChunk(ChunkSelector.ReviveChunk);
+        SpawnChunk(fatal.OriginalPrefab);
+    }
+
+    /// <summary>The chunk that the bike is in or over.</summary>
+    public EndlessChunkRuntimeData? GetCurrentChunkData()
+    {
+        for (var i = activeChunks.Count - 1; i >= 0; i--)
+        {
+            if (activeChunks[i].Level.StartPositionX <= playerX)
+                return activeChunks[i];
+        }
+
+        return LastTouchedChunk;
+    }
+
+    public EndlessLevel? GetCurrentChunk() => GetCurrentChunkData()?.Level;
+
+    /// <summary>Whether, besides the given live chunk, another copy of its template is alive.</summary>
+    public bool HasChunkSpawned(EndlessLevel chunk) =>
+        activeChunks.Count(each => each.OriginalPrefab == chunk.OriginalPrefab) > 1;
+
+    public EndlessChunkRuntimeData SpawnForcedChunk(TrackTemplate template)
+    {
+        var spawned = SpawnChunk(template);
+        spawned.MarkAsForcedSpawn();
+        return spawned;
+    }
+
+    protected override void HandleInitialize()
+    {
+        ChunkSelector.Initialize(this);
+        ShowDiscoveryIndicators = EndlessSystem.Instance.CheckDiscoveryIndicatorsEnabled();
+        spawnChunks = true;
+
+        mode = Gameplay.CurrentGameMode;
+        mode.onFinished += StopSpawning;
+        Gameplay.RunStatsTracker.OnScoreChanged += OnScoreChanged;
+        Gameplay.OnChangedTheme += OnChangedTheme;
+        Gameplay.OnRunStarted += OnRunStarted;
+        Gameplay.BikeHandler.OnBikeSpawned += WatchBike;
+
+        // TODO(wire): until FirstRunTutorial.IsCompleteOrSaveGameComplete, the first chunk is the tutorial's CurrentChunk
+        LastTouchedChunk = SpawnChunk(ChunkSelector.StartChunk);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!spawnChunks || Gameplay.BikeHandler.Bike is not { PhysicsAdded: true })
+            return;
+
+        playerX = Gameplay.BikeHandler.Position.X;
+        if (playerX <= GetCurrentSpawnPosition())
+            return;
+
+        SpawnNextChunk();
+        currentChunkIndex++;
+    }
+
+    protected override void OnDestroyed()
+    {
+        ChunkSelector.Shutdown();
+        mode?.onFinished -= StopSpawning;
+        if (!GameplayController.HasInstance)
+            return;
+
+        Gameplay.RunStatsTracker.OnScoreChanged -= OnScoreChanged;
+        Gameplay.OnChangedTheme -= OnChangedTheme;
+        Gameplay.OnRunStarted -= OnRunStarted;
+        Gameplay.BikeHandler.OnBikeSpawned -= WatchBike;
+    }
+
+    private void SpawnNextChunk()
+    {
+        // TODO(wire): until the tutorial is completed: when extended, SpawnChunk what TryGetNextTutorialChunk gives and return;
+        // TODO(wire): else, at currentChunkIndex 0, SpawnForcedChunk(tutorial.SecondLevelChunk) if it is set, and return
+        // TODO(special-events): in a pursuit, lay the mode's GetSeededChunk() and tell the selector
+        var spawned = ChunkSelector.ShouldForceChunk(out var forced)
+            ? SpawnForcedChunk(forced)
+            : SpawnChunk(ChunkSelector.GetNextChunk());
+        ChunkSelector.HandleSpawned(spawned.OriginalPrefab);
+        // TODO(wire): tutorial.SecondLevelChunk ??= spawned.OriginalPrefab
+    }
+
+    private EndlessChunkRuntimeData SpawnChunk(TrackTemplate template)
+    {
+        var spawned = Lay(template, nextChunkX);
+        nextChunkX = spawned.Level.EndPositionX;
+        activeChunks.Add(spawned);
+        if (activeChunks.Count > settings.maximumAmountOfChunks)
+            RemoveOldestChunk();
+
+        // A lone chunk would show its left end. What is laid behind it is scenery, and is not initialised.
+        if (activeChunks.Count == 1)
+        {
+            var behind = ChunkSelector.ReviveChunk;
+            activeChunks.Insert(0, Lay(behind, spawned.Level.StartPositionX - behind.Plan.Size.X));
+        }
+
+        spawned.Level.Initialize();
+        OnChunkSpawned?.Invoke(spawned);
+        return spawned;
+    }
+
+    private EndlessChunkRuntimeData Lay(TrackTemplate template, float x)
+    {
+        var level = (EndlessLevel)template.Spawn(new Vector2(x, 0), parent: Node);
+        level.EndlessDifficulty = ChunkSelector.CurrentDifficulty;
+        return new EndlessChunkRuntimeData(level);
+    }
+
+    private void RemoveOldestChunk()
+    {
+        var oldest = activeChunks[0];
+        activeChunks.RemoveAt(0);
+        Gameplay.MediumCurrencyPool.DeactivateLeftOf(oldest.Level.EndPositionX);
+        OnChunkRemoved?.Invoke(oldest);
+        oldest.Level.Node.Destroy();
+    }
+
+    private void ClearAllChunks()
+    {
+        foreach (var chunk in activeChunks)
+        {
+            Gameplay.MediumCurrencyPool.DeactivateLeftOf(chunk.Level.EndPositionX);
+
+            // Hidden at once, since the new chunks take the same place before this frame ends.
+            chunk.Level.Node.SetActive(false);
+            chunk.Level.Node.Destroy();
+        }
+
+        activeChunks.Clear();
+        OnClearAllChunks?.Invoke();
+    }
+
+    private void StopSpawning(GameEndReason reason) => spawnChunks = false;
+
+    private void OnScoreChanged(int score, ScoreSource source) => ChunkSelector.OnScoreChanged(score, source);
+
+    private void OnRunStarted()
+    {
+        scoreMultiplier = ScoreSystem.UseScoreMultiplier ? ScoreSystem.Instance.GetHighestScoreMultiplier() : 1;
+        ChunkSelector.SetScoreMultiplier(scoreMultiplier);
+    }
+
+    private void OnChangedTheme(Theme theme, bool animate)
+    {
+        foreach (var chunk in activeChunks)
+            chunk.Level.UpdateTheme(theme, animate);
+    }
+
+    private void WatchBike(Bike bike) => bike.CollisionHandler.OnLevelCollision += OnLevelCollision;
+
+    private void OnLevelCollision(LevelBase? level)
+    {
+        if (level is EndlessLevel chunk && chunk != LastTouchedChunk?.Level)
+            LastTouchedChunk = new EndlessChunkRuntimeData(chunk);
+    }
+}

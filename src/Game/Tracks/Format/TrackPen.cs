@@ -1,0 +1,240 @@
+using Game.Tracks.Geometry;
+
+namespace Game.Tracks.Format;
+
+/// <summary>Turns the pen lines of a track file into a plan. The commands are described in docs/tracks.md.</summary>
+public sealed class TrackPen
+{
+    /// <summary>The height of a standing bike's frame above the road.</summary>
+    private const float FrameHeight = 0.62f;
+
+    private const float TightestRadius = 2.5f;
+    private const float PitMargin = 0.8f;
+    private const float Tolerance = 0.01f;
+    private const StringSplitOptions Tidily = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+    private static readonly Vector2 Origin = new(0, TrackHeights.Entry);
+
+    private readonly TrackPlan plan = new();
+    private readonly Stack<Pose> saved = [];
+    private readonly IReadOnlyDictionary<string, TileMotion> motions;
+    private Pose pose = new(Origin, 0);
+    private Road? road;
+    private bool floating;
+
+    // These wait for the next command that they can apply to.
+    private MotionUse? motion;
+    private GemRow? gems;
+    private bool spikedPit;
+
+    private TrackPen(IReadOnlyDictionary<string, TileMotion> motions) => this.motions = motions;
+
+    /// <exception cref="FormatException">A command is wrong; the message quotes it and counts its line.</exception>
+    public static TrackPlan Draw(IReadOnlyList<string> lines, IReadOnlyDictionary<string, TileMotion> motions)
+    {
+        var pen = new TrackPen(motions);
+        for (var line = 0; line < lines.Count; line++)
+        {
+            foreach (var command in lines[line].Split(',', Tidily))
+            {
+                try
+                {
+                    pen.Run(new WordReader(command));
+                }
+                catch (FormatException error)
+                {
+                    throw new FormatException($"entry {line + 1}, '{command}': {error.Message}");
+                }
+            }
+        }
+
+        return pen.Close();
+    }
+
+    private void Run(WordReader words)
+    {
+        var verb = words.Word();
+        if (!TryDraw(verb, words) && !TryMove(verb, words) && !TryPlace(verb, words) && !TryPrepare(verb, words))
+            throw new FormatException("there is no such command");
+
+        words.ExpectEnd();
+    }
+
+    private bool TryDraw(string verb, WordReader words)
+    {
+        switch (verb)
+        {
+            case "line":
+                Draw(new Segment(pose, words.Positive()));
+                return true;
+            case "boost":
+                plan.Boosts.Add(new Segment(pose, words.Positive()));
+                Draw(plan.Boosts[^1]);
+                return true;
+            case "arc":
+                Draw(Segment.Arc(pose, words.Number(), words.Positive()));
+                return true;
+            case "curve":
+                DrawTo(new Pose(pose.Position + words.Point(), words.NumberOr(0)));
+                return true;
+            case "to":
+                DrawTo(new Pose(Origin + words.Point(), words.NumberOr(0)));
+                return true;
+            case "home":
+                DrawTo(new Pose(new Vector2(pose.Position.X + words.Positive(), Origin.Y), 0));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool TryMove(string verb, WordReader words)
+    {
+        switch (verb)
+        {
+            case "gap":
+                Jump(new Pose(pose.Position + words.Point(), words.NumberOr(0)));
+                return true;
+            case "at":
+                Jump(new Pose(Origin + words.Point(), words.NumberOr(0)));
+                return true;
+            case "save":
+                saved.Push(pose);
+                return true;
+            case "restore":
+                Jump(saved.TryPop(out var earlier) ? earlier : throw new FormatException("nothing was saved"));
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool TryPlace(string verb, WordReader words)
+    {
+        switch (verb)
+        {
+            case "gem":
+                plan.Gems.Add(Beside(words));
+                return true;
+            case "spikes":
+                var start = Beside(words);
+                var length = words.Positive();
+                plan.Spikes.Add(new(new Pose(start, words.NumberOr(0)), length, TakeMotion()));
+                return true;
+            case "saw":
+                plan.Saws.Add(new(Beside(words), words.Positive(), TakeMotion()));
+                return true;
+            case "block":
+                plan.Blocks.Add(new(Beside(words), words.Size(), TakeMotion()));
+                return true;
+            case "kill":
+                plan.KillAreas.Add(new(Beside(words), words.Size(), words.NumberOr(0)));
+                return true;
+            case "start":
+                plan.Start = pose.Moved(FrameHeight * pose.Up);
+                return true;
+            case "checkpoint":
+                plan.Checkpoints.Add(pose.Moved(FrameHeight * pose.Up));
+                return true;
+            case "finish":
+                plan.Finish = pose.Position;
+                return true;
+            case "focus":
+                plan.PointOfInterest = Beside(words);
+                plan.PointOfInterestZoom = words.NumberOr(1);
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private bool TryPrepare(string verb, WordReader words)
+    {
+        switch (verb)
+        {
+            case "float" or "solid":
+                floating = verb == "float";
+                return true;
+            case "use" or "on":
+                var named = motions.GetValueOrDefault(words.Word()) ?? throw new FormatException("there is no such motion");
+                motion = new MotionUse(named, IsCarried: verb == "on");
+                return true;
+            case "gems":
+                gems = new GemRow((int)words.Positive(), words.NumberOr(GemRow.TopSpeed));
+                return true;
+            case "pit":
+                spikedPit = true;
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private Vector2 Beside(WordReader words) => pose.Position + words.Point();
+
+    private MotionUse? TakeMotion()
+    {
+        var taken = motion;
+        motion = null;
+        return taken;
+    }
+
+    private void DrawTo(Pose target)
+    {
+        var (first, second) = Segment.Between(pose, target);
+        Draw(first, second);
+
+        // Rounding must not add up along the track: a chunk has to end exactly at the entry height.
+        pose = target;
+    }
+
+    private void Draw(params Segment[] segments)
+    {
+        if (motion is { IsCarried: true })
+            throw new FormatException("a road cannot be carried, since a bike would slip through it");
+        if (road is null || motion is not null)
+            plan.Roads.Add(road = new Road(TakeMotion()));
+
+        var pointsBefore = road.Points.Count;
+        foreach (var segment in segments)
+        {
+            if (!(segment.Length > Tolerance && segment.Radius >= TightestRadius))
+                throw new FormatException($"the bike cannot ride a bend tighter than radius {TightestRadius}");
+
+            road.Add(segment, floating);
+            pose = segment.End;
+        }
+
+        var drawn = road.Points.Skip(pointsBefore).ToList();
+        if (drawn.Min(point => point.Position.Y) < TrackHeights.Floor + FrameHeight)
+            throw new FormatException("the road runs into the floor");
+        if (!floating && road.Motion is null && drawn.Any(point => point.Forward.X < -Tolerance))
+            throw new FormatException("a road that overhangs must float");
+
+        plan.Gems.AddRange(gems?.Along(segments) ?? []);
+        gems = null;
+    }
+
+    private void Jump(Pose target)
+    {
+        if (spikedPit)
+        {
+            var start = new Vector2(pose.Position.X + PitMargin, TrackHeights.Floor);
+            var length = target.Position.X - PitMargin - start.X;
+            plan.Spikes.Add(length > 0 ? new(new Pose(start, 0), length, null) : throw new FormatException("the pit is too narrow"));
+        }
+
+        plan.Gems.AddRange(gems?.InFlight(pose, target.Position.X) ?? []);
+        (pose, road, gems, spikedPit) = (target, null, null, false);
+    }
+
+    private TrackPlan Close()
+    {
+        if (motion is not null || gems is not null || spikedPit)
+            throw new FormatException("a 'use', 'gems' or 'pit' has nothing after it to apply to");
+        if (plan.Roads.Count == 0)
+            throw new FormatException("there is no road");
+
+        plan.Size = plan.Roads.SelectMany(each => each.Points).Select(point => point.Position).Aggregate(Vector2.Max);
+        return plan;
+    }
+}

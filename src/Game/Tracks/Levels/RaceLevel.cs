@@ -1,0 +1,42 @@
+using Game.Tracks.Building;
+using Game.Tracks.Tiles;
+
+namespace Game.Tracks.Levels;
+
+/// <summary>A race track. A crashed rider starts again at the last checkpoint passed.</summary>
+public sealed class RaceLevel(TrackTemplate template) : LevelBase(template)
+{
+    /// <summary>The start and the checkpoints, in riding order. Collected at initialisation.</summary>
+    public LinkedList<TiledObject> Checkpoints { get; private set; } = [];
+
+    public LinkedListNode<TiledObject>? StartCheckpoint => Checkpoints.First;
+
+    // TODO(race): answer the local player's current checkpoint while the event mode is running
+    public LinkedListNode<TiledObject>? PlayerCheckpoint { get; set; }
+
+    public override LevelType LevelType => LevelType.RaceLevel;
+
+    public override bool ShouldApplyLuaGhostOffset => false;
+
+    /// <summary>Counts the checkpoints reached, the start among them.</summary>
+    public override int CurrentSectionIndex
+    {
+        get
+        {
+            var reached = 0;
+            for (var checkpoint = PlayerCheckpoint; checkpoint is not null; checkpoint = checkpoint.Previous)
+                reached++;
+            return reached;
+        }
+    }
+
+    public override Vector2 GetStartPos() => PlayerCheckpoint?.Value.Position ?? base.GetStartPos();
+
+    public override float GetStartRotation() => PlayerCheckpoint?.Value.Rotation ?? base.GetStartRotation();
+
+    protected override void HandleInitialize()
+    {
+        InitializeTiledObjects();
+        Checkpoints = new LinkedList<TiledObject>(TiledObjects.Where(tile => tile.IsCheckpointType));
+    }
+}
