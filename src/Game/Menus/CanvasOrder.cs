@@ -4,6 +4,7 @@ namespace Game.Menus;
 public static class CanvasOrder
 {
     public const int Pages = 0;
+    public const int Banner = 50;
     public const int Notices = 100;
     public const int Popups = 200;
 
@@ -12,4 +13,8 @@ public static class CanvasOrder
     public const int Loading = 400;
     public const int Toasts = 500;
     public const int Fade = 600;
+
+    /// <summary>The dialogs of cloud save, privacy and support.</summary>
+    public const int Services = 800;
+    public const int Adverts = 900;
 }

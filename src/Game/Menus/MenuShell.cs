@@ -3,6 +3,7 @@ using Game.Menus.Notices;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Outside.Adverts;
 
 namespace Game.Menus;
 
@@ -18,11 +19,17 @@ public static class MenuShell
         // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
         launchPopups: new PopupsOnLaunchPrioritySettings());
 
-    public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups) => new("Menus",
-        new UICanvas(CanvasOrder.Pages, new UI(pages)),
-        new UICanvas(CanvasOrder.Notices, new InGamePopupController()),
-        new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController()),
-        new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),
-        new UICanvas(CanvasOrder.Toasts, new GameToastController()),
-        new UICanvas(CanvasOrder.Fade, new ScreenFade()));
+    public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups)
+    {
+        var pageCanvas = new UICanvas(CanvasOrder.Pages, new UI(pages));
+        var popupCanvas = new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController());
+        return new Node("Menus",
+            pageCanvas,
+            new UICanvas(CanvasOrder.Notices, new InGamePopupController()),
+            popupCanvas,
+            new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),
+            new UICanvas(CanvasOrder.Toasts, new GameToastController()),
+            new UICanvas(CanvasOrder.Fade, new ScreenFade()),
+            new AdBannerSpace(pageCanvas, popupCanvas));
+    }
 }

@@ -14,19 +14,23 @@ internal sealed record InlineSprite(Sprite Sprite, Color? Color);
 /// <c>sprite="sheet" name="de"</c>, each with an optional <c>tint</c> or <c>color=#rrggbb</c>.
 /// </summary>
 [ProcessWide]
-internal static partial class InlineSprites
+public static partial class InlineSprites
 {
     private const string SheetsFile = "art/inline-sprites.yaml";
     private const string DefaultSheet = "default";
 
     private static readonly Dictionary<string, InlineSprite?> Resolved = [];
+    private static readonly Dictionary<string, Func<string, Sprite?>> Generated = [];
     private static Dictionary<string, List<Entry>>? sheets;
 
     [GeneratedRegex("""(?<key>\w+)(=("(?<value>[^"]*)"|(?<value>[^\s,]+)))?""")]
     private static partial Regex Attribute { get; }
 
+    /// <summary>Adds a sheet whose pictures are not files, but made from their names.</summary>
+    public static void AddSheet(string name, Func<string, Sprite?> spriteNamed) => Generated[name] = spriteNamed;
+
     /// <returns>Null when there is no such picture.</returns>
-    public static InlineSprite? Resolve(ReadOnlySpan<char> tag)
+    internal static InlineSprite? Resolve(ReadOnlySpan<char> tag)
     {
         var known = Resolved.GetAlternateLookup<ReadOnlySpan<char>>();
         return known.TryGetValue(tag, out var sprite) ? sprite : known[tag] = Find(tag.ToString());
@@ -38,6 +42,9 @@ internal static partial class InlineSprites
             match => match.Groups["key"].Value, match => match.Groups["value"].Value);
         var sheet = attributes["sprite"].FirstOrDefault() ?? "";
         var index = attributes["index"].FirstOrDefault() ?? (sheet.All(char.IsAsciiDigit) ? sheet : "0");
+
+        if (Generated.TryGetValue(sheet, out var spriteNamed))
+            return spriteNamed(attributes["name"].FirstOrDefault() ?? "") is { } made ? new(made, Color.White) : null;
 
         sheets ??= ContentLoader.Load<Dictionary<string, List<Entry>>>(SheetsFile);
         var entries = sheets.GetValueOrDefault(sheet.All(char.IsAsciiDigit) ? DefaultSheet : sheet) ?? [];

@@ -13,6 +13,7 @@ using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Outside.Adverts;
 using Game.Runs.Lives;
 using Game.Runs.Scoring;
 using Game.Tracks.Pickups;
@@ -79,6 +80,7 @@ internal static class GameCore
     [
         new FeatureSet { Data = Load<FeatureData>("settings/features.yaml") },
         new ABTestAdPressure(),
+        new GameInterstitialLimiter { Data = Load<AdLimiterSettings>("settings/advert-pacing.yaml") },
     ];
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
@@ -87,6 +89,7 @@ internal static class GameCore
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
         new GARemoteSettingsService(new GARemoteSettingsOptions(), new RemoteConfigFile()),
+        new ZundraAdsServiceCreator(),
         new QualityService(Load<QualityServiceSettings>("settings/quality.yaml")),
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),

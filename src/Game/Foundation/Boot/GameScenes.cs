@@ -1,4 +1,6 @@
+using Game.Foundation.Cloud;
 using Skarvo.Platform.Authoring;
+using Skarvo.Platform.Outside;
 
 namespace Game.Foundation.Boot;
 
@@ -16,7 +18,7 @@ public static class GameScenes
         var splash = new WexaSplash(new LoadNextSceneAfter(Consent, delay), new LoadNextSceneAfter(Main, delay));
 
         root.AddChild(new TransitionOverlay());
-        root.AddChild(new GameInitializer(coreBehaviour, splash));
+        root.AddChild(new GameInitializer(new CloudSaveSystem(coreBehaviour.Core, new CloudFolder()), coreBehaviour, splash));
     }
 
     private static void BuildConsent(Node root)

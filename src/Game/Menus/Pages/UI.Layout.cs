@@ -19,7 +19,6 @@ public sealed partial class UI
                 TopBar = new OverlayTopBarUI().Hidden());
 
         // TODO(wire): GemSpawner, DoubleGemSpawner, SmallGemSpawner, LivesParticleSpawner, TicketsParticleSpawner
-        // TODO(wire): AdBannerSpace, initialised in OnStart after the top bar
     }
 
     public MenuTabBarUI MenuTabBar { get; }

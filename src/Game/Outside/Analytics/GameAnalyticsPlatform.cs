@@ -39,6 +39,8 @@ public static class GameAnalyticsPlatform
     public static void SendResourceEvent(ResourceFlow flow, string currency, int amount, string itemType, string itemId) =>
         Sink?.Send("resource", $"{flow}:{currency}:{itemType}:{itemId}", amount);
 
+    public static void SendAdvertEvent(string eventId) => Sink?.Send("advert", eventId);
+
     public static void SendCriticalErrorEvent(string text, int value) =>
         Sink?.Send("error", text, value, ("severity", "Critical"));
 

@@ -1,0 +1,69 @@
+using System.ComponentModel.DataAnnotations;
+using Nolu.Location;
+using Skarvo.Platform.Authoring;
+using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Typography;
+
+namespace Game.Foundation.Countries;
+
+/// <summary>Every country's flag, and how often a generated rider comes from each.</summary>
+public sealed class FlagDatabase
+{
+    public const string SpriteSheetName = "CountryFlagSpriteSheet";
+
+    /// <summary>The weight of drawing from all countries rather than from a bucket.</summary>
+    [Range(1, int.MaxValue)]
+    public int chanceOfRandomCountry = 1;
+
+    public required FlagBuckets[] flagBuckets;
+    public required Dictionary<char, Color> colors;
+    public required Dictionary<CountryCode, string> designs;
+
+    public static FlagDatabase Instance => field ??= ContentLoader.Load<FlagDatabase>("settings/flags.yaml");
+
+    public IEnumerable<CountryCode> AvailableCountries => designs.Keys;
+
+    /// <summary>Lets rich text show a flag by its glyph code.</summary>
+    public static void AddSpriteSheet() =>
+        InlineSprites.AddSheet(SpriteSheetName, code => Instance.GetFlagData(code.ToCountryCode()).Visual);
+
+    /// <summary>A country without a flag gets that of the US.</summary>
+    public FlagData GetFlagData(CountryCode countryCode)
+    {
+        var code = designs.ContainsKey(countryCode) ? countryCode : CountryCode.US;
+        return new FlagData(code, Sprite.FromSvg(FlagDesign.ToSvg(designs[code], colors)));
+    }
+
+    /// <param name="randomizer">Null means the game's own source of chance.</param>
+    public CountryCode GetRandomWeightedCountry(Random? randomizer = null)
+    {
+        var draw = Next(chanceOfRandomCountry + flagBuckets.Sum(bucket => bucket.weight));
+        foreach (var bucket in flagBuckets)
+        {
+            draw -= bucket.weight;
+            if (draw <= 0)
+                return bucket.countryCodes[Next(bucket.countryCodes.Length)];
+        }
+
+        return CountryCodeExtensions.GetRandomCountryCode(randomizer);
+
+        int Next(int count) => randomizer?.Next(count) ?? Rng.Range(0, count);
+    }
+}
+
+/// <summary>Countries that are drawn equally often, and how often any of them is.</summary>
+public sealed class FlagBuckets
+{
+    [Range(1, 1_000_000)]
+    public int weight;
+
+    [MinLength(1)]
+    public required CountryCode[] countryCodes;
+}
+
+/// <summary>One country's flag.</summary>
+public sealed record FlagData(CountryCode CountryCode, Sprite Visual)
+{
+    /// <summary>The flag's name in the sprite sheet, for use in rich text.</summary>
+    public string GlyphCode => CountryCode.ToString();
+}

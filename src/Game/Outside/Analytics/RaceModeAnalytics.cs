@@ -1,0 +1,19 @@
+using static SkarvoAnalytics.GameAnalyticsPlatform;
+
+namespace SkarvoAnalytics;
+
+/// <summary>Reports how races and pursuits begin and end.</summary>
+public static class RaceModeAnalytics
+{
+    public static void LogProgressionStart(ITemplate<Component>? level) => Log(ProgressionStatus.Start, level);
+
+    public static void LogProgressionCompleted(ITemplate<Component>? level) => Log(ProgressionStatus.Complete, level);
+
+    public static void LogProgressionFail(ITemplate<Component>? level) => Log(ProgressionStatus.Fail, level);
+
+    // TODO(race): report the finish placement from the race's results
+    // TODO(special-events): report the end of an elimination round, and a forced quit
+
+    private static void Log(ProgressionStatus status, ITemplate<Component>? level) =>
+        SendProgressionEvent(status, "Race", LevelModeAnalytics.ToAnalyticsTag(level));
+}
