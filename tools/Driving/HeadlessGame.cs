@@ -9,7 +9,7 @@ namespace Skarvo.Tools.Driving;
 /// <summary>
 /// The whole game on a headless host, for tests and tools. Frames and input go through <see cref="Host"/>.
 /// </summary>
-public sealed class HeadlessGame : IDisposable
+public sealed partial class HeadlessGame : IDisposable
 {
     private Action? prepareFirstLaunch;
 

@@ -1,6 +1,8 @@
 using Game.Foundation.Timekeeping;
 using Game.Menus.Overlays;
+using Game.Outside.Adverts;
 using Game.Runs.Modes;
+using Nolu.Analytics;
 using Skarvo.Platform.Physics;
 
 namespace Game.Runs;
@@ -71,8 +73,8 @@ public sealed partial class GameplayController
     private IEnumerator<Wait> ShowInterstitial()
     {
         TimeManager.Instance.SetTimescaleTo(0);
-        // TODO(wire): yield return Wait.For(GameAdUtility.ShowInterstitialCoroutine(
-        //     Placements.InterstitialGameModeTransitionPrefix + CurrentGameModeType, null));
+        yield return Wait.For(GameAdUtility.ShowInterstitialCoroutine(
+            Placements.InterstitialGameModeTransitionPrefix + CurrentGameModeType, null));
 
         // Whether or not the advert reported back: the fade counts game time, and would stay black.
         TimeManager.Instance.SetTimescaleTo(1);

@@ -152,7 +152,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         if (!IsInitialized)
             return;
 
-        // TODO(wire): limiter.HandleUpdate();
+        GameInterstitialLimiter.Instance.HandleUpdate();
         if (IsGameplayPaused)
             return;
 
@@ -224,7 +224,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         if (!HasCompletedTutorial)
             StartTutorial();
         // TODO(wire): else if (!IsTutorialFinished) the first-run tutorial's SilentSkip();
-        // TODO(wire): limiter.HandleGameControllerReady();
+        GameInterstitialLimiter.Instance.HandleGameControllerReady();
         // TODO(wire): UI.OnInitialized += HandleOnUIInitialized, which adds HandleOnHomePageOpened to the home page's OnPageOpened
     }
 

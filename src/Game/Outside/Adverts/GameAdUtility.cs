@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Menus.Overlays;
+using Game.Runs;
 using Nolu.Ads;
 
 namespace Game.Outside.Adverts;
@@ -23,7 +24,7 @@ public static class GameAdUtility
         if (Ads.RewardedAd is not { } rewarded || !LoadingIndicator.Instance.TryOpen(WAIT_FOR_AD_CALLBACK_TIMEOUT, null))
             return;
 
-        var counters = new AdsSaveDataHandler();
+        var counters = GameplayController.Instance.AdsSaveDataHandler;
         rewarded.Show(request.AdPlacement, result =>
         {
             LoadingIndicator.Instance.Close();

@@ -1,0 +1,56 @@
+using Game;
+using Game.Foundation.Cloud;
+using Game.Foundation.Countries;
+using Game.Menus;
+using Game.Menus.Look;
+using Game.Outside.Adverts.Local;
+using Nolu.Clock;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
+using Zundra.GrellSDK;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>The screens of the outside services: adverts, privacy and cloud save. And the countries' flags.</summary>
+internal sealed class OutsideScreens : IScreenSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enumerable.Range(0, 6).Select(tip => new Shot($"advert-{tip + 1}", _ =>
+            SceneManager.Root.AddChild(new AdvertCard(RidingTip.All[tip], 3, isRewarded: tip % 2 == 0, _ => { })))),
+        new("advert-banner", _ => { })
+        {
+            Launch = () => HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Adverts = AdvertMode.All } }),
+            Settle = 2,
+        },
+        new("privacy", _ => OpenPrivacyMenu()),
+        new("privacy-question", game =>
+        {
+            OpenPrivacyMenu();
+            game.Click(Terms.DeleteData);
+        }),
+        new("privacy-deleted", _ => ZundraSDK.Privacy.ConfirmSavegameDeletion()),
+        new("support", _ => ZundraSDK.Support.ContactUs()),
+        new("cloud-pick", PickCloudSave),
+        new("cloud-confirm", game =>
+        {
+            PickCloudSave(game);
+            game.Click(Terms.Continue);
+        }),
+        new("flags", _ => SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Services, Kit.Backdrop(), Flags()))),
+    ];
+
+    private static void OpenPrivacyMenu() => ZundraSDK.Privacy.OpenPrivacyMenu(null, () => { });
+
+    private static void PickCloudSave(HeadlessGame game)
+    {
+        CloudSaveSystem.Instance.ConflictResolution(Save("Desk", hours: 2), Save("Laptop", hours: 29), _ => { });
+        game.Click(Terms.CloudCloudSave);
+
+        static SaveMetaData Save(string machine, int hours) =>
+            new() { deviceName = machine, timePlayed = hours * 3600 + 840, timeStamp = CurrentTime.Local.AddHours(-hours) };
+    }
+
+    private static Grid Flags() => new Grid(11, Space.Tiny).Fill(Space.Margin).With(FlagDatabase.Instance.AvailableCountries
+        .Select(country => new Image(FlagDatabase.Instance.GetFlagData(country).Visual).Height(44)));
+}
