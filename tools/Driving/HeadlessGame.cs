@@ -1,5 +1,6 @@
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
+using Game.Runs;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
 using Skarvo.Platform.Inputs;
@@ -50,6 +51,26 @@ public sealed partial class HeadlessGame : IDisposable
         if (SceneManager.ActiveScene == GameScenes.Consent)
             Host.Press(Key.Enter);
         Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main);
+    }
+
+    /// <summary>Starts an endless run as the play button does, and plays until the bike can move.</summary>
+    public void StartEndlessRun()
+    {
+        var gameplay = GameplayController.Instance;
+        gameplay.PrepareForEndlessStart();
+        gameplay.StartEndlessRunDelayed();
+        Host.RunUntil(() => gameplay.HasRunStarted);
+    }
+
+    /// <summary>Plays until a mode that has ended, or is being replaced, has made way for the next.</summary>
+    public void RunToNextMode()
+    {
+        var (gameplay, isShown) = (GameplayController.Instance, false);
+        gameplay.OnTransitionToModeComplete += Note;
+        Host.RunUntil(() => isShown);
+        gameplay.OnTransitionToModeComplete -= Note;
+
+        void Note() => isShown = true;
     }
 
     /// <summary>

@@ -1,4 +1,6 @@
+using Game.Foundation.Theming;
 using Game.Motorbike;
+using Game.Motorbike.Effects;
 using Game.Runs.Modes;
 
 namespace Game.Runs;
@@ -14,13 +16,19 @@ public sealed partial class GameplayController : IBikeRun
     {
         RunStatsTracker.AddMediumCurrencyCollected(1);
         RunStatsTracker.MediumCurrencyPickedUp();
-        // TODO(wire): spawn EffectID.MediumCurrencyPickUp at the position, in the active theme's pickup glow
+        Flash(EffectID.MediumCurrencyPickUp, position, TiledObjectType.Currency);
     }
 
     public void CrossFinishLine(Vector2 position)
     {
-        // TODO(wire): spawn EffectID.LevelFinish at the position, in the active theme's finish glow
+        Flash(EffectID.LevelFinish, position, TiledObjectType.Finish);
         CameraRig.Follow(null);
         CurrentGameMode.Finish(GameEndReason.Finished);
+    }
+
+    private void Flash(EffectID effect, Vector2 position, TiledObjectType touched)
+    {
+        var glow = ActiveTheme.GetColorAndGlow(touched, isMoving: false).Glow;
+        EffectController.Instance.Spawn(effect, new SingleShotData(position) { Color = glow });
     }
 }

@@ -8,6 +8,7 @@ using Game.Motorbike.Music;
 using Game.Outside.Adverts;
 using Game.Runs.Modes;
 using Game.Runs.Statistics;
+using Game.Tracks.Backdrop;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Nolu.Lifecycle;
@@ -34,7 +35,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         CameraRig = Node.AddChild(new CameraRig(BikeHandler));
         MediumCurrencyPool = Node.AddChild(new MediumCurrencyPickupPool { UseTransformAsParent = true });
         RunStatsTracker = Node.AddChild(new RunStatsTracker());
-        // TODO(wire): Background = Node.AddChild(new Background());
+        Background = Node.AddChild(new Background());
     }
 
     /// <summary>The mode is loaded and the bike stands at its start. Play has not begun.</summary>
@@ -60,7 +61,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     public RunStatsTracker RunStatsTracker { get; }
 
-    // TODO(wire): public Background Background { get; }
+    public Background Background { get; }
 
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
 
@@ -170,7 +171,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     protected override void OnAfterFrame()
     {
-        // TODO(wire): if (IsInitialized) Background.HandleUpdate();
+        if (IsInitialized)
+            Background.HandleUpdate();
     }
 
     protected override void OnPhysicsStep()
@@ -181,7 +183,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         vehicleRuntime.HandleFixedUpdate();
         BikeHandler.HandleFixedUpdate();
         CameraRig.HandleFixedUpdate();
-        // TODO(wire): Background.HandleFixedUpdate();
+        Background.HandleFixedUpdate();
     }
 
     protected override void OnFocusChanged(bool hasFocus)
@@ -240,7 +242,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         // Forgetting the theme has it announced again, for the new level to take on.
         shownTheme = null;
         SetTheme(mode.SelectTheme(), animate: false);
-        // TODO(wire): Background.Initialize();
+        Background.Initialize();
         mode.Load();
 
         mode.onFinished += OnGameModeEndedEvent;

@@ -1,10 +1,11 @@
 using Game.Foundation.Connectivity;
-using Game.Motorbike.Music;
-using SkarvoAnalytics;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Menus;
+using Game.Motorbike.Effects;
+using Game.Motorbike.Music;
 using Game.Runs;
+using SkarvoAnalytics;
 
 namespace Game.Foundation.Boot;
 
@@ -19,7 +20,10 @@ internal static class MainScene
         root.AddChild(new OnlineChecker());
         root.AddChild(new TimeManager());
         root.AddChild(new PackedMaterialHandler());
-        root.AddChild(new GameplayController());
+        root.AddChild(new EffectController());
+        var gameplay = root.AddChild(new GameplayController());
+        var rainbow = root.AddChild(new RainbowTheming(gameplay.ThemeProgressHandler));
+        gameplay.OnModeEnded += _ => rainbow.Deactivate();
         root.AddChild(MenuShell.Build());
     }
 }

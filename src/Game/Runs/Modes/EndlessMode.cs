@@ -17,8 +17,8 @@ using SkarvoAnalytics;
 namespace Game.Runs.Modes;
 
 /// <summary>
-/// The main mode: track is laid ahead of the bike until it crashes for good, and the run's gems are then paid out. It is
-/// also what the game idles in behind the menus, and one that never started leaves no trace.
+/// The main mode: track is laid ahead of the bike until it crashes for good, and the run's gems are then paid out. It
+/// is also what the game idles in behind the menus, and one that never started leaves no trace.
 /// </summary>
 public sealed class EndlessMode : BaseMode
 {
@@ -54,7 +54,9 @@ public sealed class EndlessMode : BaseMode
 
     private static MediumCurrency Gems => CurrencyService.Instance.Medium;
 
-    /// <summary>Credits the run's gems, and what a revive's multiplier adds to them, which a popup then shows.</summary>
+    /// <summary>
+    /// Credits the run's gems, and what a revive's multiplier adds to them, which a popup then shows.
+    /// </summary>
     public static void HandleCurrencyMultiplier(RunStats runStats, Action rewardsFinished)
     {
         var amount = runStats.MediumCurrencyCredited;
@@ -107,8 +109,15 @@ public sealed class EndlessMode : BaseMode
 
     public override void OnBikeKilled()
     {
-        // TODO(wire): EndlessModeAnalytics: LogProgressionFail(score, gems, chunk), LogDesignDeath(chunk), LogDesignGems(gems),
-        //     LogDesignScore(score), from RunStats.Score, RunStats.mediumCurrencyCollected, CurrentLevel.GetCurrentChunkData()
+        var (score, gems) = (RunStats.Score, RunStats.mediumCurrencyCollected);
+        if (CurrentLevel.GetCurrentChunkData() is { } chunk)
+        {
+            EndlessModeAnalytics.LogProgressionFail(score, gems, chunk.Difficulty, chunk.LevelName);
+            EndlessModeAnalytics.LogDesignDeath(chunk.Difficulty, chunk.LevelName);
+        }
+
+        EndlessModeAnalytics.LogDesignGems(gems);
+        EndlessModeAnalytics.LogDesignScore(score);
         base.OnBikeKilled();
     }
 
@@ -155,7 +164,8 @@ public sealed class EndlessMode : BaseMode
         yield return Wait.While(() => PopupController.IsAnyPopupOpen);
         yield return Until(done => HandleCurrencyMultiplier(run, done));
 
-        // TODO(wire): if (Settings.runRemoteSettings.ShowGamifiedRV) yield return Until(PopupController.Instance.ShowRunEndRVPopup);
+        if (Settings.runRemoteSettings.showGamifiedRV)
+            yield return Until(PopupController.Instance.ShowRunEndRVPopup);
         if (run.gamifiedRVReward > 0)
             Gems.Gain(run.gamifiedRVReward, Placements.GamifiedRV, Placements.EndlessRunEnd);
 

@@ -1,6 +1,7 @@
 using System.ComponentModel.DataAnnotations;
 using Game.Foundation.Maths;
 using Game.Motorbike.Scoring;
+using Game.Runs.Modes;
 using Game.Tracks.Building;
 using Game.Tracks.Endless;
 using Game.Tracks.Geometry;
@@ -44,11 +45,12 @@ public sealed class EndlessSettings
     public int existingPlayerSkipDiscovery;
 
     public required EndlessRemoteSettings remoteSettings;
+    public required EndlessRunRemoteSettings runRemoteSettings;
     public required ScoreDifficultyRemoteSettings scoreDifficultySettings;
     public required List<GroupCategory> categories;
     public required List<EndlessGroupData> groups;
 
-    // TODO(wire): add runRemoteSettings, runEndSlotSettings and GetChosenSlotSettings() with the run's end
+    // TODO(wire): add runEndSlotSettings and GetChosenSlotSettings() with the run's end
 
     public static ITemplate<IndicatorBase> HighscoreIndicatorPrefab { get; } =
         new Template<HighscoreIndicator>("Highscore", () => new());

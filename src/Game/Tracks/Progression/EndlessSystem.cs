@@ -50,7 +50,7 @@ public sealed class EndlessSystem(EndlessSettings settings)
         Settings.remoteSettings.OnRemoteDataUpdated += OnRemoteDataUpdated;
         Settings.ChunkLivesRemoteSettings.OnRemoteDataUpdated += OnRemoteDataUpdated;
         GARemoteSettings.AddListener(Settings.remoteSettings);
-        // TODO(wire): GARemoteSettings.AddListener(Settings.runRemoteSettings);
+        GARemoteSettings.AddListener(Settings.runRemoteSettings);
         GARemoteSettings.AddListener(Settings.scoreDifficultySettings);
         GARemoteSettings.AddListener(Settings.ChunkLivesRemoteSettings);
         RebuildAvailableGroups();
