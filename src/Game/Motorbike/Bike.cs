@@ -1,10 +1,12 @@
 using Game.Foundation.Settings;
+using Game.Foundation.Theming;
 using Game.Motorbike.Building;
 using Game.Motorbike.Cameras;
 using Game.Motorbike.Collisions;
 using Game.Motorbike.Drive;
 using Game.Motorbike.Settings;
 using Game.Motorbike.Stunts;
+using Game.Tracks.Pickups;
 using Nolu.Audio;
 using Skarvo.Platform.Physics;
 
@@ -164,7 +166,24 @@ public sealed partial class Bike : BaseBike
         Movement.SetGround(false, MainBody);
     }
 
-    // TODO(wire): HandlePickup(TiledPickup)
+    public void HandlePickup(TiledPickup? pickup)
+    {
+        switch (pickup)
+        {
+            case { IsPickedUp: false, ObjectType: TiledObjectType.BonusLetter }:
+                AudioSampleID.Pickup_BonusLetter.Play();
+                // TODO(bonus-words): hand the letter and its position to CheckCompletionWithLetterCollected
+                pickup.SetPickedUp();
+                break;
+            case { IsPickedUp: false, ObjectType: TiledObjectType.Currency }:
+                AudioSampleID.Pickup_GemGain.Play();
+                Run.CollectGem(pickup.Node.Position);
+                pickup.SetPickedUp();
+                break;
+        }
+
+        OnPickupEvent();
+    }
 
     public void HandleFlip(int flips)
     {

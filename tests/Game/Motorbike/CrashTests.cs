@@ -41,6 +41,17 @@ public sealed class CrashTests : RideTest
     }
 
     [Fact]
+    public void A_tile_that_is_not_lethal_lets_the_bike_lie_on_its_roof()
+    {
+        TestTrack.Tile(new ChainCollider([new(-9, RoadY), new(9, RoadY)]), SkarvoTags.PlatformGlow, isLethal: false);
+        Spawn(0, RoadY + 5, rotation: 180);
+
+        Host.Run(2);
+
+        Assert.False(Bike.IsDead);
+    }
+
+    [Fact]
     public void Riding_into_an_enemy_is_a_crash()
     {
         Road().Line(30);

@@ -1,4 +1,5 @@
 using Game.Foundation.Settings;
+using Game.Foundation.Theming;
 using Game.Motorbike;
 using Game.Motorbike.Stunts;
 using Skarvo.Platform.Inputs;
@@ -20,6 +21,7 @@ public abstract class RideTest : IDisposable
         game.RunPastSplash();
         SceneManager.Load(new Scene("Test track", _ => { }));
         Host.Tick();
+        SceneManager.Root.AddChild(new PackedMaterialHandler());
         Run = SceneManager.Root.AddChild(new TestRun());
         Run.Bikes.OnBikeLand += Landings.Add;
     }

@@ -1,5 +1,7 @@
 using Game.Foundation.Settings;
+using Game.Motorbike;
 using Game.Motorbike.Stunts;
+using Game.Tracks.Pickups;
 
 namespace Game.Tests.Motorbike;
 
@@ -43,6 +45,35 @@ public sealed class StuntTests : RideTest
         Assert.Equal((perfect, 1, 1, false), (landing.perfect, landing.flips, landing.modifiedFlips, landing.tooShort));
         Assert.Equal(1400, landing.airTime, tolerance: 60f);
         Assert.False(Bike.IsDead);
+    }
+
+    [Fact]
+    public void A_tile_scores_three_landings_with_flips_and_no_more()
+    {
+        Run.UsesScoreLimitPerPiece = true;
+        Road(-3).Line(7);
+
+        for (var i = 0; i < 4; i++)
+            FlipAndLand(releaseAt: 300);
+
+        Assert.Equal([1, 1, 1, null], Landings.Select(landing => landing.flips));
+        Assert.Equal([false, false, false, true], Landings.Select(landing => landing.tileLandingLimitReached));
+    }
+
+    [Theory]
+    [InlineData(SkarvoTags.Pickup)]
+    [InlineData(SkarvoTags.BonusWordsLetter)]
+    public void A_pickup_is_taken_once_however_many_parts_touch_it(string tag)
+    {
+        Road().Line(30);
+        var pickup = SceneManager.Root.AddChild(new MediumCurrencyPickup());
+        (pickup.Node.Tag, pickup.Node.Position) = (tag, new Vector2(10, RoadY + RideHeight));
+        Stand();
+
+        Hold();
+        Host.RunUntil(() => Position.X > 15);
+
+        Assert.Equal((1, true), (Run.Gems, pickup.IsPickedUp));
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using Game.Foundation.Theming;
 using Game.Motorbike;
+using Game.Tracks.Tiles;
+using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Physics;
 
 namespace Game.Tests.Motorbike;
@@ -13,7 +16,7 @@ internal sealed class TestTrack(Vector2 start, float heading = 0)
 
     public static Node Tile(Collider collider, string tag, Vector2 position = default, bool isLethal = true)
     {
-        var node = new Node(tag).With(collider);
+        var node = new TiledObject(TiledObjectType.Platform, collider, new MeshRenderer(new Mesh())) { IsLethal = isLethal }.Node;
         (node.Tag, node.Layer, node.LocalPosition) = (tag, SkarvoLayers.Track, position);
         return SceneManager.Root.AddChild(node);
     }

@@ -1,6 +1,7 @@
 using Game.Motorbike.Drive;
 using Game.Motorbike.Stunts;
 using Game.Tracks.Levels;
+using Game.Tracks.Pickups;
 using Game.Tracks.Tiles;
 using Nolu.Audio;
 using Skarvo.Platform.Physics;
@@ -24,10 +25,8 @@ public sealed class CollisionHandler : Component
         crashRules = new CrashRules(bike, contacts);
     }
 
-    /// <summary>The bike has touched a road of a level. Carries null for one that has not been initialised.</summary>
-    public event Action<LevelBase?>? OnLevelCollision;
-
-    // TODO(wire): pickups
+    /// <summary>The frame or a wheel has come onto drivable ground of a level. A tile of no level is not reported.</summary>
+    public event Action<LevelBase>? OnLevelCollision;
 
     public bool TwoWheelsAreLanded() => contacts.TriggersOnDrivable.PartsColliding == 2;
 
@@ -80,6 +79,9 @@ public sealed class CollisionHandler : Component
             return;
         }
 
+        if (collision.OnGlow && collision.Other.GetInParents<BaseTiledObject>()?.ParentChunk is { } level)
+            OnLevelCollision?.Invoke(level);
+
         var bothWheels = TwoWheelsAreLanded();
         if (bothWheels && !lastIsOnGround)
             bike.Movement.SnapToGround();
@@ -89,11 +91,12 @@ public sealed class CollisionHandler : Component
             EnterDrivable(collision);
         else if (collision.OnKillingGround)
             crashRules.OnEnterKillingGround(collision);
+        else if (collision.OnPickup && !collision.IsWheelTrigger)
+            bike.HandlePickup(collision.Other.Get<TiledPickup>());
     }
 
     private void EnterDrivable(SkarvoCollisionEvent collision)
     {
-        OnLevelCollision?.Invoke(collision.Other.GetInParents<BaseTiledObject>()?.ParentChunk);
         if (collision.IsFrame)
         {
             if (contacts.FrameOnDrivable.Sum == 1)
@@ -108,8 +111,8 @@ public sealed class CollisionHandler : Component
 
         if (collision.OnBoost)
             LandingHandler.CheckOnBoostLanding(collision.Other);
-        if (justLanded)
-            LandingHandler.CharacterLanded();
+        if (justLanded && collision.Other.GetInParents<TiledObject>() is { } tile)
+            LandingHandler.CharacterLanded(tile, collision.Part, tile.CheckIfLandedTooManyTimes());
     }
 
     private void Exit(SkarvoCollisionEvent collision)

@@ -1,3 +1,5 @@
+using Game.Tracks.Tiles;
+
 namespace Game.Motorbike.Collisions;
 
 /// <summary>The surfaces that something touches, each as often as it has contacts with it.</summary>
@@ -10,7 +12,7 @@ internal sealed class CollisionTable
     public bool HasLethalCollider => surfaces.Exists(IsLethal);
 
     /// <summary>Whether the tile on or above a node is lethal.</summary>
-    public static bool IsLethal(Node surface) => surface.Exists(); // TODO(wire): BaseTiledObject.IsLethal
+    public static bool IsLethal(Node surface) => surface.GetInParents<BaseTiledObject>() is { IsLethal: true };
 
     public void Adjust(Node surface, CollisionEventState state)
     {

@@ -1,4 +1,5 @@
 using Game.Runs.Scoring;
+using Game.Tracks.Tiles;
 
 namespace Game.Motorbike.Stunts;
 
@@ -26,7 +27,7 @@ public struct LandingEvent
     /// <summary>In game milliseconds.</summary>
     public float airTime;
 
-    // TODO(wire): public TiledObject? tiledObject;
+    public TiledObject? tiledObject;
 
     /// <summary>A landing of which nothing else is known.</summary>
     public LandingEvent(bool perfect) => (this.perfect, tooShort) = (perfect, true);

@@ -1,3 +1,4 @@
+using Game.Tracks.Tiles;
 using Nolu.Audio;
 
 namespace Game.Motorbike.Stunts;
@@ -15,17 +16,26 @@ public static class LandingHandler
     public static void SetBike(Bike bike) => current = bike;
 
     /// <summary>A wheel trigger has come down on drivable ground from the air.</summary>
-    public static void CharacterLanded()
+    public static void CharacterLanded(TiledObject tile, Node wheelTrigger, bool tileLandingLimitReached)
     {
         if (current is not { } bike)
             return;
 
-        // TODO(wire): the tile and its landing limit
+        if (tileLandingLimitReached)
+        {
+            FlipHandler.ResetFlipCounts();
+            bike.Land(new LandingEvent(perfect: false) { tileLandingLimitReached = true, tiledObject = tile });
+            return;
+        }
+
         var twoWheels = bike.TwoWheelsAreLanded();
+        if (FlipHandler.ActualFlips > 0 && bike.Run.Rules.UsesScoreLimitPerPiece)
+            tile.SetLanded(wheelTrigger, twoWheels);
+
         if (twoWheels)
-            Judge(bike);
+            Judge(bike, tile);
         else
-            bike.StartRoutine(JudgeAfterSecondWheel(bike));
+            bike.StartRoutine(JudgeAfterSecondWheel(bike, tile));
     }
 
     /// <summary>A wheel trigger has entered a boost pad.</summary>
@@ -35,16 +45,16 @@ public static class LandingHandler
         current?.Boost.SetBoost(boostPad.Rotation);
     }
 
-    private static IEnumerator<Wait> JudgeAfterSecondWheel(Bike bike)
+    private static IEnumerator<Wait> JudgeAfterSecondWheel(Bike bike, TiledObject tile)
     {
         yield return Wait.Seconds(SecondWheelWait);
-        Judge(bike);
+        Judge(bike, tile);
     }
 
-    private static void Judge(Bike bike)
+    private static void Judge(Bike bike, TiledObject tile)
     {
         var landing = bike.InAirStartTime is null
-            ? new LandingEvent(perfect: false)
+            ? new LandingEvent(perfect: false) { tiledObject = tile }
             : new LandingEvent
             {
                 perfect = FlipHandler.InAirFlips > 0 && CameDownTogether(bike),
@@ -52,6 +62,7 @@ public static class LandingHandler
                 flips = FlipHandler.ActualFlips,
                 modifiedFlips = FlipHandler.ModifiedFlips,
                 airTime = bike.AirTime,
+                tiledObject = tile,
             };
         FlipHandler.ResetFlipCounts();
         if (bike.IsDead)
