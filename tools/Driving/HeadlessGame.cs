@@ -1,5 +1,9 @@
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
+using Game.Menus;
+using Game.Menus.Overlays;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Runs;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
@@ -37,6 +41,17 @@ public sealed partial class HeadlessGame : IDisposable
     {
         var game = Fresh(options, PassTheFirstLaunch + prepare);
         game.RunToMainScene();
+        return game;
+    }
+
+    /// <summary>The menus around pages of the caller's own, on a running core and with no world behind them.</summary>
+    public static HeadlessGame InMenus(Func<BasePageUI[]> pages, params PopupPriorityEntry[] launchPopups)
+    {
+        var game = Fresh();
+        var scene = new Scene("Menus", root => root.AddChild(MenuShell.Build(pages(), new(launchPopups))));
+        SceneManager.Load(scene);
+        game.Host.RunUntil(() => SceneManager.ActiveScene == scene && !ScreenFade.Instance.IsAnimating);
+        TransitionOverlay.Instance.Close();
         return game;
     }
 

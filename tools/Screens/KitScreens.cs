@@ -1,11 +1,15 @@
 using Game;
 using Game.Menus;
+using Game.Menus.Bars;
 using Game.Menus.Look;
 using Game.Menus.Overlays;
+using Game.Menus.Pages;
+using Nolu.Currency;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
@@ -17,6 +21,14 @@ internal sealed class KitScreens : IScreenSet
         new("kit-widgets", game => ShowWidgets(game.Host)),
         new("kit-dialog", _ => Show(Dialog())),
         new("kit-icons", _ => Show(IconSheet())),
+        new("kit-bars", _ => CurrencyService.Instance.Medium.CurrentValue = 1240)
+        {
+            Launch = () => HeadlessGame.InMenus(() =>
+            [
+                new BarePage<bool>(PageID.Store), new BarePage<byte>(PageID.Collection), new BarePage<char>(PageID.Home),
+                new BarePage<int>(PageID.Seasons), new BarePage<long>(PageID.Trials),
+            ]),
+        },
     ];
 
     private static void Show(Component page) =>
@@ -84,4 +96,20 @@ internal sealed class KitScreens : IScreenSet
     private static Grid IconSheet() => new Grid(5, Space.Small).Fill(Space.Margin).With(
         typeof(Icons).GetProperties().Select(icon => Kit.Column(Space.Tiny,
             new Image(icon.GetValue(null) as Sprite).Size(Space.Target), Kit.Small(icon.Name).Colored(Palette.Quiet))));
+
+    /// <summary>Something for a tab to stand for. The type argument only gives each page a class of its own.</summary>
+    private sealed class BarePage<T>(PageID id) : BaseMenuPageUI
+    {
+        public override PageID ID => id;
+
+        public override bool ShowCurrency => true;
+
+        public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
+
+        public override bool IsUnlocked => id != PageID.Trials;
+
+        public override int Notifications => id == PageID.Seasons ? 2 : 0;
+
+        protected override void HandleInitialize() => this.With(Kit.PageHeader(Terms.TabHome));
+    }
 }

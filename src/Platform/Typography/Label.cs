@@ -1,3 +1,4 @@
+using System.Numerics;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Widgets;
@@ -15,6 +16,9 @@ public sealed class Label : Graphic
     // Null while the characters were written directly.
     private Wording? wording;
 
+    // The number being shown, if another language would write it differently.
+    private (decimal Number, string? Format, string Prefix, string Suffix)? notation;
+
     public Label(TextStyle style, Wording text = default)
     {
         layout = new TextLayout(style);
@@ -31,7 +35,7 @@ public sealed class Label : Graphic
         get => wording ?? Shown;
         set
         {
-            wording = value;
+            (wording, notation) = (value, null);
             Show(value.ToString());
         }
     }
@@ -81,19 +85,21 @@ public sealed class Label : Graphic
     /// <summary>Shows characters without allocating, for texts that change every frame.</summary>
     public void SetText(ReadOnlySpan<char> text)
     {
-        wording = null;
+        (wording, notation) = (null, null);
         Show(text);
     }
 
     /// <summary>Shows a number in the language's notation, without allocating.</summary>
-    public void SetNumber<T>(T number, ReadOnlySpan<char> format = default, string prefix = "", string suffix = "")
-        where T : ISpanFormattable
+    public void SetNumber<T>(T number, string? format = null, string prefix = "", string suffix = "")
+        where T : INumberBase<T>
     {
         Span<char> text = stackalloc char[prefix.Length + LongestNumber + suffix.Length];
         prefix.CopyTo(text);
         number.TryFormat(text[prefix.Length..], out var digits, format, Localizer.Culture);
         suffix.CopyTo(text[(prefix.Length + digits)..]);
         SetText(text[..(prefix.Length + digits + suffix.Length)]);
+        if (text.Slice(prefix.Length, digits).ContainsAny('.', ','))
+            notation = (decimal.CreateSaturating(number), format, prefix, suffix);
     }
 
     /// <summary>The address of the <c>link</c> tag under a point of the canvas, if there is one.</summary>
@@ -140,6 +146,8 @@ public sealed class Label : Graphic
     {
         if (wording is { Term: not null } term)
             Show(term.ToString());
+        else if (notation is var (number, format, prefix, suffix))
+            SetNumber(number, format, prefix, suffix);
 
         Localized?.Invoke();
     }

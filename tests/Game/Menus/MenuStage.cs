@@ -9,19 +9,11 @@ using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Menus;
 
-/// <summary>The menu shell around pages of a test's own, on a running core and with no world behind it.</summary>
-internal sealed class MenuStage : IDisposable
+/// <summary>The menu shell around pages of a test's own.</summary>
+internal sealed class MenuStage(Func<BasePageUI[]>? pages = null, params PopupPriorityEntry[] launchPopups)
+    : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.Fresh();
-
-    public MenuStage(Func<BasePageUI[]>? pages = null, params PopupPriorityEntry[] launchPopups)
-    {
-        var scene = new Scene("Menus", root => root.AddChild(
-            MenuShell.Build(pages?.Invoke() ?? [new Page(PageID.Home)], new PopupsOnLaunchPrioritySettings(launchPopups))));
-        SceneManager.Load(scene);
-        Host.RunUntil(() => SceneManager.ActiveScene == scene && !ScreenFade.Instance.IsAnimating);
-        TransitionOverlay.Instance.Close();
-    }
+    private readonly HeadlessGame game = HeadlessGame.InMenus(pages ?? (() => [new Page(PageID.Home)]), launchPopups);
 
     public HeadlessHost Host => game.Host;
 

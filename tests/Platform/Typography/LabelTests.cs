@@ -1,4 +1,5 @@
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 
@@ -70,7 +71,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void A_counter_is_set_and_laid_out_without_allocating()
+    public void A_counter_is_set_and_laid_out_without_allocating_and_follows_the_language()
     {
         var label = Show(new Label(Style).Size(300, 50));
         Count();
@@ -79,6 +80,8 @@ public sealed class LabelTests : IDisposable
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal("+1,099 m", label.Shown);
+        Localizer.SetLanguage(Language.German);
+        Assert.Equal("+1.099 m", label.Shown);
 
         void Count()
         {

@@ -23,7 +23,8 @@ public sealed class DotAlertUI : UIComponent, IHookEvents
     public DotAlertUI()
     {
         // The disc may grow past the dot's own square, into a pill for a longer number.
-        disc = new Box(Palette.Alert, Box.Round).Edge(Palette.Ink, RimWidth).CentreX().Padding(Space.Tiny, 0);
+        disc = new Box(Palette.Ink, Box.Round).CentreX().Padding(Space.Tiny, 0)
+            .With(new Box(Palette.Alert, Box.Round).Floating().Fill(RimWidth));
         disc.Widget.MayOverflow = true;
         this.Size(DefaultDiameter).IgnorePointer().Hidden().With(disc.With(text = Kit.Small()));
         feedback = new FeedbackPlayer(this, Motions.Pulse(disc)) { Loops = true };

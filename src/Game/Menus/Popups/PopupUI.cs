@@ -1,3 +1,4 @@
+using Game.Foundation.Theming;
 using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;
 
@@ -40,6 +41,9 @@ public abstract class PopupUI : GameBehaviorUI
         }
     }
 
+    /// <summary>Graphics that take a theme's colours when the popup is initialised.</summary>
+    protected ThemeableGraphicSetter? ThemeableGraphics { get; init; }
+
     /// <summary>Whether <see cref="Close"/> is ignored once the popup is closed.</summary>
     protected virtual bool ShouldNotCloseAgain => false;
 
@@ -74,7 +78,11 @@ public abstract class PopupUI : GameBehaviorUI
     /// <summary>Lets the controller move on while the popup stays on screen for an exit of its own.</summary>
     public void InvokeOnClose() => OnClose?.Invoke();
 
-    protected override void HandleInitialize() => IsClosed = false;
+    protected override void HandleInitialize()
+    {
+        ThemeableGraphics?.SetThemeColor();
+        IsClosed = false;
+    }
 
     /// <summary>The player wants out: by the back key, the dimmer or a <see cref="Kit.CloseButton"/>.</summary>
     protected virtual void OnPressClose() => StartClose();
