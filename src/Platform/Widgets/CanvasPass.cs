@@ -7,9 +7,6 @@ namespace Skarvo.Platform.Widgets;
 /// <summary>Draws the canvases: parents under their children, earlier siblings under later ones.</summary>
 internal static class CanvasPass
 {
-    /// <summary>How far the badges and glows of an item in a list may be expected to reach beyond it.</summary>
-    private const float Overhang = 160;
-
     public static void Run(Painter painter)
     {
         var toPixels = Screen.ToSurface(painter.Size);
@@ -39,7 +36,7 @@ internal static class CanvasPass
             return;
 
         painter.SetTransform(matrix);
-        if (widget.HasSlot && canvas.QuickReject(rect.Inflated(Overhang).ToSkia()))
+        if (widget.IsListItem && canvas.QuickReject(rect.Inflated(Widget.Overhang).ToSkia()))
             return;
 
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;

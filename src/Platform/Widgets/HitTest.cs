@@ -120,6 +120,9 @@ public static class HitTest
         if (widget.ClipsChildren && !widget.CurrentRect.Contains(local))
             return null;
 
+        if (widget.IsListItem && !widget.CurrentRect.Inflated(Widget.Overhang).Contains(local))
+            return null;
+
         var hit = SearchChildren(node, widget, point) ?? (Stops(widget, local) ? widget : null);
         return hit is not null && node.Get<IHitFilter>()?.CatchesPointer(point) == false ? null : hit;
     }

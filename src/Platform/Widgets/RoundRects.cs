@@ -32,16 +32,24 @@ internal static class RoundRects
         var image = GlowFor(MathX.RoundToInt(radius / unitsPerPixel));
         var middle = image.Width / 2;
         var area = rect.Inflated(reach);
-        var canvas = painter.Canvas;
-        canvas.Save();
-        canvas.Scale(unitsPerPixel);
-        canvas.DrawImageNinePatch(
-            image,
-            new SKRectI(middle, middle, middle + 1, middle + 1),
-            new Rect(area.Min / unitsPerPixel, area.Size / unitsPerPixel).ToSkia(),
-            SKFilterMode.Linear,
-            painter.SolidPaint(color));
-        canvas.Restore();
+        var corner = Vector2.Min(new Vector2(middle * unitsPerPixel), area.Size / 2);
+        ReadOnlySpan<float> source = [0, middle, middle + 1, image.Width];
+        ReadOnlySpan<Vector2> target = [area.Min, area.Min + corner, area.Max - corner, area.Max];
+        var paint = painter.SolidPaint(color);
+        for (var patch = 0; patch < 9; patch++)
+        {
+            // The middle lies wholly under the box, and is most of the pixels.
+            var (x, y) = (patch % 3, patch / 3);
+            if ((x, y) == (1, 1))
+                continue;
+
+            painter.Canvas.DrawImage(
+                image,
+                new SKRect(source[x], source[y], source[x + 1], source[y + 1]),
+                new SKRect(target[x].X, target[y].Y, target[x + 1].X, target[y + 1].Y),
+                new SKSamplingOptions(SKFilterMode.Linear),
+                paint);
+        }
     }
 
     private static SKImage GlowFor(int radius)

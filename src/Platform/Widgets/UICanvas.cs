@@ -1,3 +1,5 @@
+using Skarvo.Platform.Devices;
+
 namespace Skarvo.Platform.Widgets;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Skarvo.Platform.Widgets;
 public sealed class UICanvas : UIComponent
 {
     private static readonly List<UICanvas> Shown = [];
+    private static Vector2 settledFor;
 
     public UICanvas(int order = 0) => Order = order;
 
@@ -32,6 +35,9 @@ public sealed class UICanvas : UIComponent
         set => Widget.Padding = Widget.Padding with { Bottom = value };
     }
 
+    /// <summary>False once any layout has changed, so that the many frames in which none does cost nothing.</summary>
+    internal static bool IsSettled { get; set; }
+
     internal static IReadOnlyList<UICanvas> BackToFront => Shown;
 
     internal static bool IsShownWithParent(Node node) =>
@@ -40,6 +46,10 @@ public sealed class UICanvas : UIComponent
     /// <summary>Settles the layout of everything that shows and tells the widgets whose size changed.</summary>
     internal static void SettleAll()
     {
+        if (IsSettled && settledFor == Display.Size)
+            return;
+
+        (IsSettled, settledFor) = (true, Display.Size);
         using var resized = ScratchList<Widget>.Rent();
         foreach (var canvas in Shown)
         {
@@ -53,7 +63,7 @@ public sealed class UICanvas : UIComponent
 
     protected override void OnEnabled()
     {
-        Widget.IsCanvasRoot = true;
+        (Widget.IsCanvasRoot, IsSettled) = (true, false);
         Enlist();
     }
 

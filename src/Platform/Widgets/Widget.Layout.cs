@@ -5,6 +5,11 @@ namespace Skarvo.Platform.Widgets;
 // Measuring goes up the tree and placing comes down it. Both are cached until something that they read changes.
 public partial class Widget
 {
+    /// <summary>How far the badges and glows of a <see cref="IsListItem">list item</see> may reach beyond it.</summary>
+    internal const float Overhang = 160;
+
+    private const int ShortestList = 6;
+
     private Rect rect;
     private Rect frame;
     private Rect? slot;
@@ -69,7 +74,8 @@ public partial class Widget
     /// <summary>The rectangle as last worked out, for passes that have just called <see cref="Refresh"/>.</summary>
     internal Rect CurrentRect => rect;
 
-    internal bool HasSlot => slot is not null && !IsFloating;
+    /// <summary>Has a slot among so many others that it pays to skip those that are far off.</summary>
+    internal bool IsListItem => slot is not null && !IsFloating && Node.Parent?.Children.Count >= ShortestList;
 
     internal bool IsCanvasRoot { get; set; }
 
@@ -264,6 +270,7 @@ public partial class Widget
     private void ForgetLayout()
     {
         needsPlacing = needsArranging = true;
+        UICanvas.IsSettled = false;
         hasNaturalWidth = false;
         naturalHeightFor = float.NaN;
     }
