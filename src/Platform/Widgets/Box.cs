@@ -113,7 +113,7 @@ public class Box : FillableGraphic
         if (showsThrough)
             RoundRects.Clip(painter.Canvas, shape, radius, SKClipOperation.Difference);
 
-        RoundRects.DrawGlow(painter, shape, radius, GlowReach, GlowColor * Shade);
+        BakedLight.DrawAround(painter, shape, radius, GlowReach, GlowColor * Shade);
         painter.Canvas.Restore();
     }
 
