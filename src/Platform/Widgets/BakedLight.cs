@@ -29,7 +29,9 @@ internal static class BakedLight
     public static void DrawOval(Painter painter, Rect rect, Color color) =>
         painter.Canvas.DrawImage(Get(OvalKey, color), rect.ToSkia(), Smooth, OpacityOf(painter, color));
 
-    /// <summary>Draws around a rounded rectangle. One image serves every box with that ratio of corner to reach.</summary>
+    /// <summary>
+    /// Draws around a rounded rectangle. One image serves every box with that ratio of corner to reach.
+    /// </summary>
     public static void DrawAround(Painter painter, Rect rect, float radius, float reach, Color color)
     {
         var unitsPerPixel = reach / GlowPixels;
@@ -52,7 +54,8 @@ internal static class BakedLight
         }
     }
 
-    private static SKPaint OpacityOf(Painter painter, Color color) => painter.SolidPaint(Color.White.WithAlpha(color.A));
+    private static SKPaint OpacityOf(Painter painter, Color color) =>
+        painter.SolidPaint(Color.White.WithAlpha(color.A));
 
     private static SKImage Get(int radius, Color color)
     {
@@ -92,8 +95,9 @@ internal static class BakedLight
         using var canvas = new SKCanvas(bitmap);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, GlowPixels / GlowReach);
         using var paint = new SKPaint { Color = color, MaskFilter = blur, IsAntialias = true };
+        var box = SKRect.Inflate(SKRect.Create(side, side), -GlowPixels, -GlowPixels);
         canvas.Clear();
-        canvas.DrawRoundRect(SKRect.Inflate(SKRect.Create(side, side), -GlowPixels, -GlowPixels), radius, radius, paint);
+        canvas.DrawRoundRect(box, radius, radius, paint);
         return SKImage.FromBitmap(bitmap);
     }
 }

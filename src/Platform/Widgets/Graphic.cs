@@ -2,7 +2,9 @@ using Skarvo.Platform.Drawing;
 
 namespace Skarvo.Platform.Widgets;
 
-/// <summary>Something that is drawn in a widget's rectangle, and may have a natural size. Disabled, it keeps its room.</summary>
+/// <summary>
+/// Something that is drawn in a widget's rectangle, and may have a natural size. Disabled, it keeps its room.
+/// </summary>
 public abstract class Graphic : UIComponent
 {
     public Color Color { get; set; } = Color.White;
@@ -32,7 +34,9 @@ public abstract class Graphic : UIComponent
     /// <summary>How opaque the shape is, from 0 to 1, at a point inside its rectangle.</summary>
     internal virtual float CoverageAt(Rect rect, Vector2 point) => 1;
 
-    /// <summary>Draws in the node's space, y up, and leaves the canvas as it was. The colour is already shaded.</summary>
+    /// <summary>
+    /// Draws in the node's space, y up, and leaves the canvas as it was. The colour is already shaded.
+    /// </summary>
     internal virtual void Draw(Painter painter, Rect rect, Color color)
     {
     }

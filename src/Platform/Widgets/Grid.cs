@@ -1,6 +1,8 @@
 namespace Skarvo.Platform.Widgets;
 
-/// <summary>Children in equal columns, filled line by line from the top left. A line is as high as its highest child.</summary>
+/// <summary>
+/// Children in equal columns, filled line by line from the top left. A line is as high as its highest child.
+/// </summary>
 public sealed class Grid : Layout
 {
     public Grid(int columns, float gap, params ReadOnlySpan<Node> children)

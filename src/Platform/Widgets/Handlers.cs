@@ -57,8 +57,18 @@ internal static class Handlers
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is T handler and Component { Enabled: true } && ask(handler, argument))
-                return handler;
+            if (node.Components[i] is not (T handler and Component { Enabled: true }))
+                continue;
+
+            try
+            {
+                if (ask(handler, argument))
+                    return handler;
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, $"{handler}");
+            }
         }
 
         return null;

@@ -3,7 +3,9 @@ using Skarvo.Platform.Drawing;
 
 namespace Skarvo.Platform.Widgets;
 
-/// <summary>A sprite, fitted into the rectangle. Its natural size is the sprite's; without a sprite it draws nothing.</summary>
+/// <summary>
+/// A sprite, fitted into the rectangle. Its natural size is the sprite's; without a sprite it draws nothing.
+/// </summary>
 public class Image : FillableGraphic
 {
     public Image(Sprite? sprite = null, Color? color = null) => (Sprite, Color) = (sprite, color ?? Color.White);

@@ -2,7 +2,9 @@ using Skarvo.Platform.Inputs;
 
 namespace Skarvo.Platform.Widgets;
 
-/// <summary>Takes fresh key presses to shortcuts and arrow handlers. A key that was already down does nothing.</summary>
+/// <summary>
+/// Takes fresh key presses to shortcuts and arrow handlers. A key that was already down does nothing.
+/// </summary>
 internal sealed class KeyRouter
 {
     private static readonly Key[] MainKeys = [Key.Space, Key.Enter, Key.PadSouth];
@@ -74,8 +76,8 @@ internal sealed class KeyRouter
     {
         switch (FindShortcut(role))
         {
-            case { Action: { } action }:
-                action();
+            case { Action: not null } shortcut:
+                shortcut.Call(static component => ((Shortcut)component).Action?.Invoke());
                 break;
             case { Widget: var widget }:
                 var pointer = new PointerEvent
@@ -126,7 +128,8 @@ internal sealed class KeyRouter
             if (!Handlers.Has<IArrowHandler>(widget.Node) || HitTest.ReachablePoint(widget) is null)
                 continue;
 
-            var taker = Handlers.Ask<IArrowHandler, Vector2>(widget.Node, direction, static (h, d) => h.OnArrowPressed(d));
+            var taker = Handlers.Ask<IArrowHandler, Vector2>(
+                widget.Node, direction, static (handler, way) => handler.OnArrowPressed(way));
             if (taker is null)
                 continue;
 

@@ -37,7 +37,9 @@ public static class Placing
             return self;
         }
 
-        /// <summary>Puts a new graphic on this very node, so that it lies under the children and shares the rectangle.</summary>
+        /// <summary>
+        /// Puts a new graphic on this very node, so that it lies under the children and shares the rectangle.
+        /// </summary>
         public T Background(Graphic graphic)
         {
             self.Widget.Node.Add(graphic);
@@ -99,7 +101,9 @@ public static class Placing
         /// <summary>Places the widget in the middle of its frame, or this far right of and above it.</summary>
         public T Centre(float x = 0, float y = 0) => self.CentreX(x).CentreY(y);
 
-        /// <summary>Centres the widget on a point of its frame, given in shares: (1, 1) is the top right corner.</summary>
+        /// <summary>
+        /// Centres the widget on a point of its frame, given in shares: (1, 1) is the top right corner.
+        /// </summary>
         public T At(float x, float y)
         {
             ref var across = ref self.Centre().Widget.Edit(Axis.Horizontal);

@@ -10,7 +10,9 @@ public interface IPressHandler : IPointerHandler
 {
     void OnPointerDown(PointerEvent pointer);
 
-    /// <summary>Ends every press: a release anywhere, a drag that a list takes over, or input being switched off.</summary>
+    /// <summary>
+    /// Ends every press: a release anywhere, a drag that a list takes over, or input being switched off.
+    /// </summary>
     void OnPointerUp(PointerEvent pointer);
 }
 
@@ -30,7 +32,9 @@ public interface IHoverHandler : IPointerHandler
 
 public interface IDragHandler : IPointerHandler
 {
-    /// <summary>False offers a drag that has just begun to the nodes above. It comes back if none of them wants it.</summary>
+    /// <summary>
+    /// False offers a drag that has just begun to the nodes above. It comes back if none of them wants it.
+    /// </summary>
     bool WantsDrag(PointerEvent pointer) => true;
 
     /// <summary>The pointer went down somewhere in this widget, so a drag may follow.</summary>

@@ -3,7 +3,9 @@ using Skarvo.Platform.Drawing;
 
 namespace Skarvo.Platform.Widgets;
 
-/// <summary>The largest circle that fits the rectangle; partly filled, an arc from twelve o'clock with round ends.</summary>
+/// <summary>
+/// The largest circle that fits the rectangle; partly filled, an arc from twelve o'clock with round ends.
+/// </summary>
 public sealed class Ring : FillableGraphic
 {
     public Ring(Color color, float thickness) =>

@@ -21,7 +21,9 @@ public static class Screen
     /// <summary>Window pixels to a canvas unit.</summary>
     public static float Scale => MathF.Min(Display.Width / Width, Display.Height / Height);
 
-    /// <summary>The whole window in canvas units. It holds the canvas, and reaches past it one way or the other.</summary>
+    /// <summary>
+    /// The whole window in canvas units. It holds the canvas, and reaches past it one way or the other.
+    /// </summary>
     public static Rect WindowRect => Rect.Around(Centre, Display.Size / Scale);
 
     /// <summary>Converts window pixels, y up, to canvas units.</summary>

@@ -31,7 +31,9 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
         this.Clip().With(Horizontal ? Content.Left() : Content.Top());
     }
 
-    /// <summary>Raised with the normalised position in each frame in which the content moved, whoever moved it.</summary>
+    /// <summary>
+    /// Raised with the normalised position in each frame in which the content moved, whoever moved it.
+    /// </summary>
     public event Action<Vector2>? Scrolled;
 
     public Widget Content { get; }
@@ -55,7 +57,9 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>Where the view is in the content: x from 0 at the left to 1, y from 0 at the bottom to 1 at the top.</summary>
+    /// <summary>
+    /// Where the view is in the content: x from 0 at the left to 1, y from 0 at the bottom to 1 at the top.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
         get
@@ -158,10 +162,11 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
     protected internal override void OnAfterFrame()
     {
         var seconds = Time.RealDelta;
+        var speed = (Content.AnchoredPosition - lastPosition) / seconds;
         if (!IsDragging)
             Coast(seconds);
         else if (Inertia)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - lastPosition) / seconds, Eased(VelocityTrackingRate));
+            Velocity = Vector2.Lerp(Velocity, speed, Eased(VelocityTrackingRate));
 
         if (Content.AnchoredPosition == lastPosition)
             return;

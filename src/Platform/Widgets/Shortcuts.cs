@@ -16,7 +16,9 @@ public static class Shortcuts
     extension<T>(T screen)
         where T : Component
     {
-        /// <summary>Space, Enter and the gamepad's south button run the action while this is the top-most screen.</summary>
+        /// <summary>
+        /// Space, Enter and the gamepad's south button run the action while this is the top-most screen.
+        /// </summary>
         public T OnMainKey(Action action) => Give(screen, new Shortcut(KeyRole.Main, action));
 
         /// <summary>Esc and the gamepad's east button run the action while this is the top-most screen.</summary>

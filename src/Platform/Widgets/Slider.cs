@@ -1,13 +1,17 @@
 namespace Skarvo.Platform.Widgets;
 
-/// <summary>A value along the width of a widget, set by pressing or dragging. Not interactable, it is a marker on a bar.</summary>
+/// <summary>
+/// A value along the width of a widget, set by pressing or dragging. Not interactable, it is a marker on a bar.
+/// </summary>
 public class Slider : Control, IDragHandler
 {
     private readonly FillableGraphic? fill;
     private readonly Widget? handle;
     private float value;
 
-    /// <summary>The fill and the handle are driven, not adopted: put them into the slider with the rest of its look.</summary>
+    /// <summary>
+    /// The fill and the handle are driven, not adopted: put them into the slider with the rest of its look.
+    /// </summary>
     public Slider(FillableGraphic? fill = null, Component? handle = null)
     {
         this.fill = fill;

@@ -33,7 +33,9 @@ public class Toggle : Control, IClickHandler
         }
     }
 
-    /// <summary>Shows a value without raising <see cref="ValueChanged"/>. Overridden by toggles with a look of their own.</summary>
+    /// <summary>
+    /// Shows a value without raising <see cref="ValueChanged"/>. Overridden by toggles with a look of their own.
+    /// </summary>
     public virtual void SetWithoutNotify(bool value)
     {
         isOn = value;

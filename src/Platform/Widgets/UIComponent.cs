@@ -5,7 +5,9 @@ public abstract class UIComponent : Component
 {
     public Widget Widget => Widget.Of(Node);
 
-    /// <summary>False until the component has joined a node or made its own; until then it can still join one.</summary>
+    /// <summary>
+    /// False until the component has joined a node or made its own; until then it can still join one.
+    /// </summary>
     protected bool HasNode { get; private set; }
 
     protected override void OnAttached()

@@ -28,7 +28,9 @@ public static class UIInput
     /// <summary>Whether a press now would be stopped by any widget.</summary>
     public static bool IsPointerOverWidget => HitTest.At(PointerPosition) is not null;
 
-    /// <summary>Whether a press now would go to a button or the like, and so is not meant for the game under it.</summary>
+    /// <summary>
+    /// Whether a press now would go to a button or the like, and so is not meant for the game under it.
+    /// </summary>
     public static bool IsPointerOverControl => Handlers.PressTarget(HitTest.At(PointerPosition)?.Node) is not null;
 
     internal static void Dispatch()

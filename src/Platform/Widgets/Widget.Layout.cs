@@ -81,7 +81,9 @@ public partial class Widget
 
     internal bool TakesRoom => Node.ActiveSelf && !IsFloating;
 
-    /// <summary>Has the layout worked out again. Call it when the natural size of something on this node changes.</summary>
+    /// <summary>
+    /// Has the layout worked out again. Call it when the natural size of something on this node changes.
+    /// </summary>
     public void InvalidateLayout()
     {
         ForgetLayout();

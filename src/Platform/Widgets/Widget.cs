@@ -23,7 +23,9 @@ public partial class Widget : Component
     /// <summary>The opacity of this widget and everything in it.</summary>
     public float Alpha { get; set; } = 1;
 
-    /// <summary>False disables every control in this widget. They still keep the pointer from what lies under them.</summary>
+    /// <summary>
+    /// False disables every control in this widget. They still keep the pointer from what lies under them.
+    /// </summary>
     public bool Interactable
     {
         get;
@@ -68,7 +70,9 @@ public partial class Widget : Component
         set => SetAnchors(AnchorMin, value);
     }
 
-    /// <summary>The point of the rectangle that the node's position stands for, and that it scales and turns about.</summary>
+    /// <summary>
+    /// The point of the rectangle that the node's position stands for, and that it scales and turns about.
+    /// </summary>
     public Vector2 Pivot
     {
         get => new(horizontal.Pivot, vertical.Pivot);
@@ -151,7 +155,9 @@ public partial class Widget : Component
         }
     }
 
-    /// <summary>The pivot on the canvas. Unlike the node's position it is right straight after a change of layout.</summary>
+    /// <summary>
+    /// The pivot on the canvas. Unlike the node's position it is right straight after a change of layout.
+    /// </summary>
     public Vector2 Position
     {
         get => ToCanvas(Vector2.Zero);
@@ -179,14 +185,18 @@ public partial class Widget : Component
         return Vector2.Transform(localPoint, Node.LocalToWorld);
     }
 
-    /// <summary>A canvas point in the space of <see cref="Rect"/>. Not a number while the node is scaled to nothing.</summary>
+    /// <summary>
+    /// A canvas point in the space of <see cref="Rect"/>. Not a number while the node is scaled to nothing.
+    /// </summary>
     public Vector2 ToLocal(Vector2 canvasPoint)
     {
         EnsureLayout();
         return Vector2.Transform(canvasPoint, Inverse(Node.LocalToWorld));
     }
 
-    /// <summary>The upright box around the rectangle in another widget's space: an item in a list's content, say.</summary>
+    /// <summary>
+    /// The upright box around the rectangle in another widget's space: an item in a list's content, say.
+    /// </summary>
     public Rect RectIn(Widget space)
     {
         space.EnsureLayout();
@@ -239,7 +249,9 @@ public partial class Widget : Component
         AnchoredPosition = position;
     }
 
-    /// <summary>Moves the widget under another parent, where it floats with its size and its place on the canvas.</summary>
+    /// <summary>
+    /// Moves the widget under another parent, where it floats with its size and its place on the canvas.
+    /// </summary>
     public void MoveUnder(Node parent)
     {
         var (size, position) = (Size, Position);

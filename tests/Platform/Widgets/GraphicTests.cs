@@ -15,7 +15,9 @@ public sealed class GraphicTests : WidgetFixture
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="10" fill="#fff"/></svg>
         """;
 
-    /// <summary>A white widget 200 units square, a point that it lights and one that it leaves, from its centre.</summary>
+    /// <summary>
+    /// A white widget 200 units square, a point that it lights and one that it leaves, from its centre.
+    /// </summary>
     private static readonly Dictionary<string, (Func<Component> Build, Vector2 Lit, Vector2 Dark)> Shapes = new()
     {
         ["rounded"] = (() => new Box(Color.White, 60), new(95, 0), new(95, 95)),

@@ -22,7 +22,8 @@ public sealed class PointerTests : WidgetFixture
 
         Assert.Equal(1, clicks);
         Assert.False(UIInput.IsPointerOverControl);
-        Assert.Equal([ControlState.Highlighted, ControlState.Pressed, ControlState.Highlighted, ControlState.Normal], states);
+        Assert.Equal(
+            [ControlState.Highlighted, ControlState.Pressed, ControlState.Highlighted, ControlState.Normal], states);
     }
 
     [Theory]

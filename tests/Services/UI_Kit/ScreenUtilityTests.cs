@@ -80,6 +80,7 @@ public sealed class ScreenUtilityTests : KitFixture
         var icons = new AtlasLookups { atlas = ["gem", "heart"], lookups = [new() { key = "g", value = "gem" }] };
         icons.AddAllFromAtlas();
         icons.AddAllFromAtlas();
-        Assert.Equal(("gem", "", "heart", 2), (icons.Get("g"), icons.Get("gem"), icons.Get("heart"), icons.lookups.Count));
+        Assert.Equal(("gem", "", "heart"), (icons.Get("g"), icons.Get("gem"), icons.Get("heart")));
+        Assert.Equal(2, icons.lookups.Count);
     }
 }

@@ -46,7 +46,8 @@ public sealed class SmartButtonTests : KitFixture
     public void A_held_button_clicks_ever_faster_until_the_pointer_leaves()
     {
         List<int> frames = [];
-        var button = Show(new SmartButtonHoldable(() => frames.Add(Time.FrameCount)) { Core = { DelayInteraction = 0 } });
+        var button = Show(new SmartButtonHoldable(() => frames.Add(Time.FrameCount)));
+        button.Core.DelayInteraction = 0;
         Host.Run(1);
         Host.Hover(button.Size(100));
         Host.Hold(Key.Mouse);

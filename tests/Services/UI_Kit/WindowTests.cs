@@ -18,7 +18,7 @@ public sealed class WindowTests : KitFixture
         UIPopUpId[] popupIds = [UIPopUpId.ConfirmCancel, UIPopUpId.UIPopUp1];
         pages = Show(new UIPageController(
             new() { uiPages = [.. pageIds.Select(id => new Template<BaseUIPage, UIPageId>("Page", id, NewPage))] },
-            new() { popUps = [.. popupIds.Select(id => new Template<BaseUIPopUp, UIPopUpId>("Popup", id, NewPopup))] }));
+            new() { popUps = [.. popupIds.Select(id => new Template<BaseUIPopUp, UIPopUpId>("Pop", id, NewPopup))] }));
         pages.Initialize();
         popups = Assert.IsType<UIPopUpController>(UIPopUpController.Instance);
         pages.OnTopPageChanged += id => events.Add($"top {id}");

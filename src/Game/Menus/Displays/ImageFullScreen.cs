@@ -3,7 +3,9 @@ using Skarvo.Platform.Drawing;
 
 namespace Game.Menus.Displays;
 
-/// <summary>A picture that stands on the bottom of the window and covers all of it, cropped rather than distorted.</summary>
+/// <summary>
+/// A picture that stands on the bottom of the window and covers all of it, cropped rather than distorted.
+/// </summary>
 public sealed class ImageFullScreen(Sprite? sprite = null, Color? color = null) : Image(sprite, color)
 {
     /// <summary>A little extra height, so that rounding never leaves a line at the top.</summary>

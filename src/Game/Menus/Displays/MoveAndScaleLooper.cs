@@ -1,6 +1,8 @@
 namespace Game.Menus.Displays;
 
-/// <summary>Bobs and pulses its widget while it is enabled, and then puts it back. The loop resumes where it stopped.</summary>
+/// <summary>
+/// Bobs and pulses its widget while it is enabled, and then puts it back. The loop resumes where it stopped.
+/// </summary>
 public sealed class MoveAndScaleLooper : UIComponent
 {
     private Vector2 startPosition;

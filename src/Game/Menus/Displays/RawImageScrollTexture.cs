@@ -17,6 +17,6 @@ public sealed class RawImageScrollTexture : Component
     protected override void OnUpdate()
     {
         var offset = pattern.TileOffset + ScrollSpeed * Time.Delta;
-        pattern.TileOffset = new Vector2(offset.X > 1 ? offset.X - 1 : offset.X, offset.Y > 1 ? offset.Y - 1 : offset.Y);
+        pattern.TileOffset = offset - new Vector2(offset.X > 1 ? 1 : 0, offset.Y > 1 ? 1 : 0);
     }
 }

@@ -91,6 +91,7 @@ public sealed class ScalingGridLayout : UIComponent
     {
         var start = tile.AnchoredPosition = Widget.AnchoredPosition;
         yield return Wait.Seconds(PositionDelay);
-        yield return Wait.For(Blend(start, place, PositionCurve, PositionDuration, value => tile.AnchoredPosition = value));
+        yield return Wait.For(
+            Blend(start, place, PositionCurve, PositionDuration, value => tile.AnchoredPosition = value));
     }
 }

@@ -5,7 +5,9 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Displays;
 
-/// <summary>Shows a length of time as "01:15:50", with digits that keep their places as it runs. Allocates nothing.</summary>
+/// <summary>
+/// Shows a length of time as "01:15:50", with digits that keep their places as it runs. Allocates nothing.
+/// </summary>
 public sealed class SetTextTimeMeshPro(Label label) : SetTextStyled(label)
 {
     private const int MillisecondsPerHundredth = 10;

@@ -42,7 +42,9 @@ public sealed class TapToSkipUI : GameBehaviorUI
 
     public void DisableTextComponent() => textComponent.Enabled = false;
 
-    /// <summary>Starts the wait, which goes on while the prompt is hidden. A press that is already down does not count.</summary>
+    /// <summary>
+    /// Starts the wait, which goes on while the prompt is hidden. A press that is already down does not count.
+    /// </summary>
     public Routine StartWaitingForInput() => ((Component?)CoreBehaviour.Instance ?? this).StartRoutine(WaitForInput());
 
     protected override void HandleInitialize()

@@ -12,7 +12,11 @@ public abstract class TutorialFocusBase : UIComponent, IClickHandler
 
     private Node? target;
 
-    protected TutorialFocusBase() => this.Centre().Size(DefaultSize).Hidden().Widget.PointerMode = PointerMode.ChildrenOnly;
+    protected TutorialFocusBase()
+    {
+        this.Centre().Size(DefaultSize).Hidden();
+        Widget.PointerMode = PointerMode.ChildrenOnly;
+    }
 
     public event Action? OnShow;
 

@@ -34,7 +34,9 @@ public class SmartCore
     public virtual bool IsBlockingInteraction(bool isInteractable) =>
         !isInteractable || BlockInteraction(DelayInteraction) == BlockResult.Failed;
 
-    /// <summary>Refuses clicks for a length of real time, which also passes in a pause. Fails if they already are.</summary>
+    /// <summary>
+    /// Refuses clicks for a length of real time, which also passes in a pause. Fails if they already are.
+    /// </summary>
     public virtual BlockResult BlockInteraction(float length)
     {
         if (Time.RealSeconds < blockUntil)

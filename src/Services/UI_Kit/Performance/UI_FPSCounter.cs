@@ -2,7 +2,9 @@ using Nolu.UI_Kit.Texts;
 
 namespace Performance;
 
-/// <summary>Shows the frame rate in a label, tinted by how good it is. Starting restores the default settings.</summary>
+/// <summary>
+/// Shows the frame rate in a label, tinted by how good it is. Starting restores the default settings.
+/// </summary>
 public class UI_FPSCounter(SetTextCore? text) : Component
 {
     private FPSCounter fpsCounter = new();

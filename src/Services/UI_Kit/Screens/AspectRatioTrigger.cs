@@ -21,7 +21,8 @@ public sealed class AspectRatioTrigger(Widget target, params AspectRatioTrigger.
     public void Apply()
     {
         AspectRatio = ScreenInfo.AspectRatio;
-        foreach (var tweak in adjustments.Where(each => each.AspectRatio == AspectRatio).SelectMany(each => each.Tweaks))
+        var fitting = adjustments.Where(each => each.AspectRatio == AspectRatio);
+        foreach (var tweak in fitting.SelectMany(each => each.Tweaks))
             tweak.ApplyTo(target);
     }
 

@@ -2,7 +2,9 @@ using Skarvo.Platform.Widgets;
 
 namespace Nolu.UI_Kit.Screens;
 
-/// <summary>Gives another widget the size of its own one, in each of the two frames after that size has changed.</summary>
+/// <summary>
+/// Gives another widget the size of its own one, in each of the two frames after that size has changed.
+/// </summary>
 public sealed class SizeCopyOnChange(Widget copyTo) : UIComponent
 {
     private const int PassesPerChange = 2;

@@ -2,7 +2,9 @@ using Nolu.Utilities;
 
 namespace Nolu.UI_Kit.Texts;
 
-/// <summary>Shows its node's name through a text setter: the one given, or else the first on or under the node.</summary>
+/// <summary>
+/// Shows its node's name through a text setter: the one given, or else the first on or under the node.
+/// </summary>
 public sealed class NameAsLabel(SetTextCore? label = null) : Component
 {
     private StringCaseUtility.StringCases useCase = StringCaseUtility.StringCases.Title;

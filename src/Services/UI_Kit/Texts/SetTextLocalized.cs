@@ -3,7 +3,9 @@ using Skarvo.Platform.Typography;
 
 namespace Nolu.UI_Kit.Texts;
 
-/// <summary>Shows a term with the value in place of its "{0}", in whichever language is current. The format is not used.</summary>
+/// <summary>
+/// Shows a term with the value in place of its "{0}", in whichever language is current. The format is not used.
+/// </summary>
 public sealed class SetTextLocalized : SetTextStyled
 {
     public const string Token1 = "0";

@@ -3,7 +3,9 @@ using Skarvo.Platform.Widgets;
 
 namespace Nolu.UI_Kit.Windows;
 
-/// <summary>Keeps a stack of pages, of which the top one shows. It refuses every request while that one is busy.</summary>
+/// <summary>
+/// Keeps a stack of pages, of which the top one shows. It refuses every request while that one is busy.
+/// </summary>
 public sealed class UIPageController : UIComponent
 {
     private const string LogCategory = "UIPage";

@@ -18,7 +18,8 @@ public sealed class DisplayHelperTests : IDisposable
     [InlineData(5, 330, 0, -55, 1)]
     [InlineData(10, 330, -110, -220, 1)]
     [InlineData(4, 110, 27.5f, -27.5f, 0.5f)]
-    public void Tiles_shrink_to_fit_and_land_on_their_places(int count, float side, float lastX, float lastY, float scale)
+    public void Tiles_shrink_to_fit_and_land_on_their_places(
+        int count, float side, float lastX, float lastY, float scale)
     {
         var tiles = Enumerable.Range(0, count).Select(_ => new Stack().Size(100)).ToList();
         var grid = Show(new ScalingGridLayout { UseAnimatedScale = true, UseAnimatedPosition = true });

@@ -55,8 +55,8 @@ public sealed class ScrollSnapRectTests : IDisposable
         AssertRestsOn(0);
         Assert.Equal((false, true), (previous.IsReachable, next.IsReachable));
         Assert.Equal(
-            ["selected 1", "arrived 1", "selected 2", "arrived 2", "selected 1", "arrived 1", "selected 0", "arrived 0"],
-            events);
+            "selected 1, arrived 1, selected 2, arrived 2, selected 1, arrived 1, selected 0, arrived 0",
+            string.Join(", ", events));
     }
 
     [Fact]
