@@ -1,6 +1,7 @@
 using System.Text;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Nolu.Currency;
 using Nolu.SaveSystem;
 using Skarvo.Tools.Driving;
 
@@ -40,6 +41,10 @@ public abstract class GarageFixture : IDisposable
     protected static VehicleService Garage => VehicleService.Instance;
 
     protected static VehicleCollection Bikes => Garage.VehicleCollection;
+
+    /// <summary>All prestige ever gained, since the score multiplier spends it as it comes.</summary>
+    protected static int Prestige =>
+        CurrencyService.Instance.Prestige.CurrentValue + CurrencyService.Instance.Prestige.TotalSpent;
 
     public void Dispose()
     {

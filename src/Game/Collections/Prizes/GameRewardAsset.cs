@@ -9,7 +9,9 @@ namespace Game.Collections.Prizes;
 /// </summary>
 public abstract class GameRewardAsset : RewardAsset
 {
-    // TODO(wire): the Spawn...UI hooks, once the reward views (BaseRewardDefinitionUI) are in
+    // TODO(wire): with BaseRewardDefinitionUI and its views, add SpawnUI, SpawnMissionRewardUI, SpawnBonusRewardUI,
+    // SpawnRewardTrackStepUI and the season and premium track items here and in each kind; each throws Unsupported()
+    // where a kind has no such view
 
     /// <summary>Whether granting the reward now would still give the player something.</summary>
     public abstract bool CanProcessReward(RewardDefinition reward);

@@ -26,14 +26,20 @@ public sealed class GameCurrencyService(CurrencySettings settings) : CurrencySer
         ScoreSystem.Instance.UpdateScoreMultiplier();
     }
 
-    /// <summary>The format has not changed. What older saves lack is worked out once the other services have loaded.</summary>
-    protected override CurrencySaveData? HandleUpgrade(SaveDataWrapper loaded)
+    /// <summary>What an older save lacks is worked out once the other services have loaded too.</summary>
+    public override void LoadSaveDataWrapper(SaveDataWrapper? loaded)
     {
+        base.LoadSaveDataWrapper(loaded);
+        if (string.IsNullOrWhiteSpace(loaded?.data) || loaded.version >= ServiceSaveVersion)
+            return;
+
         if (loaded.version == LastVersionWithoutSpending)
             GameplayController.NowOrOnGameplayControllerSet(CalculateSpendingV1);
         GameplayController.NowOrOnGameplayControllerSet(PrestigeCurrencyHandler.ConvertVehiclesToPrestigeCurrency);
-        return Deserialize(loaded.data ?? "");
     }
+
+    /// <summary>The format itself has never changed.</summary>
+    protected override CurrencySaveData? HandleUpgrade(SaveDataWrapper loaded) => Deserialize(loaded.data ?? "");
 
     private void CalculateSpendingV1()
     {

@@ -1,0 +1,54 @@
+using Game.Motorbike.Music;
+using Nolu.Audio;
+using Skarvo.Platform.Audio;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Motorbike;
+
+public sealed class MusicManagerTests : IDisposable
+{
+    private static readonly AudioClip Menu = new("menu", 1, 1, () => []);
+    private static readonly AudioClip Ride = new("ride", 1, 1, () => []);
+
+    private readonly HeadlessGame game = HeadlessGame.Fresh();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Pieces_cross_fade_even_while_paused_and_muted_and_the_current_one_is_never_restarted()
+    {
+        AudioService.Instance.MusicEnabled = false;
+        var music = PlayTheMenu();
+        Time.Scale = 0;
+
+        music.PlayGameMusic(newRandomTrack: true);
+        game.Host.Run(0.75);
+        music.PlayGameMusic(newRandomTrack: true);
+        Assert.All([music.CurrentSource, music.OtherSource], voice => Assert.Equal(0.6f, voice.Volume, 0.02f));
+
+        game.Host.Run(1);
+        Assert.Equal((Ride, 0.8f, MusicState.GameMusic), (music.CurrentSource.Clip, music.CurrentSource.Volume, music.State));
+        Assert.Equal((true, true, false), (music.CurrentSource.IsPlaying, music.CurrentSource.Mute, music.OtherSource.IsPlaying));
+    }
+
+    [Fact]
+    public void A_volume_fade_during_a_cross_fade_stops_the_old_piece()
+    {
+        var music = PlayTheMenu();
+        music.PlayGameMusic(newRandomTrack: true);
+        game.Host.Run(0.5);
+
+        music.FadeMusic(0.5f, 0.25f);
+        game.Host.Run(2);
+
+        Assert.Equal((true, 0.4f, false), (music.CurrentSource.IsPlaying, music.CurrentSource.Volume, music.OtherSource.IsPlaying));
+    }
+
+    private MusicManager PlayTheMenu()
+    {
+        var music = SceneManager.PersistentRoot.AddChild(new MusicManager(new() { menuMusic = [Menu], gameplayMusic = [Ride] }));
+        music.PlayMenuMusic(newRandomTrack: false);
+        game.Host.Run(1.6);
+        return music;
+    }
+}
