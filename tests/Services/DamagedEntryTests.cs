@@ -13,7 +13,8 @@ public sealed class DamagedEntryTests : ServiceFixture
     [InlineData("UserConsent", 1, "null")]
     [InlineData("Notification", 1, "{{")]
     [InlineData("RewardTrack", 1, "<RewardTracksSaveData><roadStates>")]
-    [InlineData("RewardTrack", 1, "<RewardTracksSaveData><roadStates><RewardTrackState claimed='1,x' /></roadStates></RewardTracksSaveData>")]
+    [InlineData("RewardTrack", 1, "<RewardTracksSaveData><roadStates><RewardTrackState claimed='1,x' />"
+        + "</roadStates></RewardTracksSaveData>")]
     public void Text_that_does_not_parse_is_kept_aside_and_the_game_starts(string key, int version, string text)
     {
         RelaunchWith(key, text, version);

@@ -8,7 +8,9 @@ using Nolu.UserConsent;
 
 namespace Nolu.Tests;
 
-/// <summary>A headless game whose core runs consent, analytics and whatever a test class adds, at every launch.</summary>
+/// <summary>
+/// A headless game whose core runs consent, analytics and whatever a test class adds, at every launch.
+/// </summary>
 public abstract class ServiceFixture : IDisposable
 {
     protected ServiceFixture() => Host = new HeadlessHost(new HeadlessOptions { Boot = Boot });

@@ -53,7 +53,9 @@ public sealed class Voice : Component
         Sounding.Add(this);
     }
 
-    /// <summary>Starts the clip afresh after a silence of real time, during which the voice counts as playing.</summary>
+    /// <summary>
+    /// Starts the clip afresh after a silence of real time, during which the voice counts as playing.
+    /// </summary>
     public void PlayDelayed(float seconds) => Play(from: -Math.Max(seconds, 0));
 
     public void Stop() => End(ringOut: false);

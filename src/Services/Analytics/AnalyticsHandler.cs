@@ -3,7 +3,9 @@ using Nolu.Utilities;
 
 namespace Nolu.Analytics;
 
-/// <summary>Prefixes names and fans each call out to the adapters. One that throws never keeps it from the rest.</summary>
+/// <summary>
+/// Prefixes names and fans each call out to the adapters. One that throws never keeps it from the rest.
+/// </summary>
 public sealed class AnalyticsHandler(AnalyticsSettings settings, IEnumerable<IAnalyticsPlatform> platforms)
 {
     private readonly IAnalyticsPlatform[] platforms = [.. platforms];

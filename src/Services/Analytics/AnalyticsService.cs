@@ -12,7 +12,9 @@ public sealed class AnalyticsService : IWexaService
     public const string LogCategory = "Analytics";
     public const string PropertiesSaveKey = "AnalyticsProperties";
 
-    /// <summary>The share of a price that is left after the store's cut, for adapters that report net revenue.</summary>
+    /// <summary>
+    /// The share of a price that is left after the store's cut, for adapters that report net revenue.
+    /// </summary>
     public const double RevenueCorrection = 0.7;
 
     private readonly AnalyticsHandler handler;

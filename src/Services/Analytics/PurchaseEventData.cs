@@ -4,7 +4,9 @@ using Nolu.Logging;
 
 namespace Nolu.Analytics;
 
-/// <summary>One purchase, as reported to analytics. It checks itself when built; an invalid one is never sent.</summary>
+/// <summary>
+/// One purchase, as reported to analytics. It checks itself when built; an invalid one is never sent.
+/// </summary>
 public sealed class PurchaseEventData
 {
     private const string NotNullOrWhitespace = "Not null or whitespace";

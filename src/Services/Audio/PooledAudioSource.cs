@@ -85,7 +85,7 @@ public sealed class PooledAudioSource : Component
     public void Stop(bool autoCleanup = true) => Release(autoCleanup);
 
     /// <summary>Ends the sound and calls back.</summary>
-    /// <param name="autoCleanup">Without it the player stays taken, and calls back again when it is next stopped.</param>
+    /// <param name="autoCleanup">Without it the player stays taken, and calls back again at the next stop.</param>
     public void Release(bool autoCleanup)
     {
         StopFadeCoroutine();

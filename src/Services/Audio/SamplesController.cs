@@ -86,7 +86,8 @@ public sealed class SamplesController : IAudioSampler, IPooledAudioController
         float delay = 0,
         Action? callbackWhenDone = null,
         bool autoCleanup = true) =>
-        Take(sampleId) is var (player, sample) && player.Play(sample, worldPosition, delay, callbackWhenDone, autoCleanup)
+        Take(sampleId) is var (player, sample)
+        && player.Play(sample, worldPosition, delay, callbackWhenDone, autoCleanup)
             ? player
             : null;
 

@@ -2,7 +2,9 @@ using Samples.Currency.Analytics;
 
 namespace Nolu.Currency;
 
-/// <summary>A balance that is gained and spent in positive amounts, each reported with where it came from or went.</summary>
+/// <summary>
+/// A balance that is gained and spent in positive amounts, each reported with where it came from or went.
+/// </summary>
 public abstract class BaseCurrency<T> : BaseSerializableCurrency
     where T : struct, IComparable<T>
 {

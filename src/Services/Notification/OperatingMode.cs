@@ -1,6 +1,8 @@
 namespace Nolu.Notification;
 
-/// <summary>When the <see cref="NotificationController"/> hands notifications over, and when it takes them back.</summary>
+/// <summary>
+/// When the <see cref="NotificationController"/> hands notifications over, and when it takes them back.
+/// </summary>
 [Flags]
 public enum OperatingMode
 {

@@ -11,13 +11,14 @@ public sealed class CollectionSaveTests() : GarageFixture(HeadlessGame.Fresh())
     {
         const string effect = """ bought="0" visited="false" rand="false"><list><id>Minimal</id></list><n />"""
             + "<selected>Minimal</selected><cachedDelayedUnlock>Invalid</cachedDelayedUnlock>";
-        const string stored = "<VehicleSystemState><vehiclesRVWatched><VehicleRVState><rvWatched>1</rvWatched><id>Fox</id>"
-            + """</VehicleRVState></vehiclesRVWatched><vehicles bought="2" visited="true" rand="true"><list><id>Skarvo</id>"""
-            + "<id>Suki</id><id>Fit</id></list><n><id>Fit</id></n><selected>Suki</selected>"
+        const string stored = "<VehicleSystemState><vehiclesRVWatched>"
+            + "<VehicleRVState><rvWatched>1</rvWatched><id>Fox</id></VehicleRVState></vehiclesRVWatched>"
+            + """<vehicles bought="2" visited="true" rand="true">"""
+            + "<list><id>Skarvo</id><id>Suki</id><id>Fit</id></list><n><id>Fit</id></n><selected>Suki</selected>"
             + """<cachedDelayedUnlock>Invalid</cachedDelayedUnlock><rollData reason="BoughtWidget" roll="Sharp" """
             + """previous="Invalid" attempts="0" /><upgr><id>SukiV1</id></upgr><slct /></vehicles>"""
-            + """<wheels bought="0" visited="false" rand="false"><list><id>Solid</id></list><n /><selected>Invert</selected>"""
-            + "<cachedDelayedUnlock>Invalid</cachedDelayedUnlock></wheels>"
+            + """<wheels bought="0" visited="false" rand="false"><list><id>Solid</id></list><n />"""
+            + "<selected>Invert</selected><cachedDelayedUnlock>Invalid</cachedDelayedUnlock></wheels>"
             + $"<deaths{effect}</deaths><landings{effect}</landings><tails{effect}</tails></VehicleSystemState>";
 
         Load(Garage, stored.Replace("Minimal", "Classic"), 3);
@@ -28,11 +29,13 @@ public sealed class CollectionSaveTests() : GarageFixture(HeadlessGame.Fresh())
 
     [Theory]
     [InlineData(1, """
-        <VehicleSystemState><selected>Skarvo</selected><vehicles><VehicleID>Bike</VehicleID><VehicleID>Skarvo</VehicleID>
-        </vehicles><rouletteDrawsDone>1</rouletteDrawsDone><wheels><WheelID>Medium</WheelID></wheels></VehicleSystemState>
+        <VehicleSystemState><selected>Skarvo</selected>
+        <vehicles><VehicleID>Bike</VehicleID><VehicleID>Skarvo</VehicleID></vehicles>
+        <rouletteDrawsDone>1</rouletteDrawsDone><wheels><WheelID>Medium</WheelID></wheels></VehicleSystemState>
         """)]
     [InlineData(2, """
-        <VehicleSystemState><vehicles bought="1" visited="true"><list><VehicleID>Bike</VehicleID><VehicleID>Skarvo</VehicleID>
+        <VehicleSystemState><vehicles bought="1" visited="true">
+        <list><VehicleID>Bike</VehicleID><VehicleID>Skarvo</VehicleID>
         </list><selected>Skarvo</selected></vehicles><wheels><list><WheelID>Medium</WheelID><WheelID>Default</WheelID>
         <WheelID>Invalid</WheelID></list><selected>Solid</selected></wheels>
         <tails><list><TrailEffectID>Classic</TrailEffectID></list></tails></VehicleSystemState>
@@ -57,7 +60,7 @@ public sealed class CollectionSaveTests() : GarageFixture(HeadlessGame.Fresh())
     {
         Bikes.Unlock(VehicleID.Fit, select: true);
 
-        Load(Garage, "<VehicleSystemState><vehicles><selected>Unheard</selected></vehicles></VehicleSystemState>", version);
+        Load(Garage, "<VehicleSystemState><wheels><selected>Odd</selected></wheels></VehicleSystemState>", version);
 
         Assert.Single(Game.Host.TakeErrors());
         Assert.True(Core.Running.SaveManager.Storage.HasKey("Bikes_Unreadable"));

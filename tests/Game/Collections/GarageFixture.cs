@@ -7,7 +7,9 @@ using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Collections;
 
-/// <summary>The booted game with a small catalogue of its own, so that these tests do not change with the real one.</summary>
+/// <summary>
+/// The booted game with a small catalogue of its own, so that these tests do not change with the real one.
+/// </summary>
 public abstract class GarageFixture : IDisposable
 {
     protected GarageFixture(HeadlessGame game)
@@ -33,7 +35,15 @@ public abstract class GarageFixture : IDisposable
 
         VehicleData Bike(
             VehicleID id, VehicleCategory category, VehiclePropertiesFlag flags = default, string? season = null) =>
-            new() { id = id, category = category, sortingOrder = 0, graphics = graphics, vehicleProperties = flags, season = season };
+            new()
+            {
+                id = id,
+                category = category,
+                sortingOrder = 0,
+                graphics = graphics,
+                vehicleProperties = flags,
+                season = season,
+            };
     }
 
     protected HeadlessGame Game { get; }
@@ -60,7 +70,9 @@ public abstract class GarageFixture : IDisposable
         return data is null ? null : Encoding.UTF8.GetString(Convert.FromBase64String(data)).TrimStart('\uFEFF');
     }
 
-    protected static void Load(ISaveDataHandler handler, string? xml, int version) =>
-        handler.LoadSaveDataWrapper(
-            new SaveDataWrapper { data = Convert.ToBase64String(Encoding.UTF8.GetBytes(xml ?? "")), version = version });
+    protected static void Load(ISaveDataHandler handler, string? xml, int version)
+    {
+        var data = Convert.ToBase64String(Encoding.UTF8.GetBytes(xml ?? ""));
+        handler.LoadSaveDataWrapper(new SaveDataWrapper { data = data, version = version });
+    }
 }

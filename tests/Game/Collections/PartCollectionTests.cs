@@ -67,7 +67,9 @@ public sealed class PartCollectionTests() : GarageFixture(HeadlessGame.Fresh())
     [Fact]
     public void The_first_draws_have_fixed_categories_and_one_that_is_used_up_gives_way()
     {
-        Assert.Equal([Fit, Sharp, Fit, Suki], Enumerable.Range(0, 4).Select(draw => Bikes.PickRandomUnlockItem(draw, Racer)));
+        Assert.Equal(
+            [Fit, Sharp, Fit, Suki],
+            Enumerable.Range(0, 4).Select(draw => Bikes.PickRandomUnlockItem(draw, Racer)));
 
         Bikes.Unlock(Suki, select: false);
         Bikes.Unlock(Sharp, select: false);

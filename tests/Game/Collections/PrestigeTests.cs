@@ -35,7 +35,7 @@ public sealed class PrestigeTests() : GarageFixture(HeadlessGame.Returning())
     [InlineData(1, 1250, true)]
     [InlineData(2, 0, true)]
     [InlineData(3, 0, false)]
-    public void An_old_wallet_is_given_the_spending_and_prestige_that_it_never_recorded(int version, int spent, bool paid)
+    public void An_old_wallet_gains_the_spending_and_prestige_it_never_recorded(int version, int spent, bool paid)
     {
         Own(VehicleID.Fit, level: null);
         Bikes.VehiclesState.upgrades.Add(VehicleID.Suki);

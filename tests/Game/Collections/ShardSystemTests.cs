@@ -33,10 +33,12 @@ public sealed class ShardSystemTests() : GarageFixture(HeadlessGame.Returning())
         Assert.Equal(Levels[0].scoreMultiplierReward + Levels[1].scoreMultiplierReward, paid);
         Assert.Equal(paid, Prestige);
         Assert.Equal(
-            "<ShardSystemSaveData><compClaimed>false</compClaimed><totalLevelsGained>3</totalLevelsGained><shards><item>"
-            + "<key><ShardID>Vehicle_Fit</ShardID></key><value><ShardSaveData><id>Vehicle_Fit</id><shardLevel>2</shardLevel>"
+            "<ShardSystemSaveData><compClaimed>false</compClaimed><totalLevelsGained>3</totalLevelsGained>"
+            + "<shards><item><key><ShardID>Vehicle_Fit</ShardID></key><value><ShardSaveData>"
+            + "<id>Vehicle_Fit</id><shardLevel>2</shardLevel>"
             + $"<totalShardCount>{Levels[0].shardsToReach + Levels[1].shardsToReach + 2}</totalShardCount>"
-            + "<shardCount>2</shardCount><unlocked>true</unlocked></ShardSaveData></value></item></shards></ShardSystemSaveData>",
+            + "<shardCount>2</shardCount><unlocked>true</unlocked></ShardSaveData>"
+            + "</value></item></shards></ShardSystemSaveData>",
             Save(Shards));
     }
 
@@ -56,7 +58,9 @@ public sealed class ShardSystemTests() : GarageFixture(HeadlessGame.Returning())
         var needed = Levels.Sum(level => level.shardsToReach) - 4;
         Shards.AddShard(Fit, 4, "test", "test");
 
-        Assert.Equal(new(Fit, Levels.Count - 1, Levels[^1].shardsToReach, false), Shards.GetNextUpgradeData(Fit, needed, false));
+        Assert.Equal(
+            new(Fit, Levels.Count - 1, Levels[^1].shardsToReach, false),
+            Shards.GetNextUpgradeData(Fit, needed, false));
         Assert.Equal(new(Fit, Levels.Count, 1, true), Shards.GetNextUpgradeData(Fit, needed + 1, false));
         Assert.Equal(needed + 5, Shards.GetNextUpgradeData(Fit, needed + 1, true)?.ShardCount);
         Assert.Equal(4, Shards.GetShardData(Fit)?.ShardCount);

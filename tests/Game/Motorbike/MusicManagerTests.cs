@@ -27,8 +27,12 @@ public sealed class MusicManagerTests : IDisposable
         Assert.All([music.CurrentSource, music.OtherSource], voice => Assert.Equal(0.6f, voice.Volume, 0.02f));
 
         game.Host.Run(1);
-        Assert.Equal((Ride, 0.8f, MusicState.GameMusic), (music.CurrentSource.Clip, music.CurrentSource.Volume, music.State));
-        Assert.Equal((true, true, false), (music.CurrentSource.IsPlaying, music.CurrentSource.Mute, music.OtherSource.IsPlaying));
+        Assert.Equal(
+            (Ride, 0.8f, MusicState.GameMusic),
+            (music.CurrentSource.Clip, music.CurrentSource.Volume, music.State));
+        Assert.Equal(
+            (true, true, false),
+            (music.CurrentSource.IsPlaying, music.CurrentSource.Mute, music.OtherSource.IsPlaying));
     }
 
     [Fact]
@@ -41,12 +45,15 @@ public sealed class MusicManagerTests : IDisposable
         music.FadeMusic(0.5f, 0.25f);
         game.Host.Run(2);
 
-        Assert.Equal((true, 0.4f, false), (music.CurrentSource.IsPlaying, music.CurrentSource.Volume, music.OtherSource.IsPlaying));
+        Assert.Equal(
+            (true, 0.4f, false),
+            (music.CurrentSource.IsPlaying, music.CurrentSource.Volume, music.OtherSource.IsPlaying));
     }
 
     private MusicManager PlayTheMenu()
     {
-        var music = SceneManager.PersistentRoot.AddChild(new MusicManager(new() { menuMusic = [Menu], gameplayMusic = [Ride] }));
+        var settings = new MusicSettings { menuMusic = [Menu], gameplayMusic = [Ride] };
+        var music = SceneManager.PersistentRoot.AddChild(new MusicManager(settings));
         music.PlayMenuMusic(newRandomTrack: false);
         game.Host.Run(1.6);
         return music;

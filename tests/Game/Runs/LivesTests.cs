@@ -31,6 +31,8 @@ public sealed class LivesTests
         Assert.Equal([true, false], answers);
 
         game.Relaunch();
-        Assert.Equal((1, 0), (LivesManager.Instance.State.livesUsedSinceUnlock, CurrencyService.Instance.Lives.CurrentValue));
+        Assert.Equal(
+            (1, 0),
+            (LivesManager.Instance.State.livesUsedSinceUnlock, CurrencyService.Instance.Lives.CurrentValue));
     }
 }

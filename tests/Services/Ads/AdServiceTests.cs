@@ -22,7 +22,8 @@ public sealed class AdServiceTests : ServiceFixture
         Assert.True(service.IsInitialized);
     }
 
-    private sealed class Provider(bool readyAtOnce) : IAdPlatform, IRewardedAdHandler, IBannerHandler, IInterstitialHandler
+    private sealed class Provider(bool readyAtOnce)
+        : IAdPlatform, IRewardedAdHandler, IBannerHandler, IInterstitialHandler
     {
         public event Action? Initialized;
 

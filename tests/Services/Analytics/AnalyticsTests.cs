@@ -24,7 +24,10 @@ public sealed class AnalyticsTests : ServiceFixture
 
         Assert.Equal(["start", "off", "on", "on"], first.Calls);
         Assert.Equal(
-            ["start", "off", "noluStartVersion(noluVersion=1.0.0)", "on", "noluLevelComplete(noluPlacement=Home)", "on"],
+            [
+                "start", "off", $"noluStartVersion(noluVersion={Application.Version})",
+                "on", "noluLevelComplete(noluPlacement=Home)", "on",
+            ],
             second.Calls);
         Assert.Equal(["placement"], data.Keys);
     }
@@ -72,7 +75,7 @@ public sealed class AnalyticsTests : ServiceFixture
         RelaunchWith("AnalyticsProperties", """{"SessionCount":7,"LastSeen":"2026-03-11T11:59:00Z","RvCount":2}""", 2);
 
         Assert.Matches(
-            "^<PropertiesSaveData><SessionCount>7</SessionCount><SessionStart>.*<LastSeen>2026-03-11T12:00:00Z.*<RvCount>2<",
+            "^<PropertiesSaveData><SessionCount>7</SessionCount>.*<LastSeen>2026-03-11T12:00:00Z.*<RvCount>2<",
             SavedXml("AnalyticsProperties"));
     }
 

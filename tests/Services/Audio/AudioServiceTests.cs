@@ -88,19 +88,24 @@ public sealed class AudioServiceTests : ServiceFixture
         Host.Run(5);
         music.PlayCrossFade(OneSecond, 1, 3, 0.5f);
         Host.Run(2);
-        Assert.Equal((0.33f, 0.5f), (MathF.Round(music.SourceActive.Volume, 2), MathF.Round(music.SourceOther.Volume, 2)));
+        Assert.Equal(
+            (0.33f, 0.5f),
+            (MathF.Round(music.SourceActive.Volume, 2), MathF.Round(music.SourceOther.Volume, 2)));
 
         music.PlayCrossFade(last, 1, 3, 0.5f);
         Host.Run(13);
 
-        Assert.Equal((last, true, 1f), (music.SourceActive.Clip, music.SourceActive.IsPlaying, music.SourceActive.Volume));
+        Assert.Equal(
+            (last, true, 1f),
+            (music.SourceActive.Clip, music.SourceActive.IsPlaying, music.SourceActive.Volume));
         Assert.Equal((false, 1), (music.SourceOther.IsPlaying, endings));
     }
 
     protected override Setup CreateSetup()
     {
         var settings = new AudioServiceSettings();
-        settings.samples.categories = [new() { entries = [new() { id = Click, samples = [new() { clip = OneSecond }] }] }];
+        var click = new AudioSampleEntry { id = Click, samples = [new() { clip = OneSecond }] };
+        settings.samples.categories = [new() { entries = [click] }];
         settings.music.library = new AudioMusicLibrary(new MusicTrack(AudioMusicID.Menu, Song));
         return new Setup { Services = [new AudioService(settings)] };
     }

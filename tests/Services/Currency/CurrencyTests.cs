@@ -31,8 +31,10 @@ public sealed class CurrencyTests : ServiceFixture
         Assert.Equal([new(100, 100, "gift", "Shop"), new(30, 70, "unlockWheel", "Home")], events);
         Assert.Equal(
             [
-                "noluCurrencySource(noluCurrencyAmountGained=100 noluPlacement=Shop noluCurrencyID=Medium noluCurrencyAmountRemaining=100)",
-                "noluCurrencySink(noluCurrencyAmountSpent=30 noluPlacement=Home noluCurrencyID=Medium noluCurrencyAmountRemaining=70)",
+                "noluCurrencySource(noluCurrencyAmountGained=100 noluPlacement=Shop "
+                + "noluCurrencyID=Medium noluCurrencyAmountRemaining=100)",
+                "noluCurrencySink(noluCurrencyAmountSpent=30 noluPlacement=Home "
+                + "noluCurrencyID=Medium noluCurrencyAmountRemaining=70)",
             ],
             adapter.Calls);
     }
@@ -47,9 +49,9 @@ public sealed class CurrencyTests : ServiceFixture
         Wallet.Lives.Gain(3, "gift");
 
         Assert.StartsWith(
-            "<CurrencySaveData><medium><CurrentValue>70</CurrentValue><spendingPlacement><item><key><string>Home</string>"
-            + "</key><value><int>30</int></value></item></spendingPlacement></medium><lives><CurrentValue>3</CurrentValue>"
-            + "<spendingPlacement /></lives><eventTickets>",
+            "<CurrencySaveData><medium><CurrentValue>70</CurrentValue><spendingPlacement>"
+            + "<item><key><string>Home</string></key><value><int>30</int></value></item></spendingPlacement></medium>"
+            + "<lives><CurrentValue>3</CurrentValue><spendingPlacement /></lives><eventTickets>",
             SavedXml("Currencies"));
 
         Host.Relaunch();

@@ -76,7 +76,9 @@ public sealed class NotificationTests : ServiceFixture
     {
         var data = new NotificationData { DateTimeDelivery = new() { hours = hours, minute = 30 } };
 
-        Assert.Equal(new DateTime(2026, 3, day, hours, 30, 0), Controller.ScheduleNotification(data)?.Notification.DeliveryTime);
+        Assert.Equal(
+            new DateTime(2026, 3, day, hours, 30, 0),
+            Controller.ScheduleNotification(data)?.Notification.DeliveryTime);
     }
 
     protected override Setup CreateSetup() => new() { Services = [new NotificationServiceCreator(settings)] };

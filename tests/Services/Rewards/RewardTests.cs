@@ -72,7 +72,8 @@ public sealed class RewardTests : ServiceFixture
         track.ClaimReward(track[0]);
         track.ClaimReward(track[1]);
         Assert.Equal(
-            """<RewardTracksSaveData><roadStates><RewardTrackState id="Ladder" hasSeen="false" seen="0" claimed="3,1">"""
+            "<RewardTracksSaveData><roadStates>"
+            + """<RewardTrackState id="Ladder" hasSeen="false" seen="0" claimed="3,1">"""
             + """<progress>25</progress><extra><step id="1" data="rolled" /><step id="1" data="ignored" /></extra>"""
             + "</RewardTrackState></roadStates></RewardTracksSaveData>",
             Saved("RewardTrack"));

@@ -39,7 +39,7 @@ public interface IVehiclePartCollection
 
     int DrawsDone { get; }
 
-    // TODO(unlock-rolls): RollNewItemUnlock, RollNewRerollableItemUnlock, ShowcaseNewItemUnlock, TryRollCachedItemUnlock
+    // TODO(unlock-rolls): the operations that roll, reroll, resume and showcase an unlock in its popup
 
     void TryUnlockDelayedUnlock();
 }

@@ -6,7 +6,9 @@ using SaveUpgrade;
 
 namespace Game.Collections.Garage;
 
-/// <summary>The player's bikes, wheels, effects and themes: what is owned, what is ridden, and what a roll costs.</summary>
+/// <summary>
+/// The player's bikes, wheels, effects and themes: what is owned, what is ridden, and what a roll costs.
+/// </summary>
 public sealed class VehicleService(VehicleSystemSettings settings)
     : BaseWexaService<VehicleSystemStateV3, VehicleSystemSettings, VehicleService>(settings)
 {
@@ -93,7 +95,9 @@ public sealed class VehicleService(VehicleSystemSettings settings)
 
     public int GetAdsWatchedForVehicle(VehicleID id) => State.GetAdsWatchedForVehicle(id);
 
-    /// <summary>Counts one advert towards the bike. Unlocking it is up to the caller, or else to the next load.</summary>
+    /// <summary>
+    /// Counts one advert towards the bike. Unlocking it is up to the caller, or else to the next load.
+    /// </summary>
     /// <returns>Whether enough have been watched.</returns>
     public bool WatchedAdAndTryUnlockRVBikes(VehicleCategory category, VehicleID id) =>
         State.WatchAdForVehicle(id) >= GetRVUpgradeCost(category);

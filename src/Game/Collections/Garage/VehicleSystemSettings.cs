@@ -8,7 +8,9 @@ using YamlDotNet.Serialization;
 
 namespace Game.Collections.Garage;
 
-/// <summary>The authored side of the <see cref="VehicleService"/>: one file of settings, and one file for each part.</summary>
+/// <summary>
+/// The authored side of the <see cref="VehicleService"/>: one file of settings, and one file for each part.
+/// </summary>
 public sealed class VehicleSystemSettings
 {
     /// <summary>The seconds for which the game stands still when the bike dies.</summary>

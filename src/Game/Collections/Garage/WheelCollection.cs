@@ -4,7 +4,8 @@ using Nolu.Logging;
 namespace Game.Collections.Garage;
 
 /// <summary>The player's wheels.</summary>
-public sealed class WheelCollection(VehicleSystemSettings settings) : SeasonalPartCollection<WheelID, WheelData>(settings)
+public sealed class WheelCollection(VehicleSystemSettings settings)
+    : SeasonalPartCollection<WheelID, WheelData>(settings)
 {
     public override string AnalyticsTag => "Wheel";
 
@@ -26,7 +27,8 @@ public sealed class WheelCollection(VehicleSystemSettings settings) : SeasonalPa
         if (Database.TryGetValue(id, out var wheel))
             return wheel;
 
-        DevLog.LogError(nameof(WheelCollection), $"{id} missing during initialization, returning default wheel instead");
+        DevLog.LogError(
+            nameof(WheelCollection), $"{id} missing during initialization, returning default wheel instead");
         return Get(WheelID.Solid);
     }
 }

@@ -3,7 +3,9 @@ using Nolu.Utilities;
 
 namespace Game.Collections.Prizes;
 
-/// <summary>Grants one of those authored rewards that would still give the player something, or else a fallback.</summary>
+/// <summary>
+/// Grants one of those authored rewards that would still give the player something, or else a fallback.
+/// </summary>
 public abstract class BaseRandomReward : GameRewardAsset, IRewardAssetFallback
 {
     public required RewardDefinition fallback;

@@ -29,8 +29,12 @@ public static partial class ShardIDExtensions
 
     public static ShardLockedType GetWheelShardLockedType(WheelID id) => GetLockType(Vehicles.WheelCollection, id);
 
-    public static ShardLockedType GetVehicleShardLockType(VehicleID id) =>
-        !Vehicles.VehicleCollection.IsAccessible(id) ? ShardLockedType.Hidden : Vehicles.VehicleCollection.Get(id) switch
+    public static ShardLockedType GetVehicleShardLockType(VehicleID id)
+    {
+        if (!Vehicles.VehicleCollection.IsAccessible(id))
+            return ShardLockedType.Hidden;
+
+        return Vehicles.VehicleCollection.Get(id) switch
         {
             { IsUnlocked: true } => ShardLockedType.None,
             { IsEventLocked: true } vehicle => GetSeasonLockType(vehicle.Data),
@@ -41,6 +45,7 @@ public static partial class ShardIDExtensions
             { Data.IsLinkedToDailyReward: true } => ShardLockedType.DailyReward,
             _ => ShardLockedType.None,
         };
+    }
 
     // TODO(leagues): first of all, League for a shard among the league service's locked cosmetics
     private static ShardLockedType? GetOverridingLockType(ShardID shard) =>

@@ -45,7 +45,9 @@ public static partial class ShardIDExtensions
     /// <returns><paramref name="invalid"/> for a shard of another kind than the offset's.</returns>
     public static T ToID<T>(this ShardID shard, int offset, T invalid)
         where T : struct, Enum =>
-        (int)shard - offset is >= 0 and < ShardConstants.TypeFactor and var part ? Unsafe.BitCast<int, T>(part) : invalid;
+        (int)shard - offset is >= 0 and < ShardConstants.TypeFactor and var part
+            ? Unsafe.BitCast<int, T>(part)
+            : invalid;
 
     public static CosmeticTypeID GetCosmeticType(this ShardID shard) =>
         (CosmeticTypeID)((int)shard / ShardConstants.TypeFactor);

@@ -39,7 +39,8 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
             return null;
 
         var rarity = id.GetRarity();
-        return (id.IsVFXCosmetic() ? settings.vfxUpgradeData : settings.upgradeData).Find(data => data.rarity == rarity);
+        var tables = id.IsVFXCosmetic() ? settings.vfxUpgradeData : settings.upgradeData;
+        return tables.Find(data => data.rarity == rarity);
     }
 
     public bool HasLevelsToClaim(ShardID id) =>
@@ -89,7 +90,7 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
     /// Works out what more shards would do, changing nothing. A level counts only with a shard to spare, so the
     /// maximum is reached only when some of them would be of no use.
     /// </summary>
-    /// <param name="returnAddedShardAmount">Give the balance before those levels are paid for, not what is left.</param>
+    /// <param name="returnAddedShardAmount">Give the balance before those levels are paid for.</param>
     public ShardDataShare? GetNextUpgradeData(ShardID id, int shardAmount, bool returnAddedShardAmount)
     {
         if (GetUpgradeData(id) is not { } upgrades)

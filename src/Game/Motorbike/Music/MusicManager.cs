@@ -32,7 +32,8 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
     public void PlayMenuMusic(bool newRandomTrack) => Play(MusicState.MenuMusic, settings.menuMusic, newRandomTrack);
 
     /// <param name="newRandomTrack">Pick again even if gameplay music is playing.</param>
-    public void PlayGameMusic(bool newRandomTrack) => Play(MusicState.GameMusic, settings.gameplayMusic, newRandomTrack);
+    public void PlayGameMusic(bool newRandomTrack) =>
+        Play(MusicState.GameMusic, settings.gameplayMusic, newRandomTrack);
 
     /// <returns>False when that is the current piece already.</returns>
     public bool PlayNext(AudioClip clip)

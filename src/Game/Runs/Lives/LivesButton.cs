@@ -2,7 +2,9 @@ using Game.Menus;
 
 namespace Game.Runs.Lives;
 
-/// <summary>The revive popup's button that spends a life. It shows how many there were when it was initialised.</summary>
+/// <summary>
+/// The revive popup's button that spends a life. It shows how many there were when it was initialised.
+/// </summary>
 public sealed class LivesButton : GameBehaviorUI
 {
     private Action<bool>? onPressedButton;

@@ -9,7 +9,8 @@ namespace Nolu.Rewards;
 /// Every reward track, and the save handler of their states. List it among the core's collections, and a
 /// <see cref="RewardTracksInitializer"/> for it among the core's listeners.
 /// </summary>
-public sealed class RewardTracks : ScriptableObjectCollection<RewardTrackID, RewardTrack, RewardTracks>, ISaveDataHandler
+public sealed class RewardTracks
+    : ScriptableObjectCollection<RewardTrackID, RewardTrack, RewardTracks>, ISaveDataHandler
 {
     public string SaveDataKey => "RewardTrack";
 

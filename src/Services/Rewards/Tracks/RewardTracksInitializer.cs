@@ -4,7 +4,9 @@ using Nolu.SaveSystem;
 
 namespace Nolu.Rewards;
 
-/// <summary>Loads the reward tracks last of all, since setting one up may ask any service what the player owns.</summary>
+/// <summary>
+/// Loads the reward tracks last of all, since setting one up may ask any service what the player owns.
+/// </summary>
 public sealed class RewardTracksInitializer(RewardTracks collection) : CoreInitializedEventListener
 {
     public ISaveDataHandler SaveDataHandler => collection;

@@ -10,7 +10,8 @@ public sealed class MediumCurrencyRewardAsset : BaseShowcasedCurrencyRewardAsset
 
     protected override MediumCurrency Currency => CurrencyService.Instance.Medium;
 
-    protected override bool Pay(int amount, string source, string placement) => Currency.Gain(amount, source, placement);
+    protected override bool Pay(int amount, string source, string placement) =>
+        Currency.Gain(amount, source, placement);
 
     protected override void ReportRefusal(int amount) => this.LogError($"Unable to give {amount} Medium Currency.");
 }

@@ -2,7 +2,9 @@ using Nolu.Rewards;
 
 namespace Game.Collections.Prizes;
 
-/// <summary>A reward that changes nothing when granted: it stands for a purchase, which the store itself remembers.</summary>
+/// <summary>
+/// A reward that changes nothing when granted: it stands for a purchase, which the store itself remembers.
+/// </summary>
 public abstract class BaseMarkerRewardAsset : GameRewardAsset
 {
     public override bool IsUniqueReward => true;
