@@ -1,3 +1,10 @@
+using Game.Collections.Parts;
+using Game.Collections.Prizes;
+using Game.Collections.Shards;
+using Game.Foundation.Settings;
+using Skarvo.Platform.Localization;
+using Skarvo.Tools.Driving;
+
 namespace Game.Tests.Collections;
 
 public sealed class CatalogueTests

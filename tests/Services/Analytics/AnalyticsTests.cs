@@ -1,5 +1,6 @@
 using Nolu.Analytics;
 using Nolu.UserConsent;
+using Skarvo.Platform.Devices;
 
 namespace Nolu.Tests.Analytics;
 
