@@ -3,6 +3,7 @@ using Skarvo.Tools.Screens;
 
 RootCommand root = new("Tools for authoring and measuring Skarvo.")
 {
+    ArtCommand.Create(),
     ScreensCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,5 +1,7 @@
+using Game.Collections.Parts;
 using Game.Foundation.Behaviours;
 using Game.Foundation.Theming;
+using Game.Motorbike.Effects;
 using Game.Motorbike.Stunts;
 using Skarvo.Platform.Drawing;
 
@@ -31,6 +33,17 @@ public abstract class BaseBike : GameBehavior, IMultiplayerVehicle
 
     /// <summary>The theme last applied.</summary>
     public ThemeID ThemeID { get; private set; }
+
+    /// <summary>None until the bike is dressed.</summary>
+    public Vehicle? Vehicle { get; internal set; }
+
+    /// <inheritdoc cref="Vehicle"/>
+    public WheelData? WheelData { get; internal set; }
+
+    public BikeTailEffect? TailEffect { get; set; }
+
+    /// <summary>The effect that a special vehicle always trails.</summary>
+    public BikeTailEffect? VehicleEffect { get; set; }
 
     public Material? BodyMaterial => Sprites.MainBody.Material;
     public Material? WheelMaterial => Sprites.Wheel1.Material;
@@ -79,7 +92,16 @@ public abstract class BaseBike : GameBehavior, IMultiplayerVehicle
         ThemeID = theme.id;
     }
 
-    // TODO(wire): Vehicle, WheelData, Graphics, WheelGraphic, SetTail, SetVehicleEffect and SetEffectsVisibility
+    public void SetEffectsVisibility(bool visible)
+    {
+        foreach (var effect in (ReadOnlySpan<BikeTailEffect?>)[TailEffect, VehicleEffect])
+        {
+            if (visible)
+                effect?.Activate();
+            else
+                effect?.DeActivate();
+        }
+    }
 
     protected void OnDeathEvent() => OnDeath?.Invoke();
 

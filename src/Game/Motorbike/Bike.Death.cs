@@ -1,4 +1,5 @@
 using Game.Collections.Garage;
+using Game.Foundation.Theming;
 using Nolu.Audio;
 
 namespace Game.Motorbike;
@@ -50,7 +51,8 @@ public sealed partial class Bike
     {
         AudioSampleID.Bike_Death.Play();
         OnDeathEvent();
-        // TODO(wire): spawn the selected death effect at Position; Explosion.Explode(MainBody.Position, MainBody.FreezeVelocity);
+        VehicleService.Instance.DeathEffectCollection.GetSelected().Prefab?.Spawn(ActiveTheme.Current, MainBody.Position);
+        Explosion?.Explode(MainBody.Position, MainBody.FreezeVelocity);
         OnShake?.Invoke(settings.deathCamShake);
     }
 }

@@ -1,3 +1,4 @@
+using Game.Collections.Parts;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Motorbike.Building;
@@ -6,6 +7,7 @@ using Game.Motorbike.Collisions;
 using Game.Motorbike.Drive;
 using Game.Motorbike.Settings;
 using Game.Motorbike.Stunts;
+using Game.Motorbike.Visuals;
 using Game.Tracks.Pickups;
 using Nolu.Audio;
 using Skarvo.Platform.Physics;
@@ -70,6 +72,12 @@ public sealed partial class Bike : BaseBike
     public BikeBoost Boost { get; }
     public BikeMovement Movement { get; }
     public BikeTutorialFreeze TutorialFreeze { get; }
+
+    /// <summary>The hidden pieces that it will break into.</summary>
+    public BikeExplosion? Explosion { get; internal set; }
+
+    public VehicleID BikeID => Vehicle?.DatabaseID ?? VehicleID.Invalid;
+    public WheelID WheelID => WheelData?.id ?? WheelID.Invalid;
 
     /// <summary>Where boosters attach.</summary>
     public Node BoosterSpawn => Transforms.MainBody;

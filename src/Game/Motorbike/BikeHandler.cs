@@ -4,6 +4,7 @@ using Game.Foundation.Theming;
 using Game.Motorbike.Cameras;
 using Game.Motorbike.Settings;
 using Game.Motorbike.Stunts;
+using Game.Motorbike.Visuals;
 using Skarvo.Platform.Physics;
 
 namespace Game.Motorbike;
@@ -27,6 +28,7 @@ public sealed class BikeHandler : GameBehavior
         this.settings = settings ?? BikeSettings.Load();
         engineSound = new EngineSound(this.settings.bikeAccelerateFadeOutDuration);
         vehicleHaptics = Node.Add(new VehicleHapticsHandler(this));
+        VisualHandler = new BikeVisualHandler(this);
     }
 
     /// <summary>The bike exists and is dressed, but has no physics yet.</summary>
@@ -51,6 +53,8 @@ public sealed class BikeHandler : GameBehavior
 
     public IBikeRun Run { get; }
 
+    public BikeVisualHandler VisualHandler { get; }
+
     /// <summary>The last bike spawned. It stays readable after its despawn.</summary>
     public Bike? Bike { get; private set; }
 
@@ -72,8 +76,7 @@ public sealed class BikeHandler : GameBehavior
         bike.Place(startPosition, startRotation);
         SceneManager.Root.AddChild(bike);
         bike.Initialize();
-        bike.ApplyTheme(theme);
-        // TODO(wire): give the bike its vehicle, wheel, tail and vehicle effect; GenerateSprites(theme, bike); GenerateExplosionChunks(bike)
+        BikeGraphicsInitializer.DressPlayer(theme, bike);
         VehicleRuntime.EnterFrame.AddListener(bike.Movement.TrackMotorBody);
 
         bike.OnLand += landing => OnBikeLand?.Invoke(landing);
@@ -118,7 +121,6 @@ public sealed class BikeHandler : GameBehavior
         Run.OnRunStarted += HandleRunStarted;
         Run.OnRunRevived += HandleRunStarted;
         Run.OnChangedPauseState += HandlePauseChanged;
-        // TODO(wire): visualHandler.Initialize(this);
         vehicleHaptics.Initialize();
     }
 
@@ -133,7 +135,7 @@ public sealed class BikeHandler : GameBehavior
     {
         yield return Wait.RealSeconds(SetupDelay);
         bike.SetupPhysics();
-        // TODO(wire): bike.SetEffectsVisibility(true);
+        bike.SetEffectsVisibility(true);
         OnBikeReady?.Invoke(bike);
     }
 
@@ -177,7 +179,7 @@ public sealed class BikeHandler : GameBehavior
 
     private void HandleRunStarted()
     {
-        // TODO(wire): visualHandler.SetVisualState(true), for a loaded bike
+        VisualHandler.SetVisualState(true);
         LoadedBike?.ResetAirTime();
     }
 

@@ -22,4 +22,5 @@ public interface IBikeRules
 
     bool HasFlipSound { get; }
     bool HasPerfectLandingSound { get; }
+    bool HasPerfectLandingEffect { get; }
 }

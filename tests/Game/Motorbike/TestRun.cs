@@ -37,6 +37,7 @@ internal sealed class TestRun : Component, IBikeRun, IBikeRules
     public bool UsesScoreLimitPerPiece { get; set; }
     public bool HasFlipSound => true;
     public bool HasPerfectLandingSound => true;
+    public bool HasPerfectLandingEffect { get; set; } = true;
 
     protected override int ExecutionOrder => -6;
 

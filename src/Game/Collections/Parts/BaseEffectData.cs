@@ -1,4 +1,5 @@
 using Game.Foundation.Assets;
+using Game.Motorbike.Effects;
 using Skarvo.Platform.Drawing;
 
 namespace Game.Collections.Parts;
@@ -16,9 +17,10 @@ public abstract class BaseEffectData<TEnum> : BasePartData<TEnum>
 
     public Sprite CollectionVisual => previewIcon;
 
-    // TODO(wire): public EffectSettings? Prefab => LoadResources();
+    /// <summary>None for an entry that names no effect.</summary>
+    public EffectSettings? Prefab => LoadResources();
 
-    // TODO(wire): public EffectSettings? LoadResources() => prefab.Get<EffectSettings>();
+    public EffectSettings? LoadResources() => prefab.Get<EffectSettings>();
 
     public void UnloadResources() => prefab.Unload();
 }

@@ -63,6 +63,8 @@ public abstract partial class BaseMode : IGameMode
 
     public abstract bool HasPerfectLandingSound { get; }
 
+    public bool HasPerfectLandingEffect => Type != GameModeType.Level;
+
     public abstract bool UsesScoreLimitPerPiece { get; }
 
     public abstract int FlipScoreMultiplier { get; }
