@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Skarvo.Tools.Art;
 using Skarvo.Tools.Screens;
 
 RootCommand root = new("Tools for authoring and measuring Skarvo.")
