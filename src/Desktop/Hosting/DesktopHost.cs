@@ -91,6 +91,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         Engine.Start(this, options.Seed ?? (int)UtcNow.Ticks);
         EngineLog.Info($"{Application.Name} {Application.Version} draws with {window.Renderer}.");
+        SceneManager.SceneLoaded += scene => EngineLog.Info($"Scene {scene.Name} is up after {Elapsed.TotalSeconds:0.00} s.");
         window.ReportSize();
         Localizer.SystemLanguageCode = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 

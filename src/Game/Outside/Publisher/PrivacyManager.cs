@@ -33,13 +33,14 @@ public sealed class PrivacyManager(HelperManager helper)
             new(Terms.SupportTitle, () => ZundraSDK.Support.ContactUs(), KeepsOpen: true),
             new(Terms.DeleteData, AskAgain));
 
+        // The safe answer comes last, where the pointer is, so that a double click deletes nothing.
         void AskAgain() => ServiceDialog.Open(
             Terms.DeleteDataQuestion,
             Terms.DeleteDataWarning,
             detail: null,
             onBack: ShowMenu,
-            new(Terms.KeepData, ShowMenu, IsMain: true),
-            new(Terms.DeleteForGood, Delete));
+            new(Terms.DeleteForGood, Delete),
+            new(Terms.KeepData, ShowMenu, IsMain: true));
 
         void Delete()
         {
