@@ -26,8 +26,6 @@ public static class PhysicsWorld
     public static void SetLayersCollide(int layer, int other, bool collide) =>
         Simulation.SetLayersCollide(layer, other, collide);
 
-    public static bool LayersCollide(int layer, int other) => Simulation.MaskOf(layer).Contains(other);
-
     /// <summary>Finds the solid colliders along a ray, nearest first, each once.</summary>
     /// <returns>How many of <paramref name="hits"/> were filled; the furthest are dropped when it is too short.</returns>
     public static int Raycast(

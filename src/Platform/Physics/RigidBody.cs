@@ -124,9 +124,6 @@ public sealed partial class RigidBody : Component
     /// </summary>
     public void MoveRotation(float rotation) => pendingRotation = rotation;
 
-    /// <summary>Stops the body until something disturbs it.</summary>
-    public void Sleep() => Native?.Awake = false;
-
     internal void ReadPose()
     {
         if (Native is null || Node.WorldVersion == syncedVersion)

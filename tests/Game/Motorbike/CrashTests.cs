@@ -51,6 +51,21 @@ public sealed class CrashTests : RideTest
         Assert.False(Bike.IsDead);
     }
 
+    [Theory]
+    [InlineData(40, false)]
+    [InlineData(90, true)]
+    public void A_blow_on_the_nose_kills_only_when_it_is_very_hard(float speed, bool dies)
+    {
+        Road().Line(10);
+        Spawn(0, RoadY + 3, rotation: -90);
+        foreach (var body in Bike.Node.GetAllInChildren<RigidBody>())
+            body.Velocity = new Vector2(0, -speed);
+
+        Host.Tick(5);
+
+        Assert.Equal(dies, Bike.IsDead);
+    }
+
     [Fact]
     public void Riding_into_an_enemy_is_a_crash()
     {
