@@ -9,7 +9,9 @@ using Skarvo.Platform.Physics;
 
 namespace Game.Motorbike;
 
-/// <summary>Owns the player's bike. The rest of the game hears the bike through this, as it outlives every spawn.</summary>
+/// <summary>
+/// Owns the player's bike. The rest of the game hears the bike through this, as it outlives every spawn.
+/// </summary>
 public sealed class BikeHandler : GameBehavior
 {
     private const float SetupDelay = 0.001f;
@@ -92,7 +94,9 @@ public sealed class BikeHandler : GameBehavior
         return bike;
     }
 
-    /// <summary>Removes the bike without a death. Does nothing when there is none, or it is already on its way out.</summary>
+    /// <summary>
+    /// Removes the bike without a death. Does nothing when there is none, or it is already on its way out.
+    /// </summary>
     public void DespawnBike()
     {
         if (LoadedBike is not { } bike)

@@ -1,6 +1,8 @@
 namespace Game.Motorbike;
 
-/// <summary>The fixed numbers of the game's handling and scoring. Tracks, star times and ghosts all rest on them.</summary>
+/// <summary>
+/// The fixed numbers of the game's handling and scoring. Tracks, star times and ghosts all rest on them.
+/// </summary>
 public static class LegacyProperties
 {
     /// <summary>World units in one unit of the game's first version.</summary>

@@ -20,8 +20,9 @@ public sealed class CircleCollider(float radius) : Collider
 
     private protected override IEnumerable<Shape> CreateShapes(Matrix3x2 toBody)
     {
-        var scale = Math.Max(new Vector2(toBody.M11, toBody.M12).Length(), new Vector2(toBody.M21, toBody.M22).Length());
+        var scale = Math.Max(toBody.X.Length(), toBody.Y.Length());
+        var centre = Vector2.Transform(Offset, toBody);
         if (Radius * scale > 0)
-            yield return new CircleShape(Radius * scale, density: 1) { Position = Vector2.Transform(Offset, toBody).ToNative() };
+            yield return new CircleShape(Radius * scale, density: 1) { Position = centre.ToNative() };
     }
 }

@@ -163,16 +163,19 @@ public abstract class Collider : Component
     {
         Unbuild();
         var simulation = PhysicsWorld.Simulation;
-        var native = body?.Native
-            ?? (ownBody = simulation.World.CreateBody(Node.Position.ToNative(), Node.Rotation * MathX.DegreesToRadians));
         (Body, builtWith, isStale) = (body, toBody, false);
         foreach (var shape in CreateShapes(toBody))
             fixtures.Add(new Fixture(shape) { Tag = this, Friction = Friction });
 
         if (body is not null)
+        {
             body.Attach(this);
+        }
         else
-            fixtures.ForEach(native.Add);
+        {
+            ownBody = simulation.World.CreateBody(Node.Position.ToNative(), Node.Rotation * MathX.DegreesToRadians);
+            fixtures.ForEach(ownBody.Add);
+        }
 
         // The solver takes these only from a fixture that has its body.
         foreach (var fixture in fixtures)

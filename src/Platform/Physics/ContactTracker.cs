@@ -90,8 +90,8 @@ internal sealed class ContactTracker
             impulse += solution.points[i].normalImpulse;
 
         contact.GetWorldManifold(out var normal, out var points);
-        var seenFromB = new Contact(
-            Collider.Of(contact.FixtureB), Collider.Of(contact.FixtureA), points[0].ToEngine(), normal.ToEngine(), impulse);
+        var (a, b) = (Collider.Of(contact.FixtureA), Collider.Of(contact.FixtureB));
+        var seenFromB = new Contact(b, a, points[0].ToEngine(), normal.ToEngine(), impulse);
         pair.Contact = seenFromB.Own == pair.Contact.Own ? seenFromB : seenFromB.Reversed;
         pair.IsSolved = true;
         Queue(pair);

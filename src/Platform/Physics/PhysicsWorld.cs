@@ -22,12 +22,16 @@ public static class PhysicsWorld
 
     internal static Simulation Simulation => simulation ??= new Simulation();
 
-    /// <summary>Says whether two layers meet, as solids and as triggers. At first every layer meets every other.</summary>
+    /// <summary>
+    /// Says whether two layers meet, as solids and as triggers. At first every layer meets every other.
+    /// </summary>
     public static void SetLayersCollide(int layer, int other, bool collide) =>
         Simulation.SetLayersCollide(layer, other, collide);
 
     /// <summary>Finds the solid colliders along a ray, nearest first, each once.</summary>
-    /// <returns>How many of <paramref name="hits"/> were filled; the furthest are dropped when it is too short.</returns>
+    /// <returns>
+    /// How many of <paramref name="hits"/> were filled; the furthest are dropped when it is too short.
+    /// </returns>
     public static int Raycast(
         Vector2 origin, Vector2 direction, float distance, Span<RayHit> hits, LayerMask? layers = null) =>
         Simulation.Queries.Raycast(origin, origin + direction.Normalized() * distance, hits, layers ?? LayerMask.All);

@@ -104,7 +104,9 @@ public sealed partial class RigidBody
         if (pin is not null)
             simulation.World.Remove(pin);
 
-        pin = WantsPin ? new RevoluteJoint(simulation.Ground, native, native.WorldCenter, useWorldCoordinates: true) : null;
+        pin = WantsPin
+            ? new RevoluteJoint(simulation.Ground, native, native.WorldCenter, useWorldCoordinates: true)
+            : null;
         if (pin is not null)
             simulation.World.Add(pin);
     }

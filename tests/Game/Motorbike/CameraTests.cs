@@ -78,7 +78,11 @@ public sealed class CameraTests : RideTest
     {
         var settings = new CameraSettings
         {
-            settings = [new() { aspectRatio = 0.5f, orthographicSize = 20 }, new() { aspectRatio = 0.75f, orthographicSize = 16 }],
+            settings =
+            [
+                new() { aspectRatio = 0.5f, orthographicSize = 20 },
+                new() { aspectRatio = 0.75f, orthographicSize = 16 },
+            ],
         };
 
         Assert.Equal(size, settings.GetSettings(ratio).orthographicSize, tolerance: 1e-4f);

@@ -32,7 +32,7 @@ public sealed class CrashTests : RideTest
     public void A_road_kills_a_bike_that_lands_on_its_roof_and_no_other(float height, float rotation, bool dies)
     {
         Road(-10).Line(20);
-        TestTrack.Tile(PolygonCollider.Box(new Vector2(20, 4)), SkarvoTags.PlatformGround, new Vector2(0, RoadY - 2.25f));
+        TestTrack.Tile(PolygonCollider.Box(new(20, 4)), SkarvoTags.PlatformGround, new(0, RoadY - 2.25f));
         Spawn(0, RoadY + RideHeight + height, rotation);
 
         Host.Run(2.5);
@@ -83,7 +83,7 @@ public sealed class CrashTests : RideTest
     public void Bare_ground_within_reach_of_a_wheel_kills_only_where_the_road_ends()
     {
         Road().Line(20);
-        TestTrack.Tile(PolygonCollider.Box(new Vector2(60, 2)), SkarvoTags.PlatformGround, new Vector2(35, RoadY - 1.1f));
+        TestTrack.Tile(PolygonCollider.Box(new(60, 2)), SkarvoTags.PlatformGround, new(35, RoadY - 1.1f));
         Stand();
         Hold();
 

@@ -11,7 +11,7 @@ namespace Game.Tests.Motorbike;
 
 public sealed class ScoringTests : IDisposable
 {
-    private static readonly LandingEvent DoubleFlip = new() { perfect = true, flips = 2, modifiedFlips = 3, airTime = 900 };
+    private static readonly LandingEvent DoubleFlip = new() { perfect = true, flips = 2, modifiedFlips = 3 };
 
     private readonly HeadlessGame game = HeadlessGame.Returning();
 

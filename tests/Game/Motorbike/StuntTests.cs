@@ -19,7 +19,8 @@ public sealed class StuntTests : RideTest
     public void Flips_are_counted_as_the_bike_turns(
         float degrees, bool afterTutorial, float degreeModifier, int scorePerFlip, int actual, int scored)
     {
-        (Run.IsTutorialFinished, Run.GetFlipDegreeModifier, Run.GetScorePerFlip) = (afterTutorial, degreeModifier, scorePerFlip);
+        Run.IsTutorialFinished = afterTutorial;
+        (Run.GetFlipDegreeModifier, Run.GetScorePerFlip) = (degreeModifier, scorePerFlip);
         var announced = 0;
         Run.Bikes.OnBikeFlip += flips => announced += flips;
         Spawn(0, 300);

@@ -16,7 +16,8 @@ internal sealed class TestTrack(Vector2 start, float heading = 0)
 
     public static Node Tile(Collider collider, string tag, Vector2 position = default, bool isLethal = true)
     {
-        var node = new TiledObject(TiledObjectType.Platform, collider, new MeshRenderer(new Mesh())) { IsLethal = isLethal }.Node;
+        var noArt = new MeshRenderer(new Mesh());
+        var node = new TiledObject(TiledObjectType.Platform, collider, noArt) { IsLethal = isLethal }.Node;
         (node.Tag, node.Layer, node.LocalPosition) = (tag, SkarvoLayers.Track, position);
         return SceneManager.Root.AddChild(node);
     }
@@ -31,7 +32,8 @@ internal sealed class TestTrack(Vector2 start, float heading = 0)
     public TestTrack Line(float length) => Lay(length, 0);
 
     /// <param name="degrees">Positive bends upwards.</param>
-    public TestTrack Arc(float radius, float degrees) => Lay(radius * Math.Abs(degrees) * MathX.DegreesToRadians, degrees);
+    public TestTrack Arc(float radius, float degrees) =>
+        Lay(radius * Math.Abs(degrees) * MathX.DegreesToRadians, degrees);
 
     private TestTrack Lay(float length, float degrees)
     {

@@ -14,16 +14,17 @@ internal sealed class BikeInitializer(Bike bike, PhysicsAdjustments physics)
 {
     private const string WeightSuffix = "Weight";
 
-    private readonly float wheelScale = FeatureSet.BigWheelMode == BigWheelMode.Physics ? FeatureSet.BigWheelPhysicsScale : 1;
+    private readonly float wheelScale =
+        FeatureSet.BigWheelMode == BigWheelMode.Physics ? FeatureSet.BigWheelPhysicsScale : 1;
 
     public void SetMotorPhysics()
     {
         var frame = AddFrame();
         var anchors = bike.Transforms.WheelAnchors;
-        var rear = Stiffen(LegacyProperties.WheelJointsRearLimits, physics.backWheelStiffness);
-        var front = Stiffen(LegacyProperties.WheelJointsFrontLimits, physics.frontWheelStiffness);
-        AddWheel(bike.Wheel1, physics.WheelRearMass, physics.wheel1DragSettings, Suspension(frame, anchors.Rear, rear));
-        AddWheel(bike.Wheel2, physics.WheelFrontMass, physics.wheel2DragSettings, Suspension(frame, anchors.Front, front));
+        var rear = Suspension(frame, anchors.Rear, LegacyProperties.WheelJointsRearLimits, physics.backWheelStiffness);
+        var front = Suspension(frame, anchors.Front, LegacyProperties.WheelJointsFrontLimits, physics.frontWheelStiffness);
+        AddWheel(bike.Wheel1, physics.WheelRearMass, physics.wheel1DragSettings, rear);
+        AddWheel(bike.Wheel2, physics.WheelFrontMass, physics.wheel2DragSettings, front);
 
         AddSensor(frame, SkarvoTags.SensorTop, BikeColliderData.TopSensorPoints, physics.TopSensorMass);
         AddSensor(frame, SkarvoTags.SensorBack, BikeColliderData.BackSensorPoints, physics.BackSensorMass);
@@ -33,11 +34,14 @@ internal sealed class BikeInitializer(Bike bike, PhysicsAdjustments physics)
         AddWheelTrigger(bike.Wheel2);
     }
 
-    private static (float, float) Stiffen((float Min, float Max) limits, float stiffness) =>
-        (limits.Min * (1 - stiffness), limits.Max * (1 - stiffness));
-
-    private static SliderJoint Suspension(RigidBody frame, Vector2 anchor, (float, float) limits) =>
-        new(frame) { ConnectedAnchor = anchor, Angle = LegacyProperties.WheelJointsAngle, Limits = limits };
+    private static SliderJoint Suspension(
+        RigidBody frame, Vector2 anchor, (float Min, float Max) travel, float stiffness) =>
+        new(frame)
+        {
+            ConnectedAnchor = anchor,
+            Angle = LegacyProperties.WheelJointsAngle,
+            Limits = (travel.Min * (1 - stiffness), travel.Max * (1 - stiffness)),
+        };
 
     private static RigidBody MovingBody(float mass, SkarvoBodyDragSettings drag) =>
         new() { Mass = mass, Continuous = true, LinearDrag = drag.linearDrag, AngularDrag = drag.angularDrag };
@@ -96,8 +100,8 @@ internal sealed class BikeInitializer(Bike bike, PhysicsAdjustments physics)
     // The shape only spreads the mass: the default layer meets nothing.
     private void AddWeight(Node part, Collider shape, float mass, RigidBody? connectedBody)
     {
-        var weight = bike.Transforms.Group.AddChild(new Node(part.Name + WeightSuffix) { Layer = SkarvoLayers.Default });
-        (weight.Position, weight.LocalScale) = (part.Position, part.Scale);
+        var weight = bike.Transforms.Group.AddChild(new Node(part.Name + WeightSuffix));
+        (weight.Position, weight.LocalScale, weight.Layer) = (part.Position, part.Scale, SkarvoLayers.Default);
         bike.FakeMasses.Add(weight.Add(new RigidBody { Mass = mass }));
         weight.With(shape, new FixedJoint(connectedBody));
     }

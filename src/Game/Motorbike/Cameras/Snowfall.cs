@@ -4,7 +4,9 @@ using Skarvo.Platform.Particles;
 
 namespace Game.Motorbike.Cameras;
 
-/// <summary>December's snow. The flakes hang in the world, and are strewn over the view and the track ahead of it.</summary>
+/// <summary>
+/// December's snow. The flakes hang in the world, and are strewn over the view and the track ahead of it.
+/// </summary>
 internal sealed class Snowfall : Component
 {
     /// <summary>About as far as the bike rides in a flake's life.</summary>

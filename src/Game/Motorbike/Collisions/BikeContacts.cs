@@ -6,7 +6,9 @@ internal sealed class BikeContacts
     public MultiCollisionTable<Node> TriggersOnDrivable { get; } = new();
     public MultiCollisionTable<Node> TriggersOnKillingGround { get; } = new();
 
-    /// <summary>A wheel meets the next tile before it leaves the last, so its contacts have to be counted too.</summary>
+    /// <summary>
+    /// A wheel meets the next tile before it leaves the last, so its contacts have to be counted too.
+    /// </summary>
     public MultiCollisionTable<Node> WheelsOnDrivable { get; } = new();
 
     /// <summary>A boost pad counts for the frame whichever part touches it.</summary>

@@ -25,7 +25,9 @@ public sealed class CollisionHandler : Component
         crashRules = new CrashRules(bike, contacts);
     }
 
-    /// <summary>The frame or a wheel has come onto drivable ground of a level. A tile of no level is not reported.</summary>
+    /// <summary>
+    /// The frame or a wheel has come onto drivable ground of a level. A tile of no level is not reported.
+    /// </summary>
     public event Action<LevelBase>? OnLevelCollision;
 
     public bool TwoWheelsAreLanded() => contacts.TriggersOnDrivable.PartsColliding == 2;

@@ -54,7 +54,8 @@ public sealed class BikeAcceleration
         accelerateValue = forwards ? physics.AccelerateDeltaValue : physics.AccelerateDeltaValueWhenMovingBackwards;
 
     /// <summary>The speed along the bike's heading, judged by its horizontal part.</summary>
-    public float GetCurrentVelocity() => bike.MainBody.Velocity.X / MathF.Cos(bike.Body.Rotation * MathX.DegreesToRadians);
+    public float GetCurrentVelocity() =>
+        bike.MainBody.Velocity.X / MathF.Cos(bike.Body.Rotation * MathX.DegreesToRadians);
 
     public float GetCurrentTotalVelocity() => Math.Abs(GetCurrentVelocity());
 

@@ -50,7 +50,9 @@ public sealed class BikeBoost(Bike bike)
     private Vector2 FirstVelocity() =>
         MathX.Direction(bike.Body.Rotation) * LegacyProperties.InitialBoosterAccelerationVelocityValue;
 
-    /// <summary>Halfway between bike and pad on the ground; in the air, the heading that the bike left it with.</summary>
+    /// <summary>
+    /// Halfway between bike and pad on the ground; in the air, the heading that the bike left it with.
+    /// </summary>
     private Vector2 ContinuedVelocity()
     {
         float heading;

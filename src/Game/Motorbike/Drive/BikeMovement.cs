@@ -4,7 +4,9 @@ using Skarvo.Platform.Physics;
 
 namespace Game.Motorbike.Drive;
 
-/// <summary>What acts on the bike whether or not the player holds: braking, the extra fall and ground snapping.</summary>
+/// <summary>
+/// What acts on the bike whether or not the player holds: braking, the extra fall and ground snapping.
+/// </summary>
 public sealed class BikeMovement(Bike bike)
 {
     private const int MaxContacts = 10;

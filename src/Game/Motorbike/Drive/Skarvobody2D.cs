@@ -18,7 +18,9 @@ public sealed class Skarvobody2D : Component
     /// <summary>The velocity at the last <see cref="Freeze"/>.</summary>
     public Vector2 FreezeVelocity { get; private set; }
 
-    /// <summary>While true, nothing turns the body but setting <see cref="AngularVelocity"/>, a step at a time.</summary>
+    /// <summary>
+    /// While true, nothing turns the body but setting <see cref="AngularVelocity"/>, a step at a time.
+    /// </summary>
     public bool IsFixedRotation
     {
         get;

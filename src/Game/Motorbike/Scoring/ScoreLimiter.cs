@@ -4,7 +4,9 @@ using Game.Tracks.Levels;
 
 namespace Game.Motorbike.Scoring;
 
-/// <summary>Caps the score that one section of a track can yield, so that it does not pay to stay and flip there.</summary>
+/// <summary>
+/// Caps the score that one section of a track can yield, so that it does not pay to stay and flip there.
+/// </summary>
 public sealed class ScoreLimiter(GameModeLevel? currentLevel, RunStatsTracker runStatsTracker)
 {
     private int currentScore;

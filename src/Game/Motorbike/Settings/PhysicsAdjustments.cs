@@ -2,7 +2,9 @@ using System.ComponentModel.DataAnnotations;
 
 namespace Game.Motorbike.Settings;
 
-/// <summary>The authored tuning of the bike, on top of <see cref="LegacyProperties"/>. Speeds are per physics step.</summary>
+/// <summary>
+/// The authored tuning of the bike, on top of <see cref="LegacyProperties"/>. Speeds are per physics step.
+/// </summary>
 public sealed class PhysicsAdjustments
 {
     public bool overrideInertia;
@@ -86,7 +88,8 @@ public sealed class PhysicsAdjustments
     public float AccelerateDeltaValue => (accelerateDeltaValue + StandardPush) * LegacyProperties.LegacyPhysicsScale;
 
     public float AccelerateDeltaValueWhenMovingBackwards =>
-        (accelerateDeltaValueWhenMovingBackwards + StandardPushWhenMovingBackwards) * LegacyProperties.LegacyPhysicsScale;
+        (accelerateDeltaValueWhenMovingBackwards + StandardPushWhenMovingBackwards)
+        * LegacyProperties.LegacyPhysicsScale;
 
     public float MaxAccelerationVelocityValue =>
         (maxAccelerationVelocityValue + StandardTopSpeed) * LegacyProperties.LegacyPhysicsScale;

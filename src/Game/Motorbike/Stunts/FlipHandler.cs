@@ -45,7 +45,8 @@ public static class FlipHandler
         {
             DevLog.LogWarning(
                 LogCategory,
-                "Flip rotation physics data is not initialized! Stopping flip check to prevent division by zero errors.");
+                "Flip rotation physics data is not initialized! Stopping flip check "
+                + "to prevent division by zero errors.");
             return false;
         }
 

@@ -83,6 +83,7 @@ public static class LandingHandler
     private static void PlayPerfectFlipSound(float airTime)
     {
         var steps = MathF.Floor(airTime / LegacyProperties.PerfectLandingStepVolumeValue);
-        AudioSampleID.Bike_PerfectLanding.Play()?.Source.Volume *= Math.Min(steps * LegacyProperties.PerfectLandingVolumeDelta, 1);
+        var volume = Math.Min(steps * LegacyProperties.PerfectLandingVolumeDelta, 1);
+        AudioSampleID.Bike_PerfectLanding.Play()?.Source.Volume *= volume;
     }
 }

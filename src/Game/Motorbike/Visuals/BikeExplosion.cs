@@ -6,7 +6,9 @@ using Skarvo.Platform.Physics;
 
 namespace Game.Motorbike.Visuals;
 
-/// <summary>The pieces of a bike. Hidden until they explode, they then outlive the bike, each for its own time.</summary>
+/// <summary>
+/// The pieces of a bike. Hidden until they explode, they then outlive the bike, each for its own time.
+/// </summary>
 public sealed class BikeExplosion : Component
 {
     private readonly BikeExplosionSettings settings;

@@ -60,7 +60,9 @@ public static class BikeGraphicsInitializer
         renderers.ChangeLayerOffset(0, graphics.wheelsInFront);
     }
 
-    /// <summary>Cuts a dressed bike into a hidden explosion: a grid of pieces of its body, and its two wheels.</summary>
+    /// <summary>
+    /// Cuts a dressed bike into a hidden explosion: a grid of pieces of its body, and its two wheels.
+    /// </summary>
     public static BikeExplosion GenerateExplosionChunks(Theme theme, BaseBike bike)
     {
         var explosion = new BikeExplosion(BikeVisualSettings.Current.explosion, VisualEffect.MaterialFor(theme));
