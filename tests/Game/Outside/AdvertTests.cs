@@ -1,0 +1,69 @@
+using Game.Menus.Pages;
+using Game.Outside.Adverts;
+using Game.Outside.Adverts.Local;
+using Game.Runs;
+using Game.Runs.Modes;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Outside;
+
+public sealed class AdvertTests
+{
+    [Theory]
+    [InlineData(AdvertMode.Rewarded, false, "reward")]
+    [InlineData(AdvertMode.Rewarded, true, "closed")]
+    [InlineData(AdvertMode.Failing, false, "Error")]
+    [InlineData(AdvertMode.Unavailable, false, "NotAvailable")]
+    public void Each_outcome_reaches_its_action_once_even_while_time_stands_still(AdvertMode mode, bool closes, string action)
+    {
+        using var game = Launch(mode);
+        List<string> actions = [];
+        Time.Scale = 0;
+        GameAdUtility.OpenAd(new OpenAdData(
+            "Test", default, () => actions.Add("reward"), error => actions.Add($"{error.state}"), () => actions.Add("closed")));
+        game.Host.Run(1);
+        if (closes)
+            game.Host.Press(Key.Escape);
+
+        game.Host.Run(11);
+        Assert.Equal([action], actions);
+        Assert.Equal(action == "reward" ? 1 : 0, GameplayController.Instance.AdsSaveDataHandler.RewardVideoViewedCount);
+    }
+
+    [Theory]
+    [InlineData(AdvertMode.All, new[] { 4, 8 })]
+    [InlineData(AdvertMode.Rewarded, new int[0])]
+    public void Only_with_all_adverts_is_there_a_banner_and_an_interstitial_after_every_fourth_run(AdvertMode mode, int[] expected)
+    {
+        using var game = Launch(mode);
+        var controller = GameplayController.Instance;
+        Assert.Equal(mode == AdvertMode.All, Widget.Of(UI.Instance).CanvasRect.Y > 50);
+
+        SortedSet<int> shownAfter = [];
+        for (var run = 1; run <= 8; run++)
+        {
+            controller.SpawnBike();
+            controller.StartEndlessRunDelayed();
+            game.Host.RunUntil(() => controller.IsGameModeRunning);
+            var ridden = controller.CurrentGameMode;
+            ridden.Finish(GameEndReason.Quit);
+            game.Host.RunUntil(() =>
+            {
+                if (SceneManager.Find<AdvertCard>() is not null)
+                    shownAfter.Add(run);
+                return controller.CurrentGameMode != ridden && !controller.IsSwitchingMode;
+            });
+        }
+
+        Assert.Equal(expected, shownAfter);
+    }
+
+    private static HeadlessGame Launch(AdvertMode mode)
+    {
+        var game = HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Adverts = mode } });
+        game.Host.Run(1.5);
+        return game;
+    }
+}
