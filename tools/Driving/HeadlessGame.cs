@@ -1,6 +1,7 @@
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Menus;
+using Game.Menus.Look;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -50,8 +51,8 @@ public sealed partial class HeadlessGame : IDisposable
         var game = Fresh();
         var scene = new Scene("Menus", root => root.AddChild(MenuShell.Build(pages(), new(launchPopups))));
         SceneManager.Load(scene);
-        game.Host.RunUntil(() => SceneManager.ActiveScene == scene && !ScreenFade.Instance.IsAnimating);
         TransitionOverlay.Instance.Close();
+        game.Host.RunUntil(() => SceneManager.ActiveScene == scene && !ScreenFade.Instance.IsAnimating);
         return game;
     }
 
@@ -59,13 +60,17 @@ public sealed partial class HeadlessGame : IDisposable
     public void RunPastSplash() =>
         Host.RunUntil(() => SceneManager.ActiveScene is { } scene && scene != GameScenes.Boot);
 
-    /// <summary>Plays until the main scene has started, accepting the consent scene as a player would.</summary>
+    /// <summary>Plays until the main scene is uncovered, accepting the consent scene as a player would.</summary>
     public void RunToMainScene()
     {
         RunPastSplash();
         if (SceneManager.ActiveScene == GameScenes.Consent)
+        {
+            Host.Run(Motions.Spring);
             Host.Press(Key.Enter);
-        Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main);
+        }
+
+        Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main && !TransitionOverlay.HasInstance);
     }
 
     /// <summary>Starts an endless run as the play button does, and plays until the bike can move.</summary>

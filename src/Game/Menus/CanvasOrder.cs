@@ -13,6 +13,7 @@ public static class CanvasOrder
     public const int Loading = 400;
     public const int Toasts = 500;
     public const int Fade = 600;
+    public const int Splash = 700;
 
     /// <summary>The dialogs of cloud save, privacy and support.</summary>
     public const int Services = 800;

@@ -6,6 +6,7 @@ using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Foundation;
@@ -17,11 +18,12 @@ public sealed class BootTests
     private static bool IsTracking => Core.RequireService<AnalyticsService>().IsTracking;
 
     [Fact]
-    public void A_fresh_start_shows_the_splash_then_waits_for_consent_and_a_relaunch_skips_it()
+    public void A_fresh_start_shows_the_version_then_waits_for_consent_and_a_relaunch_skips_it()
     {
         using var game = HeadlessGame.Fresh();
         game.Host.Run(0.9);
-        Assert.Same(GameScenes.Boot, SceneManager.ActiveScene);
+        Assert.Contains(
+            SceneManager.FindAll<Label>(), label => label.Shown == $"v{new Version(Application.Version).ToString(2)}");
 
         game.Host.Run(10);
         Assert.Same(GameScenes.Consent, SceneManager.ActiveScene);
@@ -34,6 +36,7 @@ public sealed class BootTests
         game.Relaunch();
         Assert.Same(GameScenes.Main, SceneManager.ActiveScene);
         Assert.True(IsTracking);
+        game.Host.RunUntil(() => !TransitionOverlay.HasInstance, seconds: 1);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Text;
 using System.Xml.Linq;
 using Game.Foundation.Save;
+using Game.Runs;
+using Game.Runs.Statistics;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
@@ -116,7 +118,8 @@ public sealed class GameSaveTests
             LaunchWith($"<GameSaveData><themeProgress><themes>{themes}</themes></themeProgress></GameSaveData>");
 
         var progress = Data.ThemeProgress;
-        Assert.Equal((true, 0, 2), (progress.isRandomized, progress.GetActiveThemeCount(), progress.UnlockedThemeCount));
+        Assert.Equal(
+            (true, 0, 2), (progress.isRandomized, progress.GetActiveThemeCount(), progress.UnlockedThemeCount));
         Assert.Equal((-1, true), (Data.FreeGiftProgress.lastGiftReceived, Data.IsHapticsEnabled));
     }
 
@@ -129,6 +132,43 @@ public sealed class GameSaveTests
             Data.AddPlayTime(Time.Step);
 
         Assert.Equal(1_000_010, Data.GamePlayTimeSeconds);
+    }
+
+    [Fact]
+    public void Gems_ever_gained_stop_at_the_largest_number()
+    {
+        using var game = HeadlessGame.Returning(prepare: () => Data.State.totalCurrency = int.MaxValue - 147);
+        Data.MediumCurrency.Gain(100, "test");
+        Assert.Equal(int.MaxValue - 47, Data.TotalCurrency);
+
+        Data.MediumCurrency.Gain(100, "test");
+        Assert.Equal(int.MaxValue, Data.TotalCurrency);
+    }
+
+    [Fact]
+    public void Autosave_rests_from_the_start_of_a_run_until_the_screen_is_dark_after_it()
+    {
+        using var game = HeadlessGame.Returning();
+        var saves = Core.Running.SaveManager;
+        GameplayController.Instance.StartEndlessRunDelayed();
+        game.Host.RunUntil(() => GameplayController.Instance.HasRunStarted);
+        Assert.False(saves.AutoSaveEnabled);
+
+        GameplayController.Instance.QuitCurrentMode();
+        game.Host.RunUntil(() => saves.AutoSaveEnabled);
+    }
+
+    [Theory]
+    [InlineData(1, 30, 10)]
+    [InlineData(24, 0, 0)]
+    public void A_new_day_clears_todays_best_in_both_score_books(int hoursAway, int multiplied, int normal)
+    {
+        using var game = HeadlessGame.Returning();
+        Data.OnEndlessEnded(new RunStats { multipliedScore = 30, actualScore = 10, flips = 4 });
+        game.Relaunch(TimeSpan.FromHours(hoursAway));
+
+        Assert.Equal((multiplied, normal), (Data.TodaysBestScore, Data.State.todayBestScore));
+        Assert.Equal((30, 4), (Data.HighScore, Data.HighestFlipsInOneRun));
     }
 
     /// <summary>Stops at the splash, before the main scene has changed anything.</summary>

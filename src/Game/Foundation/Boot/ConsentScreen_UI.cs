@@ -1,11 +1,11 @@
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
-using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Localization;
 
 namespace Game.Foundation.Boot;
 
 /// <summary>Tells a new player what happens to their data, and waits for as long as it takes them to accept.</summary>
-public sealed partial class ConsentScreen_UI : Component
+public sealed partial class ConsentScreen_UI : UIComponent
 {
     public event Action? OnConsentGiven;
 
@@ -18,15 +18,24 @@ public sealed partial class ConsentScreen_UI : Component
         OnConsentGiven?.Invoke();
     }
 
+    /// <summary>Fades into the dark from which the main scene comes up.</summary>
+    public void Leave(Action then)
+    {
+        consentBtn.Interactable = false;
+        Motions.FadeOut(picture, Motions.Spring).Then(then).PlayOn(this);
+    }
+
     protected override void OnStart()
     {
         if (Service is { GdprAccepted: ConsentStatus.Accepted, AgeRestrictedAccepted: ConsentStatus.Accepted })
+        {
             OnConsentGiven?.Invoke();
-    }
+            return;
+        }
 
-    protected override void OnUpdate()
-    {
-        if (Input.WasPressed(Key.Enter))
-            ConsentNow();
+        consentTxt.Text = new Term(Service.GetConsentText(ConsentTypes.GDPR));
+        Motions.SpringIn(dialog).PlayOn(this);
+        if (TransitionOverlay.HasInstance)
+            TransitionOverlay.Instance.Close();
     }
 }

@@ -1,4 +1,5 @@
 using Game.Foundation.Cloud;
+using Game.Menus;
 using Skarvo.Platform.Authoring;
 using Skarvo.Platform.Outside;
 
@@ -24,6 +25,8 @@ public static class GameScenes
     private static void BuildConsent(Node root)
     {
         var loader = root.AddChild(new GoToScene());
-        root.AddChild(new ConsentScreen_UI()).OnConsentGiven += () => loader.GoToAsync(Main);
+        var screen = new ConsentScreen_UI();
+        screen.OnConsentGiven += () => screen.Leave(then: () => loader.GoToAsync(Main));
+        root.AddChild(new UICanvas(CanvasOrder.Pages, screen));
     }
 }

@@ -3,10 +3,12 @@ using Nolu.Lifecycle;
 
 namespace Game.Foundation.Boot;
 
-/// <summary>The title card that covers the screen from the launch until a scene is ready, with the version.</summary>
+/// <summary>
+/// Covers the window from the launch until a scene is ready: dark at first, then with the title card and the version.
+/// </summary>
 public sealed partial class TransitionOverlay : SingletonBehaviour<TransitionOverlay>
 {
-    public static string VersionText
+    private static string VersionText
     {
         get
         {
@@ -15,9 +17,15 @@ public sealed partial class TransitionOverlay : SingletonBehaviour<TransitionOve
         }
     }
 
-    public void Open() => Node.SetActive(true);
+    /// <summary>Brings up the title card. It is drawn in a theme, so the core must be running.</summary>
+    public void Open() => ShowTitleCard().PlayOn(this);
 
-    public void Close() => Node.SetActive(false);
+    /// <summary>Lets input through at once, fades, and is gone for good.</summary>
+    public void Close()
+    {
+        cover.IgnorePointer();
+        Motions.FadeOut(cover, Motions.Spring).Then(Node.Destroy).PlayOn(this);
+    }
 
     protected override void OnCreated()
     {

@@ -1,4 +1,6 @@
 using Game.Foundation.Behaviours;
+using Game.Menus.Overlays;
+using Game.Runs;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.SaveSystem;
@@ -36,8 +38,7 @@ public sealed partial class GameDataHandler
     {
         base.Initialize();
         EnableAutoSave();
-        // TODO(wire): GameplayController.NowOrOnGameplayControllerSet(OnGameplayControllerSet); in place of this line
-        Core.OnInitialized += OnGameplayControllerSet;
+        GameplayController.NowOrOnGameplayControllerSet(OnGameplayControllerSet);
     }
 
     public override void CreateNewSaveData()
@@ -66,14 +67,17 @@ public sealed partial class GameDataHandler
 
     public void HookListeners()
     {
-        // TODO(wire): GameplayController.Instance.OnRunStarted and OnRunRevived += DisableAutoSave
-        // TODO(wire): ScreenFade's faded event += EnableAutoSave
+        GameplayController.Instance.OnRunStarted += DisableAutoSave;
+        GameplayController.Instance.OnRunRevived += DisableAutoSave;
+        ScreenFade.Instance.OnFaded += EnableAutoSave;
         MediumCurrency.OnAddedAmount += HandleMediumCurrencyAdded;
     }
 
     public void UnhookListeners()
     {
-        // TODO(wire): undo the same three subscriptions
+        GameplayController.Instance.OnRunStarted -= DisableAutoSave;
+        GameplayController.Instance.OnRunRevived -= DisableAutoSave;
+        ScreenFade.Instance.OnFaded -= EnableAutoSave;
         MediumCurrency.OnAddedAmount -= HandleMediumCurrencyAdded;
     }
 
