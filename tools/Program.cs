@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Skarvo.Tools.Art;
+using Skarvo.Tools.Content;
 using Skarvo.Tools.Screens;
 
 RootCommand root = new("Tools for authoring and measuring Skarvo.")
 {
     ArtCommand.Create(),
+    ContentCommand.Create(),
     ScreensCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -23,8 +23,12 @@ public static class ContentLoader
         .WithDuplicateKeyChecking()
         .WithNodeTypeResolver(new SubclassTagResolver(), where => where.OnTop())
         .WithNodeDeserializer(new ShorthandReader(), where => where.OnTop())
-        .WithNodeDeserializer(inner => new CheckedObjectReader(inner), where => where.InsteadOf<ObjectNodeDeserializer>())
+        .WithNodeDeserializer(
+            inner => new CheckedObjectReader(inner), where => where.InsteadOf<ObjectNodeDeserializer>())
         .Build());
+
+    /// <summary>Raised with each path that is read, so that a check can find the files which nothing loads.</summary>
+    public static event Action<string>? FileRead;
 
     /// <summary>The content folder: beside the program, unless an authoring tool points it at the sources.</summary>
     public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
@@ -36,8 +40,14 @@ public static class ContentLoader
     /// <param name="path">Relative to <see cref="Root"/>, with forward slashes.</param>
     public static T Load<T>(string path) => Parse<T>(ReadText(path), path);
 
-    public static string ReadText(string path) =>
-        Exists(path) ? File.ReadAllText(Path.Combine(Root, path)) : throw new ContentException($"{path}: no such file.");
+    public static string ReadText(string path)
+    {
+        if (!Exists(path))
+            throw new ContentException($"{path}: no such file.");
+
+        FileRead?.Invoke(path);
+        return File.ReadAllText(Path.Combine(Root, path));
+    }
 
     /// <summary>The paths of the files in a folder and its subfolders, in ordinal order.</summary>
     public static IReadOnlyList<string> List(string folder, string pattern = "*.yaml")

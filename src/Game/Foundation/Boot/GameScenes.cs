@@ -19,7 +19,8 @@ public static class GameScenes
         var splash = new WexaSplash(new LoadNextSceneAfter(Consent, delay), new LoadNextSceneAfter(Main, delay));
 
         root.AddChild(new TransitionOverlay());
-        root.AddChild(new GameInitializer(new CloudSaveSystem(coreBehaviour.Core, new CloudFolder()), coreBehaviour, splash));
+        root.AddChild(
+            new GameInitializer(new CloudSaveSystem(coreBehaviour.Core, new CloudFolder()), coreBehaviour, splash));
     }
 
     private static void BuildConsent(Node root)
