@@ -25,8 +25,11 @@ internal sealed class KitScreens : IScreenSet
         {
             Launch = () => HeadlessGame.InMenus(() =>
             [
-                new BarePage<bool>(PageID.Store), new BarePage<byte>(PageID.Collection), new BarePage<char>(PageID.Home),
-                new BarePage<int>(PageID.Seasons), new BarePage<long>(PageID.Trials),
+                new BarePage<bool>(PageID.Store),
+                new BarePage<byte>(PageID.Collection),
+                new BarePage<char>(PageID.Home),
+                new BarePage<int>(PageID.Seasons),
+                new BarePage<long>(PageID.Trials),
             ]),
         },
     ];
@@ -50,7 +53,10 @@ internal sealed class KitScreens : IScreenSet
                     Kit.Segment(Terms.TabMissions).With(count = Kit.Dot()),
                     Kit.Segment(Terms.TabTrials)),
                 Kit.Panel(Kit.Column(Space.Tiny,
-                    Kit.Row(0, Kit.Caption(Terms.TabMissions), new Spacer(), Kit.Gems(Kit.Number("50", 28).Colored(Palette.Gem))),
+                    Kit.Row(0,
+                        Kit.Caption(Terms.TabMissions),
+                        new Spacer(),
+                        Kit.Gems(Kit.Number("50", 28).Colored(Palette.Gem))),
                     Kit.Lead(Terms.ToastNotEnoughGems).Aligned(TextAlign.Left),
                     Kit.Row(Space.Medium, bar = Kit.Bar().Grow(), Kit.Number("3/5", 28)))),
                 Kit.Row(Space.Small,
@@ -68,7 +74,7 @@ internal sealed class KitScreens : IScreenSet
                     Kit.ClaimButton(Terms.Claim).Grow(),
                     hovered = Kit.Button(Terms.Retry).Grow(),
                     disabled = Kit.PrimaryButton(Terms.Ride).Grow()),
-                Kit.Body("<b>12</b><sprite=0> 3<sprite=1> <color=#3fd0ff>7<sprite=7 tint></color> <size=130%>×2</size>"))
+                Kit.Body("<b>12</b><sprite=0> 3<sprite=1> <color=#3fd0ff>7<sprite=7 tint></color>"))
                 .Fill(Space.Margin, Space.TopBar - Space.Medium, Space.Margin)));
 
         alert.ShowExclamation();
@@ -86,7 +92,8 @@ internal sealed class KitScreens : IScreenSet
             dial = Kit.Dial().With(Kit.Text(TypeStyles.Display, "4")),
             Kit.Stats((Terms.Ride, Kit.Number("171", 56)), (Terms.Best, Kit.Number("184", 56).Colored(Palette.Action))),
             Kit.Buttons(
-                Kit.PrimaryButton(Terms.Retry).WithIcon(Icons.Video).Trailing(Kit.Gems(Kit.Number("×2").Colored(Palette.Ink))),
+                Kit.PrimaryButton(Terms.Retry).WithIcon(Icons.Video)
+                    .Trailing(Kit.Gems(Kit.Number("×2").Colored(Palette.Ink))),
                 Kit.Button(Terms.Continue).WithIcon(Icons.Heart, Palette.Alert)),
             Kit.QuietButton(Terms.NoThanks).Floating().Bottom(-Space.Target - Space.Small));
         dial.Value = 0.73f;

@@ -5,16 +5,19 @@ using Skarvo.Platform.Typography;
 
 namespace Skarvo.Tools.Screens;
 
-/// <summary>Draws every page and popup in each language and window shape, and checks that all their texts can be read.</summary>
+/// <summary>
+/// Draws every page and popup in each language and window shape, and checks that all their texts can be read.
+/// </summary>
 internal static class ScreensCommand
 {
-    private static readonly (string Name, int Width, int Height)[] Windows = [("portrait", 720, 1280), ("wide", 1280, 720)];
+    private static readonly (string Name, int Width, int Height)[] Windows =
+        [("portrait", 720, 1280), ("wide", 1280, 720)];
 
     public static Command Create()
     {
         Argument<DirectoryInfo> folder = new("dir") { Description = "Where the PNG files go." };
         Option<string> only = new("--only") { Description = "Draw only the screens whose names contain this." };
-        Command command = new("screens", "Draw each page and popup; fail if a text clips or overlaps.") { folder, only };
+        Command command = new("screens", "Draw each screen; fail if a text clips or overlaps.") { folder, only };
         command.SetAction(result => Run(result.GetRequiredValue(folder).FullName, result.GetValue(only) ?? ""));
         return command;
     }

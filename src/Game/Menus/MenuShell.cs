@@ -10,7 +10,9 @@ namespace Game.Menus;
 /// <summary>Puts together everything of the main scene that is drawn over the world.</summary>
 public static class MenuShell
 {
-    /// <summary>The shell with the game's pages and launch popups. A page that is listed here gets its tab by itself.</summary>
+    /// <summary>
+    /// The shell with the game's pages and launch popups. A page that is listed here gets its tab by itself.
+    /// </summary>
     public static Node Build() => Build(
         pages:
         [
@@ -22,7 +24,8 @@ public static class MenuShell
     public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups)
     {
         var pageCanvas = new UICanvas(CanvasOrder.Pages, new UI(pages));
-        var popupCanvas = new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController());
+        var popupCanvas =
+            new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController());
         return new Node("Menus",
             pageCanvas,
             new UICanvas(CanvasOrder.Notices, new InGamePopupController()),

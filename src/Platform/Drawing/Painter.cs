@@ -67,21 +67,26 @@ internal sealed class Painter : IDisposable
     /// <param name="detail">The size in pixels to rasterise at, for a sprite whose drawn size keeps changing.</param>
     public void DrawSprite(Sprite sprite, Rect area, Vector2 detail, Color tint, Material? material, bool additive)
     {
-        if (tint.A <= 0 || !(detail.X > 0 && detail.Y > 0))
+        if (tint.A > 0 && detail.X > 0 && detail.Y > 0)
+            DrawImage(sprite.Rasters.Get(detail), area, tint, material, additive);
+    }
+
+    /// <summary>
+    /// Draws an upright sprite pixel for pixel, moved by up to half a pixel, so that thin lines stay crisp. Each size
+    /// costs a rasterising, so this is for small pictures at rest.
+    /// </summary>
+    public void DrawSpriteOnPixels(Sprite sprite, Rect area, Color tint, Material? material)
+    {
+        var toPixels = Canvas.TotalMatrix;
+        var pixels = toPixels.MapRect(area.ToSkia());
+        var size = new SKSizeI(MathX.RoundToInt(pixels.Width), MathX.RoundToInt(pixels.Height));
+        if (size.Width < 1 || size.Height < 1 || !toPixels.TryInvert(out var toSpace))
             return;
 
-        var image = sprite.Rasters.Get(detail);
-        var imagePaint = image.IsAlphaOnly
-            ? SolidPaint(material is null ? tint : material.Paint(Material.BodySlot) * tint, additive)
-            : PaintFor(tint, material, additive);
-        var margin = area.Size * SpriteRasters.Padding
-            / (new Vector2(image.Width, image.Height) - new Vector2(2 * SpriteRasters.Padding));
-        var (min, max) = (area.Min - margin, area.Max + margin);
-
-        // Images run from the top down.
-        Canvas.Scale(1, -1);
-        Canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), Smooth, imagePaint);
-        Canvas.Scale(1, -1);
+        var corner = new SKPoint(MathF.Round(pixels.Left), MathF.Round(pixels.Top));
+        var snapped = toSpace.MapRect(SKRect.Create(corner, size));
+        area = new Rect(snapped.Left, snapped.Top, snapped.Width, snapped.Height);
+        DrawImage(sprite.Rasters.Exactly(size), area, tint, material, additive: false);
     }
 
     /// <summary>Draws the soft light around a sprite that is stretched over a rectangle.</summary>
@@ -96,6 +101,21 @@ internal sealed class Painter : IDisposable
     {
         paint.Dispose();
         filters.Dispose();
+    }
+
+    private void DrawImage(SKImage image, Rect area, Color tint, Material? material, bool additive)
+    {
+        var imagePaint = image.IsAlphaOnly
+            ? SolidPaint(material is null ? tint : material.Paint(Material.BodySlot) * tint, additive)
+            : PaintFor(tint, material, additive);
+        var margin = area.Size * SpriteRasters.Padding
+            / (new Vector2(image.Width, image.Height) - new Vector2(2 * SpriteRasters.Padding));
+        var (min, max) = (area.Min - margin, area.Max + margin);
+
+        // Images run from the top down.
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), Smooth, imagePaint);
+        Canvas.Scale(1, -1);
     }
 
     private SKPaint Prepare(Color color, SKColorFilter? filter, bool additive)

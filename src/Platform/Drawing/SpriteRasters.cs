@@ -29,7 +29,12 @@ internal sealed class SpriteRasters(SvgArt art, SKRect region, SKRect frame, flo
         if (blur > 0)
             pixels = new Vector2(frame.Width, frame.Height) * PixelsPerBlur / blur;
 
-        var size = new SKSizeI(RoundUp(pixels.X), RoundUp(pixels.Y));
+        return Exactly(new SKSizeI(RoundUp(pixels.X), RoundUp(pixels.Y)));
+    }
+
+    /// <summary>An image of just that size, plus padding.</summary>
+    public SKImage Exactly(SKSizeI size)
+    {
         var index = recent.Count - 1;
         while (index >= 0 && recent[index].Size != size)
             index--;

@@ -21,7 +21,8 @@ public static class Animate
     public static Animated<Vector2> Offset(Component target)
     {
         var widget = target.Widget;
-        return Vector(widget, nameof(Offset), () => widget.AnchoredPosition, offset => widget.AnchoredPosition = offset);
+        return Vector(
+            widget, nameof(Offset), () => widget.AnchoredPosition, offset => widget.AnchoredPosition = offset);
     }
 
     /// <summary>The opacity of a widget and everything in it.</summary>

@@ -3,7 +3,9 @@ using Skarvo.Platform.Authoring;
 
 namespace Skarvo.Platform.Localization;
 
-/// <summary>The texts of every term by language code. A term has each language, all with the same placeholders.</summary>
+/// <summary>
+/// The texts of every term by language code. A term has each language, all with the same placeholders.
+/// </summary>
 internal sealed partial class TermTable
 {
     public Dictionary<string, Dictionary<string, string>> Texts { get; } = [];

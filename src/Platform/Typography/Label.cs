@@ -114,7 +114,9 @@ public sealed class Label : Graphic
     public override float? PreferredHeight(float width) =>
         MathF.Max(layout.Measure(width).Y, Style.Size * Style.LineHeight);
 
-    /// <summary>How far from the left side the glyph of that index begins; past the last, where that one ends.</summary>
+    /// <summary>
+    /// How far from the left side the glyph of that index begins; past the last, where that one ends.
+    /// </summary>
     internal float OffsetOf(int index)
     {
         var glyphs = Place().Glyphs;

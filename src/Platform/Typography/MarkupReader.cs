@@ -153,7 +153,7 @@ internal sealed class MarkupReader(List<Glyph> glyphs)
     private bool TryLength(ReadOnlySpan<char> text, out float length)
     {
         var unit = text.EndsWith("%") ? style.Size / 100 : text.EndsWith("em") ? style.Size : 1;
-        var parsed = float.TryParse(text.TrimEnd("%empx"), NumberStyles.Float, CultureInfo.InvariantCulture, out length);
+        var parsed = float.TryParse(text.TrimEnd("%empx"), CultureInfo.InvariantCulture, out length);
         length *= unit;
         return parsed;
     }

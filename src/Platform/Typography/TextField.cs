@@ -19,7 +19,8 @@ public sealed class TextField : Control, IClickHandler
 
     public TextField(TextStyle style)
     {
-        Label = new Label(style with { RichText = false, UpperCase = false, Wraps = false }) { Alignment = TextAlign.Left };
+        var asTyped = style with { RichText = false, UpperCase = false, Wraps = false };
+        Label = new Label(asTyped) { Alignment = TextAlign.Left };
         caret = new Box(Color.White).Size(CaretWidth, style.Size).Left().Floating().Hidden();
         this.Clip().With(Label.With(caret));
     }
@@ -101,7 +102,8 @@ public sealed class TextField : Control, IClickHandler
     {
         foreach (var letter in Input.TypedText)
         {
-            if (text.Length < CharacterLimit && !char.IsControl(letter) && Typeface.Of(Label.Style.Face).GlyphOf(letter) != 0)
+            var canShow = !char.IsControl(letter) && Typeface.Of(Label.Style.Face).GlyphOf(letter) != 0;
+            if (canShow && text.Length < CharacterLimit)
                 Edit(text.Insert(caretIndex, letter.ToString()), caretIndex + 1);
         }
 

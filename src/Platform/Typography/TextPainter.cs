@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Skarvo.Platform.Typography;
 
-/// <summary>Draws a placed text. Letters of one font, size and colour go out as one run, kept until the text changes.</summary>
+/// <summary>
+/// Draws a placed text. Letters of one font, size and colour go out as one run, kept until the text changes.
+/// </summary>
 internal sealed class TextPainter(TextLayout layout)
 {
     [ProcessWide]

@@ -50,7 +50,8 @@ internal sealed class Typeface
     }
 
     /// <returns>Zero, the glyph of a missing letter, when the font lacks it.</returns>
-    public ushort GlyphOf(int codePoint) => shaper.TryGetNominalGlyph(codePoint, out var glyph) ? (ushort)glyph : default;
+    public ushort GlyphOf(int codePoint) =>
+        shaper.TryGetNominalGlyph(codePoint, out var glyph) ? (ushort)glyph : default;
 
     public float Advance(ushort glyph) => shaper.GetHorizontalGlyphAdvance(glyph) / unitsPerEm;
 

@@ -3,7 +3,9 @@ using Skarvo.Platform.Localization;
 
 namespace Skarvo.Platform.Typography;
 
-/// <summary>Text in the world, centred on its node. As in a sprite, 100 units of its style make one world unit.</summary>
+/// <summary>
+/// Text in the world, centred on its node. As in a sprite, 100 units of its style make one world unit.
+/// </summary>
 public sealed class WorldText : Renderer
 {
     private const float Unit = 1 / Sprite.PixelsPerUnit;

@@ -8,6 +8,8 @@ namespace Skarvo.Platform.Widgets;
 /// </summary>
 public class Image : FillableGraphic
 {
+    private const float LargestIcon = 96;
+
     public Image(Sprite? sprite = null, Color? color = null) => (Sprite, Color) = (sprite, color ?? Color.White);
 
     public Sprite? Sprite
@@ -79,6 +81,8 @@ public class Image : FillableGraphic
 
         if (Slices is { } slices)
             DrawSliced(painter, sprite, rect, slices, color);
+        else if (MathF.Max(rect.Width, rect.Height) <= LargestIcon && Node.Scale == Vector2.One && Node.Rotation == 0)
+            painter.DrawSpriteOnPixels(sprite, rect, color, Material);
         else
             painter.DrawSprite(sprite, rect, color, Material);
 

@@ -1,6 +1,3 @@
-using Game.Foundation.Boot;
-using Game.Menus;
-using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Skarvo.Platform.Localization;

@@ -53,7 +53,8 @@ public sealed class FeedbackPlayerTests : IDisposable
     [Fact]
     public void Skipping_makes_the_calls_but_not_the_effects()
     {
-        var player = Player(scale.To(2, 1).Then(Motion.Effect(() => events.Add("sound"))).Then(() => events.Add("call")));
+        var player = Player(
+            scale.To(2, 1).Then(Motion.Effect(() => events.Add("sound"))).Then(() => events.Add("call")));
         player.Play();
         player.SkipToEnd();
 

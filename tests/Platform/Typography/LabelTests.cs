@@ -97,7 +97,8 @@ public sealed class LabelTests : IDisposable
     public void A_field_takes_all_keys_while_it_is_edited_and_gives_them_back()
     {
         var (changes, backs) = (new List<string>(), 0);
-        var field = Show(new TextField(Style) { Text = "Jo", CharacterLimit = 5 }.Size(400, 60).OnBackKey(() => backs++));
+        var field = Show(new TextField(Style) { Text = "Jo", CharacterLimit = 5 }
+            .Size(400, 60).OnBackKey(() => backs++));
         field.ValueChanged += changes.Add;
 
         host.Click(field);
@@ -113,7 +114,8 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(1, backs);
     }
 
-    private static float WidthOf(string text, TextStyle? style = null) => new Label(style ?? Style, text).Widget.PreferredSize.X;
+    private static float WidthOf(string text, TextStyle? style = null) =>
+        new Label(style ?? Style, text).Widget.PreferredSize.X;
 
     private static T Show<T>(T widget)
         where T : Component

@@ -4,7 +4,9 @@ using Nolu.Audio;
 
 namespace Game.Menus.Bars;
 
-/// <summary>A tab that its controller switches on and off. It answers as the pointer goes down, and can be locked.</summary>
+/// <summary>
+/// A tab that its controller switches on and off. It answers as the pointer goes down, and can be locked.
+/// </summary>
 public abstract partial class BaseMenuTab<TController> : Control, IHookEvents
     where TController : class
 {

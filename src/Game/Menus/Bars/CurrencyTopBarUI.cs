@@ -25,7 +25,8 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
     private float AboveScreen => Widget.Height + Screen.Height / 2;
 
     /// <summary>Makes the next refresh count up through a reward that has been granted already.</summary>
-    public void SetPreviousAmount(int amount) => previousCurrency = CurrencyService.Instance.Medium.CurrentValue - amount;
+    public void SetPreviousAmount(int amount) =>
+        previousCurrency = CurrencyService.Instance.Medium.CurrentValue - amount;
 
     public void SetCurrencyText(int value) =>
         currencyText.Text = GameSettings.Instance.formattingSettings.FormatCurrency(value);

@@ -30,7 +30,8 @@ public sealed partial class MenuTabBarUI
             (PageID.Seasons, () => Icons.Missions, Terms.TabMissions),
             (PageID.Trials, () => Icons.Flag, Terms.TabTrials),
         ];
-        buttons = [.. tabs.IntersectBy(pages, tab => tab.Page).Select(tab => new MenuTab(tab.Page, tab.Icon(), tab.Name))];
+        buttons = [.. tabs.IntersectBy(pages, tab => tab.Page)
+            .Select(tab => new MenuTab(tab.Page, tab.Icon(), tab.Name))];
 
         // The plate reaches past the canvas, so that it meets the edges of a wide or a tall window.
         const float Beyond = -4 * Screen.Width;

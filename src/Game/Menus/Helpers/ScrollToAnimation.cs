@@ -6,7 +6,9 @@ public interface IScrollToAnimationItem
     Widget Widget { get; }
 }
 
-/// <summary>Brings an item to the middle of a sideways list at an even pace, so that other motions can keep step.</summary>
+/// <summary>
+/// Brings an item to the middle of a sideways list at an even pace, so that other motions can keep step.
+/// </summary>
 public sealed class ScrollToAnimation(ScrollView scrollView)
 {
     private Routine? scroll;

@@ -3,7 +3,9 @@ namespace Game.Menus.Helpers;
 /// <summary>Keeps widgets within bounds.</summary>
 public static class WidgetClamping
 {
-    /// <summary>Moves a widget just far enough to lie inside its parent. One that is too large meets one of its sides.</summary>
+    /// <summary>
+    /// Moves a widget just far enough to lie inside its parent. One that is too large meets one of its sides.
+    /// </summary>
     public static void ClampToParent(this Widget item)
     {
         if (item.Parent is not { } parent)

@@ -11,7 +11,9 @@ public static class LanguageUtility
 
     private const string LogCategory = "SelectLanguageButtonUI";
 
-    /// <summary>Raised with the language's name at every choice, also of the language that is current already.</summary>
+    /// <summary>
+    /// Raised with the language's name at every choice, also of the language that is current already.
+    /// </summary>
     public static event Action<string>? OnLanguageChanged;
 
     public static string CurrentLanguage => Localizer.Current.Name;

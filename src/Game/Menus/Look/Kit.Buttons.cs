@@ -28,11 +28,13 @@ public static partial class Kit
 
     /// <summary>Only words: the way out that a screen does not recommend.</summary>
     public static TextButton QuietButton(Wording text, Action? onClick = null) =>
-        new TextButton(ButtonLook.Quiet, TypeStyles.Body with { Wraps = false }, text, onClick).Height(Space.Target).CentreX();
+        new TextButton(ButtonLook.Quiet, TypeStyles.Body with { Wraps = false }, text, onClick)
+            .Height(Space.Target).CentreX();
 
     /// <summary>One of a row of choices. See <see cref="KitStyling.Selected"/>.</summary>
     public static TextButton Segment(Wording text, Action? onClick = null) =>
-        new TextButton(ButtonLook.Unselected, TypeStyles.Small, text, onClick, Corner.Small).Height(Space.Target).Grow();
+        new TextButton(ButtonLook.Unselected, TypeStyles.Small, text, onClick, Corner.Small)
+            .Height(Space.Target).Grow();
 
     public static KitButton IconButton(Sprite icon, Action? onClick = null) =>
         new KitButton(IconFace(icon), onClick).Size(IconButtonSide);
@@ -56,10 +58,11 @@ public static partial class Kit
         new(icon, color ?? Palette.Text, text, onClick);
 
     /// <summary>A line of a list that leads somewhere.</summary>
-    public static KitButton ListButton(Sprite icon, Wording text, Action? onClick = null, Component? value = null) =>
-        new KitButton(
-            ListLine(icon, text, new Row(Space.Tiny, value ?? new Spacer(0), Icon(Icons.Next, Palette.Quiet, Space.Large))),
-            onClick);
+    public static KitButton ListButton(Sprite icon, Wording text, Action? onClick = null, Component? value = null)
+    {
+        var end = new Row(Space.Tiny, value ?? new Spacer(0), Icon(Icons.Next, Palette.Quiet, Space.Large));
+        return new KitButton(ListLine(icon, text, end), onClick);
+    }
 
     /// <summary>A line of a list with a control at its end, such as a <see cref="Look.Switch"/>.</summary>
     public static Box ListLine(Sprite icon, Wording text, Component control) =>

@@ -55,14 +55,17 @@ public static partial class Kit
     public static Badge Badge(Wording text, Color? color = null, float fontSize = 28) =>
         new(text, color ?? Palette.Progress, fontSize);
 
-    public static ProgressBar Bar(Color? color = null, float height = Space.Small) => new(color ?? Palette.Progress, height);
+    public static ProgressBar Bar(Color? color = null, float height = Space.Small) =>
+        new(color ?? Palette.Progress, height);
 
     public static Dial Dial(Color? color = null, float diameter = 184) => new(color ?? Palette.Action, diameter);
 
     /// <summary>A hidden notification dot on its parent's top right corner.</summary>
     public static DotAlertUI Dot() => new DotAlertUI().Floating().At(1, 1).Offset(-Space.Tiny, -Space.Tiny);
 
-    /// <summary>A page's title at the top left, behind a back button if it has one, and clear of the gem counter.</summary>
+    /// <summary>
+    /// A page's title at the top left, behind a back button if it has one, and clear of the gem counter.
+    /// </summary>
     public static Row PageHeader(Wording title, Action? onBack = null)
     {
         var header = new Row(Space.Small).Height(Space.Target).Top(Space.Margin).FillWidth(Space.Margin, CurrencyRoom);

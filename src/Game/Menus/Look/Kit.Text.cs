@@ -11,11 +11,15 @@ namespace Game.Menus.Look;
 /// </summary>
 public static partial class Kit
 {
+    private const float HeadingRoom = 90;
+
     public static Label Text(TextStyle style, Wording text = default) => new(style, text) { Color = Palette.Text };
 
-    /// <summary>A dialog's heading. It keeps clear of the close button, and takes a second line before it gets small.</summary>
+    /// <summary>
+    /// A dialog's heading. It keeps clear of the close button, and takes a second line before it gets small.
+    /// </summary>
     public static Label Heading(Wording text = default) =>
-        Text(TypeStyles.Heading with { Wraps = true }, text).FillWidth(Space.Huge).MaxHeight(TypeStyles.Heading.Size * 1.6f);
+        Text(TypeStyles.Heading with { Wraps = true }, text).FillWidth(Space.Huge).MaxHeight(HeadingRoom);
 
     public static Label Title(Wording text = default) => Text(TypeStyles.Title, text);
 

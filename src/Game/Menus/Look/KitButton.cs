@@ -28,7 +28,8 @@ public class KitButton : SkarvoButton
         ButtonActions = new SkarvoButtonActions(AudioSampleID.UI_ButtonClick_Generic);
         PressFeedback = new FeedbackPlayer(this, Motions.Squeeze(face));
         ReleaseFeedback = new FeedbackPlayer(this, Motions.Release(face));
-        DisabledPressFeedback = new FeedbackPlayer(this, Motions.Refuse(face).With(Motions.Sound(AudioSampleID.UI_ButtonLocked)));
+        DisabledPressFeedback =
+            new FeedbackPlayer(this, Motions.Refuse(face).With(Motions.Sound(AudioSampleID.UI_ButtonLocked)));
     }
 
     public Box Face { get; }

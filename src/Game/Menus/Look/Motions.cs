@@ -49,17 +49,20 @@ public static class Motions
         Animate.Scale(widget).To(scale, Instant).Then(Animate.Scale(widget).To(1, Spring));
 
     /// <summary>A punch and a rest, to be looped on something that waits for the player.</summary>
-    public static Motion Pulse(Component widget, float scale = 1.2f) => Punch(widget, scale).Then(Motion.Pause(PulseRest));
+    public static Motion Pulse(Component widget, float scale = 1.2f) =>
+        Punch(widget, scale).Then(Motion.Pause(PulseRest));
 
     /// <summary>Shakes its head.</summary>
     public static Motion Refuse(Component widget) => Animate.Offset(widget).Shake(new Vector2(Space.Small, 0), Slow);
 
     /// <summary>Counts a label through the whole numbers from one to the other.</summary>
-    public static Motion Count(Label label, int from, int to, float seconds = Slow, string prefix = "", string suffix = "") =>
-        Animate.Number(label, nameof(Count), () => 0, share => label.SetNumber(Between(from, to, share), "N0", prefix, suffix))
-            .To(1, seconds);
+    public static Motion Count(
+        Label label, int from, int to, float seconds = Slow, string prefix = "", string suffix = "")
+    {
+        return Animate.Number(label, nameof(Count), () => 0, Show).To(1, seconds);
+
+        void Show(float share) => label.SetNumber(from + (long)(((double)to - from) * share), "N0", prefix, suffix);
+    }
 
     public static Motion Sound(AudioSampleID sample) => Motion.Effect(() => sample.Play());
-
-    private static long Between(int from, int to, float share) => from + (long)(((double)to - from) * share);
 }

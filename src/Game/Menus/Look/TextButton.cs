@@ -7,6 +7,7 @@ namespace Game.Menus.Look;
 /// <summary>A leaning button with a text, and room for an icon before it and for more after it.</summary>
 public sealed class TextButton : KitButton
 {
+    private const float ContentGap = 20;
     private const float LipDepth = 6;
     private const float GlowStrength = 0.6f;
     private const float GlossStrength = 0.16f;
@@ -23,8 +24,8 @@ public sealed class TextButton : KitButton
     public TextButton(ButtonLook look, TextStyle style, Wording text, Action? onClick, float radius = Corner.Button)
         : base(new Box(Color.Clear, radius).Leaning(), onClick)
     {
-        Face.With(content = new Row(Space.Small + Space.Tiny / 2, icon = new Image().Size(style.Size).Hidden(), Label = new Label(style, text)));
-        content.Padding(Space.Medium, 0);
+        content = new Row(ContentGap, icon = new Image().Hidden(), Label = new Label(style, text));
+        Face.With(content.Padding(Space.Medium, 0));
 
         lip = new Box(Color.Clear, radius).Leaning().Floating().Offset(0, -LipDepth);
         fill = new Box(Color.Clear, radius).Leaning().Floating();

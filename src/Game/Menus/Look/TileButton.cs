@@ -13,7 +13,8 @@ public sealed class TileButton : KitButton
     public TileButton(Sprite icon, Color color, Wording text, Action? onClick)
         : base(Kit.Glass(), onClick)
     {
-        Face.With(new Column(Space.Tiny + 2, Icon = Kit.Icon(icon, color), Label = Kit.Small(text)).Padding(Space.Tiny, top: Space.Tiny, right: Space.Tiny));
+        Face.Padding(left: Space.Tiny, top: Space.Tiny, right: Space.Tiny)
+            .With(new Column(Space.Tiny + 2, Icon = Kit.Icon(icon, color), Label = Kit.Small(text)));
         this.MinWidth(LeastWidth).Height(TileHeight).CentreX();
     }
 

@@ -2,7 +2,9 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Look;
 
-/// <summary>The type styles. A single line shrinks to fit its room, but no text gets smaller than <see cref="Smallest"/>.</summary>
+/// <summary>
+/// The type styles. A single line shrinks to fit its room, but no text gets smaller than <see cref="Smallest"/>.
+/// </summary>
 public static class TypeStyles
 {
     public const float Smallest = 22;
@@ -29,7 +31,10 @@ public static class TypeStyles
     public static readonly TextStyle Name = Lead with { Size = 26 };
     public static readonly TextStyle Small = Lead with { Size = Smallest };
     public static readonly TextStyle Caption = Small with { UpperCase = true, LetterSpacing = 0.08f };
-    public static readonly TextStyle Body = new(FontFace.Medium, 28) { Wraps = true, LineHeight = 1.35f, MinSize = Smallest };
+
+    public static readonly TextStyle Body =
+        new(FontFace.Medium, 28) { Wraps = true, LineHeight = 1.35f, MinSize = Smallest };
+
     public static readonly TextStyle Note = Body with { Size = 24 };
 
     private static TextStyle Loud(float size) => new(FontFace.BlackItalic, size)

@@ -30,7 +30,8 @@ public sealed class MessagePopupController : SingletonBehaviour<MessagePopupCont
         });
 
     public void OpenQuestion(
-        Wording title, Wording description, Wording okButtonText, Wording closeButtonText, Action<bool> answerCallback) =>
+        Wording title, Wording description, Wording okButtonText, Wording closeButtonText,
+        Action<bool> answerCallback) =>
         MessagePopupUI.Question.ShowPopup(
             popup =>
             {

@@ -3,7 +3,9 @@ using Skarvo.Platform.Localization;
 
 namespace Game.Menus.Messages;
 
-/// <summary>A title and a text to acknowledge, or a question to answer. It reports one answer, and grows to fit.</summary>
+/// <summary>
+/// A title and a text to acknowledge, or a question to answer. It reports one answer, and grows to fit.
+/// </summary>
 public sealed partial class MessagePopupUI : PopupUI
 {
     private bool hasAnswered;

@@ -17,7 +17,8 @@ public sealed class InGamePopupController : SingletonBehaviour<InGamePopupContro
 
     public void QueuePopup(InGamePopupTemplate popup, BaseInGamePopupContext? context = null)
     {
-        queue.Insert(queue.Count(waiting => waiting.Template.Priority <= popup.Priority), new QueueEntry(popup, context));
+        var ahead = queue.Count(waiting => waiting.Template.Priority <= popup.Priority);
+        queue.Insert(ahead, new QueueEntry(popup, context));
         if (!IsAnimating)
             showRoutine = StartRoutine(ShowQueue());
     }

@@ -5,7 +5,9 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Overlays;
 
-/// <summary>The red notification dot. Whenever one appears the others start their pulse again, so all beat together.</summary>
+/// <summary>
+/// The red notification dot. Whenever one appears the others start their pulse again, so all beat together.
+/// </summary>
 public sealed class DotAlertUI : UIComponent, IHookEvents
 {
     public const float DefaultDiameter = 34;

@@ -15,7 +15,8 @@ public sealed class GameToastController : SingletonBehaviour<GameToastController
 
     public static void ShowNotEnoughGemsToast(Vector2 position) => ShowToast(Terms.ToastNotEnoughGems, position);
 
-    public static void ShowFeatureUnavailableWhileOfflineToast(Vector2 position) => ShowToast(Terms.ToastOffline, position);
+    public static void ShowFeatureUnavailableWhileOfflineToast(Vector2 position) =>
+        ShowToast(Terms.ToastOffline, position);
 
     protected override void OnAttached() => this.Fill(Space.Margin);
 }

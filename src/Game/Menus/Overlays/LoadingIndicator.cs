@@ -41,7 +41,9 @@ public sealed class LoadingIndicator : SingletonBehaviour<LoadingIndicator>
         return true;
     }
 
-    /// <summary>Opens the spinner, which closes by itself and calls back unless it is closed within so many real seconds.</summary>
+    /// <summary>
+    /// Opens the spinner, which closes by itself and calls back unless it is closed within so many real seconds.
+    /// </summary>
     public bool TryOpen(float timeout, Action? timeoutCallback)
     {
         if (!TryOpen())

@@ -45,7 +45,9 @@ public sealed class ScreenFade : SingletonBehaviour<ScreenFade>
 
     public void ResetScreen() => SetFade(0);
 
-    /// <summary>Clears the screen at once. Input stays held off until <see cref="SetVisible"/> says otherwise.</summary>
+    /// <summary>
+    /// Clears the screen at once. Input stays held off until <see cref="SetVisible"/> says otherwise.
+    /// </summary>
     public void CancelFade()
     {
         animation?.Stop();

@@ -22,7 +22,9 @@ internal sealed class PageHistory
         return top;
     }
 
-    /// <summary>Home forgets everything. A run keeps the bottom entry, home, and the page it was started from.</summary>
+    /// <summary>
+    /// Home forgets everything. A run keeps the bottom entry, home, and the page it was started from.
+    /// </summary>
     public void Prune(PageID entered, PageID left)
     {
         if (entered == PageID.Home)

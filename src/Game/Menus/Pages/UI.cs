@@ -52,7 +52,9 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
 
     public bool IsPageAnimating => CurrentPage is { IsAnimating: true };
 
-    /// <summary>False under a popup whatever the page does, so that the popup takes input and can change the page.</summary>
+    /// <summary>
+    /// False under a popup whatever the page does, so that the popup takes input and can change the page.
+    /// </summary>
     public bool IsAnimating => !PopupController.IsAnyPopupOpen && IsPageAnimating;
 
     public bool CanShowPopups => CurrentPageID != PageID.InGame && !IsAnimating;

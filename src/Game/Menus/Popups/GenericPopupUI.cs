@@ -1,6 +1,8 @@
 namespace Game.Menus.Popups;
 
-/// <summary>A popup with no behaviour of its own: its parts are initialised, and some of its buttons close it.</summary>
+/// <summary>
+/// A popup with no behaviour of its own: its parts are initialised, and some of its buttons close it.
+/// </summary>
 public sealed class GenericPopupUI : PopupUI
 {
     private readonly GameBehaviorUI[] uis;

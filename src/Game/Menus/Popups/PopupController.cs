@@ -86,7 +86,8 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
             OpenNext(queue);
     }
 
-    private void Request<T>(ITemplate<T> template, Action<T>? opened, Action<T>? closed, bool allowMultiple, Showing showing)
+    private void Request<T>(
+        ITemplate<T> template, Action<T>? opened, Action<T>? closed, bool allowMultiple, Showing showing)
         where T : PopupUI
     {
         var wrapper = new PopupElementWrapper

@@ -15,7 +15,9 @@ internal sealed class PopupElementWrapper
 
     public bool HasClosed { get; set; }
 
-    /// <summary>Whether another request for this template would be one too many. One that is leaving does not count.</summary>
+    /// <summary>
+    /// Whether another request for this template would be one too many. One that is leaving does not count.
+    /// </summary>
     public bool Duplicates(ITemplate<PopupUI> template) =>
         Template == template && !HasClosed && Popup is not { IsClosing: true };
 }

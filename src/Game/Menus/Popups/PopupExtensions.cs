@@ -1,6 +1,8 @@
 namespace Game.Menus.Popups;
 
-/// <summary>The popup controller's requests, written on the template: <c>PausePopupUI.Template.ShowPopup()</c>.</summary>
+/// <summary>
+/// The popup controller's requests, written on the template: <c>PausePopupUI.Template.ShowPopup()</c>.
+/// </summary>
 public static class PopupExtensions
 {
     /// <inheritdoc cref="PopupController.ShowPopup"/>

@@ -47,7 +47,9 @@ public abstract class PopupUI : GameBehaviorUI
     /// <summary>Whether <see cref="Close"/> is ignored once the popup is closed.</summary>
     protected virtual bool ShouldNotCloseAgain => false;
 
-    /// <summary>Plays the closing animation, during which nothing can be pressed, then closes. Only the first call counts.</summary>
+    /// <summary>
+    /// Plays the closing animation, during which nothing can be pressed, then closes. Only the first call counts.
+    /// </summary>
     public void StartClose()
     {
         if (IsClosing || IsClosed)
