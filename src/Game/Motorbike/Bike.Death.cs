@@ -51,7 +51,8 @@ public sealed partial class Bike
     {
         AudioSampleID.Bike_Death.Play();
         OnDeathEvent();
-        VehicleService.Instance.DeathEffectCollection.GetSelected().Prefab?.Spawn(ActiveTheme.Current, MainBody.Position);
+        var effect = VehicleService.Instance.DeathEffectCollection.GetSelected();
+        effect.Prefab?.Spawn(ActiveTheme.Current, MainBody.Position);
         Explosion?.Explode(MainBody.Position, MainBody.FreezeVelocity);
         OnShake?.Invoke(settings.deathCamShake);
     }

@@ -20,9 +20,9 @@ internal sealed class BikeInitializer(Bike bike, PhysicsAdjustments physics)
     public void SetMotorPhysics()
     {
         var frame = AddFrame();
-        var anchors = bike.Transforms.WheelAnchors;
-        var rear = Suspension(frame, anchors.Rear, LegacyProperties.WheelJointsRearLimits, physics.backWheelStiffness);
-        var front = Suspension(frame, anchors.Front, LegacyProperties.WheelJointsFrontLimits, physics.frontWheelStiffness);
+        var (rearAt, frontAt) = bike.Transforms.WheelAnchors;
+        var rear = Suspension(frame, rearAt, LegacyProperties.WheelJointsRearLimits, physics.backWheelStiffness);
+        var front = Suspension(frame, frontAt, LegacyProperties.WheelJointsFrontLimits, physics.frontWheelStiffness);
         AddWheel(bike.Wheel1, physics.WheelRearMass, physics.wheel1DragSettings, rear);
         AddWheel(bike.Wheel2, physics.WheelFrontMass, physics.wheel2DragSettings, front);
 

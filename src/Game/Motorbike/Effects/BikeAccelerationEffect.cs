@@ -14,7 +14,7 @@ public sealed class BikeAccelerationEffect : Component
         this.bike = bike;
         dust = Node.Add(new ParticleSystem(settings) { EmissionEnabled = false });
         dust.Settings.color = color;
-        // TODO(wire): bike.OnLand += landing => dust.Settings.color = landing.tiledObject?.LandingColor ?? dust.Settings.color;
+        bike.OnLand += landing => dust.Settings.color = landing.tiledObject?.LandingColor ?? dust.Settings.color;
     }
 
     protected override void OnUpdate() =>
