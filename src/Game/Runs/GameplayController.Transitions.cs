@@ -78,7 +78,6 @@ public sealed partial class GameplayController
 
         // Whether or not the advert reported back: the fade counts game time, and would stay black.
         TimeManager.Instance.SetTimescaleTo(1);
-        yield break;
     }
 
     private void ReplaceMode(BaseMode next)

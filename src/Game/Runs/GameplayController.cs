@@ -106,7 +106,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         OnChangedPauseState?.Invoke(IsPaused);
     }
 
-    // TODO(store): CanShowPurchaseResults, true past the tutorial when popups can show outside a run or the reward is for one
+    // TODO(store): add CanShowPurchaseResults: after the tutorial, outside a run or for a reward used in one
 
     /// <summary>Puts a fresh bike at the level's start, in place of any that there is.</summary>
     public void SpawnBike()
