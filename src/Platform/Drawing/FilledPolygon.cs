@@ -2,29 +2,58 @@ using SkiaSharp;
 
 namespace Skarvo.Platform.Drawing;
 
-/// <summary>A polygon with a vertical gradient.</summary>
-internal sealed class FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Color Color)[] stops) : IMeshPart
+/// <summary>
+/// A polygon with a vertical gradient. Fills cover most of the window, so without a GPU their cost per pixel decides the
+/// frame: the colours are painted once instead of through a matrix, and each band is a gradient of only two colours.
+/// </summary>
+internal sealed class FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Color Color)[] gradient) : IMeshPart
 {
     private readonly SKPoint[] points = [.. outline.Select(point => point.ToSkia())];
-    private readonly bool isOpaque = stops.All(stop => stop.Color.A >= 1);
+    private readonly (float Y, Color Color)[] stops = [.. gradient.OrderBy(stop => stop.Y)];
+    private readonly bool isOpaque = gradient.All(stop => stop.Color.A >= 1);
+    private readonly (SKColor Low, SKColor High, SKShader? Shader)[] bands = new (SKColor, SKColor, SKShader?)[gradient.Length - 1];
     private SKPath? path;
-    private SKShader? shader;
 
     public void Draw(Painter painter, Color tint, Material? material)
     {
-        var paint = painter.PaintFor(tint, material);
-        paint.Shader = shader ??= CreateShader();
-        paint.IsDither = true;
-        painter.Canvas.DrawPath(path ??= CreatePath(), paint);
+        path ??= CreatePath();
+        var (canvas, bounds) = (painter.Canvas, SKRect.Inflate(path.Bounds, 1, 1));
+        for (var band = 0; band < bands.Length; band++)
+        {
+            var (low, high) = (Paint(stops[band].Color), Paint(stops[band + 1].Color));
+            var paint = painter.SolidPaint(low == high ? low : Color.White);
+            paint.Shader = low == high ? null : ShaderOf(band, low.ToSkia(), high.ToSkia());
 
-        // A smooth fill of a large concave path is rasterised on the CPU every frame. A hard fill under a smooth
-        // hairline looks the same for far less, unless it is see-through: then the hairline would show as an outline.
-        if (!isOpaque || paint.ColorF.Alpha < 1)
+            canvas.Save();
+            if (bands.Length > 1)
+            {
+                canvas.ClipRect(bounds with
+                {
+                    Top = band > 0 ? stops[band].Y : bounds.Top,
+                    Bottom = band < bands.Length - 1 ? stops[band + 1].Y : bounds.Bottom,
+                });
+            }
+
+            DrawSmoothly(canvas, path, paint, isOpaque && low.A >= 1);
+            canvas.Restore();
+        }
+
+        Color Paint(Color art) => (material?.Paint(art) ?? art) * tint;
+    }
+
+    /// <summary>
+    /// A smooth fill of a large concave path is rasterised on the CPU every frame. A hard fill under a smooth hairline
+    /// looks the same for far less, unless it is see-through: then the hairline would show as an outline.
+    /// </summary>
+    private static void DrawSmoothly(SKCanvas canvas, SKPath path, SKPaint paint, bool isOpaque)
+    {
+        paint.IsAntialias = !isOpaque;
+        canvas.DrawPath(path, paint);
+        if (!isOpaque)
             return;
 
-        paint.Style = SKPaintStyle.Stroke;
-        paint.IsAntialias = true;
-        painter.Canvas.DrawPath(path, paint);
+        (paint.Style, paint.IsAntialias) = (SKPaintStyle.Stroke, true);
+        canvas.DrawPath(path, paint);
     }
 
     private SKPath CreatePath()
@@ -34,18 +63,16 @@ internal sealed class FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Co
         return builder.Detach();
     }
 
-    private SKShader CreateShader()
+    private SKShader? ShaderOf(int band, SKColor low, SKColor high)
     {
-        var ordered = stops.OrderBy(stop => stop.Y).ToArray();
-        var (low, high) = (ordered[0].Y, ordered[^1].Y);
-        if (high <= low || ordered.All(stop => stop.Color == ordered[0].Color))
-            return SKShader.CreateColor(ordered[0].Color.ToSkia());
+        ref var kept = ref bands[band];
+        if (kept.Shader is null || (kept.Low, kept.High) != (low, high))
+        {
+            kept.Shader?.Dispose();
+            kept = (low, high, SKShader.CreateLinearGradient(
+                new SKPoint(0, stops[band].Y), new SKPoint(0, stops[band + 1].Y), [low, high], SKShaderTileMode.Clamp));
+        }
 
-        return SKShader.CreateLinearGradient(
-            new SKPoint(0, low),
-            new SKPoint(0, high),
-            [.. ordered.Select(stop => stop.Color.ToSkia())],
-            [.. ordered.Select(stop => (stop.Y - low) / (high - low))],
-            SKShaderTileMode.Clamp);
+        return kept.Shader;
     }
 }

@@ -52,8 +52,9 @@ internal sealed class Ribbon : IMeshPart
             latest = (step, Bake(isGlow ? GlowRings() : SolidRings(MathF.Pow(2, -step / BakesPerDoubling))));
         }
 
+        var paint = painter.SolidPaint((material?.Paint(color) ?? color) * tint);
         if (latest.Vertices is not null)
-            painter.Canvas.DrawVertices(latest.Vertices, SKBlendMode.Dst, painter.PaintFor(tint, material));
+            painter.Canvas.DrawVertices(latest.Vertices, SKBlendMode.Modulate, paint);
     }
 
     private (float Distance, float Opacity)[] GlowRings() =>
@@ -77,7 +78,7 @@ internal sealed class Ribbon : IMeshPart
                     if (i > 0 && ring > 0)
                         AddQuad(indices, positions.Count, rings.Length);
                     positions.Add((rail[i].Point + rail[i].Outward * rings[ring].Distance).ToSkia());
-                    colors.Add(color.WithAlpha(color.A * rings[ring].Opacity).ToSkia());
+                    colors.Add(Color.White.WithAlpha(rings[ring].Opacity).ToSkia());
                 }
             }
         }

@@ -22,10 +22,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Rgb(int rgb) => new((rgb >> 16 & 0xff) / 255f, (rgb >> 8 & 0xff) / 255f, (rgb & 0xff) / 255f);
 
-    /// <summary>The hue in degrees, which wraps; the saturation and the value from 0 to 1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value) =>
-        SKColor.FromHsv(MathX.Repeat(hue, 360), saturation * 100, value * 100).ToColor();
-
     public static Color Parse(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour like #rrggbb.");
 
