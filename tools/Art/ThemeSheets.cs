@@ -10,7 +10,7 @@ namespace Skarvo.Tools.Art;
 /// <summary>One moment of a real ride in every theme and two window shapes, and each theme as the menus show it.</summary>
 internal static class ThemeSheets
 {
-    private const float LeastFlight = 250;
+    private const float LeastFlight = 280;
 
     public static void Draw(HeadlessHost host, string folder)
     {
@@ -41,12 +41,14 @@ internal static class ThemeSheets
     private static ContactSheet DrawEachTheme(HeadlessHost host, ContactSheet sheet)
     {
         var gameplay = GameplayController.Instance;
+
+        // Time stands still, so the camera must be told to frame the new window.
+        gameplay.CameraRig.HandleFixedUpdate();
+        gameplay.CameraRig.Node.GetAllInChildren<VirtualCamera>().ForEach(camera => camera.Cut());
         foreach (var theme in GameSettings.Themes.themes)
         {
             gameplay.SetPreviewTheme(theme, animate: false);
             gameplay.BikeHandler.Bike?.ApplyTheme(theme);
-
-            // No physics step comes to frame the new window.
             gameplay.CameraRig.HandleFixedUpdate();
             host.Tick();
             sheet.Snap();

@@ -5,7 +5,7 @@ namespace Game.Foundation.Theming;
 /// <summary>Which of a theme's colours each kind of thing in the world takes.</summary>
 public static class ThemeExtensions
 {
-    private const float SkyInRoadBody = 0.25f;
+    private const float SkyInRoadBody = 0.36f;
     private const float GlowInRoadBody = 0.055f;
 
     public static (Color Color, Color Glow) GetColorAndGlow(this Theme theme, TiledObjectType type, bool isMoving)

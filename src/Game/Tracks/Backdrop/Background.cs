@@ -19,6 +19,9 @@ public sealed class Background : GameBehavior, IThemeable
 
     private readonly BackgroundSettings settings;
     private readonly Material dusk = new();
+
+    // What is far away stands on the ground and grows with the view, so that it looks the same in any window and zoom.
+    private readonly Node distance;
     private readonly MeshRenderer sky;
     private readonly MeshRenderer stars;
     private readonly MeshRenderer sun;
@@ -31,11 +34,13 @@ public sealed class Background : GameBehavior, IThemeable
     public Background()
     {
         settings = BackgroundSettings.Load();
-        sky = Node.AddChild(new MeshRenderer(Landscape.Sky(settings)) { Material = dusk, SortingOrder = SkyOrder });
+        distance = Node.AddChild(new Node("distance"));
+        sky = distance.AddChild(new MeshRenderer(Landscape.Sky(settings)) { Material = dusk, SortingOrder = SkyOrder });
+        sky.Node.LocalPosition = new Vector2(0, settings.skyHeight - settings.groundHeight);
         stars = Node.AddChild(new MeshRenderer(Landscape.Stars()) { SortingOrder = SkyOrder + 1 });
-        sun = Node.AddChild(new MeshRenderer(Landscape.Sun(settings)) { Material = dusk, SortingOrder = SkyOrder + 2 });
+        sun = distance.AddChild(new MeshRenderer(Landscape.Sun(settings)) { Material = dusk, SortingOrder = SkyOrder + 2 });
         sun.Node.LocalScale = new Vector2(settings.sunRadius);
-        layers = Array.ConvertAll(settings.layers, layer => Node.AddChild(new BackgroundLayer(settings, layer, dusk)));
+        layers = Array.ConvertAll(settings.layers, layer => distance.AddChild(new BackgroundLayer(settings, layer, dusk)));
         ground = Node.AddChild(new BackgroundBottom(settings.groundLine, dusk));
         vignetteTutorial = Node.AddChild(
             new SpriteRenderer(Sprite.Load("world/vignette")) { SortingOrder = VignetteOrder, Alpha = 0 });
@@ -58,15 +63,11 @@ public sealed class Background : GameBehavior, IThemeable
             return;
 
         Dusk.Paint(dusk, shared.Body);
-        foreach (var layer in layers)
-            layer.Place(view.Center.X);
-
-        sky.Node.Position = stars.Node.Position = vignetteTutorial.Node.Position = view.Center;
-        sky.Node.LocalScale = vignetteTutorial.Node.LocalScale = view.Size * Overscan;
+        PlaceDistance(view);
+        stars.Node.Position = vignetteTutorial.Node.Position = view.Center;
         stars.Node.LocalScale = new Vector2(view.Height);
-        sun.Node.Position = new Vector2(
-            view.X + view.Width * settings.sunPlace, settings.floorHeightOffset + settings.sunHeight);
-        ground.Node.Position = new Vector2(view.Center.X, settings.floorHeightOffset + settings.groundHeight);
+        vignetteTutorial.Node.LocalScale = view.Size * Overscan;
+        ground.Node.Position = distance.Position;
         ground.ScaleFloorToScreenWidth(view.Width * Overscan);
         vignetteTutorial.Alpha = MathX.MoveTowards(
             vignetteTutorial.Alpha, showVignette ? 1 : 0, VignetteFadeSpeed * Time.RealDelta);
@@ -79,5 +80,17 @@ public sealed class Background : GameBehavior, IThemeable
             layer.Shuffle();
         shared = PackedMaterialHandler.Instance.GetBackgroundMaterial(this);
         ground.Initialize();
+    }
+
+    private void PlaceDistance(Rect view)
+    {
+        var scale = view.Height / settings.viewHeight;
+        var width = view.Width / scale;
+        distance.Position = new Vector2(view.Center.X, settings.floorHeightOffset + settings.groundHeight);
+        distance.LocalScale = new Vector2(scale);
+        sky.Node.LocalScale = new Vector2(width * Overscan, settings.viewHeight);
+        sun.Node.LocalPosition = new Vector2(width * (settings.sunPlace - 0.5f), settings.sunHeight - settings.groundHeight);
+        foreach (var layer in layers)
+            layer.Place(view.Center.X);
     }
 }

@@ -18,10 +18,10 @@ internal sealed class BackgroundLayer : Component
         hills = [.. Landscape.Hills(landscape, settings)
             .SelectMany(mesh => Enumerable.Repeat(mesh, settings.copies))
             .Select(mesh => Node.AddChild(new MeshRenderer(mesh)))];
-        foreach (var hill in hills)
+        foreach (var (index, hill) in hills.Index())
         {
             (hill.Material, hill.Alpha, hill.SortingOrder) = (material, settings.alpha, settings.sortingLayer);
-            hill.Node.LocalScale = settings.layerScale;
+            hill.Node.LocalScale = settings.layerScale * new Vector2(int.IsOddInteger(index) ? -1 : 1, 1);
         }
 
         places = new float[hills.Length];
@@ -35,14 +35,15 @@ internal sealed class BackgroundLayer : Component
             places[i] = sum += settings.layerElementDistance.GetRandom();
     }
 
+    /// <summary>Lays the hills out around the node, which is on the ground under the camera.</summary>
     public void Place(float cameraX)
     {
         var (width, scale) = (places[^1], landscape.backgroundScale);
-        var y = landscape.floorHeightOffset + settings.layerHeightOffset;
+        var y = settings.layerHeightOffset - landscape.groundHeight;
         for (var i = 0; i < hills.Length; i++)
         {
             var fromCamera = MathX.Repeat(places[i] - cameraX * settings.parallax / scale, width) - width / 2;
-            hills[i].Node.LocalPosition = new Vector2(cameraX + fromCamera * scale, y);
+            hills[i].Node.LocalPosition = new Vector2(fromCamera * scale, y);
         }
     }
 }

@@ -26,6 +26,6 @@ public sealed class BackgroundLayerSettings
     /// <summary>The skyline of each hill, from left to right.</summary>
     [MinLength(1)] public required Vector2[][] hills;
 
-    /// <summary>How often each hill is used. The range must be longer than the widest view.</summary>
+    /// <summary>How often each hill is used, every second time mirrored. The range must outreach any view.</summary>
     [Range(1, 20)] public int copies = 1;
 }

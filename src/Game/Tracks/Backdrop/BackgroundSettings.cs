@@ -6,8 +6,14 @@ namespace Game.Tracks.Backdrop;
 /// <summary>The authored landscape behind the track. Its colours are mixes of the slots that Dusk paints.</summary>
 public sealed class BackgroundSettings
 {
-    /// <summary>From the bottom of the view to its top.</summary>
+    /// <summary>The height of the view that all lengths here are for. Another view scales them with it.</summary>
+    [Range(1, 1000)] public required float viewHeight;
+
+    /// <summary>Upwards over the height of a view.</summary>
     public required Gradient sky;
+
+    /// <summary>Of the middle of that gradient above <see cref="floorHeightOffset"/>.</summary>
+    public required float skyHeight;
 
     /// <summary>From the sun's bottom to its top.</summary>
     public required Gradient sun;

@@ -10,12 +10,13 @@ public sealed class MenuBackdrop : ThemedComponent
     private const float SunRadius = 118;
     private const float SunHeight = 40;
 
-    // The hills, in canvas units: how large they are, how far each range lies under the last, and their ends.
+    // Canvas units to one of the hills', and where on the canvas their base height is, from its centre.
     private const float HillScale = 30;
     private const float HillsHeight = -110;
-    private const float RangeDrop = 60;
-    private const float HalfWidth = 2300;
-    private const float Foot = -800;
+
+    // In the hills' units: enough for the widest and for the tallest window.
+    private const float HillsReach = 80;
+    private const float HillsDepth = 40;
 
     private readonly Material dusk = new();
 
@@ -23,13 +24,13 @@ public sealed class MenuBackdrop : ThemedComponent
     {
         var settings = BackgroundSettings.Load();
         this.FillWindow().With(
-            new MeshImage(Landscape.Sky(settings)) { Material = dusk },
+            new MeshImage(Landscape.Sky(settings)) { Material = dusk, Frame = Landscape.UnitSquare },
             new MeshImage(Landscape.Stars()) { Frame = Landscape.UnitSquare }.Size(Screen.Height),
             Place(Landscape.Sun(settings), SunRadius, SunHeight));
-        foreach (var (index, layer) in settings.layers.Index())
+        foreach (var layer in settings.layers)
         {
-            var height = HillsHeight - index * RangeDrop + layer.layerHeightOffset * HillScale;
-            this.With(Place(Landscape.Range(settings, layer, HalfWidth / HillScale, Foot / HillScale), HillScale, height));
+            var range = Landscape.Range(settings, layer, HillsReach, HillsDepth);
+            this.With(Place(range, HillScale, HillsHeight + layer.layerHeightOffset * HillScale));
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class MediumCurrencyPickup : TiledPickup
     /// <summary>Wider than the picture, so that a near miss counts.</summary>
     private const float Reach = 0.85f;
 
-    private const float HaloRadius = 30;
+    private const float HaloRadius = 55;
 
     public MediumCurrencyPickup()
         : base(TiledObjectType.Currency)
