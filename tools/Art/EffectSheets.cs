@@ -32,7 +32,8 @@ internal static class EffectSheets
         {
             OpenRow(host, sheet, id.ToString(), null);
             var color = id == EffectID.MediumCurrencyPickUp ? Theme.pickupGlowColor : Color.White;
-            Studio.Place(new EffectController(), Vector2.Zero).Spawn(id, new SingleShotData(Vector2.Zero) { Color = color });
+            Studio.Place(new EffectController(), Vector2.Zero)
+                .Spawn(id, new SingleShotData(Vector2.Zero) { Color = color });
             SnapMoments(host, sheet);
         }
 
@@ -76,7 +77,12 @@ internal static class EffectSheets
 
     private static void Burst(EffectSettings effect) => effect.Spawn(Theme, Vector2.Zero);
 
-    private static void Land(EffectSettings effect) => effect.Spawn(Theme, DefaultBike().Group.Position = new Vector2(0, -2));
+    private static void Land(EffectSettings effect)
+    {
+        var bike = DefaultBike().Group;
+        bike.Position = new Vector2(0, -2);
+        effect.Spawn(Theme, bike.Position);
+    }
 
     private static void Trail(EffectSettings effect)
     {

@@ -19,7 +19,8 @@ internal static class PartSheets
         {
             var wheel = wheels[index % wheels.Count].graphic.visual;
             Studio.Open(host, ViewHeight, Palette.Panel);
-            Studio.Bike(vehicle.Graphics, wheel, themes.GetCategoryTheme(vehicle.Category)).Group.Position = new(0, 0.35f);
+            Studio.Bike(vehicle.Graphics, wheel, themes.GetCategoryTheme(vehicle.Category))
+                .Group.Position = new(0, 0.35f);
             var small = Studio.Bike(vehicle.Graphics, wheel, themes.GetDefaultTheme()).Group;
             (small.Position, small.LocalScale) = (new Vector2(1.1f, -0.75f), new Vector2(0.18f));
             Studio.Caption(vehicle.Name, new Vector2(-0.4f, -0.78f), 0.24f);

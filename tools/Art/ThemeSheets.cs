@@ -2,12 +2,15 @@ using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Runs;
 using Game.Tracks.Backdrop;
+using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Widgets;
 
 namespace Skarvo.Tools.Art;
 
-/// <summary>One moment of a real ride in every theme and two window shapes, and each theme as the menus show it.</summary>
+/// <summary>
+/// One moment of a real ride in every theme and two window shapes, and each theme as the menus show it.
+/// </summary>
 internal static class ThemeSheets
 {
     private const float LeastFlight = 280;

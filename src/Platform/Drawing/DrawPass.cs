@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Skarvo.Platform.Drawing;
 
-/// <summary>Draws one picture of the game: the world through the main camera, then the UI. It changes nothing.</summary>
+/// <summary>
+/// Draws one picture of the game: the world through the main camera, then the UI. It changes nothing.
+/// </summary>
 internal static class DrawPass
 {
     private static readonly List<Entry> Visible = [];
@@ -33,7 +35,8 @@ internal static class DrawPass
                 continue;
 
             var queue = renderer.Material?.RenderQueue ?? Material.DefaultRenderQueue;
-            Visible.Add(new Entry(renderer, toWorld, (renderer.SortingOrder, queue, -renderer.Node.Depth, Visible.Count)));
+            Visible.Add(
+                new Entry(renderer, toWorld, (renderer.SortingOrder, queue, -renderer.Node.Depth, Visible.Count)));
         }
 
         Visible.Sort();

@@ -3,15 +3,16 @@ using SkiaSharp;
 namespace Skarvo.Platform.Drawing;
 
 /// <summary>
-/// A polygon with a vertical gradient. Fills cover most of the window, so without a GPU their cost per pixel decides the
-/// frame: the colours are painted once instead of through a matrix, and each band is a gradient of only two colours.
+/// A polygon with a vertical gradient. Fills cover most of the window, so without a GPU their cost per pixel
+/// decides the frame: the colours are painted once instead of through a matrix, and each band has only two.
 /// </summary>
 internal sealed class FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Color Color)[] gradient) : IMeshPart
 {
     private readonly SKPoint[] points = [.. outline.Select(point => point.ToSkia())];
     private readonly (float Y, Color Color)[] stops = [.. gradient.OrderBy(stop => stop.Y)];
     private readonly bool isOpaque = gradient.All(stop => stop.Color.A >= 1);
-    private readonly (SKColor Low, SKColor High, SKShader? Shader)[] bands = new (SKColor, SKColor, SKShader?)[gradient.Length - 1];
+    private readonly (SKColor Low, SKColor High, SKShader? Shader)[] bands =
+        new (SKColor, SKColor, SKShader?)[gradient.Length - 1];
     private SKPath? path;
 
     public void Draw(Painter painter, Color tint, Material? material)

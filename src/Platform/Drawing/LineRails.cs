@@ -11,7 +11,8 @@ internal static class LineRails
     public static List<(Vector2 Point, Vector2 Outward)>[] Around(IReadOnlyList<Vector2> line, LineEnds ends)
     {
         var closed = ends.HasFlag(LineEnds.Closed);
-        var points = line.Where((point, i) => i == 0 || Vector2.Distance(point, line[i - 1]) > ShortestSegment).ToList();
+        var points = line
+            .Where((point, i) => i == 0 || Vector2.Distance(point, line[i - 1]) > ShortestSegment).ToList();
         if (closed && points.Count > 1 && Vector2.Distance(points[0], points[^1]) <= ShortestSegment)
             points.RemoveAt(points.Count - 1);
         if (points.Count < 2)
@@ -34,7 +35,8 @@ internal static class LineRails
             if (turn < -RoundingStep)
                 AddFan(rail, points[i], before, turn);
             else
-                rail.Add((points[i], before.Rotated(turn / 2) / MathF.Max(MathX.Direction(turn / 2).X, 1 / LongestMitre)));
+                rail.Add(
+                    (points[i], before.Rotated(turn / 2) / MathF.Max(MathX.Direction(turn / 2).X, 1 / LongestMitre)));
         }
 
         if (closed)

@@ -23,7 +23,9 @@ public sealed class Material
 
     public Color Alternative { get; set; } = AlternativeSlot;
 
-    /// <summary>Multiplies every colour; its alpha is the material's opacity, as the other slots' is not used.</summary>
+    /// <summary>
+    /// Multiplies every colour; its alpha is the material's opacity, as the other slots' is not used.
+    /// </summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>From 0, full colour, to 1, grey.</summary>

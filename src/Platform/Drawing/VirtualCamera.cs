@@ -2,7 +2,9 @@ using Skarvo.Platform.Devices;
 
 namespace Skarvo.Platform.Drawing;
 
-/// <summary>One way of framing the world. A <see cref="CameraBrain"/> shows the one with the highest priority.</summary>
+/// <summary>
+/// One way of framing the world. A <see cref="CameraBrain"/> shows the one with the highest priority.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     internal static readonly List<VirtualCamera> Active = [];
@@ -45,7 +47,9 @@ public sealed class VirtualCamera : Component
     /// <summary>The seconds over which the target's velocity is averaged for <see cref="LookAhead"/>.</summary>
     public float LookAheadSmoothing { get; set; } = 0.5f;
 
-    /// <summary>A target that moves further than this in one frame has been put somewhere new: the camera cuts.</summary>
+    /// <summary>
+    /// A target that moves further than this in one frame has been put somewhere new: the camera cuts.
+    /// </summary>
     public float CutDistance { get; set; } = 8;
 
     /// <summary>The seconds that the brain takes to go over to this camera.</summary>

@@ -3,7 +3,9 @@ using Skarvo.Platform.Drawing;
 
 namespace Skarvo.Platform.Particles;
 
-/// <summary>An authored particle effect. Lengths are in the node's units, times in seconds, angles in degrees.</summary>
+/// <summary>
+/// An authored particle effect. Lengths are in the node's units, times in seconds, angles in degrees.
+/// </summary>
 public sealed class ParticleSettings : IValidatableObject
 {
     /// <summary>The length of a cycle.</summary>
@@ -59,7 +61,9 @@ public sealed class ParticleSettings : IValidatableObject
 
     public Vector2 gravity;
 
-    /// <summary>How quickly particles slow down: the share of their speed lost each second, applied continuously.</summary>
+    /// <summary>
+    /// How quickly particles slow down: the share of their speed lost each second, applied continuously.
+    /// </summary>
     [Range(0, float.MaxValue)] public float drag;
 
     public Curve? sizeOverLifetime;

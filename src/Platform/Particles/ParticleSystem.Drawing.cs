@@ -56,7 +56,8 @@ public sealed partial class ParticleSystem
         var toPixels = painter.Transform;
 
         // One raster serves every particle at every age.
-        var detail = shape * painter.PixelsPerUnit * (Settings.size.Max * Settings.sizeMultiplier * SpaceScale * Growth);
+        var detail =
+            shape * painter.PixelsPerUnit * (Settings.size.Max * Settings.sizeMultiplier * SpaceScale * Growth);
         foreach (ref readonly var particle in Particles)
         {
             if (particle.RemainingLifetime <= 0)

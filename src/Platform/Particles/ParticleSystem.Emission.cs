@@ -96,13 +96,15 @@ public sealed partial class ParticleSystem
             Size = Settings.size.Draw(Chance) * Settings.sizeMultiplier * birth.Scale,
             Rotation = Settings.rotation.Draw(Chance),
             Spin = Settings.spin.Draw(Chance),
-            Color = Settings.color * birth.Color * (Settings.colorVariety?.Evaluate(Chance.NextSingle()) ?? Color.White),
+            Color = Settings.color * birth.Color
+                * (Settings.colorVariety?.Evaluate(Chance.NextSingle()) ?? Color.White),
         };
     }
 
     private void ToWorldSpace(ref Particle particle, Matrix3x2 toWorld, Vector2 nodeVelocity)
     {
-        particle.Velocity = Vector2.TransformNormal(particle.Velocity, toWorld) + nodeVelocity * Settings.inheritVelocity;
+        particle.Velocity =
+            Vector2.TransformNormal(particle.Velocity, toWorld) + nodeVelocity * Settings.inheritVelocity;
         particle.Size *= SpaceScale;
     }
 

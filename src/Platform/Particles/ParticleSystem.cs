@@ -42,7 +42,9 @@ public sealed partial class ParticleSystem : Renderer
         }
     } = true;
 
-    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or the end of a cycle that does not loop.</summary>
+    /// <summary>
+    /// True from <see cref="Play"/> until <see cref="Stop"/>, or the end of a cycle that does not loop.
+    /// </summary>
     public bool IsPlaying { get; private set; }
 
     /// <summary>The seconds since the current cycle began.</summary>

@@ -69,8 +69,10 @@ public sealed class TrailRenderer : Renderer
         {
             var index = Math.Min(i, points.Count - 1);
             var age = MathX.Clamp01((float)(now - points[index].Time) / settings.duration);
-            var along = points[Math.Max(index - 1, 0)].Position - points[Math.Min(index + 1, points.Count - 1)].Position;
-            SetSection(section++, points[index].Position, along.Normalized(), settings.width.Evaluate(age) / 2, age, pixel);
+            var along =
+                points[Math.Max(index - 1, 0)].Position - points[Math.Min(index + 1, points.Count - 1)].Position;
+            SetSection(
+                section++, points[index].Position, along.Normalized(), settings.width.Evaluate(age) / 2, age, pixel);
         }
 
         var paint = painter.PaintFor(Color, Material);
@@ -86,7 +88,8 @@ public sealed class TrailRenderer : Renderer
         if (distance >= ShortestSegment)
             points.Insert(0, (position, Time.Seconds));
 
-        while (points.Count > MostPoints || (points is [.., var oldest] && Time.Seconds - oldest.Time > settings.duration))
+        while (points.Count > MostPoints
+            || (points is [.., var oldest] && Time.Seconds - oldest.Time > settings.duration))
             points.RemoveAt(points.Count - 1);
     }
 

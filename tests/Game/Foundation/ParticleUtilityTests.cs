@@ -18,7 +18,8 @@ public sealed class ParticleUtilityTests : IDisposable
     {
         var burst = new UIParticles(new ParticleSettings { space = space, lifetime = new(0.8f, 1.2f), speed = 100 });
         var (target, tracker, reached, lastSeen) = (new Stack().Size(10).TopRight(), new Tracker(), 0, -1);
-        var seek = burst.Node.Add(new ParticleSeekCurved(burst.System) { Target = target, Force = force, DieDistance = 20 });
+        var seek = burst.Node.Add(
+            new ParticleSeekCurved(burst.System) { Target = target, Force = force, DieDistance = 20 });
         SceneManager.Root.AddChild(new UICanvas(0, target, burst));
         seek.SetBurst(12);
         seek.IncrementTrackerParticleCount(tracker);
@@ -38,7 +39,8 @@ public sealed class ParticleUtilityTests : IDisposable
     {
         var system = SceneManager.Root.AddChild(new ParticleSystem(new ParticleSettings { lifetime = 10 }));
         (system.Node.Position, system.Node.Rotation) = (new Vector2(5, 5), 90);
-        var seek = system.Node.Add<BaseParticleSeek>(isLinear ? new ParticleSeekLinear(system) : new ParticleSeek(system));
+        var seek = system.Node.Add<BaseParticleSeek>(
+            isLinear ? new ParticleSeekLinear(system) : new ParticleSeek(system));
         seek.Target = new Node("target") { Position = new Vector2(15, 5) };
         system.Emit(1);
 
@@ -60,13 +62,15 @@ public sealed class ParticleUtilityTests : IDisposable
         host.Run(0.6);
         Assert.Equal((3, 7), (single.Count, listed.Count));
 
-        static ParticleSystem Idle() => SceneManager.Root.AddChild(new ParticleSystem(new ParticleSettings { lifetime = 9 }));
+        static ParticleSystem Idle() =>
+            SceneManager.Root.AddChild(new ParticleSystem(new ParticleSettings { lifetime = 9 }));
     }
 
     [Fact]
     public void Particles_in_the_UI_are_drawn_at_their_widget_and_fade_with_it()
     {
-        var burst = new UIParticles(new ParticleSettings { space = SimulationSpace.World, bursts = [new() { count = 1 }] });
+        var burst = new UIParticles(
+            new ParticleSettings { space = SimulationSpace.World, bursts = [new() { count = 1 }] });
         burst.Scale = 40;
         SceneManager.Root.AddChild(new UICanvas(0, burst.Size(0).TopLeft(100, 200).Alpha(0.5f)));
         host.Tick();

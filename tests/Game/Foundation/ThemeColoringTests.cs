@@ -67,7 +67,8 @@ public sealed class ThemeColoringTests : IDisposable
     public void Graphics_follow_the_theme_and_keep_their_transparency_and_a_given_theme()
     {
         var (box, gem) = (new Box(Color.White.WithAlpha(0.5f)), new Image());
-        SceneManager.Root.AddChild(new ThemeableGraphicsComponent(new(new ThemeableGraphic(ThemeColorType.BikeBody, box))));
+        SceneManager.Root.AddChild(
+            new ThemeableGraphicsComponent(new(new ThemeableGraphic(ThemeColorType.BikeBody, box))));
         var locked = GameSettings.Themes.GetLockedTheme();
         SceneManager.Root.AddChild(new UIColorCodedMaterial(gem, ColorCodedEntry.Pickup)).SetTheme(locked);
         game.Host.Tick();
@@ -79,5 +80,6 @@ public sealed class ThemeColoringTests : IDisposable
         Assert.Equal(other.pickupGlowColor, gem.Material?.Glow);
     }
 
-    private sealed record Tile(TiledObjectType ObjectType, bool IsAnimated = false, bool IsPhysics = false) : IThemeable;
+    private sealed record Tile(TiledObjectType ObjectType, bool IsAnimated = false, bool IsPhysics = false)
+        : IThemeable;
 }

@@ -20,11 +20,13 @@ public sealed class BikeLookTests : RideTest
         Road().Line(20);
         Stand();
 
-        Assert.Equal(("bikes/dragon", "wheels/turbine"), (Bike.Sprites.MainBody.Sprite?.Name, Bike.Sprites.Wheel2.Sprite?.Name));
+        Assert.Equal("bikes/dragon", Bike.Sprites.MainBody.Sprite?.Name);
+        Assert.Equal("wheels/turbine", Bike.Sprites.Wheel2.Sprite?.Name);
         var bodies = garage.VehicleCollection.Database.Values.Select(vehicle => vehicle.Graphics.v0).ToList();
         Assert.Distinct(bodies);
         Assert.All(bodies, body => Assert.Equal(Sprite.Load("bikes/skarvo").Bounds, body.Bounds));
-        Assert.All(garage.WheelCollection.Database.Values, wheel => Assert.Equal(0.8f, wheel.graphic.visual.Bounds.Width, 0.001f));
+        Assert.All(
+            garage.WheelCollection.Database.Values, wheel => Assert.Equal(0.8f, wheel.graphic.visual.Bounds.Width, 0.001f));
     }
 
     [Fact]
@@ -51,7 +53,8 @@ public sealed class BikeLookTests : RideTest
     {
         Road().Line(200);
         Stand();
-        var dust = Assert.IsType<ParticleSystem>(Bike.Node.GetInChildren<BikeAccelerationEffect>()?.Node.Get<ParticleSystem>());
+        var dust =
+            Assert.IsType<ParticleSystem>(Bike.Node.GetInChildren<BikeAccelerationEffect>()?.Node.Get<ParticleSystem>());
         Assert.Equal(0, dust.Count);
 
         Hold();

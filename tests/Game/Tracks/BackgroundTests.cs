@@ -33,7 +33,8 @@ public sealed class BackgroundTests : IDisposable
             MoveCameraTo(x);
             var hills = layer.Node.GetAllInChildren<MeshRenderer>().OrderBy(hill => hill.Node.Position.X).ToList();
             var covered = camera.View.X;
-            foreach (var bounds in hills.Select(hill => (hill.Mesh?.Bounds ?? default).Transformed(hill.Node.LocalToWorld)))
+            var spans = hills.Select(hill => (hill.Mesh?.Bounds ?? default).Transformed(hill.Node.LocalToWorld));
+            foreach (var bounds in spans.OrderBy(span => span.X))
                 covered = bounds.X <= covered ? Math.Max(covered, bounds.Max.X) : covered;
             Assert.True(covered >= camera.View.Max.X, $"The hills end at {covered}.");
 

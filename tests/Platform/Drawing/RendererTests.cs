@@ -7,7 +7,8 @@ public sealed class RendererTests : Stage
     [Fact]
     public void A_shared_material_paints_the_slots_of_an_upright_sprite()
     {
-        var material = new Material { Body = Color.Rgb(0xff8800), Glow = Color.White, Alternative = Color.Rgb(0x204060) };
+        var material =
+            new Material { Body = Color.Rgb(0xff8800), Glow = Color.White, Alternative = Color.Rgb(0x204060) };
         var art = Art("""
             <path d="M-100-100h100v100h-100z" fill="#f00"/><path d="M0-100h100v100H0z" fill="#008000"/>
             <path d="M-100 0h100v100h-100z" fill="#00f"/>

@@ -9,7 +9,9 @@ public sealed class ParticleStarter(ParticleSystem system) : Component
 {
     private readonly List<Vector2> bursts = [];
 
-    /// <summary>Whether a request plays the system as authored, instead of emitting <see cref="BurstAmount"/>.</summary>
+    /// <summary>
+    /// Whether a request plays the system as authored, instead of emitting <see cref="BurstAmount"/>.
+    /// </summary>
     public bool JustPlay { get; init; } = true;
 
     public int BurstAmount { get; init; } = 10;

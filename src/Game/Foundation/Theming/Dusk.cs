@@ -18,7 +18,9 @@ public static class Dusk
 
     private static readonly Color Sunlight = Color.Rgb(0xffe8a6);
 
-    /// <summary>Sets the body to the middle of the sky, the glow to the horizon and the alternative to the sun.</summary>
+    /// <summary>
+    /// Sets the body to the middle of the sky, the glow to the horizon and the alternative to the sun.
+    /// </summary>
     public static void Paint(Material material, Color sky)
     {
         material.Body = sky;

@@ -33,7 +33,8 @@ public sealed class PackedMaterialHandler : SingletonBehaviour<PackedMaterialHan
 
     public Material GetSpriteMaterial(string key, IThemeable target) => GetMaterialOrCreate(Use.Sprite, key, target);
 
-    public Material GetSpriteUIMaterial(string key, IThemeable target) => GetMaterialOrCreate(Use.SpriteUI, key, target);
+    public Material GetSpriteUIMaterial(string key, IThemeable target) =>
+        GetMaterialOrCreate(Use.SpriteUI, key, target);
 
     public Material GetBackgroundMaterial(IThemeable target) => GetSpriteMaterial(BackgroundKey, target);
 
@@ -44,7 +45,9 @@ public sealed class PackedMaterialHandler : SingletonBehaviour<PackedMaterialHan
         StartTransition(theme, animate);
     }
 
-    /// <summary>Recolours the materials, from the colours they have now, and leaves the active theme as it is.</summary>
+    /// <summary>
+    /// Recolours the materials, from the colours they have now, and leaves the active theme as it is.
+    /// </summary>
     public void StartTransition(Theme theme, bool animate)
     {
         TryStopTransition();

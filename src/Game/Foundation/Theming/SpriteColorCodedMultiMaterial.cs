@@ -2,7 +2,9 @@ using Skarvo.Platform.Drawing;
 
 namespace Game.Foundation.Theming;
 
-/// <summary>Draws a sprite once for each of several materials, each a copy with one slot that follows the theme.</summary>
+/// <summary>
+/// Draws a sprite once for each of several materials, each a copy with one slot that follows the theme.
+/// </summary>
 public sealed class SpriteColorCodedMultiMaterial(
     SpriteRenderer spriteRenderer, params (Material Material, ColorCodedEntry Entry)[] codedEntries) : Component
 {

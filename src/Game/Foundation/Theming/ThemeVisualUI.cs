@@ -23,7 +23,8 @@ public sealed class ThemeVisualUI : UIComponent
     {
         var colors = new ThemeColorData(theme);
         Dusk.Paint(sky, colors.BackgroundColor);
-        (ground.Body, ground.Glow, ground.Alternative) = (colors.GroundColor, colors.GroundGlowColor, theme.GetRoadBodyColor());
+        (ground.Body, ground.Glow, ground.Alternative) =
+            (colors.GroundColor, colors.GroundGlowColor, theme.GetRoadBodyColor());
         (bike.Body, bike.Glow, bike.Alternative) = (colors.BikeColor, colors.BikeGlowColor, theme.alternativeColor);
         ShowRandom(false);
     }

@@ -10,7 +10,8 @@ public sealed class ThemeableGraphicSetter(params ThemeableGraphic[] themeableGr
     public ThemeID? OverrideThemeID { get; init; }
 
     public void SetThemeColor() => SetThemeColor(
-        IsUITheme ? Themes.UITheme : OverrideThemeID is { } id ? GameSettings.Themes.GetTheme(id) : ActiveTheme.Current);
+        IsUITheme ? Themes.UITheme
+            : OverrideThemeID is { } id ? GameSettings.Themes.GetTheme(id) : ActiveTheme.Current);
 
     public void SetThemeColor(Theme theme)
     {

@@ -7,7 +7,8 @@ using Skarvo.Platform.Drawing;
 namespace Game.Motorbike.Effects;
 
 /// <summary>Plays the selected effect at each perfect landing. The default one also flashes the bike's body.</summary>
-public sealed class BikePerfectLandingEffect(Bike bike, LandingEffectData selected, Theme theme, LandingFlashSettings flash)
+public sealed class BikePerfectLandingEffect(
+    Bike bike, LandingEffectData selected, Theme theme, LandingFlashSettings flash)
     : Component
 {
     private EffectSettings? effect;
@@ -46,7 +47,8 @@ public sealed class BikePerfectLandingEffect(Bike bike, LandingEffectData select
         for (var time = 0f; time < flash.bikeLandColorStrength.Duration;)
         {
             time += Time.Delta / flash.bikeLandColorDuration;
-            body.Body = Color.Lerp(theme.bikeBody, flash.bikePerfectLandColor, flash.bikeLandColorStrength.Evaluate(time));
+            body.Body =
+                Color.Lerp(theme.bikeBody, flash.bikePerfectLandColor, flash.bikeLandColorStrength.Evaluate(time));
             yield return Wait.Frame;
         }
 

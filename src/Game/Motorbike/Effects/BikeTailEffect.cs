@@ -15,7 +15,8 @@ public sealed class BikeTailEffect : Component
         effect.Particles?.Settings.playOnEnable = false;
         if (settings.groundParticles.Length > 0)
         {
-            var systems = Array.ConvertAll(settings.groundParticles, ground => Node.AddChild(new ParticleSystem(ground)));
+            var systems =
+                Array.ConvertAll(settings.groundParticles, ground => Node.AddChild(new ParticleSystem(ground)));
             groundEmission = Node.Add(new TrailGroundEmissionEffect(systems));
             Node.Add(new TrailRoadColorEffect(systems));
         }

@@ -2,7 +2,9 @@ using Skarvo.Platform.Particles;
 
 namespace Game.Motorbike.Effects;
 
-/// <summary>Plays queued requests on one particle system, at most one a frame, and thins them out when many wait.</summary>
+/// <summary>
+/// Plays queued requests on one particle system, at most one a frame, and thins them out when many wait.
+/// </summary>
 public abstract class ParticleEffectStarter<T> : Component
 {
     private readonly Queue<T> bursts = [];

@@ -23,7 +23,8 @@ public sealed class BikeExplosionPart : Component
         Body = Node.Add(new RigidBody());
         Node.Add(collider);
 
-        var picture = new SpriteRenderer(sprite) { Material = source.Material, Color = source.Color, SortingOrder = SortingOrder };
+        var picture = new SpriteRenderer(sprite) { Material = source.Material, Color = source.Color };
+        picture.SortingOrder = SortingOrder;
         picture.Node.LocalPosition = -sprite.Bounds.Center;
         visual = Node.AddChild(new Node("visual", picture) { LocalScale = startScale });
     }

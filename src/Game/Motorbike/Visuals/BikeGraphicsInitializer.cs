@@ -28,7 +28,8 @@ public static class BikeGraphicsInitializer
         var socket = bike.Transforms.TailSocket;
         if (garage.TailEffectCollection.GetSelected().Prefab is { } tail)
             bike.TailEffect = socket.AddChild(new BikeTailEffect(tail, theme));
-        if (garage.TryGetVehicleEffect(vehicle.DatabaseID, out var own) && own.effect.Get<EffectSettings>() is { } effect)
+        if (garage.TryGetVehicleEffect(vehicle.DatabaseID, out var own)
+            && own.effect.Get<EffectSettings>() is { } effect)
             bike.VehicleEffect = socket.AddChild(new BikeTailEffect(effect, theme));
 
         bike.Wheel1.Node.Add(new BikeWheelVisual(bike, bike.Wheel1, bike.Sprites.Wheel1, settings.wheels));
@@ -36,7 +37,8 @@ public static class BikeGraphicsInitializer
         bike.BodyTransform.AddChild(new BikeAccelerationEffect(bike, settings.dust, theme.pfX));
         bike.BodyTransform.AddChild(new BikeBoostEffect(bike, settings.boost));
         bike.Transforms.Sfx.Add(
-            new BikePerfectLandingEffect(bike, garage.LandingEffectCollection.GetSelected(), theme, settings.landingFlash));
+            new BikePerfectLandingEffect(
+                bike, garage.LandingEffectCollection.GetSelected(), theme, settings.landingFlash));
         bike.Explosion = GenerateExplosionChunks(theme, bike);
     }
 

@@ -15,5 +15,6 @@ public sealed class BikeVisualSettings
     public required LandingFlashSettings landingFlash;
     public required BikeExplosionSettings explosion;
 
-    public static BikeVisualSettings Current => current ??= ContentLoader.Load<BikeVisualSettings>("art/effects/bike.yaml");
+    public static BikeVisualSettings Current =>
+        current ??= ContentLoader.Load<BikeVisualSettings>("art/effects/bike.yaml");
 }

@@ -38,9 +38,11 @@ public sealed class Background : GameBehavior, IThemeable
         sky = distance.AddChild(new MeshRenderer(Landscape.Sky(settings)) { Material = dusk, SortingOrder = SkyOrder });
         sky.Node.LocalPosition = new Vector2(0, settings.skyHeight - settings.groundHeight);
         stars = Node.AddChild(new MeshRenderer(Landscape.Stars()) { SortingOrder = SkyOrder + 1 });
-        sun = distance.AddChild(new MeshRenderer(Landscape.Sun(settings)) { Material = dusk, SortingOrder = SkyOrder + 2 });
+        sun = distance.AddChild(
+            new MeshRenderer(Landscape.Sun(settings)) { Material = dusk, SortingOrder = SkyOrder + 2 });
         sun.Node.LocalScale = new Vector2(settings.sunRadius);
-        layers = Array.ConvertAll(settings.layers, layer => distance.AddChild(new BackgroundLayer(settings, layer, dusk)));
+        layers = Array.ConvertAll(
+            settings.layers, layer => distance.AddChild(new BackgroundLayer(settings, layer, dusk)));
         ground = Node.AddChild(new BackgroundBottom(settings.groundLine, dusk));
         vignetteTutorial = Node.AddChild(
             new SpriteRenderer(Sprite.Load("world/vignette")) { SortingOrder = VignetteOrder, Alpha = 0 });
@@ -89,7 +91,8 @@ public sealed class Background : GameBehavior, IThemeable
         distance.Position = new Vector2(view.Center.X, settings.floorHeightOffset + settings.groundHeight);
         distance.LocalScale = new Vector2(scale);
         sky.Node.LocalScale = new Vector2(width * Overscan, settings.viewHeight);
-        sun.Node.LocalPosition = new Vector2(width * (settings.sunPlace - 0.5f), settings.sunHeight - settings.groundHeight);
+        sun.Node.LocalPosition =
+            new Vector2(width * (settings.sunPlace - 0.5f), settings.sunHeight - settings.groundHeight);
         foreach (var layer in layers)
             layer.Place(view.Center.X);
     }

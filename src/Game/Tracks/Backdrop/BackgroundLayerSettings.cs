@@ -15,7 +15,9 @@ public sealed class BackgroundLayerSettings
     public float layerHeightOffset;
     public Vector2 layerScale = Vector2.One;
 
-    /// <summary>The gap before each hill, in layer units. Hills must be wider than this, so that they overlap.</summary>
+    /// <summary>
+    /// The gap before each hill, in layer units. Hills must be wider than this, so that they overlap.
+    /// </summary>
     public MinMaxFloat layerElementDistance = new(6.1f, 6.9f);
 
     [Range(0, 1)] public float alpha = 1;

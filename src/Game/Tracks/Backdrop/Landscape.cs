@@ -23,7 +23,8 @@ internal static class Landscape
 
     /// <summary>Graded over the unit square, and plain far above and below it.</summary>
     public static Mesh Sky(BackgroundSettings settings) => new Mesh().Fill(
-        Corners(Rect.Around(Vector2.Zero, new Vector2(1, SkyReach))), Between(settings.sky, UnitSquare.Y, UnitSquare.Max.Y));
+        Corners(Rect.Around(Vector2.Zero, new Vector2(1, SkyReach))),
+        Between(settings.sky, UnitSquare.Y, UnitSquare.Max.Y));
 
     /// <summary>Always the same stars, wide enough for any window.</summary>
     public static Mesh Stars()
