@@ -39,7 +39,7 @@ internal static class Studio
         var sprites = new BikeRenderers(parts);
         BikeGraphicsInitializer.Show(sprites, body, wheel);
         theme.ApplyBikeColors(out var bodyMaterial, out var wheelMaterial);
-        (sprites.MainBody.Material, sprites.MainBody.Halo) = (bodyMaterial, BikeGraphicsInitializer.BodyHalo);
+        sprites.MainBody.Material = bodyMaterial;
         sprites.Wheel1.Material = sprites.Wheel2.Material = wheelMaterial;
         return parts;
     }

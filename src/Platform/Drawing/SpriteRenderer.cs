@@ -8,18 +8,26 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The soft light behind the sprite, if any.</summary>
     public Halo? Halo { get; set; }
 
+    /// <summary>A second, drawn over <see cref="Halo"/>, to set the sprite off from a bright background.</summary>
+    public Halo? Shadow { get; set; }
+
     /// <summary>Adds light to what is behind instead of covering it.</summary>
     public bool IsAdditive { get; set; }
 
-    internal override Rect? DrawnBounds => Sprite?.Bounds.Inflated((Halo?.Radius ?? 0) / Sprite.PixelsPerUnit);
+    internal override Rect? DrawnBounds =>
+        Sprite?.Bounds.Inflated(Math.Max(Halo?.Radius ?? 0, Shadow?.Radius ?? 0) / Sprite.PixelsPerUnit);
 
     internal override void Draw(Painter painter)
     {
         if (Sprite is null)
             return;
 
-        if (Halo is { } halo)
-            painter.DrawGlow(Sprite, Sprite.Bounds, halo.Radius, (Material?.Paint(halo.Color) ?? halo.Color) * Color);
+        foreach (var layer in (ReadOnlySpan<Halo?>)[Halo, Shadow])
+        {
+            if (layer is var (radius, color))
+                painter.DrawGlow(Sprite, Sprite.Bounds, radius, (Material?.Paint(color) ?? color) * Color);
+        }
+
         painter.DrawSprite(Sprite, Sprite.Bounds, Color, Material, IsAdditive);
     }
 }

@@ -26,7 +26,8 @@ public sealed class BikeLookTests : RideTest
         Assert.Distinct(bodies);
         Assert.All(bodies, body => Assert.Equal(Sprite.Load("bikes/skarvo").Bounds, body.Bounds));
         Assert.All(
-            garage.WheelCollection.Database.Values, wheel => Assert.Equal(0.8f, wheel.graphic.visual.Bounds.Width, 0.001f));
+            garage.WheelCollection.Database.Values,
+            wheel => Assert.Equal(0.8f, wheel.graphic.visual.Bounds.Width, 0.001f));
     }
 
     [Fact]
@@ -53,8 +54,8 @@ public sealed class BikeLookTests : RideTest
     {
         Road().Line(200);
         Stand();
-        var dust =
-            Assert.IsType<ParticleSystem>(Bike.Node.GetInChildren<BikeAccelerationEffect>()?.Node.Get<ParticleSystem>());
+        var effect = Bike.Node.GetInChildren<BikeAccelerationEffect>();
+        var dust = Assert.IsType<ParticleSystem>(effect?.Node.Get<ParticleSystem>());
         Assert.Equal(0, dust.Count);
 
         Hold();

@@ -41,7 +41,7 @@ public sealed class BackgroundTests : IDisposable
             var middle = hills[hills.Count / 2].Node;
             var before = middle.Position.X - x;
             MoveCameraTo(x + 10);
-            Assert.Equal(-10 * settings.parallax * middle.Scale.X, middle.Position.X - (x + 10) - before, 0.01f);
+            Assert.Equal(-10 * settings.parallax * middle.Scale.Y, middle.Position.X - (x + 10) - before, 0.01f);
         }
     }
 

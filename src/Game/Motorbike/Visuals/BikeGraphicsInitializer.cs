@@ -15,8 +15,9 @@ public static class BikeGraphicsInitializer
     private const int SlicesVertical = 2;
     private const float BigWheelScale = 2;
 
-    /// <summary>The light around a body, in its own colour.</summary>
-    public static Halo BodyHalo => new(36, Material.BodySlot.WithAlpha(0.55f));
+    // A body glows against the night, and has a dark rim against the sunset.
+    private static readonly Halo BodyHalo = new(50, Material.BodySlot.WithAlpha(0.6f));
+    private static readonly Halo BodyShadow = new(18, new Color(0, 0, 0.3f, 0.9f));
 
     /// <summary>Gives the player's bike the selected parts, all of its effects and its explosion.</summary>
     public static void DressPlayer(Theme theme, Bike bike)
@@ -48,14 +49,15 @@ public static class BikeGraphicsInitializer
         (bike.Vehicle, bike.WheelData) = (vehicle, wheel);
         bike.ApplyTheme(theme);
         Show(bike.Sprites, vehicle.Graphics, wheel.graphic.visual);
-        if (!bike.IsGhost)
-            bike.Sprites.MainBody.Halo = BodyHalo;
+        if (bike.IsGhost)
+            bike.Sprites.MainBody.Halo = bike.Sprites.MainBody.Shadow = null;
     }
 
     public static void Show(BikeRenderers renderers, VehicleGraphics graphics, Sprite wheel)
     {
         var wheelScale = graphics.wheelScale * (FeatureSet.BigWheelMode > BigWheelMode.Normal ? BigWheelScale : 1);
         renderers.MainBody.Sprite = graphics.v0;
+        (renderers.MainBody.Halo, renderers.MainBody.Shadow) = (BodyHalo, BodyShadow);
         renderers.MainBody.Node.LocalScale = new Vector2(VehicleService.Instance.BikeScale);
         renderers.Wheel1.Sprite = renderers.Wheel2.Sprite = wheel;
         renderers.Wheel1.Node.LocalScale = renderers.Wheel2.Node.LocalScale = new Vector2(wheelScale);

@@ -18,13 +18,16 @@ public sealed class MenuBackdrop : ThemedComponent
     private const float HillsReach = 80;
     private const float HillsDepth = 40;
 
+    // The horizon is a little higher than on the track.
+    private static readonly Rect SkyFrame = Landscape.UnitSquare with { Y = -0.58f };
+
     private readonly Material dusk = new();
 
     public MenuBackdrop()
     {
         var settings = BackgroundSettings.Load();
         this.FillWindow().With(
-            new MeshImage(Landscape.Sky(settings)) { Material = dusk, Frame = Landscape.UnitSquare },
+            new MeshImage(Landscape.Sky(settings)) { Material = dusk, Frame = SkyFrame },
             new MeshImage(Landscape.Stars()) { Frame = Landscape.UnitSquare }.Size(Screen.Height),
             Place(Landscape.Sun(settings), SunRadius, SunHeight));
         foreach (var layer in settings.layers)
