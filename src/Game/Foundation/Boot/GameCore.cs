@@ -14,6 +14,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Outside.Adverts;
+using Game.Runs.Boosters;
 using Game.Runs.Lives;
 using Game.Runs.Scoring;
 using Game.Tracks.Pickups;
@@ -66,6 +67,7 @@ internal static class GameCore
         new SaveMetadataHandler(),
         new ShardSystem(Load<ShardSettings>("settings/shards.yaml")),
         new LivesManager(),
+        new BoosterManager(Load<BoosterSettings>("settings/boosters.yaml")),
         new SpawnableManager(Load<SpawnableSettings>("settings/pickups.yaml")),
     ];
 

@@ -1,4 +1,4 @@
-using Game.Foundation.Settings;
+using Game.Runs.Boosters;
 using Game.Runs.Scoring;
 
 namespace Game.Foundation.Conditions;
@@ -18,8 +18,7 @@ public sealed class FeatureUnlockCondition : BaseSkarvoCondition
     public override bool ProcessCondition() => feature switch
     {
         FeatureName.ScoreMultiplier => ScoreSystem.UseScoreMultiplier,
-        // TODO(challenges): ask BoosterManager.IsBoosterSystemUnlocked, which also waits for completed challenges
-        FeatureName.Boosters => FeatureSet.Boosters,
+        FeatureName.Boosters => BoosterManager.Instance.IsBoosterSystemUnlocked,
         _ => throw new NotImplementedException($"Missing case for: {feature}"),
     };
 

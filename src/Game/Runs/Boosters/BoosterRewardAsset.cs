@@ -1,0 +1,22 @@
+using Game.Collections.Prizes;
+using Nolu.Rewards;
+
+namespace Game.Runs.Boosters;
+
+/// <summary>Adds to the stock of the booster that the extra data names. A grant reports 1, whatever its amount.</summary>
+public sealed class BoosterRewardAsset : GameRewardAsset
+{
+    public override string UniqueName => RewardNames.Booster;
+
+    public override bool IsUniqueReward => false;
+
+    public override bool CanProcessReward(RewardDefinition reward) => true;
+
+    public override bool UseMetaCardElement(RewardDefinition reward) => true;
+
+    protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo) =>
+        BoosterRewardExtraData.TryParse(additionalInfo, out var type)
+        && BoosterManager.Instance.GainBooster(type, int.CreateSaturating(amount))
+            ? 1u
+            : 0u;
+}

@@ -1,0 +1,24 @@
+using System.ComponentModel.DataAnnotations;
+
+namespace Game.Runs.Boosters;
+
+/// <summary>Opens an instant-revive window when the bike sets off, and lengthens every later one.</summary>
+public sealed class InstantReviveBooster : BaseBooster
+{
+    /// <summary>In seconds.</summary>
+    [Range(1f, 600f)]
+    public float extraReviveTime = 10;
+
+    public override void ActivateBooster()
+    {
+        // TODO(wire): ReviveController.Instance.EnableExtraInstantReviveTime(true, extraReviveTime)
+    }
+
+    public override void DeactivateBooster()
+    {
+        // TODO(wire): ReviveController.Instance.EnableExtraInstantReviveTime(false, 0)
+    }
+
+    public override UIBoosterInfo GetUIBoosterInfo() =>
+        base.GetUIBoosterInfo() with { nameExtraInfo = (int)extraReviveTime };
+}
