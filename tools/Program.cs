@@ -2,11 +2,13 @@ using System.CommandLine;
 using Skarvo.Tools.Art;
 using Skarvo.Tools.Content;
 using Skarvo.Tools.Screens;
+using Skarvo.Tools.Tracks;
 
 RootCommand root = new("Tools for authoring and measuring Skarvo.")
 {
     ArtCommand.Create(),
     ContentCommand.Create(),
     ScreensCommand.Create(),
+    TracksCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,56 @@
+namespace Skarvo.Tools.Tracks;
+
+/// <summary>What came of replaying a way.</summary>
+/// <param name="Fault">What is wrong with the track or its way; none when it passes.</param>
+public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, int Flips = 0, int Gems = 0)
+{
+    /// <summary>What a flip takes off the time of a level.</summary>
+    // TODO(wire): LevelSettings.levelFlipTimeReduction, and fail a level whose Result does not earn three stars
+    private const float SecondsPerFlip = 0.5f;
+
+    /// <summary>The time that a level's stars are given for.</summary>
+    public float Result => Seconds - SecondsPerFlip * Flips;
+
+    public static Verdict Of(ProvingGround ground, Course course, Way? way)
+    {
+        if (way is null)
+            return new Verdict(course, "it has no stored way");
+
+        var ride = ground.Start(course);
+        for (var change = 0; change < way.Changes.Count; change++)
+        {
+            ride.Follow(way, until: () => ride.Step >= way.Changes[change] - Fairness.Lead);
+            if (ride.IsOver)
+                break;
+
+            var before = ride.Remember();
+            var isFair = Fairness.IsFair(ride, before, way, change);
+            before.Restore();
+            if (!isFair)
+                return Unfair(ride, course, way, change);
+        }
+
+        if (!ride.Follow(way))
+            return Failed(ride, course);
+
+        var missed = course.IsChunk ? course.Track.Plan.Gems.Count - ride.Gems : 0;
+        return new Verdict(course, missed > 0 ? $"its way misses {missed} of the gems" : null, ride.Seconds, ride.Flips, ride.Gems);
+    }
+
+    public override string ToString() => Fault is not null
+        ? $"{Course}: {Fault}"
+        : Course.IsChunk
+            ? $"{Course}: {Flips} flips, {Gems} gems"
+            : $"{Course}: {Seconds:0.00} s with {Flips} flips, which counts as {Result:0.00} s";
+
+    private static Verdict Unfair(Ride ride, Course course, Way way, int change)
+    {
+        var what = $"the {(Way.IsRelease(change) ? "release" : "press")} near x {ride.Position.X:0}";
+        return ride.Follow(way)
+            ? new Verdict(course, $"{what} has a window of less than {Fairness.LeastWindow} steps")
+            : Failed(ride, course);
+    }
+
+    private static Verdict Failed(Ride ride, Course course) =>
+        new(course, $"the bike {(ride.Bike.IsDead ? "crashes" : "is stuck")} near x {ride.Position.X:0}");
+}
