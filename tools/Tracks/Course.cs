@@ -13,7 +13,7 @@ public sealed record Course(TrackTemplate Track, string Approach, int LeadInChun
     public static Course[] Of(TrackTemplate track) => (track.Data.type, track.Plan.Start) switch
     {
         (LevelType.EndlessChunk, null) => [new(track, "standing", 1), new(track, "fullSpeed", 2)],
-        (LevelType.EndlessChunk, _) => [new(track, "start", 0), new(track, "standing", 1), new(track, "fullSpeed", 2)],
+        (LevelType.EndlessChunk, _) => [new(track, "start", 0), new(track, "fullSpeed", 2)],
         _ => [new(track, "start", 0)],
     };
 

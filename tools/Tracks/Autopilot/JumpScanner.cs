@@ -23,7 +23,7 @@ internal sealed class JumpScanner(Ride ride)
     /// <summary>The step at which the last scan's plain hold landed, failed or arrived.</summary>
     public int HoldEnd { get; private set; }
 
-    /// <summary>The fair landings of the flight after the way's last change, most flips first.</summary>
+    /// <summary>The fair landings of the flight after the way's last change, those with most gems and flips first.</summary>
     /// <param name="stride">Above 1, for a quick look: only every so many steps is a release tried at first.</param>
     public List<Landing> Scan(GameSnapshot from, Way way, int stride = 1)
     {
@@ -32,7 +32,7 @@ internal sealed class JumpScanner(Ride ride)
         var (start, flight, flips) = (ride.Step, ride.Touchdowns + 1, ride.Flips);
         List<Landing> landings = [];
         if (Play(way, () => ride.Landings >= flight))
-            landings.Add(new Landing(way, ride.HasArrived ? int.MaxValue : ResumeStep(flight), ride.Flips - flips, null, ride.Wobble));
+            landings.Add(new Landing(way, ride.HasArrived ? int.MaxValue : ResumeStep(flight), ride.Flips - flips, ride.Gems, ride.Wobble));
 
         HoldEnd = ride.Step;
         TakeOff = null;
@@ -48,9 +48,9 @@ internal sealed class JumpScanner(Ride ride)
         var beforeLip = ride.Remember();
         var releases = Enumerable.Range(first, Math.Max(0, HoldEnd - first)).ToList();
         if (stride == 1 || releases.Where(step => step % stride == 0).Any(step => TryRelease(step) is not null))
-            landings.AddRange(Windows([.. releases.Select(TryRelease)]));
+            landings.AddRange(Windows([.. releases.Select(TryRelease)], first - TakeOff.Value.Step));
 
-        return [.. landings.OrderBy(each => each.Wobble > RoughWobble).ThenByDescending(each => each.Flips).ThenBy(each => each.Wobble)];
+        return [.. landings.OrderBy(each => (-each.Gems, each.Wobble > RoughWobble, -each.Flips, each.Wobble))];
 
         Landing? TryRelease(int step)
         {
@@ -60,15 +60,15 @@ internal sealed class JumpScanner(Ride ride)
             if (ride.Step <= step || ride.HasFailed)
                 return null;
             if (ride.HasArrived)
-                return new Landing(released, int.MaxValue, ride.Flips - flips, 1, ride.Wobble);
+                return new Landing(released, int.MaxValue, ride.Flips - flips, ride.Gems, ride.Wobble);
 
             var (pressed, wobble, resume) = (released.Then(ResumeStep(flight)), ride.Wobble, ResumeStep(flight));
-            return Play(pressed, () => ride.Landings >= flight) ? new Landing(pressed, resume, ride.Flips - flips, 1, wobble) : null;
+            return Play(pressed, () => ride.Landings >= flight) ? new Landing(pressed, resume, ride.Flips - flips, ride.Gems, wobble) : null;
         }
     }
 
     /// <summary>The softest landing in each run of releases, leaving it room to be early or late.</summary>
-    private static IEnumerable<Landing> Windows(Landing?[] tries)
+    private static IEnumerable<Landing> Windows(Landing?[] tries, int firstRelease)
     {
         const int Margin = Fairness.LeastWindow / 2;
         for (var first = 0; first < tries.Length;)
@@ -78,8 +78,8 @@ internal sealed class JumpScanner(Ride ride)
             if (run.Length < Fairness.LeastWindow)
                 continue;
 
-            var best = Enumerable.Range(Margin, run.Length - 2 * Margin).MinBy(i => (run[i].Wobble, Math.Abs(i - run.Length / 2)));
-            yield return run[best] with { Window = run.Length };
+            var best = Enumerable.Range(Margin, run.Length - 2 * Margin).MinBy(i => (-run[i].Gems, run[i].Wobble, Math.Abs(i - run.Length / 2)));
+            yield return run[best] with { Window = (firstRelease + first - run.Length, firstRelease + first - 1) };
         }
     }
 

@@ -3,9 +3,13 @@ namespace Skarvo.Tools.Tracks.Autopilot;
 /// <summary>One way of surviving a jump.</summary>
 /// <param name="Way">The whole way so far, up to the press after this landing.</param>
 /// <param name="ResumeStep">From when the search for the next jump may change things.</param>
-/// <param name="Window">How many release steps in a row lead to this many flips; none for a plain hold.</param>
+/// <param name="Gems">Those collected so far.</param>
 /// <param name="Wobble">The steps from the first wheel's touch to the second's.</param>
-internal sealed record Landing(Way Way, int ResumeStep, int Flips, int? Window, int Wobble)
+internal sealed record Landing(Way Way, int ResumeStep, int Flips, int Gems, int Wobble)
 {
-    public override string ToString() => Window is null ? $"hold ({Flips} flips)" : $"{Flips} flips in {Window} steps";
+    /// <summary>The first and last release that lead to this many flips, in steps from the take-off; none for a plain hold.</summary>
+    public (int First, int Last)? Window { get; init; }
+
+    public override string ToString() =>
+        $"{Flips} flips {(Window is var (first, last) ? $"from {first} to {last}" : "holding")}";
 }

@@ -22,6 +22,7 @@ internal static class TrackArt
     private const float CliffShadeHeight = 8;
 
     private static readonly Color Amber = Color.Rgb(0xffb02e);
+    private static readonly Color HazardShade = Color.Lerp(Color.Black, Material.GlowSlot, 0.27f);
     private static readonly Color LitGround = Material.AlternativeSlot;
     private static readonly Color DarkGround = Color.Lerp(Material.BodySlot, LitGround, 0.15f);
 
@@ -111,7 +112,7 @@ internal static class TrackArt
         foreach (var outline in outlines)
             mesh.Glow(outline, OutlineGlowRadius, Material.GlowSlot.WithAlpha(0.3f), LineEnds.Closed);
         foreach (var outline in outlines)
-            mesh.Fill(outline, Material.BodySlot).Stroke(outline, OutlineWidth, Material.GlowSlot, LineEnds.Closed);
+            mesh.Fill(outline, HazardShade).Stroke(outline, OutlineWidth, Material.BodySlot, LineEnds.Closed);
         return mesh;
     }
 
