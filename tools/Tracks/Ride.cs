@@ -27,6 +27,8 @@ public sealed class Ride(HeadlessHost host, Bike bike, float goalX)
 
     public Vector2 Position => bike.Position;
 
+    public float Speed => bike.MainBody.RigidBody?.Velocity.Length() ?? 0;
+
     /// <summary>The steps played so far.</summary>
     public int Step { get; private set; }
 

@@ -30,7 +30,10 @@ public static class TracksCommand
         draw.SetAction(result => ForEachTrack(
             result.GetRequiredValue(name), (ground, track) => Draw(ground, track, result.GetRequiredValue(folder).FullName)));
 
-        return new Command("tracks", "Check, solve and draw the tracks.") { check, solve, draw };
+        Command rate = new("rate", "Tell how often beginners get through each chunk.") { name };
+        rate.SetAction(result => ForEachTrack(result.GetRequiredValue(name), Rate));
+
+        return new Command("tracks", "Check, solve, draw and rate the tracks.") { check, solve, draw, rate };
     }
 
     private static int ForEachTrack(string name, Func<ProvingGround, TrackTemplate, bool> passes)
@@ -76,6 +79,13 @@ public static class TracksCommand
     {
         var course = Course.Of(track)[0];
         TrackPicture.Save(ground, course, Ways.Find(course) ?? new Way(), Path.Combine(folder, $"{track.Path}.png"));
+        return true;
+    }
+
+    private static bool Rate(ProvingGround ground, TrackTemplate track)
+    {
+        if (track.Data.type == LevelType.EndlessChunk)
+            Console.WriteLine($"{track.Path,-28} {string.Join(' ', track.Data.difficulty),-10} {Forgiveness.Of(ground, track)}");
         return true;
     }
 

@@ -2,8 +2,11 @@ namespace Skarvo.Tools.Tracks;
 
 /// <summary>What came of replaying a way.</summary>
 /// <param name="Fault">What is wrong with the track or its way; none when it passes.</param>
-public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, int Flips = 0, int Gems = 0)
+public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, int Flips = 0, float Speed = 0)
 {
+    /// <summary>Nothing slows a bike that is held, and the next chunk is made for a top speed of 18.3.</summary>
+    private const float FastestExit = 21.5f;
+
     /// <summary>What a flip takes off the time of a level.</summary>
     // TODO(wire): LevelSettings.levelFlipTimeReduction, and fail a level whose Result does not earn three stars
     private const float SecondsPerFlip = 0.5f;
@@ -33,15 +36,21 @@ public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, in
         if (!ride.Follow(way))
             return Failed(ride, course);
 
-        var missed = course.IsChunk ? course.Track.Plan.Gems.Count - ride.Gems : 0;
-        return new Verdict(course, missed > 0 ? $"its way misses {missed} of the gems" : null, ride.Seconds, ride.Flips, ride.Gems);
+        return new Verdict(course, course.IsChunk ? ChunkFault(ride, course) : null, ride.Seconds, ride.Flips, ride.Speed);
     }
 
     public override string ToString() => Fault is not null
         ? $"{Course}: {Fault}"
         : Course.IsChunk
-            ? $"{Course}: {Flips} flips, {Gems} gems"
+            ? $"{Course}: {Flips} flips, leaving at {Speed:0.0}"
             : $"{Course}: {Seconds:0.00} s with {Flips} flips, which counts as {Result:0.00} s";
+
+    private static string? ChunkFault(Ride ride, Course course) => (course.Track.Plan.Gems.Count - ride.Gems) switch
+    {
+        > 0 and var missed => $"its way misses {missed} of the gems",
+        _ when ride.Speed > FastestExit => $"the bike leaves it at {ride.Speed:0.0}, too fast for the next chunk",
+        _ => null,
+    };
 
     private static Verdict Unfair(Ride ride, Course course, Way way, int change)
     {

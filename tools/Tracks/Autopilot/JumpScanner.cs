@@ -6,13 +6,15 @@ namespace Skarvo.Tools.Tracks.Autopilot;
 internal sealed class JumpScanner(Ride ride)
 {
     /// <summary>How long before the lip a release is tried, which shortens the jump.</summary>
-    private const int StepsBeforeTakeOff = 12;
+    private const int StepsBeforeTakeOff = 24;
 
     /// <summary>How soon after both wheels are down the hold begins again.</summary>
     private const int ReactionSteps = 3;
 
-    /// <summary>A landing this rough is not preferred for the sake of a flip.</summary>
-    private const int RoughWobble = 14;
+    /// <summary>In steps: the half second that it takes off a level's time.</summary>
+    private const int FlipWorth = 30;
+
+    private const float TopSpeed = 18.3f;
 
     /// <summary>Every step that has been simulated.</summary>
     public long StepsPlayed { get; private set; }
@@ -23,7 +25,7 @@ internal sealed class JumpScanner(Ride ride)
     /// <summary>The step at which the last scan's plain hold landed, failed or arrived.</summary>
     public int HoldEnd { get; private set; }
 
-    /// <summary>The fair landings of the flight after the way's last change, those with most gems and flips first.</summary>
+    /// <summary>The fair landings of the flight after the way's last change, the best first.</summary>
     /// <param name="stride">Above 1, for a quick look: only every so many steps is a release tried at first.</param>
     public List<Landing> Scan(GameSnapshot from, Way way, int stride = 1)
     {
@@ -32,7 +34,7 @@ internal sealed class JumpScanner(Ride ride)
         var (start, flight, flips) = (ride.Step, ride.Touchdowns + 1, ride.Flips);
         List<Landing> landings = [];
         if (Play(way, () => ride.Landings >= flight))
-            landings.Add(new Landing(way, ride.HasArrived ? int.MaxValue : ResumeStep(flight), ride.Flips - flips, ride.Gems, ride.Wobble));
+            landings.Add(Landed(way, ResumeStep(flight)));
 
         HoldEnd = ride.Step;
         TakeOff = null;
@@ -50,7 +52,7 @@ internal sealed class JumpScanner(Ride ride)
         if (stride == 1 || releases.Where(step => step % stride == 0).Any(step => TryRelease(step) is not null))
             landings.AddRange(Windows([.. releases.Select(TryRelease)], first - TakeOff.Value.Step));
 
-        return [.. landings.OrderBy(each => (-each.Gems, each.Wobble > RoughWobble, -each.Flips, each.Wobble))];
+        return [.. landings.OrderBy(each => (-each.Gems, each.Cost))];
 
         Landing? TryRelease(int step)
         {
@@ -60,14 +62,22 @@ internal sealed class JumpScanner(Ride ride)
             if (ride.Step <= step || ride.HasFailed)
                 return null;
             if (ride.HasArrived)
-                return new Landing(released, int.MaxValue, ride.Flips - flips, ride.Gems, ride.Wobble);
+                return Landed(released, ride.Step);
 
-            var (pressed, wobble, resume) = (released.Then(ResumeStep(flight)), ride.Wobble, ResumeStep(flight));
-            return Play(pressed, () => ride.Landings >= flight) ? new Landing(pressed, resume, ride.Flips - flips, ride.Gems, wobble) : null;
+            var press = ResumeStep(flight);
+            var pressed = released.Then(press);
+            return Play(pressed, () => ride.Landings >= flight) ? Landed(pressed, press) : null;
+        }
+
+        Landing Landed(Way whole, int resumeStep)
+        {
+            var delay = ride.Step - ride.Position.X / TopSpeed * Time.FramesPerSecond + Math.Max(0, TopSpeed - ride.Speed);
+            var cost = delay + ride.Wobble - FlipWorth * (ride.Flips - flips);
+            return new Landing(whole, ride.HasArrived ? int.MaxValue : resumeStep, ride.Flips - flips, ride.Gems, cost);
         }
     }
 
-    /// <summary>The softest landing in each run of releases, leaving it room to be early or late.</summary>
+    /// <summary>The best landing in each run of releases, leaving it room to be early or late.</summary>
     private static IEnumerable<Landing> Windows(Landing?[] tries, int firstRelease)
     {
         const int Margin = Fairness.LeastWindow / 2;
@@ -78,7 +88,7 @@ internal sealed class JumpScanner(Ride ride)
             if (run.Length < Fairness.LeastWindow)
                 continue;
 
-            var best = Enumerable.Range(Margin, run.Length - 2 * Margin).MinBy(i => (-run[i].Gems, run[i].Wobble, Math.Abs(i - run.Length / 2)));
+            var best = Enumerable.Range(Margin, run.Length - 2 * Margin).MinBy(i => (-run[i].Gems, run[i].Cost));
             yield return run[best] with { Window = (firstRelease + first - run.Length, firstRelease + first - 1) };
         }
     }

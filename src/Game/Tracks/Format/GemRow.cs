@@ -2,11 +2,11 @@ using Game.Tracks.Geometry;
 
 namespace Game.Tracks.Format;
 
-/// <summary>A number of gems to spread evenly where a bike passes: over a road, or through the air at a speed.</summary>
-internal sealed record GemRow(int Count, float Speed)
+/// <summary>Spreads gems evenly where a bike passes: over a road, or through the air.</summary>
+internal static class GemRow
 {
     /// <summary>The speed at which an unboosted bike leaves a ramp.</summary>
-    public const float TopSpeed = 17.8f;
+    public const float TopSpeed = 18.3f;
 
     private const float Fall = 26;
 
@@ -14,9 +14,9 @@ internal sealed record GemRow(int Count, float Speed)
     private const float HeightOverRoad = 0.75f;
     private const float HeightInFlight = 0.45f;
 
-    public IEnumerable<Vector2> Along(Segment[] segments)
+    public static IEnumerable<Vector2> Along(int count, Segment[] segments)
     {
-        var spacing = segments.Sum(segment => segment.Length) / Count;
+        var spacing = segments.Sum(segment => segment.Length) / count;
         var next = spacing / 2;
         foreach (var segment in segments)
         {
@@ -30,16 +30,17 @@ internal sealed record GemRow(int Count, float Speed)
         }
     }
 
-    public IEnumerable<Vector2> InFlight(Pose lip, float landingX)
+    /// <param name="reach">How far along x the gems go.</param>
+    public static IEnumerable<Vector2> InFlight(int count, Pose lip, float reach, float speed)
     {
-        var velocity = Speed * lip.Forward;
-        var duration = (landingX - lip.Position.X) / velocity.X;
+        var velocity = speed * lip.Forward;
+        var duration = reach / velocity.X;
         if (!(duration > 0 && float.IsFinite(duration)))
-            throw new FormatException("gems cannot follow a flight that does not head for the landing");
+            throw new FormatException("the flight does not go that way");
 
-        for (var gem = 1; gem <= Count; gem++)
+        for (var gem = 1; gem <= count; gem++)
         {
-            var time = duration * gem / (Count + 1);
+            var time = duration * gem / count;
             yield return lip.Position + HeightInFlight * lip.Up + velocity * time - Vector2.UnitY * (Fall * time * time / 2);
         }
     }

@@ -6,7 +6,7 @@ namespace Game.Tracks.Format;
 public sealed class TrackPen
 {
     /// <summary>The height of a standing bike's frame above the road.</summary>
-    private const float FrameHeight = 0.62f;
+    private const float FrameHeight = 0.65f;
 
     private const float TightestRadius = 2.5f;
     private const float PitMargin = 0.8f;
@@ -23,7 +23,7 @@ public sealed class TrackPen
 
     // These wait for the next command that they can apply to.
     private MotionUse? motion;
-    private GemRow? gems;
+    private int gems;
     private bool spikedPit;
 
     private TrackPen(IReadOnlyDictionary<string, TileMotion> motions) => this.motions = motions;
@@ -74,10 +74,7 @@ public sealed class TrackPen
                 Draw(Segment.Arc(pose, words.Number(), words.Positive()));
                 return true;
             case "curve":
-                DrawTo(new Pose(pose.Position + words.Point(), words.NumberOr(0)));
-                return true;
-            case "to":
-                DrawTo(new Pose(Origin + words.Point(), words.NumberOr(0)));
+                DrawTo(new Pose(Place(words), words.NumberOr(0)));
                 return true;
             case "home":
                 DrawTo(new Pose(new Vector2(pose.Position.X + words.Positive(), Origin.Y), 0));
@@ -92,10 +89,7 @@ public sealed class TrackPen
         switch (verb)
         {
             case "gap":
-                Jump(new Pose(pose.Position + words.Point(), words.NumberOr(0)));
-                return true;
-            case "at":
-                Jump(new Pose(Origin + words.Point(), words.NumberOr(0)));
+                Jump(new Pose(Place(words), words.NumberOr(0)));
                 return true;
             case "save":
                 saved.Push(pose);
@@ -113,21 +107,24 @@ public sealed class TrackPen
         switch (verb)
         {
             case "gem":
-                plan.Gems.Add(Beside(words));
+                plan.Gems.Add(Place(words));
+                return true;
+            case "flight":
+                plan.Gems.AddRange(GemRow.InFlight(words.Count(), pose, words.Number(), words.NumberOr(GemRow.TopSpeed)));
                 return true;
             case "spikes":
-                var start = Beside(words);
+                var start = Place(words);
                 var length = words.Positive();
                 plan.Spikes.Add(new(new Pose(start, words.NumberOr(0)), length, TakeMotion()));
                 return true;
             case "saw":
-                plan.Saws.Add(new(Beside(words), words.Positive(), TakeMotion()));
+                plan.Saws.Add(new(Place(words), words.Positive(), TakeMotion()));
                 return true;
             case "block":
-                plan.Blocks.Add(new(Beside(words), words.Size(), TakeMotion()));
+                plan.Blocks.Add(new(Place(words), words.Size(), TakeMotion()));
                 return true;
             case "kill":
-                plan.KillAreas.Add(new(Beside(words), words.Size(), words.NumberOr(0)));
+                plan.KillAreas.Add(new(Place(words), words.Size(), words.NumberOr(0)));
                 return true;
             case "start":
                 plan.Start = pose.Moved(FrameHeight * pose.Up);
@@ -139,7 +136,7 @@ public sealed class TrackPen
                 plan.Finish = pose.Position;
                 return true;
             case "focus":
-                plan.PointOfInterest = Beside(words);
+                plan.PointOfInterest = Place(words);
                 plan.PointOfInterestZoom = words.NumberOr(1);
                 return true;
             default:
@@ -159,7 +156,7 @@ public sealed class TrackPen
                 motion = new MotionUse(named, IsCarried: verb == "on");
                 return true;
             case "gems":
-                gems = new GemRow((int)words.Positive(), words.NumberOr(GemRow.TopSpeed));
+                gems = words.Count();
                 return true;
             case "pit":
                 spikedPit = true;
@@ -169,7 +166,15 @@ public sealed class TrackPen
         }
     }
 
-    private Vector2 Beside(WordReader words) => pose.Position + words.Point();
+    private Vector2 Place(WordReader words) =>
+        new(Coordinate(words.Word(), pose.Position.X, Origin.X), Coordinate(words.Word(), pose.Position.Y, Origin.Y));
+
+    private static float Coordinate(string word, float pen, float origin) => word switch
+    {
+        "floor" => TrackHeights.Floor,
+        ['=', .. var absolute] => origin + WordReader.ToNumber(absolute),
+        _ => pen + WordReader.ToNumber(word),
+    };
 
     private MotionUse? TakeMotion()
     {
@@ -210,8 +215,8 @@ public sealed class TrackPen
         if (!floating && road.Motion is null && drawn.Any(point => point.Forward.X < -Tolerance))
             throw new FormatException("a road that overhangs must float");
 
-        plan.Gems.AddRange(gems?.Along(segments) ?? []);
-        gems = null;
+        plan.Gems.AddRange(GemRow.Along(gems, segments));
+        gems = 0;
     }
 
     private void Jump(Pose target)
@@ -223,13 +228,12 @@ public sealed class TrackPen
             plan.Spikes.Add(length > 0 ? new(new Pose(start, 0), length, null) : throw new FormatException("the pit is too narrow"));
         }
 
-        plan.Gems.AddRange(gems?.InFlight(pose, target.Position.X) ?? []);
-        (pose, road, gems, spikedPit) = (target, null, null, false);
+        (pose, road, spikedPit) = (target, null, false);
     }
 
     private TrackPlan Close()
     {
-        if (motion is not null || gems is not null || spikedPit)
+        if (motion is not null || gems > 0 || spikedPit)
             throw new FormatException("a 'use', 'gems' or 'pit' has nothing after it to apply to");
         if (plan.Roads.Count == 0)
             throw new FormatException("there is no road");
