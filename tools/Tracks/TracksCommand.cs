@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Game.Tracks.Building;
+using Game.Tracks.Levels;
 using Skarvo.Platform.Authoring;
 using Skarvo.Tools.Tracks.Autopilot;
 

@@ -1,3 +1,5 @@
+using Game.Tracks.Building;
+
 namespace Skarvo.Tools.Tracks.Autopilot;
 
 /// <summary>How often each of three beginners gets through a chunk, from 0 to 1. It says how easy a fair chunk is.</summary>
