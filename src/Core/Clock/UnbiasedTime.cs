@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Nolu.NetworkTime;
 using Skarvo.Platform.Hosting;
 
@@ -10,11 +11,14 @@ namespace Nolu.Clock;
 /// <param name="server">Null for a clock that never asks, whose every request fails.</param>
 public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
 {
+    private static readonly TimeSpan LongestPollGap = TimeSpan.FromSeconds(2);
+
     private static UnbiasedTime? instance;
 
     private readonly NtpServerUtility? ntp = server is null ? null : new(server);
     private readonly CancellationTokenSource canceller = new();
     private Task<TimeData>? getTimeTask;
+    private TimeSpan elapsedAtPoll;
     private TimeSpan elapsedAtAnchor;
     private DateTime timeAtAnchor;
 
@@ -43,11 +47,24 @@ public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
     /// <summary>The pause between requests while it is low.</summary>
     public TimeSpan RefreshIntervalOffline { get; set; } = TimeSpan.FromMinutes(1);
 
+    /// <summary>The reading as it is at this very moment.</summary>
+    public long TimeTicks => Reading.Ticks;
+
+    public long TicksSinceLastUpdate => SinceAnchor.Ticks;
+
+    public long UnscaledTicks => Elapsed.Ticks;
+
+    /// <summary>Whether a request has ended and waits to be applied.</summary>
+    [MemberNotNullWhen(true, nameof(getTimeTask))]
+    internal bool HasFinishedRequest => getTimeTask is { IsCompleted: true };
+
     protected override int ExecutionOrder => -10000;
 
     private static TimeSpan Elapsed => TimeSpan.FromSeconds((long)DeviceClock.Elapsed.TotalSeconds);
 
     private TimeSpan SinceAnchor => Elapsed - elapsedAtAnchor;
+
+    private DateTime Reading => timeAtAnchor + SinceAnchor;
 
     public void Initialize()
     {
@@ -57,17 +74,22 @@ public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
 
     public void RequestTime()
     {
+        var pollGap = Elapsed - elapsedAtPoll;
+        elapsedAtPoll = Elapsed;
         if (getTimeTask is null)
         {
-            Status = TimeStatus.Updating;
-            getTimeTask = ntp is null
-                ? Task.FromResult(TimeData.CreateFailedTime())
-                : Task.Run(() => ntp.GetTimeFromNtpAsync(canceller.Token));
+            StartRequest();
         }
-        else if (getTimeTask.IsCompleted)
+        else if (HasFinishedRequest)
         {
             var hasResult = getTimeTask.IsCompletedSuccessfully;
-            Apply(hasResult ? getTimeTask.GetAwaiter().GetResult() : TimeData.CreateFailedTime());
+            var result = hasResult ? getTimeTask.GetAwaiter().GetResult() : TimeData.CreateFailedTime();
+
+            // An answer that came while no frames ran is of unknown age, and would set the clock back by that much.
+            if (result.confidenceIsHigh && pollGap > LongestPollGap)
+                StartRequest();
+            else
+                Apply(result);
         }
     }
 
@@ -78,18 +100,30 @@ public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
         if (Status == TimeStatus.Updating
             || SinceAnchor > (ConfidenceIsHigh ? RefreshInterval : RefreshIntervalOffline))
             RequestTime();
-        UtcNow = timeAtAnchor + SinceAnchor;
+        UtcNow = Reading;
     }
 
-    // Others react to the returning focus before the next frame, and must not read the time at which it was lost.
+    // No frames run while the window is minimised, so those who react to these three calls need a fresh reading.
     protected override void OnFocusChanged(bool hasFocus)
     {
         if (hasFocus && SinceAnchor > RefreshInterval)
             RequestTime();
-        UtcNow = timeAtAnchor + SinceAnchor;
+        UtcNow = Reading;
     }
 
+    protected override void OnPauseChanged(bool isPaused) => UtcNow = Reading;
+
+    protected override void OnQuitting() => UtcNow = Reading;
+
     protected override void OnDestroyed() => canceller.Cancel();
+
+    private void StartRequest()
+    {
+        Status = TimeStatus.Updating;
+        getTimeTask = ntp is null
+            ? Task.FromResult(TimeData.CreateFailedTime())
+            : Task.Run(() => ntp.GetTimeFromNtpAsync(canceller.Token));
+    }
 
     private void Apply(TimeData result)
     {
@@ -97,7 +131,7 @@ public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
         Status = result.timeStatus;
         ConfidenceIsHigh = result.confidenceIsHigh;
         HasBeenAnswered |= ConfidenceIsHigh;
-        Anchor(ConfidenceIsHigh ? result.time : timeAtAnchor + SinceAnchor);
+        Anchor(ConfidenceIsHigh ? result.time : Reading);
         (ConfidenceIsHigh ? OnTimeUpdated : OnTimeRequestFailed)?.Invoke();
     }
 

@@ -61,7 +61,7 @@ public static class SceneManager
     /// <summary>Calls every component on an active node, enabled or not.</summary>
     internal static void Broadcast(Action<Component> callback)
     {
-        foreach (var component in FindAll<Component>())
+        foreach (var component in FindAll<Component>().OrderBy(component => component.ExecutionOrder))
         {
             if (component.Exists() && component.Node.ActiveInHierarchy)
                 component.Call(callback);

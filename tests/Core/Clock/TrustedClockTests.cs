@@ -51,6 +51,33 @@ public sealed class TrustedClockTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_that_lay_unread_while_no_frames_ran_is_asked_for_again()
+    {
+        var clock = StartClock();
+        SpinWait.SpinUntil(() => clock.HasFinishedRequest);
+
+        host.Sleep(TimeSpan.FromHours(1));
+        server.Reply = Packet(NewYear2024 + 3600);
+        Settle(clock);
+
+        Assert.Equal(ServerTime.AddHours(1), clock.UtcNow);
+    }
+
+    [Fact]
+    public void Whoever_is_told_of_the_window_s_return_reads_the_time_of_the_return()
+    {
+        var witness = SceneManager.Root.AddChild(new Witness());
+        var clock = witness.Clock = StartClock();
+        Settle(clock);
+
+        Engine.SetPaused(true);
+        host.Sleep(TimeSpan.FromMinutes(5));
+        Engine.SetPaused(false);
+
+        Assert.Equal(ServerTime.AddMinutes(5), witness.Seen);
+    }
+
+    [Fact]
     public void The_device_clock_is_trusted_only_until_a_server_has_answered()
     {
         var network = StartClock();
@@ -88,5 +115,14 @@ public sealed class TrustedClockTests : IDisposable
         host.Sleep(TimeSpan.FromSeconds(seconds));
         host.Tick();
         return clock.Status;
+    }
+
+    private sealed class Witness : Component
+    {
+        public UnbiasedTime? Clock { get; set; }
+
+        public DateTime? Seen { get; private set; }
+
+        protected override void OnPauseChanged(bool isPaused) => Seen = Clock?.UtcNow;
     }
 }
