@@ -18,7 +18,7 @@ public sealed class Core(CoreSettings settings)
 
     private ServiceLocator? services;
 
-    /// <summary>Runs an action once: now when the core is initialised, else at the end of its start-up.</summary>
+    /// <summary>Runs an action once: now when the core is initialised, else once it has started or restarted.</summary>
     public static event Action OnInitialized
     {
         add
@@ -90,6 +90,7 @@ public sealed class Core(CoreSettings settings)
         core.services?.RestartServices();
         core.SaveManager.Reload();
         core.SaveManager.EnableSaveGame = true;
+        RunQueuedActions();
         core.State = InitializationState.Initialized;
     }
 
@@ -119,7 +120,9 @@ public sealed class Core(CoreSettings settings)
         services = new ServiceLocator(ServiceCreators);
         services.Initialize();
         SaveManager.CreateOrLoadSaveData(skipReload: true);
-        OnInitialize();
+        foreach (var listener in Listeners)
+            listener.OnInitialize(this);
+        RunQueuedActions();
         State = InitializationState.Initialized;
     }
 
@@ -160,11 +163,8 @@ public sealed class Core(CoreSettings settings)
         State = InitializationState.ShutDown;
     }
 
-    private void OnInitialize()
+    private static void RunQueuedActions()
     {
-        foreach (var listener in Listeners)
-            listener.OnInitialize(this);
-
         // An action may queue another.
         while (onInitialized is { } queued)
         {

@@ -11,6 +11,11 @@ public abstract class BaseSaveController
 
     public abstract void Initialize();
 
+    /// <summary>Forgets that there are pending changes, in a store that keeps track of them.</summary>
+    public virtual void ClearDirtyState()
+    {
+    }
+
     /// <summary>Writes pending changes; true when something was written.</summary>
     public abstract bool Save(bool useBackup = true);
 

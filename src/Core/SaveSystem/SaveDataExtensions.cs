@@ -18,8 +18,8 @@ public static class SaveDataExtensions
     }
 
     /// <summary>
-    /// Upgrades or decodes an entry, and leaves the handler dirty only after an upgrade. Null means that the handler
-    /// should start afresh. Text that could not be read, wholly or in part, is kept.
+    /// Upgrades or decodes an entry. Null means that the handler should start afresh. Text that could not be read,
+    /// wholly or in part, is kept. The handler is left dirty when its entry needs replacing: older, or damaged.
     /// </summary>
     public static T? ReadState<T>(
         this ISaveDataHandler handler,
@@ -34,10 +34,11 @@ public static class SaveDataExtensions
         var isOlder = loaded.version < handler.SaveDataVersion;
         var damage = ReadDamage.Watch();
         var state = isOlder ? upgrade(loaded) : decode(loaded.data);
-        if (state is null || damage.Occurred)
+        var isDamaged = state is null || damage.Occurred;
+        if (isDamaged)
             handler.KeepUnreadable(loaded.data);
 
-        handler.IsDirtySaveData = isOlder;
+        handler.IsDirtySaveData = isOlder || isDamaged;
         return state;
     }
 

@@ -40,7 +40,7 @@ public sealed class SaveGameManager(SaveSettings settings)
     /// <summary>The version of the game that wrote the loaded store; all zero for a new one.</summary>
     public AppVersion PreviousAppVersion { get; private set; } = new();
 
-    internal IReadOnlyDictionary<string, ISaveDataHandler> Handlers => dataHandlers;
+    public IReadOnlyDictionary<string, ISaveDataHandler> Handlers => dataHandlers;
 
     public void Initialize()
     {
@@ -180,6 +180,9 @@ public sealed class SaveGameManager(SaveSettings settings)
         if (entry is null && text.Length > 0)
         {
             var sideKey = Storage.KeepUnreadable(key, text);
+
+            // Its handler may not write for a long time, and every launch until then would trip over it again.
+            Storage.SetString(key, "");
             DevLog.LogError(LogCategory, $"The entry {key} could not be read. Its text is kept under {sideKey}.");
         }
 

@@ -32,9 +32,9 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
     public bool HasSaveData => Preferences.HasKey(PreferenceKey);
 
     /// <summary>The preference that is read. Writing always goes to the first slot.</summary>
-    public string PreferenceKey =>
-        Preferences.GetInt(
-            SlotKey, 0) is > 0 and var slot ? $"{settings.preferenceKey}_{slot}" : settings.preferenceKey;
+    public string PreferenceKey => Preferences.GetInt(SlotKey) is > 0 and var slot
+        ? $"{settings.preferenceKey}_{slot}"
+        : settings.preferenceKey;
 
     public IReadOnlyCollection<string> Keys => Data.Keys;
 

@@ -31,6 +31,15 @@ public sealed class CoreTests : SaveFixture
     }
 
     [Fact]
+    public void An_action_queued_during_a_restart_runs_at_its_end()
+    {
+        Start(new Probe(() => Core.OnInitialized += () => steps.Add($"{Core.Running.State}")));
+        Core.Restart();
+
+        Assert.Equal(["Initializing", "Restarting"], steps);
+    }
+
+    [Fact]
     public void A_service_that_throws_stops_the_start_up_and_all_saving()
     {
         Start(new Probe(() => throw new InvalidDataException()), new Probe(() => steps.Add("second")));
@@ -75,13 +84,15 @@ public sealed class CoreTests : SaveFixture
         Assert.Contains("A different Core already exists!", Assert.Single(Host.TakeErrors()).Message);
     }
 
-    private sealed class Probe(Action initialise) : BaseWexaService, IUpdatable
+    private sealed class Probe(Action initialise) : BaseWexaService, IUpdatable, IRestartable
     {
         public override string ServiceKey => "Probe";
 
         public int Updates { get; private set; }
 
         public override void Initialize() => initialise();
+
+        public void Restart() => initialise();
 
         public void Update() => Updates++;
     }
