@@ -32,21 +32,56 @@ public sealed class Calendar : BaseUniqueScriptableObject<CalendarUniqueID>
     public Calendar MergeCalendar(Calendar otherCalendar) =>
         new() { entries = [.. entries.Union(otherCalendar.entries)] };
 
-    public EventOccurence? GetNextEventStartOnCalendar(DateTime date) =>
-        Ask(entry => entry.GetNextStart(date)).MinBy(found => found.startDateTime);
+    public EventOccurence? GetNextEventStartOnCalendar(DateTime date)
+    {
+        EventOccurence? first = null;
+        foreach (var entry in entries)
+        {
+            if (entry.GetNextStart(date) is { } found && (first is null || found.startDateTime < first.startDateTime))
+                first = found;
+        }
+
+        return first;
+    }
 
     /// <summary>Of each entry's occurrence that is under way or next, the one that ends last.</summary>
-    public EventOccurence? GetLastEventEndedOnCalendar(DateTime date) =>
-        Ask(entry => entry.GetLastEnd(date)).MaxBy(found => found.endDateTime);
+    public EventOccurence? GetLastEventEndedOnCalendar(DateTime date)
+    {
+        EventOccurence? last = null;
+        foreach (var entry in entries)
+        {
+            if (entry.GetLastEnd(date) is { } found && (last is null || found.endDateTime > last.endDateTime))
+                last = found;
+        }
 
-    public List<EventOccurence> GetCurrentActiveEvents(DateTime date) =>
-        [.. Ask(entry => entry.GetActiveOccurenceAt(date))];
+        return last;
+    }
 
-    public List<EventOccurence> GetActiveEventsInRange(
-        DateTime startDate, DateTime endDate, bool multipleOccurrences) =>
-        multipleOccurrences
-            ? [.. entries.SelectMany(entry => entry.GetEveryOccurenceInRange(startDate, endDate))]
-            : [.. Ask(entry => entry.GetFirstOccurenceInRange(startDate, endDate))];
+    public List<EventOccurence> GetCurrentActiveEvents(DateTime date)
+    {
+        List<EventOccurence> active = [];
+        foreach (var entry in entries)
+        {
+            if (entry.GetActiveOccurenceAt(date) is { } found)
+                active.Add(found);
+        }
+
+        return active;
+    }
+
+    public List<EventOccurence> GetActiveEventsInRange(DateTime startDate, DateTime endDate, bool multipleOccurrences)
+    {
+        List<EventOccurence> active = [];
+        foreach (var entry in entries)
+        {
+            if (multipleOccurrences)
+                active.AddRange(entry.GetEveryOccurenceInRange(startDate, endDate));
+            else if (entry.GetFirstOccurenceInRange(startDate, endDate) is { } found)
+                active.Add(found);
+        }
+
+        return active;
+    }
 
     /// <summary>
     /// Finds the entry that owns this very id object, as an occurrence carries it. Equal text is not enough.
@@ -56,7 +91,4 @@ public sealed class Calendar : BaseUniqueScriptableObject<CalendarUniqueID>
         entry = entries.Find(candidate => ReferenceEquals(candidate.UniqueID, uniqueEntryID));
         return entry is not null;
     }
-
-    private IEnumerable<EventOccurence> Ask(Func<CalendarEntry, EventOccurence?> query) =>
-        entries.Select(query).OfType<EventOccurence>();
 }

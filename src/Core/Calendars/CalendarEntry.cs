@@ -50,6 +50,8 @@ public sealed partial class CalendarEntry : BaseUniqueScriptableObject<CalendarE
     /// <summary>The latest start that exists.</summary>
     public SerializableDateTime stopRecurringDate;
 
+    private readonly List<EventOccurence> cachedResultList = [];
+
     public override CalendarEntryUniqueID UniqueID => field ??= new(uniqueCalendarEntryID);
 
     public DateTime startDateTime => startDate;
@@ -63,22 +65,20 @@ public sealed partial class CalendarEntry : BaseUniqueScriptableObject<CalendarE
     public bool stopsRecurring => !isRecurring || stopRecurrenceType != StopRecurrenceType.NeverStopsRecurring;
 
     /// <summary>The first few starts, for checking an entry by eye.</summary>
-    public IEnumerable<string> FormattedOccurrenceDates =>
-        OccurencesFrom(0).Take(PreviewLength).Select(found => Describe(found.startDateTime));
+    public IEnumerable<string> FormattedOccurrenceDates => Enumerable.Range(0, PreviewLength)
+        .Select(index => GetOccurenceStartDate((uint)index))
+        .TakeWhile(start => start != None)
+        .Select(Describe);
 
     public EventOccurence GetEventOccurence(DateTime start, uint occurence) =>
         new(UniqueID, start, occurence, duration);
 
     /// <summary>The first occurrence that starts at or after the date.</summary>
-    public EventOccurence? GetNextStart(DateTime date) =>
-        OccurencesAround(date).FirstOrDefault(found => found.startDateTime >= date);
+    public EventOccurence? GetNextStart(DateTime date) => OccurenceBefore(None, FirstStartingFrom(date.Ticks));
 
     /// <summary>The first occurrence that ends at or after the date: the one under way, or else the next.</summary>
-    public EventOccurence? GetLastEnd(DateTime date)
-    {
-        var earliestStart = new DateTime(Math.Max(0, date.Ticks - duration.ticks));
-        return GetNextStart(earliestStart);
-    }
+    public EventOccurence? GetLastEnd(DateTime date) =>
+        OccurenceBefore(None, FirstStartingFrom(date.Ticks - duration.ticks));
 
     public EventOccurence? GetActiveOccurenceAt(DateTime date)
     {
@@ -90,10 +90,15 @@ public sealed partial class CalendarEntry : BaseUniqueScriptableObject<CalendarE
     public bool IsActiveAt(DateTime date) => GetActiveOccurenceAt(date) is not null;
 
     public EventOccurence? GetFirstOccurenceInRange(DateTime startRangeDate, DateTime endRangeDate) =>
-        OccurencesInRange(startRangeDate, endRangeDate).FirstOrDefault();
+        OccurenceBefore(endRangeDate, FirstEndingAfter(startRangeDate));
 
-    public EventOccurence[] GetEveryOccurenceInRange(DateTime startRangeDate, DateTime endRangeDate) =>
-        [.. OccurencesInRange(startRangeDate, endRangeDate)];
+    public EventOccurence[] GetEveryOccurenceInRange(DateTime startRangeDate, DateTime endRangeDate)
+    {
+        cachedResultList.Clear();
+        for (var index = FirstEndingAfter(startRangeDate); OccurenceBefore(endRangeDate, index) is { } found; index++)
+            cachedResultList.Add(found);
+        return [.. cachedResultList];
+    }
 
     /// <summary>
     /// Where a scan starts: the index of the latest occurrence begun by the date, or 0 when none has.
@@ -149,15 +154,15 @@ public sealed partial class CalendarEntry : BaseUniqueScriptableObject<CalendarE
         recurrenceDaysOfWeek.Contains(startDateTime.DayOfWeek)
         && recurrenceDaysOfWeek.SequenceEqual(recurrenceDaysOfWeek.Distinct().OrderBy(DaysSinceMonday));
 
-    private IEnumerable<EventOccurence> OccurencesInRange(DateTime from, DateTime to) => OccurencesAround(from)
-        .TakeWhile(found => found.startDateTime < to)
-        .Where(found => found.startDateTime >= from || found.endDateTime > from);
+    private uint FirstEndingAfter(DateTime date) => FirstStartingFrom(date.Ticks - duration.ticks + 1);
 
-    private IEnumerable<EventOccurence> OccurencesAround(DateTime date) => OccurencesFrom(FindOccurenceSkip(date));
-
-    private IEnumerable<EventOccurence> OccurencesFrom(uint index)
+    private uint FirstStartingFrom(long ticks)
     {
-        for (; GetOccurenceStartDate(index) is var start && start != None; index++)
-            yield return GetEventOccurence(start, index);
+        var date = new DateTime(Math.Max(0, ticks));
+        var index = FindOccurenceSkip(date);
+        return GetOccurenceStartDate(index) < date ? index + 1 : index;
     }
+
+    private EventOccurence? OccurenceBefore(DateTime limit, uint index) =>
+        GetOccurenceStartDate(index) is var start && start < limit ? GetEventOccurence(start, index) : null;
 }

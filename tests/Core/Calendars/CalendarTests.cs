@@ -47,6 +47,17 @@ public sealed class CalendarTests
     }
 
     [Fact]
+    public void A_range_finds_an_occurrence_that_is_still_under_way_when_the_next_has_begun()
+    {
+        var entry = Entry($"startDate: 2024-01-03, duration: 3.00:00:00, {MondayAndWednesday}");
+        var wednesdayNoon = new DateTime(2024, 1, 10, 12, 0, 0);
+
+        var found = entry.GetEveryOccurenceInRange(wednesdayNoon, wednesdayNoon.AddHours(1));
+
+        Assert.Equal([8, 10], found.Select(occurence => occurence.startDateTime.Day));
+    }
+
+    [Fact]
     public void A_calendar_answers_from_all_of_its_entries()
     {
         var (over, weekly) = (Entry("startDate: 2023-01-01"), Entry($"startDate: 2024-01-01, {MondayAndWednesday}"));
