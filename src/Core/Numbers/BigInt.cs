@@ -23,6 +23,13 @@ public sealed class BigInt(BigInteger value) : IComparable<BigInt>, IXmlSerializ
 
     public static implicit operator BigInteger(BigInt me) => me.Value;
 
+    // These let a plain number stand on either side of a comparison.
+    public static implicit operator BigInt(int amount) => new(amount);
+
+    public static implicit operator BigInt(long amount) => new(amount);
+
+    public static implicit operator BigInt(ulong amount) => new(amount);
+
     public static BigInt operator +(BigInt me, BigInteger other) => me.Set(me.Value + other);
 
     public static BigInt operator -(BigInt me, BigInteger other) => me.Set(me.Value - other);

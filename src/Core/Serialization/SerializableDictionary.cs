@@ -94,7 +94,7 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>, IX
     private static void Write(XmlWriter writer, string element, XmlSerializer serializer, object? content)
     {
         writer.WriteStartElement(element);
-        serializer.Serialize(writer, content, XmlUtility.XmlNamespaces);
+        serializer.Serialize(writer, content, XmlUtility.XML_NAMESPACES);
         writer.WriteEndElement();
     }
 

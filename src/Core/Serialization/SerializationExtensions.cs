@@ -1,5 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -21,6 +21,9 @@ public static class SerializationExtensions
         private const BindingFlags OwnFields =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+        private static readonly MethodInfo RehashSetMethod =
+            ((Action<HashSet<object>>)RehashSet).Method.GetGenericMethodDefinition();
+
         private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 
         public object? CopyGraph(object? root)
@@ -30,10 +33,22 @@ public static class SerializationExtensions
             // A copied key may hash differently from its source, and can only be hashed once it is complete.
             foreach (var table in copies.Values.OfType<IDictionary>().Where(table => !table.IsReadOnly))
                 Rehash(table);
+            foreach (var set in copies.Values.Where(IsHashSet))
+                RehashSetMethod.MakeGenericMethod(set.GetType().GenericTypeArguments).Invoke(null, [set]);
             return copy;
         }
 
         private static bool IsCopied(FieldInfo field) => !field.IsDefined(typeof(NonSerializedAttribute));
+
+        private static bool IsHashSet(object copy) =>
+            copy.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(HashSet<>);
+
+        private static void RehashSet<T>(HashSet<T> set)
+        {
+            T[] items = [.. set];
+            set.Clear();
+            set.UnionWith(items);
+        }
 
         private static void Rehash(IDictionary table)
         {

@@ -6,7 +6,7 @@ namespace Nolu.Serialization;
 public class SerializationTester<T> : IEqualityComparer<T>
     where T : class
 {
-    private const string LOG_VALIDATION = "Validation";
+    private const string LogCategory = "Validation";
 
     public string? Xml { get; private set; }
 
@@ -19,12 +19,16 @@ public class SerializationTester<T> : IEqualityComparer<T>
     /// <summary>Whether both forms carried the record, and agree. A conversion that fails is logged.</summary>
     public bool Validate(T input)
     {
-        Xml = Attempt(() => XmlUtility.ToXml(input, pretty: true));
-        Json = Attempt(() => JSONUtility.ToJson(input, pretty: true));
+        Xml = ObjectToXml(input);
+        Json = ObjectToJson(input);
         OutputXml = Xml is null ? null : XmlToObject(Xml);
         OutputJson = Json is null ? null : JsonToObject(Json);
         return OutputXml is not null && Equals(OutputJson, OutputXml);
     }
+
+    public string? ObjectToXml(T input) => Attempt(() => XmlUtility.ToXml(input, pretty: true));
+
+    public string? ObjectToJson(T input) => Attempt(() => JSONUtility.ToJson(input, pretty: true));
 
     public T? XmlToObject(string someXml) => Attempt(() =>
     {
@@ -48,7 +52,7 @@ public class SerializationTester<T> : IEqualityComparer<T>
         }
         catch (Exception error)
         {
-            DevLog.LogException(LOG_VALIDATION, error);
+            DevLog.LogException(LogCategory, error);
             return default;
         }
     }

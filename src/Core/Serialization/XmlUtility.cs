@@ -15,11 +15,11 @@ public static partial class XmlUtility
 {
     private const string LogCategory = "XMLUtility";
 
-    public static readonly XmlWriterSettings XmlSettingsCompact = WriterSettings(indent: false);
-    public static readonly XmlWriterSettings XmlSettingsIndented = WriterSettings(indent: true);
+    public static readonly XmlWriterSettings XML_SETTINGS_COMPACT = WriterSettings(indent: false);
+    public static readonly XmlWriterSettings XML_SETTINGS_INDENTED = WriterSettings(indent: true);
 
     /// <summary>Handed to every serializer, so that it declares no namespaces.</summary>
-    public static readonly XmlSerializerNamespaces XmlNamespaces = new([XmlQualifiedName.Empty]);
+    public static readonly XmlSerializerNamespaces XML_NAMESPACES = new([XmlQualifiedName.Empty]);
 
     private static readonly XmlReaderSettings FragmentReading = new() { ConformanceLevel = ConformanceLevel.Fragment };
 
@@ -29,15 +29,15 @@ public static partial class XmlUtility
     /// <summary>Writes compact XML and leaves the stream open, positioned after it.</summary>
     public static void ObjectToXMLStream(object obj, Stream file)
     {
-        using var writer = XmlWriter.Create(file, XmlSettingsCompact);
-        GetSerializer(obj).Serialize(writer, obj, XmlNamespaces);
+        using var writer = XmlWriter.Create(file, XML_SETTINGS_COMPACT);
+        GetSerializer(obj).Serialize(writer, obj, XML_NAMESPACES);
     }
 
     public static string ObjectToString(object obj, bool pretty = false)
     {
         var text = new StringBuilder();
-        using (var writer = XmlWriter.Create(text, pretty ? XmlSettingsIndented : XmlSettingsCompact))
-            GetSerializer(obj).Serialize(writer, obj, XmlNamespaces);
+        using (var writer = XmlWriter.Create(text, pretty ? XML_SETTINGS_INDENTED : XML_SETTINGS_COMPACT))
+            GetSerializer(obj).Serialize(writer, obj, XML_NAMESPACES);
         return text.ToString();
     }
 
@@ -107,7 +107,7 @@ public static partial class XmlUtility
         try
         {
             using var stream = new MemoryStream();
-            using (var writer = XmlWriter.Create(stream, XmlSettingsCompact))
+            using (var writer = XmlWriter.Create(stream, XML_SETTINGS_COMPACT))
             {
                 foreach (var node in xml.ChildNodes.Cast<XmlNode>().Where(node => node is not XmlDeclaration))
                     node.WriteTo(writer);

@@ -3,7 +3,7 @@ using Skarvo.Platform.Authoring;
 
 namespace Nolu.Utilities;
 
-/// <summary>Where a build came from, for support. A release writes the file; a build made by hand has none.</summary>
+/// <summary>Where a build came from, for support. Only a build that was given the file has any.</summary>
 public sealed class BuildInfoRuntime
 {
     private const string ContentPath = "settings/build-info.yaml";

@@ -72,8 +72,10 @@ public class FPSCounter
             SampleSingleFrame();
     }
 
+    public void Reset() => ResetSamples();
+
     /// <summary>Empties the ring, so the average climbs again over the next frames.</summary>
-    public void Reset()
+    public void ResetSamples()
     {
         Array.Resize(ref fpsSamples, GroupSampling ? SampleCountSize : 0);
         Array.Fill(fpsSamples, EmptySample);
@@ -106,11 +108,13 @@ public class FPSCounter
     }
 
     // The game's own clocks always show 60 frames a second, so only the host's can tell when it is falling behind. The
-    // frames that catch up after a stall follow each other at once, and count as on time.
+    // frames that catch up after a stall follow each other at once, and share the time of the frame that was late.
     private void MeasureFrame()
     {
         var now = DeviceClock.Elapsed;
-        frameTime = Math.Max((float)(now - (lastUpdate ?? now)).TotalSeconds, Time.Step);
+        var gap = (float)(now - (lastUpdate ?? now)).TotalSeconds;
+        if (gap >= Time.Step / 2)
+            frameTime = gap;
         smoothedFrameTime = MathX.Lerp(smoothedFrameTime, frameTime, Smoothing);
         lastUpdate = now;
     }

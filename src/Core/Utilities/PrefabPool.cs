@@ -65,6 +65,8 @@ public abstract class PrefabPool<T>(ITemplate<T> prefab) : Component
             item.Node.Destroy();
     }
 
+    public void ReleaseSpawnNodeInBuild() => SpawnNode = null;
+
     protected virtual T InstantiatePrefab()
     {
         var item = prefab.Build();

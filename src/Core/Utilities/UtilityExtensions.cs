@@ -82,7 +82,7 @@ public static class UtilityExtensions
         node.Rotation = (worldPosition - node.Position).Angle() - Vector2.UnitY.Angle();
 
     /// <summary>Layer 31 is the mask's sign bit, and never counts.</summary>
-    public static bool IsInLayerMask(int mask, int layer) => (mask & 1 << layer) > 0;
+    public static bool Includes(int mask, int layer) => (mask & 1 << layer) > 0;
 
-    public static bool IsInLayerMask(this Node node, int mask) => IsInLayerMask(mask, node.Layer);
+    public static bool IsInLayerMask(this Node node, int mask) => Includes(mask, node.Layer);
 }

@@ -11,14 +11,15 @@ public sealed class DeepCopyTests
     {
         var knot = new Knot { value = 1, scratch = 9 };
         knot.next = knot;
-        Dictionary<Knot, List<Knot>> source = new() { [knot] = [knot, knot] };
+        Dictionary<Knot, HashSet<Knot>> source = new() { [knot] = [knot] };
 
         var copy = source.DeepCopy();
 
         var twin = copy.Keys.Single();
         twin.value++;
         Assert.Equal((1, 2, 0), (knot.value, twin.value, twin.scratch));
-        Assert.All(copy[twin].Append(twin.next), item => Assert.Same(twin, item));
+        Assert.Same(twin, twin.next);
+        Assert.Contains(twin, copy[twin]);
     }
 
     [Theory]

@@ -37,6 +37,10 @@ public sealed class SceneUtilityTests : IDisposable
         host.Sleep(TimeSpan.FromSeconds(Time.Step));
         Assert.Equal(45, RateAfter(1));
 
+        // A frame that only catches up shows the player nothing new.
+        counter.Update();
+        Assert.Equal(30, counter.FrameRate);
+
         float RateAfter(int frames)
         {
             for (var i = 0; i < frames; i++)
