@@ -1,6 +1,7 @@
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Menus;
+using Game.Menus.Home;
 using Game.Menus.Look;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
@@ -36,12 +37,13 @@ public sealed partial class HeadlessGame : IDisposable
         return game;
     }
 
-    /// <summary>A player who has consented and finished the tutorial, in the main scene.</summary>
+    /// <summary>A player who has consented and finished the tutorial, on the home page.</summary>
     /// <param name="prepare">Changes the save, at the first launch only, before the main scene has seen it.</param>
     public static HeadlessGame Returning(HeadlessOptions? options = null, Action? prepare = null)
     {
         var game = Fresh(options, PassTheFirstLaunch + prepare);
         game.RunToMainScene();
+        game.RunToHomePage();
         return game;
     }
 
@@ -73,11 +75,16 @@ public sealed partial class HeadlessGame : IDisposable
         Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main && !TransitionOverlay.HasInstance);
     }
 
+    /// <summary>Plays until the home page is in full view and has asked for its launch popups.</summary>
+    public void RunToHomePage() => Host.RunUntil(() =>
+        UI.Instance.CurrentPage is HomePageUI { HasAnnouncedOpening: true } && !ScreenFade.Instance.IsAnimating);
+
     /// <summary>Starts an endless run as the play button does, and plays until the bike can move.</summary>
     public void StartEndlessRun()
     {
         var gameplay = GameplayController.Instance;
         gameplay.PrepareForEndlessStart();
+        UI.Instance.GoToPage(PageID.InGame);
         gameplay.StartEndlessRunDelayed();
         Host.RunUntil(() => gameplay.HasRunStarted);
     }

@@ -1,3 +1,4 @@
+using Game.Menus.Home;
 using Game.Menus.Messages;
 using Game.Menus.Notices;
 using Game.Menus.Overlays;
@@ -16,7 +17,8 @@ public static class MenuShell
     public static Node Build() => Build(
         pages:
         [
-            // TODO(wire): new HomePageUI(), new InGamePageUI(), and the other pages as they are built
+            new HomePageUI(),
+            // TODO(wire): new InGamePageUI(), and the other pages as they are built
         ],
         // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
         launchPopups: new PopupsOnLaunchPrioritySettings());

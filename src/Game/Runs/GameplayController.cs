@@ -2,6 +2,8 @@ using Game.Collections.Garage;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
+using Game.Menus.Home;
+using Game.Menus.Pages;
 using Game.Motorbike;
 using Game.Motorbike.Cameras;
 using Game.Motorbike.Music;
@@ -193,10 +195,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
             VehicleService.Instance.TryUnlockDelayedUnlocks();
     }
 
-    protected override void OnDestroyed()
-    {
-        // TODO(wire): UI.OnInitialized -= HandleOnUIInitialized; and the home page's OnPageOpened -= HandleOnHomePageOpened
-    }
+    protected override void OnDestroyed() => UI.OnInitialized -= HandleOnUIInitialized;
 
     private void Initialize()
     {
@@ -227,7 +226,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
             StartTutorial();
         // TODO(wire): else if (!IsTutorialFinished) the first-run tutorial's SilentSkip();
         GameInterstitialLimiter.Instance.HandleGameControllerReady();
-        // TODO(wire): UI.OnInitialized += HandleOnUIInitialized, which adds HandleOnHomePageOpened to the home page's OnPageOpened
+        UI.OnInitialized += HandleOnUIInitialized;
     }
 
     private void StartCurrentMode()
@@ -252,6 +251,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         CameraRig.HandleModeStarted();
         OnModeStarted?.Invoke(mode);
     }
+
+    private void HandleOnUIInitialized() => UI.Instance.GetPage<HomePageUI>()?.OnPageOpened += HandleOnHomePageOpened;
 
     private void HandleOnHomePageOpened()
     {

@@ -1,3 +1,4 @@
+using Game.Menus.RewardViews;
 using Nolu.Rewards;
 using Nolu.Utilities;
 
@@ -19,10 +20,20 @@ public abstract class BaseRandomReward : GameRewardAsset, IRewardAssetFallback
 
     public RewardDefinition Fallback => fallback;
 
+    protected abstract ITemplate<BaseRewardDefinitionUI> RewardPrefab { get; }
+
     public override bool CanProcessReward(RewardDefinition reward) =>
         selectableRewards.Any(selectable => selectable.CanBeProcessed());
 
     public override bool UseMetaCardElement(RewardDefinition reward) => true;
+
+    public override BaseRewardDefinitionUI SpawnUI(Node parent, RewardDefinition reward) => RewardPrefab.Spawn(parent);
+
+    public override BaseRewardDefinitionUI SpawnBonusRewardUI(Node parent, RewardDefinition reward) =>
+        SpawnUI(parent, reward);
+
+    public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        SpawnUI(parent, step);
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo)
     {

@@ -1,3 +1,4 @@
+using Game.Menus.RewardViews;
 using Nolu.Rewards;
 
 namespace Game.Collections.Prizes;
@@ -12,6 +13,14 @@ public sealed class EmptyRewardAsset : GameRewardAsset
     public override bool CanProcessReward(RewardDefinition reward) => true;
 
     public override bool UseMetaCardElement(RewardDefinition reward) => false;
+
+    public override BaseRewardDefinitionUI? SpawnUI(Node parent, RewardDefinition reward) => null;
+
+    public override BaseRewardDefinitionUI? SpawnMissionRewardUI(Node parent, RewardDefinition reward) => null;
+
+    public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step)
+    {
+    }
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo) => amount;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Game.Menus.RewardViews;
 using Nolu.Rewards;
 
 namespace Game.Collections.Prizes;
@@ -9,9 +10,34 @@ namespace Game.Collections.Prizes;
 /// </summary>
 public abstract class GameRewardAsset : RewardAsset
 {
-    // TODO(wire): with BaseRewardDefinitionUI and its views, add SpawnUI, SpawnMissionRewardUI, SpawnBonusRewardUI,
-    // SpawnRewardTrackStepUI and the season and premium track items here and in each kind; each throws Unsupported()
-    // where a kind has no such view
+    /// <summary>The item of a season's track, in a kind that has one. Its title is given the amount.</summary>
+    protected virtual ITemplate<BaseRewardDefinitionUI>? SeasonItemPrefab => null;
+
+    /// <summary>The item of the premium track, where it differs from that of the free one.</summary>
+    protected virtual ITemplate<BaseRewardDefinitionUI>? PremiumItemPrefab => null;
+
+    /// <summary>The general view, for bundles, headers and unlock popups. None where there is nothing to see.</summary>
+    public virtual BaseRewardDefinitionUI? SpawnUI(Node parent, RewardDefinition reward) => throw Unsupported();
+
+    public virtual BaseRewardDefinitionUI? SpawnMissionRewardUI(Node parent, RewardDefinition reward) =>
+        throw Unsupported();
+
+    public virtual BaseRewardDefinitionUI? SpawnBonusRewardUI(Node parent, RewardDefinition reward) =>
+        throw Unsupported();
+
+    /// <summary>The view of one step of an event's reward track.</summary>
+    public virtual void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        throw Unsupported();
+
+    public virtual BaseRewardDefinitionUI? SpawnSeasonRewardTrackUI(
+        Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        SeasonItemPrefab is { } prefab ? SpawnTitled(prefab, parent, step) : null;
+
+    public virtual BaseRewardDefinitionUI? SpawnPremiumRewardTrackUI(
+        Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        PremiumItemPrefab is { } prefab
+            ? SpawnTitled(prefab, parent, step)
+            : SpawnSeasonRewardTrackUI(parent, rewardTrack, step);
 
     /// <summary>Whether granting the reward now would still give the player something.</summary>
     public abstract bool CanProcessReward(RewardDefinition reward);
@@ -25,6 +51,15 @@ public abstract class GameRewardAsset : RewardAsset
     public abstract bool UseMetaCardElement(RewardDefinition reward);
 
     public virtual bool UseBigRewardElement() => false;
+
+    /// <summary>A copy of a view, with the reward's amount for its title.</summary>
+    protected static BaseRewardDefinitionUI SpawnTitled(
+        ITemplate<BaseRewardDefinitionUI> prefab, Node parent, RewardDefinition reward)
+    {
+        var view = prefab.Spawn(parent);
+        view.Title?.SetNumber(reward.amount);
+        return view;
+    }
 
     protected NotImplementedException Unsupported([CallerMemberName] string operation = "") =>
         new($"{UniqueName} does not support {operation}.");

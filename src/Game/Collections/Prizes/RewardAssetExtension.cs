@@ -1,4 +1,6 @@
+using Game.Menus.RewardViews;
 using Nolu.Rewards;
+using Nolu.Utilities;
 
 namespace Game.Collections.Prizes;
 
@@ -11,4 +13,17 @@ public static class RewardAssetExtension
     /// <summary>Whether the reward is of a known kind, and would still give the player something.</summary>
     public static bool CanBeProcessed(this RewardDefinition definition) =>
         definition.GetGameRewardAsset()?.CanProcessReward(definition) == true;
+
+    /// <summary>Shows the reward in place of what the rectangle holds. An unknown one leaves that as it is.</summary>
+    public static BaseRewardDefinitionUI? TrySpawnMissionRewardUI(this RewardDefinition definition, Node contentRect)
+    {
+        if (definition.GetGameRewardAsset() is not { } asset)
+            return null;
+
+        contentRect.DestroyChildren();
+        return asset.SpawnMissionRewardUI(contentRect, definition);
+    }
+
+    public static BaseRewardDefinitionUI? TrySpawnBonusReward(this RewardDefinition definition, Node contentRect) =>
+        definition.GetGameRewardAsset()?.SpawnBonusRewardUI(contentRect, definition);
 }

@@ -1,25 +1,47 @@
+using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;
 
 namespace Game.Menus.Pages;
 
-/// <summary>What lies behind the menu pages and hides the world. It fades away when a run begins.</summary>
+/// <summary>
+/// What lies behind the menu pages and hides the world: a page's own scenery, or a plain backdrop. It fades away when a
+/// run begins.
+/// </summary>
 public sealed class BackgroundUI : UIComponent
 {
+    private readonly Box backdrop;
     private readonly FeedbackPlayer hideFeedback;
+    private FeedbackPlayer? sceneryFeedback;
+    private Component? scenery;
 
-    public BackgroundUI()
+    public BackgroundUI(IEnumerable<Component> sceneries)
     {
-        this.With(Kit.Backdrop());
+        this.With(backdrop = Kit.Backdrop()).With(sceneries.Select(each => each.Hidden()));
         hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(this, Motions.Slow).Then(Motion.Activate(this, false)));
     }
 
     public bool IsShowing => IsActiveAndEnabled;
 
-    public void Open()
+    /// <param name="wanted">One of the sceneries; without one, the plain backdrop shows.</param>
+    public void Open(Component? wanted)
     {
+        var wasShowing = IsShowing;
         hideFeedback.Stop();
         Widget.Alpha = 1;
         Node.SetActive(true);
+        if (wanted == scenery)
+            return;
+
+        sceneryFeedback?.SkipToEnd();
+        scenery?.Hide();
+        backdrop.Show();
+        scenery = wanted?.Shown(true);
+        if (scenery is null)
+            return;
+
+        sceneryFeedback = Motions.FadeIn(scenery).Then(Motion.Activate(backdrop, false)).PlayOn(this);
+        if (!wasShowing)
+            sceneryFeedback.SkipToEnd();
     }
 
     public void Close()

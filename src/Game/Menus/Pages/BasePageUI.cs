@@ -25,6 +25,9 @@ public abstract class BasePageUI : GameBehaviorUI
     /// <summary>The count on the dot of the page's tab.</summary>
     public virtual int Notifications => 0;
 
+    /// <summary>Shown behind the page, over the whole window, and still while the menus fade into a run.</summary>
+    public virtual Component? Scenery => null;
+
     /// <summary>Runs once the page is current, just before <see cref="Open"/>.</summary>
     public virtual void PrepareOpening()
     {

@@ -80,6 +80,15 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
         if (IsAnimating)
             return false;
 
+        // TODO(wire): drop this block once InGamePageUI is in MenuShell
+        if (id == PageID.InGame && GetPage(id) is null)
+        {
+            HideCurrentPage();
+            HideBackground();
+            UpdateOverlayTopBar(show: false, OverlayTopShopState.Disabled);
+            return true;
+        }
+
         if (CurrentPage?.ID != id)
             TransitionToPage(id, context, trackPrevious: true);
 
@@ -119,7 +128,7 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
 
     public void UpdateOverlayTopBar(bool show, OverlayTopShopState shopState) => TopBar.UpdateState(show, shopState);
 
-    public void ShowBackground() => background.Open();
+    public void ShowBackground() => background.Open(CurrentPage?.Scenery);
 
     public void HideBackground() => background.Close();
 
@@ -172,12 +181,12 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
         if (CurrentPage is { } left)
             Leave(left, page, trackPrevious);
 
+        CurrentPage = page;
         if (id == PageID.InGame)
             HideBackground();
         else
             ShowBackground();
 
-        CurrentPage = page;
         if (!page.IsInitialized)
             page.Initialize();
 

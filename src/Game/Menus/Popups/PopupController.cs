@@ -1,3 +1,5 @@
+using Game.Menus.Home;
+using Game.Menus.Pages;
 using Nolu.Lifecycle;
 
 namespace Game.Menus.Popups;
@@ -71,12 +73,17 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
     /// <summary>Starts on the launch popups. With none waiting, no popup is held back from now on.</summary>
     public void OnHomePageOpened()
     {
-        // TODO(wire): in OnCreated, UI.OnInitialized += () => UI.Instance.GetPage<HomePageUI>()?.OnPageOpened += this
         homePageHasOpened = true;
         if (launchPopupsPriorityQueue is [var first, ..])
             OpenPopup(first, launchPopupsPriorityQueue);
         else
             launchPopupsShown = true;
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        UI.OnInitialized += () => UI.Instance.GetPage<HomePageUI>()?.OnPageOpened += OnHomePageOpened;
     }
 
     protected override void OnUpdate()

@@ -16,8 +16,8 @@ public static class BikeGraphicsInitializer
     private const float BigWheelScale = 2;
 
     // A body glows against the night, and has a dark rim against the sunset.
-    private static readonly Halo BodyHalo = new(50, Material.BodySlot.WithAlpha(0.6f));
-    private static readonly Halo BodyShadow = new(18, new Color(0, 0, 0.3f, 0.9f));
+    internal static readonly Halo BodyHalo = new(50, Material.BodySlot.WithAlpha(0.6f));
+    internal static readonly Halo BodyShadow = new(18, new Color(0, 0, 0.3f, 0.9f));
 
     /// <summary>Gives the player's bike the selected parts, all of its effects and its explosion.</summary>
     public static void DressPlayer(Theme theme, Bike bike)

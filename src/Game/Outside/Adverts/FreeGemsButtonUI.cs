@@ -1,4 +1,5 @@
 using Game.Menus;
+using Game.Menus.Bursts;
 using Nolu.Audio;
 using SkarvoAnalytics;
 
@@ -33,7 +34,7 @@ public sealed class FreeGemsButtonUI : GameBehaviorUI
     {
         AudioSampleID.UI_CurrencyClaimed.Play();
         settings.reward.GetRewards(Source, settings.Placement);
-        // TODO(wire): spawn gem particles at Widget.Centre through UI.GemSpawner
+        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate);
         AdsAnalytics.LogDesignVideoForRewardCurrency(settings.Placement);
     }
 }

@@ -8,4 +8,6 @@ public sealed class SeasonCurrencyRewardAsset : BaseCurrencyRewardAsset
     public override string UniqueName => RewardNames.SeasonCurrency;
 
     protected override BaseTrackingIntCurrency Currency => CurrencyService.Instance.Season;
+
+    // TODO(seasons): SpawnMissionRewardUI shows a season token, initialised with the amount
 }

@@ -1,5 +1,7 @@
+using Game.Menus.RewardViews;
 using Nolu.Currency;
 using Nolu.Logging;
+using Nolu.Rewards;
 
 namespace Game.Collections.Prizes;
 
@@ -9,6 +11,19 @@ public sealed class TicketCurrencyRewardAsset : BaseShowcasedCurrencyRewardAsset
     public override string UniqueName => RewardNames.TicketCurrency;
 
     protected override BaseTrackingIntCurrency Currency => CurrencyService.Instance.EventTickets;
+
+    protected override ITemplate<BaseRewardDefinitionUI> SeasonItemPrefab => TicketCurrencyRewardUI.Template;
+
+    public override TicketCurrencyRewardUI SpawnUI(Node parent, RewardDefinition reward)
+    {
+        var view = TicketCurrencyRewardUI.Template.Spawn(parent);
+        view.SetUp();
+        return view;
+    }
+
+    public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step)
+    {
+    }
 
     protected override void ReportRefusal(int amount) => this.LogError($"Unable to give {amount} EventTicketCurrency");
 }

@@ -1,0 +1,42 @@
+using Game.Menus.Home.Widgets;
+
+namespace Game.Menus.Home;
+
+public sealed partial class HomePageUI
+{
+    private const float LogoTop = 170;
+    private const float TilesTop = 355;
+    private const float PlayWidth = 404;
+    private const float PlayHeight = 112;
+    private const float PlayFontSize = 62;
+
+    private readonly BikeHomePageUI bikeHomePageUI = new();
+    private readonly HomePageTopContainerUI topContainer;
+    private readonly HomeWidgetController[] widgetControllers;
+
+    public HomePageUI()
+    {
+        // TODO(leagues): the league tracker heads the left column
+        // TODO(free-gifts): list the tiles of gifts, words, rolls, packs, news and competitions as they are built
+        HomeWidgetController left = new(), right = new(new SettingsWidget());
+        widgetControllers = [left, right];
+
+        PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);
+        PlayButton.Label.Sized(PlayFontSize);
+
+        this.With(
+            topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
+            Kit.Logo().Top(LogoTop),
+            left.TopLeft(Space.Margin, TilesTop),
+            right.TopRight(Space.Margin, TilesTop),
+            // TODO(missions): the mission box goes first in this column, in place of the hint
+            Kit.Column(Space.Large,
+                    PlayButton.WithIcon(Icons.Play),
+                    Kit.Caption(Terms.HomePlayHint))
+                .Fill(Space.Margin, Screen.Height - BikeHomePageUI.RoadHeight + Space.Huge, Space.Margin, Space.TabBar));
+    }
+
+    public TextButton PlayButton { get; }
+
+    public override Component Scenery => bikeHomePageUI;
+}

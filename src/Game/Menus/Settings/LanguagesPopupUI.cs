@@ -1,0 +1,32 @@
+using Game.Menus.Languages;
+using Game.Menus.Popups;
+using Skarvo.Platform.Localization;
+
+namespace Game.Menus.Settings;
+
+/// <summary>The list of languages. It is part of the settings popup, and choosing a language closes both.</summary>
+public sealed class LanguagesPopupUI : PopupUI
+{
+    public LanguagesPopupUI() => Content = Kit.Dialog(
+        Kit.CloseButton(OnPressClose),
+        Kit.Heading(Terms.SettingsLanguage),
+        Kit.Column(Space.Small).With(Localizer.Languages.Select(language => new SelectLanguageButtonUI(language))));
+
+    public void Show()
+    {
+        if (!IsInitialized)
+            Initialize();
+
+        Node.SetActive(true);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        LanguageUtility.OnLanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnDisabled() => LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
+
+    private void OnLanguageChanged(string language) => StartClose();
+}

@@ -1,0 +1,44 @@
+using Game.Foundation.Settings;
+using Nolu.Audio;
+using Skarvo.Platform.Localization;
+
+namespace Game.Menus.Settings;
+
+public sealed partial class SettingsPopupUI
+{
+    public static readonly Template<SettingsPopupUI> Template = new("Settings", () => new());
+
+    private const AudioSampleID OpenSFX = AudioSampleID.UI_MenuSwoosh;
+    private const AudioSampleID CloseSFX = AudioSampleID.UI_MenuSwooshReverse;
+
+    public SettingsPopupUI()
+    {
+        var languagesPopup = new LanguagesPopupUI { DestroyOnClose = false }.Hidden();
+        var language = Kit.Small(Localizer.Current.OwnName).Colored(Palette.Quiet);
+        var links = GameSettings.Instance;
+
+        // TODO(rate-us): a line that closes the popup at once and asks for a rating, with the placement "Settings"
+        // TODO(credits): a line that opens the credits as an overlay
+        // TODO(store): a line that starts the close and goes to the store, to remove the adverts
+        Content = Kit.Dialog(
+            Kit.CloseButton(OnPressClose),
+            Kit.Heading(Terms.SettingsTitle),
+            Lines(
+                Kit.ListLine(Icons.Sound, Terms.SettingsSound, SfxToggle = Kit.Switch(OnToggleSfx)),
+                Kit.ListLine(Icons.Music, Terms.SettingsMusic, BgmToggle = Kit.Switch(OnToggleMusic)),
+                Kit.ListLine(Icons.Haptics, Terms.SettingsHaptics, HapticToggle = Kit.Switch(OnToggleHaptics))),
+            Lines(
+                Kit.ListButton(Icons.Language, Terms.SettingsLanguage, languagesPopup.Show, language),
+                Kit.ListButton(Icons.Shield, Terms.PrivacyTitle, OnPressPrivacy),
+                Kit.ListButton(Icons.Link, "Facebook", OnPressFacebook).Shown(links.facebookUrl != ""),
+                Kit.ListButton(Icons.Link, "Twitter", OnPressTwitter).Shown(links.twitterUrl != "")),
+            Kit.Buttons(new CloudSaveButton()));
+        this.With(languagesPopup);
+
+        static Column Lines(params ReadOnlySpan<Node> lines) => Kit.Column(Space.Tiny, lines);
+    }
+
+    public Switch SfxToggle { get; }
+    public Switch BgmToggle { get; }
+    public Switch HapticToggle { get; }
+}

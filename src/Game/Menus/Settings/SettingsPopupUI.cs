@@ -1,0 +1,75 @@
+using Game.Foundation.Save;
+using Game.Foundation.Settings;
+using Game.Menus.Languages;
+using Game.Menus.Popups;
+using Game.Motorbike.Music;
+using Nolu.Audio;
+using Nolu.Lifecycle;
+using Skarvo.Platform.Devices;
+using Skarvo.Platform.Storage;
+using Zundra.GrellSDK;
+
+namespace Game.Menus.Settings;
+
+/// <summary>The player's switches and the ways to the language list, cloud save and the privacy menu.</summary>
+public sealed partial class SettingsPopupUI : PopupUI
+{
+    // The cloud copy is deleted in the background, and is given this long.
+    private const float DeletionSeconds = 5;
+
+    private static AudioService Audio => AudioService.Instance;
+
+    protected override void HandleInitialize()
+    {
+        base.HandleInitialize();
+        LanguageUtility.OnLanguageChanged += OnLanguageChanged;
+        SfxToggle.SetWithoutNotify(Audio.SamplesEnabled);
+        BgmToggle.SetWithoutNotify(Audio.MusicEnabled);
+        HapticToggle.SetWithoutNotify(GameDataHandler.Instance.IsHapticsEnabled);
+        OpenSFX.Play();
+    }
+
+    protected override void OnPressClose()
+    {
+        if (!IsClosing)
+            CloseSFX.Play();
+
+        base.OnPressClose();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
+    }
+
+    private static void OnToggleSfx(bool isOn) => Audio.SamplesEnabled = isOn;
+
+    private static void OnToggleMusic(bool isOn)
+    {
+        MusicManager.Instance.ToggleMute(!isOn);
+        Audio.MusicEnabled = isOn;
+    }
+
+    private static void OnToggleHaptics(bool isOn) => GameDataHandler.Instance.SetHapticsEnabled(isOn);
+
+    // TODO(challenges): add a step to the challenge of following the game, if it is active
+    private static void OnPressFacebook() => Application.OpenLink(GameSettings.Instance.facebookUrl);
+
+    private static void OnPressTwitter() => Application.OpenLink(GameSettings.Instance.twitterUrl);
+
+    private static IEnumerator<Wait> DeleteData()
+    {
+        var saves = Core.Running.SaveManager;
+        saves.EnableSaveGame = false;
+        saves.ClearSave(deleteCloudSave: true);
+        Preferences.DeleteAll();
+        yield return Wait.RealSeconds(DeletionSeconds);
+        ZundraSDK.Privacy.ConfirmSavegameDeletion();
+    }
+
+    private void OnLanguageChanged(string language) => OnPressClose();
+
+    // The advert banner makes way for the menu of its own accord.
+    private void OnPressPrivacy() => ZundraSDK.Privacy.OpenPrivacyMenu(onClose: null, () => StartRoutine(DeleteData()));
+}
