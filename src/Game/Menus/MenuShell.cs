@@ -5,6 +5,7 @@ using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Game.Screens.Run;
 
 namespace Game.Menus;
 
@@ -18,7 +19,7 @@ public static class MenuShell
         pages:
         [
             new HomePageUI(),
-            // TODO(wire): new InGamePageUI(), and the other pages as they are built
+            new InGamePageUI(),
         ],
         // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
         launchPopups: new PopupsOnLaunchPrioritySettings());

@@ -5,6 +5,7 @@ using Game.Menus;
 using Game.Motorbike.Effects;
 using Game.Motorbike.Music;
 using Game.Runs;
+using Game.Runs.Revive;
 using SkarvoAnalytics;
 
 namespace Game.Foundation.Boot;
@@ -24,6 +25,7 @@ internal static class MainScene
         var gameplay = root.AddChild(new GameplayController());
         var rainbow = root.AddChild(new RainbowTheming(gameplay.ThemeProgressHandler));
         gameplay.OnModeEnded += _ => rainbow.Deactivate();
+        root.AddChild(new ReviveController());
         root.AddChild(MenuShell.Build());
     }
 }

@@ -33,4 +33,6 @@ public sealed class Dial : UIComponent
         get => ring.FillAmount;
         set => glow.FillAmount = ring.FillAmount = value;
     }
+
+    public void SetColor(Color color) => (ring.Color, glow.Color) = (color, color.WithAlpha(GlowStrength));
 }

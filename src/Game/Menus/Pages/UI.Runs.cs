@@ -29,8 +29,7 @@ public sealed partial class UI
     // A new player gets no page until the tutorial's run opens the in-game page.
     private void OpenFirstPage()
     {
-        // TODO(wire): drop the GetPage tests in this file once HomePageUI and InGamePageUI are in MenuShell
-        if (Gameplay is not { HasCompletedTutorial: false } && GetPage(PageID.Home) is not null)
+        if (Gameplay is not { HasCompletedTutorial: false })
             GoToPage(PageID.Home);
     }
 
@@ -38,13 +37,9 @@ public sealed partial class UI
     {
         if (mode != GameModeType.Endless || Gameplay is { IsTutorialFinished: false })
             OnRunStarted();
-        else if (GetPage(PageID.Home) is not null)
+        else
             GoToPreviousPage();
     }
 
-    private void OnRunStarted()
-    {
-        if (GetPage(PageID.InGame) is not null)
-            GoToPage(PageID.InGame);
-    }
+    private void OnRunStarted() => GoToPage(PageID.InGame);
 }

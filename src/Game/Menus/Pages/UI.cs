@@ -80,15 +80,6 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
         if (IsAnimating)
             return false;
 
-        // TODO(wire): drop this block once InGamePageUI is in MenuShell
-        if (id == PageID.InGame && GetPage(id) is null)
-        {
-            HideCurrentPage();
-            HideBackground();
-            UpdateOverlayTopBar(show: false, OverlayTopShopState.Disabled);
-            return true;
-        }
-
         if (CurrentPage?.ID != id)
             TransitionToPage(id, context, trackPrevious: true);
 

@@ -1,5 +1,6 @@
 using Game.Menus.Home;
 using Game.Menus.Pages;
+using Game.Screens.Run.Endings;
 using Nolu.Lifecycle;
 
 namespace Game.Menus.Popups;
@@ -64,8 +65,10 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
     /// <summary>Offers the run's reward when there is one to offer, and calls back when that is over.</summary>
     public void ShowRunEndRVPopup(Action onEnd)
     {
-        // TODO(wire): if (RunEndPopup.CanShow) ShowPopup(RunEndPopup.Template, closedCallback: _ => onEnd()); else
-        onEnd();
+        if (RunEndPopup.CanShow)
+            ShowPopup(RunEndPopup.Template, closedCallback: _ => onEnd());
+        else
+            onEnd();
     }
 
     public bool IsPopupOpen(Type popupType) => openPopups.Exists(open => popupType.IsInstanceOfType(open.Popup));

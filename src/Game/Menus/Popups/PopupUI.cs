@@ -18,6 +18,9 @@ public abstract class PopupUI : GameBehaviorUI
 
     public bool IsClosed { get; private set; }
 
+    /// <summary>True while the opening animation plays.</summary>
+    public bool IsOpening => showFeedback is { IsPlaying: true };
+
     /// <summary>True while the closing animation plays.</summary>
     public bool IsClosing => hideFeedback is { IsPlaying: true };
 
@@ -96,8 +99,11 @@ public abstract class PopupUI : GameBehaviorUI
     {
         IsClosed = false;
         content?.Widget.PointerMode = PointerMode.Automatic;
-        showFeedback?.Play();
+        PlayOpening();
     }
+
+    /// <summary>Plays by itself as the popup appears; one that keeps out of sight at first plays it again.</summary>
+    protected void PlayOpening() => showFeedback?.Play();
 
     protected override void OnDestroyed() => IsClosed = true;
 

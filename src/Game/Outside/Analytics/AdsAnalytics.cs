@@ -1,3 +1,5 @@
+using Game.Runs.Boosters;
+using Game.Runs.Revive;
 using Game.SpecialEvents;
 using Nolu.Logging;
 using static SkarvoAnalytics.GameAnalyticsPlatform;
@@ -15,7 +17,20 @@ public static class AdsAnalytics
 
     public static void LogDesignVideoForRewardCurrency(string placement) => LogDesignVideoForReward($"Currency:{placement}");
 
-    // TODO(wire): LogDesignAdReviveShown/Reward(reason) and LogDesignAdRunEndShown/Used, once revives and boosters are in
+    /// <param name="reason">The name of the offer's qualification.</param>
+    public static void LogDesignAdReviveShown(string reason) =>
+        LogDesignVideoForReward($"ReviveShown{GetReviveAnalyticsData(reason)}");
+
+    /// <inheritdoc cref="LogDesignAdReviveShown"/>
+    public static void LogDesignAdReviveReward(string reason)
+    {
+        AnalyticsHandler.LogDesignRevive("video");
+        LogDesignVideoForReward($"ReviveUsed{GetReviveAnalyticsData(reason)}");
+    }
+
+    public static void LogDesignAdRunEndShown() => LogDesignVideoForReward($"GamifiedRVShown{GetGamifiedRvAnalyticsData()}");
+
+    public static void LogDesignAdRunEndUsed() => LogDesignVideoForReward($"GamifiedRVUsed{GetGamifiedRvAnalyticsData()}");
 
     public static void LogDesignAdCosmeticRerollInARow(int rollsDone) =>
         LogDesignVideoForReward($"CosmeticRerollInARow:{rollsDone}");
@@ -47,4 +62,19 @@ public static class AdsAnalytics
         else
             SendDesignEvent($"CPS:{analyticsTag}:{response}:{shownCount}");
     }
+
+    private static string GetReviveAnalyticsData(string reason)
+    {
+        var next = ReviveController.Instance.GetNextReviveSettings();
+        var kind = next.boosterRevive ? $"{next.boosterType}" : $"Multiplier{next.mediumCurrencyMultiplier}";
+        return $":{kind}:{reason}:{GetBoosterData()}";
+    }
+
+    private static string GetGamifiedRvAnalyticsData()
+    {
+        var revives = ReviveController.Instance;
+        return $":{(revives.RevivesUsed == 0 ? 1 : revives.GetLastReviveUsed().mediumCurrencyMultiplier)}:{GetBoosterData()}";
+    }
+
+    private static string GetBoosterData() => BoosterManager.Instance.GetBoosterAnalyticsData();
 }

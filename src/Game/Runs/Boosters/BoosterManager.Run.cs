@@ -1,5 +1,6 @@
 using Game.Outside.Adverts;
 using Game.Runs.Modes;
+using Game.Runs.Revive;
 using Nolu.Analytics;
 using SkarvoAnalytics;
 
@@ -99,7 +100,9 @@ public sealed partial class BoosterManager
 
     private void OnGameModeRevived()
     {
-        // TODO(wire): if (revives.RevivesUsed > 0 && revives.GetCurrentReviveSettings() is { boosterRevive: true } offer) EnableBooster(offer.boosterType);
+        var revives = ReviveController.Instance;
+        if (revives.RevivesUsed > 0 && revives.GetCurrentReviveSettings() is { boosterRevive: true } offer)
+            EnableBooster(offer.boosterType);
     }
 
     private void OnFinished(GameEndReason reason) => EndRun();

@@ -1,4 +1,6 @@
 using Game.Menus;
+using Game.Runs.Revive;
+using Game.Screens.Run.Revives;
 
 namespace Game.Runs.Lives;
 
@@ -7,9 +9,11 @@ namespace Game.Runs.Lives;
 /// </summary>
 public sealed class LivesButton : GameBehaviorUI
 {
+    private readonly ReviveIncentivesVisuals incentives = new(TypeStyles.Action.Size);
     private Action<bool>? onPressedButton;
 
-    public LivesButton() => this.With(Button = Kit.Button("").WithIcon(Icons.Heart, Palette.Alert));
+    public LivesButton() =>
+        this.With(Button = Kit.Button("").WithIcon(Icons.Heart, Palette.Alert).Trailing(incentives));
 
     public TextButton Button { get; }
 
@@ -20,7 +24,11 @@ public sealed class LivesButton : GameBehaviorUI
         Initialize();
     }
 
-    // TODO(wire): SetUpReviveIncentivesVisuals(ReviveSettingsEntry), on a ReviveIncentivesVisuals in Button.Trailing
+    public void SetUpReviveIncentivesVisuals(ReviveSettingsEntry entry)
+    {
+        incentives.HandleReviveIncentive(entry);
+        incentives.SetGemMultiplier(entry);
+    }
 
     protected override void HandleInitialize()
     {

@@ -105,6 +105,9 @@ public abstract partial class BaseMode : IGameMode
 
     public abstract void AddScore(int value, ScoreSource source);
 
+    /// <summary>The seconds that flips take off the run's time.</summary>
+    public virtual float GetTimeReduction(int flips) => 0;
+
     /// <summary>The x up to which score markers may be placed.</summary>
     public virtual float GetCurrentSpawnPosition() => CurrentLevel.GetCurrentSpawnPosition();
 

@@ -6,6 +6,7 @@ using Game.Motorbike.Scoring;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
+using Game.Screens.Run.Endings;
 using Game.Tracks.Endless;
 using Game.Tracks.Levels;
 using Game.Tracks.Progression;
@@ -65,7 +66,12 @@ public sealed class EndlessMode : BaseMode
         {
             runStats.reviveMultiplierReward = amount * (runStats.mediumCurrencyMultiplier - 1);
             Gems.Gain(runStats.reviveMultiplierReward, Placements.EndlessReviveMultiplier, Placements.EndlessRunEnd);
-            // TODO(wire): queue the currency multiplier popup with rewardsFinished as its closed callback, and return
+            // A run that was replaced at once is paid without a word, as the popup would show its successor's gems.
+            if (GameplayController.HasInstance && runStats == RunStats)
+            {
+                CurrencyMultiplierPopupUI.Template.ShowPopup(closedCallback: _ => rewardsFinished());
+                return;
+            }
         }
 
         rewardsFinished();
@@ -121,8 +127,7 @@ public sealed class EndlessMode : BaseMode
         base.OnBikeKilled();
     }
 
-    // TODO(wire): the revive controller's TryGetQualification()
-    public override ReviveQualification CanRevive() => ReviveQualification.DidNotQualify;
+    public override ReviveQualification CanRevive() => ReviveController.Instance.TryGetQualification();
 
     public override void HandleRevive(ReviveQualification qualification)
     {
@@ -183,13 +188,13 @@ public sealed class EndlessMode : BaseMode
     // It goes past this mode's own Revive, so it does not use up one of the run's revives.
     private IEnumerator<Wait> ReviveInstantly()
     {
-        // TODO(wire): the revive controller's SignalInstantRevive()
+        ReviveController.Instance.SignalInstantRevive();
         ScreenFade.Instance.FadeOutAndIn();
         yield return Wait.RealSeconds(ScreenFade.Instance.FadeDuration);
         if (IsGameModeFinished)
             yield break;
 
-        // TODO(wire): the revive controller's TriggerInstantRevive()
+        ReviveController.Instance.TriggerInstantRevive();
         base.Revive();
     }
 }

@@ -1,6 +1,8 @@
 using Game.Foundation.Behaviours;
 using Game.Foundation.Theming;
 using Game.Motorbike.Scoring;
+using Game.Runs.Modes;
+using Game.Runs.Revive;
 using Game.Runs.Scoring;
 
 namespace Game.Runs.Statistics;
@@ -115,7 +117,9 @@ public sealed class RunStatsTracker : GameBehavior
     public void RespawnedPlayer()
     {
         RunStats.revivesUsed++;
-        // TODO(wire): in the endless mode, boosterRevivesUsed++ when the revive controller's GetLastReviveUsed().boosterRevive
+        if (GameplayController.Instance.CurrentGameModeType == GameModeType.Endless
+            && ReviveController.Instance.GetLastReviveUsed().boosterRevive)
+            RunStats.boosterRevivesUsed++;
     }
 
     protected override void HandleInitialize()

@@ -1,7 +1,9 @@
 using System.ComponentModel.DataAnnotations;
+using Game.Foundation.Conditions;
 using Game.Foundation.Maths;
 using Game.Motorbike.Scoring;
 using Game.Runs.Modes;
+using Game.Screens.Run.Slots;
 using Game.Tracks.Building;
 using Game.Tracks.Endless;
 using Game.Tracks.Geometry;
@@ -50,7 +52,13 @@ public sealed class EndlessSettings
     public required List<GroupCategory> categories;
     public required List<EndlessGroupData> groups;
 
-    // TODO(wire): add runEndSlotSettings and GetChosenSlotSettings() with the run's end
+    /// <summary>The bars of the offer at a run's end, of which remote configuration picks one.</summary>
+    [MinLength(1)]
+    public required MultiplierSlotSettings[] runEndSlotSettings;
+
+    /// <summary>What must hold for that offer to be made.</summary>
+    public BaseSkarvoCondition[] runEndRequirements = [];
+
 
     public static ITemplate<IndicatorBase> HighscoreIndicatorPrefab { get; } =
         new Template<HighscoreIndicator>("Highscore", () => new());
@@ -75,6 +83,10 @@ public sealed class EndlessSettings
 
     /// <summary>The difficulty of a score, from 1; it is 0 above the last threshold.</summary>
     public int GetCategory(int score) => Array.FindIndex(scoreDifficultySettings.score, limit => limit >= score) + 1;
+
+    /// <summary>A variant that this version does not have gives way to the first.</summary>
+    public MultiplierSlotSettings GetChosenSlotSettings() =>
+        runEndSlotSettings.ElementAtOrDefault(runRemoteSettings.multiplierVariant) ?? runEndSlotSettings[0];
 
     public string GetTitleOfGroup(EndlessGroup group) =>
         categories.Find(category => category.id == group.CategoryID)

@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using Game.Runs.Revive;
 
 namespace Game.Runs.Boosters;
 
@@ -9,15 +10,11 @@ public sealed class InstantReviveBooster : BaseBooster
     [Range(1f, 600f)]
     public float extraReviveTime = 10;
 
-    public override void ActivateBooster()
-    {
-        // TODO(wire): ReviveController.Instance.EnableExtraInstantReviveTime(true, extraReviveTime)
-    }
+    public override void ActivateBooster() =>
+        ReviveController.Instance.EnableExtraInstantReviveTime(true, extraReviveTime);
 
-    public override void DeactivateBooster()
-    {
-        // TODO(wire): ReviveController.Instance.EnableExtraInstantReviveTime(false, 0)
-    }
+    public override void DeactivateBooster() =>
+        ReviveController.Instance.EnableExtraInstantReviveTime(false, 0);
 
     public override UIBoosterInfo GetUIBoosterInfo() =>
         base.GetUIBoosterInfo() with { nameExtraInfo = (int)extraReviveTime };

@@ -1,0 +1,87 @@
+using Game.Menus.Displays;
+using Game.Menus.Popups;
+using Game.Screens.Run.Counters;
+using Nolu.Audio;
+using Skarvo.Platform.Feedbacks;
+
+namespace Game.Screens.Run.Endings;
+
+/// <summary>Counts a run's gems up by its revives' multiplier, and closes by itself. A press hurries it on.</summary>
+public sealed class CurrencyMultiplierPopupUI : PopupUI
+{
+    public static readonly Template<CurrencyMultiplierPopupUI> Template = new("Gem multiplier", () => new());
+
+    private const float InitialDelay = 0.3f;
+    private const float LingerDuration = 0.8f;
+
+    private readonly RewardMediumCurrencyUI currencyUI;
+    private readonly TapToSkipUI tapToSkip;
+    private readonly FeedbackPlayer multiplierSequenceFeedbacks;
+    private readonly FeedbackPlayer hideFeedbacks;
+    private Routine? inputRoutine;
+
+    private CurrencyMultiplierPopupUI()
+    {
+        Content = new Column(Space.Large,
+            Kit.Dialog(Kit.Heading(Terms.ReviveBonus), Kit.Inset(currencyUI = new RewardMediumCurrencyUI())),
+            tapToSkip = new TapToSkipUI(Kit.Note(Terms.ClickToSkip))).CentreY();
+
+        var badge = currencyUI.MultiplierBadge;
+        multiplierSequenceFeedbacks = new FeedbackPlayer(this,
+            Motions.Punch(badge, 1.5f).With(Motions.Sound(AudioSampleID.UI_BonusReward)));
+
+        // Beside the multiplied amount, the badge would promise the same again.
+        hideFeedbacks = new FeedbackPlayer(this, Motions.ShrinkOut(badge).Then(Motion.Activate(badge, false))
+            .Then(Motions.Punch(currencyUI).With(Motions.Sound(AudioSampleID.UI_CurrencyClaimed))));
+    }
+
+    protected override void HandleInitialize()
+    {
+        base.HandleInitialize();
+        currencyUI.Initialize();
+        currencyUI.SetInitialValue();
+        StartRoutine(ShowRewards());
+    }
+
+    // A click anywhere is a skip, which the prompt hears by itself.
+    protected override void OnPressBackground()
+    {
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        inputRoutine?.Stop();
+    }
+
+    private IEnumerator<Wait> ShowRewards()
+    {
+        tapToSkip.PlayAppearFeedback();
+        yield return Wait.While(() => IsOpening);
+        yield return Wait.Seconds(InitialDelay);
+
+        multiplierSequenceFeedbacks.Play();
+        currencyUI.StartMediumCurrencyMultiplierSequence();
+        yield return UntilSkippedOrOver(() => multiplierSequenceFeedbacks.IsPlaying || currencyUI.IsAnimating);
+
+        currencyUI.SetFinalState();
+        var closeRoutine = StartRoutine(Linger());
+        yield return UntilSkippedOrOver(() => closeRoutine.IsRunning);
+
+        tapToSkip.PlayDisappearFeedback();
+        StartClose();
+    }
+
+    private IEnumerator<Wait> Linger()
+    {
+        yield return hideFeedbacks.PlayAndWait();
+        yield return Wait.Seconds(LingerDuration);
+    }
+
+    private Wait UntilSkippedOrOver(Func<bool> isGoingOn)
+    {
+        inputRoutine?.Stop();
+        var input = inputRoutine = tapToSkip.StartWaitingForInput();
+        return Wait.While(() => input.IsRunning && isGoingOn());
+    }
+}

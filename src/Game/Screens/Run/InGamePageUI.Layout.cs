@@ -1,0 +1,41 @@
+using Game.Screens.Run.Callouts;
+using Game.Screens.Run.Counters;
+using Game.Screens.Run.Floaters;
+using Game.Screens.Run.Pausing;
+
+namespace Game.Screens.Run;
+
+public sealed partial class InGamePageUI
+{
+    private const float ScoreTop = 96;
+    private const float CalloutTop = 336;
+
+    private readonly CalloutUI callouts;
+    private readonly ScoreFlipFloaterUI flipFloater;
+    private readonly TimeReductionFloaterUI timeFloater;
+    private readonly PerfectCalloutSpawner perfectCallouts;
+    private readonly ControlsReminder controlsReminder;
+    private readonly PauseMenuHandler pauseMenuHandler;
+
+    public InGamePageUI()
+    {
+        flipFloater = new ScoreFlipFloaterUI();
+        this.With(
+            new DeathFlash(),
+            perfectCallouts = new PerfectCalloutSpawner(),
+            callouts = new CalloutUI().Top(CalloutTop),
+            ScoreContainer = new ScoreContainerUI(flipFloater).Top(ScoreTop),
+            flipFloater,
+            timeFloater = new TimeReductionFloaterUI(),
+            controlsReminder = new ControlsReminder(),
+            TopContainer = new TopContainerUI());
+        TopContainer.AddCurrency(new InstantReviveCountdownUI());
+        flipFloater.Avoided = ScoreContainer.Widget;
+        pauseMenuHandler = Node.Add(new PauseMenuHandler());
+    }
+
+    /// <summary>Where other features put their widgets of a run.</summary>
+    public TopContainerUI TopContainer { get; }
+
+    public ScoreContainerUI ScoreContainer { get; }
+}

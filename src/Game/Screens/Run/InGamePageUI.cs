@@ -1,0 +1,131 @@
+using Game.Foundation.Behaviours;
+using Game.Menus.Bars;
+using Game.Menus.Overlays;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
+using Game.Motorbike.Drive;
+using Game.Runs;
+using Game.Runs.Boosters;
+using Game.Runs.Modes;
+using Game.Runs.Revive;
+using Game.Screens.Run.Floaters;
+using Nolu.Utilities;
+
+namespace Game.Screens.Run;
+
+/// <summary>The page of every run. It switches its widgets on and off as the mode asks, and opens the offers.</summary>
+public sealed partial class InGamePageUI : BasePageUI, IHookEvents
+{
+    public override PageID ID => PageID.InGame;
+
+    // TODO(race): IsAnimating is the countdown's blocksInput
+    public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static BaseMode CurrentGameMode => Gameplay.CurrentGameMode;
+
+    public void HookListeners()
+    {
+        Gameplay.OnModeStarted += OnModeStarted;
+        Gameplay.OnModeEnded += OnModeEnded;
+        Gameplay.OnRunStarted += OnRunStarted;
+        Gameplay.OnStartEndlessRun += OnStartEndlessRun;
+
+        // TODO(race): on OnFadedIn show the countdown by ShowRaceStartSign; on OnLoadedNewMode hide the banners
+        // TODO(wire): the first-run tutorial's OnTutorialEnded += OnFirstRunTutorialEnded (and -= below)
+    }
+
+    public void UnhookListeners()
+    {
+        Gameplay.OnModeStarted -= OnModeStarted;
+        Gameplay.OnModeEnded -= OnModeEnded;
+        Gameplay.OnRunStarted -= OnRunStarted;
+        Gameplay.OnStartEndlessRun -= OnStartEndlessRun;
+    }
+
+    /// <summary>Brings up what the tutorial kept out of sight, in the middle of its run.</summary>
+    public void OnFirstRunTutorialEnded()
+    {
+        TopContainer.OnFirstRunTutorialEnded();
+        ScoreContainer.Show();
+        flipFloater.Show();
+    }
+
+    protected override void HandleInitialize()
+    {
+        TopContainer.Initialize();
+        ScoreContainer.Initialize();
+        callouts.Initialize();
+        pauseMenuHandler.Initialize();
+        controlsReminder.Initialize();
+        perfectCallouts.Initialize();
+        HookListeners();
+        OnModeStarted(CurrentGameMode);
+    }
+
+    // The event is static, and a page that was never opened is not told of its destruction.
+    protected override void OnCreated() => InstantRevive.OnInstantRevived += OnInstantRevived;
+
+    protected override void OnDestroyed()
+    {
+        InstantRevive.OnInstantRevived -= OnInstantRevived;
+        UnhookListeners();
+    }
+
+    private static void QualifiedForRevive(ReviveQualification qualification) =>
+        ReviveController.Instance.GetRevivePopup().ShowPopup(popup => popup.Open(qualification));
+
+    private void OnModeStarted(BaseMode mode)
+    {
+        mode.onQualifiedForRevive += QualifiedForRevive;
+        TopContainer.Show();
+        callouts.Shown(mode.ShowFlipCallouts);
+        flipFloater.Shown(mode.ShowFlipScoreUI);
+        timeFloater.Shown(mode.ShowTimeReductionUI);
+        ScoreContainer.Shown(mode.ShowScoreUI).ToggleScoreMultiplier(Gameplay.IsTutorialFinished);
+
+        // TODO(race): the tracker by ShowRaceTrackerUI, the placement and the qualified count; hidden at the mode's end
+        // TODO(special-events): the pursuit's widget, in that mode
+    }
+
+    private void OnRunStarted()
+    {
+        // TODO(wire): if (CurrentGameMode.ShowLevelTitleUI) levelTitle.Play();
+        // TODO(race): show the qualification banners by ShowQualificationBanners
+        // TODO(wire): BoosterManager.Instance.OnBoosterActivated += OnBoosterActivated (-= in OnModeEnded), which fills a
+        // TODO(wire): new BoosterFloaterUI and gives it to PlaceOverBike with the manager's floaterOffset
+    }
+
+    private void OnStartEndlessRun()
+    {
+        if (!BoosterManager.Instance.IsBoosterMenuOpen)
+            return;
+
+        TopContainer.HandleBoosterScreen();
+        ScoreContainer.HandleBoosterScreen();
+    }
+
+    private void OnModeEnded(GameEndReason reason) => CurrentGameMode.onQualifiedForRevive -= QualifiedForRevive;
+
+    private void OnInstantRevived()
+    {
+        if (IsVisible)
+            StartRoutine(ShowInstantReviveFloater());
+    }
+
+    private IEnumerator<Wait> ShowInstantReviveFloater()
+    {
+        yield return Wait.Until(static () => Gameplay.BikeHandler.Bike is { PhysicsAdded: true } && BikeInput.HaveInput);
+
+        // Under the dark of the fade it would be spent before anyone saw it.
+        yield return Wait.While(static () => ScreenFade.Instance.IsAnimating);
+        PlaceOverBike(new InstantReviveFloater(), ReviveController.Instance.Settings.instantReviveFloaterOffset);
+    }
+
+    private void PlaceOverBike(Component floater, Vector2 offset)
+    {
+        this.With(floater);
+        floater.PlaceOver(Gameplay.BikeHandler.Position + offset);
+    }
+}

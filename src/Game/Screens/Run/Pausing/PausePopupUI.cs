@@ -1,0 +1,80 @@
+using Game.Menus.Popups;
+using Game.Motorbike.Music;
+using Game.Runs;
+using Game.Runs.Modes;
+using Game.Screens.Run.Revives;
+using Skarvo.Platform.Localization;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Run.Pausing;
+
+/// <summary>Offers to go on, to try a level again, or to leave the run. It closes when the game resumes.</summary>
+public sealed class PausePopupUI : PopupUI
+{
+    public static readonly Template<PausePopupUI> Template = new("Pause", () => new());
+
+    private const float MusicVolume = 0.5f;
+    private const float MusicFadeSeconds = 0.25f;
+
+    private readonly Label titleText;
+    private readonly TextButton continueButton;
+    private readonly TextButton retryButton;
+    private readonly TextButton quitButton;
+
+    // TODO(missions): the missions box under the title, by ShowChallengesDuringPause
+    public PausePopupUI() => Content = Kit.Dialog(
+        Kit.CloseButton(OnPressClose),
+        titleText = Kit.Heading(),
+        Kit.Buttons(
+            continueButton = Kit.PrimaryButton("", OnPressClose).WithIcon(Icons.Play),
+            retryButton = Kit.Button(Terms.Retry, OnPressRetry).WithIcon(Icons.Retry),
+            quitButton = Kit.Button("", OnPressQuit).WithIcon(Icons.Exit)));
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static BaseMode Mode => Gameplay.CurrentGameMode;
+
+    // TODO(wire): for the LevelMode, $"{Terms.Level} {its level's orderedIndex + 1} {Terms.Paused}"
+    public static Wording GetTitleText() => Mode.ShowGiveUpUI ? Terms.GiveUpQuestion : Terms.Paused;
+
+    protected override void HandleInitialize()
+    {
+        base.HandleInitialize();
+        MusicManager.Instance.FadeMusic(MusicVolume, MusicFadeSeconds);
+        titleText.Text = GetTitleText();
+        retryButton.Shown(Mode.ShowPauseButtonRetryUI);
+        (continueButton.Label.Text, quitButton.Label.Text) =
+            Mode.ShowGiveUpUI ? (Terms.KeepRacing, Terms.GiveUp) : (Terms.Continue, Terms.QuitRun);
+    }
+
+    protected override void OnPressClose() => Resume();
+
+    private static void Resume()
+    {
+        MusicManager.Instance.FadeMusic(1, MusicFadeSeconds);
+        Gameplay.SetTimeState(GameplayTimeState.Playing);
+    }
+
+    private static void OnPressRetry()
+    {
+        Resume();
+        Gameplay.BikeHandler.Bike?.Die();
+    }
+
+    private static void OnPressQuit()
+    {
+        if (Mode.Type == GameModeType.Endless)
+            ExitComfirmationPopUp.Template.ShowPopupOverlay(question => question.OnActionSelected += OnExitChosen);
+        else
+            OnExitChosen(leave: true);
+    }
+
+    private static void OnExitChosen(bool leave)
+    {
+        if (!leave)
+            return;
+
+        Resume();
+        Gameplay.QuitCurrentMode();
+    }
+}

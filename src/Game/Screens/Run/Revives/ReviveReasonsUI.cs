@@ -1,0 +1,40 @@
+using Game.Runs.Revive;
+using Nolu.Utilities;
+
+namespace Game.Screens.Run.Revives;
+
+/// <summary>Shows the one widget that says why a revive is worth taking.</summary>
+public sealed class ReviveReasonsUI : UIComponent
+{
+    private readonly ReviveHighscoreUI highscoreInfo;
+    private readonly ReviveScoreReasonUI reviveScoreReasonUI;
+
+    public ReviveReasonsUI() => this.With(
+        highscoreInfo = new ReviveHighscoreUI().Hidden(),
+        reviveScoreReasonUI = new ReviveScoreReasonUI().Hidden());
+
+    public void HideAllReviveReasons()
+    {
+        highscoreInfo.Hide();
+        reviveScoreReasonUI.Hide();
+    }
+
+    public void HandleReviveReason(ReviveQualification qualification)
+    {
+        this.Show();
+        switch (qualification)
+        {
+            case ReviveQualification.Highscore:
+                highscoreInfo.Open();
+                break;
+            case ReviveQualification.ScoreHigh or ReviveQualification.ScoreLow:
+                reviveScoreReasonUI.Initialize();
+                break;
+
+            // TODO(challenges): the challenge box, for Challenge
+            // TODO(competitions): the widgets of the streak, the opponent and the three showdowns
+            default:
+                throw new ArgumentOutOfRangeException(nameof(qualification));
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using Game.Foundation.Behaviours;
+using Skarvo.Platform.Localization;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Run.Slots;
+
+/// <summary>Keeps a label saying what the slot under the arrow would pay.</summary>
+public sealed class MultiplierSlotUITextUpdater(Label text, Term term) : GameBehavior<MultiplierSlotUI>
+{
+    private int? shownReward;
+
+    protected override void HandleInitialize()
+    {
+        Data.onPointerUpdate += UpdateMultiplier;
+        text.Localized += Refresh;
+    }
+
+    private void UpdateMultiplier(MultiplierSlotPointerData pointer)
+    {
+        if (pointer.MultipliedReward == shownReward)
+            return;
+
+        shownReward = pointer.MultipliedReward;
+        Refresh();
+    }
+
+    private void Refresh() => text.Text = $"{Data.SuffixString} {term.Format(shownReward)} {Data.PrefixString}";
+}
