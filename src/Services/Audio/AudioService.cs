@@ -26,8 +26,8 @@ public sealed class AudioService(AudioServiceSettings settings, BaseSaveControll
 
     public bool MusicEnabled
     {
-        get => Music.MusicEnabled;
-        set => Music.MusicEnabled = value;
+        get => Music.Enabled;
+        set => Music.Enabled = value;
     }
 
     public bool SamplesEnabled
@@ -73,26 +73,42 @@ public sealed class AudioService(AudioServiceSettings settings, BaseSaveControll
     public override void Disable()
     {
         base.Disable();
-        music?.MusicStop();
+        music?.Stop();
         sampler?.OnServiceDisable();
     }
 
-    public void MusicStart(AudioMusicID musicId) => Music.MusicStart(musicId);
+    public void MusicStart(AudioMusicID musicId) => Music.Play(musicId);
 
-    public void MusicPause(bool paused) => Music.MusicPause(paused);
+    public void MusicPause(bool paused) => Music.Pause(paused);
 
-    public void MusicStop() => Music.MusicStop();
+    public void MusicStop() => Music.Stop();
 
-    PooledAudioSource? IAudioSampler.Play(
-        AudioSampleID sampleId, Vector2 worldPosition, float delay, Action? callbackWhenDone, bool autoCleanup) =>
+    public PooledAudioSource? Play(
+        AudioSampleID sampleId, float delay = 0, Action? callbackWhenDone = null, bool autoCleanup = true) =>
+        Play(sampleId, Vector2.Zero, delay, callbackWhenDone, autoCleanup);
+
+    public PooledAudioSource? Play(
+        AudioSampleID sampleId,
+        Vector2 worldPosition,
+        float delay = 0,
+        Action? callbackWhenDone = null,
+        bool autoCleanup = true) =>
         Sampler.Play(sampleId, worldPosition, delay, callbackWhenDone, autoCleanup);
 
-    PooledAudioSource? IAudioSampler.PlayLooping(
-        AudioSampleID sampleId, Vector2 worldPosition, float delay, Action? callbackWhenStopped) =>
+    public PooledAudioSource? PlayLooping(
+        AudioSampleID sampleId, float delay = 0, Action? callbackWhenStopped = null) =>
+        PlayLooping(sampleId, Vector2.Zero, delay, callbackWhenStopped);
+
+    public PooledAudioSource? PlayLooping(
+        AudioSampleID sampleId, Vector2 worldPosition, float delay = 0, Action? callbackWhenStopped = null) =>
         Sampler.PlayLooping(sampleId, worldPosition, delay, callbackWhenStopped);
 
-    PooledAudioSource? IAudioSampler.PlayWithCustomPitch(
-        AudioSampleID sampleId, float pitch, float delay, Action? callbackWhenDone, bool autoCleanup) =>
+    public PooledAudioSource? PlayWithCustomPitch(
+        AudioSampleID sampleId,
+        float pitch = 1,
+        float delay = 0,
+        Action? callbackWhenDone = null,
+        bool autoCleanup = true) =>
         Sampler.PlayWithCustomPitch(sampleId, pitch, delay, callbackWhenDone, autoCleanup);
 
     private static NotInitializedException NotRunning() => new("AudioService is not running.");

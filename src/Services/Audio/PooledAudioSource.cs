@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Nolu.Logging;
 using Skarvo.Platform.Audio;
 
@@ -15,6 +14,7 @@ public sealed class PooledAudioSource : Component
     private Routine? releaseCoroutine;
     private Routine? fadeCoroutine;
     private float targetVolume;
+    private float playedPitch;
 
     public PooledAudioSource() => Source = Node.Add(new Voice());
 
@@ -49,8 +49,7 @@ public sealed class PooledAudioSource : Component
             return false;
 
         SetLooping(false);
-        var length = pitch == 0 ? 0 : (sample.clip?.Length ?? 0) / Math.Abs(pitch);
-        releaseCoroutine = StartRoutine(ReleaseAfter(length + controller.CallbackDelay + delay, autoCleanup));
+        StartReleaseCoroutine(delay, autoCleanup);
         return true;
     }
 
@@ -115,11 +114,18 @@ public sealed class PooledAudioSource : Component
         IsFading = false;
     }
 
+    /// <summary>Releases the player once the delay, the whole clip and the callback delay have passed.</summary>
+    public void StartReleaseCoroutine(float delay, bool autoCleanup)
+    {
+        StopReleaseCoroutine();
+        var length = playedPitch == 0 ? 0 : (Source.Clip?.Length ?? 0) / Math.Abs(playedPitch);
+        releaseCoroutine = StartRoutine(ReleaseAfter(length + (controller?.CallbackDelay ?? 0) + delay, autoCleanup));
+    }
+
     public void StopReleaseCoroutine() => releaseCoroutine?.Stop();
 
     protected override void OnDestroyed() => (controller, callbackOnStop) = (null, null);
 
-    [MemberNotNullWhen(true, nameof(controller))]
     private bool Begin(AudioSample sample, Vector2 worldPosition, float pitch, float delay, Action? callback)
     {
         if (controller is null)
@@ -132,7 +138,7 @@ public sealed class PooledAudioSource : Component
         StopReleaseCoroutine();
         Node.SetActive(true);
         Node.Position = worldPosition;
-        callbackOnStop = callback;
+        (callbackOnStop, playedPitch) = (callback, pitch);
 
         // Drawn even when muted, so that the switch has no say in the game's chance.
         var volume = sample.volumeRange.GetRandom() * controller.GlobalVolume;

@@ -64,15 +64,26 @@ public abstract class BaseTutorial : BaseUniqueScriptableObject<TutorialID>
     /// <summary>Whether the player has no need of this tutorial any more.</summary>
     public virtual bool CanSkip() => false;
 
-    public virtual void Activate() => Enter(TutorialState.Started, sendStarted);
+    public virtual void Activate()
+    {
+        State = TutorialState.Started;
+        AnalyticsIf(sendStarted)?.LogTutorialStarted(this);
+    }
 
     /// <summary>Finishes the tutorial: as skipped if it never started and was not needed, else as completed.</summary>
     public virtual void Complete()
     {
         if (State == TutorialState.NotStarted && CanSkip())
-            Enter(TutorialState.Skipped, sendSkipped);
+        {
+            State = TutorialState.Skipped;
+            AnalyticsIf(sendSkipped)?.LogTutorialSkipped(this);
+        }
         else
-            Enter(TutorialState.Completed, sendCompleted);
+        {
+            State = TutorialState.Completed;
+            AnalyticsIf(sendCompleted)?.LogTutorialCompleted(this);
+        }
+
         Service.SetTutorialState(this);
     }
 
@@ -82,7 +93,7 @@ public abstract class BaseTutorial : BaseUniqueScriptableObject<TutorialID>
         if (State != TutorialState.NotStarted)
             throw new InvalidOperationException("Only not started tutorials can be skipped silently.");
 
-        Enter(TutorialState.Skipped, report: false);
+        State = TutorialState.Skipped;
         Service.SetTutorialState(this);
     }
 
@@ -93,11 +104,11 @@ public abstract class BaseTutorial : BaseUniqueScriptableObject<TutorialID>
         AdditionalSaveDataBlob = null;
     }
 
-    public virtual void OnStepStarted() => ReportStep(sendStepStarted);
+    public virtual void OnStepStarted() => AnalyticsIf(sendStepStarted)?.LogTutorialStepStarted(this);
 
-    public virtual void OnStepSkipped() => ReportStep(sendStepSkipped);
+    public virtual void OnStepSkipped() => AnalyticsIf(sendStepSkipped)?.LogTutorialStepSkipped(this);
 
-    public virtual void OnStepCompleted() => ReportStep(sendStepCompleted);
+    public virtual void OnStepCompleted() => AnalyticsIf(sendStepCompleted)?.LogTutorialStepCompleted(this);
 
     public virtual void AddAnalyticsEventParameters(Dictionary<string, object> parameters) =>
         parameters[AnalyticsConfig.EventPropertyTutorialState] = State;
@@ -138,16 +149,5 @@ public abstract class BaseTutorial : BaseUniqueScriptableObject<TutorialID>
         PrepareTriggers();
     }
 
-    private void Enter(TutorialState state, bool report)
-    {
-        State = state;
-        if (report)
-            Service.Analytics.LogTutorial(this);
-    }
-
-    private void ReportStep(bool report)
-    {
-        if (report)
-            Service.Analytics.LogTutorialStep(this);
-    }
+    private TutorialAnalytics? AnalyticsIf(bool report) => report ? Service.Analytics : null;
 }

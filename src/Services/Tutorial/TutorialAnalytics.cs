@@ -9,11 +9,23 @@ internal sealed class TutorialAnalytics(TutorialService tutorialService)
     private readonly AnalyticsService analytics =
         Core.GetService<AnalyticsService>() ?? throw new NullReferenceException("Analytics is missing");
 
-    public void LogTutorial(BaseTutorial tutorial) =>
-        Send(AnalyticsConfig.EventTutorial, CreateEventParameters(tutorial, isStep: false));
+    public void LogTutorialStarted(BaseTutorial tutorial) =>
+        Send(tutorial, AnalyticsConfig.EventTutorialBeginTarget);
 
-    public void LogTutorialStep(BaseTutorial tutorial) =>
-        Send(AnalyticsConfig.EventTutorialStep, CreateEventParameters(tutorial, isStep: true));
+    public void LogTutorialSkipped(BaseTutorial tutorial) =>
+        Send(tutorial, AnalyticsConfig.EventTutorialSkipTarget);
+
+    public void LogTutorialCompleted(BaseTutorial tutorial) =>
+        Send(tutorial, AnalyticsConfig.EventTutorialEndTarget);
+
+    public void LogTutorialStepStarted(BaseTutorial tutorial) =>
+        SendStep(tutorial, AnalyticsConfig.EventTutorialStepStartTarget);
+
+    public void LogTutorialStepSkipped(BaseTutorial tutorial) =>
+        SendStep(tutorial, AnalyticsConfig.EventTutorialStepSkipTarget);
+
+    public void LogTutorialStepCompleted(BaseTutorial tutorial) =>
+        SendStep(tutorial, AnalyticsConfig.EventTutorialStepCompleteTarget);
 
     public Dictionary<string, object> CreateEventParameters(BaseTutorial tutorial, bool isStep)
     {
@@ -29,6 +41,9 @@ internal sealed class TutorialAnalytics(TutorialService tutorialService)
         return parameters;
     }
 
-    private void Send(string name, Dictionary<string, object> parameters) =>
-        analytics.SendEvent(name, parameters, AnalyticsConfig.EventTutorialTarget);
+    private void Send(BaseTutorial tutorial, Platform targets) =>
+        analytics.SendEvent(AnalyticsConfig.EventTutorial, CreateEventParameters(tutorial, isStep: false), targets);
+
+    private void SendStep(BaseTutorial tutorial, Platform targets) =>
+        analytics.SendEvent(AnalyticsConfig.EventTutorialStep, CreateEventParameters(tutorial, isStep: true), targets);
 }

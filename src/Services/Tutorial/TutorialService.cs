@@ -80,6 +80,11 @@ public sealed class TutorialService(TutorialServiceSettings settings, Tutorials 
         for (var i = 0; i < tutorialsRemaining.Count; i++)
         {
             var tutorial = tutorialsRemaining[i];
+
+            // One that was skipped silently keeps its place, in case it is reset, but must not finish again.
+            if (tutorial.IsFinished)
+                continue;
+
             if (tutorial.CanSkip())
             {
                 tutorial.Complete();

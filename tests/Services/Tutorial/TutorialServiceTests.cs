@@ -1,3 +1,4 @@
+using Nolu.SaveSystem;
 using Nolu.Tutorial;
 
 namespace Nolu.Tests.Tutorial;
@@ -37,6 +38,33 @@ public sealed class TutorialServiceTests : ServiceFixture
 
         Host.Relaunch();
         Assert.Equal(TutorialState.Skipped, first.State);
+    }
+
+    [Fact]
+    public void A_silently_skipped_tutorial_is_not_completed_later()
+    {
+        Host.Tick();
+        second.SilentSkip();
+        second.IsNeeded = false;
+        first.Complete();
+        Host.Tick(2);
+
+        Assert.Equal(TutorialState.Skipped, TutorialService.Instance.GetTutorialState(second));
+    }
+
+    [Fact]
+    public void A_reload_ends_the_active_tutorial_and_does_not_start_one_that_the_new_save_has_finished()
+    {
+        Host.Tick();
+        first.Complete();
+        var saved = new SaveDataWrapper { data = Saved("Tutorials"), version = 1 };
+        TutorialService.Instance.ReloadSaveDataWrapper(null);
+        Host.Tick();
+        Assert.Same(first, TutorialService.Instance.ActiveTutorial);
+
+        TutorialService.Instance.ReloadSaveDataWrapper(saved);
+        Host.Tick();
+        Assert.Same(second, TutorialService.Instance.ActiveTutorial);
     }
 
     [Fact]

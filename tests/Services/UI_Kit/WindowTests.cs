@@ -78,6 +78,29 @@ public sealed class WindowTests : KitFixture
         Assert.True(cached.IsVisible && cached.IsInteractable);
     }
 
+    [Theory]
+    [InlineData(UIPageId.UIPage2)]
+    [InlineData(Cached)]
+    public void A_page_opened_in_answer_to_a_close_shows_and_covers_the_one_beneath(UIPageId next)
+    {
+        var bottom = Open(UIPageId.UIPage1);
+        Open(Cached);
+        pages.OnTopPageChanged += OpenNext;
+        Close();
+        Host.Run(0.3);
+
+        Assert.True(pages.TopmostPage is { Node.ActiveSelf: true, IsInteractable: true } top && top.ID == next);
+        Assert.False(bottom.CanBeInteractedWith || bottom.Node.ActiveSelf);
+        Close();
+        Assert.True(bottom.CanBeInteractedWith && bottom.IsInteractable);
+
+        void OpenNext(UIPageId id)
+        {
+            pages.OnTopPageChanged -= OpenNext;
+            pages.OpenPage<UIWindowData>(next, null);
+        }
+    }
+
     [Fact]
     public void Opening_onto_a_cleared_stack_leaves_one_page_and_an_unknown_id_is_an_error()
     {

@@ -34,7 +34,7 @@ public sealed class MusicController : IAudioMusic
 
     public bool IsPlaying => Source.IsPlaying;
 
-    public bool MusicEnabled
+    public bool Enabled
     {
         get => enabled;
         set => SetEnabled(value);
@@ -51,6 +51,12 @@ public sealed class MusicController : IAudioMusic
         }
     }
 
+    bool IAudioMusic.MusicEnabled
+    {
+        get => Enabled;
+        set => Enabled = value;
+    }
+
     public void SetEnabled(bool value)
     {
         if (value == enabled)
@@ -59,38 +65,47 @@ public sealed class MusicController : IAudioMusic
         enabled = value;
         preferences.SetBool(SaveEnabled, value);
         OnEnabledChanged?.Invoke(value);
-        MusicStart(value ? lastSong : AudioMusicID.Silent);
+        Play(value ? lastSong : AudioMusicID.Silent);
     }
 
     public AudioClip? GetSongClip(AudioMusicID song) =>
         settings.library.TryGetValue(song, out var track) ? track.Clip : null;
 
-    public void MusicStart(AudioMusicID musicId)
+    /// <inheritdoc cref="IAudioMusic.MusicStart"/>
+    public void Play(AudioMusicID song)
     {
-        if (musicId == AudioMusicID.Silent)
+        if (song == AudioMusicID.Silent)
         {
-            MusicStop();
+            Stop();
             return;
         }
 
-        if (musicId == lastSong && IsPlaying)
+        if (song == lastSong && IsPlaying)
             return;
 
-        lastSong = musicId;
+        lastSong = song;
         if (!enabled)
             return;
 
-        if (GetSongClip(musicId) is { } clip)
+        if (GetSongClip(song) is { } clip)
             Source.PlayCrossFade(clip, Volume, settings.crossFadeTime, settings.delayFadeInNewSong);
         else
-            DevLog.LogError(LogCategory, $"Could not load song for: {musicId}");
+            DevLog.LogError(LogCategory, $"Could not load song for: {song}");
     }
 
-    public void MusicPause(bool paused)
+    public void Pause(bool pause = true)
     {
-        if (paused == IsPlaying && lastSong != AudioMusicID.Silent)
-            Source.Pause(paused);
+        if (pause == IsPlaying && lastSong != AudioMusicID.Silent)
+            Source.Pause(pause);
     }
 
-    public void MusicStop() => Source.Stop();
+    public void UnPause() => Pause(false);
+
+    public void Stop() => Source.Stop();
+
+    void IAudioMusic.MusicStart(AudioMusicID musicId) => Play(musicId);
+
+    void IAudioMusic.MusicPause(bool paused) => Pause(paused);
+
+    void IAudioMusic.MusicStop() => Stop();
 }

@@ -18,7 +18,7 @@ public abstract partial class RewardTrack
         if (!IsUnclaimed(step) || !TryGetRewardDetails(step, out _, out var preRolled))
             return false;
 
-        State.idsClaimed.Add(step.id);
+        State.ClaimReward(step);
         step.GetRewardsCheckOverride(step.ID, Placement, preRolled);
         OnStateChange();
         return true;

@@ -140,6 +140,19 @@ public abstract partial class RewardTrack : BaseUniqueScriptableObject<RewardTra
         return true;
     }
 
+    public virtual void SetNextStep(int index, Step step)
+    {
+        NextStepIndex = index;
+        NextStepUnlocksAt = step.required;
+    }
+
+    public virtual void SetFullyUnlocked()
+    {
+        NextStepIndex = NoStep;
+        NextStepUnlocksAt = uint.MaxValue;
+        IsFullyUnlocked = true;
+    }
+
     protected virtual void StateSetup()
     {
         state = AllTracks.GetRewardTrackState(this);
@@ -149,19 +162,6 @@ public abstract partial class RewardTrack : BaseUniqueScriptableObject<RewardTra
     }
 
     protected virtual void OnStateChange() => AllTracks.IsDirtySaveData = true;
-
-    protected virtual void SetNextStep(int index, Step step)
-    {
-        NextStepIndex = index;
-        NextStepUnlocksAt = step.required;
-    }
-
-    protected virtual void SetFullyUnlocked()
-    {
-        NextStepIndex = NoStep;
-        NextStepUnlocksAt = uint.MaxValue;
-        IsFullyUnlocked = true;
-    }
 
     private void FindNextStep(int from)
     {

@@ -42,6 +42,17 @@ public sealed class RewardTrackState
             : [.. value.Split(Separator).Select(id => uint.Parse(id, CultureInfo.InvariantCulture))];
     }
 
+    /// <summary>Records the step as claimed without granting it.</summary>
+    /// <returns>False when it was claimed already.</returns>
+    public bool ClaimReward(RewardTrack.Step step)
+    {
+        if (idsClaimed.Contains(step.id))
+            return false;
+
+        idsClaimed.Add(step.id);
+        return true;
+    }
+
     /// <summary>The XML serializer finds this by its name.</summary>
     public bool ShouldSerializeextraData() => extraData.Count > 0;
 }

@@ -5,6 +5,7 @@ public abstract class BaseUIPage : BaseUIWindow<UIPageId>
 {
     private BaseUIPage? isBeingBlockedBy;
     private BaseUIPage? isBlocking;
+    private BaseUIPage? closingCover;
 
     /// <summary>Whether the page is kept for reuse when it leaves the stack, rather than destroyed.</summary>
     public bool CacheWhenCreated { get; init; }
@@ -43,7 +44,8 @@ public abstract class BaseUIPage : BaseUIWindow<UIPageId>
     {
         Node.SetActive(true);
         ReturnToFront?.Play();
-        isBeingBlockedBy?.OnClosingSequenceFinished += BlockingPageFinishedClosing;
+        closingCover = isBeingBlockedBy;
+        closingCover?.OnClosingSequenceFinished += BlockingPageFinishedClosing;
     }
 
     /// <summary>Leaves the middle or the bottom of the stack.</summary>
@@ -76,7 +78,11 @@ public abstract class BaseUIPage : BaseUIWindow<UIPageId>
 
     private void BlockingPageFinishedClosing(UIPageId id)
     {
-        isBeingBlockedBy?.OnClosingSequenceFinished -= BlockingPageFinishedClosing;
-        (isBeingBlockedBy, IsInteractable) = (null, true);
+        closingCover?.OnClosingSequenceFinished -= BlockingPageFinishedClosing;
+        closingCover = null;
+
+        // Whoever heard of the close first may have opened the next page already.
+        if (isBeingBlockedBy is not { IsVisible: true })
+            (isBeingBlockedBy, IsInteractable) = (null, true);
     }
 }

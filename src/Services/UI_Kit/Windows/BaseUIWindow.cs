@@ -141,6 +141,11 @@ public abstract class BaseUIWindow<TEnum> : BaseUIElement
     {
         (IsInteractable, IsVisible) = (false, false);
         OnClosingSequenceFinished?.Invoke(ID);
+
+        // A listener has opened it again, from the cache.
+        if (IsVisible)
+            return;
+
         Node.SetActive(false);
         transitionState = TransitionState.None;
     }
