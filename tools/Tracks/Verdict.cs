@@ -1,3 +1,6 @@
+using Game.Runs.Levels;
+using Game.Tracks.Levels;
+
 namespace Skarvo.Tools.Tracks;
 
 /// <summary>What came of replaying a way.</summary>
@@ -7,12 +10,8 @@ public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, in
     /// <summary>Nothing slows a bike that is held, and the next chunk is made for a top speed of 18.3.</summary>
     private const float FastestExit = 21.5f;
 
-    /// <summary>What a flip takes off the time of a level.</summary>
-    // TODO(wire): LevelSettings.levelFlipTimeReduction, and fail a level whose Result does not earn three stars
-    private const float SecondsPerFlip = 0.5f;
-
     /// <summary>The time that a level's stars are given for.</summary>
-    public float Result => Seconds - SecondsPerFlip * Flips;
+    public float Result => Seconds - LevelSettings.Instance.GetTimeReduction(Flips);
 
     public static Verdict Of(ProvingGround ground, Course course, Way? way)
     {
@@ -36,14 +35,29 @@ public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, in
         if (!ride.Follow(way))
             return Failed(ride, course);
 
-        return new Verdict(course, course.IsChunk ? ChunkFault(ride, course) : null, ride.Seconds, ride.Flips, ride.Speed);
+        var verdict = new Verdict(course, null, ride.Seconds, ride.Flips, ride.Speed);
+        return verdict with { Fault = course.IsChunk ? ChunkFault(ride, course) : verdict.StarFault() };
     }
 
     public override string ToString() => Fault is not null
         ? $"{Course}: {Fault}"
         : Course.IsChunk
             ? $"{Course}: {Flips} flips, leaving at {Speed:0.0}"
-            : $"{Course}: {Seconds:0.00} s with {Flips} flips, which counts as {Result:0.00} s";
+            : $"{Course}: {Seconds:0.00} s with {Flips} flips, which counts as {Result:0.00} s{(IsTimed ? " and earns three stars" : "")}";
+
+    private bool IsTimed => Course.Track.Data.type == LevelType.TimedLevel;
+
+    private string? StarFault()
+    {
+        if (!IsTimed)
+            return null;
+
+        var ridden = $"{Seconds:0.00} s with {Flips} flips counts as {Result:0.00} s";
+        if (!LevelSettings.Instance.GetCategoryAndLevel(Course.Track.Name, out _, out var level))
+            return $"{ridden}, but the level is in no category";
+
+        return level.GetStarCount(Result) < LevelData.MostStars ? $"{ridden}, which misses three stars" : null;
+    }
 
     private static string? ChunkFault(Ride ride, Course course) => (course.Track.Plan.Gems.Count - ride.Gems) switch
     {

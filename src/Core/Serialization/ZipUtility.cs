@@ -39,12 +39,21 @@ public static class ZipUtility
         UnzipBytes(output, packed.ToArray());
     }
 
-    /// <exception cref="InvalidDataException">The bytes are damaged or cut short.</exception>
-    public static void UnzipBytes(Stream output, byte[] bytes)
+    /// <exception cref="InvalidDataException">The bytes are damaged, cut short or unpack to too much.</exception>
+    public static void UnzipBytes(Stream output, byte[] bytes, int maxLength = int.MaxValue)
     {
         using var plain = new MemoryStream();
         using (var gzip = new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress))
-            gzip.CopyTo(plain);
+        {
+            Span<byte> buffer = stackalloc byte[DefaultBufferSize];
+            while (gzip.Read(buffer) is > 0 and var count)
+            {
+                if (plain.Length + count > maxLength)
+                    throw new InvalidDataException("The compressed data unpacks to too much.");
+
+                plain.Write(buffer[..count]);
+            }
+        }
 
         // The library takes a member that just stops for a whole one; a whole one ends with its length.
         if (bytes.Length < HeaderLength || BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(^4)) != plain.Length)

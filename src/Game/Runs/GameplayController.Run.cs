@@ -70,6 +70,14 @@ public sealed partial class GameplayController
             BikeHandler.Bike.Die();
     }
 
+    /// <summary>Listens to the current mode until it finishes. A mode that finishes anew asks for this again.</summary>
+    public void HookListeners()
+    {
+        CurrentGameMode.onFinished += OnGameModeEndedEvent;
+        CurrentGameMode.onReviveStart += OnGameModeReviveStart;
+        CurrentGameMode.onRevived += OnGameModeRevived;
+    }
+
     private IEnumerator<Wait> StartRunDelayed()
     {
         yield return Wait.Seconds(Settings.physicsStartDelay);
@@ -122,7 +130,7 @@ public sealed partial class GameplayController
         modeEndTransition = StartRoutine(EndRun(mode, reason));
 
         AdsSaveDataHandler.IncreaseGameOverCounter();
-        // TODO(wire): levelProgressionHandler.RecalculateProgress();
+        LevelProgressionHandler.RecalculateProgress();
         ScoreSystem.Instance.UpdateScoreMultiplier();
         ProgressAnalytics.LogProgression();
     }

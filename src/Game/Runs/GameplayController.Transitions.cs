@@ -29,8 +29,6 @@ public sealed partial class GameplayController
 
     public void GoToEndlessMode() => GoToMode(new EndlessMode());
 
-    // TODO(wire): GoToLevel(levelName), GoToNextLevel() and IsNextTimedLevelLocked(), on GoToMode(new LevelMode(levelName))
-
     /// <summary>Finishes the current mode, if it has not finished, and replaces it.</summary>
     public void GoToMode(BaseMode next) => Transition(SwapMode(next), ShowMode(isNextRound: false));
 

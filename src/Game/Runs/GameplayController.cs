@@ -8,6 +8,7 @@ using Game.Motorbike;
 using Game.Motorbike.Cameras;
 using Game.Motorbike.Music;
 using Game.Outside.Adverts;
+using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Game.Tracks.Backdrop;
@@ -206,7 +207,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         CameraRig.Initialize();
         MediumCurrencyPool.Initialize();
         RunStatsTracker.Initialize();
-        // TODO(wire): levelProgressionHandler.Initialize();
+        LevelProgressionHandler.Initialize();
         // TODO(free-gifts): initialise the gift handler
         // TODO(bonus-words): initialise the word handler
         // TODO(special-events): initialise the ticket refill
@@ -235,7 +236,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         MediumCurrencyPool.ClearActive();
         RunStatsTracker.ResetStats(resetMaxDistanceX: true);
         HasRunStarted = false;
-        // TODO(wire): PreviousLevelData = (mode as LevelMode)?.LevelData;
+        PreviousLevelData = (mode as LevelMode)?.CurrentLevelData;
         DidPlayLevel |= IsInitialized || mode.Type == GameModeType.Level;
 
         // Forgetting the theme has it announced again, for the new level to take on.
@@ -244,9 +245,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         Background.Initialize();
         mode.Load();
 
-        mode.onFinished += OnGameModeEndedEvent;
-        mode.onReviveStart += OnGameModeReviveStart;
-        mode.onRevived += OnGameModeRevived;
+        HookListeners();
         SpawnBike();
         CameraRig.HandleModeStarted();
         OnModeStarted?.Invoke(mode);

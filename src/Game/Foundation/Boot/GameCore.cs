@@ -15,6 +15,7 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Outside.Adverts;
 using Game.Runs.Boosters;
+using Game.Runs.Levels;
 using Game.Runs.Lives;
 using Game.Runs.Scoring;
 using Game.Tracks.Pickups;
@@ -74,6 +75,7 @@ internal static class GameCore
     private static SingletonAsset[] SingletonAssets() =>
     [
         Load<GameSettings>("settings/game.yaml"),
+        Load<LevelSettings>("settings/levels.yaml"),
         Load<Themes>("settings/themes.yaml"),
         new StableAssetSingletonAsset(StableAssets()),
     ];

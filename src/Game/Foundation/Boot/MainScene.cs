@@ -5,6 +5,7 @@ using Game.Menus;
 using Game.Motorbike.Effects;
 using Game.Motorbike.Music;
 using Game.Runs;
+using Game.Runs.Ghosts;
 using Game.Runs.Revive;
 using SkarvoAnalytics;
 
@@ -23,6 +24,7 @@ internal static class MainScene
         root.AddChild(new PackedMaterialHandler());
         root.AddChild(new EffectController());
         var gameplay = root.AddChild(new GameplayController());
+        root.AddChild(new GhostRecorder(gameplay));
         var rainbow = root.AddChild(new RainbowTheming(gameplay.ThemeProgressHandler));
         gameplay.OnModeEnded += _ => rainbow.Deactivate();
         root.AddChild(new ReviveController());

@@ -5,15 +5,14 @@ namespace Game.Motorbike.Effects;
 /// <summary>The flames behind a bike for as long as a boost lasts.</summary>
 public sealed class BikeBoostEffect : Component
 {
-    private readonly Bike bike;
+    private readonly BaseBike bike;
     private readonly ParticleSystem flames;
     private readonly Spread authoredRotation;
 
-    public BikeBoostEffect(Bike bike, ParticleSettings settings)
+    public BikeBoostEffect(BaseBike bike, ParticleSettings settings)
     {
         (this.bike, authoredRotation) = (bike, settings.rotation);
         flames = Node.Add(new ParticleSystem(settings) { EmissionEnabled = false });
-        bike.Boost.OnBoostStateChanged += OnBoostStateChanged;
     }
 
     public void OnBoostStateChanged(bool isBoosting) => flames.EmissionEnabled = isBoosting;

@@ -36,7 +36,8 @@ public static class BikeGraphicsInitializer
         bike.Wheel1.Node.Add(new BikeWheelVisual(bike, bike.Wheel1, bike.Sprites.Wheel1, settings.wheels));
         bike.Wheel2.Node.Add(new BikeWheelVisual(bike, bike.Wheel2, bike.Sprites.Wheel2, settings.wheels));
         bike.BodyTransform.AddChild(new BikeAccelerationEffect(bike, settings.dust, theme.pfX));
-        bike.BodyTransform.AddChild(new BikeBoostEffect(bike, settings.boost));
+        var flames = bike.BodyTransform.AddChild(new BikeBoostEffect(bike, settings.boost));
+        bike.Boost.OnBoostStateChanged += flames.OnBoostStateChanged;
         bike.Transforms.Sfx.Add(
             new BikePerfectLandingEffect(
                 bike, garage.LandingEffectCollection.GetSelected(), theme, settings.landingFlash));

@@ -1,4 +1,5 @@
 using Game;
+using Game.Runs.Ghosts;
 using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Storage;
 using SkarvoAnalytics;
@@ -8,7 +9,6 @@ namespace Zundra.GrellSDK;
 /// <summary>Shows what the game keeps about the player, and deletes it at their request.</summary>
 public sealed class PrivacyManager(HelperManager helper)
 {
-    private const string GhostFolder = "ghosts";
 
     private ServiceDialog? waiting;
 
@@ -76,8 +76,8 @@ public sealed class PrivacyManager(HelperManager helper)
             Preferences.Erase();
             GameAnalyticsPlatform.File.Erase();
             File.Delete(DataFolder.PathOf(SupportManager.FileName));
-            if (Directory.Exists(DataFolder.PathOf(GhostFolder)))
-                Directory.Delete(DataFolder.PathOf(GhostFolder), recursive: true);
+            if (Directory.Exists(DataFolder.PathOf(Path2DRecording.Folder)))
+                Directory.Delete(DataFolder.PathOf(Path2DRecording.Folder), recursive: true);
             return null;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -2,6 +2,7 @@ using Game.Collections.Garage;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
 using Game.Motorbike.Scoring;
+using Game.Runs.Ghosts;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Tracks.Levels;
@@ -111,7 +112,10 @@ public abstract partial class BaseMode : IGameMode
     /// <summary>The x up to which score markers may be placed.</summary>
     public virtual float GetCurrentSpawnPosition() => CurrentLevel.GetCurrentSpawnPosition();
 
-    // TODO(wire): public virtual void GhostSpawned(BikeGhost ghost)
+    public virtual void GhostSpawned(BikeGhost spawned)
+    {
+    }
+
     // TODO(race): ask the mode whether a rider leads or qualifies
 
     /// <summary>A death after the finish changes nothing.</summary>
@@ -177,6 +181,16 @@ public abstract partial class BaseMode : IGameMode
     /// <summary>Runs steps that no object of the run can cut short by being destroyed.</summary>
     protected static Routine StartPersistentRoutine(IEnumerator<Wait> steps) =>
         ((Component?)CoreBehaviour.Instance ?? Gameplay).StartRoutine(steps);
+
+    /// <summary>Starts something that calls back when it is over, and waits for that.</summary>
+    protected static Wait Until(Action<Action> start)
+    {
+        var isOver = false;
+        start(() => isOver = true);
+        return Wait.Until(() => isOver);
+    }
+
+    protected void StopEndSequence() => endSequence?.Stop();
 
     protected void StartEndSequence() => endSequence = StartPersistentRoutine(PlayEndSequenceCoroutine());
 

@@ -177,14 +177,6 @@ public sealed class EndlessMode : BaseMode
         // TODO(bonus-words): reward a completed word, and wait while its chest is open
     }
 
-    /// <summary>Starts something that calls back when it is over, and waits for that.</summary>
-    private static Wait Until(Action<Action> start)
-    {
-        var isOver = false;
-        start(() => isOver = true);
-        return Wait.Until(() => isOver);
-    }
-
     // It goes past this mode's own Revive, so it does not use up one of the run's revives.
     private IEnumerator<Wait> ReviveInstantly()
     {

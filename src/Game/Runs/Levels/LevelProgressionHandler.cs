@@ -1,0 +1,57 @@
+using Game.Foundation.Save;
+using Game.Menus.Pages;
+
+namespace Game.Runs.Levels;
+
+/// <summary>Keeps count of the completed levels and their stars, and so knows which categories are open.</summary>
+public sealed class LevelProgressionHandler
+{
+    /// <summary>Carries the new total.</summary>
+    public event Action<int>? OnCompletedStarCountChanged;
+
+    public int CompletedLevelCount { get; private set; }
+
+    public int CollectedStarCount
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                OnCompletedStarCountChanged?.Invoke(value);
+            }
+        }
+    }
+
+    public int AllLevelsCount => LevelSettings.Instance.AllLevelsCount;
+
+    public int AllStarsCount => AllLevelsCount * LevelData.MostStars;
+
+    public void Initialize()
+    {
+        UI.OnInitialized += () => UI.Instance.OnTransitionToPage += OnTransitionToPage;
+        RecalculateProgress();
+    }
+
+    /// <summary>A saved level that has left the catalogue still counts as completed, but has no stars.</summary>
+    public void RecalculateProgress()
+    {
+        var saved = GameDataHandler.Instance.Levels;
+        CompletedLevelCount = saved.Count;
+        CollectedStarCount = saved.Sum(entry => LevelSettings.Instance.GetCategoryAndLevel(entry.Key, out _, out var level)
+            ? level.GetStarCount(entry.Value.bestTime)
+            : 0);
+    }
+
+    public bool IsUnlocked(LevelsCategoryData category) => LevelsUntilUnlock(category) <= 0;
+
+    public int LevelsUntilUnlock(LevelsCategoryData category) => category.unlockRequirement - CompletedLevelCount;
+
+    private void OnTransitionToPage(PageID page)
+    {
+        // TODO(challenges): on the levels page, also claim finished challenges, with the source "System" and the placement "Trials"
+        if (page == PageID.Levels)
+            RecalculateProgress();
+    }
+}
