@@ -2,6 +2,7 @@ using System.CommandLine;
 using Skarvo.Tools.Art;
 using Skarvo.Tools.Content;
 using Skarvo.Tools.Screens;
+using Skarvo.Tools.Sounds;
 using Skarvo.Tools.Tracks;
 
 RootCommand root = new("Tools for authoring and measuring Skarvo.")
@@ -9,6 +10,7 @@ RootCommand root = new("Tools for authoring and measuring Skarvo.")
     ArtCommand.Create(),
     ContentCommand.Create(),
     ScreensCommand.Create(),
+    SoundsCommand.Create(),
     TracksCommand.Create(),
 };
 return root.Parse(args).Invoke();

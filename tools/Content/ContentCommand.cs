@@ -2,9 +2,11 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Reflection;
 using Game.Foundation.Settings;
+using Game.Foundation.Sound;
 using Game.Menus.Look;
 using Game.Motorbike.Effects;
 using Game.Tracks.Building;
+using Nolu.Audio;
 using Nolu.Logging;
 using Skarvo.Platform.Authoring;
 using Skarvo.Platform.Drawing;
@@ -51,6 +53,7 @@ internal static class ContentCommand
         .. ContentLoader.List("art", "*.svg").Select(path => (Action)(() => Sprite.Load(path["art/".Length..^4]))),
         .. EachIn<EffectSettings>("art/effects/death", "art/effects/landing", "art/effects/trail"),
         .. TrackTemplate.All().Select(track => (Action)(() => track.Build())),
+        RequireEverySound,
         () => _ = LogLevelAsset.Instance,
         () => ContentLoader.Load<ParticleSettings>("art/snow.yaml"),
         () => _ = new Label(TypeStyles.Body, "<sprite=0>").PreferredWidth(),
@@ -70,6 +73,14 @@ internal static class ContentCommand
         return statics.Concat(settings)
             .Where(method => !method.IsGenericMethod && method.GetParameters().Length == 0)
             .Select(method => (Action)(() => method.Invoke(GameSettings.Instance, null)));
+    }
+
+    /// <summary>The game plays an id that has no sound as silence, without complaint.</summary>
+    private static void RequireEverySound()
+    {
+        var missing = Enum.GetValues<AudioSampleID>().Except([AudioSampleID.Silent, .. SoundBank.Effects.Keys]);
+        if (missing.Any())
+            throw new ContentException($"audio/effects: there is no recipe for {string.Join(", ", missing)}.");
     }
 
     private static IEnumerable<Action> EachIn<T>(params string[] folders) => folders

@@ -11,6 +11,7 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
 {
     public const int SampleRate = 44100;
 
+    private readonly Lock gate = new();
     private volatile short[]? samples;
     private Task? rendering;
 
@@ -24,8 +25,19 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     /// <summary>Null until <see cref="Prepare"/> has finished.</summary>
     public short[]? Samples => samples;
 
-    /// <summary>Starts making the samples, unless that has begun. A failure is logged and leaves the clip mute.</summary>
-    public Task Prepare() => rendering ??= Task.Run(() =>
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
+
+    /// <summary>
+    /// Starts making the samples, unless that has begun. Any thread may ask. A failure is logged and leaves the clip
+    /// mute.
+    /// </summary>
+    public Task Prepare()
+    {
+        lock (gate)
+            return rendering ??= Task.Run(Render);
+    }
+
+    private void Render()
     {
         try
         {
@@ -35,5 +47,5 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
         {
             EngineLog.Exception(exception, $"Rendering the sound '{name}'");
         }
-    });
+    }
 }

@@ -11,6 +11,7 @@ using Game.Foundation.Quality;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Save;
 using Game.Foundation.Settings;
+using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Outside.Adverts;
@@ -100,7 +101,7 @@ internal static class GameCore
         new VehicleService(VehicleSystemSettings.Load()),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
-        new AudioService(new AudioServiceSettings()),
+        new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
         new TutorialService(new TutorialServiceSettings(), tutorials),
         new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),

@@ -1,4 +1,5 @@
 using Game.Foundation.Connectivity;
+using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Menus;
@@ -16,8 +17,8 @@ internal static class MainScene
 {
     public static void Build(Node root)
     {
-        // TODO(wire): fill menuMusic and gameplayMusic with the synthesised pieces
-        root.AddChild(new MusicManager(new MusicSettings()));
+        var music = new MusicSettings { menuMusic = SoundBank.MenuMusic, gameplayMusic = SoundBank.GameplayMusic };
+        root.AddChild(new MusicManager(music));
         root.AddChild(new AnalyticsPlaytimeTracker());
         root.AddChild(new OnlineChecker());
         root.AddChild(new TimeManager());

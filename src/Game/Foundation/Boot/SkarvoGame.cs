@@ -1,4 +1,5 @@
 using Game.Foundation.Countries;
+using Game.Foundation.Sound;
 
 namespace Game.Foundation.Boot;
 
@@ -8,6 +9,7 @@ public static class SkarvoGame
     /// <summary>A host calls this once, after starting the engine and before its first frame.</summary>
     public static void Boot()
     {
+        SoundBank.WarmUp();
         FlagDatabase.AddSpriteSheet();
         SceneManager.Load(GameScenes.Boot);
     }
