@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using Skarvo.Platform.Audio;
 using Skarvo.Platform.Diagnostics;
@@ -10,8 +12,13 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
 {
     private readonly SDL_AudioDeviceID device;
     private readonly List<SoundStream> streams = [];
+    private GCHandle<Limiter> limiter = new(new Limiter());
 
-    private AudioDevice(SDL_AudioDeviceID device) => this.device = device;
+    private AudioDevice(SDL_AudioDeviceID device)
+    {
+        this.device = device;
+        SDL_SetAudioPostmixCallback(device, &OnMixed, GCHandle<Limiter>.ToIntPtr(limiter));
+    }
 
     /// <summary>Null on a machine without sound.</summary>
     public static AudioDevice? TryOpen()
@@ -51,5 +58,10 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
     {
         streams.ForEach(stream => stream.Dispose());
         SDL_CloseAudioDevice(device);
+        limiter.Dispose();
     }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnMixed(nint limiter, SDL_AudioSpec* format, float* mix, int bytes) =>
+        GCHandle<Limiter>.FromIntPtr(limiter).Target.Apply(new Span<float>(mix, bytes / sizeof(float)));
 }

@@ -22,6 +22,7 @@ internal sealed unsafe class SoundStream : IAudioStream, IDisposable
         this.stream = stream;
         this.reader = reader;
         self = new GCHandle<SoundStream>(this);
+        SDL_SetAudioStreamGain(stream, 1 / Limiter.Headroom);
         SDL_SetAudioStreamGetCallback(stream, &OnHungry, GCHandle<SoundStream>.ToIntPtr(self));
     }
 

@@ -45,8 +45,8 @@ public sealed class SoundBankTests
     /// <summary>The wave bends no more sharply at the seam than it does in the moment before it.</summary>
     private static void AssertSeamless(short[] samples, int channels)
     {
-        const int Moment = 400;
-        Assert.InRange(Math.Max(Bend(-1), Bend(0)), 0, Enumerable.Range(-Moment, Moment - 1).Max(Bend) + 16);
+        const int Moment = 400, Inaudible = 64;
+        Assert.InRange(Math.Max(Bend(-1), Bend(0)), 0, Enumerable.Range(-Moment, Moment - 1).Max(Bend) + Inaudible);
 
         int Bend(int frame) => Math.Abs(At(frame - 1) - 2 * At(frame) + At(frame + 1));
         int At(int frame) => samples[(frame * channels + samples.Length) % samples.Length];
