@@ -64,7 +64,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         OnModeStarted(CurrentGameMode);
     }
 
-    // The event is static, and a page that was never opened is not told of its destruction.
+    // Not with the other hooks: this event is static, and a page that was never opened is not told of its end.
     protected override void OnCreated() => InstantRevive.OnInstantRevived += OnInstantRevived;
 
     protected override void OnDestroyed()

@@ -12,7 +12,7 @@ public sealed class RunEndCurrencyUI : UIComponent
 {
     private const float AmountSize = 88;
     private const float StickerSize = 44;
-    private const float StickerReach = 190;
+    private const float StickerReach = 210;
     private const float StickerAnimOutDuration = 0.2f;
     private const float StickerAnimInDelay = 0.15f;
     private const float StickerAnimInDuration = 0.1f;

@@ -13,7 +13,7 @@ public sealed class ReviveIncentivesVisuals : UIComponent
     private readonly Image boosterIcon;
     private readonly Label extraInfo;
 
-    /// <param name="ink">For a bright button, on which the multipliers' own colours would not read.</param>
+    /// <param name="ink">For a bright button, on which the incentives' own colours would not read.</param>
     public ReviveIncentivesVisuals(float fontSize, Color? ink = null)
     {
         this.ink = ink;
@@ -33,7 +33,8 @@ public sealed class ReviveIncentivesVisuals : UIComponent
             return;
 
         var booster = BoosterManager.Instance.GetBoosterUIData(entry.boosterType);
-        (boosterIcon.Sprite, boosterIcon.Color) = (booster.boosterImage, booster.Tint);
+        boosterIcon.Sprite = booster.boosterImage;
+        boosterIcon.Color = booster.overrideColor ? ink ?? booster.color : Color.White;
         extraInfo.Shown(entry.boosterType == BoosterType.InstantRevive)
             .SetNumber(revives.GetInstantReviveDuration(runStart: true) + entry.extraInfo, suffix: " s");
     }

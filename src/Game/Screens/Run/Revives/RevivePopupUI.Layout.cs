@@ -39,7 +39,8 @@ public sealed partial class RevivePopupUI
             Kit.Dialog(
                 Kit.CloseButton(OnPressClose),
                 Kit.Heading(Terms.KeepGoing),
-                cooldownFill = Kit.Dial().With(timerText = Kit.Text(TypeStyles.Display).Centre()),
+                new Stack(cooldownFill = Kit.Dial().With(timerText = Kit.Text(TypeStyles.Display).Centre()))
+                    .Padding(top: Space.Tiny, bottom: Space.Tiny),
                 reviveReasonsUI = new ReviveReasonsUI().Hidden(),
                 Kit.Buttons(rvReviveButton = new RVButton(Terms.Revive), livesButton = new LivesButton())),
             noThanks).CentreY(-BelowCentre);

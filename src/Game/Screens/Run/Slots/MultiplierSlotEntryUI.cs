@@ -6,7 +6,7 @@ namespace Game.Screens.Run.Slots;
 public sealed class MultiplierSlotEntryUI : UIComponent
 {
     private const float Seam = 3;
-    private const float RestAlpha = 0.55f;
+    private const float RestAlpha = 0.72f;
     private const float LitScale = 1.08f;
 
     private readonly FeedbackPlayer lightUp;

@@ -1,0 +1,97 @@
+using Game.Menus;
+using Game.Outside.Adverts;
+using Game.Screens.Run.Counters;
+using Game.Screens.Run.Endings;
+using Game.Screens.Run.Slots;
+using Game.Tracks.Progression;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens;
+
+public sealed class RunEndTests : RunScreenTest
+{
+    public RunEndTests() => EndlessSystem.Instance.Settings.runEndRequirements = [new RunGemsCondition { gems = 20 }];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_figure_shown_on_the_way_is_what_the_balance_gains(bool skipping)
+    {
+        HeadlessGame.Earn(score: 25, pickups: 13);
+        Game.CrashIntoOffer();
+        Game.Click(Terms.Revive);
+        WaitForPopupsToClose();
+        var counter = WaitFor<InGameMediumCurrencyUI>();
+        Assert.Equal(("26", "×2"), (counter.CounterText.Shown, counter.MultiplierBadge.Label.Shown));
+
+        Game.CrashIntoOffer();
+        Game.Click(Terms.NoThanks);
+        var reward = WaitFor<RewardMediumCurrencyUI>();
+        Assert.Equal("26", reward.CounterText.Shown);
+        Host.Run(skipping ? 0.9 : 2);
+        if (skipping)
+            Host.Press(Key.Space);
+
+        Host.Tick(2);
+        Assert.Equal(("52", 52), (reward.CounterText.Shown, GemsGained));
+
+        var haul = WaitFor<RunEndCurrencyUI>().AmountText;
+        Assert.EndsWith(" 52", haul.Shown);
+        Host.Run(0.55);
+        var button = WaitFor<RVButton>().Button;
+        Host.Click(button);
+        var promise = button.Label.Shown;
+        Host.Run(6);
+        var paid = haul.Shown;
+        Game.Click(Terms.Claim);
+        Game.RunToHomePage();
+
+        Assert.InRange(GemsGained, 78, 156);
+        Assert.Contains($" {GemsGained} ", promise);
+        Assert.EndsWith($" {GemsGained}", paid);
+    }
+
+    [Theory]
+    [InlineData(AdvertMode.Failing)]
+    [InlineData(AdvertMode.Rewarded)]
+    public void An_advert_that_fails_or_is_cut_short_adds_nothing_and_leaves_the_way_out(AdvertMode adverts)
+    {
+        SetAdverts(adverts);
+        HeadlessGame.Earn(score: 5, pickups: 10);
+        Gameplay.BikeHandler.Bike?.Die();
+        var button = WaitFor<RVButton>().Button;
+        Host.Run(0.3);
+
+        Host.Click(button);
+        if (adverts != AdvertMode.Failing)
+            Host.Press(Key.Escape);
+
+        Host.Run(1);
+        Assert.True(button.Widget.IsReachable);
+        Game.Click(Terms.NoThanks);
+        Game.RunToHomePage();
+        Assert.Equal(20, GemsGained);
+    }
+
+    [Fact]
+    public void The_arrow_sweeps_every_slot_and_stays_on_the_bar_at_both_ends()
+    {
+        var settings = new MultiplierSlotSettings
+        {
+            slotData = [new() { multiplier = 1.5f }, new() { multiplier = 2 }, new() { multiplier = 5 }],
+            slotLayout = [0, 1, 2],
+        };
+        var slot = new MultiplierSlotUI(settings, Terms.MultiplyTo);
+        SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, slot));
+        List<int> rewards = [];
+        slot.onPointerUpdate += pointer => rewards.Add(pointer.MultipliedReward);
+
+        slot.Initialize(7, "test", _ => { }, "", "");
+        slot.StartArrowMovement();
+        Host.Run(2.5);
+
+        Assert.Equal([10, 14, 35, 14, 10, 14], rewards.Where((reward, i) => i == 0 || reward != rewards[i - 1]));
+    }
+}
