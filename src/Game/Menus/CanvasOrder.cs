@@ -6,9 +6,10 @@ public static class CanvasOrder
     public const int Pages = 0;
     public const int Banner = 50;
     public const int Notices = 100;
+    public const int Tutorial = 150;
     public const int Popups = 200;
 
-    /// <summary>Rewards on their way to a counter, and the tutorial's overlay.</summary>
+    /// <summary>Rewards on their way to a counter.</summary>
     public const int Effects = 300;
     public const int Loading = 400;
     public const int Toasts = 500;

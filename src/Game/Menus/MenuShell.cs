@@ -1,6 +1,7 @@
 using Game.Menus.Home;
 using Game.Menus.Messages;
 using Game.Menus.Notices;
+using Game.Menus.Onboarding.Overlay;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -32,6 +33,7 @@ public static class MenuShell
         return new Node("Menus",
             pageCanvas,
             new UICanvas(CanvasOrder.Notices, new InGamePopupController()),
+            new UICanvas(CanvasOrder.Tutorial, new TutorialUtility()),
             popupCanvas,
             new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),
             new UICanvas(CanvasOrder.Toasts, new GameToastController()),

@@ -3,6 +3,7 @@ using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
 using Game.Menus.Home;
+using Game.Menus.Onboarding;
 using Game.Menus.Pages;
 using Game.Motorbike;
 using Game.Motorbike.Cameras;
@@ -75,11 +76,12 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     public GameModeType CurrentGameModeType => CurrentGameMode.Type;
 
-    // TODO(wire): TutorialUtility.Instance.firstRunTutorial.IsFinished
-    public bool IsTutorialFinished => true;
+    public FirstRunTutorial Tutorial => field ??= FirstRunTutorial.Instance;
+
+    public bool IsTutorialFinished => Tutorial.IsFinished;
 
     /// <summary>The first-run tutorial is finished, or the game save says that it once was.</summary>
-    public bool HasCompletedTutorial => IsTutorialFinished || GameDataHandler.CompletedTutorial;
+    public bool HasCompletedTutorial => Tutorial.IsCompleteOrSaveGameComplete;
 
     /// <summary>Whether any mode has come before the current one, or that is a timed level.</summary>
     public bool DidPlayLevel { get; set; }
@@ -215,6 +217,10 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         ThemeProgressHandler.OnChangedTheme += OnThemeSelected;
         EndlessSystem.Instance.HandleStartupUnlockCheck();
 
+        // Before the first mode, which is dressed differently for the tutorial.
+        if (HasCompletedTutorial && !IsTutorialFinished)
+            Tutorial.SilentSkip();
+
         MusicManager.Instance.PlayMenuMusic(false);
         StartCurrentMode();
         IsInitialized = true;
@@ -225,7 +231,6 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
         if (!HasCompletedTutorial)
             StartTutorial();
-        // TODO(wire): else if (!IsTutorialFinished) the first-run tutorial's SilentSkip();
         GameInterstitialLimiter.Instance.HandleGameControllerReady();
         UI.OnInitialized += HandleOnUIInitialized;
     }

@@ -14,6 +14,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
@@ -43,7 +44,7 @@ internal static class GameCore
     public static Core Create()
     {
         var rewardTracks = new RewardTracks { assets = [] };
-        var tutorials = new Tutorials { assets = [] };
+        var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
             Collections = new CollectionsResource(Collections(rewardTracks, tutorials)),

@@ -31,9 +31,9 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         Gameplay.OnModeEnded += OnModeEnded;
         Gameplay.OnRunStarted += OnRunStarted;
         Gameplay.OnStartEndlessRun += OnStartEndlessRun;
+        Gameplay.Tutorial.OnTutorialEnded += OnFirstRunTutorialEnded;
 
         // TODO(race): on OnFadedIn show the countdown by ShowRaceStartSign; on OnLoadedNewMode hide the banners
-        // TODO(wire): the first-run tutorial's OnTutorialEnded += OnFirstRunTutorialEnded (and -= below)
     }
 
     public void UnhookListeners()
@@ -42,6 +42,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         Gameplay.OnModeEnded -= OnModeEnded;
         Gameplay.OnRunStarted -= OnRunStarted;
         Gameplay.OnStartEndlessRun -= OnStartEndlessRun;
+        Gameplay.Tutorial.OnTutorialEnded -= OnFirstRunTutorialEnded;
     }
 
     /// <summary>Brings up what the tutorial kept out of sight, in the middle of its run.</summary>

@@ -1,4 +1,5 @@
 using Game.Foundation.Theming;
+using Game.Menus.Onboarding;
 using Game.Motorbike;
 using Game.Motorbike.Scoring;
 using Game.Runs;
@@ -53,6 +54,8 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
     public override int CurrentSectionIndex => currentChunkIndex;
 
     private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static FirstRunTutorial? RunningTutorial => Gameplay.HasCompletedTutorial ? null : Gameplay.Tutorial;
 
     private EndlessLevel CurrentChunk => GetCurrentChunk() ?? throw new InvalidOperationException("No track has been laid.");
 
@@ -117,8 +120,7 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
         Gameplay.OnRunStarted += OnRunStarted;
         Gameplay.BikeHandler.OnBikeSpawned += WatchBike;
 
-        // TODO(wire): until FirstRunTutorial.IsCompleteOrSaveGameComplete, the first chunk is the tutorial's CurrentChunk
-        LastTouchedChunk = SpawnChunk(ChunkSelector.StartChunk);
+        LastTouchedChunk = SpawnChunk(RunningTutorial?.CurrentChunk ?? ChunkSelector.StartChunk);
     }
 
     protected override void OnUpdate()
@@ -149,14 +151,25 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
     private void SpawnNextChunk()
     {
-        // TODO(wire): until the tutorial is completed: when extended, SpawnChunk what TryGetNextTutorialChunk gives and return;
-        // TODO(wire): else, at currentChunkIndex 0, SpawnForcedChunk(tutorial.SecondLevelChunk) if it is set, and return
+        var tutorial = RunningTutorial;
+        if (tutorial is { UseExtendedTutorial: true } && tutorial.TryGetNextTutorialChunk(out var lesson))
+        {
+            SpawnChunk(lesson);
+            return;
+        }
+
+        if (tutorial is { UseExtendedTutorial: false, SecondLevelChunk: { } second } && currentChunkIndex == 0)
+        {
+            SpawnForcedChunk(second);
+            return;
+        }
+
         // TODO(special-events): in a pursuit, lay the mode's GetSeededChunk() and tell the selector
         var spawned = ChunkSelector.ShouldForceChunk(out var forced)
             ? SpawnForcedChunk(forced)
             : SpawnChunk(ChunkSelector.GetNextChunk());
         ChunkSelector.HandleSpawned(spawned.OriginalPrefab);
-        // TODO(wire): tutorial.SecondLevelChunk ??= spawned.OriginalPrefab
+        tutorial?.SecondLevelChunk ??= spawned.OriginalPrefab;
     }
 
     private EndlessChunkRuntimeData SpawnChunk(TrackTemplate template)

@@ -1,0 +1,48 @@
+using Game.Runs;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Outside;
+using Skarvo.Platform.Storage;
+
+namespace Skarvo.Tools.Driving;
+
+// A new player's first minute.
+public sealed partial class HeadlessGame
+{
+    private const double LongestTutorial = 90;
+
+    /// <summary>A player who has just consented, and is about to ride the tutorial.</summary>
+    public static HeadlessGame NewPlayer(bool extendedTutorial = false)
+    {
+        var game = Fresh();
+        if (extendedTutorial)
+        {
+            var remoteConfig = DataFolder.PathOf(RemoteConfigFile.FileName);
+            AtomicFile.WriteText(remoteConfig, """{ "001_Tutorial": "ext:true" }""");
+            game.Relaunch();
+        }
+
+        game.RunToMainScene();
+        return game;
+    }
+
+    /// <summary>Rides as the tutorial asks: holding on the ground and while the bike hangs, letting go in flight.</summary>
+    public void RideTutorialUntil(Func<bool> condition, Key key = Key.Space)
+    {
+        var (gameplay, isHeld) = (GameplayController.Instance, false);
+        Host.RunUntil(
+            () =>
+            {
+                var isOver = condition();
+                var wantsHold = !isOver && gameplay is { HasRunStarted: true, BikeHandler: { HasBike: true, Bike: var bike } }
+                    && (bike.Grounded || bike.TutorialFreeze.IsFrozen);
+                if (wantsHold && !isHeld)
+                    Host.Hold(key);
+                else if (!wantsHold && isHeld)
+                    Host.Release(key);
+
+                isHeld = wantsHold;
+                return isOver;
+            },
+            LongestTutorial);
+    }
+}
