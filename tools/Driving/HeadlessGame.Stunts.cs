@@ -19,7 +19,7 @@ public sealed partial class HeadlessGame
     private static Bike Bike =>
         GameplayController.Instance.BikeHandler.Bike ?? throw new HeadlessException("There is no bike.");
 
-    /// <summary>Tosses the standing bike up, and holds Space for one flip. It returns with the bike still in the air.</summary>
+    /// <summary>Tosses the standing bike up, and holds Space for one flip. It returns in mid-air.</summary>
     public void FlipOnTheSpot()
     {
         Host.RunUntil(() => Bike.Grounded);

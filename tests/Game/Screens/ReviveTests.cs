@@ -219,6 +219,7 @@ public sealed class ReviveTests : RunScreenTest
         Game.RunToHomePage();
 
         Assert.Equal(ladder, string.Join(' ', Revives.Settings.ReviveMultipliersChosen));
-        Assert.Equal((RevivePopupUI.Variants[variant], incentives), (Revives.GetRevivePopup(), Revives.HaveReviveIncentives));
+        Assert.Same(RevivePopupUI.Variants[variant], Revives.GetRevivePopup());
+        Assert.Equal(incentives, Revives.HaveReviveIncentives);
     }
 }

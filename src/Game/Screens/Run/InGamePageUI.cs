@@ -117,7 +117,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
 
     private IEnumerator<Wait> ShowInstantReviveFloater()
     {
-        yield return Wait.Until(static () => Gameplay.BikeHandler.Bike is { PhysicsAdded: true } && BikeInput.HaveInput);
+        yield return Wait.Until(static () => Gameplay.BikeHandler.Bike?.PhysicsAdded == true && BikeInput.HaveInput);
 
         // Under the dark of the fade it would be spent before anyone saw it.
         yield return Wait.While(static () => ScreenFade.Instance.IsAnimating);

@@ -35,7 +35,8 @@ public sealed partial class ScoreContainerUI
             multiplierHolder = new Stack().Floating().CentreX().Top(ScoreHeight)));
 
         var slide = Animate.Offset(flipScoreText);
-        var merge = slide.To(new Vector2(-MergeReach, 0), Motions.Quick, Ease.InBack).With(Motions.FadeOut(flipScoreText));
+        var merge = slide.To(new Vector2(-MergeReach, 0), Motions.Quick, Ease.InBack)
+            .With(Motions.FadeOut(flipScoreText));
         flipScoreFeedbacks = new FeedbackPlayer(this,
             slide.Set(Vector2.Zero).With(Motions.SpringIn(flipScoreText)).Then(merge.After(FlipScoreRest)));
         flipScoreMergeFeedbacks = new FeedbackPlayer(this, Motions.Punch(ScoreText)

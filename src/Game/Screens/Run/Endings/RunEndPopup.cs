@@ -42,7 +42,8 @@ public sealed class RunEndPopup : PopupUI
                 multiplierSlotUI = new MultiplierSlotUI(Settings.GetChosenSlotSettings(), Terms.MultiplyTo),
                 claimButton = Kit.ClaimButton(Terms.Claim, StartClose).MainAction().Hidden()),
             closeButton = Kit.QuietButton(Terms.NoThanks, StartClose).Alpha(0)).CentreY();
-        delayCloseButton = new FeedbackPlayer(this, Motions.FadeIn(closeButton).After(NoThanksTextDelay)) { Scaled = true };
+        delayCloseButton =
+            new FeedbackPlayer(this, Motions.FadeIn(closeButton).After(NoThanksTextDelay)) { Scaled = true };
     }
 
     public static bool CanShow => Settings.runEndRequirements.MetAllConditions();
@@ -61,8 +62,8 @@ public sealed class RunEndPopup : PopupUI
         var gemIcon = FontAssetRichText.GetCurrencyIcon(CurrencyType.Medium);
         multiplierSlotUI.Initialize(BaseAmount, AdPlacement, OnAdWatched, gemIcon, VideoIcon);
         multiplierSlotUI.StartArrowMovement();
-        gemCurrencyUI.SetUpCurrency(
-            BaseAmount, isNewBest: run.MediumCurrencyCredited == GameDataHandler.Instance.HighestMediumCurrencyInOneRun);
+        var isNewBest = run.MediumCurrencyCredited == GameDataHandler.Instance.HighestMediumCurrencyInOneRun;
+        gemCurrencyUI.SetUpCurrency(BaseAmount, isNewBest);
         delayCloseButton.Play();
     }
 

@@ -28,7 +28,9 @@ public abstract class BaseFloaterUI : UIComponent
     {
         this.Size(0).Centre().IgnorePointer().With(Text = Kit.Number(size: FontSize).Centre().Offset(Rest.X, Rest.Y));
         flipFeedbacksShow = new FeedbackPlayer(this, Motions.PopIn(Text)
-            .With(Animate.Alpha(Text).Set(1)).With(Animate.Offset(Text).Set(Rest)).With(Animate.ColorOf(Text).Set(color)));
+            .With(Animate.Alpha(Text).Set(1))
+            .With(Animate.Offset(Text).Set(Rest))
+            .With(Animate.ColorOf(Text).Set(color)));
         flipFeedbacksAdd = new FeedbackPlayer(this, Motions.Punch(Text, 1.4f));
         FlipFeedbacksComplete = new FeedbackPlayer(this, Motions.Punch(Text).With(Rise(Text).After(Motions.Instant)));
     }

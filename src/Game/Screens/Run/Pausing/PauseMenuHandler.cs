@@ -9,7 +9,8 @@ public sealed class PauseMenuHandler : GameBehavior
 {
     private PausePopupUI? currentPopup;
 
-    protected override void HandleInitialize() => GameplayController.Instance.OnChangedPauseState += OnPauseStateChanged;
+    protected override void HandleInitialize() =>
+        GameplayController.Instance.OnChangedPauseState += OnPauseStateChanged;
 
     protected override void OnDestroyed() => GameplayController.Instance.OnChangedPauseState -= OnPauseStateChanged;
 

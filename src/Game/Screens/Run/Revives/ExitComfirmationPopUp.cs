@@ -8,7 +8,8 @@ namespace Game.Screens.Run.Revives;
 public sealed class ExitComfirmationPopUp : PopupUI
 {
     public static readonly Template<ExitComfirmationPopUp> Template = new("Exit", () => new(offersRevive: false));
-    public static readonly Template<ExitComfirmationPopUp> WithRevive = new("Last chance", () => new(offersRevive: true));
+    public static readonly Template<ExitComfirmationPopUp> WithRevive =
+        new("Last chance", () => new(offersRevive: true));
 
     private readonly RVButton watchRVButton;
     private readonly ReviveReasonsUI reviveReasonsUI;

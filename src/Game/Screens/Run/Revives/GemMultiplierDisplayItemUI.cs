@@ -7,7 +7,8 @@ public sealed class GemMultiplierDisplayItemUI : UIComponent
 {
     private readonly Label multiplierText;
 
-    public GemMultiplierDisplayItemUI(float fontSize) => this.With(Kit.Gems(multiplierText = Kit.Number(size: fontSize)));
+    public GemMultiplierDisplayItemUI(float fontSize) =>
+        this.With(Kit.Gems(multiplierText = Kit.Number(size: fontSize)));
 
     public void SetMultiplier(int multiplier, Color color) =>
         multiplierText.Colored(color).SetNumber(multiplier, prefix: "×");

@@ -44,7 +44,8 @@ public sealed partial class RevivePopupUI
                 reviveReasonsUI = new ReviveReasonsUI().Hidden(),
                 Kit.Buttons(rvReviveButton = new RVButton(Terms.Revive), livesButton = new LivesButton())),
             noThanks).CentreY(-BelowCentre);
-        rvReviveButton.Button.Trailing(reviveIncentivesVisuals = new ReviveIncentivesVisuals(IncentiveSize, Palette.Ink));
+        reviveIncentivesVisuals = new ReviveIncentivesVisuals(IncentiveSize, Palette.Ink);
+        rvReviveButton.Button.Trailing(reviveIncentivesVisuals);
 
         tickFeedback = new FeedbackPlayer(this, Motions.Punch(timerText));
         noThanksFeedback = new FeedbackPlayer(this, Motions.FadeIn(noThanks, Motions.Spring));

@@ -14,7 +14,7 @@ using SkarvoAnalytics;
 namespace Game.Screens.Run.Revives;
 
 /// <summary>
-/// Offers a crashed run a new bike, for an advert or a life. Every way out of it either revives the mode or finishes it.
+/// Offers a crashed run a new bike, for an advert or a life. Every way out revives the mode or finishes it.
 /// </summary>
 public sealed partial class RevivePopupUI : PopupUI, IHookEvents
 {
@@ -179,7 +179,7 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
         noThanksFeedback.Play();
     }
 
-    /// <summary>The offer then stands until it is answered, so whatever comes of a press, it can still be declined.</summary>
+    /// <summary>The offer then stands until it is answered, and can be declined whatever came of the press.</summary>
     private void StopCountdown()
     {
         reviveAudioSource?.Stop();

@@ -21,7 +21,7 @@ public sealed class MultiplierSlotSettings : IValidatableObject
 
     public float EvaluateArrowCurve(float pointer) => arrowCurve.Evaluate(pointer);
 
-    /// <summary>The slot under the arrow. The ends of the bar, and anything past them, belong to its outer slots.</summary>
+    /// <summary>The slot under the arrow. At or past an end of the bar, that is the outer one.</summary>
     public int GetSlotIndex(float pointer) =>
         Math.Clamp((int)(EvaluateArrowCurve(pointer) * slotLayout.Count), 0, slotLayout.Count - 1);
 

@@ -63,7 +63,7 @@ public sealed class MultiplierSlotUI : GameBehaviorUI
     /// <summary>Only before the first initialisation, which builds the bar.</summary>
     public void SetCustomSettings(MultiplierSlotSettings customSettings) => Settings = customSettings;
 
-    /// <param name="onWatchAd">Told whether the advert paid. After one that did not, the button can be pressed again.</param>
+    /// <param name="onWatchAd">Told whether the advert paid. If not, the button can be pressed again.</param>
     public void Initialize(int initialReward, string adPlacement, Action<bool> onWatchAd, string prefix, string suffix)
     {
         (placement, onWatchedAd, PrefixString, SuffixString) = (adPlacement, onWatchAd, prefix, suffix);
