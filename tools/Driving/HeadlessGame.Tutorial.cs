@@ -25,7 +25,9 @@ public sealed partial class HeadlessGame
         return game;
     }
 
-    /// <summary>Rides as the tutorial asks: holding on the ground and while the bike hangs, letting go in flight.</summary>
+    /// <summary>
+    /// Rides as the tutorial asks: holding on the ground and while the bike hangs, letting go in flight.
+    /// </summary>
     public void RideTutorialUntil(Func<bool> condition, Key key = Key.Space)
     {
         var (gameplay, isHeld) = (GameplayController.Instance, false);
@@ -33,7 +35,8 @@ public sealed partial class HeadlessGame
             () =>
             {
                 var isOver = condition();
-                var wantsHold = !isOver && gameplay is { HasRunStarted: true, BikeHandler: { HasBike: true, Bike: var bike } }
+                var wantsHold = !isOver
+                    && gameplay is { HasRunStarted: true, BikeHandler: { HasBike: true, Bike: var bike } }
                     && (bike.Grounded || bike.TutorialFreeze.IsFrozen);
                 if (wantsHold && !isHeld)
                     Host.Hold(key);

@@ -38,7 +38,8 @@ internal sealed class HomeScreens : IScreenSet
         new("settings", game => game.Click(Terms.SettingsTile)),
         new("settings-languages", game => InSettings(game, Terms.SettingsLanguage)),
         new("settings-cloud", game => InSettings(game, Terms.CloudConnect)) { Settle = 2 },
-        new("reward-views", _ => SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, Kit.Backdrop(), RewardViews()))),
+        new("reward-views", _ =>
+            SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, Kit.Backdrop(), RewardViews()))),
     ];
 
     private static void InSettings(HeadlessGame game, Term line)
@@ -52,7 +53,8 @@ internal sealed class HomeScreens : IScreenSet
         var grid = new Grid(4, Space.Small).CentreY().Padding(Space.Margin);
         var theme = ActiveTheme.Current;
 
-        foreach (var bike in (VehicleID[])[VehicleID.Skarvo, VehicleService.Instance.VehicleCollection.All[^1], VehicleID.Invalid])
+        var lastBike = VehicleService.Instance.VehicleCollection.All[^1];
+        foreach (var bike in (VehicleID[])[VehicleID.Skarvo, lastBike, VehicleID.Invalid])
             Cell(new VehicleUI()).Set(bike, theme);
 
         Cell(new VehicleUI()).Set(VehicleID.Random, WheelID.Random, theme);

@@ -57,7 +57,7 @@ public abstract class GameRewardAsset : RewardAsset
         ITemplate<BaseRewardDefinitionUI> prefab, Node parent, RewardDefinition reward)
     {
         var view = prefab.Spawn(parent);
-        view.Title?.SetNumber(reward.amount);
+        view.Title?.Shown(true).SetNumber(reward.amount);
         return view;
     }
 

@@ -13,7 +13,8 @@ public sealed class BasicMultiplayerProfile(string name, RecordingDifficultyType
     public int UniqueID => StableHash.Of(name);
     public string Name => name;
     public RecordingDifficultyType DifficultyType => difficulty;
-    public VehicleID VehicleID { get; set; } = VehicleService.Instance.VehicleCollection.Accessible.ToArray().GetRandom();
+    public VehicleID VehicleID { get; set; } =
+        VehicleService.Instance.VehicleCollection.Accessible.ToArray().GetRandom();
     public WheelID WheelID { get; set; } = VehicleService.Instance.WheelCollection.Accessible.ToArray().GetRandom();
     public bool IsEliminated => RoundEliminated != 0;
     public int RoundEliminated { get; set; }

@@ -20,7 +20,8 @@ public sealed class PlayerProfileNameUI : GameBehaviorUI
         // The button is larger than its pencil, and reaches out over the line.
         var face = new Box(Color.Clear, Corner.Button).With(Kit.Icon(Icons.Edit, Palette.Quiet, PencilSize));
         EditNameButton = new KitButton(face, inputField.Focus).Floating().Size(Space.Target).At(0.5f, 0.5f);
-        this.With(Kit.Row(Space.Tiny / 2, inputField.Grow(), new Stack(EditNameButton).Size(PencilSize).Shown(allowEditing)));
+        this.With(Kit.Row(Space.Tiny / 2,
+            inputField.Grow(), new Stack(EditNameButton).Size(PencilSize).Shown(allowEditing)));
     }
 
     public KitButton EditNameButton { get; }

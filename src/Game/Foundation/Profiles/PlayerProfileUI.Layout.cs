@@ -22,8 +22,8 @@ public sealed partial class PlayerProfileUI
     /// <param name="linkedPage">Makes the card a button that opens this page.</param>
     public PlayerProfileUI(bool allowEditing = false, PageID? linkedPage = null)
     {
-        var picture = new Box(Palette.Ink, Corner.Small).Size(PictureWidth, CardHeight - 2 * CardPadding).IgnorePointer()
-            .With(vehicleUI = new VehicleUI { DontModifyEffect = true }.Fill(Space.Tiny / 4));
+        var picture = new Box(Palette.Ink, Corner.Small).Size(PictureWidth, CardHeight - 2 * CardPadding)
+            .IgnorePointer().With(vehicleUI = new VehicleUI { DontModifyEffect = true }.Fill(Space.Tiny / 4));
         var card = Kit.Glass().With(Kit.Row(CardPadding,
                 picture,
                 Kit.Column(0,

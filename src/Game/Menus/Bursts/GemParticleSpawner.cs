@@ -17,7 +17,8 @@ public sealed class GemParticle(BurstSettings settings) : CurrencyParticle(setti
     {
         // More than fit at once would all come in the first frame.
         if (particleCount != OwnRate)
-            System.Settings.rateOverTime = Math.Min(particleCount, System.Settings.maxParticles) / System.Settings.duration;
+            System.Settings.rateOverTime =
+                Math.Min(particleCount, System.Settings.maxParticles) / System.Settings.duration;
 
         System.Play();
     }

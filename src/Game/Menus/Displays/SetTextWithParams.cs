@@ -7,7 +7,9 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Displays;
 
-/// <summary>Fills a term's placeholders for a label, which follows the language from then on. It stands for the label.</summary>
+/// <summary>
+/// Fills a term's placeholders for a label, which follows the language from then on. It stands for the label.
+/// </summary>
 public sealed class SetTextWithParams : UIComponent
 {
     private readonly Label text;

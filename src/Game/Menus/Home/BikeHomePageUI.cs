@@ -5,7 +5,9 @@ using Game.Foundation.Theming;
 
 namespace Game.Menus.Home;
 
-/// <summary>The selected bike on its road at dusk. It rolls in when the home page opens, and races off into a run.</summary>
+/// <summary>
+/// The selected bike on its road at dusk. It rolls in when the home page opens, and races off into a run.
+/// </summary>
 public sealed partial class BikeHomePageUI : GameBehaviorUI
 {
     private Action? lastKnownCallback;

@@ -6,6 +6,7 @@ public sealed partial class HomePageUI
 {
     private const float LogoTop = 170;
     private const float TilesTop = 355;
+    private const float GroundTop = Screen.Height - BikeHomePageUI.RoadHeight + Space.Huge;
     private const float PlayWidth = 404;
     private const float PlayHeight = 112;
     private const float PlayFontSize = 62;
@@ -33,7 +34,7 @@ public sealed partial class HomePageUI
             Kit.Column(Space.Large,
                     PlayButton.WithIcon(Icons.Play),
                     Kit.Caption(Terms.HomePlayHint))
-                .Fill(Space.Margin, Screen.Height - BikeHomePageUI.RoadHeight + Space.Huge, Space.Margin, Space.TabBar));
+                .Fill(Space.Margin, GroundTop, Space.Margin, Space.TabBar));
     }
 
     public TextButton PlayButton { get; }

@@ -69,7 +69,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
             controller.Open();
     }
 
-    public List<T> GetWidgetsOfType<T>() => [.. widgetControllers.SelectMany(controller => controller.GetWidgets()).OfType<T>()];
+    public List<T> GetWidgetsOfType<T>() =>
+        [.. widgetControllers.SelectMany(controller => controller.GetWidgets()).OfType<T>()];
 
     public override void HookMenuTabEvents(MenuTab menuTab)
     {
@@ -92,7 +93,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         topContainer.Initialize();
         UI.TopBar.Initialize();
         bikeHomePageUI.Initialize();
-        // TODO(competitions): the streak icon, the showdown widgets on the play button, and the bursts of claimed rewards
+        // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
     }

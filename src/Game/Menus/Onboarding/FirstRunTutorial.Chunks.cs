@@ -24,7 +24,8 @@ public sealed partial class FirstRunTutorial
 
     /// <summary>What a run that starts in the current chunk is greeted with.</summary>
     private TutorialTextContent? StartText =>
-        CurrentChunkData is { deathTextContent: { } advice } data && chunkDeathCounter >= data.showDeathTextContentAfterXDeaths
+        CurrentChunkData is { deathTextContent: { } advice } data
+            && chunkDeathCounter >= data.showDeathTextContentAfterXDeaths
             ? advice
             : CurrentChunkData.entryTextContent;
 
@@ -51,7 +52,8 @@ public sealed partial class FirstRunTutorial
             Say(entryText);
     }
 
-    private void MeasureFromHere() => clearTextAtX = Gameplay.BikeHandler.Position.X + CurrentChunkData.distanceToClearText;
+    private void MeasureFromHere() =>
+        clearTextAtX = Gameplay.BikeHandler.Position.X + CurrentChunkData.distanceToClearText;
 
     private void ClearTextWithDistance()
     {
@@ -72,7 +74,8 @@ public sealed partial class FirstRunTutorial
     // laid before the variant was known.
     private void HandleChunkCompleted(EndlessLevel chunk)
     {
-        if (!UseExtendedTutorial || CurrentStep != FirstRunStep.ContinueTutorial || chunk.OriginalPrefab != CurrentChunk)
+        var isInLesson = UseExtendedTutorial && CurrentStep == FirstRunStep.ContinueTutorial;
+        if (!isInLesson || chunk.OriginalPrefab != CurrentChunk)
             return;
 
         if (currentChunkIndex == Settings.tutorialChunkData.Length - 1)

@@ -172,7 +172,8 @@ public sealed partial class FirstRunTutorial
     private void ShowHand() => Overlay.PressOn(Settings.handFocusOnPosition * Screen.Size);
 
     private void ShowFlipCount() =>
-        flipText?.Message.Text = Settings.flipTextContent.localizedMessage.With(flipsPerformed, Settings.flipsDuringTutorial);
+        flipText?.Message.Text =
+            Settings.flipTextContent.localizedMessage.With(flipsPerformed, Settings.flipsDuringTutorial);
 
     private void HandleRunStarted()
     {

@@ -43,5 +43,6 @@ public sealed class FirstRunTutorialSettings
     [MinLength(1)]
     public required FirstRunTutorialChunkData[] tutorialChunkData;
 
-    public static FirstRunTutorialSettings Load() => ContentLoader.Load<FirstRunTutorialSettings>("settings/tutorial.yaml");
+    public static FirstRunTutorialSettings Load() =>
+        ContentLoader.Load<FirstRunTutorialSettings>("settings/tutorial.yaml");
 }

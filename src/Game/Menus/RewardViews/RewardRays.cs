@@ -16,5 +16,6 @@ public sealed class RewardRays : Image
         this.Floating().Node.LocalScale = new Vector2(Reach);
     }
 
-    protected override void OnUpdate() => Node.LocalRotation = (Node.LocalRotation + DegreesPerSecond * Time.RealDelta) % 360;
+    protected override void OnUpdate() =>
+        Node.LocalRotation = (Node.LocalRotation + DegreesPerSecond * Time.RealDelta) % 360;
 }

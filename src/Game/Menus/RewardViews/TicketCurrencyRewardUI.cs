@@ -13,7 +13,7 @@ public sealed class TicketCurrencyRewardUI : BaseRewardDefinitionUI
     public TicketCurrencyRewardUI()
     {
         var icon = new Image(Sprite.Load("rewards/ticket"));
-        this.With(Captioned(icon, Title = Kit.Number()));
+        this.With(Captioned(icon, Title = Kit.Number().Hidden()));
         iconMaterial = Node.Add(new UIColorCodedMaterial(
             icon, new(ColorSlot.Body, ThemeColorType.PfGlowX), new(ColorSlot.Glow, ThemeColorType.PfX)));
     }

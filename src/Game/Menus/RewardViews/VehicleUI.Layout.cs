@@ -5,7 +5,9 @@ namespace Game.Menus.RewardViews;
 
 public sealed partial class VehicleUI
 {
-    /// <summary>The frame that all bikes are drawn in, from the tyres' underside to as far above the body's origin.</summary>
+    /// <summary>
+    /// The frame that all bikes are drawn in, from the tyres' underside to as far above the body's origin.
+    /// </summary>
     public static readonly Vector2 NaturalSize = new(400, 182);
 
     private const float WheelRadius = 40;
@@ -35,7 +37,8 @@ public sealed partial class VehicleUI
                 wheels = new Stack(wheel1 = Wheel(RearAxle), wheel2 = Wheel(FrontAxle))));
         frame.Size(NaturalSize.X, NaturalSize.Y).Centre().Widget.MayOverflow = true;
 
-        this.With(frame).Widget.Resized += () => frame.Node.LocalScale = new Vector2(ScaleToFit(NaturalSize, Widget.Size));
+        this.With(frame).Widget.Resized +=
+            () => frame.Node.LocalScale = new Vector2(ScaleToFit(NaturalSize, Widget.Size));
     }
 
     private static Image Wheel(float axle) => new Image().Size(2 * WheelRadius).Centre(axle, AxleHeight);

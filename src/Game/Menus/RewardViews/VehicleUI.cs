@@ -29,7 +29,9 @@ public sealed partial class VehicleUI : BaseRewardDefinitionUI
 
     private static VehicleService Garage => VehicleService.Instance;
 
-    /// <summary>Shows the bike on solid wheels. The random id shows a question mark, the invalid one a silhouette.</summary>
+    /// <summary>
+    /// Shows the bike on solid wheels. The random id shows a question mark, the invalid one a silhouette.
+    /// </summary>
     public void Set(VehicleID id, Theme theme)
     {
         Vehicle = id is VehicleID.Random or VehicleID.Invalid ? null : Garage.VehicleCollection.Get(id);
@@ -76,7 +78,9 @@ public sealed partial class VehicleUI : BaseRewardDefinitionUI
         body.GlowColor = bodyMat.Paint(BikeGraphicsInitializer.BodyShadow.Color);
     }
 
-    /// <summary>Shows the effect that belongs to the bike, if it has one. A still is grey until the bike is owned.</summary>
+    /// <summary>
+    /// Shows the effect that belongs to the bike, if it has one. A still is grey until the bike is owned.
+    /// </summary>
     public void TrySetEffect(VehicleID id)
     {
         effectSocket.Node.DestroyChildren();

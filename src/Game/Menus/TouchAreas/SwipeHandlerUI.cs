@@ -17,7 +17,9 @@ public sealed class SwipeHandlerUI : UIComponent, IDragHandler
     private Vector2 startDragPosition;
     private Vector2 lockPosition;
 
-    /// <summary>Carries the unit direction from the drag's end to its start: the way that a list would move on.</summary>
+    /// <summary>
+    /// Carries the unit direction from the drag's end to its start: the way that a list would move on.
+    /// </summary>
     public event Action<Vector2>? OnSwipe;
 
     public Vector2 Deadzone { get; init; } = new(40);
@@ -26,7 +28,8 @@ public sealed class SwipeHandlerUI : UIComponent, IDragHandler
 
     public SwipeLockAxis LockedAxis { get; private set; }
 
-    public void OnBeginDrag(PointerEvent pointer) => (LockedAxis, startDragPosition) = (SwipeLockAxis.None, pointer.Position);
+    public void OnBeginDrag(PointerEvent pointer) =>
+        (LockedAxis, startDragPosition) = (SwipeLockAxis.None, pointer.Position);
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -38,7 +41,8 @@ public sealed class SwipeHandlerUI : UIComponent, IDragHandler
         }
 
         var beyond = Vector2.Abs(startDragPosition - pointer.Position) - Deadzone * ThresholdScale;
-        LockedAxis = beyond.X > 0 ? SwipeLockAxis.Horizontal : beyond.Y > 0 ? SwipeLockAxis.Vertical : SwipeLockAxis.None;
+        LockedAxis =
+            beyond.X > 0 ? SwipeLockAxis.Horizontal : beyond.Y > 0 ? SwipeLockAxis.Vertical : SwipeLockAxis.None;
         lockPosition = pointer.Position;
     }
 

@@ -69,7 +69,8 @@ public sealed class HomePageTests
     public void The_preview_follows_the_garage()
     {
         using var game = HeadlessGame.Returning();
-        var (bikes, preview) = (VehicleService.Instance.VehicleCollection, Home.Scenery.Node.GetInChildren<VehicleUI>());
+        var (bikes, preview) =
+            (VehicleService.Instance.VehicleCollection, Home.Scenery.Node.GetInChildren<VehicleUI>());
 
         bikes.Unlock(bikes.All[^1], select: true);
         Assert.Equal(bikes.All[^1], preview?.Vehicle?.DatabaseID);

@@ -47,7 +47,8 @@ public sealed class FirstRunTutorialTests
         game.Host.RunUntil(() => Tutorial.IsFinished, 20);
         game.Host.Run(1);
 
-        Assert.Equal([AwaitPlayerReady, HoldToAccelerate, AwaitJumpApex, HoldToFlip, LandSafely, ValidateLanding, Done], steps);
+        Assert.Equal(
+            [AwaitPlayerReady, HoldToAccelerate, AwaitJumpApex, HoldToFlip, LandSafely, ValidateLanding, Done], steps);
         Assert.Equal((PageID.InGame, true), (UI.Instance.CurrentPageID, Gameplay.IsGameModeRunning));
         Assert.True(Gameplay.RunStatsTracker.RunStats.Score > 0);
         Assert.True(UI.Instance.GetPage<InGamePageUI>()?.ScoreContainer.IsVisible());
@@ -139,13 +140,15 @@ public sealed class FirstRunTutorialTests
     [Theory]
     [InlineData(false, HoldToFlip, 4)]
     [InlineData(true, ContinueTutorial, null)]
-    public void A_variant_that_changes_in_the_middle_still_ends(bool startsExtended, FirstRunStep changesAt, int? lastChunk)
+    public void A_variant_that_changes_in_the_middle_still_ends(
+        bool startsExtended, FirstRunStep changesAt, int? lastChunk)
     {
         using var game = HeadlessGame.NewPlayer(startsExtended);
         var completed = RecordCompletedChunks();
         game.RideTutorialUntil(() => Tutorial.CurrentStep == changesAt);
 
-        File.WriteAllText(DataFolder.PathOf(RemoteConfigFile.FileName), $$"""{ "001_Tutorial": "ext:{{!startsExtended}}" }""");
+        File.WriteAllText(
+            DataFolder.PathOf(RemoteConfigFile.FileName), $$"""{ "001_Tutorial": "ext:{{!startsExtended}}" }""");
         var remote = Core.RequireService<GARemoteSettingsService>().Controller;
         remote.Restart();
         GARemoteSettings.Instance.OnSettingsAvailable(remote);

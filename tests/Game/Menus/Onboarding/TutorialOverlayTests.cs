@@ -19,7 +19,8 @@ public sealed class TutorialOverlayTests
 
         Overlay.FocusOn(new TutorialFocusContent { target = target });
         var hand = Overlay.PressOn(target);
-        var text = Overlay.ShowText(new() { localizedMessage = Terms.TutorialRide, anchorToHighlight = true, position = new(0, 200) });
+        var text = Overlay.ShowText(
+            new() { localizedMessage = Terms.TutorialRide, anchorToHighlight = true, position = new(0, 200) });
         Overlay.ShowContinueButton(Overlay.Hide, stopTime: true);
         target.Offset(50, 0);
         game.Host.Run(1);

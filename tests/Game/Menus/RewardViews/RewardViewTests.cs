@@ -20,7 +20,8 @@ public sealed class RewardViewTests
     [InlineData(50, "True", "50", "rewards/gem-trio")]
     [InlineData(500, "true", "500", "rewards/gem-chest")]
     [InlineData(500, "yes", "+500", "icons/gem")]
-    public void A_gem_reward_shows_its_sum_or_the_heap_for_its_amount(int amount, string extraData, string text, string picture)
+    public void A_gem_reward_shows_its_sum_or_the_heap_for_its_amount(
+        int amount, string extraData, string text, string picture)
     {
         using var game = HeadlessGame.Returning();
         var reward = new RewardDefinition(RewardNames.MediumCurrency, amount, extraData);
@@ -44,7 +45,8 @@ public sealed class RewardViewTests
         game.Host.Tick();
         Assert.Equal(["30"], Visible<Label>(slot).Select(label => label.Shown));
 
-        Assert.Throws<NotImplementedException>(() => new RewardDefinition(RewardNames.LivesCurrency, 1).TrySpawnBonusReward(slot));
+        Assert.Throws<NotImplementedException>(
+            () => new RewardDefinition(RewardNames.LivesCurrency, 1).TrySpawnBonusReward(slot));
     }
 
     [Fact]
@@ -58,7 +60,8 @@ public sealed class RewardViewTests
         game.Host.Tick();
 
         var pictures = Visible<Image>(view).Where(image => image.Sprite is not null).ToList();
-        Assert.Equal(["bikes/skarvo", "wheels/invert", "wheels/invert"], pictures.Select(image => image.Sprite?.Name).Order());
+        Assert.Equal(
+            ["bikes/skarvo", "wheels/invert", "wheels/invert"], pictures.Select(image => image.Sprite?.Name).Order());
         Assert.Equal(100, pictures.Max(image => image.Widget.CanvasRect.Width), 0.1f);
     }
 

@@ -24,7 +24,8 @@ public sealed class SettingsPopupTests
     [InlineData(0, false, true, true)]
     [InlineData(1, true, false, true)]
     [InlineData(2, true, true, false)]
-    public void A_switch_changes_its_own_setting_which_survives_a_relaunch(int index, bool sound, bool music, bool haptics)
+    public void A_switch_changes_its_own_setting_which_survives_a_relaunch(
+        int index, bool sound, bool music, bool haptics)
     {
         using var game = HeadlessGame.Returning();
         OpenSettings(game);
@@ -33,8 +34,8 @@ public sealed class SettingsPopupTests
         game.Relaunch();
         OpenSettings(game);
 
-        var audio = AudioService.Instance;
-        Assert.Equal((sound, music, haptics), (audio.SamplesEnabled, audio.MusicEnabled, GameDataHandler.Instance.IsHapticsEnabled));
+        var (audio, save) = (AudioService.Instance, GameDataHandler.Instance);
+        Assert.Equal((sound, music, haptics), (audio.SamplesEnabled, audio.MusicEnabled, save.IsHapticsEnabled));
         Assert.Equal([sound, music, haptics], Switches.Select(each => each.IsOn));
     }
 
@@ -81,7 +82,8 @@ public sealed class SettingsPopupTests
     [Fact]
     public void A_confirmed_deletion_removes_the_players_files_says_so_and_quits_into_a_first_launch()
     {
-        using var game = HeadlessGame.Returning(prepare: () => PlayerProfileSystem.Instance.TryUpdateProfileName("Mira"));
+        using var game =
+            HeadlessGame.Returning(prepare: () => PlayerProfileSystem.Instance.TryUpdateProfileName("Mira"));
         var cloud = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "cloud")).FullName;
         game.Host.Settings = new() { TimeServer = "", CloudFolder = cloud };
         game.Relaunch();
@@ -89,7 +91,8 @@ public sealed class SettingsPopupTests
         Directory.CreateDirectory(DataFolder.PathOf("ghosts"));
         File.WriteAllText(DataFolder.PathOf("ghosts/one.zj"), "");
         File.WriteAllText(DataFolder.PathOf("preferences.json.damaged-1"), "");
-        Assert.Superset(new HashSet<string?> { "preferences.json", "preferences.json.bak", "analytics.jsonl" }, Files());
+        Assert.Superset(
+            new HashSet<string?> { "preferences.json", "preferences.json.bak", "analytics.jsonl" }, Files());
         Assert.NotEmpty(Directory.GetFiles(cloud));
 
         OpenSettings(game);

@@ -1,6 +1,8 @@
 namespace Game.Menus.Home.Widgets;
 
-/// <summary>The logic of a tile of the home page: when it shows, what it counts on the tab, and what a click does.</summary>
+/// <summary>
+/// The logic of a tile of the home page: when it shows, what it counts on the tab, and what a click does.
+/// </summary>
 public abstract class HomeWidgetBase(ITemplate<HomeWidgetUIBase> uiPrefab)
 {
     private readonly TaskCompletionSource<bool> initialization = new();

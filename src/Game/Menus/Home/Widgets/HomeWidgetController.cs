@@ -28,7 +28,8 @@ public sealed class HomeWidgetController : GameBehavior
             widget.OnOpenHomeScreen();
     }
 
-    protected override void HandleInitialize() => GameplayController.NowOrOnGameplayControllerSet(OnGameplayControllerReady);
+    protected override void HandleInitialize() =>
+        GameplayController.NowOrOnGameplayControllerSet(OnGameplayControllerReady);
 
     private void OnGameplayControllerReady()
     {

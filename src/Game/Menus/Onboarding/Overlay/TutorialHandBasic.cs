@@ -30,7 +30,8 @@ public abstract class TutorialHandBasic : UIComponent
         var picture = Sprite.Load("tutorial/hand");
         var fingertip = (new Vector2(0.5f) - picture.Pivot) * picture.Size;
         Circle = new Image(Sprite.Load("particles/ring"), Palette.Action).Size(RippleSize).Alpha(0);
-        Hand = new Stack(new Image(picture).Size(picture.Size.X, picture.Size.Y).Centre(fingertip.X, fingertip.Y).Floating());
+        Hand = new Stack(
+            new Image(picture).Size(picture.Size.X, picture.Size.Y).Centre(fingertip.X, fingertip.Y).Floating());
         this.Size(0).IgnorePointer().Alpha(0).Hidden().With(Circle.Floating(), Hand);
 
         showFeedback = new FeedbackPlayer(this, Animate.Alpha(this).To(1, ShowLength));
@@ -55,7 +56,8 @@ public abstract class TutorialHandBasic : UIComponent
     protected Motion Lift => Animate.Scale(Hand).To(1, Motions.Spring, Ease.OutBack);
 
     protected Motion Ripple =>
-        Animate.Scale(Circle).FromTo(0.2f, 1, RippleSeconds).With(Animate.Alpha(Circle).FromTo(1, 0, RippleSeconds, Ease.InQuad));
+        Animate.Scale(Circle).FromTo(0.2f, 1, RippleSeconds)
+            .With(Animate.Alpha(Circle).FromTo(1, 0, RippleSeconds, Ease.InQuad));
 
     /// <summary>Shows the hand on a widget, which it then keeps to.</summary>
     public void Show(Widget newTarget)

@@ -4,7 +4,9 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Onboarding.Overlay;
 
-/// <summary>One text of the overlay. It springs in, never takes the pointer, and is destroyed once it is hidden.</summary>
+/// <summary>
+/// One text of the overlay. It springs in, never takes the pointer, and is destroyed once it is hidden.
+/// </summary>
 public sealed class TutorialText : UIComponent
 {
     private const float BumpScale = 1.08f;

@@ -4,7 +4,9 @@ using Nolu.Utilities;
 
 namespace Game.Menus.Onboarding.Overlay;
 
-/// <summary>The layer through which tutorials talk to the player: texts, hands, a highlight and a continue button.</summary>
+/// <summary>
+/// The layer through which tutorials talk to the player: texts, hands, a highlight and a continue button.
+/// </summary>
 public sealed class TutorialUtility : SingletonBehaviour<TutorialUtility>
 {
     private const float Darkness = 0.7f;
@@ -71,7 +73,8 @@ public sealed class TutorialUtility : SingletonBehaviour<TutorialUtility>
             focus.Show(content.targetPosition);
     }
 
-    public TutorialFocusBase? GetActiveFocus() => circleFocus.IsActive ? circleFocus : rectFocus.IsActive ? rectFocus : null;
+    public TutorialFocusBase? GetActiveFocus() =>
+        circleFocus.IsActive ? circleFocus : rectFocus.IsActive ? rectFocus : null;
 
     public TutorialText ShowText(TutorialTextContent content) => textSpawner.SpawnText(content, GetActiveFocus());
 
