@@ -36,7 +36,8 @@ public sealed partial class BikeHomePageUI
         var bike = new Stack(vehicleUI).Size(size.X, size.Y).Bottom(RoadHeight + LineWidth / 2);
 
         this.With(
-            new MenuBackdrop(),
+            // The hills' feet would show through the ground while the picture fades.
+            new Stack(new MenuBackdrop()).Fill(-RoadReach, -RoadReach, -RoadReach, RoadHeight).Clip(),
             new MeshImage(Road()) { Material = road, Frame = Screen.Rect },
             bike,
             snowParticle = new UIParticles(ContentLoader.Load<ParticleSettings>("art/effects/snow.yaml")).Hidden());
