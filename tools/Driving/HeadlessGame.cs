@@ -7,6 +7,7 @@ using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
+using Game.Runs.Boosters;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
 using Skarvo.Platform.Inputs;
@@ -79,13 +80,14 @@ public sealed partial class HeadlessGame : IDisposable
     public void RunToHomePage() => Host.RunUntil(() =>
         UI.Instance.CurrentPage is HomePageUI { HasAnnouncedOpening: true } && !ScreenFade.Instance.IsAnimating);
 
-    /// <summary>Starts an endless run as the play button does, and plays until the bike can move.</summary>
+    /// <summary>Starts an endless run as the play button does, takes no booster, and plays until the bike can move.</summary>
     public void StartEndlessRun()
     {
         var gameplay = GameplayController.Instance;
         gameplay.PrepareForEndlessStart();
         UI.Instance.GoToPage(PageID.InGame);
         gameplay.StartEndlessRunDelayed();
+        SceneManager.Find<UI_BoostersMenu>()?.ClosePage();
         Host.RunUntil(() => gameplay.HasRunStarted);
     }
 

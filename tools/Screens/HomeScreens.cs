@@ -8,6 +8,7 @@ using Game.Menus;
 using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.RewardViews;
+using Game.Runs.Boosters;
 using Game.Runs.Scoring;
 using Nolu.Currency;
 using Skarvo.Platform.Localization;
@@ -76,6 +77,8 @@ internal sealed class HomeScreens : IScreenSet
         Cell(new TrophiesCurrencyRewardUI()).Initialize(30);
         Cell(new ThemeRewardUI()).Set(theme);
         Cell(new RandomVFXRewardUI());
+        Cell(new BoosterRewardUI()).SetValues(2, nameof(BoosterType.Magnet));
+        Cell(new BoosterRewardUI()).SetValues(3, nameof(BoosterType.InstantRevive));
         return grid;
 
         T Cell<T>(T view)

@@ -1,3 +1,4 @@
+using Game.Foundation.Settings;
 using Game.Runs;
 using Game.Tracks.Building;
 using Game.Tracks.Levels;
@@ -16,6 +17,7 @@ public sealed class ProvingGround : IDisposable
 
     public ProvingGround()
     {
+        FeatureSet.Boosters = false;
         game.Host.RunUntil(() => GameplayController.Instance.BikeHandler.HasBike);
         foreach (var canvas in SceneManager.Root.GetAllInChildren<UICanvas>())
             canvas.Node.SetActive(false);

@@ -79,8 +79,9 @@ public sealed partial class Bike : BaseBike
     public VehicleID BikeID => Vehicle?.DatabaseID ?? VehicleID.Invalid;
     public WheelID WheelID => WheelData?.id ?? WheelID.Invalid;
 
-    /// <summary>Where boosters attach.</summary>
-    public Node BoosterSpawn => Transforms.MainBody;
+    /// <summary>Where boosters attach: on the frame, but in world units, whatever the bike's own scale.</summary>
+    public Node BoosterSpawn => field ??= Transforms.MainBody.AddChild(
+        new Node("boosters") { LocalScale = Vector2.One / Transforms.MainBody.Scale });
 
     /// <summary>True from initialisation until the despawn.</summary>
     public bool IsLoaded { get; private set; }

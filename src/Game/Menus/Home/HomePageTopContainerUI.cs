@@ -1,4 +1,5 @@
 using Game.Foundation.Profiles;
+using Game.Runs.Scoring;
 
 namespace Game.Menus.Home;
 
@@ -6,15 +7,26 @@ namespace Game.Menus.Home;
 public sealed class HomePageTopContainerUI : GameBehaviorUI
 {
     // TODO(progression): link the profile to the progression page, and edit the name there instead
-    // TODO(wire): a ScoreMultiplierWidgetUI after the profile: Initialize() after it, RefreshMeter() in Open
     public HomePageTopContainerUI() => this.With(Kit.Row(Space.Tiny + 2,
-        Profile = new PlayerProfileUI(allowEditing: true) { CanShowNewBest = true }));
+        Profile = new PlayerProfileUI(allowEditing: true) { CanShowNewBest = true },
+        Multiplier = ScoreMultiplierWidgetUI.Tile()));
 
     public PlayerProfileUI Profile { get; }
 
+    public ScoreMultiplierWidgetUI Multiplier { get; }
+
     public int NotificationCount => Profile.NotificationCount;
 
-    public void Open() => Profile.Open();
+    public void Open()
+    {
+        Profile.Open();
+        Multiplier.RefreshMeter();
+    }
 
-    protected override void HandleInitialize() => Profile.Initialize();
+    protected override void HandleInitialize()
+    {
+        Profile.Initialize();
+        Multiplier.Initialize();
+        Multiplier.OnClickCallback += ScoreSystem.Instance.ShowMultiplierUnlockPopup;
+    }
 }

@@ -1,4 +1,5 @@
 using Game.Menus.Popups;
+using Game.Runs.Scoring;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Localization;
 
@@ -44,7 +45,8 @@ public sealed class MessagePopupController : SingletonBehaviour<MessagePopupCont
     public void OpenError(Wording title, Wording description, Wording? okButtonText = null) =>
         MessagePopupUI.Error.ShowPopupOverlay(popup => popup.SetText(title, description, okButtonText));
 
+    public void OpenScoreMultiplierUpdatePopup() => ScoreMultiplierUpdatePopupUI.Template.ShowPopupOverlay();
+
     // TODO(store): OpenMoreGems(amountRequired) shows the get-more-gems popup as an overlay
     // TODO(special-events): OpenMoreTickets() queues the ticket refill popup
-    // TODO(wire): OpenScoreMultiplierUpdatePopup() => ScoreMultiplierUpdatePopupUI.Template.ShowPopupOverlay()
 }

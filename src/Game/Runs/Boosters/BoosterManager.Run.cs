@@ -1,3 +1,4 @@
+using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
@@ -39,7 +40,7 @@ public sealed partial class BoosterManager
 
         if (entry.amount <= 0)
         {
-            GameAdUtility.OpenAd(new OpenAdData(AdPlacement, Screen.Size / 2, OnReward));
+            GameAdUtility.OpenAd(new OpenAdData(AdPlacement, Screen.Centre, OnReward));
             return true;
         }
 
@@ -77,9 +78,9 @@ public sealed partial class BoosterManager
 
     private void OpenMenu()
     {
-        // TODO(wire): IsBoosterMenuOpen = true; and show the booster menu
+        IsBoosterMenuOpen = true;
+        UI_BoostersMenu.Template.ShowPopup(menu => menu.FillEntries(), _ => OnMenuClosed());
         OnBoosterMenuOpened?.Invoke();
-        OnMenuClosed();
     }
 
     private void OnMenuClosed()

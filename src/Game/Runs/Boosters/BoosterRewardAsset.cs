@@ -1,4 +1,5 @@
 using Game.Collections.Prizes;
+using Game.Menus.RewardViews;
 using Nolu.Rewards;
 
 namespace Game.Runs.Boosters;
@@ -13,6 +14,16 @@ public sealed class BoosterRewardAsset : GameRewardAsset
     public override bool CanProcessReward(RewardDefinition reward) => true;
 
     public override bool UseMetaCardElement(RewardDefinition reward) => true;
+
+    public override BaseRewardDefinitionUI SpawnUI(Node parent, RewardDefinition reward)
+    {
+        var view = BoosterRewardUI.Template.Spawn(parent);
+        view.SetValues(reward.amount, reward.extraData);
+        return view;
+    }
+
+    public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        SpawnUI(parent, step);
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo) =>
         BoosterRewardExtraData.TryParse(additionalInfo, out var type)

@@ -1,4 +1,6 @@
 using Game.Collections.Garage;
+using Game.Menus.Messages;
+using Game.Menus.Popups;
 using Nolu.Currency;
 using Skarvo.Platform.Localization;
 
@@ -42,6 +44,10 @@ public sealed partial class ScoreSystem
     public int GetNextMultiplierRequirementMoreThan(float multiplier) =>
         Settings.GetLowerAndUpperBoundRequirement(0, multiplier).Upper;
 
+    /// <summary>The share of the next step's price that is in the balance; 1 at the top of the table.</summary>
+    public float GetProgressToNextMultiplier() =>
+        GetNextMultiplierRequirement() is > 0 and var price ? (float)Prestige.CurrentValue / price : 1;
+
     public bool MaxedScoreMultiplierReached() => State.highestMultiplier >= GetLastMultiplier();
 
     public bool HasUpgradedScoreMultiplier() => State.highestMultiplier > Settings.GetMultiplier(0);
@@ -69,7 +75,8 @@ public sealed partial class ScoreSystem
 
     public void ShowMultiplierUnlockPopup()
     {
-        // TODO(wire): when UseScoreMultiplier, queue the popup that explains the multiplier
+        if (UseScoreMultiplier)
+            ScoreMultiplierUnlockPopupUI.Template.ShowPopup();
     }
 
     private void HandleMultiplierSwitched()
@@ -84,7 +91,7 @@ public sealed partial class ScoreSystem
         else
         {
             // TODO(challenges): complete the active score challenges, whose targets assumed the multiplier
-            // TODO(wire): MessagePopupController.OpenScoreMultiplierUpdatePopup();
+            MessagePopupController.Instance.OpenScoreMultiplierUpdatePopup();
         }
 
         IEnumerator<Wait> AnnounceOnceTheMenusStand()

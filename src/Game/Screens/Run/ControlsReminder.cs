@@ -64,13 +64,15 @@ public sealed class ControlsReminder : GameBehaviorUI
     private IEnumerator<Wait> Remind()
     {
         // TODO(competitions): wait until an active competition's match-making popup has closed
-        Show(Icons.Mouse, Terms.ReminderAccelerate);
-
-        // The press that closes the booster menu is the first lesson learnt.
-        yield return BoosterManager.Instance.IsBoosterMenuOpen
-            ? Wait.While(static () => BoosterManager.Instance.IsBoosterMenuOpen)
-            : Wait.Seconds(TextShowLength);
-        yield return hideFeedback.PlayAndWait();
+        // The booster menu has a prompt of its own in this place, and a press that closes it is the first lesson learnt.
+        var hasWaited = BoosterManager.Instance.IsBoosterMenuOpen;
+        yield return Wait.While(static () => BoosterManager.Instance.IsBoosterMenuOpen);
+        if (!hasWaited || !Touch.IsDown)
+        {
+            Show(Icons.Mouse, Terms.ReminderAccelerate);
+            yield return Wait.Seconds(TextShowLength);
+            yield return hideFeedback.PlayAndWait();
+        }
 
         Show(Icons.Flip, Terms.ReminderFlip);
         yield return Wait.Seconds(TextShowLength);

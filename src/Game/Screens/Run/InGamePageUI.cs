@@ -32,6 +32,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         Gameplay.OnRunStarted += OnRunStarted;
         Gameplay.OnStartEndlessRun += OnStartEndlessRun;
         Gameplay.Tutorial.OnTutorialEnded += OnFirstRunTutorialEnded;
+        BoosterManager.Instance.OnBoosterActivated += OnBoosterActivated;
 
         // TODO(race): on OnFadedIn show the countdown by ShowRaceStartSign; on OnLoadedNewMode hide the banners
     }
@@ -43,6 +44,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         Gameplay.OnRunStarted -= OnRunStarted;
         Gameplay.OnStartEndlessRun -= OnStartEndlessRun;
         Gameplay.Tutorial.OnTutorialEnded -= OnFirstRunTutorialEnded;
+        BoosterManager.Instance.OnBoosterActivated -= OnBoosterActivated;
     }
 
     /// <summary>Brings up what the tutorial kept out of sight, in the middle of its run.</summary>
@@ -94,8 +96,6 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
     {
         // TODO(wire): if (CurrentGameMode.ShowLevelTitleUI) levelTitle.Play();
         // TODO(race): show the qualification banners by ShowQualificationBanners
-        // TODO(wire): BoosterManager.Instance.OnBoosterActivated += OnBoosterActivated (-= in OnModeEnded), which fills a
-        // TODO(wire): new BoosterFloaterUI and gives it to PlaceOverBike with the manager's floaterOffset
     }
 
     private void OnStartEndlessRun()
@@ -108,6 +108,13 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
     }
 
     private void OnModeEnded(GameEndReason reason) => CurrentGameMode.onQualifiedForRevive -= QualifiedForRevive;
+
+    private void OnBoosterActivated(BoosterType type)
+    {
+        var floater = new BoosterFloaterUI();
+        floater.SetBooster(BoosterManager.Instance.GetBoosterUIData(type));
+        PlaceOverBike(floater, BoosterManager.Instance.FloaterOffset);
+    }
 
     private void OnInstantRevived()
     {

@@ -9,7 +9,7 @@ namespace Game.Runs.Boosters;
 public sealed class GemFan : Component
 {
     private const float HaloRadius = 30;
-    private const float GemScale = 0.75f;
+    private const float GemScale = 0.6f;
     private const float QuarterTurn = 90;
 
     private readonly ScoreToGemsBooster booster;

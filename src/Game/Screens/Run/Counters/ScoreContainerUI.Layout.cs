@@ -1,3 +1,4 @@
+using Game.Runs.Scoring;
 using Game.Screens.Run.Floaters;
 using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;
@@ -17,6 +18,7 @@ public sealed partial class ScoreContainerUI
     private readonly ScoreFlipFloaterUI flipFloater;
     private readonly Stack content;
     private readonly Stack multiplierHolder;
+    private readonly ScoreMultiplierWidgetUI scoreMultiplierWidgetUI;
     private readonly Widget flipScorePositionOffset;
     private readonly Label flipScoreText;
     private readonly FeedbackPlayer flipScoreFeedbacks;
@@ -32,7 +34,8 @@ public sealed partial class ScoreContainerUI
         this.Height(ScoreHeight).IgnorePointer().With(content = new Stack(
             ScoreText = Kit.Text(TypeStyles.Hero).Centre(),
             flipScorePositionOffset,
-            multiplierHolder = new Stack().Floating().CentreX().Top(ScoreHeight)));
+            multiplierHolder = new Stack(scoreMultiplierWidgetUI = ScoreMultiplierWidgetUI.Badge())
+                .Floating().CentreX().Top(ScoreHeight)));
 
         var slide = Animate.Offset(flipScoreText);
         var merge = slide.To(new Vector2(-MergeReach, 0), Motions.Quick, Ease.InBack)

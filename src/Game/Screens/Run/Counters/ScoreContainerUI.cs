@@ -45,11 +45,12 @@ public sealed partial class ScoreContainerUI : GameBehaviorUI
         OnScoreChanged(0, ScoreSource.Reset);
         OnModeStarted(Gameplay.CurrentGameMode);
 
-        // TODO(wire): a ScoreMultiplierWidgetUI in multiplierHolder: Initialize() and HideMultiplier() here, RefreshMeter()
-        // TODO(wire): and PlayAppearFeedback() on openFeedback.Completed, PlayDisappearFeedback() with transitionFeedback
+        scoreMultiplierWidgetUI.Initialize();
+        scoreMultiplierWidgetUI.HideMultiplier();
+        openFeedback.Completed += ShowMultiplier;
     }
 
-    protected override void OnEnabled() => openFeedback.Play();
+    protected override void OnEnabled() => Open();
 
     protected override void OnAfterFrame()
     {
@@ -122,17 +123,29 @@ public sealed partial class ScoreContainerUI : GameBehaviorUI
         flipScorePositionOffset.SetOffset(Axis.Horizontal, ScoreText.TextRect.Width / 2 + FlipScoreGap);
     }
 
+    private void ShowMultiplier()
+    {
+        scoreMultiplierWidgetUI.RefreshMeter();
+        scoreMultiplierWidgetUI.PlayAppearFeedback();
+    }
+
+    private void Open()
+    {
+        scoreMultiplierWidgetUI.HideMultiplier();
+        openFeedback.Play();
+    }
+
     private void BoosterMenuClosed()
     {
         BoosterManager.Instance.OnBoosterMenuClosed -= BoosterMenuClosed;
         content.Show();
-        openFeedback.Play();
+        Open();
     }
 
     private void OnModeStarted(BaseMode mode)
     {
         mode.onQualifiedForRevive += OnQualifiedForRevive;
-        openFeedback.Play();
+        Open();
     }
 
     // The offer shows the score itself.
@@ -149,8 +162,11 @@ public sealed partial class ScoreContainerUI : GameBehaviorUI
     {
         Gameplay.CurrentGameMode.onQualifiedForRevive -= OnQualifiedForRevive;
         DropMerges();
-        if (IsActiveAndEnabled && Gameplay.IsTutorialFinished)
-            transitionFeedback.Play();
+        if (!IsActiveAndEnabled || !Gameplay.IsTutorialFinished)
+            return;
+
+        transitionFeedback.Play();
+        scoreMultiplierWidgetUI.PlayDisappearFeedback();
     }
 
     private void OnRunRevived()
