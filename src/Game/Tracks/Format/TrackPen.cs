@@ -153,6 +153,9 @@ public sealed class TrackPen
                 return true;
             case "use" or "on":
                 var named = motions.GetValueOrDefault(words.Word()) ?? throw new FormatException("there is no such motion");
+                if (verb == "on" && (named.physics || !plan.Roads.Exists(each => each.Motion?.Motion == named)))
+                    throw new FormatException("no road before this is animated by that motion");
+
                 motion = new MotionUse(named, IsCarried: verb == "on");
                 return true;
             case "gems":

@@ -1,0 +1,100 @@
+using Game.Foundation.Settings;
+using Game.Tracks.Building;
+using Skarvo.Tools.Tracks;
+using Skarvo.Tools.Tracks.Autopilot;
+
+namespace Game.Tests.Tracks;
+
+public sealed class AutopilotTests : IDisposable
+{
+    private const string Kicker = "line 9, arc 42 9, line 2, pit, gap 8.5 -1.4 -7, line 6, home 12, line 8";
+
+    private readonly ProvingGround ground = new();
+
+    public void Dispose() => ground.Dispose();
+
+    [Fact]
+    public void A_rewound_game_plays_the_same_to_the_bit_whatever_happened_in_between()
+    {
+        var course = Course.Of(TrackTemplate.Parse("chunks/see-saw"))[0];
+        var way = Assert.IsType<Way>(TracksCommand.Ways.Find(course));
+        var ride = ground.Start(course);
+        ride.Follow(way, until: () => ride.Step == 60);
+        var earlier = ride.Remember();
+        Assert.True(ride.Follow(way));
+        var first = (ride.Position, ride.Step, ride.Gems);
+
+        earlier.Restore();
+        Assert.False(ride.Follow(new Way()));
+        ride.Wait(0.3f);
+        earlier.Restore();
+        ride.Follow(way);
+
+        Assert.Equal(first, (ride.Position, ride.Step, ride.Gems));
+    }
+
+    [Fact]
+    public void The_search_flips_where_it_can_and_the_check_minds_how_wide_each_window_is()
+    {
+        var course = Course.Of(Sketch.Chunk(Kicker))[0];
+        var finder = new WayFinder(ground.Start(course));
+
+        Assert.True(finder.Solve());
+        var verdict = Verdict.Of(ground, course, finder.Way);
+        Assert.Equal((null, 1), (verdict.Fault, verdict.Flips));
+
+        // Three changes in a row ride like one, but leave each other no room.
+        var release = finder.Way.Changes[0];
+        var fidgety = new Way([release - 2, release - 1, .. finder.Way.Changes]);
+        Assert.Contains("a window of less than 5", Verdict.Of(ground, course, fidgety).Fault);
+    }
+
+    [Theory]
+    [InlineData(Kicker, "crashes near x")]
+    [InlineData("line 20, gem 0 9", "misses 1 of the gems")]
+    [InlineData("line 5, boost 3, line 20", "too fast for the next chunk")]
+    public void The_check_names_what_is_wrong_with_a_plain_hold(string pen, string fault) =>
+        Assert.Contains(fault, Verdict.Of(ground, Course.Of(Sketch.Chunk(pen))[0], new Way()).Fault);
+
+    [Fact]
+    public void The_search_waits_for_a_gate_and_times_the_level()
+    {
+        var level = Sketch.Level(
+            "line 4, start, line 18, use gate, block 0 2 1 4, line 6, finish, line 9",
+            "gate: { y: [6 0.3], loops: 1, delay: 1.7 }");
+        var finder = new WayFinder(ground.Start(level));
+
+        Assert.True(finder.Solve());
+        var verdict = Verdict.Of(ground, Course.Of(level)[0], finder.Way);
+        Assert.Null(verdict.Fault);
+        Assert.InRange(verdict.Seconds, 2, 4);
+    }
+
+    [Fact]
+    public void A_plain_hold_gets_through_every_chunk_of_the_first_difficulty() => Assert.All(
+        TrackTemplate.All().Where(track => track.Data.difficulty.Contains(1)).SelectMany(Course.Of),
+        course => Assert.True(ground.Start(course).Follow(new Way())));
+
+    [Fact]
+    public void The_tutorials_jump_is_landed_whenever_the_player_lets_go_after_the_double_flip()
+    {
+        const float ApexHeight = 18.4f;
+        var ride = ground.Start(TrackTemplate.Parse("tutorial/first-jump"));
+        GameSettings.Physics.firstFlipDegrees = GameSettings.Physics.ftueFlipDegrees;
+        Assert.True(ride.Follow(new Way(), until: () => ride.Position.Y >= ApexHeight) && !ride.HasArrived);
+
+        ride.Bike.TutorialFreeze.StartFreeze();
+        ride.Wait(0.3f);
+        ride.Follow(new Way(), until: () => ride.Flips == 2);
+        ride.Advance(hold: true);
+        ride.Bike.TutorialFreeze.StopFreeze();
+        ride.Bike.MainBody.RigidBody?.Velocity = new Vector2(42, -45);
+        var (freed, step) = (ride.Remember(), ride.Step);
+
+        Assert.All([0, 3, 6, 10, 14, 20, 30, 45, 9999], late =>
+        {
+            freed.Restore();
+            Assert.True(ride.Follow(new Way(step + late, step + late + 50)));
+        });
+    }
+}

@@ -1,0 +1,151 @@
+using Game.Runs;
+using Game.Runs.Scoring;
+using Game.Tracks.Building;
+using Game.Tracks.Endless;
+using Game.Tracks.Geometry;
+using Game.Tracks.Indicators;
+using Game.Tracks.Levels;
+using Game.Tracks.Progression;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Physics;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
+using Skarvo.Tools.Tracks;
+
+namespace Game.Tests.Tracks;
+
+public sealed class EndlessTrackTests
+{
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static EndlessChunkSpawner Spawner => (EndlessChunkSpawner)Gameplay.CurrentGameMode.CurrentLevel;
+
+    private static EndlessSettings Settings => EndlessSystem.Instance.Settings;
+
+    private static float BikeX => Gameplay.BikeHandler.Position.X;
+
+    [Fact]
+    public void Ten_minutes_of_riding_keep_five_chunks_out_of_sight_of_their_ends_and_leave_nothing_behind()
+    {
+        var ways = WaysFromEachChunksStart();
+        using var game = HeadlessGame.Returning(new() { WindowSize = (2100, 900) });
+        game.Host.Run(1);
+        var idle = Census();
+        game.StartEndlessRun();
+        var (chunk, entered, crashes, mostGems) = ((EndlessLevel?)null, 0, 0, 0);
+        HashSet<TrackTemplate> ridden = [];
+
+        for (var frame = 0; frame < 10 * 60 * Time.FramesPerSecond; frame++)
+        {
+            if (Spawner.GetCurrentChunk() is { } current && current != chunk)
+                (chunk, entered, _) = (current, frame, ridden.Add(current.OriginalPrefab));
+
+            Input.PostKey(Key.Space, chunk is null || ways[chunk.OriginalPrefab](frame - entered));
+            game.Host.Tick();
+            if (Gameplay.BikeHandler.Bike is { IsDead: true })
+            {
+                crashes++;
+                Gameplay.CurrentGameMode.Revive();
+                game.Host.Tick(3);
+            }
+
+            var (chunks, view) = (Spawner.ActiveChunks, Gameplay.CameraRig.MainCamera.View);
+            Assert.InRange(chunks.Count, 2, 5);
+            Assert.True(chunks[0].Level.StartPositionX < view.X && view.Max.X < chunks[^1].Level.EndPositionX);
+            mostGems = Math.Max(mostGems, Gameplay.MediumCurrencyPool.ActiveCount);
+        }
+
+        Assert.True(BikeX > 8000 && crashes < 25, $"Got to {BikeX} with {crashes} crashes.");
+        Assert.Superset(EndlessSystem.Instance.AllChunks.Where(each => each.CanSpawnAtDifficulty(5)).Select(each => each.Chunk).ToHashSet(), ridden);
+        Assert.InRange(mostGems, 1, 30);
+        Assert.Equal(5, SceneManager.FindAll<EndlessLevel>().Count());
+
+        Input.PostKey(Key.Space, false);
+        Gameplay.GoToEndlessMode();
+        game.Host.Run(10);
+        Assert.Equal(idle, Census());
+    }
+
+    [Fact]
+    public void A_revive_lays_the_fatal_chunk_again_behind_a_run_up_and_counts_a_death_in_it()
+    {
+        using var game = HeadlessGame.Returning();
+        game.StartEndlessRun();
+        game.Host.Hold(Key.Space);
+        game.Host.RunUntil(() => Spawner.GetCurrentChunk()?.ID > 0);
+        game.Host.Tick();
+        var fatal = Assert.IsType<EndlessLevel>(Spawner.GetCurrentChunk());
+        var (x, plain) = (fatal.StartPositionX, Settings.reviveChunk);
+
+        Gameplay.CurrentGameMode.Revive();
+
+        Assert.Equal(
+            [(plain, x - plain.Plan.Size.X), (plain, x), (fatal.OriginalPrefab, x + plain.Plan.Size.X)],
+            Spawner.ActiveChunks.Select(chunk => (chunk.OriginalPrefab, chunk.Level.StartPositionX)));
+        game.Host.RunUntil(() => BikeX > x + plain.Plan.Size.X + fatal.Size.X + 1);
+        Assert.True(EndlessSystem.Instance.TryGetChunk(fatal.ID, out var record));
+        Assert.Equal((2u, 1u), (record.Enters, record.Completed));
+    }
+
+    [Theory]
+    [InlineData(10, 10, null)]
+    [InlineData(11, 11, typeof(HighscoreIndicator))]
+    [InlineData(99, 11, typeof(PreviousScoreIndicator))]
+    public void The_best_score_on_a_chunk_is_marked_on_its_surface(int best, int previous, Type? marker)
+    {
+        using var game = HeadlessGame.Returning(prepare: () =>
+        {
+            (ScoreSystem.Instance.HighScore, ScoreSystem.Instance.PreviousScore) = (best, previous);
+            Settings.newChunkSpawnDistance = 160;
+            Settings.maximumAmountOfChunks = 9;
+        });
+        game.Host.Run(1);
+
+        var markers = SceneManager.FindAll<IndicatorBase>().ToList();
+
+        Assert.Equal(marker, markers.SingleOrDefault()?.GetType());
+        Assert.All(markers, each => Assert.Equal(146.667f, each.Node.Position.X, tolerance: 0.01f));
+        Assert.All(markers, each => Assert.InRange(each.Node.Position.Y, TrackHeights.Floor - 0.1f, 15));
+    }
+
+    [Fact]
+    public void A_chunk_never_entered_is_pointed_out_once_enough_are_known()
+    {
+        using var game = HeadlessGame.Returning(prepare: () => Settings.remoteSettings.discoverySkip = 0);
+        game.Host.Run(1);
+
+        Assert.Equal(
+            Spawner.ActiveChunks.Where(chunk => chunk.Level.ID > 0).Select(chunk => chunk.Level.StartPositionX + Settings.discoveryIndicatorOffset),
+            SceneManager.FindAll<DiscoveryIndicator>().Select(indicator => indicator.Node.Position.X));
+        Assert.Equal(TrackHeights.Entry, SceneManager.FindAll<DiscoveryIndicator>().First().Node.Position.Y, tolerance: 0.05f);
+    }
+
+    /// <summary>Whether to hold, by the steps since the bike entered the chunk.</summary>
+    private static Dictionary<TrackTemplate, Func<int, bool>> WaysFromEachChunksStart()
+    {
+        using var ground = new ProvingGround();
+        var ride = ground.Start(Course.Of(Settings.reviveChunk)[^1]);
+        ride.Follow(new Way(), until: () => ride.Step > 0 && ride.Position.X >= 0);
+        var entry = ride.Step;
+        return TrackTemplate.All().Where(track => track.Data.type == LevelType.EndlessChunk).ToDictionary(
+            track => track,
+            Func<int, bool> (track) =>
+            {
+                var way = Assert.IsType<Way>(TracksCommand.Ways.Find(Course.Of(track)[^1]));
+                return step => way.IsHeld(entry + step);
+            });
+    }
+
+    /// <summary>What is in the world besides the chunks that are laid now and the pooled gems.</summary>
+    private static (int Bodies, int Nodes) Census()
+    {
+        PhysicsWorld.OverlapCircle(Vector2.Zero, 1, []);
+        var trackBodies = Spawner.Node.GetAllInChildren<Collider>().Select(collider => (object?)collider.Body ?? collider).Distinct().Count();
+        return (PhysicsWorld.BodyCount - trackBodies - Gameplay.MediumCurrencyPool.ActiveCount, Count(SceneManager.Root));
+
+        static int Count(Node node) =>
+            node == Spawner.Node || node == Gameplay.MediumCurrencyPool.Node || node.Get<UICanvas>() is not null
+                ? 0
+                : 1 + node.Children.Sum(Count);
+    }
+}
