@@ -57,6 +57,7 @@ public sealed class EndlessProgressionTests
             """,
             ref save);
 
+        Assert.NotNull(save);
         Assert.Equal((3u, true, true, 4), (save.groups[0].id, save.groups[0].seen, save.preSystemPlayer, save.lastDiscovery));
         Assert.Equal((7, 2u, 5u), (save.chunks[0].id, save.chunks[0].completed, save.chunks[0].enters));
     }
