@@ -48,6 +48,9 @@ public sealed class Ride(HeadlessHost host, Bike bike, float goalX)
     /// <summary>The steps that the latest landing took from the first wheel to the second.</summary>
     public int Wobble { get; private set; }
 
+    /// <summary>The degrees a second at which the bike still turned at the latest touchdown.</summary>
+    public float TouchdownSpin { get; private set; }
+
     /// <summary>The landings that were survived.</summary>
     public int Landings { get; private set; }
 
@@ -113,6 +116,7 @@ public sealed class Ride(HeadlessHost host, Bike bike, float goalX)
             // A landing that is followed by the next one has been survived, however short the stay.
             (awaitsLanding, TouchdownStep, Landings) = (false, Step, Touchdowns);
             Touchdowns++;
+            TouchdownSpin = Math.Abs(bike.MainBody.RigidBody?.AngularVelocity ?? 0);
         }
         else if (awaitsLanding && (airSteps == 0 || Wobble > 0))
         {

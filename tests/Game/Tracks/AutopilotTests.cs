@@ -43,9 +43,8 @@ public sealed class AutopilotTests : IDisposable
         var verdict = Verdict.Of(ground, course, finder.Way);
         Assert.Equal((null, 1), (verdict.Fault, verdict.Flips));
 
-        // Three changes in a row ride like one, but leave each other no room.
-        var release = finder.Way.Changes[0];
-        var fidgety = new Way([release - 2, release - 1, .. finder.Way.Changes]);
+        // These taps at the start do no harm, but they leave each other no room.
+        var fidgety = new Way(2, 3, 4, 5, finder.Way.Changes[0] + 2, finder.Way.Changes[1] + 2);
         Assert.Contains("a window of less than 5", Verdict.Of(ground, course, fidgety).Fault);
     }
 
@@ -88,7 +87,7 @@ public sealed class AutopilotTests : IDisposable
         ride.Follow(new Way(), until: () => ride.Flips == 2);
         ride.Advance(hold: true);
         ride.Bike.TutorialFreeze.StopFreeze();
-        ride.Bike.MainBody.RigidBody?.Velocity = new Vector2(42, -45);
+        ride.Bike.MainBody.RigidBody?.Velocity = new Vector2(60, -55);
         var (freed, step) = (ride.Remember(), ride.Step);
 
         Assert.All([0, 3, 6, 10, 14, 20, 30, 45, 9999], late =>

@@ -40,7 +40,8 @@ public sealed class EndlessTrackTests
             if (Spawner.GetCurrentChunk() is { } current && current != chunk)
                 (chunk, entered, _) = (current, frame, ridden.Add(current.OriginalPrefab));
 
-            Input.PostKey(Key.Space, chunk is null || ways[chunk.OriginalPrefab](frame - entered));
+            // A step early or late after a crash, so that one cannot repeat itself for ever.
+            Input.PostKey(Key.Space, chunk is null || ways[chunk.OriginalPrefab](frame - entered + (crashes + 1) % 3 - 1));
             game.Host.Tick();
             if (Gameplay.BikeHandler.Bike is { IsDead: true })
             {

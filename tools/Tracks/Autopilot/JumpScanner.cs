@@ -14,6 +14,9 @@ internal sealed class JumpScanner(Ride ride)
     /// <summary>In steps: the half second that it takes off a level's time.</summary>
     private const int FlipWorth = 30;
 
+    /// <summary>The spin at touchdown that counts as a step lost: such a landing bounces, and not twice alike.</summary>
+    private const float SpinPerStep = 25;
+
     private const float TopSpeed = 18.3f;
 
     /// <summary>Every step that has been simulated.</summary>
@@ -72,7 +75,7 @@ internal sealed class JumpScanner(Ride ride)
         Landing Landed(Way whole, int resumeStep)
         {
             var delay = ride.Step - ride.Position.X / TopSpeed * Time.FramesPerSecond + Math.Max(0, TopSpeed - ride.Speed);
-            var cost = delay + ride.Wobble - FlipWorth * (ride.Flips - flips);
+            var cost = delay + ride.Wobble + ride.TouchdownSpin / SpinPerStep - FlipWorth * (ride.Flips - flips);
             return new Landing(whole, ride.HasArrived ? int.MaxValue : resumeStep, ride.Flips - flips, ride.Gems, cost);
         }
     }
@@ -80,7 +83,6 @@ internal sealed class JumpScanner(Ride ride)
     /// <summary>The best landing in each run of releases, leaving it room to be early or late.</summary>
     private static IEnumerable<Landing> Windows(Landing?[] tries, int firstRelease)
     {
-        const int Margin = Fairness.LeastWindow / 2;
         for (var first = 0; first < tries.Length;)
         {
             var run = tries.Skip(first).TakeWhile(each => each is not null && each.Flips == tries[first]?.Flips).OfType<Landing>().ToArray();
@@ -88,7 +90,8 @@ internal sealed class JumpScanner(Ride ride)
             if (run.Length < Fairness.LeastWindow)
                 continue;
 
-            var best = Enumerable.Range(Margin, run.Length - 2 * Margin).MinBy(i => (-run[i].Gems, run[i].Cost));
+            var margin = Math.Clamp(run.Length / 3, Fairness.LeastWindow / 2, Fairness.LeastWindow);
+            var best = Enumerable.Range(margin, run.Length - 2 * margin).MinBy(i => (-run[i].Gems, run[i].Cost));
             yield return run[best] with { Window = (firstRelease + first - run.Length, firstRelease + first - 1) };
         }
     }

@@ -59,7 +59,9 @@ internal static class TrackArt
 
     public static Mesh Slab(Vector2[] outline) => new Mesh().Fill(outline, DarkGround);
 
-    public static Mesh Block(Vector2[] outline) => new Mesh().Fill(outline, LitGround, DarkGround);
+    /// <summary>White is all three slots at once: the lightest that ground gets, to show against the night sky.</summary>
+    public static Mesh Block(Vector2[] outline) =>
+        new Mesh().Fill(outline, LitGround, DarkGround).Stroke(outline, OutlineWidth, Color.White, LineEnds.Closed);
 
     public static Mesh BoostPad(float length) =>
         new Mesh().Glow([Vector2.Zero, new(length, 0)], GlowRadius / 2, Material.BodySlot.WithAlpha(0.5f));

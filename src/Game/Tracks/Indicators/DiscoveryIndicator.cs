@@ -13,13 +13,16 @@ public sealed class DiscoveryIndicator : IndicatorBase
 
     private const float PopSeconds = 0.25f;
 
+    /// <summary>Low enough to stay clear of a score marker beside it.</summary>
+    private const float PostHeight = 3.2f;
+
     private readonly Renderer discoveredText;
     private readonly Renderer checkmark;
     private readonly FeedbackPlayer animateDiscover;
     private bool discovered;
 
     public DiscoveryIndicator()
-        : base(Terms.MarkerNew)
+        : base(Terms.MarkerNew, PostHeight)
     {
         discoveredText = AtLabel(new WorldText(LabelStyle, Terms.MarkerDiscovered));
         checkmark = AtLabel(new MeshRenderer(TrackArt.Tick));

@@ -18,8 +18,7 @@ public abstract class IndicatorBase : LevelRaycastable, IThemeable
 
     protected const float RaycastDelay = 0.2f;
 
-    private const float LabelHeight = 5.2f;
-    private const float PostHeight = 4.4f;
+    private const float LabelGap = 0.8f;
     private const float ZOffset = 1.5f;
     private const float LowestMarkedScore = 10;
 
@@ -29,12 +28,14 @@ public abstract class IndicatorBase : LevelRaycastable, IThemeable
     protected static readonly TextStyle LabelStyle = new(FontFace.BlackItalic, 80) { UpperCase = true };
 
     private readonly Node sign;
+    private readonly float labelHeight;
 
-    protected IndicatorBase(Term label)
+    protected IndicatorBase(Term label, float postHeight = 6.4f)
     {
+        labelHeight = postHeight + LabelGap;
         RaycastOffset = SearchHeight;
         sign = Node.AddChild(new Node("Sign"));
-        Pointer = sign.Add(new MeshRenderer(TrackArt.Signpost(PostHeight)) { SortingOrder = SpriteLayer.Marker });
+        Pointer = sign.Add(new MeshRenderer(TrackArt.Signpost(postHeight)) { SortingOrder = SpriteLayer.Marker });
         TextGlow = AtLabel(new MeshRenderer(TrackArt.LabelGlow));
         Text = AtLabel(new WorldText(LabelStyle, label));
 
@@ -102,7 +103,7 @@ public abstract class IndicatorBase : LevelRaycastable, IThemeable
         where T : Renderer
     {
         renderer.SortingOrder = SpriteLayer.Marker;
-        sign.AddChild(renderer).Node.LocalPosition = new Vector2(0, LabelHeight);
+        sign.AddChild(renderer).Node.LocalPosition = new Vector2(0, labelHeight);
         return renderer;
     }
 }
