@@ -13,7 +13,9 @@ public static class Fairness
     /// <summary>How many steps before a change the ride must be for <see cref="IsFair"/>.</summary>
     public const int Lead = LeastWindow - 1;
 
-    /// <param name="earlier">The ride, at least <see cref="Lead"/> steps before the change. It is left anywhere.</param>
+    /// <param name="earlier">
+    /// The ride, at least <see cref="Lead"/> steps before the change. It is left anywhere.
+    /// </param>
     public static bool IsFair(Ride ride, GameSnapshot earlier, Way way, int change)
     {
         earlier.Restore();
@@ -35,7 +37,8 @@ public static class Fairness
         bool Survives(int shift)
         {
             earlier.Restore();
-            return way.Shifted(change, shift) is { } shifted && ride.Follow(shifted, until: () => ride.Landings >= landing);
+            return way.Shifted(change, shift) is { } shifted
+                && ride.Follow(shifted, until: () => ride.Landings >= landing);
         }
     }
 }

@@ -9,7 +9,9 @@ using Skarvo.Tools.Tracks.Rewinding;
 
 namespace Skarvo.Tools.Tracks;
 
-/// <summary>The real game, booted once, with its menus and its endless track put away to make room for a course.</summary>
+/// <summary>
+/// The real game, booted once, with its menus and its endless track put away to make room for a course.
+/// </summary>
 public sealed class ProvingGround : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.Returning();

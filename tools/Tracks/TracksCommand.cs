@@ -23,13 +23,15 @@ public static class TracksCommand
         Command check = new("check", "Replay each track's stored ways; fail if one crashes or is unfair.") { name };
         check.SetAction(result => ForEachTrack(result.GetRequiredValue(name), Check));
 
-        Command solve = new("solve", "Find and store the ways: of the named tracks, or of all that fail the check.") { name };
+        Command solve = new("solve", "Find and store the ways of the named tracks, or of all that fail.") { name };
         solve.SetAction(result => ForEachTrack(
-            result.GetRequiredValue(name), (ground, track) => Solve(ground, track, result.GetRequiredValue(name) != "")));
+            result.GetRequiredValue(name),
+            (ground, track) => Solve(ground, track, result.GetRequiredValue(name) != "")));
 
         Command draw = new("draw", "Draw each track with the line that its way rides.") { folder, name };
         draw.SetAction(result => ForEachTrack(
-            result.GetRequiredValue(name), (ground, track) => Draw(ground, track, result.GetRequiredValue(folder).FullName)));
+            result.GetRequiredValue(name),
+            (ground, track) => Draw(ground, track, result.GetRequiredValue(folder).FullName)));
 
         Command rate = new("rate", "Tell how often beginners get through each chunk.") { name };
         rate.SetAction(result => ForEachTrack(result.GetRequiredValue(name), Rate));
@@ -42,7 +44,8 @@ public static class TracksCommand
         ContentLoader.Root = Path.Combine(Repository.Root, "content");
         try
         {
-            var tracks = TrackTemplate.All().Where(track => track.Path.Contains(name, StringComparison.Ordinal)).ToList();
+            var tracks = TrackTemplate.All().Where(track => track.Path.Contains(name, StringComparison.Ordinal))
+                .ToList();
             using var ground = new ProvingGround();
             var failed = tracks.Where(track => !passes(ground, track)).Select(track => track.Path).ToList();
             Console.WriteLine(failed.Count > 0
@@ -85,8 +88,9 @@ public static class TracksCommand
 
     private static bool Rate(ProvingGround ground, TrackTemplate track)
     {
+        var difficulties = string.Join(' ', track.Data.difficulty);
         if (track.Data.type == LevelType.EndlessChunk)
-            Console.WriteLine($"{track.Path,-28} {string.Join(' ', track.Data.difficulty),-10} {Forgiveness.Of(ground, track)}");
+            Console.WriteLine($"{track.Path,-28} {difficulties,-10} {Forgiveness.Of(ground, track)}");
         return true;
     }
 

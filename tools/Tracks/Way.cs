@@ -20,7 +20,9 @@ public sealed class Way(params int[] changes)
 
     public Way Then(params int[] steps) => new([.. changes, .. steps]);
 
-    /// <summary>The same way with one change made earlier or later; none if that would pass a neighbouring change.</summary>
+    /// <summary>
+    /// The same way with one change made earlier or later; none if that would pass a neighbouring change.
+    /// </summary>
     public Way? Shifted(int change, int steps)
     {
         int[] shifted = [.. changes];

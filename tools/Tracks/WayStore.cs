@@ -6,7 +6,8 @@ namespace Skarvo.Tools.Tracks;
 /// <summary>The ways that the autopilot has found: one file for each track, with a line for each approach.</summary>
 public sealed class WayStore(string folder)
 {
-    private const string Heading = "# Written by 'tracks solve': the steps at which the hold is released and pressed again, in turn.";
+    private const string Heading =
+        "# Written by 'tracks solve': the steps at which the hold is released and pressed again, in turn.";
 
     public Way? Find(Course course) =>
         Read(course.Track).TryGetValue(course.Approach, out var changes) ? new Way(changes) : null;

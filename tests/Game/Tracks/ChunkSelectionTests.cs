@@ -48,7 +48,8 @@ public sealed class ChunkSelectionTests
 
         Assert.Equal(stamped, selector.CurrentDifficulty);
         Assert.Equal(
-            System.AllChunks.Where(chunk => chunk.CanSpawnAtDifficulty(drawnFrom)).Select(chunk => chunk.Chunk).ToHashSet(),
+            System.AllChunks.Where(chunk => chunk.CanSpawnAtDifficulty(drawnFrom)).Select(chunk => chunk.Chunk)
+                .ToHashSet(),
             Enumerable.Range(0, 60).Select(_ => selector.GetNextChunk()).ToHashSet());
         Assert.Equal(stamped == 0, game.Host.TakeErrors().Count == 1);
     }
@@ -56,7 +57,8 @@ public sealed class ChunkSelectionTests
     [Fact]
     public void With_every_group_locked_the_revive_chunk_is_laid()
     {
-        using var game = HeadlessGame.Returning(new() { ToleratesErrors = true }, () => System.Settings.remoteSettings.unlockByDefault = 0);
+        using var game = HeadlessGame.Returning(
+            new() { ToleratesErrors = true }, () => System.Settings.remoteSettings.unlockByDefault = 0);
 
         Assert.Same(System.Settings.reviveChunk, NewSelector().GetNextChunk());
         Assert.Contains("No chunks available at all", game.Host.TakeErrors()[0].Message);

@@ -30,7 +30,8 @@ public sealed class EndlessProgressionTests
         Classic.Chunks[0].HandlePlayerEntering();
         game.Relaunch();
         game.RunToMainScene();
-        Assert.Equal((1, EndlessGroupState.Discoverable, true), (Classic.DiscoveredChunkCount, Classic.State, Classic.IsSeen));
+        Assert.Equal(
+            (1, EndlessGroupState.Discoverable, true), (Classic.DiscoveredChunkCount, Classic.State, Classic.IsSeen));
 
         Classic.Chunks[0].HandlePlayerEntering();
         Assert.Equal(1, System.LastDiscovery);
@@ -40,7 +41,9 @@ public sealed class EndlessProgressionTests
 
         foreach (var chunk in Classic.Chunks)
             chunk.HandlePlayerExiting();
-        Assert.Equal((EndlessGroupState.Completed, 2u, "Classic I"), (Classic.State, Classic.Chunks[0].Deaths, Classic.GetLocalizedGroupName()));
+        Assert.Equal(
+            (EndlessGroupState.Completed, 2u, "Classic I"),
+            (Classic.State, Classic.Chunks[0].Deaths, Classic.GetLocalizedGroupName()));
     }
 
     [Fact]
@@ -52,13 +55,15 @@ public sealed class EndlessProgressionTests
         XmlUtility.ToObject(
             """
             <EndlessSaveData><groups><EndlessGroupSave id="3" seen="true" /></groups>
-            <chunks><c id="7" c="2" e="5" /></chunks><preSystemPlayer>true</preSystemPlayer><lastDiscovery>4</lastDiscovery>
+            <chunks><c id="7" c="2" e="5" /></chunks><preSystemPlayer>true</preSystemPlayer>
+            <lastDiscovery>4</lastDiscovery>
             </EndlessSaveData>
             """,
             ref save);
 
         Assert.NotNull(save);
-        Assert.Equal((3u, true, true, 4), (save.groups[0].id, save.groups[0].seen, save.preSystemPlayer, save.lastDiscovery));
+        Assert.Equal(
+            (3u, true, true, 4), (save.groups[0].id, save.groups[0].seen, save.preSystemPlayer, save.lastDiscovery));
         Assert.Equal((7, 2u, 5u), (save.chunks[0].id, save.chunks[0].completed, save.chunks[0].enters));
     }
 
@@ -68,7 +73,8 @@ public sealed class EndlessProgressionTests
         using var game = HeadlessGame.Returning(prepare: () => System.Settings.remoteSettings.unlockByDefault = 2);
         Assert.Equal(EndlessGroupState.Locked, System.Groups[2].State);
         File.WriteAllText(
-            DataFolder.PathOf(RemoteConfigFile.FileName), """{ "001_Expansion": "unlocked:3,flag:7", "001_EndDiff": "s:5+9" }""");
+            DataFolder.PathOf(RemoteConfigFile.FileName),
+            """{ "001_Expansion": "unlocked:3,flag:7", "001_EndDiff": "s:5+9" }""");
 
         // The main scene would unlock the authored groups by itself.
         game.Host.Relaunch();

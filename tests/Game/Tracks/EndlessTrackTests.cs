@@ -41,7 +41,8 @@ public sealed class EndlessTrackTests
                 (chunk, entered, _) = (current, frame, ridden.Add(current.OriginalPrefab));
 
             // A step early or late after a crash, so that one cannot repeat itself for ever.
-            Input.PostKey(Key.Space, chunk is null || ways[chunk.OriginalPrefab](frame - entered + (crashes + 1) % 3 - 1));
+            Input.PostKey(
+                Key.Space, chunk is null || ways[chunk.OriginalPrefab](frame - entered + (crashes + 1) % 3 - 1));
             game.Host.Tick();
             if (Gameplay.BikeHandler.Bike is { IsDead: true })
             {
@@ -57,7 +58,7 @@ public sealed class EndlessTrackTests
         }
 
         Assert.True(BikeX > 8000 && crashes < 25, $"Got to {BikeX} with {crashes} crashes.");
-        Assert.Superset(EndlessSystem.Instance.AllChunks.Where(each => each.CanSpawnAtDifficulty(5)).Select(each => each.Chunk).ToHashSet(), ridden);
+        Assert.Superset(ways.Keys.Where(track => track.Data.difficulty.Contains(5)).ToHashSet(), ridden);
         Assert.InRange(mostGems, 1, 30);
         Assert.Equal(5, SceneManager.FindAll<EndlessLevel>().Count());
 
@@ -116,9 +117,11 @@ public sealed class EndlessTrackTests
         game.Host.Run(1);
 
         Assert.Equal(
-            Spawner.ActiveChunks.Where(chunk => chunk.Level.ID > 0).Select(chunk => chunk.Level.StartPositionX + Settings.discoveryIndicatorOffset),
+            Spawner.ActiveChunks.Where(chunk => chunk.Level.ID > 0)
+                .Select(chunk => chunk.Level.StartPositionX + Settings.discoveryIndicatorOffset),
             SceneManager.FindAll<DiscoveryIndicator>().Select(indicator => indicator.Node.Position.X));
-        Assert.Equal(TrackHeights.Entry, SceneManager.FindAll<DiscoveryIndicator>().First().Node.Position.Y, tolerance: 0.05f);
+        Assert.Equal(
+            TrackHeights.Entry, SceneManager.FindAll<DiscoveryIndicator>().First().Node.Position.Y, tolerance: 0.05f);
     }
 
     /// <summary>Whether to hold, by the steps since the bike entered the chunk.</summary>
@@ -141,8 +144,10 @@ public sealed class EndlessTrackTests
     private static (int Bodies, int Nodes) Census()
     {
         PhysicsWorld.OverlapCircle(Vector2.Zero, 1, []);
-        var trackBodies = Spawner.Node.GetAllInChildren<Collider>().Select(collider => (object?)collider.Body ?? collider).Distinct().Count();
-        return (PhysicsWorld.BodyCount - trackBodies - Gameplay.MediumCurrencyPool.ActiveCount, Count(SceneManager.Root));
+        var trackBodies = Spawner.Node.GetAllInChildren<Collider>()
+            .Select(collider => (object?)collider.Body ?? collider).Distinct().Count();
+        var otherBodies = PhysicsWorld.BodyCount - trackBodies - Gameplay.MediumCurrencyPool.ActiveCount;
+        return (otherBodies, Count(SceneManager.Root));
 
         static int Count(Node node) =>
             node == Spawner.Node || node == Gameplay.MediumCurrencyPool.Node || node.Get<UICanvas>() is not null

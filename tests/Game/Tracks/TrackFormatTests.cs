@@ -42,7 +42,8 @@ public sealed class TrackFormatTests
 
         var tiles = road.SplitIntoTiles();
         Assert.All(tiles, tile => Assert.InRange(Vector2.Distance(tile[0], tile[^1]), 4, 12));
-        Assert.Equal(road.Points.Select(point => point.Position), tiles.SelectMany(tile => tile.Skip(1)).Prepend(tiles[0][0]));
+        Assert.Equal(
+            road.Points.Select(point => point.Position), tiles.SelectMany(tile => tile.Skip(1)).Prepend(tiles[0][0]));
     }
 
     [Theory]
@@ -76,6 +77,7 @@ public sealed class TrackFormatTests
         Assert.DoesNotContain(system.Groups, group => group.State == EndlessGroupState.Locked);
         Assert.All(
             Enumerable.Range(1, system.Settings.GetCategory(int.MaxValue)).DefaultIfEmpty(),
-            difficulty => Assert.InRange(system.AllChunks.Count(chunk => chunk.CanSpawnAtDifficulty(difficulty)), 5, 99));
+            difficulty => Assert.InRange(
+                system.AllChunks.Count(chunk => chunk.CanSpawnAtDifficulty(difficulty)), 5, 99));
     }
 }

@@ -2,7 +2,9 @@ using Game.Tracks.Building;
 
 namespace Skarvo.Tools.Tracks.Autopilot;
 
-/// <summary>How often each of three beginners gets through a chunk, from 0 to 1. It says how easy a fair chunk is.</summary>
+/// <summary>
+/// How often each of three beginners gets through a chunk, from 0 to 1. It says how easy a fair chunk is.
+/// </summary>
 /// <param name="Holding">One who never lets go.</param>
 /// <param name="Careful">One who lets go up to a fifth of a second after leaving the ground, until back on it.</param>
 /// <param name="Dithering">One who lets go for a moment now and then, wherever the bike is.</param>
@@ -32,7 +34,8 @@ public sealed record Forgiveness(float Holding, float Careful, float Dithering)
         }) / (float)Tries;
     }
 
-    public override string ToString() => $"beginners: holding {Holding:0%}, careful {Careful:0%}, dithering {Dithering:0%}";
+    public override string ToString() =>
+        $"beginners: holding {Holding:0%}, careful {Careful:0%}, dithering {Dithering:0%}";
 
     private static void RideCarefully(Ride ride, Random chance)
     {

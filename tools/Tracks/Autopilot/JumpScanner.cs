@@ -14,7 +14,9 @@ internal sealed class JumpScanner(Ride ride)
     /// <summary>In steps: the half second that it takes off a level's time.</summary>
     private const int FlipWorth = 30;
 
-    /// <summary>The spin at touchdown that counts as a step lost: such a landing bounces, and not twice alike.</summary>
+    /// <summary>
+    /// The spin at touchdown that counts as a step lost: such a landing bounces, and not twice alike.
+    /// </summary>
     private const float SpinPerStep = 25;
 
     private const float TopSpeed = 18.3f;
@@ -74,8 +76,9 @@ internal sealed class JumpScanner(Ride ride)
 
         Landing Landed(Way whole, int resumeStep)
         {
-            var delay = ride.Step - ride.Position.X / TopSpeed * Time.FramesPerSecond + Math.Max(0, TopSpeed - ride.Speed);
-            var cost = delay + ride.Wobble + ride.TouchdownSpin / SpinPerStep - FlipWorth * (ride.Flips - flips);
+            var delay = ride.Step - ride.Position.X / TopSpeed * Time.FramesPerSecond;
+            var roughness = ride.Wobble + ride.TouchdownSpin / SpinPerStep + Math.Max(0, TopSpeed - ride.Speed);
+            var cost = delay + roughness - FlipWorth * (ride.Flips - flips);
             return new Landing(whole, ride.HasArrived ? int.MaxValue : resumeStep, ride.Flips - flips, ride.Gems, cost);
         }
     }
@@ -85,7 +88,8 @@ internal sealed class JumpScanner(Ride ride)
     {
         for (var first = 0; first < tries.Length;)
         {
-            var run = tries.Skip(first).TakeWhile(each => each is not null && each.Flips == tries[first]?.Flips).OfType<Landing>().ToArray();
+            var run = tries.Skip(first).TakeWhile(each => each is not null && each.Flips == tries[first]?.Flips)
+                .OfType<Landing>().ToArray();
             first += Math.Max(1, run.Length);
             if (run.Length < Fairness.LeastWindow)
                 continue;

@@ -7,7 +7,9 @@ namespace Skarvo.Tools.Tracks.Autopilot;
 /// <param name="Cost">What the jump loses in steps, through delay and a rough landing, less what its flips win.</param>
 internal sealed record Landing(Way Way, int ResumeStep, int Flips, int Gems, float Cost)
 {
-    /// <summary>The first and last release that lead to this many flips, in steps from the take-off; none for a plain hold.</summary>
+    /// <summary>
+    /// The first and last release that lead to this many flips, in steps from the take-off; none for a plain hold.
+    /// </summary>
     public (int First, int Last)? Window { get; init; }
 
     public override string ToString() =>

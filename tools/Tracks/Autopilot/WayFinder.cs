@@ -8,7 +8,9 @@ namespace Skarvo.Tools.Tracks.Autopilot;
 /// </summary>
 public sealed class WayFinder(Ride ride)
 {
-    /// <summary>About a minute's search. It counts steps, so that the same track always gives the same answer.</summary>
+    /// <summary>
+    /// About a minute's search. It counts steps, so that the same track always gives the same answer.
+    /// </summary>
     private const long StepBudget = 600_000;
 
     private const int PauseSpacing = 8;

@@ -3,9 +3,9 @@ using System.Reflection;
 namespace Skarvo.Tools.Tracks.Rewinding;
 
 /// <summary>
-/// The whole state of the running game: every object reachable from a static field of the game or its physics. Restoring
-/// writes the old values back into the same objects, so a search can try many futures of one moment, bit for bit,
-/// without riding there again. Files and native objects are not rewound.
+/// The whole state of the running game: every object reachable from a static field of the game or its physics.
+/// Restoring writes the old values back into the same objects, so a search can try many futures of one moment, bit for
+/// bit, without riding there again. Files and native objects are not rewound.
 /// </summary>
 public sealed class GameSnapshot
 {

@@ -81,7 +81,8 @@ internal sealed class StateLayout
 
     private static Action<object, object> EmitOverwrite(FieldInfo[] fields)
     {
-        var method = new DynamicMethod("Overwrite", null, [typeof(object), typeof(object)], restrictedSkipVisibility: true);
+        var method =
+            new DynamicMethod("Overwrite", null, [typeof(object), typeof(object)], restrictedSkipVisibility: true);
         var code = method.GetILGenerator();
         foreach (var field in fields)
         {

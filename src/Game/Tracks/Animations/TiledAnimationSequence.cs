@@ -17,7 +17,8 @@ public abstract class TiledAnimationSequence(IReadOnlyList<TiledAnimationData> a
     public TiledAnimationData CurrentAnimation => animations[currentAnimationIndex];
 
     /// <summary>How much of the current step has played, from 0 to 1.</summary>
-    public float Alpha => CurrentAnimation.Duration > 0 ? MathX.Clamp01(1 - durationTimer / CurrentAnimation.Duration) : 1;
+    public float Alpha =>
+        CurrentAnimation.Duration > 0 ? MathX.Clamp01(1 - durationTimer / CurrentAnimation.Duration) : 1;
 
     public float AlphaValue => MathX.Lerp(StartValue, EndValue, easing.Apply(Alpha));
 

@@ -9,7 +9,9 @@ using Skarvo.Platform.Physics;
 
 namespace Game.Tracks.Building;
 
-/// <summary>Builds one copy of a track under a level's node, and keeps hold of the parts that the level works with.</summary>
+/// <summary>
+/// Builds one copy of a track under a level's node, and keeps hold of the parts that the level works with.
+/// </summary>
 internal sealed class LevelParts
 {
     private const float MillisecondsPerSecond = 1000;
@@ -30,7 +32,10 @@ internal sealed class LevelParts
             level.AddChild(new KillTrigger(area.Size, area.Seconds)).Node.LocalPosition = area.Centre;
 
         if (template.Plan.Start is { } start)
-            StartingPosition = level.AddChild(new Node("Start") { LocalPosition = start.Position, LocalRotation = start.Heading });
+        {
+            StartingPosition = level.AddChild(new Node("Start"));
+            (StartingPosition.LocalPosition, StartingPosition.LocalRotation) = (start.Position, start.Heading);
+        }
     }
 
     public IReadOnlyList<TiledObject> Tiles => tiles;

@@ -33,12 +33,15 @@ internal static class TrackArt
         .Stroke([new(-2, -0.6f), new(-2, 2.4f)], OutlineWidth, Material.GlowSlot.WithAlpha(0.8f))
         .Fill([new(-2, 2.4f), new(-0.9f, 2), new(-2, 1.6f)], Material.GlowSlot.WithAlpha(0.8f));
 
-    public static Mesh FinishPosts { get; } = Posts(FinishLine.Columns * FinishLine.Square / 2, FinishLine.Rows * FinishLine.Square);
+    public static Mesh FinishPosts { get; } =
+        Posts(FinishLine.Columns * FinishLine.Square / 2, FinishLine.Rows * FinishLine.Square);
 
-    public static Mesh LabelGlow { get; } = new Mesh().Glow([new(-1, 0), new(1, 0)], 1.6f, Material.GlowSlot.WithAlpha(0.3f));
+    public static Mesh LabelGlow { get; } =
+        new Mesh().Glow([new(-1, 0), new(1, 0)], 1.6f, Material.GlowSlot.WithAlpha(0.3f));
 
     /// <summary>A tick above a label at the origin.</summary>
-    public static Mesh Tick { get; } = Neon([new(-0.5f, 1.4f), new(-0.15f, 1), new(0.55f, 1.8f)], Material.GlowSlot, 0.2f);
+    public static Mesh Tick { get; } =
+        Neon([new(-0.5f, 1.4f), new(-0.15f, 1), new(0.55f, 1.8f)], Material.GlowSlot, 0.2f);
 
     /// <summary>A thin pole with a head that points down at its foot.</summary>
     public static Mesh Signpost(float height) => new Mesh()
@@ -59,7 +62,9 @@ internal static class TrackArt
 
     public static Mesh Slab(Vector2[] outline) => new Mesh().Fill(outline, DarkGround);
 
-    /// <summary>White is all three slots at once: the lightest that ground gets, to show against the night sky.</summary>
+    /// <summary>
+    /// White is all three slots at once: the lightest that ground gets, to show against the night sky.
+    /// </summary>
     public static Mesh Block(Vector2[] outline) =>
         new Mesh().Fill(outline, LitGround, DarkGround).Stroke(outline, OutlineWidth, Color.White, LineEnds.Closed);
 

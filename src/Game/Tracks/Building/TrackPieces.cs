@@ -26,11 +26,12 @@ internal static class TrackPieces
         var isChunk = file.type == LevelType.EndlessChunk;
         List<TrackPiece> pieces = [];
         if (!isChunk && plan.Start is { } start)
-            pieces.Add(new TrackPiece(TiledObjectType.Character, start) { Mesh = TrackArt.Checkpoint });
+            pieces.Add(Pennant(TiledObjectType.Character, start));
 
-        pieces.AddRange(plan.Checkpoints.Select(pose => new TrackPiece(TiledObjectType.Checkpoint, pose) { Mesh = TrackArt.Checkpoint }));
+        pieces.AddRange(plan.Checkpoints.Select(pose => Pennant(TiledObjectType.Checkpoint, pose)));
+        float? chunkLength = isChunk ? plan.Size.X : null;
         foreach (var road in plan.Roads)
-            pieces.AddRange(road.Motion is null ? StillRoad(road, isChunk ? plan.Size.X : null) : [MovingRoad(road, road.Motion)]);
+            pieces.AddRange(road.Motion is null ? StillRoad(road, chunkLength) : [MovingRoad(road, road.Motion)]);
 
         pieces.AddRange(plan.Boosts.Select(Boost));
         pieces.AddRange(plan.Blocks.Select(Block));
@@ -39,9 +40,13 @@ internal static class TrackPieces
         if (plan.Finish is { } finish)
             pieces.Add(Finish(finish));
 
-        pieces.Add(Floor(plan.Size.X, isChunk ? 0 : LevelFloorMargin));
+        var margin = isChunk ? 0 : LevelFloorMargin;
+        pieces.Add(Floor(-margin, plan.Size.X + margin));
         return pieces;
     }
+
+    private static TrackPiece Pennant(TiledObjectType type, Pose pose) =>
+        new(type, pose) { Mesh = TrackArt.Checkpoint };
 
     /// <param name="chunkLength">Where the road would run on into the next chunk; none in a level.</param>
     private static IEnumerable<TrackPiece> StillRoad(Road road, float? chunkLength)
@@ -92,7 +97,9 @@ internal static class TrackPieces
         };
     }
 
-    /// <summary>A trigger just under the road, which stays there to carry the bike and to kill one on its roof.</summary>
+    /// <summary>
+    /// A trigger just under the road, which stays there to carry the bike and to kill one on its roof.
+    /// </summary>
     private static TrackPiece Boost(Segment pad) => new(TiledObjectType.Boost, pad.Start, SkarvoTags.PlatformBoost)
     {
         CreateCollider = () => Trigger(new Vector2(pad.Length, BoostDepth), new Vector2(pad.Length, -BoostDepth) / 2),
@@ -118,34 +125,35 @@ internal static class TrackPieces
     {
         var (half, height) = (row.Length / 2, TrackArt.SpikeHeight * HazardSize);
         var tips = Math.Max(half - TrackArt.SpikeWidth / 2, half / 4);
+        Vector2[] outline = [new(-half, 0), new(half, 0), new(tips, height), new(-tips, height)];
         var middle = row.Start.Moved(half * row.Start.Forward);
         return new TrackPiece(TiledObjectType.Enemy, middle, SkarvoTags.Enemy)
         {
-            CreateCollider = () => new PolygonCollider([new(-half, 0), new(half, 0), new(tips, height), new(-tips, height)]),
+            CreateCollider = () => new PolygonCollider(outline),
             Mesh = TrackArt.Spikes(row.Length),
             Motion = row.Motion,
             Length = row.Length,
         };
     }
 
-    private static TrackPiece Saw(TrackPlan.Saw saw) => new(TiledObjectType.Enemy, new Pose(saw.Centre, 0), SkarvoTags.Enemy)
+    private static TrackPiece Saw(TrackPlan.Saw saw) => new(TiledObjectType.Enemy, new(saw.Centre, 0), SkarvoTags.Enemy)
     {
         CreateCollider = () => new CircleCollider(saw.Radius * HazardSize),
         Mesh = TrackArt.Saw(saw.Radius),
-        Motion = saw.Motion is { IsCarried: true } ? saw.Motion : new MotionUse(TileMotion.Spinning(saw.Motion?.Motion)),
+        Motion = saw.Motion is { IsCarried: true } ? saw.Motion : new(TileMotion.Spinning(saw.Motion?.Motion)),
         Length = 2 * saw.Radius,
     };
 
-    private static TrackPiece Finish(Vector2 foot) => new(TiledObjectType.Finish, new Pose(foot, 0), SkarvoTags.LevelFinish)
+    private static TrackPiece Finish(Vector2 foot) => new(TiledObjectType.Finish, new(foot, 0), SkarvoTags.LevelFinish)
     {
         CreateCollider = () => Trigger(new Vector2(FinishLine.Square, FinishHeight), new Vector2(0, FinishHeight / 2)),
         Mesh = TrackArt.FinishPosts,
     };
 
     /// <summary>The backdrop draws the floor.</summary>
-    private static TrackPiece Floor(float length, float margin) => new(TiledObjectType.Ground, default, SkarvoTags.BaseGround)
+    private static TrackPiece Floor(float from, float to) => new(TiledObjectType.Ground, default, SkarvoTags.BaseGround)
     {
-        CreateCollider = () => new ChainCollider([new(-margin, TrackHeights.Floor), new(length + margin, TrackHeights.Floor)]),
+        CreateCollider = () => new ChainCollider([new(from, TrackHeights.Floor), new(to, TrackHeights.Floor)]),
         Mesh = new Mesh(),
     };
 

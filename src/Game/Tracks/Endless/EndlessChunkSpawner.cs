@@ -57,7 +57,8 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
     private static FirstRunTutorial? RunningTutorial => Gameplay.HasCompletedTutorial ? null : Gameplay.Tutorial;
 
-    private EndlessLevel CurrentChunk => GetCurrentChunk() ?? throw new InvalidOperationException("No track has been laid.");
+    private EndlessLevel CurrentChunk =>
+        GetCurrentChunk() ?? throw new InvalidOperationException("No track has been laid.");
 
     public override float GetCurrentSpawnPosition() => nextChunkX - ChunkSelector.NewChunkSpawnDistance;
 
@@ -69,7 +70,9 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
     {
     }
 
-    /// <summary>Lays the track anew from the chunk the bike died in: a revive chunk, and then that chunk again.</summary>
+    /// <summary>
+    /// Lays the track anew from the chunk the bike died in: a revive chunk, and then that chunk again.
+    /// </summary>
     public override void OnRevive()
     {
         if (Gameplay.RunStatsTracker is { HasSpawnedBonusLetter: true, HasPickedUpBonusLetter: false } stats)

@@ -74,6 +74,7 @@ public sealed class EndlessLevel(TrackTemplate template) : LevelBase(template)
         }
 
         var offset = EndlessSystem.Instance.Settings.discoveryIndicatorOffset;
-        discoveryIndicator = EndlessSettings.DiscoveryIndicator.Spawn(Node.Position + offset * Vector2.UnitX, parent: Node);
+        discoveryIndicator =
+            EndlessSettings.DiscoveryIndicator.Spawn(Node.Position + offset * Vector2.UnitX, parent: Node);
     }
 }

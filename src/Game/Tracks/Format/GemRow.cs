@@ -41,7 +41,8 @@ internal static class GemRow
         for (var gem = 1; gem <= count; gem++)
         {
             var time = duration * gem / count;
-            yield return lip.Position + HeightInFlight * lip.Up + velocity * time - Vector2.UnitY * (Fall * time * time / 2);
+            var drop = Fall * time * time / 2;
+            yield return lip.Position + HeightInFlight * lip.Up + velocity * time - drop * Vector2.UnitY;
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed record MotionStep(float Amount, float Seconds, string Ease = "line
     public static MotionStep Parse(string text)
     {
         var words = new WordReader(text);
-        var step = new MotionStep(words.Number(), words.Number(), words.HasMore ? words.Word() : "linear", words.NumberOr(0));
+        var step =
+            new MotionStep(words.Number(), words.Number(), words.HasMore ? words.Word() : "linear", words.NumberOr(0));
         words.ExpectEnd();
         if (step.Seconds < 0 || step.Wait < 0)
             throw new FormatException("A time cannot be negative.");

@@ -110,7 +110,8 @@ public sealed class TrackPen
                 plan.Gems.Add(Place(words));
                 return true;
             case "flight":
-                plan.Gems.AddRange(GemRow.InFlight(words.Count(), pose, words.Number(), words.NumberOr(GemRow.TopSpeed)));
+                plan.Gems.AddRange(
+                    GemRow.InFlight(words.Count(), pose, words.Number(), words.NumberOr(GemRow.TopSpeed)));
                 return true;
             case "spikes":
                 var start = Place(words);
@@ -152,7 +153,8 @@ public sealed class TrackPen
                 floating = verb == "float";
                 return true;
             case "use" or "on":
-                var named = motions.GetValueOrDefault(words.Word()) ?? throw new FormatException("there is no such motion");
+                var named = motions.GetValueOrDefault(words.Word())
+                    ?? throw new FormatException("there is no such motion");
                 if (verb == "on" && (named.physics || !plan.Roads.Exists(each => each.Motion?.Motion == named)))
                     throw new FormatException("no road before this is animated by that motion");
 
@@ -228,7 +230,10 @@ public sealed class TrackPen
         {
             var start = new Vector2(pose.Position.X + PitMargin, TrackHeights.Floor);
             var length = target.Position.X - PitMargin - start.X;
-            plan.Spikes.Add(length > 0 ? new(new Pose(start, 0), length, null) : throw new FormatException("the pit is too narrow"));
+            if (length <= 0)
+                throw new FormatException("the pit is too narrow");
+
+            plan.Spikes.Add(new(new Pose(start, 0), length, null));
         }
 
         (pose, road, spikedPit) = (target, null, false);

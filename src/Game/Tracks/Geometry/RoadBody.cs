@@ -5,7 +5,9 @@ public sealed record RoadBody(Pose[] Surface, bool Floating)
 {
     private const float SlabThickness = 0.6f;
 
-    /// <summary>How far the lethal edge keeps from the surface and its lips: more than a wheel's trigger reaches.</summary>
+    /// <summary>
+    /// How far the lethal edge keeps from the surface and its lips: more than a wheel's trigger reaches.
+    /// </summary>
     private const float Clearance = 0.35f;
 
     /// <summary>The closed shape that is drawn.</summary>
@@ -18,7 +20,9 @@ public sealed record RoadBody(Pose[] Surface, bool Floating)
         return [.. top, OnFloor(Surface[^1].Position), OnFloor(Surface[0].Position)];
     }
 
-    /// <summary>The open chain that a bike can crash into: the sides and bottom, since the surface covers the top.</summary>
+    /// <summary>
+    /// The open chain that a bike can crash into: the sides and bottom, since the surface covers the top.
+    /// </summary>
     public Vector2[] Hull()
     {
         var (first, last) = (Surface[0], Surface[^1]);

@@ -1,6 +1,8 @@
 namespace Game.Tracks.Geometry;
 
-/// <summary>An arc that turns by <paramref name="Turn"/> degrees over its length; a line when it does not turn.</summary>
+/// <summary>
+/// An arc that turns by <paramref name="Turn"/> degrees over its length; a line when it does not turn.
+/// </summary>
 public readonly record struct Segment(Pose Start, float Length, float Turn = 0)
 {
     private const float DegreesPerEdge = 3;

@@ -37,5 +37,6 @@ public sealed class DebugIndicator(Term label) : IndicatorBase(label)
 
     public override bool CanSpawn(float xMin, float xMax) => true;
 
-    public void OverrideDebugScore(float distance) => debugScore = distance / LegacyProperties.DistanceTravelPerScorePoint;
+    public void OverrideDebugScore(float distance) =>
+        debugScore = distance / LegacyProperties.DistanceTravelPerScorePoint;
 }

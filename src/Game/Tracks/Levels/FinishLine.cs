@@ -9,7 +9,7 @@ public sealed class FinishLine : Component
     public const int Rows = 18;
     public const int Columns = 3;
 
-    private const float PhasePerRow = -0.15f;
+    private const float PhasePerRow = -0.15f * MathF.PI;
 
     private readonly FinishLineAnimator[] animators = new FinishLineAnimator[Rows];
 
@@ -18,7 +18,7 @@ public sealed class FinishLine : Component
         for (var row = 0; row < Rows; row++)
         {
             var (squares, light) = TrackArt.FinishRow(isOdd: row % 2 == 1);
-            animators[row] = Node.AddChild(new FinishLineAnimator(squares, light) { Offset = row * PhasePerRow * MathF.PI });
+            animators[row] = Node.AddChild(new FinishLineAnimator(squares, light) { Offset = row * PhasePerRow });
             animators[row].Node.LocalPosition = new Vector2(0, (row + 0.5f) * Square);
         }
     }

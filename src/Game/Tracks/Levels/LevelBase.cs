@@ -12,7 +12,9 @@ using Game.Tracks.Tiles;
 
 namespace Game.Tracks.Levels;
 
-/// <summary>One authored piece of track, built from its template. Its node is its left edge, at world height 0.</summary>
+/// <summary>
+/// One authored piece of track, built from its template. Its node is its left edge, at world height 0.
+/// </summary>
 public abstract class LevelBase : GameModeLevel
 {
     private const float PreviewZoom = 13;
@@ -48,10 +50,12 @@ public abstract class LevelBase : GameModeLevel
 
     public float EndPositionX => StartPositionX + Size.X;
 
-    public float StartingPointX => (startingPosition ?? throw new InvalidOperationException($"{this} has no start.")).Position.X;
+    public float StartingPointX =>
+        (startingPosition ?? throw new InvalidOperationException($"{this} has no start.")).Position.X;
 
     /// <summary>The distance from the start to the finish line.</summary>
-    public float Length => (FinishArea ?? throw new InvalidOperationException($"{this} has no finish.")).Position.X - StartingPointX;
+    public float Length =>
+        (FinishArea ?? throw new InvalidOperationException($"{this} has no finish.")).Position.X - StartingPointX;
 
     /// <summary>The centre of the level's preview picture.</summary>
     public Vector2 PointOfInterest => OriginalPrefab.Plan.PointOfInterest is { } point
@@ -155,7 +159,7 @@ public abstract class LevelBase : GameModeLevel
         var points = OriginalPrefab.Plan.Gems;
         for (var i = 0; i < points.Count; i++)
         {
-            // TODO(bonus-words): when GetRandomTiledPickup() draws BonusLetter and the word is open, place the letter and stop
+            // TODO(bonus-words): if GetRandomTiledPickup() is BonusLetter and the word is open, place it and stop
             spawnables.PickupSpawnAccepted(TiledObjectType.Currency);
             var gem = Gameplay.MediumCurrencyPool.Spawn(Node.TransformPoint(points[i]));
             gem.Initialize(this);

@@ -82,10 +82,12 @@ public sealed class SpawnableManager(SpawnableSettings settings)
         // The save may still hold a kind that the settings have dropped.
         var currentWeights = baseWeights.Keys.ToDictionary(kind => kind, kind => saved[kind].element);
         var pool = new TiledObjectPickupWeightedPool(baseWeights, currentWeights);
-        foreach (var modification in settings.tiledObjectModifications.Where(each => baseWeights.ContainsKey(each.type)))
+        foreach (var modification in settings.tiledObjectModifications.Where(IsOfKnownKind))
             pool.ApplyWeightModification(new TiledObjectWeightModification(modification, this));
 
         return pool;
+
+        bool IsOfKnownKind(SpawnableSettings.Modification modification) => baseWeights.ContainsKey(modification.type);
     }
 
     private void CountPickup(TiledObjectType kind)

@@ -70,7 +70,8 @@ public sealed class EndlessGroup
 
     public int DiscoveredChunkCount => ChunkCount - Undiscovered;
 
-    public int CompletedChunkCount => save is null ? 0 : Chunks.Count(chunk => chunk.State == EndlessChunkState.Completed);
+    public int CompletedChunkCount =>
+        save is null ? 0 : Chunks.Count(chunk => chunk.State == EndlessChunkState.Completed);
 
     /// <summary>Over all earlier groups.</summary>
     public int PreviousUndiscovered => Previous is null ? 0 : Previous.Undiscovered + Previous.PreviousUndiscovered;
@@ -91,7 +92,9 @@ public sealed class EndlessGroup
 
     public string GetLocalizedGroupName() => system.Settings.GetTitleOfGroup(this);
 
-    /// <summary>Connects the group and its chunks with the save, and finds its place among the available groups.</summary>
+    /// <summary>
+    /// Connects the group and its chunks with the save, and finds its place among the available groups.
+    /// </summary>
     public void Initialize()
     {
         system.TryGetGroupSaveData(ID, out save);

@@ -4,7 +4,9 @@ using SkarvoAnalytics;
 
 namespace Game.Tracks.Progression;
 
-/// <summary>How much of the endless track is open from the start. Remote configuration may replace the values.</summary>
+/// <summary>
+/// How much of the endless track is open from the start. Remote configuration may replace the values.
+/// </summary>
 public sealed class EndlessRemoteSettings : IHandleRemoteData
 {
     private const int Version = 1;

@@ -30,10 +30,14 @@ public sealed class EndlessSettings
     public required ScoreLimiterSettings scoreLimiterSettings;
     public int flipScoreMultiplier = 1;
 
-    /// <summary>Draws any chunk of the difficulty with equal chance, instead of going through a shuffled deck.</summary>
+    /// <summary>
+    /// Draws any chunk of the difficulty with equal chance, instead of going through a shuffled deck.
+    /// </summary>
     public bool completeRandom = true;
 
-    /// <summary>How many of the latest chunks sit out the next pass through a deck, to avoid immediate repeats.</summary>
+    /// <summary>
+    /// How many of the latest chunks sit out the next pass through a deck, to avoid immediate repeats.
+    /// </summary>
     [Range(0, 100)]
     public int keepInDiscard;
 

@@ -8,7 +8,9 @@ using SkarvoAnalytics;
 
 namespace Game.Tracks.Progression;
 
-/// <summary>Keeps which groups of chunks are unlocked, and which chunks the player has discovered and completed.</summary>
+/// <summary>
+/// Keeps which groups of chunks are unlocked, and which chunks the player has discovered and completed.
+/// </summary>
 public sealed class EndlessSystem(EndlessSettings settings)
     : BaseWexaService<EndlessSaveData, EndlessSettings, EndlessSystem>(settings), ILogControl
 {
@@ -27,7 +29,8 @@ public sealed class EndlessSystem(EndlessSettings settings)
     public string LogCategory => ServiceKey;
 
     /// <summary>Every authored group, in authored order.</summary>
-    public IReadOnlyList<EndlessGroup> AllGroups => field ??= [.. Settings.groups.Select(data => new EndlessGroup(data, this))];
+    public IReadOnlyList<EndlessGroup> AllGroups =>
+        field ??= [.. Settings.groups.Select(data => new EndlessGroup(data, this))];
 
     /// <summary>The groups that have a chunk which is switched on, locked or not.</summary>
     public IReadOnlyList<EndlessGroup> Groups => availableGroups;
@@ -75,13 +78,17 @@ public sealed class EndlessSystem(EndlessSettings settings)
         InitializeGroups();
     }
 
-    public bool TryGetChunk(int id, [NotNullWhen(true)] out EndlessChunk? chunk) => chunkLookup.TryGetValue(id, out chunk);
+    public bool TryGetChunk(int id, [NotNullWhen(true)] out EndlessChunk? chunk) =>
+        chunkLookup.TryGetValue(id, out chunk);
 
-    public bool TryGetGroup(uint id, [NotNullWhen(true)] out EndlessGroup? group) => groupLookup.TryGetValue(id, out group);
+    public bool TryGetGroup(uint id, [NotNullWhen(true)] out EndlessGroup? group) =>
+        groupLookup.TryGetValue(id, out group);
 
-    public bool TryGetChunkSaveData(int id, [NotNullWhen(true)] out EndlessChunkSave? save) => State.TryGetChunk(id, out save);
+    public bool TryGetChunkSaveData(int id, [NotNullWhen(true)] out EndlessChunkSave? save) =>
+        State.TryGetChunk(id, out save);
 
-    public bool TryGetGroupSaveData(uint id, [NotNullWhen(true)] out EndlessGroupSave? save) => State.TryGetGroup(id, out save);
+    public bool TryGetGroupSaveData(uint id, [NotNullWhen(true)] out EndlessGroupSave? save) =>
+        State.TryGetGroup(id, out save);
 
     /// <summary>Not counting the tutorial's.</summary>
     public int CountChunksAtOrAboveState(EndlessChunkState state) =>
@@ -134,7 +141,9 @@ public sealed class EndlessSystem(EndlessSettings settings)
 
     private void InitializeGroups() => availableGroups.ForEach(group => group.Initialize());
 
-    /// <summary>The rebuild comes first, so that a group which has just been switched on can be unlocked and ridden.</summary>
+    /// <summary>
+    /// The rebuild comes first, so that a group which has just been switched on can be unlocked and ridden.
+    /// </summary>
     private void OnRemoteDataUpdated()
     {
         RebuildAvailableGroups();

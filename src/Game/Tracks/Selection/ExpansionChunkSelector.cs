@@ -7,7 +7,9 @@ using Nolu.Logging;
 
 namespace Game.Tracks.Selection;
 
-/// <summary>Draws chunks of the unlocked groups, from the deck of the difficulty that the run's score has reached.</summary>
+/// <summary>
+/// Draws chunks of the unlocked groups, from the deck of the difficulty that the run's score has reached.
+/// </summary>
 public sealed class ExpansionChunkSelector(EndlessSystem system) : IEndlessChunkSelector, ILogControl
 {
     private readonly Dictionary<int, ChunkSelectionSet> possibleChunkSets = [];

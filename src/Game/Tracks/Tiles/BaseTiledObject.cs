@@ -6,7 +6,9 @@ using Skarvo.Platform.Physics;
 
 namespace Game.Tracks.Tiles;
 
-/// <summary>Anything on a track that has a kind. All tiles of one kind and motion are painted by one material.</summary>
+/// <summary>
+/// Anything on a track that has a kind. All tiles of one kind and motion are painted by one material.
+/// </summary>
 public abstract class BaseTiledObject(TiledObjectType objectType) : ThemedGameBehaviour, ILogControl, IThemeable
 {
     /// <summary>How far behind the still tiles a moving one is drawn.</summary>

@@ -1,6 +1,8 @@
 namespace Game.Tracks.Tiles;
 
-/// <summary>The sorting orders of a track's parts. The ground strip, at -5, hides the feet of what stands on it.</summary>
+/// <summary>
+/// The sorting orders of a track's parts. The ground strip, at -5, hides the feet of what stands on it.
+/// </summary>
 public static class SpriteLayer
 {
     public const int Enemy = -9;

@@ -3,7 +3,9 @@ using Game.Foundation.Settings;
 
 namespace Game.Tracks.Tiles;
 
-/// <summary>A behaviour with a body colour and a glow colour, which it can change at once or in a short blend.</summary>
+/// <summary>
+/// A behaviour with a body colour and a glow colour, which it can change at once or in a short blend.
+/// </summary>
 public abstract class ThemedGameBehaviour : GameBehavior
 {
     private Routine? changeColorCoroutine;

@@ -51,7 +51,7 @@ public sealed class TiledObject : BaseTiledObject
 
     public void SetLanded(Node? wheelTrigger, bool twoWheelsAreLanded)
     {
-        if (landedTimes < LegacyProperties.MaxPlatformLandingAmount && (wheelTrigger is not null || !twoWheelsAreLanded))
+        if (!CheckIfLandedTooManyTimes() && (wheelTrigger is not null || !twoWheelsAreLanded))
             landedTimes++;
     }
 
