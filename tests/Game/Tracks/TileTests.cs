@@ -101,6 +101,17 @@ public sealed class TileTests : IDisposable
     }
 
     [Fact]
+    public void A_jump_that_barely_reaches_a_lip_never_leaves_the_bike_hanging_there() =>
+        Assert.All([60, 80, 90, 115, 125, 140], hundredths =>
+        {
+            var ride = ground.Start(Sketch.Level(
+                $"line 4, start, line 9, arc 20 10, line 2, float, gap 5.6 {hundredths}e-2 5, line 9, finish"));
+            ride.Follow(new Way(), until: () => ride.Flights > 0);
+            ride.Follow(new Way(ride.Step, ride.Step + 25));
+            Assert.True(ride.HasArrived || ride.Bike.IsDead);
+        });
+
+    [Fact]
     public void A_race_starts_again_at_the_checkpoint_reached()
     {
         ground.Start(Sketch.Level("line 4, start, line 6, checkpoint, line 10, checkpoint, line 10, finish"));

@@ -2,6 +2,7 @@ using Game.Foundation.Theming;
 using Game.Motorbike;
 using Game.Tracks.Animations;
 using Game.Tracks.Format;
+using Game.Tracks.Geometry;
 using Game.Tracks.Levels;
 using Game.Tracks.Tiles;
 using Skarvo.Platform.Drawing;
@@ -19,6 +20,11 @@ internal sealed class LevelParts
     /// <summary>So heavy that a bike does not bend a tile's course.</summary>
     private const float AnimatedMass = 10_000;
 
+    /// <summary>A wheel hooked under a lip can neither ride on nor fall, so after this long the bike crashes.</summary>
+    private const float SnagSeconds = 0.35f;
+
+    private static readonly Vector2 SnagSize = new(1.1f, 0.6f);
+
     private readonly List<TiledObject> tiles = [];
     private readonly Dictionary<TileMotion, TiledAnimation> carriers = [];
     private Renderer? latestRenderer;
@@ -32,10 +38,7 @@ internal sealed class LevelParts
             level.AddChild(new KillTrigger(area.Size, area.Seconds)).Node.LocalPosition = area.Centre;
 
         if (template.Plan.Start is { } start)
-        {
-            StartingPosition = level.AddChild(new Node("Start"));
-            (StartingPosition.LocalPosition, StartingPosition.LocalRotation) = (start.Position, start.Heading);
-        }
+            Place(StartingPosition = level.AddChild(new Node("Start")), start);
     }
 
     public IReadOnlyList<TiledObject> Tiles => tiles;
@@ -58,8 +61,11 @@ internal sealed class LevelParts
         };
         var node = parent.AddChild(tile).Node;
         (node.Name, node.Tag, node.Layer) = (piece.Type.ToString(), piece.Tag, SkarvoLayers.Track);
-        (node.LocalPosition, node.LocalRotation) = (piece.Pose.Position, piece.Pose.Heading);
+        Place(node, piece.Pose);
         tiles.Add(tile);
+
+        foreach (var snag in piece.Snags)
+            Place(node.AddChild(new KillTrigger(SnagSize, SnagSeconds)), snag);
 
         if (piece.Mesh is not null && latestRenderer is not null)
             node.AddChild(latestRenderer);
@@ -74,6 +80,8 @@ internal sealed class LevelParts
         if (piece.Motion is not null)
             SetMoving(node, piece.Motion, piece.Length);
     }
+
+    private static void Place(Node node, Pose pose) => (node.LocalPosition, node.LocalRotation) = pose;
 
     private void SetMoving(Node tile, MotionUse use, float length)
     {

@@ -19,6 +19,9 @@ public sealed record TrackPiece(TiledObjectType Type, Pose Pose, string Tag = No
     /// <summary>The length along the x axis, for a pad's arrows and a free tile's inertia.</summary>
     public float Length { get; init; }
 
+    /// <summary>The places just under a road's two ends, where a wheel can get caught.</summary>
+    public IReadOnlyList<Pose> Snags { get; init; } = [];
+
     /// <summary>The bare slab under a moving road, which goes wherever the road does.</summary>
     public TrackPiece? Slab { get; init; }
 }

@@ -14,6 +14,7 @@ internal static class TrackPieces
     /// <summary>A hazard is smaller to the touch than to the eye, so that a graze is forgiven.</summary>
     private const float HazardSize = 0.8f;
 
+    private const float SnagInset = 0.4f;
     private const float BoostDepth = 0.2f;
     private const float FinishHeight = 60;
 
@@ -54,12 +55,14 @@ internal static class TrackPieces
         Vector2[] line = [.. road.Points.Select(point => point.Position)];
         var ends = (chunkLength is not null && line[0].X == 0 ? LineEnds.Flat : LineEnds.RoundStart)
             | (line[^1].X == chunkLength ? LineEnds.Flat : LineEnds.RoundEnd);
-        var mesh = TrackArt.Road(line, ends);
-        foreach (var surface in road.SplitIntoTiles())
+        var tiles = road.SplitIntoTiles();
+        yield return Skin(tiles[0], Vector2.Zero) with
         {
-            yield return Skin(surface, Vector2.Zero) with { Mesh = mesh };
-            mesh = null;
-        }
+            Mesh = TrackArt.Road(line, ends),
+            Snags = Snags(road, Vector2.Zero),
+        };
+        foreach (var surface in tiles.Skip(1))
+            yield return Skin(surface, Vector2.Zero);
 
         foreach (var body in road.Bodies())
             yield return Body(body, Vector2.Zero);
@@ -74,10 +77,21 @@ internal static class TrackPieces
         return Skin(line, pivot) with
         {
             Mesh = motion.Motion.hinge is null ? mesh : TrackArt.AddPivot(mesh),
+            Snags = Snags(road, pivot),
             Motion = motion,
             Length = Vector2.Distance(first, last),
             Slab = Body(road.Bodies()[0], pivot),
         };
+    }
+
+    private static Pose[] Snags(Road road, Vector2 origin)
+    {
+        var (first, last) = (road.Points[0], road.Points[^1]);
+        return
+        [
+            first.Moved(SnagInset * (first.Forward - first.Up) - origin),
+            last.Moved(-SnagInset * (last.Forward + last.Up) - origin),
+        ];
     }
 
     private static TrackPiece Skin(Vector2[] surface, Vector2 position) =>
