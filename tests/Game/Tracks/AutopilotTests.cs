@@ -1,5 +1,7 @@
 using Game.Foundation.Settings;
+using Game.Menus.Onboarding;
 using Game.Tracks.Building;
+using Skarvo.Platform.Authoring;
 using Skarvo.Tools.Tracks;
 using Skarvo.Tools.Tracks.Autopilot;
 
@@ -77,17 +79,18 @@ public sealed class AutopilotTests : IDisposable
     [Fact]
     public void The_tutorials_jump_is_landed_whenever_the_player_lets_go_after_the_double_flip()
     {
-        const float ApexHeight = 18.4f;
+        var tutorial = ContentLoader.Load<FirstRunTutorialSettings>("settings/tutorial.yaml");
         var ride = ground.Start(TrackTemplate.Parse("tutorial/first-jump"));
         GameSettings.Physics.firstFlipDegrees = GameSettings.Physics.ftueFlipDegrees;
-        Assert.True(ride.Follow(new Way(), until: () => ride.Position.Y >= ApexHeight) && !ride.HasArrived);
+        ride.Follow(new Way(), until: () => ride.Position.Y >= tutorial.minApexJumpHeight);
+        Assert.False(ride.IsOver);
 
         ride.Bike.TutorialFreeze.StartFreeze();
         ride.Wait(0.3f);
-        ride.Follow(new Way(), until: () => ride.Flips == 2);
+        ride.Follow(new Way(), until: () => ride.Flips == tutorial.flipsDuringTutorial);
         ride.Advance(hold: true);
         ride.Bike.TutorialFreeze.StopFreeze();
-        ride.Bike.MainBody.RigidBody?.Velocity = new Vector2(60, -55);
+        ride.Bike.MainBody.RigidBody?.Velocity = tutorial.extraReleaseVelocity;
         var (freed, step) = (ride.Remember(), ride.Step);
 
         Assert.All([0, 3, 6, 10, 14, 20, 30, 45, 9999], late =>
