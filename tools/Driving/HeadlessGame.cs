@@ -80,7 +80,7 @@ public sealed partial class HeadlessGame : IDisposable
     public void RunToHomePage() => Host.RunUntil(() =>
         UI.Instance.CurrentPage is HomePageUI { HasAnnouncedOpening: true } && !ScreenFade.Instance.IsAnimating);
 
-    /// <summary>Starts an endless run as the play button does, takes no booster, and plays until the bike can move.</summary>
+    /// <summary>Starts an endless run without a booster, and plays until the bike can move.</summary>
     public void StartEndlessRun()
     {
         var gameplay = GameplayController.Instance;

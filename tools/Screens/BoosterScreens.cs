@@ -57,7 +57,8 @@ internal sealed class BoosterScreens : IScreenSet
         new("multiplier-off", _ =>
         {
             CurrencyService.Instance.Prestige.Gain(88, "Screens");
-            (ScoreSystem.Instance.MultipliedScoreData.HighScore, ScoreSystem.Instance.NormalScoreData.HighScore) = (258, 184);
+            ScoreSystem.Instance.MultipliedScoreData.HighScore = 258;
+            ScoreSystem.Instance.NormalScoreData.HighScore = 184;
             FeatureSet.ScoreMultiplierEnabled = false;
             MessagePopupController.Instance.OpenScoreMultiplierUpdatePopup();
         }),

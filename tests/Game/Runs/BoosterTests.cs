@@ -40,7 +40,8 @@ public sealed class BoosterTests
         Assert.Equal([BoosterType.StuntToGems, BoosterType.InstantRevive], Boosters.GetAvailableBoosters());
 
         string[] ids = ["3", "9", "magnet"];
-        Assert.Equal([1u, 0u, 0u], ids.Select(id => new RewardDefinition(RewardNames.Booster, 5, id).GetRewards("", "")));
+        var rewards = ids.Select(id => new RewardDefinition(RewardNames.Booster, 5, id));
+        Assert.Equal([1u, 0u, 0u], rewards.Select(reward => reward.GetRewards("test", "test")).ToArray());
 
         game.Relaunch();
         game.RunToMainScene();
@@ -112,7 +113,8 @@ public sealed class BoosterTests
         }
 
         game.Host.Run(11);
-        Assert.Equal((pays, pays, pays), (Boosters.IsBoosterActive(BoosterType.Magnet), !IsMenuOpen, BikeInput.HaveInput));
+        var isActive = Boosters.IsBoosterActive(BoosterType.Magnet);
+        Assert.Equal((pays, pays, pays), (isActive, !IsMenuOpen, BikeInput.HaveInput));
         Assert.Equal(0, Boosters.GetUIData()[0].amountAvailable);
     }
 
@@ -123,7 +125,8 @@ public sealed class BoosterTests
         Pick(game, BoosterType.Magnet);
 
         Assert.NotNull(SceneManager.Find<GameToastNotification>());
-        Assert.Equal(2, SceneManager.FindAll<Label>().Count(label => label.Text.ToString() == Terms.BoosterLocked.Format(3)));
+        var reason = Terms.BoosterLocked.Format(3);
+        Assert.Equal(2, SceneManager.FindAll<Label>().Count(label => label.Text.ToString() == reason));
         Assert.Equal((true, 0), (IsMenuOpen, Boosters.ActiveBoosters.Count));
     }
 
@@ -200,6 +203,28 @@ public sealed class BoosterTests
 
         Gameplay.QuitCurrentMode();
         Assert.Equal(0, ReviveController.Instance.GetInstantReviveDuration(runStart: true));
+    }
+
+    [Fact]
+    public void A_revive_grants_the_booster_that_it_offered_without_touching_the_stock()
+    {
+        using var game = HeadlessGame.Returning();
+        game.StartEndlessRun();
+        var revives = ReviveController.Instance;
+        revives.Settings.reviveRemoteSettings.multipliers = [.. Enumerable.Repeat(2, 16)];
+
+        List<BoosterType> offered = [];
+        while (revives.HasRevivesRemaining())
+        {
+            if (revives.GetNextReviveSettings() is { boosterRevive: true } offer)
+                offered.Add(offer.boosterType);
+            Gameplay.CurrentGameMode.Revive();
+            game.Host.Tick(2);
+        }
+
+        Assert.NotEmpty(offered);
+        Assert.Equal(offered, Boosters.ActiveBoosters);
+        Assert.All(Boosters.GetUIData(), booster => Assert.Equal(2, booster.amountAvailable));
     }
 
     private static HeadlessGame AtTheMenu(AdvertMode adverts = AdvertMode.Rewarded, Action? prepare = null)

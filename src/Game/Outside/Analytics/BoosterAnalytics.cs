@@ -13,5 +13,6 @@ public static class BoosterAnalytics
 
     /// <param name="isFreeVisuals">Whether the menu called the booster free.</param>
     public static void BoosterNonRVAmountChanged(BoosterType type, int amount, bool isFreeVisuals) =>
-        SendDesignEvent($"NonRVBooster:{type}:{(amount > 0 ? "Gained" : "Used")}:{(isFreeVisuals ? "Free" : "NonFree")}");
+        SendDesignEvent(
+            $"NonRVBooster:{type}:{(amount > 0 ? "Gained" : "Used")}:{(isFreeVisuals ? "Free" : "NonFree")}");
 }

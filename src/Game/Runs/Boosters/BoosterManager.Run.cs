@@ -32,7 +32,7 @@ public sealed partial class BoosterManager
     public bool IsBoosterActive(BoosterType type) => activeBoosters.Contains(type);
 
     /// <summary>Activates a booster from the stock or, with none left, once an advert has paid for it.</summary>
-    /// <returns>False for a booster that the player has never had or that is active already, and outside a run.</returns>
+    /// <returns>False outside a run, and for a booster that is active or that the player never had.</returns>
     public bool TryActivateBooster(BoosterType type)
     {
         if (run is null || FindEntry(type) is not { } entry || IsBoosterActive(type))

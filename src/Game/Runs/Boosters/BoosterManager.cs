@@ -6,7 +6,7 @@ using SkarvoAnalytics;
 
 namespace Game.Runs.Boosters;
 
-/// <summary>Keeps the player's stock of boosters, offers it before an endless run, and runs those that are chosen.</summary>
+/// <summary>Keeps the stock of boosters, offers it before an endless run, and runs those that are chosen.</summary>
 public sealed partial class BoosterManager(BoosterSettings settings)
     : SingletonObjectSaveHandler<BoosterManagerData, BoosterManager>
 {
@@ -15,7 +15,8 @@ public sealed partial class BoosterManager(BoosterSettings settings)
     public override int SaveDataVersion => 1;
 
     /// <summary>In the order in which they unlock.</summary>
-    public IReadOnlyList<BaseBooster> Boosters { get; } = [.. settings.boosters.OrderBy(each => each.challengeToUnlock)];
+    public IReadOnlyList<BaseBooster> Boosters { get; } =
+        [.. settings.boosters.OrderBy(each => each.challengeToUnlock)];
 
     /// <inheritdoc cref="BoosterSettings.floaterOffset"/>
     public Vector2 FloaterOffset => settings.floaterOffset;
@@ -66,12 +67,7 @@ public sealed partial class BoosterManager(BoosterSettings settings)
         : [];
 
     /// <summary>Every booster, with the player's stock of it.</summary>
-    public List<UIBoosterInfo> GetUIData() =>
-    [
-        .. Boosters.Select(booster => FindEntry(booster.id) is { } entry
-            ? booster.GetUIBoosterInfo() with { amountAvailable = entry.amount, firstBoosterUsed = entry.firstBoosterUsed }
-            : booster.GetUIBoosterInfo()),
-    ];
+    public List<UIBoosterInfo> GetUIData() => [.. Boosters.Select(booster => WithStock(booster.GetUIBoosterInfo()))];
 
     /// <inheritdoc cref="BaseBooster.GetUIBoosterInfo"/>
     public UIBoosterInfo GetBoosterUIData(BoosterType type) => GetBooster(type).GetUIBoosterInfo();
@@ -99,6 +95,10 @@ public sealed partial class BoosterManager(BoosterSettings settings)
             BoosterAnalytics.BoosterNonRVAmountChanged(booster.id, booster.freeAmountOnUnlock, isFreeVisuals: false);
         }
     }
+
+    private UIBoosterInfo WithStock(UIBoosterInfo info) => FindEntry(info.type) is { } entry
+        ? info with { amountAvailable = entry.amount, firstBoosterUsed = entry.firstBoosterUsed }
+        : info;
 
     private BaseBooster GetBooster(BoosterType type) => Boosters.First(booster => booster.id == type);
 

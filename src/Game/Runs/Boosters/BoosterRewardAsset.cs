@@ -4,7 +4,7 @@ using Nolu.Rewards;
 
 namespace Game.Runs.Boosters;
 
-/// <summary>Adds to the stock of the booster that the extra data names. A grant reports 1, whatever its amount.</summary>
+/// <summary>Stocks up the booster that the extra data names. A grant reports 1, whatever its amount.</summary>
 public sealed class BoosterRewardAsset : GameRewardAsset
 {
     public override string UniqueName => RewardNames.Booster;

@@ -64,7 +64,7 @@ public sealed class ControlsReminder : GameBehaviorUI
     private IEnumerator<Wait> Remind()
     {
         // TODO(competitions): wait until an active competition's match-making popup has closed
-        // The booster menu has a prompt of its own in this place, and a press that closes it is the first lesson learnt.
+        // The booster menu has its own prompt here, and a press that closes it is the first lesson learnt.
         var hasWaited = BoosterManager.Instance.IsBoosterMenuOpen;
         yield return Wait.While(static () => BoosterManager.Instance.IsBoosterMenuOpen);
         if (!hasWaited || !Touch.IsDown)

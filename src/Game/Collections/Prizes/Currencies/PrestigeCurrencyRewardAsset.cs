@@ -29,14 +29,14 @@ public sealed class PrestigeCurrencyRewardAsset : BaseCurrencyRewardAsset
     public static int GetPrestigeRewards(VehicleCategory category) =>
         ScoreSystem.Instance.Settings.multiplierDatas[0].GetPrestigeRewards(category);
 
-    /// <summary>Sends a particle for each point from a place on the canvas to the target. The burst removes itself.</summary>
+    /// <summary>Sends so many particles from a canvas point to the target. The burst removes itself.</summary>
     public ParticleSeekCurved SpawnRewardParticle(Node parent, Vector2 start, Node target, int amount)
     {
         var particles = new UIParticles(rewardParticle).Floating().Size(0);
         particles.Node.Add(new UICanvas(CanvasOrder.Effects));
         particles.System.Settings.maxParticles = amount;
-        var burst = particles.Node.Add(
-            new ParticleSeekCurved(particles.System) { Target = target, Force = particleSpeed, DieDistance = ArrivalDistance });
+        var burst = particles.Node.Add(new ParticleSeekCurved(particles.System));
+        (burst.Target, burst.Force, burst.DieDistance) = (target, particleSpeed, ArrivalDistance);
         burst.SetBurst(amount);
         burst.OnActiveParticleCountChanged += () =>
         {

@@ -68,7 +68,8 @@ public sealed class GemFan : Component
         for (var i = 0; i < Math.Min(booster.maxParticlesToSpawn, pieces.Length); i++)
         {
             var position = Node.Position + new Vector2(Rng.Range(-spread, spread), Rng.Range(-spread, spread));
-            EffectController.Instance.Spawn(EffectID.MediumCurrencyPickUp, new SingleShotData(position) { Color = color });
+            var sparkle = new SingleShotData(position) { Color = color };
+            EffectController.Instance.Spawn(EffectID.MediumCurrencyPickUp, sparkle);
         }
     }
 }

@@ -18,7 +18,9 @@ public sealed class BoosterFloaterUI : UIComponent
 
     public BoosterFloaterUI()
     {
-        var content = Kit.Column(Space.Tiny, icon = new BoosterIconUI().Size(IconSize), term = Kit.Text(TypeStyles.Action));
+        var content = Kit.Column(Space.Tiny,
+            icon = new BoosterIconUI().Size(IconSize),
+            term = Kit.Text(TypeStyles.Action));
         this.Centre().IgnorePointer().With(content);
         feedback = new FeedbackPlayer(this, Motions.PopIn(content).With(Motions.Sound(AudioSampleID.UI_BonusReward))
             .Then(Motions.SlideOut(content, new Vector2(0, Space.Huge)).After(RestSeconds)));
@@ -29,7 +31,8 @@ public sealed class BoosterFloaterUI : UIComponent
     public void SetBooster(UIBoosterInfo booster)
     {
         term.Text = booster.Title;
-        icon.Show(booster, booster.HasExtraInfo ? ReviveController.Instance.GetInstantReviveDuration(runStart: true) : 0);
+        var seconds = ReviveController.Instance.GetInstantReviveDuration(runStart: true);
+        icon.Show(booster, booster.HasExtraInfo ? seconds : 0);
     }
 
     protected override void OnEnabled() => feedback.Play();

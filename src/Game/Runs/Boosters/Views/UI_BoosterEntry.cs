@@ -4,7 +4,7 @@ using Skarvo.Platform.Localization;
 
 namespace Game.Runs.Boosters;
 
-/// <summary>One row of the booster menu: what the booster does, and whether it comes from the stock or an advert.</summary>
+/// <summary>One row of the booster menu: what the booster does, and what pays for it.</summary>
 public sealed partial class UI_BoosterEntry : UIComponent
 {
     private UIBoosterInfo data;

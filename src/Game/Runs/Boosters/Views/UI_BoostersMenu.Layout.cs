@@ -18,7 +18,9 @@ public sealed partial class UI_BoostersMenu
 
     public UI_BoostersMenu()
     {
-        panel = Kit.Column(Space.Small, Kit.CloseButton(ClosePage), Kit.Title(Terms.BoostersHeading).FillWidth(Space.Target))
+        panel = Kit.Column(Space.Small,
+                Kit.CloseButton(ClosePage),
+                Kit.Title(Terms.BoostersHeading).FillWidth(Space.Target))
             .With(entries)
             .Background(new Box(Palette.Panel, Corner.Dialog).Edge(Palette.Edge))
             .Padding(Space.Medium).Top(PanelTop).FillWidth(2 * Space.Margin);

@@ -18,6 +18,7 @@ public sealed partial class ScoreMultiplierBarUI
 
     public ScoreMultiplierBarUI()
     {
+        marker = new SoftLight(Color.White).Size(MarkerSize).Floating().Hidden();
         var face = Kit.Glass(Palette.Raised).With(Kit.Row(Space.Medium,
                 widgetUI = ScoreMultiplierWidgetUI.Badge(BadgeFontSize).IgnorePointer(),
                 Kit.Column(Space.Tiny,
@@ -25,7 +26,7 @@ public sealed partial class ScoreMultiplierBarUI
                             Kit.Icon(Icons.Prestige, Palette.Progress, CountFontSize),
                             Kit.Caption(Terms.PrestigeCaption).Aligned(TextAlign.Left).Grow(),
                             fillText = Kit.Number(size: CountFontSize)),
-                        fillBar = Kit.Bar().With(marker = new SoftLight(Color.White).Size(MarkerSize).Floating().Hidden()))
+                        fillBar = Kit.Bar().With(marker))
                     .Grow())
             .Padding(Space.Medium, 0));
         this.Height(BarHeight).With(new KitButton(face, OnClick));

@@ -3,7 +3,7 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Runs.Scoring;
 
-/// <summary>Tells the player that the multiplier has been switched off, and what that does to their best score.</summary>
+/// <summary>Says that the multiplier has been switched off, and what that does to the best score.</summary>
 public sealed class ScoreMultiplierUpdatePopupUI : PopupUI
 {
     public static readonly Template<ScoreMultiplierUpdatePopupUI> Template = new("ScoreMultiplierUpdate", () => new());

@@ -3,7 +3,7 @@ using Game.Menus;
 
 namespace Game.Runs.Scoring;
 
-/// <summary>Shows the score multiplier while that is in use, as a <see cref="Badge"/> or as a <see cref="Tile"/>.</summary>
+/// <summary>The score multiplier while it is in use, as a <see cref="Badge"/> or as a <see cref="Tile"/>.</summary>
 public sealed partial class ScoreMultiplierWidgetUI : GameBehaviorUI, IHookEvents
 {
     public event Action? OnClickCallback;
