@@ -16,7 +16,8 @@ public sealed class AnalyticsFile : IAnalyticsSink
 
     public AnalyticsFile() => file = new BoundedLogFile(path);
 
-    public void Send(string kind, string id, double? value = null, params ReadOnlySpan<(string Name, object Value)> fields)
+    public void Send(
+        string kind, string id, double? value = null, params ReadOnlySpan<(string Name, object Value)> fields)
     {
         var line = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(line))

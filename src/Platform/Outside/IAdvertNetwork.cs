@@ -8,7 +8,9 @@ public enum AdvertOutcome
     Failed,
 }
 
-/// <summary>Where adverts come from. Each show calls back exactly once, on the main thread, whatever the time scale.</summary>
+/// <summary>
+/// Where adverts come from. Each show calls back exactly once, on the main thread, whatever the time scale.
+/// </summary>
 public interface IAdvertNetwork
 {
     /// <summary>Raised with the banner's height whenever that changes; 0 while it is hidden.</summary>

@@ -21,7 +21,8 @@ public sealed class CloudSaveTests : IDisposable
     public void Two_machines_get_the_dialog_and_either_choice_keeps_its_save_whole(bool takesCloud, string kept)
     {
         PlayElsewhere();
-        using var game = HeadlessGame.Returning(prepare: () => PlayerProfileSystem.Instance.TryUpdateProfileName("Ours"));
+        using var game =
+            HeadlessGame.Returning(prepare: () => PlayerProfileSystem.Instance.TryUpdateProfileName("Ours"));
         game.Host.Settings = Options.Settings;
         game.Host.Relaunch();
 

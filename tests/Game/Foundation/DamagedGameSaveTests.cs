@@ -1,3 +1,4 @@
+using Game.Foundation.Save;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
@@ -29,6 +30,21 @@ public sealed class DamagedGameSaveTests
         game.Relaunch();
         Assert.Empty(game.Host.TakeErrors());
         Assert.Equal(texts, texts.Keys.ToDictionary(key => key, key => Store.GetString(key + "_Unreadable")));
+    }
+
+    [Fact]
+    public void A_sample_of_unreadable_game_saves_is_reported_by_length_and_never_by_text()
+    {
+        const string Text = "not a save";
+        using var game = HeadlessGame.Returning(new HeadlessOptions { ToleratesErrors = true });
+        var save = GameDataHandler.Instance;
+
+        for (var load = 0; load < 2000; load++)
+            save.LoadSaveDataWrapper(new SaveDataWrapper { data = Text, version = save.SaveDataVersion });
+
+        Assert.Equal(
+            [("error", "[GameDataHandler] Deserialized to nothing", Text.Length)],
+            Outside.AnalyticsTests.Events().Where(each => each.Kind == "error").Distinct());
     }
 
     private static string Cut(string key, bool cutsTheState)

@@ -11,9 +11,11 @@ public sealed class DeviceFactsTests
     [InlineData("192.0.2.1", 1, true)]
     [InlineData("127.0.0.1", 1, false)]
     [InlineData("192.0.2.1", 6, false)]
-    public void The_connectivity_check_answers_once_however_late_the_look_up_is(string address, int seconds, bool online)
+    public void The_connectivity_check_answers_once_however_late_the_look_up_is(
+        string address, int seconds, bool online)
     {
-        using var host = new HeadlessHost(new() { Settings = new() { TimeServer = "127.0.0.1", TrustDeviceClock = false } });
+        using var host =
+            new HeadlessHost(new() { Settings = new() { TimeServer = "127.0.0.1", TrustDeviceClock = false } });
         var lookup = new TaskCompletionSource<IPAddress[]>();
         var checker = SceneManager.Root.AddChild(new OnlineChecker(new() { poolDomain = "invalid" }, _ => lookup.Task));
         List<bool> answers = [];
@@ -31,7 +33,9 @@ public sealed class DeviceFactsTests
     {
         using var host = new HeadlessHost();
         var flags = FlagDatabase.Instance;
-        Assert.Equal(Enum.GetValues<CountryCode>()[1..], flags.AvailableCountries.Select(code => flags.GetFlagData(code).CountryCode));
+        Assert.Equal(
+            Enum.GetValues<CountryCode>()[1..],
+            flags.AvailableCountries.Select(code => flags.GetFlagData(code).CountryCode));
         Assert.Equal([83, 236, 249, 236], new[] { "de", "US", "ZW", "XX" }.Select(code => (int)code.ToCountryCode()));
     }
 }

@@ -14,10 +14,13 @@ public sealed class RemoteConfigTests
     public void The_file_is_looked_up_by_the_highest_known_version_and_a_test_wins()
     {
         using var game = LaunchWith("""
-            { "001_Revive": "one", "003_Revive": "three", "001_ERUN": "plain", "001_AB_ERUN": "test", "01_X": "", "ab": "" }
+            { "001_Revive": "one", "003_Revive": "three", "001_ERUN": "plain",
+              "001_AB_ERUN": "test", "01_X": "", "ab": "" }
             """);
 
-        Assert.Equal([null, "one", "three"], new[] { 0, 2, 3 }.Select(version => GARemoteSettings.Find("Revive", version)?.Data));
+        Assert.Equal(
+            [null, "one", "three"],
+            new[] { 0, 2, 3 }.Select(version => GARemoteSettings.Find("Revive", version)?.Data));
         Assert.Equal("test", GARemoteSettings.FindABTested("ERUN", 1)?.Data);
         Assert.Equal(2, game.Host.Log.Count(line => line.Message.Contains("Could not read")));
     }
@@ -28,11 +31,13 @@ public sealed class RemoteConfigTests
     [InlineData("""{ "001_AdPressure": "time:90" }""", 4, 180, true)]
     [InlineData("""{ "001_AdPressure": """, 4, 180, true)]
     [InlineData("[]", 4, 180, true)]
-    public void Usable_values_change_the_advert_pacing_and_anything_else_leaves_it(string file, int runs, int seconds, bool split)
+    public void Usable_values_change_the_advert_pacing_and_anything_else_leaves_it(
+        string file, int runs, int seconds, bool split)
     {
         using var game = LaunchWith(file);
         var pacing = GameInterstitialLimiter.Instance.Data;
-        Assert.Equal((runs, seconds, split), (pacing.runCount.Value, pacing.levelSeconds.Value, pacing.checksSplitByMode));
+        Assert.Equal(
+            (runs, seconds, split), (pacing.runCount.Value, pacing.levelSeconds.Value, pacing.checksSplitByMode));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Outside.Adverts;
 using Game.Outside.Adverts.Local;
@@ -16,13 +17,18 @@ public sealed class AdvertTests
     [InlineData(AdvertMode.Rewarded, true, "closed")]
     [InlineData(AdvertMode.Failing, false, "Error")]
     [InlineData(AdvertMode.Unavailable, false, "NotAvailable")]
-    public void Each_outcome_reaches_its_action_once_even_while_time_stands_still(AdvertMode mode, bool closes, string action)
+    public void Each_outcome_reaches_its_action_once_even_while_time_stands_still(
+        AdvertMode mode, bool closes, string action)
     {
         using var game = Launch(mode);
         List<string> actions = [];
         Time.Scale = 0;
         GameAdUtility.OpenAd(new OpenAdData(
-            "Test", default, () => actions.Add("reward"), error => actions.Add($"{error.state}"), () => actions.Add("closed")));
+            "Test",
+            default,
+            () => actions.Add("reward"),
+            error => actions.Add($"{error.state}"),
+            () => actions.Add("closed")));
         game.Host.Run(1);
         if (closes)
             game.Host.Press(Key.Escape);
@@ -35,7 +41,8 @@ public sealed class AdvertTests
     [Theory]
     [InlineData(AdvertMode.All, new[] { 4, 8 })]
     [InlineData(AdvertMode.Rewarded, new int[0])]
-    public void Only_with_all_adverts_is_there_a_banner_and_an_interstitial_after_every_fourth_run(AdvertMode mode, int[] expected)
+    public void Only_with_all_adverts_is_there_a_banner_and_an_interstitial_after_every_fourth_run(
+        AdvertMode mode, int[] expected)
     {
         using var game = Launch(mode);
         var controller = GameplayController.Instance;
@@ -58,6 +65,24 @@ public sealed class AdvertTests
         }
 
         Assert.Equal(expected, shownAfter);
+    }
+
+    [Fact]
+    public void No_key_or_click_reaches_the_game_under_an_advert()
+    {
+        using var game = Launch(AdvertMode.Rewarded);
+        var home = Assert.IsType<HomePageUI>(UI.Instance.CurrentPage);
+        var playButton = HeadlessHost.PixelOf(home.PlayButton);
+        GameAdUtility.OpenAd(new OpenAdData("Test", default, () => { }));
+        game.Host.Run(0.5);
+
+        game.Host.Press(Key.Enter);
+        game.Host.Press(Key.Space);
+        game.Host.Click(playButton);
+        game.Host.Run(5);
+
+        Assert.Same(home, UI.Instance.CurrentPage);
+        Assert.Equal(1, GameplayController.Instance.AdsSaveDataHandler.RewardVideoViewedCount);
     }
 
     private static HeadlessGame Launch(AdvertMode mode)

@@ -1,5 +1,10 @@
 using System.Text.Json;
+using Game.Menus.Popups;
+using Game.Outside.Adverts;
+using Game.Runs;
+using Game.Runs.Modes;
 using Nolu.Currency;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Outside;
 using Skarvo.Platform.Storage;
 using Skarvo.Tools.Driving;
@@ -9,15 +14,17 @@ namespace Game.Tests.Outside;
 
 public sealed class AnalyticsTests
 {
+    private static string EventFile => DataFolder.PathOf(AnalyticsFile.FileName);
+
     [Fact]
     public void Nothing_is_written_before_consent_and_a_failing_file_never_reaches_the_game()
     {
         using var game = HeadlessGame.Fresh();
         game.RunPastSplash();
         GameAnalyticsPlatform.SendDesignEvent("Early");
-        Assert.False(File.Exists(DataFolder.PathOf(AnalyticsFile.FileName)));
+        Assert.False(File.Exists(EventFile));
 
-        Directory.CreateDirectory(DataFolder.PathOf(AnalyticsFile.FileName));
+        Directory.CreateDirectory(EventFile);
         game.RunToMainScene();
         GameAnalyticsPlatform.SendDesignEvent("Blocked");
     }
@@ -26,7 +33,8 @@ public sealed class AnalyticsTests
     public void Play_time_goes_on_growing_after_hundreds_of_hours_and_survives_a_relaunch()
     {
         const int Played = 300 * 3600;
-        using var game = HeadlessGame.Returning(prepare: () => AnalyticsSaveDataHandler.Instance.UpdateSecondsPlayed(Played));
+        using var game =
+            HeadlessGame.Returning(prepare: () => AnalyticsSaveDataHandler.Instance.UpdateSecondsPlayed(Played));
         game.Host.Run(3.1);
         game.Relaunch();
         Assert.Equal(Played + 3, AnalyticsSaveDataHandler.Instance.SecondsPlayed);
@@ -50,9 +58,48 @@ public sealed class AnalyticsTests
             events.Select(each => each.Id).Where(id => id.StartsWith("Progress") && id != "Progress"));
     }
 
+    [Fact]
+    public void A_run_with_a_crash_and_a_revive_by_advert_leaves_its_events_in_order()
+    {
+        using var game = HeadlessGame.Returning();
+        var gameplay = GameplayController.Instance;
+        var (run, before) = (gameplay.RunStatsTracker.RunStats, Events().Count);
+        game.StartEndlessRun();
+        gameplay.RunStatsTracker.AddMediumCurrencyCollected(5);
+        game.Host.Hold(Key.Space);
+        game.Host.RunUntil(() => PopupController.IsAnyPopupOpen, 120);
+        game.Host.Release(Key.Space);
+        var (score, gems) = (run.Score, run.mediumCurrencyCollected);
+        var chunk = ((EndlessMode)gameplay.CurrentGameMode).CurrentLevel.GetCurrentChunkData();
+
+        game.Host.Run(1);
+        game.Host.Press(Key.Enter);
+        game.Host.RunUntil(() => run.revivesUsed == 1);
+        gameplay.CurrentGameMode.Finish(GameEndReason.Quit);
+        game.Host.Run(1);
+
+        const string Offer = "Multiplier2:ScoreHigh:mag0gem0rev0";
+        Assert.Equal(
+            [
+                ("progression", "Start:Endless", null),
+                ("progression", "Fail:Endless", null),
+                ("design", $"Chunks:Death:{chunk?.Difficulty + 1}:{chunk?.LevelName}", null),
+                ("design", $"Endless:GemsGathered:{gems}", null),
+                ("design", $"Endless:Score:{score}", null),
+                ("design", "Lives:Offered", null),
+                ("design", $"VideoForReward:ReviveShown:{Offer}", null),
+                ("design", "Revive:video", null),
+                ("design", $"VideoForReward:ReviveUsed:{Offer}", null),
+                ("resource", "Source:gems:gameplay:EndlessRun", 2 * gems),
+                ("resource", "Source:gems:gameplay:EndlessRunEnd", 2 * gems),
+            ],
+            Events().Skip(before).Where(each => each.Kind != "advert" && !each.Id.StartsWith("MinutesPlayed")));
+        Assert.Contains($"\"Score\":{score},\"GemsGathered\":{gems},\"ChunkDifficulty\":", File.ReadAllText(EventFile));
+    }
+
     internal static List<(string Kind, string Id, double? Value)> Events() =>
     [
-        .. File.ReadLines(DataFolder.PathOf(AnalyticsFile.FileName)).Select(line => JsonElement.Parse(line)).Select(json => (
+        .. File.ReadLines(EventFile).Select(line => JsonElement.Parse(line)).Select(json => (
             json.GetProperty("kind").ToString(),
             json.GetProperty("id").ToString(),
             json.TryGetProperty("value", out var value) ? value.GetDouble() : (double?)null)),

@@ -7,5 +7,6 @@ public sealed class FirstRunTutorialRemoteData : TokenizedRemoteData
 {
     public bool useExtendedTutorial;
 
-    protected override bool TryParseBaseTokens() => TryRead("ext", nameof(useExtendedTutorial), out useExtendedTutorial);
+    protected override bool TryParseBaseTokens() =>
+        TryRead("ext", nameof(useExtendedTutorial), out useExtendedTutorial);
 }

@@ -9,5 +9,6 @@ public sealed class ReviveRemoteData : TokenizedRemoteData
     public int revivePopupVariant;
 
     protected override bool TryParseBaseTokens() =>
-        TryReadList("mult", nameof(multipliers), out multipliers) | TryRead("variant", "variant", out revivePopupVariant);
+        TryReadList("mult", nameof(multipliers), out multipliers)
+        | TryRead("variant", "variant", out revivePopupVariant);
 }

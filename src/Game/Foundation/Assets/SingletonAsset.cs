@@ -28,8 +28,8 @@ public abstract class SingletonAsset<T> : SingletonAsset
         if (instance != this)
         {
             DevLog.LogError(
-                typeof(
-                    T).Name, "Instance was already set, make sure that only a single assets exists in your project.");
+                typeof(T).Name,
+                "Instance was already set, make sure that only a single assets exists in your project.");
         }
     }
 }

@@ -19,43 +19,23 @@ public abstract class BaseCloudSavePlatform : ILogControl
     }
 
     /// <summary>Lets the player choose, and answers with one of the two records.</summary>
-    public delegate void ConflictResolutionDelegate(SaveMetaData local, SaveMetaData cloud, Action<SaveMetaData> onResolution);
+    public delegate void ConflictResolutionDelegate(
+        SaveMetaData local, SaveMetaData cloud, Action<SaveMetaData> onResolution);
 
     public string LogCategory => "CloudSave";
     public abstract bool IsAuthenticated { get; }
     public abstract bool IsWaitingForAuthentication { get; }
+
+    /// <summary>Why the cloud copy is still there although its deletion was asked for; otherwise null.</summary>
+    public string? DeletionFailure { get; private set; }
 
     protected SecureStorage Store => coreReference.SaveManager.Storage;
 
     public abstract void Login();
 
     /// <summary>Calls back once, when the preferences hold the save to play with.</summary>
-    public void AttemptCloudLoad(Action callback, ConflictResolutionDelegate conflictResolution) => LoadCloudData(cloud =>
-    {
-        if (cloud is not { saveData: { Length: > 0 } cloudStore })
-        {
-            callback();
-        }
-        else if (SaveMetadataHandler.TryGetSaveMetadata(Store) is not { } local)
-        {
-            this.LogWarning("AttemptCloudLoad Local failed to Deserialize. Aborting cloud load.");
-            allowedToSaveToCloud = false;
-            callback();
-        }
-        else if (CompareSaves(local, cloud) is SaveCompareResult.LocalIsOlderVersion or SaveCompareResult.LocalHasMorePlaytime)
-        {
-            callback();
-        }
-        else
-        {
-            conflictResolution(local, cloud, chosen =>
-            {
-                if (chosen == cloud)
-                    OverrideLocalStore(cloudStore);
-                callback();
-            });
-        }
-    });
+    public void AttemptCloudLoad(Action callback, ConflictResolutionDelegate conflictResolution) =>
+        LoadCloudData(cloud => Settle(cloud, callback, conflictResolution));
 
     /// <summary>A copy from a newer game also stops the uploads. A version that cannot be read is not newer.</summary>
     public SaveCompareResult CompareSaves(SaveMetaData local, SaveMetaData cloud)
@@ -80,12 +60,41 @@ public abstract class BaseCloudSavePlatform : ILogControl
 
     protected abstract void SaveCloudData();
 
+    /// <exception cref="IOException">The cloud copy is still there.</exception>
     protected abstract void ClearCloudData();
+
+    private void Settle(SaveMetaData? cloud, Action callback, ConflictResolutionDelegate conflictResolution)
+    {
+        if (cloud is not { saveData: { Length: > 0 } cloudStore })
+        {
+            callback();
+        }
+        else if (SaveMetadataHandler.TryGetSaveMetadata(Store) is not { } local)
+        {
+            this.LogWarning("AttemptCloudLoad Local failed to Deserialize. Aborting cloud load.");
+            allowedToSaveToCloud = false;
+            callback();
+        }
+        else if (CompareSaves(local, cloud)
+            is SaveCompareResult.LocalIsOlderVersion or SaveCompareResult.LocalHasMorePlaytime)
+        {
+            callback();
+        }
+        else
+        {
+            conflictResolution(local, cloud, chosen =>
+            {
+                if (chosen == cloud)
+                    OverrideLocalStore(cloudStore);
+                callback();
+            });
+        }
+    }
 
     private void OnCoreInitialized()
     {
         coreReference.SaveManager.OnSaved += OnSaved;
-        coreReference.SaveManager.OnSaveDeletionRequested += ClearCloudData;
+        coreReference.SaveManager.OnSaveDeletionRequested += OnDeletionRequested;
         coreReference.OnShutdown += () => coreReference.SaveManager.OnSaved -= OnSaved;
     }
 
@@ -93,6 +102,19 @@ public abstract class BaseCloudSavePlatform : ILogControl
     {
         if (allowedToSaveToCloud)
             SaveCloudData();
+    }
+
+    private void OnDeletionRequested()
+    {
+        try
+        {
+            ClearCloudData();
+        }
+        catch (IOException failure)
+        {
+            DeletionFailure = failure.Message;
+            this.LogWarning($"The cloud copy could not be deleted. {failure.Message}");
+        }
     }
 
     private void OverrideLocalStore(string text)

@@ -7,13 +7,17 @@ using Skarvo.Platform.Storage;
 
 namespace Game.Foundation.Cloud;
 
-/// <summary>Keeps the cloud copy in one slot of a cloud storage: the metadata's XML, with the whole store inside.</summary>
+/// <summary>
+/// Keeps the cloud copy in one slot of a cloud storage: the metadata's XML, with the whole store inside.
+/// </summary>
 public sealed class CloudSaveDesktop : BaseCloudSavePlatform
 {
     private readonly ICloudStorage storage;
     private bool waitForAuthentication;
 
-    /// <summary>Only a slot that was read at start-up may be written: any other may hold a save that nobody has seen.</summary>
+    /// <summary>
+    /// Only a slot that was read at start-up may be written: any other may hold a save that nobody has seen.
+    /// </summary>
     private bool slotWasRead;
 
     public CloudSaveDesktop(Core core, ICloudStorage storage, bool signInAutomatically)
@@ -33,7 +37,8 @@ public sealed class CloudSaveDesktop : BaseCloudSavePlatform
         return Encoding.UTF8.GetBytes(XmlUtility.ToXml(metaData));
     }
 
-    public static SaveMetaData? ConvertToSaveMetadata(byte[] bytes) => SaveMetaData.FromXml(Encoding.UTF8.GetString(bytes));
+    public static SaveMetaData? ConvertToSaveMetadata(byte[] bytes) =>
+        SaveMetaData.FromXml(Encoding.UTF8.GetString(bytes));
 
     public override void Login()
     {
@@ -44,7 +49,8 @@ public sealed class CloudSaveDesktop : BaseCloudSavePlatform
         storage.SignIn(() => waitForAuthentication = false);
     }
 
-    protected override void LoadCloudData(Action<SaveMetaData?> callback) => callback(IsAuthenticated ? ReadSlot() : null);
+    protected override void LoadCloudData(Action<SaveMetaData?> callback) =>
+        callback(IsAuthenticated ? ReadSlot() : null);
 
     protected override void SaveCloudData()
     {
@@ -72,13 +78,15 @@ public sealed class CloudSaveDesktop : BaseCloudSavePlatform
         try
         {
             var bytes = storage.Read(CLOUD_SAVE_KEY_NAME);
-            var cloud = bytes.Length > 0 ? ConvertToSaveMetadata(bytes) ?? throw new IOException("It is damaged.") : null;
+            var cloud =
+                bytes.Length > 0 ? ConvertToSaveMetadata(bytes) ?? throw new IOException("It is damaged.") : null;
             slotWasRead = true;
             return cloud;
         }
         catch (IOException failure)
         {
-            this.LogWarning($"The cloud copy could not be read, so nothing is uploaded until the next start. {failure.Message}");
+            this.LogWarning(
+                $"The cloud copy could not be read, so nothing is uploaded until the next start. {failure.Message}");
             return null;
         }
     }

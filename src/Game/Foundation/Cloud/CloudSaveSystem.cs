@@ -4,13 +4,18 @@ using Skarvo.Platform.Outside;
 
 namespace Game.Foundation.Cloud;
 
-/// <summary>Settles which save to play with before the core starts, and keeps the cloud copy current from then on.</summary>
+/// <summary>
+/// Settles which save to play with before the core starts, and keeps the cloud copy current from then on.
+/// </summary>
 public sealed class CloudSaveSystem(Core coreAsset, ICloudStorage storage) : SingletonBehaviour<CloudSaveSystem>
 {
     private BaseCloudSavePlatform? savePlatform;
 
     public bool IsActive => savePlatform is { IsAuthenticated: true };
     public bool IsWaitingForAuthentication => savePlatform is { IsWaitingForAuthentication: true };
+
+    /// <inheritdoc cref="BaseCloudSavePlatform.DeletionFailure"/>
+    public string? DeletionFailure => savePlatform?.DeletionFailure;
 
     public void Login() => savePlatform?.Login();
 

@@ -1,6 +1,8 @@
 namespace Game.Foundation.Cloud;
 
-/// <summary>How the local save stands to the cloud copy. The first two keep the local one; the others ask the player.</summary>
+/// <summary>
+/// How the local save stands to the cloud copy. The first two keep the local one; the others ask the player.
+/// </summary>
 public enum SaveCompareResult
 {
     LocalIsOlderVersion = 0,

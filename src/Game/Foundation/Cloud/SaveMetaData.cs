@@ -8,7 +8,9 @@ using SkarvoAnalytics;
 
 namespace Game.Foundation.Cloud;
 
-/// <summary>Where and when a save was made, and how much play is in it: all that is needed to choose between two.</summary>
+/// <summary>
+/// Where and when a save was made, and how much play is in it: all that is needed to choose between two.
+/// </summary>
 public sealed class SaveMetaData : WexaSaveData
 {
     /// <summary>Local time.</summary>
@@ -64,5 +66,6 @@ public sealed class SaveMetaData : WexaSaveData
     public bool CopyAdditionalGameDataFromSecureSave(SecureStorage store) =>
         store.HasSaveData && PreCloudRunsTrackerSave.TryGet(store, out timePlayed);
 
-    public override string ToString() => $"{deviceName} v{gameVersion}, {GetTimePlayedString()}, {GetTimeStampString()}";
+    public override string ToString() =>
+        $"{deviceName} v{gameVersion}, {GetTimePlayedString()}, {GetTimeStampString()}";
 }

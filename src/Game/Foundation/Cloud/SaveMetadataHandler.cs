@@ -4,7 +4,9 @@ using Skarvo.Platform.Storage;
 
 namespace Game.Foundation.Cloud;
 
-/// <summary>Rewrites the local metadata at every save. It lies outside the store, to be read before the core starts.</summary>
+/// <summary>
+/// Rewrites the local metadata at every save. It lies outside the store, to be read before the core starts.
+/// </summary>
 public sealed class SaveMetadataHandler : ScriptableObjectSaveHandler<SaveMetaData>
 {
     public const string Key = "SaveMetadata";
@@ -20,7 +22,9 @@ public sealed class SaveMetadataHandler : ScriptableObjectSaveHandler<SaveMetaDa
         set { }
     }
 
-    /// <summary>The stored metadata, or else what the device and the store tell. Null when the stored one is damaged.</summary>
+    /// <summary>
+    /// The stored metadata, or else what the device and the store tell. Null when the stored one is damaged.
+    /// </summary>
     public static SaveMetaData? TryGetSaveMetadata(SecureStorage store)
     {
         if (Preferences.HasKey(Key))
@@ -41,7 +45,9 @@ public sealed class SaveMetadataHandler : ScriptableObjectSaveHandler<SaveMetaDa
 
     public override void Initialize() => metaData = null;
 
-    /// <summary>Gives the store nothing. The preference reaches the disk in the same flush as the store that it describes.</summary>
+    /// <summary>
+    /// Gives the store nothing. The preference reaches the disk in the same flush as the store that it describes.
+    /// </summary>
     public override string? GetSaveData()
     {
         if (metaData is null)

@@ -1,6 +1,8 @@
 namespace Nolu.Location;
 
-/// <summary>Reads and draws country codes. A random draw can be any member, <see cref="CountryCode.Invalid"/> too.</summary>
+/// <summary>
+/// Reads and draws country codes. A random draw can be any member, <see cref="CountryCode.Invalid"/> too.
+/// </summary>
 public static class CountryCodeExtensions
 {
     private static readonly CountryCode[] Members = Enum.GetValues<CountryCode>();

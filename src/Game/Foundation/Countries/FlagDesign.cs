@@ -21,20 +21,25 @@ internal sealed class FlagDesign(IReadOnlyDictionary<char, Color> colors)
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    private static string Polygon(string color, params IEnumerable<float> coordinates) =>
-        $"""<polygon fill="{color}" points="{string.Join(' ', coordinates.Select(number => Invariant($"{number}")))}"/>""";
+    private static string Polygon(string color, params IEnumerable<float> coordinates)
+    {
+        var points = string.Join(' ', coordinates.Select(number => Invariant($"{number}")));
+        return $"""<polygon fill="{color}" points="{points}"/>""";
+    }
 
     private static string Rectangle(string color, float x, float y, float width, float height) =>
         Polygon(color, x, y, x + width, y, x + width, y + height, x, y + height);
 
-    private static string Line(string color, float width, FormattableString path) =>
-        Invariant($"""<path fill="none" stroke="{color}" stroke-width="{width}" stroke-linecap="square" d="{Invariant(path)}"/>""");
+    private static string Line(string color, float width, FormattableString path) => Invariant(
+        $"""<path fill="none" stroke="{color}" stroke-width="{width}" stroke-linecap="square" """)
+        + $"""d="{Invariant(path)}"/>""";
 
-    private static string Star(string color, float x, float y, float radius, int points = 5, float waist = 0.4f) => Polygon(
-        color,
-        Enumerable.Range(0, 2 * points)
-            .Select(i => MathX.Direction(180f * i / points - 90) * radius * (i % 2 == 0 ? 1 : waist))
-            .SelectMany(corner => new[] { x + corner.X, y + corner.Y }));
+    private static string Star(string color, float x, float y, float radius, int points = 5, float waist = 0.4f)
+    {
+        var corners = Enumerable.Range(0, 2 * points)
+            .Select(i => MathX.Direction(180f * i / points - 90) * radius * (i % 2 == 0 ? 1 : waist));
+        return Polygon(color, corners.SelectMany(corner => new[] { x + corner.X, y + corner.Y }));
+    }
 
     private static string Shape(string kind, string color, float[] numbers) => (kind, numbers) switch
     {
@@ -60,8 +65,8 @@ internal sealed class FlagDesign(IReadOnlyDictionary<char, Color> colors)
     private static string Emblem(string color, float x, float y, float radius, string unitPath) =>
         Invariant($"""<path fill="{color}" transform="translate({x} {y}) scale({radius})" d="{unitPath}"/>""");
 
-    private string Layers(string design) =>
-        string.Concat(design.Split(';').Select(layer => Layer(layer.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
+    private string Layers(string design) => string.Concat(
+        design.Split(';').Select(layer => Layer(layer.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
 
     private string Layer(string[] words) => words switch
     {
@@ -83,6 +88,7 @@ internal sealed class FlagDesign(IReadOnlyDictionary<char, Color> colors)
         }));
     }
 
-    private string ColorOf(string word) =>
-        colors.TryGetValue(word[0], out var color) ? $"#{color.ToHex()}" : throw new FormatException($"'{word}' is no colour.");
+    private string ColorOf(string word) => colors.TryGetValue(word[0], out var color)
+        ? $"#{color.ToHex()}"
+        : throw new FormatException($"'{word}' is no colour.");
 }

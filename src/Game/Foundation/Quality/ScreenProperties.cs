@@ -2,7 +2,9 @@ using Skarvo.Platform.Devices;
 
 namespace Game.Foundation.Quality;
 
-/// <summary>The window in content units: at least 640 wide and 960 high. It follows the window, which can be resized.</summary>
+/// <summary>
+/// The window in content units: at least 640 wide and 960 high. It follows the window, which can be resized.
+/// </summary>
 public static class ScreenProperties
 {
     private const float LeastWidth = 640;

@@ -14,7 +14,8 @@ public sealed class GARemoteData : ILogControl
     public string LogCategory => Category;
 
     /// <summary>Finds the highest version of a key that is not above the expected one.</summary>
-    public bool TryGetData(string unversionedKey, int expectedVersion, [NotNullWhen(true)] out VersionedRemoteData? entry)
+    public bool TryGetData(
+        string unversionedKey, int expectedVersion, [NotNullWhen(true)] out VersionedRemoteData? entry)
     {
         entry = UpTo(expectedVersion).FirstOrDefault(candidate => candidate.Key == unversionedKey);
         return entry is not null;

@@ -5,8 +5,11 @@ using Nolu.RemoteSettings;
 
 namespace SkarvoAnalytics;
 
-/// <summary>The hub of remote configuration: it keeps the delivered values and tells its listeners about each delivery.</summary>
-public sealed class GARemoteSettings : SingletonStableScriptableObject<GARemoteSettings, GARemoteData>, IRemoteConfigListener
+/// <summary>
+/// The hub of remote configuration: it keeps the delivered values and tells its listeners about each delivery.
+/// </summary>
+public sealed class GARemoteSettings
+    : SingletonStableScriptableObject<GARemoteSettings, GARemoteData>, IRemoteConfigListener
 {
     private const string ABTestPrefix = "AB_";
 

@@ -42,7 +42,9 @@ public abstract class TokenizedRemoteData
 
     protected abstract bool TryParseBaseTokens();
 
-    /// <summary>False when the token is absent and, after an error that names <paramref name="what"/>, unreadable.</summary>
+    /// <summary>
+    /// False when the token is absent and, after an error that names <paramref name="what"/>, unreadable.
+    /// </summary>
     protected bool TryRead<T>(string name, string what, out T value)
         where T : struct, IParsable<T>
     {
@@ -55,13 +57,15 @@ public abstract class TokenizedRemoteData
     protected bool TryReadList(string name, string what, out int[]? values)
     {
         values = null;
-        return TryGetTokenData(name, out var text) && (text.TryParseIntArray(ListSeparator, out values) || Refuse(what, text));
+        return TryGetTokenData(name, out var text)
+            && (text.TryParseIntArray(ListSeparator, out values) || Refuse(what, text));
     }
 
     /// <summary>Null when the token is absent or unreadable.</summary>
     protected int? ReadOptional(string name) => TryRead(name, name, out int value) ? value : null;
 
-    private string? FindToken(string name) => Array.Find(tokens, token => token.StartsWith(name, StringComparison.Ordinal));
+    private string? FindToken(string name) =>
+        Array.Find(tokens, token => token.StartsWith(name, StringComparison.Ordinal));
 
     private bool Refuse(string what, string text)
     {

@@ -12,7 +12,8 @@ public static class TokenizedRemoteDataExtensions
     public static bool TryParseFloatArray(this string? text, char separator, [NotNullWhen(true)] out float[]? values) =>
         TryParseArray(text, separator, out values);
 
-    public static string GetIntArrayAsString(this int[]? values, char separator) => string.Join(separator, values ?? []);
+    public static string GetIntArrayAsString(this int[]? values, char separator) =>
+        string.Join(separator, values ?? []);
 
     /// <summary>An absent value leaves the target as it was authored.</summary>
     public static bool TrySetValue<T>(this T? value, ref T target)

@@ -21,7 +21,8 @@ public sealed class VersionedRemoteData : ILogControl
 
     /// <summary>Null when the key does not begin with a version.</summary>
     public static VersionedRemoteData? TryCreate(string key, string data) =>
-        key.Length > VersionLength && int.TryParse(key.AsSpan(0, VersionLength), CultureInfo.InvariantCulture, out var version)
+        key.Length > VersionLength
+        && int.TryParse(key.AsSpan(0, VersionLength), CultureInfo.InvariantCulture, out var version)
             ? new VersionedRemoteData(version, key, data)
             : null;
 

@@ -12,7 +12,8 @@ public static class VersionedRemoteDataExtensions
     public static void LogErrorMessage(this VersionedRemoteData entry, string text) =>
         entry.LogError(GenerateMessage(entry, text));
 
-    public static void LogWarningNotSupported(this VersionedRemoteData entry) => entry.LogWarningMessage("Not supported.");
+    public static void LogWarningNotSupported(this VersionedRemoteData entry) =>
+        entry.LogWarningMessage("Not supported.");
 
     private static string GenerateMessage(VersionedRemoteData entry, string text) =>
         $"{entry.Key} @ V{entry.Version}: {text}";

@@ -81,13 +81,18 @@ public sealed partial class GameDataHandler
         MediumCurrency.OnAddedAmount -= HandleMediumCurrencyAdded;
     }
 
+    protected override GameSaveData? Deserialize(string data)
+    {
+        var state = base.Deserialize(data);
+        if (state is null)
+            AnalyticsHandler.LogGameDataHandlerSaveToGA(data, "Deserialized to nothing", force: false);
+        return state;
+    }
+
     protected override GameSaveData? HandleUpgrade(SaveDataWrapper loaded)
     {
         if (Deserialize(loaded.data ?? "") is not { } older)
-        {
-            AnalyticsHandler.LogGameDataHandlerSaveToGA(loaded.data, "Deserialized to nothing", force: false);
             return null;
-        }
 
         GameSaveUpgrades.Apply(older, loaded.version);
         return older;

@@ -9,6 +9,7 @@ internal static class InitialSaveData
     public static void HandleNewSaveGame()
     {
         var currencies = CurrencyService.Instance;
-        currencies.Medium.Gain(currencies.Settings.initialMediumCurrency, Placements.InitialStartingCurrency, Placements.System);
+        currencies.Medium.Gain(
+            currencies.Settings.initialMediumCurrency, Placements.InitialStartingCurrency, Placements.System);
     }
 }

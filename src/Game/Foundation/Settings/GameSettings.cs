@@ -1,9 +1,11 @@
 using System.ComponentModel.DataAnnotations;
 using Game.Foundation.Assets;
+using Game.Foundation.Countries;
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
 using Game.Motorbike.Callouts;
 using Game.Motorbike.Settings;
+using Game.Tracks.Progression;
 using Skarvo.Platform.Authoring;
 
 namespace Game.Foundation.Settings;
@@ -49,6 +51,10 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     private CalloutSettings? callouts;
 
     public static Themes Themes => Themes.Instance;
+
+    public static FlagDatabase Flags => FlagDatabase.Instance;
+
+    public static EndlessSettings EndlessSettings => EndlessSystem.Instance.Settings;
 
     public static PhysicsAdjustments Physics =>
         Instance.physicsAdjustments ??= ContentLoader.Load<PhysicsAdjustments>("settings/physics.yaml");

@@ -7,7 +7,9 @@ using Zundra.GrellSDK;
 
 namespace Game.Outside.Adverts;
 
-/// <summary>Opens and closes the banner as the player moves about, and keeps the screens above it clear of it.</summary>
+/// <summary>
+/// Opens and closes the banner as the player moves about, and keeps the screens above it clear of it.
+/// </summary>
 public sealed class AdBannerSpace(params UICanvas[] safeAreas) : Component
 {
     private IBannerHandler? banner;

@@ -2,6 +2,7 @@ using Game.ABTest;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Settings;
 using Nolu.GA.RemoteData;
+using Nolu.Logging;
 using SkarvoAnalytics;
 
 namespace Game.Outside.Adverts;
@@ -19,6 +20,8 @@ public sealed class AdLimiterSettings : IHandleRemoteData
     /// <summary>Whether endless runs go by the run count alone, and levels and races by the seconds alone.</summary>
     public bool checksSplitByMode;
 
+    private string Pacing => $"runs: {runCount.Value} | levelSeconds: {levelSeconds.Value}";
+
     public void OnRemoteDataUpdate()
     {
         var test = ABTestAdPressure.Instance;
@@ -30,9 +33,16 @@ public sealed class AdLimiterSettings : IHandleRemoteData
         }
 
         if (Find(LegacyKey)?.Read<AdPressureData>("Incorrect Legacy RemoteConfig data, using asset data") is { } legacy)
+        {
             Apply(legacy, splitByMode: true);
+            DevLog.Log(LegacyKey, $"using legacy: {checksSplitByMode} | {Pacing}");
+        }
+
         if (Find(PressureKey)?.Read<AdPressureData>() is { } pressure)
+        {
             Apply(pressure, splitByMode: false);
+            DevLog.Log(PressureKey, Pacing);
+        }
     }
 
     private static VersionedRemoteData? Find(string key)

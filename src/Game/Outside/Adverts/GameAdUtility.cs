@@ -18,10 +18,13 @@ public static class GameAdUtility
     public static bool CanShowAd(string placement, bool intentToOffer) =>
         Ads.RewardedAd?.IsAvailable(placement, intentToOffer) ?? false;
 
-    /// <summary>Opens a rewarded advert. While something else is loading, the request is dropped without a word.</summary>
+    /// <summary>
+    /// Opens a rewarded advert. While something else is loading, the request is dropped without a word.
+    /// </summary>
     public static void OpenAd(IOpenAdData request)
     {
-        if (Ads.RewardedAd is not { } rewarded || !LoadingIndicator.Instance.TryOpen(WAIT_FOR_AD_CALLBACK_TIMEOUT, null))
+        if (Ads.RewardedAd is not { } rewarded
+            || !LoadingIndicator.Instance.TryOpen(WAIT_FOR_AD_CALLBACK_TIMEOUT, null))
             return;
 
         var counters = GameplayController.Instance.AdsSaveDataHandler;

@@ -7,7 +7,9 @@ using SkarvoAnalytics;
 
 namespace Game.Outside.Adverts;
 
-/// <summary>Paces the interstitials by the runs played and the seconds passed since the last advert of any kind.</summary>
+/// <summary>
+/// Paces the interstitials by the runs played and the seconds passed since the last advert of any kind.
+/// </summary>
 public sealed class GameInterstitialLimiter
     : SingletonStableScriptableObject<GameInterstitialLimiter, AdLimiterSettings>, IFixedInterstitialLimiter
 {
@@ -17,6 +19,10 @@ public sealed class GameInterstitialLimiter
     public bool IsFresh => tracker is { IsFresh: true, ResetNextUpdate: false };
 
     private static bool InTutorial => !GameplayController.Instance.HasCompletedTutorial;
+
+    // That run goes on after the last lesson.
+    private static bool InFirstTutorialRun =>
+        InTutorial || GameplayController.Instance.RunStatsTracker.IsFirstTutorialRun;
 
     public void HandleGameControllerReady()
     {
@@ -35,13 +41,13 @@ public sealed class GameInterstitialLimiter
     {
         if (tracker.ResetNextUpdate)
             tracker = new InterstitialTracker();
-        else if (!InTutorial)
+        else if (!InFirstTutorialRun)
             tracker.SecondsPlayed += Time.RealDelta;
     }
 
     public bool ShouldShow(string placement)
     {
-        if (InTutorial)
+        if (InFirstTutorialRun)
             return false;
 
         var enoughRuns = Data.runCount.Value >= 1 && tracker.Runs >= Data.runCount.Value;

@@ -10,7 +10,9 @@ public sealed class ZundraAdsServiceCreator : ServiceCreator
 {
     private static AdService? instance;
 
-    public static AdService Instance => instance ?? throw new NotInitializedException("The advert service is not running.");
+    public static AdService Instance =>
+        instance ?? throw new NotInitializedException("The advert service is not running.");
 
-    public override IWexaService CreateService() => instance = new AdService(new ZundraAdsPlatform(ZundraSDK.Advertisement));
+    public override IWexaService CreateService() =>
+        instance = new AdService(new ZundraAdsPlatform(ZundraSDK.Advertisement));
 }

@@ -11,11 +11,13 @@ public static class AdsAnalytics
 {
     public static void LogDesignShownBanner() => SendDesignEvent("ShownBanner");
 
-    public static void LogDesignShownInterstitial(string placement) => SendDesignEvent($"ShownInterstitial:{placement}");
+    public static void LogDesignShownInterstitial(string placement) =>
+        SendDesignEvent($"ShownInterstitial:{placement}");
 
     public static void LogDesignVideoForReward(string placement) => SendDesignEvent($"VideoForReward:{placement}");
 
-    public static void LogDesignVideoForRewardCurrency(string placement) => LogDesignVideoForReward($"Currency:{placement}");
+    public static void LogDesignVideoForRewardCurrency(string placement) =>
+        LogDesignVideoForReward($"Currency:{placement}");
 
     /// <param name="reason">The name of the offer's qualification.</param>
     public static void LogDesignAdReviveShown(string reason) =>
@@ -28,9 +30,11 @@ public static class AdsAnalytics
         LogDesignVideoForReward($"ReviveUsed{GetReviveAnalyticsData(reason)}");
     }
 
-    public static void LogDesignAdRunEndShown() => LogDesignVideoForReward($"GamifiedRVShown{GetGamifiedRvAnalyticsData()}");
+    public static void LogDesignAdRunEndShown() =>
+        LogDesignVideoForReward($"GamifiedRVShown{GetGamifiedRvAnalyticsData()}");
 
-    public static void LogDesignAdRunEndUsed() => LogDesignVideoForReward($"GamifiedRVUsed{GetGamifiedRvAnalyticsData()}");
+    public static void LogDesignAdRunEndUsed() =>
+        LogDesignVideoForReward($"GamifiedRVUsed{GetGamifiedRvAnalyticsData()}");
 
     public static void LogDesignAdCosmeticRerollInARow(int rollsDone) =>
         LogDesignVideoForReward($"CosmeticRerollInARow:{rollsDone}");
@@ -73,7 +77,8 @@ public static class AdsAnalytics
     private static string GetGamifiedRvAnalyticsData()
     {
         var revives = ReviveController.Instance;
-        return $":{(revives.RevivesUsed == 0 ? 1 : revives.GetLastReviveUsed().mediumCurrencyMultiplier)}:{GetBoosterData()}";
+        var multiplier = revives.RevivesUsed == 0 ? 1 : revives.GetLastReviveUsed().mediumCurrencyMultiplier;
+        return $":{multiplier}:{GetBoosterData()}";
     }
 
     private static string GetBoosterData() => BoosterManager.Instance.GetBoosterAnalyticsData();

@@ -51,11 +51,14 @@ public static class AnalyticsHandler
 
     public static void LogDesignRevive(string type) => GameAnalyticsPlatform.SendDesignEvent($"Revive:{type}");
 
-    /// <summary>Reports a sample of the failed loads of the game save: the error and the text's length, never the text.</summary>
+    /// <summary>
+    /// Reports a sample of the failed loads of the game save: the error and the text's length, never the text.
+    /// </summary>
     public static void LogGameDataHandlerSaveToGA(string? saveData, string error, bool force)
     {
         if (force || Rng.Range(0, SaveReportOdds) == 0)
-            Core.OnInitialized += () => GameAnalyticsPlatform.SendCriticalErrorEvent($"[GameDataHandler] {error}", saveData?.Length ?? 0);
+            Core.OnInitialized += () =>
+                GameAnalyticsPlatform.SendCriticalErrorEvent($"[GameDataHandler] {error}", saveData?.Length ?? 0);
     }
 
     private static void FollowConsent()

@@ -32,13 +32,15 @@ public sealed class CustomCurrencyAnalytics : ICurrencyAnalyticsHandler
     {
         "unlockCharacter" => "bike",
         "videoForReward" => "ads",
-        "raceStarted" or "timer" or "offline" or "RVRefill" or "gemsRefill" or "ticketRefill" or "eventReward" => "specialEvents",
+        "raceStarted" or "timer" or "offline" or "RVRefill" or "gemsRefill" or "ticketRefill" or "eventReward" =>
+            "specialEvents",
         _ => "gameplay",
     };
 
     private static void Send(ResourceFlow flow, ICurrencyIO currency, object amount, string itemType, string itemId)
     {
         if (NameOf(currency.Type) is { } name)
-            GameAnalyticsPlatform.SendResourceEvent(flow, name, Convert.ToInt32(amount, CultureInfo.InvariantCulture), itemType, itemId);
+            GameAnalyticsPlatform.SendResourceEvent(
+                flow, name, Convert.ToInt32(amount, CultureInfo.InvariantCulture), itemType, itemId);
     }
 }

@@ -15,7 +15,9 @@ public enum ResourceFlow
     Sink = 2,
 }
 
-/// <summary>The one way out for the game's analytics events. Those from before the player's consent are dropped.</summary>
+/// <summary>
+/// The one way out for the game's analytics events. Those from before the player's consent are dropped.
+/// </summary>
 public static class GameAnalyticsPlatform
 {
     /// <summary>The file that the events go to.</summary>
@@ -36,7 +38,8 @@ public static class GameAnalyticsPlatform
         Sink?.Send("progression", id, null, customData);
     }
 
-    public static void SendResourceEvent(ResourceFlow flow, string currency, int amount, string itemType, string itemId) =>
+    public static void SendResourceEvent(
+        ResourceFlow flow, string currency, int amount, string itemType, string itemId) =>
         Sink?.Send("resource", $"{flow}:{currency}:{itemType}:{itemId}", amount);
 
     public static void SendAdvertEvent(string eventId) => Sink?.Send("advert", eventId);
@@ -48,5 +51,6 @@ public static class GameAnalyticsPlatform
         Sink?.Send("attribution", name, null, values);
 
     /// <summary>Notes a dimension, which holds for all of the events after it.</summary>
-    public static void SetCustomDimension(int number, string value) => Sink?.Send("dimension", $"Custom{number:00}:{value}");
+    public static void SetCustomDimension(int number, string value) =>
+        Sink?.Send("dimension", $"Custom{number:00}:{value}");
 }

@@ -10,12 +10,15 @@ public static class LevelModeAnalytics
 
     public static string ToAnalyticsTag(ITemplate<Component>? level) => level?.Name ?? "Invalid";
 
-    public static void LogProgressionStarted(int index) => SendProgressionEvent(ProgressionStatus.Start, Levels, Number(index));
+    public static void LogProgressionStarted(int index) =>
+        SendProgressionEvent(ProgressionStatus.Start, Levels, Number(index));
 
     public static void LogProgressionCompleted(int index, int flips, float time, int stars) =>
-        SendProgressionEvent(ProgressionStatus.Complete, Levels, Number(index), ("Flips", flips), ("Time", time), ("Stars", stars));
+        SendProgressionEvent(
+            ProgressionStatus.Complete, Levels, Number(index), ("Flips", flips), ("Time", time), ("Stars", stars));
 
-    public static void LogProgressionFailed(int index) => SendProgressionEvent(ProgressionStatus.Fail, Levels, Number(index));
+    public static void LogProgressionFailed(int index) =>
+        SendProgressionEvent(ProgressionStatus.Fail, Levels, Number(index));
 
     public static void LogDesignStarted(int index) => Log(index, "started");
 
@@ -25,7 +28,8 @@ public static class LevelModeAnalytics
 
     public static void LogDesignStarsNew(int index, int starsNew) => Log(index, $"starsNew:{starsNew}");
 
-    public static void LogDesignTime(int index, float time) => Log(index, $"time:{time.ToString(CultureInfo.InvariantCulture)}");
+    public static void LogDesignTime(int index, float time) =>
+        Log(index, $"time:{time.ToString(CultureInfo.InvariantCulture)}");
 
     private static string Number(int index) => index.ToString("000", CultureInfo.InvariantCulture);
 

@@ -3,5 +3,6 @@ namespace SkarvoAnalytics;
 /// <summary>Reports how long the game has been played.</summary>
 public static class TimeAnalytics
 {
-    public static void LogMinutesPlayedEvent(int minutes) => GameAnalyticsPlatform.SendDesignEvent($"MinutesPlayed:{minutes}");
+    public static void LogMinutesPlayedEvent(int minutes) =>
+        GameAnalyticsPlatform.SendDesignEvent($"MinutesPlayed:{minutes}");
 }

@@ -5,7 +5,8 @@ namespace Zundra.GrellSDK;
 /// <summary>The publisher's season-pass events.</summary>
 public sealed class AnalyticsManager
 {
-    public void BattlePassTierUnlocked(string seasonId, int tier) => SendDesignEvent($"BattlePass:TierUnlocked:{seasonId}", tier);
+    public void BattlePassTierUnlocked(string seasonId, int tier) =>
+        SendDesignEvent($"BattlePass:TierUnlocked:{seasonId}", tier);
 
     /// <param name="bpTrack">"Free" or "Paid".</param>
     public void BattlePassTierBanked(string seasonId, int tier, string bpTrack, string reward) =>

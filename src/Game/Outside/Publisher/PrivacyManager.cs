@@ -1,4 +1,5 @@
 using Game;
+using Game.Foundation.Cloud;
 using Game.Runs.Ghosts;
 using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Storage;
@@ -12,14 +13,17 @@ public sealed class PrivacyManager(HelperManager helper)
 
     private ServiceDialog? waiting;
 
-    /// <summary>Raised with the player's consent. There is no flow to run first, so a handler is called at once.</summary>
+    /// <summary>
+    /// Raised with the player's consent. There is no flow to run first, so a handler is called at once.
+    /// </summary>
     public event Action<bool> OnInitialized
     {
         add => value(AnalyticsHandler.HasConsent);
         remove { }
     }
 
-    /// <param name="onDataDeletion">Deletes the game's save, and then calls <see cref="ConfirmSavegameDeletion"/>.</param>
+    /// <param name="onDataDeletion">Deletes the game's save, and then calls
+    /// <see cref="ConfirmSavegameDeletion"/>.</param>
     public void OpenPrivacyMenu(Action? onClose, Action onDataDeletion)
     {
         helper.SetCovering(true);
@@ -62,7 +66,7 @@ public sealed class PrivacyManager(HelperManager helper)
     public void ConfirmSavegameDeletion()
     {
         waiting?.Node.Destroy();
-        if (EraseFiles() is { } failure)
+        if ((EraseFiles() ?? CloudSaveSystem.Instance.DeletionFailure) is { } failure)
             ServiceDialog.Tell(Terms.DeleteData, Terms.DeletionFailed, failure, Engine.RequestQuit);
         else
             ServiceDialog.Tell(Terms.DataDeleted, Terms.DataDeletedText, detail: null, Engine.RequestQuit);

@@ -17,7 +17,12 @@ public sealed class ServiceDialog : UIComponent
         if (detail is not null)
             dialog.With(Kit.Inset(Kit.Note(RichText.Escape(detail))));
         foreach (var choice in choices)
-            dialog.With(choice.IsMain ? Kit.PrimaryButton(choice.Text, () => Choose(choice)) : Kit.Button(choice.Text, () => Choose(choice)));
+        {
+            dialog.With(choice.IsMain
+                ? Kit.PrimaryButton(choice.Text, () => Choose(choice))
+                : Kit.Button(choice.Text, () => Choose(choice)));
+        }
+
         if (onBack is not null)
             dialog.With(Kit.CloseButton(() => Choose(new DialogChoice(Terms.Close, onBack))).BackAction());
 
@@ -29,7 +34,8 @@ public sealed class ServiceDialog : UIComponent
 
     /// <param name="detail">A path or an error, shown as it is.</param>
     /// <param name="onBack">What the close button does; null means that there is none.</param>
-    public static ServiceDialog Open(Term heading, Term text, string? detail, Action? onBack, params DialogChoice[] choices) =>
+    public static ServiceDialog Open(
+        Term heading, Term text, string? detail, Action? onBack, params DialogChoice[] choices) =>
         SceneManager.Root.AddChild(new ServiceDialog(heading, text, detail, onBack, choices));
 
     /// <summary>A message that is only acknowledged.</summary>

@@ -19,7 +19,8 @@ public sealed class SupportManager
         string[] lines =
         [
             $"{Application.Name} {Application.Version}",
-            $"{RuntimeInformation.OSDescription}, {RuntimeInformation.ProcessArchitecture}, {Device.MemoryMegabytes} MB",
+            $"{RuntimeInformation.OSDescription}, {RuntimeInformation.ProcessArchitecture}",
+            $"{Device.MemoryMegabytes} MB of memory",
             $"Window {Display.Width} x {Display.Height}, language {Localizer.Current.Code}, {CurrentTime.Utc:u}",
             .. optionalInfos,
             "",

@@ -11,8 +11,9 @@ public sealed class ZundraNolu_Skarvo1 : IGameSpecific
     public int BannerSizeAddition => 4;
     public Color BannerBackgroundColor => Color.White;
 
-    public static IEnumerable<string> GetAnalyticsCurrencies() =>
-        CurrencyAnalyticsConfig.LogSourceCurrencyTypes.Select(SkarvoAnalytics.CustomCurrencyAnalytics.NameOf).OfType<string>();
+    public static IEnumerable<string> GetAnalyticsCurrencies() => CurrencyAnalyticsConfig.LogSourceCurrencyTypes
+        .Select(SkarvoAnalytics.CustomCurrencyAnalytics.NameOf)
+        .OfType<string>();
 
     public void BannerShown() => AdsAnalytics.LogDesignShownBanner();
 

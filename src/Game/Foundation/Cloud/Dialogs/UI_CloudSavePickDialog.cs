@@ -3,7 +3,9 @@ using Nolu.Utilities;
 
 namespace CloudSave.UI;
 
-/// <summary>Has the player choose between the local save and the cloud copy. There is no way out without a choice.</summary>
+/// <summary>
+/// Has the player choose between the local save and the cloud copy. There is no way out without a choice.
+/// </summary>
 public sealed partial class UI_CloudSavePickDialog : UIComponent
 {
     private Action<SaveMetaData>? confirmedStateCallback;

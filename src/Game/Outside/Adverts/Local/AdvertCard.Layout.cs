@@ -16,7 +16,8 @@ public sealed partial class AdvertCard
             Kit.Backdrop(),
             content = Kit.Column(Space.Large,
                 Kit.Caption(Terms.RidingTip),
-                (progress = Kit.Dial(Palette.Progress, 280)).CentreX().With(Kit.Icon(tip.icon, Palette.Text, 132).Centre()),
+                (progress = Kit.Dial(Palette.Progress, 280)).CentreX()
+                    .With(Kit.Icon(tip.icon, Palette.Text, 132).Centre()),
                 Kit.Heading(tip.title),
                 Kit.Body(tip.text).Sized(32)).Width(580).CentreY(),
             Kit.Note(isRewarded ? Terms.AdvertRewardHint : Terms.AdvertCloseHint).Width(580).Bottom(2 * Space.Huge),

@@ -2,7 +2,9 @@ using Skarvo.Platform.Outside;
 
 namespace Game.Outside.Adverts.Local;
 
-/// <summary>A full-screen advert. It ends by itself after some real time, or earlier if it is closed, and reports once.</summary>
+/// <summary>
+/// A full-screen advert. It ends by itself after some real time, or earlier if it is closed, and reports once.
+/// </summary>
 public sealed partial class AdvertCard : UIComponent
 {
     private readonly float seconds;

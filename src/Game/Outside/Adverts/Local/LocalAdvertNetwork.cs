@@ -94,6 +94,9 @@ public sealed class LocalAdvertNetwork : IAdvertNetwork
     }
 
     // In turn, from a place that moves on with the runs played, so that each launch begins with another tip.
-    private RidingTip NextTip() =>
-        RidingTip.All[(GameDataHandler.Instance.AdsSaveData.gameOverSinceLastVideoReward + tipsShown++) % RidingTip.All.Count];
+    private RidingTip NextTip()
+    {
+        var runs = GameDataHandler.Instance.AdsSaveData.gameOverSinceLastVideoReward;
+        return RidingTip.All[(runs + tipsShown++) % RidingTip.All.Count];
+    }
 }

@@ -1,0 +1,48 @@
+using Game.Menus.Popups;
+using Game.Menus.Settings;
+using Nolu.Lifecycle;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Storage;
+using Skarvo.Platform.Typography;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Outside;
+
+public sealed class PrivacyTests : IDisposable
+{
+    private readonly string cloud = Directory.CreateTempSubdirectory("skarvo-cloud-").FullName;
+
+    public void Dispose() => Directory.Delete(cloud, recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_confirmed_deletion_leaves_nothing_behind_or_says_what_it_could_not_reach(bool cloudIsReachable)
+    {
+        var synced = Directory.CreateDirectory(Path.Combine(cloud, "synced"));
+        using var game =
+            HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", CloudFolder = synced.FullName } });
+        Core.Running.Save();
+        Core.Running.Save();
+        AtomicFile.WriteText(DataFolder.PathOf("ghosts/run"), "");
+        var folder = DataFolder.Root;
+        if (!cloudIsReachable)
+            synced.MoveTo(Path.Combine(cloud, "elsewhere"));
+
+        SettingsPopupUI.Template.ShowPopup();
+        game.Click(Terms.PrivacyTitle);
+        game.Click(Terms.DeleteData);
+        game.Click(Terms.DeleteForGood);
+        game.Host.Run(1);
+        game.Host.Press(Key.Escape);
+        game.Host.Run(6);
+
+        var verdict = cloudIsReachable ? Terms.DataDeletedText : Terms.DeletionFailed;
+        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text.ToString() == verdict.Text);
+        game.Click(Terms.OK);
+        Assert.True(Engine.QuitRequested);
+        game.Host.Quit();
+        Assert.Equal(["device-id"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        Assert.Equal(cloudIsReachable, synced.GetFiles().Length == 0);
+    }
+}
