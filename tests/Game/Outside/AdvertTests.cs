@@ -68,6 +68,22 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void The_tutorial_has_no_banner_and_no_interstitial_however_eager_the_pacing_is()
+    {
+        using var game = HeadlessGame.Fresh(new() { Settings = new() { TimeServer = "", Adverts = AdvertMode.All } });
+        var pacing = GameInterstitialLimiter.Instance.Data;
+        (pacing.runCount.Value, pacing.levelSeconds.Value, pacing.checksSplitByMode) = (1, 1, false);
+        game.RunToMainScene();
+        game.Host.Run(5);
+
+        GameplayController.Instance.CurrentGameMode.Finish(GameEndReason.Died);
+        game.RunToNextMode();
+
+        Assert.False(GameplayController.Instance.HasCompletedTutorial);
+        Assert.DoesNotContain(AnalyticsTests.Events(), each => each.Id.StartsWith("Shown"));
+    }
+
+    [Fact]
     public void No_key_or_click_reaches_the_game_under_an_advert()
     {
         using var game = Launch(AdvertMode.Rewarded);
