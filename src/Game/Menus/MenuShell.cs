@@ -6,7 +6,9 @@ using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
+using Game.Screens.Run.Levels;
 
 namespace Game.Menus;
 
@@ -21,6 +23,8 @@ public static class MenuShell
         [
             new HomePageUI(),
             new InGamePageUI(),
+            new TrialsPageUI(),
+            new LevelsPageUI(),
         ],
         // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
         launchPopups: new PopupsOnLaunchPrioritySettings());

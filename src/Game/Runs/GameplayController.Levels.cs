@@ -7,7 +7,7 @@ public sealed partial class GameplayController
 {
     public LevelProgressionHandler LevelProgressionHandler { get; } = new();
 
-    /// <summary>The level of the mode that started last; null when that was no timed level.</summary>
+    /// <summary>The level of the mode before the current one; null when that was no timed level.</summary>
     public LevelData? PreviousLevelData { get; private set; }
 
     /// <summary>Empty outside a timed level, and in the last one.</summary>

@@ -86,6 +86,7 @@ public sealed partial class GameplayController
         PhysicsWorld.IsSimulating = false;
         CurrentGameMode.OnDestroy();
 
+        PreviousLevelData = (CurrentGameMode as LevelMode)?.CurrentLevelData;
         CurrentGameMode = next;
         StartCurrentMode();
         OnLoadedNewMode?.Invoke(next.Type);

@@ -241,7 +241,6 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         MediumCurrencyPool.ClearActive();
         RunStatsTracker.ResetStats(resetMaxDistanceX: true);
         HasRunStarted = false;
-        PreviousLevelData = (mode as LevelMode)?.CurrentLevelData;
         DidPlayLevel |= IsInitialized || mode.Type == GameModeType.Level;
 
         // Forgetting the theme has it announced again, for the new level to take on.

@@ -10,6 +10,7 @@ namespace Game.Menus.Pages;
 public sealed class BackgroundUI : UIComponent
 {
     private readonly Box backdrop;
+    private readonly FeedbackPlayer showFeedback;
     private readonly FeedbackPlayer hideFeedback;
     private FeedbackPlayer? sceneryFeedback;
     private Component? scenery;
@@ -17,6 +18,7 @@ public sealed class BackgroundUI : UIComponent
     public BackgroundUI(IEnumerable<Component> sceneries)
     {
         this.With(backdrop = Kit.Backdrop()).With(sceneries.Select(each => each.Hidden()));
+        showFeedback = new FeedbackPlayer(this, Motions.FadeIn(this, Motions.Slow));
         hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(this, Motions.Slow).Then(Motion.Activate(this, false)));
     }
 
@@ -44,8 +46,11 @@ public sealed class BackgroundUI : UIComponent
             sceneryFeedback.SkipToEnd();
     }
 
+    public void FadeIn() => showFeedback.Play();
+
     public void Close()
     {
+        showFeedback.Stop();
         if (IsShowing && !hideFeedback.IsPlaying)
             hideFeedback.Play();
     }

@@ -121,6 +121,13 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
 
     public void ShowBackground() => background.Open(CurrentPage?.Scenery);
 
+    /// <summary>Brings the background up over a world that is in plain view.</summary>
+    public void FadeInBackground()
+    {
+        ShowBackground();
+        background.FadeIn();
+    }
+
     public void HideBackground() => background.Close();
 
     protected override void OnStart()

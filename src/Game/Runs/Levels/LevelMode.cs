@@ -5,6 +5,7 @@ using Game.Runs.Ghosts;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
+using Game.Screens.Run.LevelEnd;
 using Game.Tracks.Levels;
 using Nolu.Analytics;
 using Nolu.Currency;
@@ -150,7 +151,8 @@ public sealed class LevelMode : BaseMode
     protected override IEnumerator<Wait> PlayEndSequenceCoroutine()
     {
         yield return Wait.Seconds(GameSettings.Instance.deathTransitionDelay);
-        // TODO(wire): yield return Until(done => LevelCompletePopup.Template.ShowPopup(closed: _ => done()));
+        yield return Until(done => PopupController.Instance.ShowPopup(
+            LevelCompletePopup.TemplateFor(this), closedCallback: _ => done()));
     }
 
     private void Succeed()

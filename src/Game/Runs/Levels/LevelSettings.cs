@@ -1,6 +1,7 @@
 using System.ComponentModel.DataAnnotations;
 using System.Diagnostics.CodeAnalysis;
 using Game.Foundation.Assets;
+using Nolu.Rewards;
 
 namespace Game.Runs.Levels;
 
@@ -13,6 +14,9 @@ public sealed class LevelSettings : SingletonAsset<LevelSettings>, IValidatableO
     /// <summary>The seconds that each flip takes off a run's time.</summary>
     [Range(0f, 5f)]
     public float levelFlipTimeReduction = 0.5f;
+
+    /// <summary>What the trials page pays for discovering the levels.</summary>
+    public required RewardDefinition bannerReward;
 
     public IEnumerable<LevelData> AllLevels => categories.SelectMany(category => category.levelData);
 

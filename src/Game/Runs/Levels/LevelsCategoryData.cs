@@ -26,5 +26,5 @@ public sealed class LevelsCategoryData
     [MinLength(1)]
     public required LevelData[] levelData;
 
-    public string CategoryName => $"{name.Text} {nameSuffix}".TrimEnd();
+    public Wording CategoryName => nameSuffix == "" ? name : Terms.LevelCategoryName.With(name, nameSuffix);
 }

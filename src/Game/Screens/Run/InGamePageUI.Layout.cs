@@ -1,6 +1,7 @@
 using Game.Screens.Run.Callouts;
 using Game.Screens.Run.Counters;
 using Game.Screens.Run.Floaters;
+using Game.Screens.Run.Openings;
 using Game.Screens.Run.Pausing;
 
 namespace Game.Screens.Run;
@@ -15,6 +16,8 @@ public sealed partial class InGamePageUI
     private readonly TimeReductionFloaterUI timeFloater;
     private readonly PerfectCalloutSpawner perfectCallouts;
     private readonly ControlsReminder controlsReminder;
+    private readonly LevelTitleUI levelTitle;
+    private readonly RaceCountdownUI raceCountdown;
     private readonly PauseMenuHandler pauseMenuHandler;
 
     public InGamePageUI()
@@ -27,6 +30,8 @@ public sealed partial class InGamePageUI
             ScoreContainer = new ScoreContainerUI(flipFloater).Top(ScoreTop),
             flipFloater,
             timeFloater = new TimeReductionFloaterUI(),
+            levelTitle = new LevelTitleUI().Top(CalloutTop),
+            raceCountdown = new RaceCountdownUI().Top(CalloutTop),
             controlsReminder = new ControlsReminder(),
             TopContainer = new TopContainerUI());
         TopContainer.AddCurrency(new InstantReviveCountdownUI());

@@ -6,6 +6,7 @@ using Game.Menus.Popups;
 using Game.Motorbike.Drive;
 using Game.Runs;
 using Game.Runs.Boosters;
+using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Screens.Run.Floaters;
@@ -18,7 +19,8 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
 {
     public override PageID ID => PageID.InGame;
 
-    // TODO(race): IsAnimating is the countdown's blocksInput
+    public override bool IsAnimating => raceCountdown.IsAnimating;
+
     public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
 
     private static GameplayController Gameplay => GameplayController.Instance;
@@ -33,8 +35,9 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         Gameplay.OnStartEndlessRun += OnStartEndlessRun;
         Gameplay.Tutorial.OnTutorialEnded += OnFirstRunTutorialEnded;
         BoosterManager.Instance.OnBoosterActivated += OnBoosterActivated;
+        Gameplay.OnFadedIn += OnFadedIn;
 
-        // TODO(race): on OnFadedIn show the countdown by ShowRaceStartSign; on OnLoadedNewMode hide the banners
+        // TODO(race): on OnLoadedNewMode hide the banners
     }
 
     public void UnhookListeners()
@@ -45,6 +48,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         Gameplay.OnStartEndlessRun -= OnStartEndlessRun;
         Gameplay.Tutorial.OnTutorialEnded -= OnFirstRunTutorialEnded;
         BoosterManager.Instance.OnBoosterActivated -= OnBoosterActivated;
+        Gameplay.OnFadedIn -= OnFadedIn;
     }
 
     /// <summary>Brings up what the tutorial kept out of sight, in the middle of its run.</summary>
@@ -92,9 +96,13 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         // TODO(special-events): the pursuit's widget, in that mode
     }
 
+    private void OnFadedIn() => raceCountdown.ShowCountdown(CurrentGameMode.ShowRaceStartSign);
+
     private void OnRunStarted()
     {
-        // TODO(wire): if (CurrentGameMode.ShowLevelTitleUI) levelTitle.Play();
+        if (CurrentGameMode is LevelMode { ShowLevelTitleUI: true } level)
+            levelTitle.Play(level.CurrentLevelData);
+
         // TODO(race): show the qualification banners by ShowQualificationBanners
     }
 

@@ -56,7 +56,8 @@ public sealed class LevelTimerUI : GameBehaviorUI
 
     protected override void OnEnabled()
     {
-        // TODO(wire): for the LevelMode, SetTimeToBeatText(its level's starTime, GetGameModeLevelState(its name))
+        if (Gameplay.CurrentGameMode is LevelMode mode)
+            SetTimeToBeatText(mode.CurrentLevelData.starTime, Gameplay.GameDataHandler.GetGameModeLevelState(mode.LevelName));
     }
 
     protected override void OnUpdate()

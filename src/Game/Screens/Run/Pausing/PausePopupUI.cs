@@ -1,6 +1,7 @@
 using Game.Menus.Popups;
 using Game.Motorbike.Music;
 using Game.Runs;
+using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Screens.Run.Revives;
 using Skarvo.Platform.Localization;
@@ -34,8 +35,12 @@ public sealed class PausePopupUI : PopupUI
 
     private static BaseMode Mode => Gameplay.CurrentGameMode;
 
-    // TODO(wire): for the LevelMode, $"{Terms.Level} {its level's orderedIndex + 1} {Terms.Paused}"
-    public static Wording GetTitleText() => Mode.ShowGiveUpUI ? Terms.GiveUpQuestion : Terms.Paused;
+    public static Wording GetTitleText() => Mode switch
+    {
+        LevelMode level => Terms.LevelPaused.With(level.CurrentLevelData.Number),
+        { ShowGiveUpUI: true } => Terms.GiveUpQuestion,
+        _ => Terms.Paused,
+    };
 
     protected override void HandleInitialize()
     {

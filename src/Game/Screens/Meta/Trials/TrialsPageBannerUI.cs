@@ -1,0 +1,74 @@
+using Game.Menus.Bursts;
+using Game.Menus.Pages;
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Localization;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Meta.Trials;
+
+/// <summary>
+/// The card of one kind of trial: a picture, a name, a description, the player's progress and the way in. While the
+/// trial is new, a button on the picture pays a greeting.
+/// </summary>
+public abstract class TrialsPageBannerUI : UIComponent
+{
+    private const float FrameWidth = 2;
+
+    private readonly PageID pageToOpen;
+    private readonly FeedbackPlayer pulseFeedback;
+
+    /// <param name="picture">Takes whatever height the rest leaves.</param>
+    protected TrialsPageBannerUI(PageID pageToOpen, Term name, Term description, Component picture, Component progress)
+    {
+        this.pageToOpen = pageToOpen;
+        NewBannerButton = Kit.ClaimButton(Terms.TrialNew, OnPressNewBanner).Height(Space.Target + Space.Tiny)
+            .TopRight(Space.Small, Space.Medium);
+        NewBannerButton.Label.Sized(TypeStyles.Action.Size);
+
+        var card = Kit.Column(0,
+            new Stack(picture, NewBannerButton).Grow().Clip(),
+            Kit.Column(Space.Medium,
+                Kit.Column(Space.Tiny,
+                    Kit.Text(TypeStyles.Heading, name).Aligned(TextAlign.Left),
+                    Kit.Note(description).Aligned(TextAlign.Left)),
+                progress,
+                Kit.Buttons(Kit.PrimaryButton(Terms.TrialGo, OnClickGo).WithIcon(Icons.Play))).Padding(Space.Large));
+        this.With(new Box(Palette.Panel, Corner.Dialog).Edge(Palette.Edge, FrameWidth)
+            .With(card.Floating().Fill(FrameWidth).Clip(Corner.Dialog - FrameWidth)));
+        pulseFeedback = new FeedbackPlayer(this, Motions.Pulse(NewBannerButton, 1.08f)) { Loops = true };
+    }
+
+    public event Action? OnNotificationUpdated;
+
+    // TODO(missions): lock a banner by its meta feature, behind an overlay that names the round and leads to the missions
+    public int Notifications => IsNew ? 1 : 0;
+
+    protected TextButton NewBannerButton { get; }
+
+    /// <summary>Whether the greeting is still to be claimed.</summary>
+    protected abstract bool IsNew { get; }
+
+    public virtual void Open()
+    {
+        NewBannerButton.Shown(IsNew);
+        if (IsNew)
+            pulseFeedback.Play();
+    }
+
+    /// <summary>Pays the greeting and marks the trial as seen.</summary>
+    protected abstract void OnClickNewBanner();
+
+    protected virtual void OnClickGo() => UI.Instance.GoToPage(pageToOpen);
+
+    private void OnPressNewBanner()
+    {
+        if (!IsNew)
+            return;
+
+        UI.Instance.GemSpawner.Spawn(NewBannerButton.Widget.Centre, GemParticle.OwnRate);
+        OnClickNewBanner();
+        pulseFeedback.Stop();
+        Motions.ShrinkOut(NewBannerButton).Then(Motion.Activate(NewBannerButton, false)).PlayOn(this);
+        OnNotificationUpdated?.Invoke();
+    }
+}

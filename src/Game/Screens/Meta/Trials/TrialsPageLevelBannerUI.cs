@@ -1,0 +1,25 @@
+using Game.Foundation.Save;
+using Game.Menus.Pages;
+using Game.Runs.Levels;
+using Nolu.Analytics;
+using Nolu.Rewards;
+
+namespace Game.Screens.Meta.Trials;
+
+/// <summary>The way into the timed levels.</summary>
+public sealed class TrialsPageLevelBannerUI : TrialsPageBannerUI
+{
+    public TrialsPageLevelBannerUI()
+        : base(PageID.Levels, Terms.Levels, Terms.LevelsDescription, new GhostRaceScene(), new LevelProgressUI()) =>
+        NewBannerButton.Trailing(Kit.Gems(Kit.Number($"{BannerReward.amount}").Colored(Palette.Ink)));
+
+    protected override bool IsNew => !GameDataHandler.Instance.HasSeenLevels;
+
+    private static RewardDefinition BannerReward => LevelSettings.Instance.bannerReward;
+
+    protected override void OnClickNewBanner()
+    {
+        BannerReward.GetRewards(Placements.TrialBanner, Placements.Trials);
+        GameDataHandler.Instance.SetSeenLevels();
+    }
+}

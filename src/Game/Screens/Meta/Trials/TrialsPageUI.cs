@@ -1,0 +1,45 @@
+using Game.Menus.Bars;
+using Game.Menus.Pages;
+
+namespace Game.Screens.Meta.Trials;
+
+/// <summary>The hub of everything that is ridden besides the endless track: a banner for each kind of trial.</summary>
+public sealed class TrialsPageUI : BaseMenuPageUI
+{
+    // TODO(special-events): add the banners of the race and of the pursuit, and update the events before opening them
+    private readonly TrialsPageBannerUI[] trialBanners = [new TrialsPageLevelBannerUI()];
+    private MenuTab? menuTab;
+
+    public TrialsPageUI() => this.With(
+        Kit.PageHeader(Terms.TabTrials),
+        Kit.Column(Space.Medium).Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Margin)
+            .With(trialBanners.Select(banner => banner.Grow())));
+
+    public override PageID ID => PageID.Trials;
+
+    public override bool ShowCurrency => true;
+
+    public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
+
+    public override int Notifications => trialBanners.Sum(banner => banner.Notifications);
+
+    public override void Open(BasePageContextUI? pageContext)
+    {
+        base.Open(pageContext);
+        Refresh();
+    }
+
+    public void Refresh() => Array.ForEach(trialBanners, banner => banner.Open());
+
+    public override void HookMenuTabEvents(MenuTab menuTab) => this.menuTab = menuTab;
+
+    // TODO(missions): update the tab's dot when a starter round begins, too
+    protected override void HandleInitialize()
+    {
+        foreach (var banner in trialBanners)
+            banner.OnNotificationUpdated += () => menuTab?.UpdateNotificationDot();
+    }
+
+    // The levels page comes back here by going forwards, so the way back from here would lead to it again.
+    protected override void OnPressBack() => UI.GoToPage(PageID.Home);
+}

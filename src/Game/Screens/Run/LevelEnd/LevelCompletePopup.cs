@@ -1,0 +1,76 @@
+using Game.Menus.Bursts;
+using Game.Menus.Popups;
+using Game.Runs;
+using Game.Runs.Levels;
+using Nolu.Audio;
+using Nolu.Utilities;
+using Skarvo.Platform.Feedbacks;
+
+namespace Game.Screens.Run.LevelEnd;
+
+/// <summary>
+/// The result of a finished level, and the ways on from it. The mode has saved the result and paid for it already, so
+/// the player can leave at any moment.
+/// </summary>
+public sealed partial class LevelCompletePopup : PopupUI
+{
+    private readonly LevelMode mode;
+    private Action? followUp;
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    public static Template<LevelCompletePopup> TemplateFor(LevelMode finished) => new("LevelComplete", () => new(finished));
+
+    public override void Close()
+    {
+        followUp?.Invoke();
+        followUp = null;
+        base.Close();
+    }
+
+    protected override void HandleInitialize()
+    {
+        base.HandleInitialize();
+        currencyUI.Initialize();
+        currencyUI.PrepareAnimateIn();
+        UI.FadeInBackground();
+        StartRoutine(Open());
+    }
+
+    protected override void OnPressClose() => Leave(Gameplay.GoToEndlessMode);
+
+    // The rider's finger may well still be at work.
+    protected override void OnPressBackground()
+    {
+    }
+
+    private void OnPressNextLevel() => Leave(Gameplay.GoToNextLevel);
+
+    private void OnPressRetry() => Leave(() => Gameplay.GoToLevel(mode.LevelName));
+
+    private void Leave(Action next)
+    {
+        if (IsClosing || IsClosed)
+            return;
+
+        followUp = next;
+        UI.HideBackground();
+        StartClose();
+    }
+
+    private IEnumerator<Wait> Open()
+    {
+        yield return Wait.RealSeconds(Motions.Spring);
+        yield return Wait.For(stars.Animate());
+        if (mode.DidCompleteBefore)
+            yield break;
+
+        // The counter counts when it is shown, here through the gems that the balance already holds.
+        currencyUI.SetPreviousAmount(mode.CategoryData.reward);
+        currencyUI.Show();
+        yield return Wait.For(currencyUI.AnimateInRoutine());
+        AudioSampleID.UI_CurrencyClaimed.Play();
+        UI.GemSpawner.Spawn(particleSocket.Widget.Centre, GemParticle.OwnRate);
+        yield return Wait.For(currencyUI.StartOutRoutine());
+    }
+}

@@ -1,0 +1,76 @@
+using Game.Foundation.Save;
+using Game.Foundation.Theming;
+using Game.Foundation.Timekeeping;
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Runs.Levels;
+using Game.Tracks.Backdrop;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Run.Levels;
+
+/// <summary>A level's card: a picture of its track, its number, and the best result. Pressing it starts the level.</summary>
+public sealed class LevelButtonUI : UIComponent
+{
+    private const float PictureScale = 13;
+    private const float FrameWidth = 3;
+    private const float FootHeight = 76;
+    private const float ChipHeight = 48;
+    private const float LockSize = 88;
+    private const float LockedShade = 0.72f;
+
+    private readonly LevelData levelData;
+    private readonly Theme theme;
+    private readonly Box face;
+    private readonly Box timeChip;
+    private readonly Label timeText;
+    private readonly Label nameText;
+    private readonly LevelStarsUI starContainer;
+    private readonly Box lockIcon;
+
+    public LevelButtonUI(LevelData level, Theme theme)
+    {
+        (levelData, this.theme) = (level, theme);
+        var picture = new Stack(
+            new TrackPreview(level.track, theme, PictureScale).Fill(bottom: FootHeight),
+            lockIcon = new Box(Palette.Ink.WithAlpha(LockedShade)).Fill(bottom: FootHeight)
+                .With(Kit.Icon(Icons.Lock, Palette.Quiet, LockSize)),
+            timeChip = new Box(Palette.Ink, Box.Round).Height(ChipHeight).TopRight(Space.Small, Space.Small)
+                .Padding(Space.Small, 0)
+                .With(Kit.Row(Space.Tiny, Kit.Icon(Icons.Timer, Palette.Quiet, 28), timeText = Kit.Number(size: 28))),
+            new Box(Palette.Panel).Height(FootHeight).Bottom().Padding(Space.Medium, 0).With(Kit.Row(Space.Tiny,
+                nameText = Kit.Text(TypeStyles.MainAction, Terms.LevelNumber.With(level.Number))
+                    .Sized(36).Aligned(TextAlign.Left).Grow(),
+                starContainer = new LevelStarsUI(theme))));
+
+        face = new Box(Palette.Panel, Corner.Panel).Edge(Palette.Edge, FrameWidth)
+            .With(picture.Floating().Fill(FrameWidth).Clip(Corner.Panel - FrameWidth));
+        this.With(Button = new KitButton(face, OnPress) { UseDisabledFeedbacks = true });
+
+        // The card's light would be lost under its picture.
+        picture.Node.MoveToFirst();
+    }
+
+    public KitButton Button { get; }
+
+    public void UpdateState(bool isUnlocked)
+    {
+        var state = isUnlocked ? GameDataHandler.Instance.GetGameModeLevelState(levelData.PrefabName) : null;
+        Button.Interactable = isUnlocked;
+        Button.Face.Widget.Alpha = 1;
+        lockIcon.Shown(!isUnlocked);
+        timeChip.Shown(isUnlocked);
+        nameText.Color = isUnlocked ? Palette.Text : Palette.Quiet;
+        face.EdgeColor = state is null ? Palette.Edge : theme.pfGlowX;
+        starContainer.Shown(isUnlocked).UpdateStarVisuals(state is null ? 0 : levelData.GetStarCount(state.bestTime));
+        timeText.Text = state is null
+            ? "-"
+            : TimeFormatterUI.SecondsToLocalizedText(state.bestTime, TimeFormatterStyle.FullMilliseconds);
+    }
+
+    private void OnPress()
+    {
+        if (UI.Instance.GoToPage(PageID.InGame))
+            GameplayController.Instance.GoToLevel(levelData.PrefabName);
+    }
+}

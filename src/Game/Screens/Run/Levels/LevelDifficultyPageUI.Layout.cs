@@ -1,0 +1,45 @@
+using Game.Foundation.Settings;
+using Game.Runs.Levels;
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Run.Levels;
+
+public sealed partial class LevelDifficultyPageUI
+{
+    /// <summary>More levels than this stand in two columns.</summary>
+    private const int MostInOneColumn = 3;
+
+    private const float InfoHeight = 56;
+
+    private readonly Box unlockBanner;
+    private readonly Label unlockText;
+    private readonly Row rewardInfo;
+    private readonly Column container;
+    private readonly LevelButtonUI[] buttons;
+    private readonly FeedbackPlayer unlockFeedback;
+
+    public LevelDifficultyPageUI(LevelsCategoryData category)
+    {
+        (categoryData, Theme) = (category, GameSettings.Themes.GetTheme(category.theme));
+        buttons = [.. category.levelData.Select(level => new LevelButtonUI(level, Theme).Grow())];
+        var rows = buttons.Chunk(buttons.Length > MostInOneColumn ? 2 : 1)
+            .Select(row => Kit.Row(Space.Small).Across(Align.Stretch).Grow().With(row));
+
+        this.With(Kit.Column(Space.Tiny,
+                Kit.Text(TypeStyles.Heading, category.CategoryName).Colored(Theme.pfGlowX),
+                new Stack(
+                    rewardInfo = Kit.Row(Space.Small,
+                        Kit.Gems(Kit.Number($"{category.reward}", 30).Colored(Palette.Gem)),
+                        Kit.Text(TypeStyles.Name, Terms.LevelsRewardInfo)),
+                    unlockBanner = Kit.Glass(Palette.Ink).With(Kit.Row(Space.Small,
+                        Kit.Icon(Icons.Lock, Palette.Action, Space.Large),
+                        unlockText = Kit.Text(TypeStyles.Name)).Padding(Space.Medium, 0))).Height(InfoHeight),
+                container = Kit.Column(Space.Small).Grow().Padding(top: Space.Tiny).With(rows))
+            .Fill(Space.Margin, Space.Tiny));
+
+        unlockFeedback = new FeedbackPlayer(this, Motions.ShrinkOut(unlockBanner).After(Motions.Slow)
+            .Then(Motion.Activate(unlockBanner, false).With(Motion.Activate(rewardInfo)))
+            .Then(Motions.SpringIn(rewardInfo)));
+    }
+}

@@ -1,0 +1,64 @@
+using Game.Menus.Bars;
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Runs.Levels;
+using Game.Tracks.Backdrop;
+
+namespace Game.Screens.Run.Levels;
+
+/// <summary>The timed levels, a leaf for each category. The whole game takes on the colours of the one shown.</summary>
+public sealed class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPageUI>
+{
+    private readonly LevelStarCounterUI starCounter;
+
+    public LevelsPageUI() => this.With(
+        Kit.PageHeader(Terms.Levels, HandleBackPressed),
+        starCounter = new LevelStarCounterUI().TopRight(Space.Margin, Space.Margin),
+        ScrollSnap.Fill(top: Space.TopBar, bottom: Space.TabBar + Space.Target + Space.Tiny),
+        IndicatorContainer.Height(Space.Target).Bottom(Space.TabBar + Space.Tiny));
+
+    public override PageID ID => PageID.Levels;
+
+    public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
+
+    public override Component Scenery { get; } = new MenuBackdrop();
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    // TODO(store): update every view's content when a purchase completes
+    public override void HookListeners() => ScrollSnap.NewPageSelected += UpdateTheme;
+
+    public override void UnhookListeners() => ScrollSnap.NewPageSelected -= UpdateTheme;
+
+    /// <summary>The page manager hides the page itself.</summary>
+    public override void Close() => Gameplay.ResetTheme(animate: true);
+
+    protected override void OnPressBack() => UI.GoToPage(PageID.Trials);
+
+    protected override void GenerateViews()
+    {
+        foreach (var category in LevelSettings.Instance.categories)
+            AddView(new LevelDifficultyPageUI(category)).Initialize();
+    }
+
+    protected override bool ShouldOpenByCategory() => Gameplay is { DidPlayLevel: true, PreviousLevelData: not null };
+
+    protected override void OpenByCategory()
+    {
+        var settings = LevelSettings.Instance;
+        var index = Array.IndexOf(settings.categories, settings.GetCategoryOfLevel(Gameplay.PreviousLevelData));
+        OpenView(index < 0 ? ScrollSnap.StartingPage : index);
+    }
+
+    protected override void OpenView(int index)
+    {
+        base.OpenView(index);
+        UpdateTheme(index);
+    }
+
+    private void UpdateTheme(int page)
+    {
+        Gameplay.SetPreviewTheme(Views[page].Theme, animate: true);
+        starCounter.SetTheme(Views[page].Theme);
+    }
+}
