@@ -1,3 +1,4 @@
+using Game;
 using Game.Foundation.Save;
 using Game.Menus.Pages;
 using Game.Menus.Popups;

@@ -33,7 +33,7 @@ public static class TracksCommand
             result.GetRequiredValue(name),
             (ground, track) => Draw(ground, track, result.GetRequiredValue(folder).FullName)));
 
-        Command rate = new("rate", "Tell how often beginners get through each chunk.") { name };
+        Command rate = new("rate", "Tell how often beginners get through each track.") { name };
         rate.SetAction(result => ForEachTrack(result.GetRequiredValue(name), Rate));
 
         return new Command("tracks", "Check, solve, draw and rate the tracks.") { check, solve, draw, rate };
@@ -89,8 +89,7 @@ public static class TracksCommand
     private static bool Rate(ProvingGround ground, TrackTemplate track)
     {
         var difficulties = string.Join(' ', track.Data.difficulty);
-        if (track.Data.type == LevelType.EndlessChunk)
-            Console.WriteLine($"{track.Path,-28} {difficulties,-10} {Forgiveness.Of(ground, track)}");
+        Console.WriteLine($"{track.Path,-28} {difficulties,-10} {Forgiveness.Of(ground, track)}");
         return true;
     }
 

@@ -80,7 +80,7 @@ public sealed partial class GameplayController
 
     private IEnumerator<Wait> StartRunDelayed()
     {
-        yield return Wait.Seconds(Settings.physicsStartDelay);
+        yield return Wait.Seconds(CurrentGameMode.StartDelay);
         MusicManager.Instance.PlayGameMusic(true);
         StartRun();
     }

@@ -1,6 +1,7 @@
 using Game.Foundation.Timekeeping;
 using Game.Menus.Overlays;
 using Game.Outside.Adverts;
+using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Nolu.Analytics;
 using Skarvo.Platform.Physics;

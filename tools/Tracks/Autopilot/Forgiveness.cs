@@ -3,7 +3,7 @@ using Game.Tracks.Building;
 namespace Skarvo.Tools.Tracks.Autopilot;
 
 /// <summary>
-/// How often each of three beginners gets through a chunk, from 0 to 1. It says how easy a fair chunk is.
+/// How often each of three beginners gets through a track, from 0 to 1. It says how easy a fair track is.
 /// </summary>
 /// <param name="Holding">One who never lets go.</param>
 /// <param name="Careful">One who lets go up to a fifth of a second after leaving the ground, until back on it.</param>
@@ -13,12 +13,12 @@ public sealed record Forgiveness(float Holding, float Careful, float Dithering)
     private const int Tries = 20;
     private const int LongestReaction = 12;
 
-    /// <summary>Each try begins with a pause this far before the chunk, so that no two meet it alike.</summary>
+    /// <summary>Each try begins with a pause this far before the track, so that no two meet it alike.</summary>
     private const float RunUp = 22;
 
-    public static Forgiveness Of(ProvingGround ground, TrackTemplate chunk)
+    public static Forgiveness Of(ProvingGround ground, TrackTemplate track)
     {
-        var ride = ground.Start(Course.Of(chunk)[^1]);
+        var ride = ground.Start(Course.Of(track)[^1]);
         ride.Follow(new Way(), until: () => ride.Step > 0 && ride.Position.X > -RunUp);
         var approach = ride.Remember();
         return new Forgiveness(Share((_, _) => ride.Advance(true)), Share(RideCarefully), Share(Dither));

@@ -6,13 +6,15 @@ namespace Game.Menus.Pages;
 public sealed class MultiViewIndicatorUI : UIComponent
 {
     private const float PunchScale = 1.4f;
+    private const float RestingAlpha = 0.6f;
 
     private readonly Image icon;
     private readonly FeedbackPlayer onPressedFeedback;
 
     public MultiViewIndicatorUI()
     {
-        var face = new Box(Color.Clear, Box.Round).With(icon = Kit.Icon(Icons.Dot, Palette.RaisedEdge, Space.Large));
+        var face = new Box(Color.Clear, Box.Round).With(icon = Kit.Icon(Icons.Dot, size: Space.Large));
+        UpdateSelection(isSelected: false);
         this.Size(Space.Target).With(new KitButton(face, OnPress));
         onPressedFeedback = new FeedbackPlayer(this, Motions.Punch(icon, PunchScale));
     }
@@ -22,7 +24,7 @@ public sealed class MultiViewIndicatorUI : UIComponent
 
     public int LinkedID { get; set; }
 
-    public void UpdateSelection(bool isSelected) => icon.Color = isSelected ? Palette.Text : Palette.RaisedEdge;
+    public void UpdateSelection(bool isSelected) => icon.Color = isSelected ? Palette.Text : Palette.Quiet.WithAlpha(RestingAlpha);
 
     public void UpdateLockedState(bool isUnlocked) => icon.Sprite = isUnlocked ? Icons.Dot : Icons.Lock;
 

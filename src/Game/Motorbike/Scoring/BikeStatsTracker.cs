@@ -19,6 +19,9 @@ public sealed class BikeStatsTracker(RunStatsTracker runStatsTracker)
     /// <summary>The flips of a landing have been scored.</summary>
     public event Action<LandingEvent>? OnFlipScoreRewarded;
 
+    /// <summary>The flips that have been landed, and count once the bike has survived that.</summary>
+    public int PendingFlips { get; private set; }
+
     private static GameplayController Gameplay => GameplayController.Instance;
 
     public void Initialize()
@@ -92,18 +95,21 @@ public sealed class BikeStatsTracker(RunStatsTracker runStatsTracker)
     {
         flipScoreRoutines.ForEach(static routine => routine.Stop());
         flipScoreRoutines.Clear();
+        PendingFlips = 0;
     }
 
     private IEnumerator<Wait> CreditIfSurvived(LandingEvent landing)
     {
+        var flips = landing.flips ?? 0;
+        PendingFlips += flips;
         for (var frame = 0; frame < ValidationDelayInFrames; frame++)
             yield return Wait.Frame;
+        PendingFlips -= flips;
 
         // A crash is announced only after its freeze, which is longer than this wait.
         if (!Gameplay.HasRunStarted || bikes?.Bike is { IsDead: true })
             yield break;
 
-        var flips = landing.flips ?? 0;
         runStatsTracker.AddLandings(1, landing.perfect ? 1 : 0, flips);
         if (landing.PossiblyModifiedFlips is not > 0)
             yield break;

@@ -13,7 +13,7 @@ namespace Game.Runs.Ghosts;
 public sealed partial class BikeGhost : BaseBike
 {
     private const int GhostLayerOffset = -5;
-    private const float ShadowForce = 0.3f;
+    private const float ShadowForce = 0.1f;
     private const float Depth = -2;
 
     private readonly GameplayController gameplay = GameplayController.Instance;

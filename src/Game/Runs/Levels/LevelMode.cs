@@ -55,6 +55,8 @@ public sealed class LevelMode : BaseMode
 
     public override GameplayTimeState PauseState => GameplayTimeState.PausedInBackground;
 
+    public override float StartDelay => LevelSettings.Instance.startDelay;
+
     public override bool HasMoreRoundsToPlay => false;
 
     public override bool HasPerfectLandingSound => false;
@@ -157,7 +159,8 @@ public sealed class LevelMode : BaseMode
 
     private void Succeed()
     {
-        Tracker.AddFlips(FlipHandler.ActualFlips, perfectFlips: 0);
+        // Flips count that are still in the air, or were landed a moment before the line.
+        Tracker.AddFlips(FlipHandler.ActualFlips + Tracker.BikeStatsTracker.PendingFlips, perfectFlips: 0);
         var flips = RunStats.flips;
         Result = RunStats.time - GetTimeReduction(flips);
         var stars = CurrentLevelData.GetStarCount(Result);

@@ -15,6 +15,10 @@ public sealed class LevelSettings : SingletonAsset<LevelSettings>, IValidatableO
     [Range(0f, 5f)]
     public float levelFlipTimeReduction = 0.5f;
 
+    /// <summary>Seconds from a level coming into view to its start. It is waited for again after every crash.</summary>
+    [Range(0f, 5f)]
+    public float startDelay = 0.3f;
+
     /// <summary>What the trials page pays for discovering the levels.</summary>
     public required RewardDefinition bannerReward;
 

@@ -1,5 +1,6 @@
 using Game.Collections.Garage;
 using Game.Foundation.Save;
+using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Motorbike.Scoring;
 using Game.Runs.Ghosts;
@@ -55,6 +56,9 @@ public abstract partial class BaseMode : IGameMode
 
     /// <summary>The state that the pause button sets.</summary>
     public abstract GameplayTimeState PauseState { get; }
+
+    /// <summary>Seconds from asking for the run to its start.</summary>
+    public virtual float StartDelay => GameSettings.Instance.physicsStartDelay;
 
     public abstract bool HasMoreRoundsToPlay { get; }
 

@@ -20,8 +20,8 @@ public sealed class GhostRaceScene : UIComponent
         var first = LevelSettings.Instance.categories[0];
         this.With(
             new TrackPreview(first.levelData[0].track, GameSettings.Themes.GetDefaultTheme(), WorldScale),
-            Pose(ghost, x: -150, y: -5, tilt: 30),
-            Pose(rider, x: 60, y: 60, tilt: 12));
+            Pose(ghost, x: -130, y: 10, tilt: 30),
+            Pose(rider, x: 90, y: 70, tilt: 12));
     }
 
     protected override void OnEnabled()

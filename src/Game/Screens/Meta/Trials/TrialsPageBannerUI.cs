@@ -22,7 +22,7 @@ public abstract class TrialsPageBannerUI : UIComponent
     {
         this.pageToOpen = pageToOpen;
         NewBannerButton = Kit.ClaimButton(Terms.TrialNew, OnPressNewBanner).Height(Space.Target + Space.Tiny)
-            .TopRight(Space.Small, Space.Medium);
+            .TopLeft(Space.Small, Space.Medium);
         NewBannerButton.Label.Sized(TypeStyles.Action.Size);
 
         var card = Kit.Column(0,

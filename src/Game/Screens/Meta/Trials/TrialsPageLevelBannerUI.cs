@@ -11,7 +11,8 @@ public sealed class TrialsPageLevelBannerUI : TrialsPageBannerUI
 {
     public TrialsPageLevelBannerUI()
         : base(PageID.Levels, Terms.Levels, Terms.LevelsDescription, new GhostRaceScene(), new LevelProgressUI()) =>
-        NewBannerButton.Trailing(Kit.Gems(Kit.Number($"{BannerReward.amount}").Colored(Palette.Ink)));
+        NewBannerButton.Trailing(new Box(Palette.Ink, Box.Round).CentreY().Padding(Space.Small, Space.Tiny / 2)
+            .With(Kit.Gems(Kit.Number($"{BannerReward.amount}", 28).Colored(Palette.Gem))));
 
     protected override bool IsNew => !GameDataHandler.Instance.HasSeenLevels;
 

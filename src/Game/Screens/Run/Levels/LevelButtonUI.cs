@@ -17,7 +17,7 @@ public sealed class LevelButtonUI : UIComponent
     private const float FootHeight = 76;
     private const float ChipHeight = 48;
     private const float LockSize = 88;
-    private const float LockedShade = 0.72f;
+    private const float LockedShade = 0.66f;
 
     private readonly LevelData levelData;
     private readonly Theme theme;
@@ -45,7 +45,7 @@ public sealed class LevelButtonUI : UIComponent
 
         face = new Box(Palette.Panel, Corner.Panel).Edge(Palette.Edge, FrameWidth)
             .With(picture.Floating().Fill(FrameWidth).Clip(Corner.Panel - FrameWidth));
-        this.With(Button = new KitButton(face, OnPress) { UseDisabledFeedbacks = true });
+        this.With(Button = new Card(face, OnPress) { UseDisabledFeedbacks = true });
 
         // The card's light would be lost under its picture.
         picture.Node.MoveToFirst();
@@ -57,7 +57,6 @@ public sealed class LevelButtonUI : UIComponent
     {
         var state = isUnlocked ? GameDataHandler.Instance.GetGameModeLevelState(levelData.PrefabName) : null;
         Button.Interactable = isUnlocked;
-        Button.Face.Widget.Alpha = 1;
         lockIcon.Shown(!isUnlocked);
         timeChip.Shown(isUnlocked);
         nameText.Color = isUnlocked ? Palette.Text : Palette.Quiet;
@@ -72,5 +71,13 @@ public sealed class LevelButtonUI : UIComponent
     {
         if (UI.Instance.GoToPage(PageID.InGame))
             GameplayController.Instance.GoToLevel(levelData.PrefabName);
+    }
+
+    /// <summary>A locked card is shaded, not paled, which would let the scenery through its picture.</summary>
+    private sealed class Card(Box face, Action onClick) : KitButton(face, onClick)
+    {
+        protected override void ShowDisabled(bool disabled)
+        {
+        }
     }
 }

@@ -9,6 +9,9 @@ namespace Game.Screens.Run.Levels;
 /// <summary>The timed levels, a leaf for each category. The whole game takes on the colours of the one shown.</summary>
 public sealed class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPageUI>
 {
+    /// <summary>Sets the scenery back behind the pictures on the cards.</summary>
+    private const float SceneryShade = 0.62f;
+
     private readonly LevelStarCounterUI starCounter;
 
     public LevelsPageUI() => this.With(
@@ -21,7 +24,8 @@ public sealed class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPageUI>
 
     public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
 
-    public override Component Scenery { get; } = new MenuBackdrop();
+    public override Component Scenery { get; } =
+        new Stack(new MenuBackdrop(), new Box(Palette.Ink.WithAlpha(SceneryShade)).FillWindow());
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
