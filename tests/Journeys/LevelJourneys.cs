@@ -42,16 +42,18 @@ public sealed class LevelJourneys : IDisposable
         Host.RunUntil(() => SceneManager.FindAll<CompletionStarUI>().Count(star => star.IsLit) == 3);
         Assert.Equal(gems += 50, Gems);
         using var file = File.OpenRead(Path.Combine(Host.DataFolder, "ghosts", "first-light.zj"));
-        Assert.Equal(4, JsonDocument.Parse(new GZipStream(file, CompressionMode.Decompress)).RootElement.GetProperty("version").GetInt32());
+        using var stored = JsonDocument.Parse(new GZipStream(file, CompressionMode.Decompress));
+        Assert.Equal(4, stored.RootElement.GetProperty("version").GetInt32());
 
         // Ridden alike, the bike and its ghost stay within a frame's travel of each other.
         game.Click(Terms.Retry);
         game.RunToLevelStart();
         var ghost = Assert.Single(SceneManager.FindAll<BikeGhost>());
-        var retry = game.RideLevel(until: () => Vector2.Distance(ghost.Node.Position, Gameplay.BikeHandler.Position) > 0.6f);
+        var retry = game.RideLevel(
+            until: () => Vector2.Distance(ghost.Node.Position, Gameplay.BikeHandler.Position) > 0.6f);
         Assert.Equal((1, true, gems), (retry.CurrentLevelData.Number, retry.IsGameModeFinished, Gems));
 
-        // The main key, pressed before the popup has finished appearing, loses nothing.
+        // The main key, pressed while the popup is still appearing, loses nothing.
         game.Click(Terms.NextLevel);
         game.RideLevel();
         Host.RunUntil(() => PopupController.IsAnyPopupOpen);
@@ -93,7 +95,7 @@ public sealed class LevelJourneys : IDisposable
         var restart = game.RunToLevelStart();
         Assert.Equal((attempt.LevelName, 1), (restart.LevelName, Gameplay.LevelProgressionHandler.CompletedLevelCount));
         Host.Run(1);
-        Assert.True(Gameplay.BikeHandler.Position.X > restart.CurrentLevel.StartingPointX + 5, "The held key still rides.");
+        Assert.True(Gameplay.BikeHandler.Position.X > restart.CurrentLevel.StartingPointX + 5, "The held key rides.");
     }
 
     [Fact]
@@ -117,7 +119,8 @@ public sealed class LevelJourneys : IDisposable
         Assert.Equal(PageID.Levels, UI.Instance.CurrentPageID);
     }
 
-    private static LevelButtonUI Card(int number) => UI.Instance.Node.GetAllInChildren<LevelButtonUI>(includeInactive: true)[number - 1];
+    private static LevelButtonUI Card(int number) =>
+        UI.Instance.Node.GetAllInChildren<LevelButtonUI>(includeInactive: true)[number - 1];
 
     private void ClickLevel(int number)
     {

@@ -12,12 +12,13 @@ public sealed partial class HeadlessGame
     public LevelMode RunToLevelStart()
     {
         var gameplay = GameplayController.Instance;
-        Host.RunUntil(() => gameplay is { CurrentGameMode: LevelMode, IsGameModeRunning: true, IsSwitchingMode: false });
+        Host.RunUntil(
+            () => gameplay is { CurrentGameMode: LevelMode, IsGameModeRunning: true, IsSwitchingMode: false });
         return (LevelMode)gameplay.CurrentGameMode;
     }
 
-    /// <summary>Waits for the start of a level, and rides it to its end with the keys that the autopilot pressed.</summary>
-    /// <param name="lateFrames">How long the rider stays at the start, for a slower time on a track that keeps still.</param>
+    /// <summary>Waits for the start of a level, and rides it to its end by the autopilot's stored way.</summary>
+    /// <param name="lateFrames">A wait at the start, for a slower time on a track that keeps still.</param>
     /// <param name="until">Stops the ride early, with the key as it is.</param>
     public LevelMode RideLevel(int lateFrames = 0, Func<bool>? until = null)
     {

@@ -24,7 +24,8 @@ internal sealed class LevelScreens : IScreenSet
             GameDataHandler.Instance.SetSeenLevels();
             UI.Instance.GoToPage(PageID.Trials);
         }),
-        .. Enumerable.Range(0, 6).Select(view => new Shot($"levels-{view + 1}", _ => OpenLevels(2 * view + 1, view)) { Settle = 2 }),
+        .. Enumerable.Range(0, 6).Select(view =>
+            new Shot($"levels-{view + 1}", _ => OpenLevels(2 * view + 1, view)) { Settle = 2 }),
         new("levels-locked", _ => OpenLevels(completed: 1, view: 2)) { Settle = 2 },
         new("level-title", game => Start(game, 0).RunToLevelStart()),
         new("level-ghost", game =>

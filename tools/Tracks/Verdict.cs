@@ -43,7 +43,9 @@ public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, in
         ? $"{Course}: {Fault}"
         : Course.IsChunk
             ? $"{Course}: {Flips} flips, leaving at {Speed:0.0}"
-            : $"{Course}: {Seconds:0.00} s with {Flips} flips, which counts as {Result:0.00} s{(IsTimed ? " and earns three stars" : "")}";
+            : $"{Course}: {Timing}{(IsTimed ? " and earns three stars" : "")}";
+
+    private string Timing => $"{Seconds:0.00} s with {Flips} flips counts as {Result:0.00} s";
 
     private bool IsTimed => Course.Track.Data.type == LevelType.TimedLevel;
 
@@ -52,11 +54,10 @@ public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, in
         if (!IsTimed)
             return null;
 
-        var ridden = $"{Seconds:0.00} s with {Flips} flips counts as {Result:0.00} s";
         if (!LevelSettings.Instance.GetCategoryAndLevel(Course.Track.Name, out _, out var level))
-            return $"{ridden}, but the level is in no category";
+            return $"{Timing}, but the level is in no category";
 
-        return level.GetStarCount(Result) < LevelData.MostStars ? $"{ridden}, which misses three stars" : null;
+        return level.GetStarCount(Result) < LevelData.MostStars ? $"{Timing}, which misses three stars" : null;
     }
 
     private static string? ChunkFault(Ride ride, Course course) => (course.Track.Plan.Gems.Count - ride.Gems) switch

@@ -22,7 +22,7 @@ public sealed class GhostFileTests : IDisposable
     [InlineData(1.2345f, 12.345f, -0.5f, 90.04f, "1234,1234,-50,900,2")]
     [InlineData(0.0125f, 0.125f, -0.125f, 720f, "12,12,-12,7200,2")]
     [InlineData(0.0135f, 0.135f, 0.025f, -0.25f, "14,14,2,-2,2")]
-    public void A_sample_is_stored_in_whole_numbers_with_ties_to_even(float time, float x, float y, float turn, string text)
+    public void A_sample_rounds_its_ties_to_even(float time, float x, float y, float turn, string text)
     {
         Assert.Equal(text, new Path2DFrame(time, new Vector2(x, y), turn, FrameType.Landing).StepAsText);
         Assert.Equal(text, Path2DFrame.FromString(text.Replace(",", " , ")).StepAsText);
@@ -31,7 +31,8 @@ public sealed class GhostFileTests : IDisposable
     [Fact]
     public void A_saved_file_is_version_4_keeps_unknown_keys_and_replaces_the_plain_one()
     {
-        AtomicFile.WriteText(Plain, """{ "version": 3, "vehicleID": 2, "steps": ["0,1,2,3,8"], "rider": { "a": [1] } }""");
+        AtomicFile.WriteText(
+            Plain, """{ "version": 3, "vehicleID": 2, "steps": ["0,1,2,3,8"], "rider": { "a": [1] } }""");
 
         Path2DRecording.ImportFile(Plain, isZipped: false)?.ExportFile("level");
 
@@ -40,7 +41,8 @@ public sealed class GhostFileTests : IDisposable
         Assert.Equal(
             "version timestamp runDuration realDuration vehicleID wheelID IntVehicleID IntWheelID steps rider",
             string.Join(' ', file.Properties().Select(key => key.Name)));
-        Assert.Equal((4, 2, "0,1,2,3,8"), ((int?)file["version"], (int?)file["IntVehicleID"], (string?)file["steps"]?[0]));
+        Assert.Equal(
+            (4, 2, "0,1,2,3,8"), ((int?)file["version"], (int?)file["IntVehicleID"], (string?)file["steps"]?[0]));
         Assert.Equal(CurrentTime.Utc, DateTime.FromBinary((long?)file["timestamp"] ?? 0).ToUniversalTime());
         Assert.Equal([Zipped], Directory.GetFiles(DataFolder.PathOf("ghosts")));
     }
@@ -48,13 +50,15 @@ public sealed class GhostFileTests : IDisposable
     [Theory]
     [InlineData(""" "version": 1, "run": [[[30, 60, 10], [60, 30, 20]]] """)]
     [InlineData(""" "version": 1, "run": [[30, 60, 10], [60, 30, 20]] """)]
-    [InlineData(""" "run": [{ "x": 30, "y": 60, "rotation": 10 }, { "x": 60, "y": 30, "rotation": 20 }], "startY": 5 """)]
+    [InlineData(""" "run": [{ "x": 30, "y": 60, "rotation": 10 }, { "x": 60, "y": 30, "rotation": 20 }] """)]
     public void The_previous_versions_files_convert(string keys)
     {
-        var recording = Path2DRecording.DeserializeJsonData($$"""{ "runDuration": 2000, "characterId": 3, {{keys}} }""");
+        var recording =
+            Path2DRecording.DeserializeJsonData($$"""{ "runDuration": 2000, "characterId": 3, {{keys}} }""");
 
         Assert.Equal("0,0,0,-100,0 1000,100,100,-200,0", string.Join(' ', recording.Frames ?? []));
-        Assert.Equal((2, (VehicleID)3, true), (recording.runDuration, recording.vehicleID, recording.ShouldApplyOffset));
+        Assert.Equal(
+            (2, (VehicleID)3, true), (recording.runDuration, recording.vehicleID, recording.ShouldApplyOffset));
     }
 
     [Theory]

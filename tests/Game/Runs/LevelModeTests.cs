@@ -37,8 +37,29 @@ public sealed class LevelModeTests : IDisposable
     [InlineData(30f, 2)]
     [InlineData(39.99f, 2)]
     [InlineData(40f, 1)]
-    public void A_time_must_be_below_a_stars_limit(float time, int stars) => Assert.Equal(
-        stars, new LevelData { track = LevelSettings.Instance.AllLevels.First().track, starTime = [30, 40] }.GetStarCount(time));
+    public void A_time_must_be_below_a_stars_limit(float time, int stars)
+    {
+        var level = new LevelData { track = LevelSettings.Instance.AllLevels.First().track, starTime = [30, 40] };
+        Assert.Equal(stars, level.GetStarCount(time));
+    }
+
+    [Fact]
+    public void A_recording_has_each_event_once_twelve_samples_a_second_and_a_tail_past_the_finish()
+    {
+        Gameplay.GoToLevel(First);
+        game.RunToLevelStart();
+        Gameplay.BikeHandler.Bike?.Die();
+        game.RideLevel();
+        game.Host.Run(0.4);
+
+        var frames = Path2DRecording.ImportFile(GhostFile, isZipped: true)?.Frames ?? [];
+        var of = frames.ToLookup(frame => frame.FrameType);
+        var landings = of[FrameType.Landing].Count() + of[FrameType.PerfectLanding].Count();
+        Assert.Equal((3, 0), (of[FrameType.Flip].Count(), of[FrameType.Death].Count()));
+        Assert.InRange(of[FrameType.Apex].Count(), 3, landings + 1);
+        Assert.InRange(frames.Zip(frames.Skip(1), (from, to) => to.Time - from.Time).Max(), 0.08f, 0.102f);
+        Assert.InRange(frames[^1].Time - Assert.Single(of[FrameType.Finish]).Time, 0.15f, 0.27f);
+    }
 
     [Fact]
     public void The_first_finish_is_paid_once_even_if_the_game_is_closed_on_the_line()
@@ -136,7 +157,8 @@ public sealed class LevelModeTests : IDisposable
         Gameplay.QuitCurrentMode();
         game.RunToNextMode();
 
-        Assert.Equal((GameModeType.Endless, false, null), (Gameplay.CurrentGameModeType, File.Exists(GhostFile), Saved));
+        Assert.Equal(
+            (GameModeType.Endless, false, null), (Gameplay.CurrentGameModeType, File.Exists(GhostFile), Saved));
     }
 
     [Fact]

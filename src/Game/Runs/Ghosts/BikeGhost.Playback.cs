@@ -53,7 +53,8 @@ public sealed partial class BikeGhost
         switch (type)
         {
             case FrameType.Landing or FrameType.PerfectLanding:
-                OnLandEvent(new LandingEvent { perfect = type == FrameType.PerfectLanding, flips = FlipsSinceLanding() });
+                var isPerfect = type == FrameType.PerfectLanding;
+                OnLandEvent(new LandingEvent { perfect = isPerfect, flips = FlipsSinceLanding() });
                 previousGroundedTimeStamp = timer;
                 break;
             case FrameType.BoostStart or FrameType.BoostEnd:

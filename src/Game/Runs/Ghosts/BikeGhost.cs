@@ -56,7 +56,8 @@ public sealed partial class BikeGhost : BaseBike
         Spawn(level, recording, recording?.vehicleID ?? VehicleID.Invalid, recording?.wheelID ?? WheelID.Invalid);
 
     /// <summary>A ghost on another bike than the recorded one.</summary>
-    public static BikeGhost? Spawn(GameModeLevel level, Path2DRecording? recording, VehicleID vehicleID, WheelID wheelID)
+    public static BikeGhost? Spawn(
+        GameModeLevel level, Path2DRecording? recording, VehicleID vehicleID, WheelID wheelID)
     {
         if (recording?.Frames is not [_, ..] frames)
         {

@@ -49,9 +49,11 @@ public sealed class GhostRecorder(GameplayController gameplay) : SingletonBehavi
             mode.GhostSpawned(ghost);
     }
 
-    private void OnRunStarted() => recordState = gameplay is { CurrentGameMode.GhostRecord: true, BikeHandler.Bike: { } bike }
-        ? new RecordState(gameplay.CurrentGameMode.CurrentLevel, bike)
-        : null;
+    private void OnRunStarted()
+    {
+        var (mode, bike) = (gameplay.CurrentGameMode, gameplay.BikeHandler.Bike);
+        recordState = mode.GhostRecord && bike is not null ? new RecordState(mode.CurrentLevel, bike) : null;
+    }
 
     private void OnModeEnded(GameEndReason reason)
     {

@@ -127,7 +127,11 @@ public sealed partial class Path2DRecording
         if (additionalData.Remove("characterId", out var vehicle))
             vehicleID = (VehicleID)(int)vehicle;
         if (additionalData.Remove("run", out var run))
-            Frames = version == LuaSaveVersion ? LegacyGhost.FromV1(run, runDuration) : LegacyGhost.FromV0(run, runDuration);
+        {
+            Frames = version == LuaSaveVersion
+                ? LegacyGhost.FromV1(run, runDuration)
+                : LegacyGhost.FromV0(run, runDuration);
+        }
     }
 
     private bool IsPlausible()

@@ -15,7 +15,7 @@ public sealed partial class Path2DRecording
     /// <summary>The newest format of the game's previous version.</summary>
     public const int LuaSaveVersion = 1;
 
-    /// <summary>The bit of a binary date that marks it as taken in local time. Its ticks are UTC all the same.</summary>
+    /// <summary>Marks a binary date as taken in local time. Its ticks are UTC all the same.</summary>
     private const long LocalTimeMark = long.MinValue;
     private const long TicksMask = (1L << 62) - 1;
 

@@ -39,9 +39,10 @@ public sealed class LevelProgressionHandler
     {
         var saved = GameDataHandler.Instance.Levels;
         CompletedLevelCount = saved.Count;
-        CollectedStarCount = saved.Sum(entry => LevelSettings.Instance.GetCategoryAndLevel(entry.Key, out _, out var level)
-            ? level.GetStarCount(entry.Value.bestTime)
-            : 0);
+        CollectedStarCount = saved.Sum(entry =>
+            LevelSettings.Instance.GetCategoryAndLevel(entry.Key, out _, out var level)
+                ? level.GetStarCount(entry.Value.bestTime)
+                : 0);
     }
 
     public bool IsUnlocked(LevelsCategoryData category) => LevelsUntilUnlock(category) <= 0;
@@ -50,7 +51,7 @@ public sealed class LevelProgressionHandler
 
     private void OnTransitionToPage(PageID page)
     {
-        // TODO(challenges): on the levels page, also claim finished challenges, with the source "System" and the placement "Trials"
+        // TODO(challenges): also claim the finished challenges, with the source "System" and the placement "Trials"
         if (page == PageID.Levels)
             RecalculateProgress();
     }

@@ -53,7 +53,8 @@ public sealed class LevelSettings : SingletonAsset<LevelSettings>, IValidatableO
         Array.Find(categories, each => each.category == category);
 
     /// <returns>The empty text after the last level.</returns>
-    public string GetNextLevelName(int previousIndex) => AllLevels.ElementAtOrDefault(previousIndex + 1)?.PrefabName ?? "";
+    public string GetNextLevelName(int previousIndex) =>
+        AllLevels.ElementAtOrDefault(previousIndex + 1)?.PrefabName ?? "";
 
     public int GetLevelCategoryLockedCount(int levelsCompleted) =>
         categories.Count(category => category.unlockRequirement > levelsCompleted);

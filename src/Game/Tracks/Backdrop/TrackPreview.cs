@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Foundation.Theming;
 using Game.Tracks.Building;
 using Game.Tracks.Geometry;
@@ -15,6 +16,8 @@ public sealed class TrackPreview(TrackTemplate track, Theme theme, float scale) 
     /// <summary>In world units: as far from the centre as any picture shows.</summary>
     private const float Reach = 45;
 
+    private const float ArrowHeight = 0.6f;
+
     private static readonly Vector2 SunPlace = new(7, 0);
 
     private Vector2 focus;
@@ -23,10 +26,11 @@ public sealed class TrackPreview(TrackTemplate track, Theme theme, float scale) 
     protected override void OnCreated()
     {
         var plan = track.Plan;
-        (focus, zoom) = (plan.PointOfInterest ?? new(plan.Size.X / 2, TrackHeights.Entry), scale * plan.PointOfInterestZoom);
+        focus = plan.PointOfInterest ?? new Vector2(plan.Size.X / 2, TrackHeights.Entry);
+        zoom = scale * plan.PointOfInterestZoom;
 
         var view = Rect.Around(focus, new Vector2(2 * Reach));
-        var pieces = track.Pieces.SelectMany(piece => piece.Slab is { } slab ? [Carried(slab, piece), piece] : new[] { piece })
+        var pieces = track.Pieces.SelectMany(WithItsSlab)
             .Where(piece => piece.Mesh?.Bounds.Transformed(Placement(piece.Pose)).Overlaps(view) == true)
             .ToLookup(piece => piece.Type is TiledObjectType.Enemy or TiledObjectType.Ground);
 
@@ -37,10 +41,11 @@ public sealed class TrackPreview(TrackTemplate track, Theme theme, float scale) 
         AddPieces(pieces[false]);
     }
 
-    private static TrackPiece Carried(TrackPiece slab, TrackPiece road) => slab with { Pose = road.Pose };
+    private static TrackPiece[] WithItsSlab(TrackPiece piece) =>
+        piece.Slab is { } slab ? [slab with { Pose = piece.Pose }, piece] : [piece];
 
-    private static System.Numerics.Matrix3x2 Placement(Pose pose) =>
-        System.Numerics.Matrix3x2.CreateRotation(pose.Heading * MathX.DegreesToRadians) with { Translation = pose.Position };
+    private static Matrix3x2 Placement(Pose pose) =>
+        Matrix3x2.CreateRotation(pose.Heading * MathX.DegreesToRadians) with { Translation = pose.Position };
 
     private void AddLandscape()
     {
@@ -66,6 +71,10 @@ public sealed class TrackPreview(TrackTemplate track, Theme theme, float scale) 
             var paint = new PackedMaterial(piece.Type, isMoving: piece.Motion is not null);
             paint.Colors = paint.ColorsIn(theme);
             Add(piece.Mesh, paint.Material, piece.Pose);
+
+            var heading = piece.Pose.Heading;
+            for (var along = 0.5f; piece.Type == TiledObjectType.Boost && along < piece.Length; along++)
+                Add(TrackArt.BoostArrow, null, piece.Pose.Moved(new Vector2(along, ArrowHeight).Rotated(heading)));
         }
     }
 

@@ -27,7 +27,8 @@ public sealed class GhostRaceScene : UIComponent
     protected override void OnEnabled()
     {
         var (garage, theme) = (VehicleService.Instance, GameSettings.Themes.GetDefaultTheme());
-        var (vehicle, wheel) = (garage.VehicleCollection.GetSelected().DatabaseID, garage.WheelCollection.GetSelected().id);
+        var vehicle = garage.VehicleCollection.GetSelected().DatabaseID;
+        var wheel = garage.WheelCollection.GetSelected().id;
         rider.Set(vehicle, wheel, theme);
         ghost.Set(vehicle, wheel, theme);
         theme.ApplyGhostColors(out var body, out var wheels);

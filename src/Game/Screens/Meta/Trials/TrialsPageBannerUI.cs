@@ -40,7 +40,7 @@ public abstract class TrialsPageBannerUI : UIComponent
 
     public event Action? OnNotificationUpdated;
 
-    // TODO(missions): lock a banner by its meta feature, behind an overlay that names the round and leads to the missions
+    // TODO(missions): lock a banner by its meta feature, under an overlay with its round that leads to the missions
     public int Notifications => IsNew ? 1 : 0;
 
     protected TextButton NewBannerButton { get; }

@@ -12,7 +12,8 @@ public sealed class TrialsPageUI : BaseMenuPageUI
 
     public TrialsPageUI() => this.With(
         Kit.PageHeader(Terms.TabTrials),
-        Kit.Column(Space.Medium).Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Margin)
+        Kit.Column(Space.Medium)
+            .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Margin)
             .With(trialBanners.Select(banner => banner.Grow())));
 
     public override PageID ID => PageID.Trials;

@@ -56,8 +56,8 @@ public sealed class LevelTimerUI : GameBehaviorUI
 
     protected override void OnEnabled()
     {
-        if (Gameplay.CurrentGameMode is LevelMode mode)
-            SetTimeToBeatText(mode.CurrentLevelData.starTime, Gameplay.GameDataHandler.GetGameModeLevelState(mode.LevelName));
+        if (Gameplay.CurrentGameMode is LevelMode { CurrentLevelData: var level })
+            SetTimeToBeatText(level.starTime, Gameplay.GameDataHandler.GetGameModeLevelState(level.PrefabName));
     }
 
     protected override void OnUpdate()

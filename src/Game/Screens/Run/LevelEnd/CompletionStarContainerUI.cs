@@ -4,7 +4,7 @@ using Nolu.Audio;
 
 namespace Game.Screens.Run.LevelEnd;
 
-/// <summary>The stars of a result. A best run lights its own one by one; a slower one shows those earned before.</summary>
+/// <summary>The stars of a result. A best run lights them one by one; a slower one shows the old ones.</summary>
 public sealed class CompletionStarContainerUI : UIComponent
 {
     private const float StarShowDelay = 0.35f;

@@ -29,7 +29,9 @@ public sealed partial class LevelCompletePopup
         var newBest = Kit.Badge(Terms.LevelNewBest, Palette.Action, TypeStyles.Smallest)
             .Floating().At(0.75f, 1).Offset(0, Space.Tiny).Shown(isNewBest);
         Content = Kit.Dialog(
-            Kit.Column(Space.Tiny / 2, Kit.Heading(Terms.LevelNumber.With(level.Number)), Kit.Caption(Terms.LevelCompleted)),
+            Kit.Column(Space.Tiny / 2,
+                Kit.Heading(Terms.LevelNumber.With(level.Number)),
+                Kit.Caption(Terms.LevelCompleted)),
             stars = new CompletionStarContainerUI(level, time, best, Gameplay.ActiveTheme),
             Kit.Stats((Terms.LevelTime, Figure(Format(time))), (caption, particleSocket)).With(newBest),
             WaysOn(),

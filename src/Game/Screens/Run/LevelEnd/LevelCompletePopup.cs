@@ -19,7 +19,8 @@ public sealed partial class LevelCompletePopup : PopupUI
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
-    public static Template<LevelCompletePopup> TemplateFor(LevelMode finished) => new("LevelComplete", () => new(finished));
+    public static Template<LevelCompletePopup> TemplateFor(LevelMode finished) =>
+        new("LevelComplete", () => new(finished));
 
     public override void Close()
     {

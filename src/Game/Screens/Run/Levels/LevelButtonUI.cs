@@ -9,7 +9,7 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Levels;
 
-/// <summary>A level's card: a picture of its track, its number, and the best result. Pressing it starts the level.</summary>
+/// <summary>A level's card: a picture of its track, its number and the best result. It starts the level.</summary>
 public sealed class LevelButtonUI : UIComponent
 {
     private const float PictureScale = 13;

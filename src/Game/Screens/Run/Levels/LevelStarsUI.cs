@@ -10,7 +10,8 @@ public sealed class LevelStarsUI : UIComponent
 
     public LevelStarsUI(Theme theme)
     {
-        stars = [.. Enumerable.Range(0, LevelData.MostStars).Select(_ => Kit.Icon(Icons.Star, size: Space.Huge).Lit(theme))];
+        stars = [.. Enumerable.Range(0, LevelData.MostStars)
+            .Select(_ => Kit.Icon(Icons.Star, size: Space.Huge).Lit(theme))];
         this.With(Kit.Row(0).With(stars.Select(star =>
             new Stack(Kit.Icon(Icons.StarOutline, Palette.RaisedEdge, Space.Huge), star))));
     }

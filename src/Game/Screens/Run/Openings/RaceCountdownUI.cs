@@ -9,21 +9,20 @@ public sealed class RaceCountdownUI : UIComponent
 {
     private const float StepSeconds = 0.7f;
 
-    private static readonly Curve StepScale = Curve.Through((0, 1.8f), (0.2f, 1), (1, 0.85f));
+    private static readonly Curve StepScale = Curve.Through((0, 2.4f), (0.2f, 1.4f), (1, 1.2f));
+    private static readonly Curve StepAlpha = Curve.Through((0, 0), (0.15f, 1), (0.8f, 1), (1, 0));
 
-    private readonly Sequence[] sequences;
+    private static readonly Sequence[] Sequences =
+    [
+        new("3", Palette.Alert, BlocksInput: true),
+        new("2", Palette.Action, BlocksInput: true),
+        new("1", Palette.Progress, BlocksInput: true),
+        new(Terms.CountdownGo, Palette.Gem, BlocksInput: false),
+    ];
 
-    public RaceCountdownUI()
-    {
-        sequences =
-        [
-            new("3", Palette.Alert, BlocksInput: true),
-            new("2", Palette.Action, BlocksInput: true),
-            new("1", Palette.Progress, BlocksInput: true),
-            new(Terms.CountdownGo, Palette.Gem, BlocksInput: false),
-        ];
-        this.Hidden().With(sequences.Select(step => step.Text));
-    }
+    private readonly Label text;
+
+    public RaceCountdownUI() => this.Hidden().With(text = Kit.Text(TypeStyles.Hero));
 
     /// <summary>While true, the run waits and the page cannot be changed.</summary>
     public bool IsAnimating { get; private set; }
@@ -36,13 +35,12 @@ public sealed class RaceCountdownUI : UIComponent
 
     private IEnumerator<Wait> CountDown()
     {
-        Array.ForEach(sequences, step => step.Apply(0));
-        foreach (var step in sequences)
+        foreach (var step in Sequences)
         {
-            IsAnimating = step.BlocksInput;
-            for (var progress = 0f; progress < 1;)
+            (text.Text, text.Color, IsAnimating) = (step.Word, step.Color, step.BlocksInput);
+            for (var progress = 0f; progress < 1; progress += Time.Delta / StepSeconds)
             {
-                step.Apply(progress += Time.Delta / StepSeconds);
+                text.Alpha(StepAlpha.Evaluate(progress)).Node.LocalScale = new Vector2(StepScale.Evaluate(progress));
                 yield return Wait.Frame;
             }
         }
@@ -50,13 +48,5 @@ public sealed class RaceCountdownUI : UIComponent
         this.Hide();
     }
 
-    private sealed record Sequence(Wording Word, Color Color, bool BlocksInput)
-    {
-        private readonly Gradient fade = new((0, Color.WithAlpha(0)), (0.15f, Color), (0.8f, Color), (1, Color.WithAlpha(0)));
-
-        public Label Text { get; } = Kit.Text(TypeStyles.Hero, Word);
-
-        public void Apply(float progress) =>
-            (Text.Node.LocalScale, Text.Color) = (new Vector2(StepScale.Evaluate(progress)), fade.Evaluate(progress));
-    }
+    private sealed record Sequence(Wording Word, Color Color, bool BlocksInput);
 }
