@@ -12,6 +12,7 @@ public sealed class TextField : Control, IClickHandler
     private static readonly Key[] EndKeys = [Key.Enter, Key.Escape, Key.PadSouth, Key.PadEast];
 
     private readonly Box caret;
+    private readonly Box underline;
     private string text = "";
     private int caretIndex;
     private int focusFrame;
@@ -22,7 +23,8 @@ public sealed class TextField : Control, IClickHandler
         var asTyped = style with { RichText = false, UpperCase = false, Wraps = false };
         Label = new Label(asTyped) { Alignment = TextAlign.Left };
         caret = new Box(Color.White).Size(CaretWidth, style.Size).Left().Floating().Hidden();
-        this.Clip().With(Label.With(caret));
+        underline = new Box(Color.White).Height(CaretWidth).FillWidth().Bottom().Floating().Hidden();
+        this.Clip().With(Label.With(caret), underline);
     }
 
     /// <summary>Raised at each change that the player makes, and not when <see cref="Text"/> is set.</summary>
@@ -55,6 +57,7 @@ public sealed class TextField : Control, IClickHandler
         UIInput.KeyboardFocus = this;
         Input.WantsText = IsFocused = true;
         focusFrame = Time.FrameCount;
+        underline.Node.SetActive(true);
         MoveCaret(text.Length);
     }
 
@@ -68,6 +71,7 @@ public sealed class TextField : Control, IClickHandler
             (UIInput.KeyboardFocus, Input.WantsText) = (null, false);
 
         caret.Node.SetActive(false);
+        underline.Node.SetActive(false);
         Label.Widget.SetOffset(Axis.Horizontal, 0);
         EditEnded?.Invoke(text);
     }
@@ -141,7 +145,7 @@ public sealed class TextField : Control, IClickHandler
     private void ShowCaret()
     {
         var x = Label.OffsetOf(caretIndex);
-        caret.Color = Label.Color;
+        caret.Color = underline.Color = Label.Color;
         caret.Widget.SetOffset(Axis.Horizontal, x);
         caret.Node.SetActive((int)((Time.RealSeconds - lastEditTime) / BlinkSeconds) % 2 == 0);
         Label.Widget.SetOffset(Axis.Horizontal, MathF.Min(0, Widget.Width - x - CaretWidth));

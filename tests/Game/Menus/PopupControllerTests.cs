@@ -74,11 +74,12 @@ public sealed class PopupControllerTests : IDisposable
     [Fact]
     public void A_popup_that_is_destroyed_without_closing_makes_way()
     {
-        a.ShowPopup(popup => popup.Node.Destroy());
+        Controller.ShowFullScreenPopup(a, popup => popup.Node.Destroy());
         b.ShowPopup();
         stage.Host.Tick(2);
 
         Assert.Equal("b", OpenNames);
+        Assert.True(UI.Instance.CurrentPage?.IsVisible);
     }
 
     [Fact]

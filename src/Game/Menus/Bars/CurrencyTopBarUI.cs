@@ -2,6 +2,7 @@ using Game.Foundation.Settings;
 using Game.Menus.Pages;
 using Nolu.Currency;
 using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Localization;
 
 namespace Game.Menus.Bars;
 
@@ -57,7 +58,13 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
         OnCurrencyChanged();
     }
 
-    protected override void OnEnabled() => OnCurrencyChanged();
+    protected override void OnEnabled()
+    {
+        Localizer.Changed += OnCurrencyChanged;
+        OnCurrencyChanged();
+    }
+
+    protected override void OnDisabled() => Localizer.Changed -= OnCurrencyChanged;
 
     protected override void OnDestroyed() => gems?.OnChangeCallback -= OnCurrencyChanged;
 

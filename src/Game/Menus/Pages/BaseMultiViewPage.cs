@@ -20,6 +20,8 @@ public abstract class BaseMultiViewPage<TView> : BaseMenuPageUI, IHookEvents
     /// <summary>Null while the page is closed.</summary>
     public TView? CurrentView => views.ElementAtOrDefault(ScrollSnap.CurrentPage);
 
+    public bool HasValidView => CurrentView is not null;
+
     public override bool IsAnimating => CurrentView is { IsAnimating: true };
 
     protected ScrollSnapRect ScrollSnap { get; } = new() { AutoOpen = false };
@@ -49,7 +51,7 @@ public abstract class BaseMultiViewPage<TView> : BaseMenuPageUI, IHookEvents
         base.Open(pageContext);
 
         // After a full-screen popup the page comes back unprepared, and stays on the view that it was on.
-        if (CurrentView is null)
+        if (!HasValidView)
             ScrollSnap.OpenPage(ScrollSnap.TargetPage);
     }
 

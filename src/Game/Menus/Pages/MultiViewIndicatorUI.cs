@@ -24,7 +24,8 @@ public sealed class MultiViewIndicatorUI : UIComponent
 
     public int LinkedID { get; set; }
 
-    public void UpdateSelection(bool isSelected) => icon.Color = isSelected ? Palette.Text : Palette.Quiet.WithAlpha(RestingAlpha);
+    public void UpdateSelection(bool isSelected) =>
+        icon.Color = isSelected ? Palette.Text : Palette.Quiet.WithAlpha(RestingAlpha);
 
     public void UpdateLockedState(bool isUnlocked) => icon.Sprite = isUnlocked ? Icons.Dot : Icons.Lock;
 

@@ -1,6 +1,7 @@
 using Game.Menus.Bars;
 using Game.Menus.Overlays;
 using Game.Menus.Popups;
+using Game.Screens.Run;
 using Nolu.Audio;
 using Nolu.Lifecycle;
 using Nolu.Logging;
@@ -44,6 +45,9 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
     public string LogCategory => "UI";
 
     public BasePageUI? CurrentPage { get; private set; }
+
+    /// <summary>Null in a scene that has menus and no world.</summary>
+    public InGamePageUI? InGameUI => GetPage<InGamePageUI>();
 
     public PageID CurrentPageID => CurrentPage?.ID ?? PageID.Invalid;
 

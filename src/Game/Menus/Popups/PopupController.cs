@@ -91,9 +91,14 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
 
     protected override void OnUpdate()
     {
-        // A popup that was destroyed without closing must not hold up the others for ever.
-        if (openPopups.RemoveAll(static open => !open.Popup.Exists()) > 0)
-            OpenNext(queue);
+        // A popup that was destroyed without closing must not hold up the others, or hide the page, for ever.
+        if (openPopups.Find(static open => !open.Popup.Exists()) is not { } lost)
+            return;
+
+        openPopups.Remove(lost);
+        if (lost.IsFullScreen)
+            OnFullScreenClosed?.Invoke();
+        OpenNext(queue);
     }
 
     private void Request<T>(

@@ -25,7 +25,8 @@ public sealed partial class ScrollSnapRect : IDragHandler, IWheelHandler, IArrow
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        TargetPage = CurrentPage = NearestPage();
+        // A move that is caught on its way has announced a page which it will not reach now.
+        CurrentPage = UpdateTargetPage(NearestPage());
         smoothMove?.Stop();
         IsDragging = false;
         OnBeginDragEvent?.Invoke();

@@ -8,8 +8,20 @@ public enum SwipeLockAxis
     Vertical,
 }
 
+/// <summary>A source of swipes.</summary>
+public interface ISwipeHandler
+{
+    /// <summary>A drag has left the dead zone.</summary>
+    event Action<SwipeLockAxis>? OnLockedAxis;
+
+    /// <summary>
+    /// Carries the unit direction from the drag's end to its start: the way that a list would move on.
+    /// </summary>
+    event Action<Vector2>? OnSwipe;
+}
+
 /// <summary>Turns drags over its widget into swipes along the axis that each first leaves the dead zone on.</summary>
-public sealed class SwipeHandlerUI : UIComponent, IDragHandler
+public sealed class SwipeHandlerUI : UIComponent, ISwipeHandler, IDragHandler
 {
     // Both thresholds are shares of a portrait screen, measured against its shorter side.
     private static readonly Vector2 ThresholdScale = new Vector2(Screen.Width) / Screen.Size;
@@ -17,9 +29,8 @@ public sealed class SwipeHandlerUI : UIComponent, IDragHandler
     private Vector2 startDragPosition;
     private Vector2 lockPosition;
 
-    /// <summary>
-    /// Carries the unit direction from the drag's end to its start: the way that a list would move on.
-    /// </summary>
+    public event Action<SwipeLockAxis>? OnLockedAxis;
+
     public event Action<Vector2>? OnSwipe;
 
     public Vector2 Deadzone { get; init; } = new(40);
@@ -44,6 +55,8 @@ public sealed class SwipeHandlerUI : UIComponent, IDragHandler
         LockedAxis =
             beyond.X > 0 ? SwipeLockAxis.Horizontal : beyond.Y > 0 ? SwipeLockAxis.Vertical : SwipeLockAxis.None;
         lockPosition = pointer.Position;
+        if (LockedAxis != SwipeLockAxis.None)
+            OnLockedAxis?.Invoke(LockedAxis);
     }
 
     public void OnEndDrag(PointerEvent pointer)

@@ -40,6 +40,19 @@ public sealed class ScrollSnapRectTests : IDisposable
     }
 
     [Fact]
+    public void A_move_that_is_caught_on_its_way_selects_the_page_it_was_caught_on()
+    {
+        pager.OpenPage(0);
+        pager.MoveToPage(2);
+        host.Drag(pager, new Vector2(-30, 0), 3);
+        host.Run(2);
+
+        Assert.NotEqual(2, pager.CurrentPage);
+        Assert.Equal($"selected {pager.CurrentPage}", events.Last(each => each.StartsWith('s')));
+        Assert.True(next.IsReachable);
+    }
+
+    [Fact]
     public void Buttons_arrows_and_the_wheel_turn_pages_up_to_the_ends()
     {
         host.Click(next);

@@ -7,6 +7,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Menus.Settings;
 using Nolu.Audio;
+using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Storage;
 using Skarvo.Platform.Typography;
@@ -40,9 +41,10 @@ public sealed class SettingsPopupTests
     }
 
     [Fact]
-    public void Choosing_a_language_changes_the_texts_closes_both_popups_and_survives_a_relaunch()
+    public void Choosing_a_language_changes_every_text_closes_both_popups_and_survives_a_relaunch()
     {
         using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.Medium.Gain(12_300, "gift", "Shop");
         OpenSettings(game);
         game.Click(Terms.SettingsLanguage);
         game.Host.Press(Key.Escape);
@@ -52,10 +54,19 @@ public sealed class SettingsPopupTests
         game.Host.Click(SceneManager.FindAll<SelectLanguageButtonUI>().Last());
         Assert.Equal("Fahren", PlayButtonText());
         game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen, 1);
+        var switched = ReadPages();
 
         game.Relaunch();
         game.RunToHomePage();
         Assert.Equal("Fahren", PlayButtonText());
+        Assert.Equal(ReadPages(), switched);
+
+        List<string> ReadPages() => [.. new[] { PageID.Home, PageID.Trials, PageID.Levels }.SelectMany(page =>
+        {
+            UI.Instance.GoToPage(page);
+            game.Host.Run(1);
+            return SceneManager.FindAll<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Shown);
+        })];
 
         static string? PlayButtonText() => UI.Instance.GetPage<HomePageUI>()?.PlayButton.Label.Shown;
     }

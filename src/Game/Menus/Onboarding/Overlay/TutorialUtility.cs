@@ -64,14 +64,16 @@ public sealed class TutorialUtility : SingletonBehaviour<TutorialUtility>
 
     public void FocusOn(TutorialFocusContent content)
     {
-        var isCircle = content.type == TutorialFocusType.Circle;
-        var focus = isCircle ? circleFocus : rectFocus;
-        focus.SetSize(isCircle ? new Vector2(2 * content.radius) : content.size);
-        if (content.target is { } target)
-            focus.Show(target);
+        if (content.type == TutorialFocusType.Circle)
+            FocusCircleOn(content);
         else
-            focus.Show(content.targetPosition);
+            FocusRectOn(content);
     }
+
+    public void FocusCircleOn(TutorialFocusContent content) =>
+        ShowFocus(circleFocus, new Vector2(2 * content.radius), content);
+
+    public void FocusRectOn(TutorialFocusContent content) => ShowFocus(rectFocus, content.size, content);
 
     public TutorialFocusBase? GetActiveFocus() =>
         circleFocus.IsActive ? circleFocus : rectFocus.IsActive ? rectFocus : null;
@@ -96,6 +98,15 @@ public sealed class TutorialUtility : SingletonBehaviour<TutorialUtility>
 
     private static TutorialFocusStencil Highlight(float radius) =>
         new(new Box(Color.White, radius), Palette.Ink) { MaxOpacity = Darkness };
+
+    private static void ShowFocus(TutorialFocusBase focus, Vector2 size, TutorialFocusContent content)
+    {
+        focus.SetSize(size);
+        if (content.target is { } target)
+            focus.Show(target);
+        else
+            focus.Show(content.targetPosition);
+    }
 
     private void StopTime(bool stopTime)
     {

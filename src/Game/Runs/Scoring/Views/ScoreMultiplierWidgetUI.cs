@@ -1,11 +1,14 @@
 using Game.Foundation.Behaviours;
 using Game.Menus;
+using Skarvo.Platform.Localization;
 
 namespace Game.Runs.Scoring;
 
 /// <summary>The score multiplier while it is in use, as a <see cref="Badge"/> or as a <see cref="Tile"/>.</summary>
 public sealed partial class ScoreMultiplierWidgetUI : GameBehaviorUI, IHookEvents
 {
+    private float shownMultiplier;
+
     public event Action? OnClickCallback;
 
     /// <summary>Whether it shows the top of the table instead of the player's multiplier.</summary>
@@ -19,10 +22,12 @@ public sealed partial class ScoreMultiplierWidgetUI : GameBehaviorUI, IHookEvent
     {
         UnhookListeners();
         Scores.OnScoreMultiplierFeatureUpdated += Node.SetActive;
+        Localizer.Changed += OnLanguageChanged;
     }
 
     public void UnhookListeners()
     {
+        Localizer.Changed -= OnLanguageChanged;
         if (ScoreSystem.HasInstance)
             Scores.OnScoreMultiplierFeatureUpdated -= Node.SetActive;
     }
@@ -34,7 +39,11 @@ public sealed partial class ScoreMultiplierWidgetUI : GameBehaviorUI, IHookEvent
         Node.SetActive(ScoreSystem.ShowScoreMultiplierWidget);
     }
 
-    public void UpdateMultiplierText(float multiplier) => multiplierText.Text = Scores.GetFormattedText(multiplier);
+    public void UpdateMultiplierText(float multiplier)
+    {
+        shownMultiplier = multiplier;
+        multiplierText.Text = Scores.GetFormattedText(multiplier);
+    }
 
     public void PlayNewRankFeedback() => newMultiplierFeedback.Play();
 
@@ -65,6 +74,8 @@ public sealed partial class ScoreMultiplierWidgetUI : GameBehaviorUI, IHookEvent
     }
 
     protected override void OnDestroyed() => UnhookListeners();
+
+    private void OnLanguageChanged() => UpdateMultiplierText(shownMultiplier);
 
     private void StopAt(float scale)
     {

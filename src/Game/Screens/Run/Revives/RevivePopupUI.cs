@@ -116,7 +116,7 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
     private static void ShowBalance(bool show)
     {
         UI.UpdateOverlayTopBar(show, OverlayTopShopState.Hide);
-        UI.GetPage<InGamePageUI>()?.TopContainer.ShowMediumCurrencyCounter(!show);
+        UI.InGameUI?.TopContainer.ShowMediumCurrencyCounter(!show);
     }
 
     private IEnumerator<Wait> Show()
