@@ -79,7 +79,8 @@ public sealed class LevelJourneys : IDisposable
     {
         game.Click(Terms.TabTrials);
         game.Click(Terms.TrialGo);
-        ClickLevel(1);
+        Host.Run(0.5);
+        Host.Press(Key.PadSouth);
         Host.Run(1.2);
         Host.Hold(Key.Mouse);
         Host.RunUntil(() => PopupController.IsAnyPopupOpen, 30);
@@ -107,6 +108,7 @@ public sealed class LevelJourneys : IDisposable
         Host.Press(Key.Right);
         Host.Run(1.5);
         Host.Click(HeadlessHost.PixelOf(Card(3)));
+        Host.Press(Key.Enter);
         Assert.Equal((PageID.Levels, false), (UI.Instance.CurrentPageID, ShownCategory?.IsUnlocked));
 
         Host.Press(Key.Left);

@@ -53,6 +53,10 @@ public sealed class LevelButtonUI : UIComponent
 
     public KitButton Button { get; }
 
+    public int StarCount => GameDataHandler.Instance.GetGameModeLevelState(levelData.PrefabName) is { } state
+        ? levelData.GetStarCount(state.bestTime)
+        : 0;
+
     public void UpdateState(bool isUnlocked)
     {
         var state = isUnlocked ? GameDataHandler.Instance.GetGameModeLevelState(levelData.PrefabName) : null;
@@ -61,13 +65,13 @@ public sealed class LevelButtonUI : UIComponent
         timeChip.Shown(isUnlocked);
         nameText.Color = isUnlocked ? Palette.Text : Palette.Quiet;
         face.EdgeColor = state is null ? Palette.Edge : theme.pfGlowX;
-        starContainer.Shown(isUnlocked).UpdateStarVisuals(state is null ? 0 : levelData.GetStarCount(state.bestTime));
+        starContainer.Shown(isUnlocked).UpdateStarVisuals(StarCount);
         timeText.Text = state is null
             ? "-"
             : TimeFormatterUI.SecondsToLocalizedText(state.bestTime, TimeFormatterStyle.FullMilliseconds);
     }
 
-    private void OnPress()
+    public void OnPress()
     {
         if (UI.Instance.GoToPage(PageID.InGame))
             GameplayController.Instance.GoToLevel(levelData.PrefabName);

@@ -38,6 +38,13 @@ public sealed partial class LevelDifficultyPageUI : BasePageView
         Indicator.UpdateLockedState(IsUnlocked);
     }
 
+    /// <summary>Starts the first of the levels with the fewest stars, unless the category is locked.</summary>
+    public void PlayNextLevel()
+    {
+        if (IsUnlocked)
+            buttons.MinBy(button => button.StarCount)?.OnPress();
+    }
+
     protected override void HandleInitialize()
     {
         unlockBanner.Shown(!IsUnlocked);

@@ -18,7 +18,8 @@ public sealed class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPageUI>
         Kit.PageHeader(Terms.Levels, HandleBackPressed),
         starCounter = new LevelStarCounterUI().TopRight(Space.Margin, Space.Margin),
         ScrollSnap.Fill(top: Space.TopBar, bottom: Space.TabBar + Space.Target + Space.Tiny),
-        IndicatorContainer.Height(Space.Target).Bottom(Space.TabBar + Space.Tiny));
+        IndicatorContainer.Height(Space.Target).Bottom(Space.TabBar + Space.Tiny))
+        .OnMainKey(() => Views[ScrollSnap.TargetPage].PlayNextLevel());
 
     public override PageID ID => PageID.Levels;
 
