@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Skarvo.Tools.Art;
+using Skarvo.Tools.Bench;
 using Skarvo.Tools.Content;
 using Skarvo.Tools.Screens;
 using Skarvo.Tools.Sounds;
@@ -8,6 +9,7 @@ using Skarvo.Tools.Tracks;
 RootCommand root = new("Tools for authoring and measuring Skarvo.")
 {
     ArtCommand.Create(),
+    BenchCommand.Create(),
     ContentCommand.Create(),
     ScreensCommand.Create(),
     SoundsCommand.Create(),

@@ -48,6 +48,10 @@ public sealed partial class HeadlessGame : IDisposable
         return game;
     }
 
+    /// <summary>Leaves the save of a player who has consented and finished the tutorial in a data folder.</summary>
+    public static void WriteReturningSave(string folder) =>
+        Fresh(new HeadlessOptions { DataFolder = folder }, PassTheFirstLaunch).Dispose();
+
     /// <summary>The menus around pages of the caller's own, on a running core and with no world behind them.</summary>
     public static HeadlessGame InMenus(Func<BasePageUI[]> pages, params PopupPriorityEntry[] launchPopups)
     {

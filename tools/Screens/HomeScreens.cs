@@ -40,7 +40,10 @@ internal sealed class HomeScreens : IScreenSet
         new("settings-languages", game => InSettings(game, Terms.SettingsLanguage)),
         new("settings-cloud", game => InSettings(game, Terms.CloudConnect)) { Settle = 2 },
         new("reward-views", _ =>
-            SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, Kit.Backdrop(), RewardViews()))),
+            SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, Kit.Backdrop(), RewardViews())))
+        {
+            IsSampler = true,
+        },
     ];
 
     private static void InSettings(HeadlessGame game, Term line)

@@ -24,4 +24,14 @@ internal sealed record Shot(string Name, Action<HeadlessGame> Arrange)
 
     /// <summary>The seconds that motions get to come to rest before the picture is drawn.</summary>
     public float Settle { get; init; } = 0.6f;
+
+    /// <summary>A sheet of parts that no player sees together. The benchmark leaves it out.</summary>
+    public bool IsSampler { get; init; }
+
+    public static IEnumerable<Shot> All() => typeof(IScreenSet).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenSet)))
+        .Select(Activator.CreateInstance)
+        .Cast<IScreenSet>()
+        .SelectMany(set => set.Shots)
+        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 }

@@ -18,9 +18,9 @@ internal sealed class KitScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("kit-widgets", game => ShowWidgets(game.Host)),
+        new("kit-widgets", game => ShowWidgets(game.Host)) { IsSampler = true },
         new("kit-dialog", _ => Show(Dialog())),
-        new("kit-icons", _ => Show(IconSheet())),
+        new("kit-icons", _ => Show(IconSheet())) { IsSampler = true },
         new("kit-bars", _ => CurrencyService.Instance.Medium.CurrentValue = 1240)
         {
             Launch = () => HeadlessGame.InMenus(() =>

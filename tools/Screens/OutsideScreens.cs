@@ -37,7 +37,10 @@ internal sealed class OutsideScreens : IScreenSet
             PickCloudSave(game);
             game.Click(Terms.Continue);
         }),
-        new("flags", _ => SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Services, Kit.Backdrop(), Flags()))),
+        new("flags", _ => SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Services, Kit.Backdrop(), Flags())))
+        {
+            IsSampler = true,
+        },
     ];
 
     private static void OpenPrivacyMenu() => ZundraSDK.Privacy.OpenPrivacyMenu(null, () => { });

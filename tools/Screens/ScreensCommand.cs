@@ -24,7 +24,7 @@ internal static class ScreensCommand
 
     private static int Run(string folder, string only)
     {
-        var shots = AllShots().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var shots = Shot.All().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         var faults = shots.SelectMany(_ => Localizer.Languages, (shot, language) => Draw(shot, language, folder))
             .SelectMany(found => found)
             .ToList();
@@ -33,13 +33,6 @@ internal static class ScreensCommand
         Console.WriteLine($"Drew {shots.Count} screens into {folder}; {faults.Count} faults.");
         return shots.Count > 0 && faults.Count == 0 ? 0 : 1;
     }
-
-    private static IEnumerable<Shot> AllShots() => typeof(IScreenSet).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IScreenSet)))
-        .Select(Activator.CreateInstance)
-        .Cast<IScreenSet>()
-        .SelectMany(set => set.Shots)
-        .OrderBy(shot => shot.Name, StringComparer.Ordinal);
 
     private static List<string> Draw(Shot shot, Language language, string folder)
     {

@@ -18,7 +18,9 @@ namespace Skarvo.Desktop.Hosting;
 /// <summary>Runs the game in a window, with the machine's input and audio devices and a data folder of its own.</summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
-    private const string LogFileName = "game.log";
+    public const string LogFileName = "game.log";
+    public const string FirstPictureNote = "The first picture is up.";
+
     private const int MinimisedPollMilliseconds = 100;
 
     private readonly DesktopOptions options;
@@ -31,6 +33,7 @@ public sealed class DesktopHost : IHost, IDisposable
     private readonly AudioDevice? audio;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool wasSignalled;
+    private bool hasDrawn;
 
     public DesktopHost(DesktopOptions options)
     {
@@ -43,6 +46,8 @@ public sealed class DesktopHost : IHost, IDisposable
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetAppMetadata(Application.Name, Application.Version, Application.Identifier);
+        if (options.IsMuted)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         window = new GameWindow(options.WindowSize, options.VerticalSync);
         audio = AudioDevice.TryOpen();
         gamepads = new Gamepads();
@@ -109,7 +114,13 @@ public sealed class DesktopHost : IHost, IDisposable
     }
 
     /// <param name="interpolation">How far from the last frame but one (0) to the last (1) the world is shown.</param>
-    public void Draw(float interpolation = 1) => window.Present(interpolation);
+    public void Draw(float interpolation = 1)
+    {
+        window.Present(interpolation);
+        if (!hasDrawn)
+            EngineLog.Info(FirstPictureNote);
+        hasDrawn = true;
+    }
 
     public void Rumble(float low, float high, float seconds) => gamepads.Rumble(low, high, seconds);
 

@@ -11,6 +11,9 @@ public sealed record DesktopOptions
 
     public bool VerticalSync { get; init; } = true;
 
+    /// <summary>The sounds are made and mixed as ever, but go to no loudspeaker.</summary>
+    public bool IsMuted { get; init; }
+
     /// <summary>Null means a different game every time.</summary>
     public int? Seed { get; init; }
 }

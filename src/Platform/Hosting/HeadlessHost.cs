@@ -28,6 +28,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         Launch(options.WindowSize);
     }
 
+    public event Action? FrameStarting;
+
     public string DataFolder { get; }
     public LocalSettings Settings { get; set; }
     public TimeZoneInfo TimeZone => options.TimeZone;
@@ -57,6 +59,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            FrameStarting?.Invoke();
             Engine.Tick();
             ThrowOnErrors();
         }

@@ -5,6 +5,7 @@ using Game.Screens.Run;
 using Nolu.Audio;
 using Nolu.Lifecycle;
 using Nolu.Logging;
+using Skarvo.Platform.Diagnostics;
 
 namespace Game.Menus.Pages;
 
@@ -14,6 +15,9 @@ namespace Game.Menus.Pages;
 /// </summary>
 public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
 {
+    /// <summary>Logged when the start is over for the player.</summary>
+    public const string InViewNote = "The first page is in full view.";
+
     private static Action? awaitingStart;
 
     private readonly BasePageUI[] pages;
@@ -144,7 +148,7 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
         MenuTabBar.Initialize();
         TopBar.Initialize();
         HookListeners();
-        ScreenFade.Instance.FadeIn();
+        ScreenFade.Instance.FadeIn(endOfFadeIn: NoteInView());
 
         isInitialized = true;
         (var handlers, awaitingStart) = (awaitingStart, null);
@@ -211,5 +215,11 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
             history.Push(left);
 
         left.Node.SetActive(false);
+    }
+
+    private static IEnumerator<Wait> NoteInView()
+    {
+        EngineLog.Info(InViewNote);
+        yield break;
     }
 }

@@ -1,0 +1,83 @@
+using System.CommandLine;
+using System.Text.Json;
+using Skarvo.Desktop.Hosting;
+using Skarvo.Tools.Driving;
+
+namespace Skarvo.Tools.Bench;
+
+/// <summary>Measures the game in its real window, and prints the figures as one JSON object on the last line.</summary>
+internal static class BenchCommand
+{
+    public static readonly (int Width, int Height) WindowSize = (540, 960);
+
+    private const int Seed = 1;
+
+    [Flags]
+    private enum Sections
+    {
+        Launches = 1,
+        Rides = 2,
+        Screens = 4,
+        All = Launches | Rides | Screens,
+    }
+
+    public static Command Create()
+    {
+        Option<Sections> only = new("--only")
+        {
+            Description = "Measure just this.",
+            DefaultValueFactory = _ => Sections.All,
+        };
+        Option<int> runs = new("--runs") { Description = "The endless runs to ride.", DefaultValueFactory = _ => 200 };
+        Command command = new("bench", "Time the start, the frames and the screens in the real window.") { only, runs };
+        command.SetAction(result => Run(result.GetValue(only), Math.Max(1, result.GetValue(runs))));
+        return command;
+    }
+
+    private static int Run(Sections sections, int runs)
+    {
+        var folder = Directory.CreateTempSubdirectory("skarvo-bench-");
+        try
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Measure(sections, runs, folder.FullName)));
+            return 0;
+        }
+        catch (Exception failure) when (failure is BenchException or DesktopException or HeadlessException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static Figures Measure(Sections sections, int runs, string folder)
+    {
+        File.WriteAllText(Path.Combine(folder, LocalSettings.FileName), "timeServer: \"\"\n");
+        HeadlessGame.WriteReturningSave(folder);
+
+        Figures figures = [];
+        if (sections.HasFlag(Sections.Launches))
+            LaunchBench.Measure(folder, figures);
+        if (sections == Sections.Launches)
+            return figures;
+
+        using var window = new DesktopHost(new DesktopOptions
+        {
+            DataFolder = folder,
+            WindowSize = WindowSize,
+            VerticalSync = false,
+            IsMuted = true,
+            Seed = Seed,
+        });
+
+        // The rides go first, so that their first crash, popup and chunk are as new to the process as a player's are.
+        if (sections.HasFlag(Sections.Rides))
+            new RideBench(window, new Rider(Seed)).Measure(runs, figures);
+        if (sections.HasFlag(Sections.Screens))
+            ScreenBench.Measure(window, figures);
+        return figures;
+    }
+}

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Game.Foundation.Boot;
+using Game.Menus.Overlays;
+using Skarvo.Desktop.Hosting;
+using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Physics;
+
+namespace Skarvo.Tools.Bench;
+
+/// <summary>
+/// Rides endless runs in the window. Every frame of the first few is drawn and timed, with their crashes, offers and
+/// returns to the home page. The rest show what piles up, and are drawn only now and then to keep the benchmark short.
+/// </summary>
+internal sealed class RideBench(DesktopHost window, Rider rider)
+{
+    private const int TimedRuns = 8;
+    private const int FramesPerLaterPicture = 60;
+    private const int SlowestListed = 8;
+    private const double Megabyte = 1 << 20;
+
+    /// <summary>The heap is first weighed after this share of the runs, when what is loaded on demand is in.</summary>
+    private const int SettlingDivisor = 10;
+
+    private readonly List<Frame> timed = [];
+    private int fullCollections;
+    private LogEntry? error;
+
+    public void Measure(int runs, Figures figures)
+    {
+        EngineLog.Written += NoteError;
+        Launch();
+
+        var settledHeap = 0L;
+        for (var run = 1; run <= runs; run++)
+        {
+            PlayRun(run);
+            if (run == Math.Min(runs, TimedRuns))
+                NoteFrames(figures);
+            if (run == Math.Max(1, runs / SettlingDivisor))
+                settledHeap = GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        figures.Note("gen2_collections", fullCollections);
+        figures.Note("rss_mb", Environment.WorkingSet / Megabyte);
+        figures.Note("heap_growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - settledHeap) / Megabyte);
+        figures.Note("runs", runs);
+        Engine.Quit();
+    }
+
+    /// <summary>At a player's pace, since the game counts on the splash's time to get ready in the background.</summary>
+    private void Launch()
+    {
+        window.Start(SkarvoGame.Boot);
+        while (!Rider.IsAtHome || ScreenFade.Instance.IsAnimating)
+        {
+            var spent = PlayFrame(isDrawn: true).Total;
+            Thread.Sleep(TimeSpan.FromMilliseconds(Math.Max(0, Time.Step * TimeSpan.MillisecondsPerSecond - spent)));
+        }
+    }
+
+    private void PlayRun(int run)
+    {
+        var isTimed = run <= TimedRuns;
+        while (rider.Runs < run)
+        {
+            rider.Play();
+            var frame = PlayFrame(isDrawn: isTimed || Time.FrameCount % FramesPerLaterPicture == 0);
+            if (isTimed)
+                timed.Add(frame);
+        }
+    }
+
+    private Frame PlayFrame(bool isDrawn)
+    {
+        var isRiding = Rider.RidingBike is not null;
+        var (bytes, collections) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(GC.MaxGeneration));
+        var solver = PhysicsWorld.SolverTime;
+        var start = Stopwatch.GetTimestamp();
+        if (!window.PumpEvents() || error is not null)
+            throw new BenchException($"The game stopped: {error?.ToString() ?? Engine.Failure?.ToString() ?? "it quit"}");
+
+        var logicStart = Stopwatch.GetTimestamp();
+        Engine.Tick();
+        var logic = Stopwatch.GetElapsedTime(logicStart);
+        if (isDrawn)
+            window.Draw();
+
+        var total = Stopwatch.GetElapsedTime(start);
+        if (isRiding)
+            fullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
+        return new Frame(
+            rider.Runs + 1,
+            Time.FrameCount,
+            isRiding,
+            total.TotalMilliseconds,
+            logic.TotalMilliseconds,
+            (PhysicsWorld.SolverTime - solver).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    private void NoteFrames(Figures figures)
+    {
+        foreach (var frame in timed.OrderByDescending(frame => frame.Total).Take(SlowestListed))
+            Console.WriteLine($"slow: {frame}");
+
+        var riding = timed.Where(frame => frame.IsRiding).ToList();
+        var totals = timed.Select(frame => frame.Total).ToList();
+        figures.Note("logic_ms", riding.Average(frame => frame.Logic));
+        figures.Note("physics_ms", riding.Average(frame => frame.Physics));
+        figures.Note("frame_ms_p50", Figures.Median(totals));
+        figures.Note("frame_ms_p99", Figures.Percentile(totals, 0.99));
+        figures.Note("frame_ms_max", totals.Max());
+        figures.Note("frames", timed.Count);
+        figures.Note("alloc_bytes_per_frame", Figures.Median(riding.Select(frame => (double)frame.Bytes)));
+    }
+
+    private void NoteError(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error)
+            error ??= entry;
+    }
+
+    /// <summary>Times are in milliseconds.</summary>
+    private readonly record struct Frame(
+        int Run, long Number, bool IsRiding, double Total, double Logic, double Physics, long Bytes)
+    {
+        public override string ToString() =>
+            $"{Total:0.0} ms ({Logic:0.0} of logic, {Bytes} bytes) at frame {Number}, "
+            + $"{(IsRiding ? "riding" : "not riding")} in run {Run}";
+    }
+}

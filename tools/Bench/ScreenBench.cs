@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using Skarvo.Desktop.Hosting;
+using Skarvo.Tools.Screens;
+
+namespace Skarvo.Tools.Bench;
+
+/// <summary>
+/// Opens every screen that the <c>screens</c> command knows, each time in a new game that is drawn into the window.
+/// An opening costs its slowest frame, from the one that builds the screen to the end of its entrance.
+/// </summary>
+internal static class ScreenBench
+{
+    private const int LaterOpenings = 3;
+    private const int EntranceFrames = 12;
+    private const int SlowestListed = 8;
+
+    public static void Measure(DesktopHost window, Figures figures)
+    {
+        var screens = Shot.All().Where(shot => !shot.IsSampler)
+            .Select(shot => (
+                shot.Name,
+                First: Open(shot, window),
+                Later: Figures.Median(Enumerable.Range(0, LaterOpenings).Select(_ => Open(shot, window)))))
+            .OrderByDescending(screen => screen.Later)
+            .ToList();
+        foreach (var (name, first, later) in screens.Take(SlowestListed))
+            Console.WriteLine($"screen: {name} opens in {later:0.0} ms ({first:0.0} the first time)");
+
+        figures.Note("open_screen_ms", screens[0].Later);
+        figures["slowest_screen"] = screens[0].Name;
+        figures.Note("screens", screens.Count);
+    }
+
+    private static double Open(Shot shot, DesktopHost window)
+    {
+        using var game = shot.Launch();
+        game.Host.Resize(BenchCommand.WindowSize.Width, BenchCommand.WindowSize.Height);
+        window.PumpEvents();
+        window.Draw();
+
+        // A shot ends with the frame or the call that opens its screen; what it plays before that only leads there.
+        var start = Stopwatch.GetTimestamp();
+        game.Host.FrameStarting += Restart;
+        shot.Arrange(game);
+        game.Host.FrameStarting -= Restart;
+
+        var slowest = 0.0;
+        for (var frame = 0; frame < EntranceFrames; frame++)
+        {
+            game.Host.Tick();
+            window.Draw();
+            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            Restart();
+        }
+
+        return slowest;
+
+        void Restart() => start = Stopwatch.GetTimestamp();
+    }
+}
