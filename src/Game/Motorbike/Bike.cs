@@ -113,9 +113,11 @@ public sealed partial class Bike : BaseBike
 
     public void ResetAirTime() => InAirStartTime = null;
 
+    public void StopAccelerate() => Acceleration.StopAccelerate();
+
     public void ResetInput()
     {
-        Acceleration.StopAccelerate();
+        StopAccelerate();
         input.ResetInput();
     }
 

@@ -33,6 +33,9 @@ public sealed partial class GameplayController
     /// <summary>Finishes the current mode, if it has not finished, and replaces it.</summary>
     public void GoToMode(BaseMode next) => Transition(SwapMode(next), ShowMode(isNextRound: false));
 
+    /// <summary>Enters the mode that a special event has prepared.</summary>
+    public void GoToEventMode(BaseMode eventMode) => GoToMode(eventMode);
+
     /// <summary>The lighter switch between the rounds of an event: no advert, and the run's end stays open.</summary>
     public void GoToEventModeNextRound(BaseMode next) => Transition(SwapRound(next), ShowMode(isNextRound: true));
 

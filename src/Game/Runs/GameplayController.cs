@@ -55,6 +55,11 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     /// <summary>Whether the world stands still.</summary>
     public static bool IsGameplayPaused => TimeState == GameplayTimeState.PausedInBackground;
 
+    public static bool IsTouching => Touch.IsDown;
+
+    /// <summary>Key, pad and mouse are all the same one touch.</summary>
+    public static int TouchCount => IsTouching ? 1 : 0;
+
     public string LogCategory => nameof(GameplayController);
 
     public BikeHandler BikeHandler { get; }

@@ -16,10 +16,10 @@ public sealed class BikeWheelVisual(Bike bike, Skarvobody2D wheel, Node wheelVis
 
         var isBackwards = wheel.Velocity.X < 0 != bike.BodyTransform.Right.X < 0;
         var speed = wheel.Velocity.Length() * (isBackwards ? -1 : 1);
-        if (bike.IsInAir())
-            speed = velocity;
-        else if (bike.IsAccelerating)
+        if (wheel.OnGround && bike.IsAccelerating)
             speed = Math.Max(speed, bike.Acceleration.GetCurrentVelocity());
+        else if (bike.IsInAir())
+            speed = velocity;
 
         // On a wall the drive's speed is a division by next to nothing.
         var topSpeed = GameSettings.Physics.MaxAccelerationVelocityValue;
