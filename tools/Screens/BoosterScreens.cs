@@ -1,5 +1,4 @@
 using Game;
-using Game.Collections.Prizes;
 using Game.Foundation.Settings;
 using Game.Menus.Messages;
 using Game.Menus.Pages;

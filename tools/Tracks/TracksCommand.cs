@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Game.Tracks.Building;
-using Game.Tracks.Levels;
 using Skarvo.Platform.Authoring;
 using Skarvo.Tools.Tracks.Autopilot;
 

@@ -18,7 +18,6 @@ using Game.Tracks.Progression;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Skarvo.Platform.Physics;
-using Skarvo.Platform.Widgets;
 
 namespace Game.Runs;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Skarvo.Platform.Drawing;
-using SkiaSharp;
 
 namespace Skarvo.Platform.Maths;
 

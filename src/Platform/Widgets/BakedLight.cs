@@ -1,6 +1,6 @@
-using SkiaSharp;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Hosting;
+using SkiaSharp;
 
 namespace Skarvo.Platform.Widgets;
 

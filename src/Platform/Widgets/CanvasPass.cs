@@ -1,6 +1,6 @@
 using System.Numerics;
-using SkiaSharp;
 using Skarvo.Platform.Drawing;
+using SkiaSharp;
 
 namespace Skarvo.Platform.Widgets;
 

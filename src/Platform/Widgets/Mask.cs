@@ -1,5 +1,5 @@
-using SkiaSharp;
 using Skarvo.Platform.Drawing;
+using SkiaSharp;
 
 namespace Skarvo.Platform.Widgets;
 

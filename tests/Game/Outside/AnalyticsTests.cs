@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Game.Menus.Popups;
-using Game.Outside.Adverts;
 using Game.Runs;
 using Game.Runs.Modes;
 using Nolu.Currency;

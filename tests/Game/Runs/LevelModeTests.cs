@@ -8,7 +8,6 @@ using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Screens.Run.Openings;
 using Nolu.Currency;
-using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Storage;
 using Skarvo.Tools.Driving;
 

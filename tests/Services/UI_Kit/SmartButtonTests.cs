@@ -1,6 +1,6 @@
-using Skarvo.Platform.Widgets;
 using Nolu.UI_Kit.Buttons;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
 
 namespace Nolu.Tests.UI_Kit;
 

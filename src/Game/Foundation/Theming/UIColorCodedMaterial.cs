@@ -1,5 +1,4 @@
 using Skarvo.Platform.Drawing;
-using Skarvo.Platform.Widgets;
 
 namespace Game.Foundation.Theming;
 

@@ -3,7 +3,6 @@ using Game.Menus.Onboarding.Overlay;
 using Game.Runs;
 using Game.Tracks.Endless;
 using Nolu.Tutorial;
-using Skarvo.Platform.Authoring;
 using SkarvoAnalytics;
 
 namespace Game.Menus.Onboarding;

@@ -1,5 +1,3 @@
-using Skarvo.Platform.Widgets;
-
 namespace Game.Motorbike.Drive;
 
 /// <summary>Turns the one touch, read every frame, into requests to accelerate, made in the physics step.</summary>

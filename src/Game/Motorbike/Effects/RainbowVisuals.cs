@@ -1,5 +1,4 @@
 using Game.Foundation.Theming;
-using Skarvo.Platform.Widgets;
 
 namespace Game.Motorbike.Effects;
 

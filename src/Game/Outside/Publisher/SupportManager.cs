@@ -1,5 +1,5 @@
-using Game;
 using System.Runtime.InteropServices;
+using Game;
 using Nolu.Clock;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Localization;

@@ -1,5 +1,3 @@
-using Game.Motorbike;
-using Game.Motorbike.Stunts;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Nolu.Lifecycle;

@@ -8,7 +8,6 @@ using Game.Runs.Scoring;
 using Game.Runs.Statistics;
 using Game.Screens.Run.Endings;
 using Game.Tracks.Endless;
-using Game.Tracks.Levels;
 using Game.Tracks.Progression;
 using Nolu.Analytics;
 using Nolu.Currency;

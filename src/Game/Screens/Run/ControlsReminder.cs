@@ -1,5 +1,4 @@
 using Game.Menus;
-using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Modes;

@@ -1,6 +1,5 @@
 using Game.Foundation.Theming;
 using Skarvo.Platform.Drawing;
-using Skarvo.Platform.Widgets;
 
 namespace Game.Tracks.Backdrop;
 

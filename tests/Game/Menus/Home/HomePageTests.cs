@@ -1,4 +1,3 @@
-using Skarvo.Platform.Widgets;
 using Game.Collections.Garage;
 using Game.Foundation.Profiles;
 using Game.Menus.Home;
@@ -10,6 +9,7 @@ using Game.Runs;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Menus.Home;

@@ -1,7 +1,6 @@
 using Game.Collections.Prizes;
 using Game.Foundation.Particles;
 using Nolu.Audio;
-using Nolu.Rewards;
 
 namespace Game.Runs.Scoring;
 

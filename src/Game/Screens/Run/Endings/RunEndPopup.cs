@@ -6,7 +6,6 @@ using Game.Outside.Adverts;
 using Game.Runs.Statistics;
 using Game.Screens.Run.Slots;
 using Game.Tracks.Progression;
-using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;

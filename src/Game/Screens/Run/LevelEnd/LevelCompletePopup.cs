@@ -4,7 +4,6 @@ using Game.Runs;
 using Game.Runs.Levels;
 using Nolu.Audio;
 using Nolu.Utilities;
-using Skarvo.Platform.Feedbacks;
 
 namespace Game.Screens.Run.LevelEnd;
 
