@@ -21,6 +21,7 @@ public sealed partial class HeadlessGame
     {
         Host.RunUntil(() => ControlReading(term) is not null, withinSeconds, $"a control that reads '{term.Text}'");
         Host.Run(ReactionSeconds);
-        Host.Click(ControlReading(term) ?? throw new HeadlessException($"'{term.Text}' went away before it was clicked."));
+        Host.Click(
+            ControlReading(term) ?? throw new HeadlessException($"'{term.Text}' went away before it was clicked."));
     }
 }

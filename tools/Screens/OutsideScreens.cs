@@ -20,7 +20,8 @@ internal sealed class OutsideScreens : IScreenSet
             SceneManager.Root.AddChild(new AdvertCard(RidingTip.All[tip], 3, isRewarded: tip % 2 == 0, _ => { })))),
         new("advert-banner", _ => { })
         {
-            Launch = () => HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Adverts = AdvertMode.All } }),
+            Launch = () =>
+                HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Adverts = AdvertMode.All } }),
             Settle = 2,
         },
         new("privacy", _ => OpenPrivacyMenu()),
@@ -51,9 +52,10 @@ internal sealed class OutsideScreens : IScreenSet
         game.Click(Terms.CloudCloudSave);
 
         static SaveMetaData Save(string machine, int hours) =>
-            new() { deviceName = machine, timePlayed = hours * 3600 + 840, timeStamp = CurrentTime.Local.AddHours(-hours) };
+            new() { deviceName = machine, timePlayed = hours * 3614, timeStamp = CurrentTime.Local.AddHours(-hours) };
     }
 
-    private static Grid Flags() => new Grid(11, Space.Tiny).Fill(Space.Margin).With(FlagDatabase.Instance.AvailableCountries
+    private static Grid Flags() =>
+        new Grid(11, Space.Tiny).Fill(Space.Margin).With(FlagDatabase.Instance.AvailableCountries
         .Select(country => new Image(FlagDatabase.Instance.GetFlagData(country).Visual).Height(44)));
 }

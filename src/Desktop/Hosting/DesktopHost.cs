@@ -15,7 +15,9 @@ using static SDL.SDL3;
 
 namespace Skarvo.Desktop.Hosting;
 
-/// <summary>Runs the game in a window, with the machine's input and audio devices and a data folder of its own.</summary>
+/// <summary>
+/// Runs the game in a window, with the machine's input and audio devices and a data folder of its own.
+/// </summary>
 public sealed class DesktopHost : IHost, IDisposable
 {
     public const string LogFileName = "game.log";
@@ -96,7 +98,8 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         Engine.Start(this, options.Seed ?? (int)UtcNow.Ticks);
         EngineLog.Info($"{Application.Name} {Application.Version} draws with {window.Renderer}.");
-        SceneManager.SceneLoaded += scene => EngineLog.Info($"Scene {scene.Name} is up after {Elapsed.TotalSeconds:0.00} s.");
+        SceneManager.SceneLoaded += scene =>
+            EngineLog.Info($"Scene {scene.Name} is up after {Elapsed.TotalSeconds:0.00} s.");
         window.ReportSize();
         Localizer.SystemLanguageCode = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 

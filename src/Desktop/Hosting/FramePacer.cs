@@ -1,6 +1,8 @@
 namespace Skarvo.Desktop.Hosting;
 
-/// <summary>Turns the time that really passed into whole frames of the game, and what is left into interpolation.</summary>
+/// <summary>
+/// Turns the time that really passed into whole frames of the game, and what is left into interpolation.
+/// </summary>
 internal sealed class FramePacer
 {
     private const int MaxCatchUp = 5;

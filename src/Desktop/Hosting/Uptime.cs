@@ -17,7 +17,8 @@ internal static partial class Uptime
             if (!OperatingSystem.IsWindows()
                 && ClockGetTime(OperatingSystem.IsMacOS() ? MacMonotonic : LinuxBootTime, out var time) == 0)
             {
-                return TimeSpan.FromSeconds((long)time.Seconds) + new TimeSpan(time.Nanoseconds / TimeSpan.NanosecondsPerTick);
+                return TimeSpan.FromSeconds((long)time.Seconds)
+                    + new TimeSpan(time.Nanoseconds / TimeSpan.NanosecondsPerTick);
             }
 
             return Stopwatch.GetElapsedTime(0);

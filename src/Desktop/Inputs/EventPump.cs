@@ -42,7 +42,8 @@ internal sealed unsafe class EventPump(GameWindow window, Gamepads gamepads)
             case SDL_EVENT_MOUSE_MOTION:
                 Input.PostPointer(window.ToPixels(e.motion.x, e.motion.y));
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.PostPointer(window.ToPixels(e.button.x, e.button.y));
                 Input.PostKey(Key.Mouse, e.button.down);
                 break;

@@ -40,6 +40,8 @@ public abstract class BaseBike : GameBehavior, IMultiplayerVehicle
     /// <inheritdoc cref="Vehicle"/>
     public WheelData? WheelData { get; internal set; }
 
+    public VehicleGraphicPart? WheelGraphic => WheelData?.graphic;
+
     public BikeTailEffect? TailEffect { get; set; }
 
     /// <summary>The effect that a special vehicle always trails.</summary>

@@ -17,6 +17,7 @@ using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Nolu.Lifecycle;
 using Nolu.Logging;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Physics;
 
 namespace Game.Runs;
@@ -58,6 +59,9 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     /// <summary>Key, pad and mouse are all the same one touch.</summary>
     public static int TouchCount => IsTouching ? 1 : 0;
+
+    /// <summary>In window pixels.</summary>
+    public static List<Vector2> TouchPositions => IsTouching ? [Input.PointerPosition] : [];
 
     public string LogCategory => nameof(GameplayController);
 

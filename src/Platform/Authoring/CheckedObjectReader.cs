@@ -14,7 +14,11 @@ internal sealed class CheckedObjectReader(INodeDeserializer inner) : INodeDeseri
     private readonly ConcurrentDictionary<Type, Rule[]> rulesByType = [];
 
     public bool Deserialize(
-        IParser reader, Type expectedType, Func<IParser, Type, object?> nested, out object? value, ObjectDeserializer root)
+        IParser reader,
+        Type expectedType,
+        Func<IParser, Type, object?> nested,
+        out object? value,
+        ObjectDeserializer root)
     {
         var start = reader.Current?.Start ?? Mark.Empty;
         if (!inner.Deserialize(reader, expectedType, nested, out value, root))
@@ -29,7 +33,8 @@ internal sealed class CheckedObjectReader(INodeDeserializer inner) : INodeDeseri
     {
         foreach (var rule in rulesByType.GetOrAdd(value.GetType(), RulesOf))
         {
-            var member = rule.Member is FieldInfo field ? field.GetValue(value) : ((PropertyInfo)rule.Member).GetValue(value);
+            var member =
+                rule.Member is FieldInfo field ? field.GetValue(value) : ((PropertyInfo)rule.Member).GetValue(value);
             if (rule.IsRequired && (member is null || !keys.ContainsKey(rule.Key)))
                 throw Invalid(rule.Key, "A value is required.");
             if (Array.Find(rule.Checks, check => !check.IsValid(member)) is { } broken)
@@ -39,7 +44,8 @@ internal sealed class CheckedObjectReader(INodeDeserializer inner) : INodeDeseri
         if ((value as IValidatableObject)?.Validate(new ValidationContext(value)).FirstOrDefault() is { } objection)
             throw Invalid(KeyOf(objection.MemberNames.FirstOrDefault() ?? ""), objection.ErrorMessage ?? "Not valid.");
 
-        InvalidFieldException Invalid(string key, string message) => new(keys.GetValueOrDefault(key, start), key, message);
+        InvalidFieldException Invalid(string key, string message) =>
+            new(keys.GetValueOrDefault(key, start), key, message);
     }
 
     private static Rule[] RulesOf(Type type) =>
@@ -54,13 +60,15 @@ internal sealed class CheckedObjectReader(INodeDeserializer inner) : INodeDeseri
             .Where(rule => rule.IsRequired || rule.Checks.Length > 0),
     ];
 
-    private static string KeyOf(string member) => member.Length == 0 ? "" : CamelCaseNamingConvention.Instance.Apply(member);
+    private static string KeyOf(string member) =>
+        member.Length == 0 ? "" : CamelCaseNamingConvention.Instance.Apply(member);
 
     private sealed record Rule(MemberInfo Member, string Key, bool IsRequired, ValidationAttribute[] Checks);
 }
 
 /// <summary>A value that was read but breaks a rule of its field.</summary>
-internal sealed class InvalidFieldException(Mark place, string key, string message) : YamlException(place, place, message)
+internal sealed class InvalidFieldException(Mark place, string key, string message)
+    : YamlException(place, place, message)
 {
     public string Field => key;
 }

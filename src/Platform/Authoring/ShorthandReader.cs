@@ -12,7 +12,11 @@ internal sealed class ShorthandReader : INodeDeserializer
     private readonly ConcurrentDictionary<Type, MethodInfo?> parsers = [];
 
     public bool Deserialize(
-        IParser reader, Type expectedType, Func<IParser, Type, object?> nested, out object? value, ObjectDeserializer root)
+        IParser reader,
+        Type expectedType,
+        Func<IParser, Type, object?> nested,
+        out object? value,
+        ObjectDeserializer root)
     {
         var type = Nullable.GetUnderlyingType(expectedType) ?? expectedType;
         value = null;
@@ -38,7 +42,8 @@ internal sealed class ShorthandReader : INodeDeserializer
         return value is not null;
     }
 
-    private static bool MeansNothing(Scalar scalar) => scalar is { Style: ScalarStyle.Plain, Value: "" or "~" or "null" };
+    private static bool MeansNothing(Scalar scalar) =>
+        scalar is { Style: ScalarStyle.Plain, Value: "" or "~" or "null" };
 
     private static object ParseEnum(Type type, string text) =>
         Enum.TryParse(type, text, ignoreCase: true, out var value)

@@ -26,5 +26,6 @@ internal sealed class SubclassTagResolver : INodeTypeResolver
         : AppDomain.CurrentDomain.GetAssemblies()
             .Where(assembly => assembly.FullName?.StartsWith("Skarvo", StringComparison.Ordinal) == true)
             .SelectMany(assembly => assembly.GetTypes())
-            .FirstOrDefault(type => type.Name == wanted.Name && !type.IsAbstract && type.IsAssignableTo(wanted.Expected));
+            .FirstOrDefault(
+                type => type.Name == wanted.Name && !type.IsAbstract && type.IsAssignableTo(wanted.Expected));
 }

@@ -33,10 +33,13 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public string DataFolder { get; }
     public LocalSettings Settings { get; set; }
     public TimeZoneInfo TimeZone => options.TimeZone;
-    public TimeSpan Elapsed => slept + TimeSpan.FromTicks(Time.FrameCount * TimeSpan.TicksPerSecond / Time.FramesPerSecond);
+    public TimeSpan Elapsed =>
+        slept + TimeSpan.FromTicks(Time.FrameCount * TimeSpan.TicksPerSecond / Time.FramesPerSecond);
     public IAudioOutput? Audio { get; set; }
 
-    /// <summary>Setting it moves the device's clock as its owner could: <see cref="Elapsed"/> does not notice.</summary>
+    /// <summary>
+    /// Setting it moves the device's clock as its owner could: <see cref="Elapsed"/> does not notice.
+    /// </summary>
     public DateTime UtcNow
     {
         get => launchTime + Elapsed;

@@ -43,7 +43,8 @@ internal static class StaticState
     private static bool OnlyObserves(string assembly) =>
         Observers.Contains(assembly) || assembly.EndsWith(".Tests", StringComparison.Ordinal);
 
-    private static IEnumerable<Type> WithBases(Type type) => type.BaseType is { } parent ? [type, .. WithBases(parent)] : [type];
+    private static IEnumerable<Type> WithBases(Type type) =>
+        type.BaseType is { } parent ? [type, .. WithBases(parent)] : [type];
 
     private static IEnumerable<Action> RestorersOf(Type type)
     {

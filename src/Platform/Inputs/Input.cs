@@ -47,7 +47,8 @@ public static class Input
     public static void PostKey(Key key, bool isDown) =>
         Posted.Enqueue(new InputEvent(isDown ? EventKind.KeyDown : EventKind.KeyUp, key));
 
-    public static void PostPointer(Vector2 position) => Posted.Enqueue(new InputEvent(EventKind.Pointer, Amount: position));
+    public static void PostPointer(Vector2 position) =>
+        Posted.Enqueue(new InputEvent(EventKind.Pointer, Amount: position));
 
     public static void PostWheel(Vector2 notches) => Posted.Enqueue(new InputEvent(EventKind.Wheel, Amount: notches));
 
@@ -105,5 +106,6 @@ public static class Input
 
     private static int Bit(Key key) => 1 << (int)key;
 
-    private readonly record struct InputEvent(EventKind Kind, Key Key = default, Vector2 Amount = default, string Text = "");
+    private readonly record struct InputEvent(
+        EventKind Kind, Key Key = default, Vector2 Amount = default, string Text = "");
 }

@@ -3,7 +3,9 @@ using Skarvo.Platform.Drawing;
 
 namespace Skarvo.Platform.Maths;
 
-/// <summary>An sRGB colour with straight alpha, each channel from 0 to 1. Authored as "#rrggbb" or "#rrggbbaa".</summary>
+/// <summary>
+/// An sRGB colour with straight alpha, each channel from 0 to 1. Authored as "#rrggbb" or "#rrggbbaa".
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);

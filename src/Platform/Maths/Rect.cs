@@ -39,5 +39,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The upright bounds of the rectangle after a transform.</summary>
     public Rect Transformed(System.Numerics.Matrix3x2 matrix) => Around(
         Vector2.Transform(Center, matrix),
-        Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height);
+        Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height);
 }

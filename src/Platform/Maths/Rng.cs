@@ -14,7 +14,9 @@ public static class Rng
 
     public static void Seed(int seed) => source = new Random(seed);
 
-    /// <summary>Excludes <paramref name="max"/>, unless the two are equal. The bounds may come in either order.</summary>
+    /// <summary>
+    /// Excludes <paramref name="max"/>, unless the two are equal. The bounds may come in either order.
+    /// </summary>
     public static int Range(int min, int max) =>
         min <= max ? Source.Next(min, max) : (int)Source.NextInt64(max + 1L, min + 1L);
 

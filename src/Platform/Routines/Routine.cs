@@ -84,7 +84,8 @@ public sealed class Routine
             {
                 wait = steps.Current;
                 waitFrame = Time.FrameCount;
-                deadline = wait.Duration - Tolerance + (wait.Kind == WaitKind.Seconds ? Time.Seconds : Time.RealSeconds);
+                deadline =
+                    wait.Duration - Tolerance + (wait.Kind == WaitKind.Seconds ? Time.Seconds : Time.RealSeconds);
                 if (!WaitIsOver())
                     return;
             }

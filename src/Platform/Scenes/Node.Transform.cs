@@ -27,7 +27,9 @@ public sealed partial class Node
         set => SetLocal(ref field, value);
     } = Vector2.One;
 
-    /// <summary>Distance into the picture, added to the parent's: of equal sorting orders the deeper is behind.</summary>
+    /// <summary>
+    /// Distance into the picture, added to the parent's: of equal sorting orders the deeper is behind.
+    /// </summary>
     public float LocalDepth { get; set; }
 
     public Vector2 Position
@@ -43,7 +45,9 @@ public sealed partial class Node
         set => LocalRotation = Parent is null ? value : (value - Parent.Rotation) * Parent.Handedness;
     }
 
-    /// <summary>The product of the scales down to this node; exact unless a stretched ancestor is also turned.</summary>
+    /// <summary>
+    /// The product of the scales down to this node; exact unless a stretched ancestor is also turned.
+    /// </summary>
     public Vector2 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 
     public float Depth

@@ -14,7 +14,9 @@ internal enum Callbacks
     AfterFrame = 8,
 }
 
-/// <summary>Makes the per-frame calls, on just those components that override them, and the deferred destructions.</summary>
+/// <summary>
+/// Makes the per-frame calls, on just those components that override them, and the deferred destructions.
+/// </summary>
 internal static class Scheduler
 {
     [ProcessWide]

@@ -1,6 +1,8 @@
 namespace Skarvo.Platform.Scenes;
 
-/// <summary>A long-lived recipe for a subtree whose top carries a <typeparamref name="T"/>. Compared by identity.</summary>
+/// <summary>
+/// A long-lived recipe for a subtree whose top carries a <typeparamref name="T"/>. Compared by identity.
+/// </summary>
 public interface ITemplate<out T>
     where T : Component
 {

@@ -17,7 +17,9 @@ internal sealed class PreferenceFile
     private readonly string path;
     private bool hasChanges;
 
-    /// <exception cref="IOException">A file is there but cannot be read; starting afresh would overwrite it.</exception>
+    /// <exception cref="IOException">
+    /// A file is there but cannot be read; starting afresh would overwrite it.
+    /// </exception>
     public PreferenceFile(string path)
     {
         this.path = path;
@@ -91,7 +93,8 @@ internal sealed class PreferenceFile
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+            var aside =
+                Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
             File.Move(path, aside);
             EngineLog.Warning($"{Path.GetFileName(path)} is damaged and was kept as {aside}: {damage.Message}");
             return null;

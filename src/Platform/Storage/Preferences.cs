@@ -40,7 +40,9 @@ public static class Preferences
     public static void DeleteAll() => File.Clear();
 
     /// <summary>Writes any changes to disk, keeping the previous good copy.</summary>
-    /// <exception cref="IOException">Nothing was written; the old file is whole and the changes are still pending.</exception>
+    /// <exception cref="IOException">
+    /// Nothing was written; the old file is whole and the changes are still pending.
+    /// </exception>
     public static void Flush()
     {
         if (!isErased)

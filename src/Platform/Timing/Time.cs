@@ -1,6 +1,8 @@
 namespace Skarvo.Platform.Timing;
 
-/// <summary>The game's clocks. Both the scaled and the real one count frames, so a game can be replayed exactly.</summary>
+/// <summary>
+/// The game's clocks. Both the scaled and the real one count frames, so a game can be replayed exactly.
+/// </summary>
 public static class Time
 {
     public const int FramesPerSecond = 60;
@@ -12,7 +14,9 @@ public static class Time
     private static double stepDebt;
     private static float frameScale = 1;
 
-    /// <summary>How fast scaled time runs, from the next frame on. Physics never steps more than once a frame.</summary>
+    /// <summary>
+    /// How fast scaled time runs, from the next frame on. Physics never steps more than once a frame.
+    /// </summary>
     public static float Scale
     {
         get;
@@ -34,7 +38,9 @@ public static class Time
     /// <summary>Unscaled time since the game began.</summary>
     public static double RealSeconds => (double)FrameCount / FramesPerSecond;
 
-    /// <summary>How far scaled time has got towards the next physics step, from 0 to 1. Matters in slow motion.</summary>
+    /// <summary>
+    /// How far scaled time has got towards the next physics step, from 0 to 1. Matters in slow motion.
+    /// </summary>
     public static float StepProgress => (float)stepDebt;
 
     /// <summary>Moves the clocks on by a frame and tells whether it has a physics step.</summary>

@@ -8,8 +8,8 @@ namespace Game.Tests.Foundation;
 
 public sealed class ThemeColoringTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.Fresh();
-    private readonly PackedMaterialHandler materials = SceneManager.Root.AddChild(new PackedMaterialHandler());
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+    private readonly PackedMaterialHandler materials = PackedMaterialHandler.Instance;
     private readonly Theme other = GameSettings.Themes.GetTheme(ThemeID.YellowAndPurple);
 
     public void Dispose() => game.Dispose();
@@ -45,9 +45,9 @@ public sealed class ThemeColoringTests : IDisposable
     [Fact]
     public void The_hidden_presses_start_the_rainbow_and_a_change_of_theme_ends_it()
     {
-        var (left, right) = (new Button().Size(100).TopLeft(), new Button().Size(100).TopRight());
-        SceneManager.Root.AddChild(new UICanvas(int.MaxValue, left, right, new RainbowVisuals(left, right)));
-        var rainbow = SceneManager.Root.AddChild(new RainbowTheming(new ThemeProgressHandler()));
+        game.Host.Run(2);
+        var logo = SceneManager.Find<RainbowVisuals>()!.Node.GetAllInChildren<Button>();
+        var (left, right, rainbow) = (logo[0], logo[1], RainbowTheming.Instance);
         foreach (var side in "LRRLRLRLLRR")
         {
             Assert.False(rainbow.IsActive);

@@ -44,7 +44,9 @@ public sealed class ContentLoaderTests
         Assert.Equal(new LocalSettings(), LocalSettings.LoadOrCreate(host.DataFolder));
 
         File.WriteAllText(Path.Combine(host.DataFolder, LocalSettings.FileName), "timeServer:\nadverts: all");
-        Assert.Equal(new LocalSettings { TimeServer = "", Adverts = AdvertMode.All }, LocalSettings.LoadOrCreate(host.DataFolder));
+        Assert.Equal(
+            new LocalSettings { TimeServer = "", Adverts = AdvertMode.All },
+            LocalSettings.LoadOrCreate(host.DataFolder));
     }
 
     public sealed class Sample

@@ -96,7 +96,8 @@ public sealed class LifecycleTests : IDisposable
         var parent = new Node("Parent") { LocalPosition = new(5, 1), LocalRotation = 90, LocalScale = new(2) };
         var child = new Node("Child") { LocalPosition = new(5, 5), LocalRotation = 30 };
         child.SetParent(parent, keepWorldPose: true);
-        Assert.Equal((new Vector2(2, 0), -60f, new Vector2(0.5f)), (child.LocalPosition, child.LocalRotation, child.LocalScale));
+        Assert.Equal(
+            (new Vector2(2, 0), -60f, new Vector2(0.5f)), (child.LocalPosition, child.LocalRotation, child.LocalScale));
 
         parent.LocalRotation = 0;
         Assert.Equal(new Vector2(9, 1), child.Position);

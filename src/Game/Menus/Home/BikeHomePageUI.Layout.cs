@@ -38,7 +38,7 @@ public sealed partial class BikeHomePageUI
         this.With(
             // The hills' feet would show through the ground while the picture fades.
             new Stack(new MenuBackdrop()).Fill(-RoadReach, -RoadReach, -RoadReach, RoadHeight).Clip(),
-            new MeshImage(Road()) { Material = road, Frame = Screen.Rect },
+            new MeshImage(Road()) { Material = road, Frame = Screen.Rect }.Height(Screen.Height).Bottom(0),
             bike,
             snowParticle = new UIParticles(ContentLoader.Load<ParticleSettings>("art/effects/snow.yaml")).Hidden());
 

@@ -1,4 +1,5 @@
 using Game.Menus.Home.Widgets;
+using Game.Motorbike.Effects;
 
 namespace Game.Menus.Home;
 
@@ -6,7 +7,7 @@ public sealed partial class HomePageUI
 {
     private const float LogoTop = 170;
     private const float TilesTop = 355;
-    private const float GroundTop = Screen.Height - BikeHomePageUI.RoadHeight + Space.Huge;
+    private const float GroundHeight = BikeHomePageUI.RoadHeight - Space.Huge - Space.TabBar;
     private const float PlayWidth = 404;
     private const float PlayHeight = 112;
     private const float PlayFontSize = 62;
@@ -28,16 +29,26 @@ public sealed partial class HomePageUI
         this.With(
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
             Kit.Logo().Top(LogoTop),
+            RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
             left.TopLeft(Space.Margin, TilesTop),
             right.TopRight(Space.Margin, TilesTop),
             // TODO(missions): the mission box goes first in this column, in place of the hint
             Kit.Column(Space.Large,
                     PlayButton.WithIcon(Icons.Play),
                     Kit.Caption(Terms.HomePlayHint))
-                .Fill(Space.Margin, GroundTop, Space.Margin, Space.TabBar));
+                .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));
     }
 
     public TextButton PlayButton { get; }
 
     public override Component Scenery => bikeHomePageUI;
+
+    /// <summary>Two unseen buttons over the halves of the logo.</summary>
+    private static Row RainbowSwitch()
+    {
+        Button left = new(), right = new();
+        var halves = Kit.Row(0, left.Height(PlayHeight).Grow(), right.Height(PlayHeight).Grow());
+        halves.Node.Add(new RainbowVisuals(left, right));
+        return halves;
+    }
 }

@@ -58,6 +58,19 @@ public sealed class CameraRig : GameBehavior
     /// <summary>With null, the camera comes to rest where it is.</summary>
     public void Follow(Node? target) => FollowTargetObject = target;
 
+    /// <summary>Zooms the riding cameras. The camera of a crash keeps its own size.</summary>
+    public void SetOrthoSize(float size) =>
+        defaultVirtualCamera.OrthographicSize = boostVirtualCamera.OrthographicSize = size;
+
+    public void ActivateCamera(VirtualCamera camera)
+    {
+        DeactivateAllCameras();
+        camera.Priority = 1;
+    }
+
+    public void DeactivateAllCameras() =>
+        defaultVirtualCamera.Priority = deathVirtualCamera.Priority = boostVirtualCamera.Priority = 0;
+
     public void HandleModeStarted()
     {
         snow.Node.SetActive(FeatureSet.ChristmasModeEnabled);
@@ -107,7 +120,7 @@ public sealed class CameraRig : GameBehavior
     private void Zoom(CameraSettingsEntry framing)
     {
         var zoom = framing.GetZoom(MainCamera.Node.Position.Y);
-        defaultVirtualCamera.OrthographicSize = boostVirtualCamera.OrthographicSize = zoom * framing.orthographicSize;
+        SetOrthoSize(zoom * framing.orthographicSize);
         deathVirtualCamera.OrthographicSize = DeathZoom * framing.orthographicSize;
     }
 
@@ -123,12 +136,6 @@ public sealed class CameraRig : GameBehavior
     {
         boostStart = null;
         ActivateCamera(defaultVirtualCamera);
-    }
-
-    private void ActivateCamera(VirtualCamera camera)
-    {
-        defaultVirtualCamera.Priority = deathVirtualCamera.Priority = boostVirtualCamera.Priority = 0;
-        camera.Priority = 1;
     }
 
     private void OnBikeDeath()

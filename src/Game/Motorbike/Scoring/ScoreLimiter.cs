@@ -12,6 +12,8 @@ public sealed class ScoreLimiter(GameModeLevel? currentLevel, RunStatsTracker ru
     private int currentScore;
     private int currentSectionIndex;
 
+    public bool CanLimit => currentLevel?.ScoreLimiterSettings is not null;
+
     /// <summary>Also true without a level or its limiter settings: then nothing scores.</summary>
     public bool DidReachLimit =>
         currentLevel?.ScoreLimiterSettings is not { } settings

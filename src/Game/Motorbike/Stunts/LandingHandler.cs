@@ -13,6 +13,8 @@ public static class LandingHandler
     /// <summary>A wheel has touched a boost pad. Carries the pad's parent.</summary>
     public static event Action<Node?>? OnBoostCollision;
 
+    public static bool CanPlayPerfectLandingSound => current is { Run.Rules.HasPerfectLandingSound: true };
+
     public static void SetBike(Bike bike) => current = bike;
 
     /// <summary>A wheel trigger has come down on drivable ground from the air.</summary>
@@ -68,7 +70,7 @@ public static class LandingHandler
         if (bike.IsDead)
             return;
 
-        if (landing.perfect && bike.Run.Rules.HasPerfectLandingSound)
+        if (landing.perfect && CanPlayPerfectLandingSound)
             PlayPerfectFlipSound(landing.airTime);
         bike.ResetAirTime();
         bike.Land(landing);
