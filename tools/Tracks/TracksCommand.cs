@@ -43,19 +43,40 @@ public static class TracksCommand
         ContentLoader.Root = Path.Combine(Repository.Root, "content");
         try
         {
+            // The game does not start with a chunk that cannot be read, whichever tracks were asked for.
+            if (TrackTemplate.All().Count(track => !IsReadable(track)) > 0)
+                return 1;
+
             var tracks = TrackTemplate.All().Where(track => track.Path.Contains(name, StringComparison.Ordinal))
                 .ToList();
+            if (tracks.Count == 0)
+                throw new ContentException($"No track has '{name}' in its path.");
+
             using var ground = new ProvingGround();
             var failed = tracks.Where(track => !passes(ground, track)).Select(track => track.Path).ToList();
             Console.WriteLine(failed.Count > 0
                 ? $"{failed.Count} of {tracks.Count} tracks failed: {string.Join(", ", failed)}"
                 : $"{tracks.Count} tracks done.");
-            return tracks.Count > 0 && failed.Count == 0 ? 0 : 1;
+            return failed.Count == 0 ? 0 : 1;
         }
         catch (Exception error) when (error is ContentException or HeadlessException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;
+        }
+    }
+
+    private static bool IsReadable(TrackTemplate track)
+    {
+        try
+        {
+            _ = track.Data;
+            return true;
+        }
+        catch (ContentException error)
+        {
+            Console.WriteLine($"FAIL {error.Message}");
+            return false;
         }
     }
 

@@ -10,6 +10,8 @@ public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, in
     /// <summary>Nothing slows a bike that is held, and the next chunk is made for a top speed of 18.3.</summary>
     private const float FastestExit = 21.5f;
 
+    private const int StepsBetweenPhases = 6;
+
     /// <summary>The time that a level's stars are given for.</summary>
     public float Result => Seconds - LevelSettings.Instance.GetTimeReduction(Flips);
 
@@ -36,7 +38,8 @@ public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, in
             return Failed(ride, course);
 
         var verdict = new Verdict(course, null, ride.Seconds, ride.Flips, ride.Speed);
-        return verdict with { Fault = course.IsChunk ? ChunkFault(ride, course) : verdict.StarFault() };
+        var fault = course.IsChunk ? ChunkFault(ride, course) ?? PhaseFault(ground, course, way) : verdict.StarFault();
+        return verdict with { Fault = fault };
     }
 
     public override string ToString() => Fault is not null
@@ -66,6 +69,21 @@ public sealed record Verdict(Course Course, string? Fault, float Seconds = 0, in
         _ when ride.Speed > FastestExit => $"the bike leaves it at {ride.Speed:0.0}, too fast for the next chunk",
         _ => null,
     };
+
+    /// <summary>A chunk is met at any moment, so what moves by itself must never be in the way.</summary>
+    private static string? PhaseFault(ProvingGround ground, Course course, Way way)
+    {
+        var cycle = course.Track.Data.motions.Values.Select(motion => motion.OwnCycle()).DefaultIfEmpty().Max();
+        for (var wait = StepsBetweenPhases; wait < cycle * Time.FramesPerSecond; wait += StepsBetweenPhases)
+        {
+            var ride = ground.Start(course);
+            ground.Host.Tick(wait);
+            if (!ride.Follow(way))
+                return $"{Failed(ride, course).Fault} when it comes {wait} steps later";
+        }
+
+        return null;
+    }
 
     private static Verdict Unfair(Ride ride, Course course, Way way, int change)
     {

@@ -58,6 +58,16 @@ public sealed class AutopilotTests : IDisposable
         Assert.Contains(fault, Verdict.Of(ground, Course.Of(Sketch.Chunk(pen))[0], new Way()).Fault);
 
     [Fact]
+    public void A_chunk_fails_if_what_moves_by_itself_is_in_the_way_at_any_moment()
+    {
+        var stamp = Sketch.Chunk(
+            "line 10, use stamp, saw 0 6 1.5, line 10",
+            "motions: { stamp: { y: [-5 0.2 linear 4, 5 0.2 linear 0.4] } }");
+
+        Assert.Contains("steps later", Verdict.Of(ground, Course.Of(stamp)[0], new Way()).Fault);
+    }
+
+    [Fact]
     public void The_search_waits_for_a_gate_and_times_the_level()
     {
         var level = Sketch.Level(

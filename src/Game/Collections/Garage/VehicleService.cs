@@ -91,7 +91,7 @@ public sealed class VehicleService(VehicleSystemSettings settings)
     }
 
     /// <summary>How many adverts unlock a bike of the category.</summary>
-    public int GetRVUpgradeCost(VehicleCategory category) => Settings.GetRVUpgradeCost(category);
+    public int GetRVUpgradeCost(VehicleCategory category) => Settings.TryGetRVUpgradeCost(category);
 
     public int GetAdsWatchedForVehicle(VehicleID id) => State.GetAdsWatchedForVehicle(id);
 

@@ -77,7 +77,7 @@ public sealed class VehicleSystemSettings
     }
 
     /// <returns>0 for a category that has no price.</returns>
-    public int GetRVUpgradeCost(VehicleCategory category) =>
+    public int TryGetRVUpgradeCost(VehicleCategory category) =>
         Array.Find(rvUpgradeCosts, entry => entry.category == category)?.cost ?? 0;
 
     private static TData[] LoadParts<TEnum, TData>(string folder, TEnum[] defaults)

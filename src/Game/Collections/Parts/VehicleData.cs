@@ -18,7 +18,7 @@ public sealed class VehicleData : BasePartData<VehicleID>
 
     public bool IsRVEnabled => vehicleProperties.HasFlag(VehiclePropertiesFlag.RVEnabled);
 
-    // TODO(challenges): whether the reward of any challenge is this bike
+    // TODO(challenges): UnlockedByChallenge, the first challenge whose reward is this bike; true when there is one
     public bool IsLinkedToChallenge => false;
 
     // TODO(missions): whether the stage reward of any starter mission is this bike

@@ -18,11 +18,18 @@ internal static class TrackArt
     private const float OutlineWidth = 0.085f;
     private const float OutlineGlowRadius = 0.45f;
 
+    private const float BraceSpacing = 0.6f;
+    private const float PivotRadius = 0.3f;
+
     /// <summary>The height above the floor at which a cliff has its full light.</summary>
     private const float CliffShadeHeight = 8;
 
     private static readonly Color Amber = Color.Rgb(0xffb02e);
     private static readonly Color HazardShade = Color.Lerp(Color.Black, Material.GlowSlot, 0.27f);
+
+    /// <summary>A moving road is given the gems' colours. This mix leaves out their green.</summary>
+    private static readonly Color Steel = Material.AlternativeSlot with { R = 0.66f };
+
     private static readonly Color LitGround = Material.AlternativeSlot;
     private static readonly Color DarkGround = Color.Lerp(Material.BodySlot, LitGround, 0.15f);
 
@@ -53,8 +60,29 @@ internal static class TrackArt
         .Stroke(line, LineWidth, Material.GlowSlot, ends)
         .Stroke(line, CoreWidth, Material.BodySlot, ends);
 
-    public static Mesh AddPivot(Mesh road) =>
-        road.Stroke(Ring(0.22f, 16), CoreWidth, Material.BodySlot, LineEnds.Closed);
+    /// <summary>A road that moves or gives way: a steel girder, which looks like nothing else in any theme.</summary>
+    public static Mesh Girder(Road road, Vector2 origin)
+    {
+        var braces = 2 * Math.Max(1, MathX.RoundToInt(road.Length / BraceSpacing / 2));
+        Vector2[] top = [.. road.Points.Select(point => point.Position - origin)];
+        Vector2[] lattice = [.. Enumerable.Range(0, braces + 1).Select(Joint)];
+        return new Mesh()
+            .Stroke(lattice, OutlineWidth, Steel.WithAlpha(0.8f))
+            .Stroke([.. lattice.Where((_, joint) => int.IsOddInteger(joint))], OutlineWidth, Steel)
+            .Glow(top, OutlineGlowRadius, Steel.WithAlpha(0.45f))
+            .Stroke(top, LineWidth, Steel)
+            .Stroke(top, CoreWidth, Steel with { R = 1 });
+
+        Vector2 Joint(int joint)
+        {
+            var place = road.At(road.Length * joint / braces);
+            return place.Position - origin - joint % 2 * RoadBody.SlabThickness * place.Up;
+        }
+    }
+
+    public static Mesh AddPivot(Mesh road) => road
+        .Fill(Ring(PivotRadius, 16), Material.AlternativeSlot)
+        .Stroke(Ring(PivotRadius, 16), CoreWidth, Steel, LineEnds.Closed);
 
     /// <summary>The shading goes by world height, so that neighbouring cliffs match.</summary>
     public static Mesh Cliff(Vector2[] outline) =>

@@ -73,7 +73,7 @@ internal static class TrackPieces
         var (first, last) = (road.Points[0].Position, road.Points[^1].Position);
         var pivot = (first + last) / 2 + motion.Motion.pivot;
         Vector2[] line = [.. road.Points.Select(point => point.Position - pivot)];
-        var mesh = TrackArt.Road(line, LineEnds.Round);
+        var mesh = TrackArt.Girder(road, pivot);
         return Skin(line, pivot) with
         {
             Mesh = motion.Motion.hinge is null ? mesh : TrackArt.AddPivot(mesh),

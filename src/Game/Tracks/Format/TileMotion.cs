@@ -35,6 +35,13 @@ public sealed class TileMotion : IValidatableObject
     [Range(1f, 100_000f)]
     public float mass = 200;
 
+    /// <summary>Seconds until a tile that starts by itself has been everywhere it goes; 0 for any other.</summary>
+    public float OwnCycle()
+    {
+        var once = new[] { x, y, rotation }.Max(steps => steps.Sum(step => step.Wait + step.Seconds));
+        return physics || startOnCollision ? 0 : delay + Math.Max(1, loops) * once;
+    }
+
     /// <summary>A saw's motion: the one it was given, if any, turning unless that says how it turns.</summary>
     public static TileMotion Spinning(TileMotion? motion)
     {

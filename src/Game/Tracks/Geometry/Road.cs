@@ -16,6 +16,9 @@ public sealed class Road(MotionUse? motion)
 
     public IReadOnlyList<Pose> Points => points;
 
+    /// <summary>Along the surface.</summary>
+    public float Length { get; private set; }
+
     public void Add(Segment segment, bool floating)
     {
         if (points.Count == 0)
@@ -26,17 +29,25 @@ public sealed class Road(MotionUse? motion)
         {
             points.Add(segment.At((float)edge / edges));
             floatingEdges.Add(floating || motion is not null);
+            Length += EdgeLength(points.Count - 1);
         }
+    }
+
+    /// <summary>The place on the surface so far from its beginning.</summary>
+    public Pose At(float distance)
+    {
+        var end = 1;
+        for (; end < points.Count - 1 && distance > EdgeLength(end); end++)
+            distance -= EdgeLength(end);
+
+        var place = Vector2.Lerp(points[end - 1].Position, points[end].Position, distance / EdgeLength(end));
+        return points[end] with { Position = place };
     }
 
     /// <summary>Cuts the surface into tiles of about equal length. Neighbours share a point.</summary>
     public List<Vector2[]> SplitIntoTiles()
     {
-        var length = 0f;
-        for (var i = 1; i < points.Count; i++)
-            length += EdgeLength(i);
-
-        var tileLength = motion is null ? length / MathF.Max(1, MathF.Round(length / TileLength)) : float.MaxValue;
+        var tileLength = motion is null ? Length / MathF.Max(1, MathF.Round(Length / TileLength)) : float.MaxValue;
         var tiles = new List<Vector2[]>();
         var first = 0;
         var covered = 0f;

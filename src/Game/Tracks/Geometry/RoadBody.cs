@@ -3,7 +3,7 @@ namespace Game.Tracks.Geometry;
 /// <summary>The bare mass under a surface: a cliff down to the floor, or the thin slab of a floating road.</summary>
 public sealed record RoadBody(Pose[] Surface, bool Floating)
 {
-    private const float SlabThickness = 0.6f;
+    public const float SlabThickness = 0.6f;
 
     /// <summary>
     /// How far the lethal edge keeps from the surface and its lips: more than a wheel's trigger reaches.
