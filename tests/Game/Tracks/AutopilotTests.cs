@@ -58,6 +58,17 @@ public sealed class AutopilotTests : IDisposable
         Assert.Contains(fault, Verdict.Of(ground, Course.Of(Sketch.Chunk(pen))[0], new Way()).Fault);
 
     [Fact]
+    public void A_jump_that_leaves_too_few_steps_for_its_release_is_unfair()
+    {
+        // A little earlier falls short, and a little later meets the saw.
+        var needle = Sketch.Chunk("line 16, arc 34 9, line 1, saw 7 4.4 3.6, pit, gap 7 -1.8, home 22");
+
+        var verdict = Verdict.Of(ground, Course.Of(needle)[0], new Way(162, 225));
+
+        Assert.Contains("the release near x 17 has a window of less than 5", verdict.Fault);
+    }
+
+    [Fact]
     public void A_chunk_fails_if_what_moves_by_itself_is_in_the_way_at_any_moment()
     {
         var stamp = Sketch.Chunk(
