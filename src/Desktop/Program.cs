@@ -2,6 +2,8 @@ using System.CommandLine;
 using Game.Foundation.Boot;
 using Skarvo.Desktop.Hosting;
 
+GameWarmUp.Start();
+
 Option<DirectoryInfo> dataDir = new("--data-dir")
 {
     Description = "Where the save, the settings and the log are kept. The default is your user's data folder.",

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using Game.Foundation.Boot;
 using Skarvo.Desktop.Hosting;
 using Skarvo.Tools.Driving;
 
@@ -64,6 +65,7 @@ internal static class BenchCommand
         if (sections == Sections.Launches)
             return figures;
 
+        GameWarmUp.Start();
         using var window = new DesktopHost(new DesktopOptions
         {
             DataFolder = folder,

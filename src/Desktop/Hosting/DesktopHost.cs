@@ -42,7 +42,6 @@ public sealed class DesktopHost : IHost, IDisposable
         this.options = options;
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         lease = new DataFolderLease(options.DataFolder);
-        Settings = LocalSettings.LoadOrCreate(DataFolder);
         log = new BoundedLogFile(Path.Combine(DataFolder, LogFileName));
         EngineLog.Written += WriteToLog;
 
@@ -54,6 +53,9 @@ public sealed class DesktopHost : IHost, IDisposable
         audio = AudioDevice.TryOpen();
         gamepads = new Gamepads();
         events = new EventPump(window, gamepads);
+
+        // Last, as by now the warm-up has been through the YAML library.
+        Settings = LocalSettings.LoadOrCreate(DataFolder);
     }
 
     public string DataFolder => lease.Root;

@@ -15,6 +15,9 @@ namespace Game.Menus;
 /// <summary>Puts together everything of the main scene that is drawn over the world.</summary>
 public static class MenuShell
 {
+    // A mode loads within one frame, so a longer dark would only hold up the launch and every next run.
+    private const float DarkSeconds = 0.1f;
+
     /// <summary>
     /// The shell with the game's pages and launch popups. A page that is listed here gets its tab by itself.
     /// </summary>
@@ -41,7 +44,7 @@ public static class MenuShell
             popupCanvas,
             new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),
             new UICanvas(CanvasOrder.Toasts, new GameToastController()),
-            new UICanvas(CanvasOrder.Fade, new ScreenFade()),
+            new UICanvas(CanvasOrder.Fade, new ScreenFade { FadeOutDelay = DarkSeconds }),
             new AdBannerSpace(pageCanvas, popupCanvas));
     }
 }

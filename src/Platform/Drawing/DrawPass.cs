@@ -14,7 +14,7 @@ internal static class DrawPass
     public static void Run(Painter painter)
     {
         painter.Canvas.Clear(Camera.Main?.BackgroundColor.ToSkia() ?? SKColors.Black);
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { } camera && !WorldCover.IsWorldHidden)
             DrawWorld(painter, camera);
 
         painter.Canvas.ResetMatrix();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Skarvo.Platform.Authoring;
 using Skarvo.Platform.Hosting;
 using SkiaSharp;
@@ -16,10 +17,10 @@ public sealed class Sprite
     private const float GlowReach = 2.5f;
 
     [ProcessWide]
-    private static readonly Dictionary<string, Sprite> Loaded = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
 
     [ProcessWide]
-    private static readonly Dictionary<string, Sprite> Parsed = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Parsed = [];
 
     private readonly Dictionary<float, Sprite> glows = [];
     private readonly Dictionary<Rect, Sprite> slices = [];
@@ -51,13 +52,9 @@ public sealed class Sprite
 
     internal SpriteRasters Rasters { get; }
 
-    /// <summary>The picture of that name: "bikes/skarvo" is content/art/bikes/skarvo.svg.</summary>
-    public static Sprite Load(string name)
-    {
-        if (!Loaded.TryGetValue(name, out var sprite))
-            Loaded[name] = sprite = Create(name, ContentLoader.ReadText(PathOf(name)));
-        return sprite;
-    }
+    /// <summary>The picture of that name: "bikes/skarvo" is content/art/bikes/skarvo.svg. Any thread may ask.</summary>
+    public static Sprite Load(string name) =>
+        Loaded.GetOrAdd(name, static name => Create(name, ContentLoader.ReadText(PathOf(name))));
 
     /// <summary>Lets an authored file give a sprite by its name.</summary>
     public static Sprite Parse(string name) => Load(name);
@@ -65,12 +62,7 @@ public sealed class Sprite
     public static bool Exists(string name) => ContentLoader.Exists(PathOf(name));
 
     /// <summary>The same text always gives the same sprite.</summary>
-    public static Sprite FromSvg(string svg)
-    {
-        if (!Parsed.TryGetValue(svg, out var sprite))
-            Parsed[svg] = sprite = Create("inline art", svg);
-        return sprite;
-    }
+    public static Sprite FromSvg(string svg) => Parsed.GetOrAdd(svg, static svg => Create("inline art", svg));
 
     /// <summary>
     /// A mask of the soft light around this picture, with the same pivot and larger by the radius on every side.

@@ -12,8 +12,7 @@ public static class Localizer
 
     private static Language? current;
 
-    [ProcessWide]
-    private static TermTable? table;
+    private static readonly Lazy<TermTable> LoadedTable = new(TermTable.Load);
 
     public static event Action? Changed;
 
@@ -27,7 +26,7 @@ public static class Localizer
 
     public static CultureInfo Culture => Current.Culture;
 
-    private static TermTable Table => table ??= TermTable.Load();
+    private static TermTable Table => LoadedTable.Value;
 
     public static Language? Find(string? code) => Languages.FirstOrDefault(language => language.Code == code);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using HarfBuzzSharp;
 using Skarvo.Platform.Hosting;
 using SkiaSharp;
@@ -12,7 +13,7 @@ internal sealed class Typeface
     public const float CapHeight = 0.711f;
 
     [ProcessWide]
-    private static readonly Dictionary<FontFace, Typeface> Loaded = [];
+    private static readonly ConcurrentDictionary<FontFace, Typeface> Loaded = [];
 
     // A text is set letter by letter, so pairs must not merge.
     private static readonly Feature[] NoLigatures = [Feature.Parse("-liga")];
@@ -41,13 +42,7 @@ internal sealed class Typeface
         unitsPerEm = face.UnitsPerEm;
     }
 
-    public static Typeface Of(FontFace cut)
-    {
-        if (!Loaded.TryGetValue(cut, out var typeface))
-            Loaded[cut] = typeface = new Typeface(cut);
-
-        return typeface;
-    }
+    public static Typeface Of(FontFace cut) => Loaded.GetOrAdd(cut, static cut => new Typeface(cut));
 
     /// <returns>Zero, the glyph of a missing letter, when the font lacks it.</returns>
     public ushort GlyphOf(int codePoint) =>

@@ -18,6 +18,7 @@ public sealed class BackgroundUI : UIComponent
     public BackgroundUI(IEnumerable<Component> sceneries)
     {
         this.With(backdrop = Kit.Backdrop()).With(sceneries.Select(each => each.Hidden()));
+        Node.Add(new WorldCover());
         showFeedback = new FeedbackPlayer(this, Motions.FadeIn(this, Motions.Slow));
         hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(this, Motions.Slow).Then(Motion.Activate(this, false)));
     }

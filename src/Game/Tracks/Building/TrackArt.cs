@@ -24,6 +24,9 @@ internal static class TrackArt
     /// <summary>The height above the floor at which a cliff has its full light.</summary>
     private const float CliffShadeHeight = 8;
 
+    // Each shape takes four draw calls, and a pit of single spikes would double the cost of a frame.
+    private const int SpikesPerShape = 16;
+
     private static readonly Color Amber = Color.Rgb(0xffb02e);
     private static readonly Color HazardShade = Color.Lerp(Color.Black, Material.GlowSlot, 0.27f);
 
@@ -104,8 +107,11 @@ internal static class TrackArt
     {
         var count = Math.Max(1, MathX.RoundToInt(length / SpikeWidth));
         var width = length / count;
-        return Hazard(Enumerable.Range(0, count).Select(spike => spike * width - length / 2).Select(left =>
-            new Vector2[] { new(left, 0), new(left + width, 0), new(left + width / 2, SpikeHeight) }));
+        return Hazard(Enumerable.Range(0, count).Chunk(SpikesPerShape).Select(spikes => Enumerable
+            .Range(2 * spikes[0], 2 * spikes.Length + 1)
+            .Select(corner => new Vector2((corner * width - length) / 2, int.IsOddInteger(corner) ? SpikeHeight : 0))
+            .Reverse()
+            .ToArray()));
     }
 
     public static Mesh Saw(float radius)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Game.Tracks.Endless;
 using Game.Tracks.Format;
 using Game.Tracks.Levels;
@@ -15,7 +16,7 @@ public sealed class TrackTemplate : ITemplate<LevelBase>
     public const string Folder = "tracks";
 
     [ProcessWide]
-    private static readonly Dictionary<string, TrackTemplate> Loaded = [];
+    private static readonly ConcurrentDictionary<string, TrackTemplate> Loaded = [];
 
     private readonly Lazy<TrackFile> data;
     private readonly Lazy<IReadOnlyList<TrackPiece>> pieces;
@@ -45,7 +46,7 @@ public sealed class TrackTemplate : ITemplate<LevelBase>
     public static IEnumerable<TrackTemplate> All() =>
         ContentLoader.List(Folder).Select(file => Parse(file[(Folder.Length + 1)..file.LastIndexOf('.')]));
 
-    /// <summary>The same path always gives the same template.</summary>
+    /// <summary>The same path always gives the same template. Any thread may ask.</summary>
     public static TrackTemplate Parse(string path)
     {
         if (Loaded.TryGetValue(path, out var template))
@@ -53,7 +54,7 @@ public sealed class TrackTemplate : ITemplate<LevelBase>
 
         var file = $"{Folder}/{path}.yaml";
         return ContentLoader.Exists(file)
-            ? Loaded[path] = new TrackTemplate(path, () => ContentLoader.Load<TrackFile>(file))
+            ? Loaded.GetOrAdd(path, new TrackTemplate(path, () => ContentLoader.Load<TrackFile>(file)))
             : throw new ContentException($"{file}: no such file.");
     }
 
