@@ -55,7 +55,8 @@ public sealed class TopContainerUI : GameBehaviorUI
             pauseButton.Hide();
     }
 
-    public void OnFirstRunTutorialEnded() => pauseButton.Show();
+    /// <summary>The run goes on as an ordinary one, whose gems are paid and can be multiplied.</summary>
+    public void OnFirstRunTutorialEnded() => EnableButtons();
 
     protected override void HandleInitialize()
     {
