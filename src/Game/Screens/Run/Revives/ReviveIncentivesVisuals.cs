@@ -17,11 +17,12 @@ public sealed class ReviveIncentivesVisuals : UIComponent
     public ReviveIncentivesVisuals(float fontSize, Color? ink = null)
     {
         this.ink = ink;
-        boosterIcon = new Image().Size(fontSize + Space.Small);
+        var disc = new Box(ink ?? Color.Clear, Box.Round).Size(fontSize + Space.Medium)
+            .With(boosterIcon = new Image().Fill(Space.Tiny));
         extraInfo = Kit.Number(size: fontSize).Colored(ink ?? Palette.Text);
         this.With(
             gemMultiplierDisplay = new GemMultiplierDisplayItemUI(fontSize).Hidden(),
-            boosterVisuals = new Row(Space.Tiny, boosterIcon, extraInfo).Hidden());
+            boosterVisuals = new Row(Space.Tiny, disc, extraInfo).Hidden());
     }
 
     public void HandleReviveIncentive(ReviveSettingsEntry entry)
@@ -33,8 +34,7 @@ public sealed class ReviveIncentivesVisuals : UIComponent
             return;
 
         var booster = BoosterManager.Instance.GetBoosterUIData(entry.boosterType);
-        boosterIcon.Sprite = booster.boosterImage;
-        boosterIcon.Color = booster.overrideColor ? ink ?? booster.color : Color.White;
+        (boosterIcon.Sprite, boosterIcon.Color) = (booster.boosterImage, booster.Tint);
         extraInfo.Shown(entry.boosterType == BoosterType.InstantRevive)
             .SetNumber(revives.GetInstantReviveDuration(runStart: true) + entry.extraInfo, suffix: " s");
     }

@@ -13,9 +13,12 @@ public sealed class ReviveReasonsUI : UIComponent
         highscoreInfo = new ReviveHighscoreUI().Hidden(),
         reviveScoreReasonUI = new ReviveScoreReasonUI().Hidden());
 
+    // TODO(challenges): hide the challenge box too
+    public void ResetVisuals() => highscoreInfo.Hide();
+
     public void HideAllReviveReasons()
     {
-        highscoreInfo.Hide();
+        ResetVisuals();
         reviveScoreReasonUI.Hide();
     }
 

@@ -6,7 +6,7 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Revives;
 
-/// <summary>The run's score, the share of players that it beats, and a word of encouragement.</summary>
+/// <summary>The run's score, its place on the scale of typical scores, and a word of encouragement.</summary>
 public sealed class ReviveScoreReasonUI : GameBehaviorUI
 {
     private static readonly Term[] CallToActionTerms =
@@ -28,7 +28,7 @@ public sealed class ReviveScoreReasonUI : GameBehaviorUI
         var score = RunStatsTracker.RunStats.Score;
         var bested = ScoreSystem.Instance.Settings.distribution.GetPercentageBested(score);
         playerScore.SetNumber(score);
-        callToActionText.Text = Terms.BestedPlayers.With(bested.ToString("0.00", Localizer.Culture));
+        callToActionText.Text = Terms.RunRating.With(bested.ToString("0.00", Localizer.Culture));
         descriptionText.Text = CallToActionTerms.GetRandom();
     }
 }
