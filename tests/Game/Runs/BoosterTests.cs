@@ -8,6 +8,7 @@ using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
+using Game.Screens.Run;
 using Game.Tracks.Pickups;
 using Nolu.Rewards;
 using Skarvo.Platform.Inputs;
@@ -71,16 +72,35 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void A_touch_that_comes_too_early_leaves_the_menu_open_only_until_the_bike_could_move()
+    public void A_touch_that_comes_too_early_must_end_before_another_closes_the_menu()
     {
         using var game = AtTheMenu();
         game.Host.Hold(Key.Space);
-        game.Host.Run(1);
+        game.Host.Run(3);
         Assert.True(IsMenuOpen);
 
-        game.Host.RunUntil(() => Gameplay.HasRunStarted);
+        game.Host.Release(Key.Space);
+        game.Host.Tick();
+        game.Host.Hold(Key.Space);
         game.Host.Tick(3);
         Assert.Equal((false, true), (IsMenuOpen, BikeInput.HasStarted));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_controls_reminder_comes_and_goes_whenever_the_menu_is_closed(double secondsOpen)
+    {
+        using var game = AtTheMenu();
+        game.Host.Run(secondsOpen);
+        Pick(game, BoosterType.Magnet);
+        var prompt = SceneManager.FindAll<Label>()
+            .Single(label => label.Node.GetInParents<ControlsReminder>() is not null);
+
+        game.Host.Run(2);
+        Assert.Equal((Terms.ReminderAccelerate.Text, 1f), (prompt.Shown, prompt.Widget.AlphaInHierarchy));
+        game.Host.Run(10);
+        Assert.Equal((Terms.ReminderFlip.Text, 0f), (prompt.Shown, prompt.Widget.AlphaInHierarchy));
     }
 
     [Fact]
@@ -173,7 +193,7 @@ public sealed class BoosterTests
     }
 
     [Fact]
-    public void Stunt_gems_won_in_mid_run_do_not_pay_the_score_so_far()
+    public void Stunt_gems_won_in_mid_run_do_not_pay_the_score_so_far_and_a_crash_stops_every_fan()
     {
         using var game = HeadlessGame.Returning();
         game.StartEndlessRun();
@@ -181,8 +201,12 @@ public sealed class BoosterTests
 
         Boosters.TryActivateBooster(BoosterType.StuntToGems);
         Gameplay.RunStatsTracker.AddScore(3, ScoreSource.Flips);
+        Gameplay.RunStatsTracker.AddScore(2, ScoreSource.Flips);
+        Assert.Equal((5, 2), (Stats.mediumCurrencyCollected, SceneManager.FindAll<GemFan>().Count()));
 
-        Assert.Equal(3, Stats.mediumCurrencyCollected);
+        Gameplay.BikeHandler.Bike?.Die();
+        game.Host.Tick();
+        Assert.Empty(SceneManager.FindAll<GemFan>());
     }
 
     [Fact]
@@ -205,11 +229,17 @@ public sealed class BoosterTests
         Assert.Equal(0, ReviveController.Instance.GetInstantReviveDuration(runStart: true));
     }
 
-    [Fact]
-    public void A_revive_grants_the_booster_that_it_offered_without_touching_the_stock()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_grants_the_booster_that_it_offered_without_touching_the_stock(bool isFirstRun)
     {
-        using var game = HeadlessGame.Returning();
-        game.StartEndlessRun();
+        using var game = isFirstRun ? HeadlessGame.NewPlayer() : HeadlessGame.Returning();
+        if (isFirstRun)
+            game.RideTutorialUntil(() => Gameplay.IsTutorialFinished);
+        else
+            game.StartEndlessRun();
+
         var revives = ReviveController.Instance;
         revives.Settings.reviveRemoteSettings.multipliers = [.. Enumerable.Repeat(2, 16)];
 

@@ -67,13 +67,15 @@ public sealed partial class BoosterManager
     {
         EndRun();
         activeBoosters.Clear();
-        if (!BoosterScreenAvailable)
+        if (Gameplay.CurrentGameModeType != GameModeType.Endless)
             return;
 
+        // Also without the menu: the run that the tutorial turns into has none, but its revives offer boosters.
         run = Gameplay.CurrentGameMode;
         run.onRevived += OnGameModeRevived;
         run.onFinished += OnFinished;
-        OpenMenu();
+        if (BoosterScreenAvailable)
+            OpenMenu();
     }
 
     private void OpenMenu()

@@ -28,7 +28,7 @@ public sealed partial class BoosterManager(BoosterSettings settings)
 
     public bool IsBoosterSystemUnlocked => CanShowBoosterScreen && FeatureSet.Boosters;
 
-    /// <summary>Boosters are for endless runs, of which the tutorial does not count as one.</summary>
+    /// <summary>The menu comes before endless runs, but not before the tutorial.</summary>
     public bool BoosterScreenAvailable =>
         IsBoosterSystemUnlocked && Gameplay is { CurrentGameModeType: GameModeType.Endless, IsTutorialFinished: true };
 

@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Runs.Modes;
+using Game.Runs.Revive;
 using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.SaveSystem;
@@ -26,9 +27,9 @@ public sealed class LivesManager : SingletonObjectSaveHandler<LivesManagerSaveSt
         return true;
     }
 
-    // TODO(missions): only once the Revives meta feature is unlocked
     public bool ShouldShowLivesButton() =>
         FeatureSet.LivesToReviveEnabled
         && GameplayController.Instance.CurrentGameModeType == GameModeType.Endless
+        && ReviveController.Instance.IsReviveUnlocked()
         && LivesCurrency.CurrentValue > 0;
 }

@@ -29,6 +29,7 @@ public sealed class HomePageTests
 
         game.Click(Terms.Ride);
         game.Host.Press(Key.Enter);
+        game.Host.RunUntil(() => Gameplay.HasRunStarted);
         game.Host.Hold(Key.Space);
         game.Host.RunUntil(() => Gameplay.RunStatsTracker.RunStats.Score >= 1);
         game.Host.Release(Key.Space);

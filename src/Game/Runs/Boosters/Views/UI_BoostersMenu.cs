@@ -66,9 +66,7 @@ public sealed partial class UI_BoostersMenu : PopupUI
         age += Time.Delta;
         waitInputRelease = Touch.IsDown && (waitInputRelease || age < CloseDelay);
 
-        // A touch that came too early still counts once the bike could move, so that holding on never costs time.
-        var wantsToRide = Touch.IsDown && IsTouchLow && (!waitInputRelease || Gameplay.HasRunStarted);
-        if (wantsToRide && panel.Widget.IsReachable)
+        if (Touch.IsDown && !waitInputRelease && IsTouchLow && panel.Widget.IsReachable)
             ClosePage();
     }
 
