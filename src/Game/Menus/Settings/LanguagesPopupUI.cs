@@ -5,13 +5,8 @@ using Skarvo.Platform.Localization;
 namespace Game.Menus.Settings;
 
 /// <summary>The list of languages. It is part of the settings popup, and choosing a language closes both.</summary>
-public sealed class LanguagesPopupUI : PopupUI
+public sealed partial class LanguagesPopupUI : PopupUI
 {
-    public LanguagesPopupUI() => Content = Kit.Dialog(
-        Kit.CloseButton(OnPressClose),
-        Kit.Heading(Terms.SettingsLanguage),
-        Kit.Column(Space.Small).With(Localizer.Languages.Select(language => new SelectLanguageButtonUI(language))));
-
     public void Show()
     {
         if (!IsInitialized)

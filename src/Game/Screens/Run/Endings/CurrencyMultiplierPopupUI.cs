@@ -7,33 +7,12 @@ using Skarvo.Platform.Feedbacks;
 namespace Game.Screens.Run.Endings;
 
 /// <summary>Counts a run's gems up by its revives' multiplier, and closes by itself. A press hurries it on.</summary>
-public sealed class CurrencyMultiplierPopupUI : PopupUI
+public sealed partial class CurrencyMultiplierPopupUI : PopupUI
 {
-    public static readonly Template<CurrencyMultiplierPopupUI> Template = new("Gem multiplier", () => new());
-
     private const float InitialDelay = 0.3f;
     private const float LingerDuration = 0.8f;
 
-    private readonly RewardMediumCurrencyUI currencyUI;
-    private readonly TapToSkipUI tapToSkip;
-    private readonly FeedbackPlayer multiplierSequenceFeedbacks;
-    private readonly FeedbackPlayer hideFeedbacks;
     private Routine? inputRoutine;
-
-    private CurrencyMultiplierPopupUI()
-    {
-        Content = new Column(Space.Large,
-            Kit.Dialog(Kit.Heading(Terms.ReviveBonus), Kit.Inset(currencyUI = new RewardMediumCurrencyUI())),
-            tapToSkip = new TapToSkipUI(Kit.Note(Terms.ClickToSkip))).CentreY();
-
-        var badge = currencyUI.MultiplierBadge;
-        multiplierSequenceFeedbacks = new FeedbackPlayer(this,
-            Motions.Punch(badge, 1.5f).With(Motions.Sound(AudioSampleID.UI_BonusReward)));
-
-        // Beside the multiplied amount, the badge would promise the same again.
-        hideFeedbacks = new FeedbackPlayer(this, Motions.ShrinkOut(badge).Then(Motion.Activate(badge, false))
-            .Then(Motions.Punch(currencyUI).With(Motions.Sound(AudioSampleID.UI_CurrencyClaimed))));
-    }
 
     protected override void HandleInitialize()
     {

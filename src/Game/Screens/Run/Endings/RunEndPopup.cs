@@ -16,34 +16,13 @@ namespace Game.Screens.Run.Endings;
 /// <summary>
 /// Offers to multiply a finished run's gems for an advert. It only notes the extra gems; the mode pays them afterwards.
 /// </summary>
-public sealed class RunEndPopup : PopupUI
+public sealed partial class RunEndPopup : PopupUI
 {
-    public static readonly Template<RunEndPopup> Template = new("Run end", () => new());
-
-    private const float NoThanksTextDelay = 0.5f;
     private const string OfferPlacement = "GamifiedRVShown";
     private const string AdPlacement = "GamifiedRVUsed";
     private const string VideoIcon = """<sprite="icon-video" index=0 tint>""";
 
     private readonly RunStats run = RunStatsTracker.RunStats;
-    private readonly RunEndCurrencyUI gemCurrencyUI;
-    private readonly MultiplierSlotUI multiplierSlotUI;
-    private readonly TextButton claimButton;
-    private readonly TextButton closeButton;
-    private readonly FeedbackPlayer delayCloseButton;
-
-    private RunEndPopup()
-    {
-        Content = new Column(Space.Small + Space.Tiny / 2,
-            Kit.Dialog(
-                Kit.Heading(Terms.RunGems),
-                gemCurrencyUI = new RunEndCurrencyUI(),
-                multiplierSlotUI = new MultiplierSlotUI(Settings.GetChosenSlotSettings(), Terms.MultiplyTo),
-                claimButton = Kit.ClaimButton(Terms.Claim, StartClose).MainAction().Hidden()),
-            closeButton = Kit.QuietButton(Terms.NoThanks, StartClose).Alpha(0)).CentreY();
-        delayCloseButton =
-            new FeedbackPlayer(this, Motions.FadeIn(closeButton).After(NoThanksTextDelay)) { Scaled = true };
-    }
 
     public static bool CanShow => Settings.runEndRequirements.MetAllConditions();
 

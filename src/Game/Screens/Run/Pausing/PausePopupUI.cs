@@ -10,26 +10,10 @@ using Skarvo.Platform.Typography;
 namespace Game.Screens.Run.Pausing;
 
 /// <summary>Offers to go on, to try a level again, or to leave the run. It closes when the game resumes.</summary>
-public sealed class PausePopupUI : PopupUI
+public sealed partial class PausePopupUI : PopupUI
 {
-    public static readonly Template<PausePopupUI> Template = new("Pause", () => new());
-
     private const float MusicVolume = 0.5f;
     private const float MusicFadeSeconds = 0.25f;
-
-    private readonly Label titleText;
-    private readonly TextButton continueButton;
-    private readonly TextButton retryButton;
-    private readonly TextButton quitButton;
-
-    // TODO(missions): the missions box under the title, by ShowChallengesDuringPause
-    public PausePopupUI() => Content = Kit.Dialog(
-        Kit.CloseButton(OnPressClose),
-        titleText = Kit.Heading(),
-        Kit.Buttons(
-            continueButton = Kit.PrimaryButton("", OnPressClose).WithIcon(Icons.Play),
-            retryButton = Kit.Button(Terms.Retry, OnPressRetry).WithIcon(Icons.Retry),
-            quitButton = Kit.Button("", OnPressQuit).WithIcon(Icons.Exit)));
 
     private static GameplayController Gameplay => GameplayController.Instance;
 

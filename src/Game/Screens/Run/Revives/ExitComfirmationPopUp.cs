@@ -5,26 +5,10 @@ using Game.Runs.Revive;
 namespace Game.Screens.Run.Revives;
 
 /// <summary>Asks once more before an endless run is given up. After a declined revive it repeats the offer.</summary>
-public sealed class ExitComfirmationPopUp : PopupUI
+public sealed partial class ExitComfirmationPopUp : PopupUI
 {
-    public static readonly Template<ExitComfirmationPopUp> Template = new("Exit", () => new(offersRevive: false));
-    public static readonly Template<ExitComfirmationPopUp> WithRevive =
-        new("Last chance", () => new(offersRevive: true));
-
-    private readonly RVButton watchRVButton;
-    private readonly ReviveReasonsUI reviveReasonsUI;
     private Action<bool>? onWatchAd;
     private ReviveQualification qualification;
-
-    private ExitComfirmationPopUp(bool offersRevive) => Content = Kit.Dialog(
-        Kit.CloseButton(OnPressClose),
-        Kit.Heading(Terms.EndRunQuestion),
-        Kit.Body(Terms.EndRunNote),
-        reviveReasonsUI = new ReviveReasonsUI().Hidden(),
-        Kit.Buttons(
-            watchRVButton = new RVButton(Terms.Revive).Shown(offersRevive),
-            offersRevive ? Kit.Button(Terms.Stay, OnPressClose) : Kit.PrimaryButton(Terms.Stay, OnPressClose),
-            Kit.Button(Terms.EndRun, () => Choose(leave: true)).WithIcon(Icons.Exit, Palette.Alert)));
 
     /// <summary>True to leave, false to stay.</summary>
     public event Action<bool>? OnActionSelected;

@@ -1,0 +1,13 @@
+using Game.Menus.Languages;
+using Game.Menus.Popups;
+using Skarvo.Platform.Localization;
+
+namespace Game.Menus.Settings;
+
+public sealed partial class LanguagesPopupUI
+{
+    public LanguagesPopupUI() => Content = Kit.Dialog(
+        Kit.CloseButton(OnPressClose),
+        Kit.Heading(Terms.SettingsLanguage),
+        Kit.Column(Space.Small).With(Localizer.Languages.Select(language => new SelectLanguageButtonUI(language))));
+}

@@ -1,0 +1,40 @@
+using Game.Foundation.Conditions;
+using Game.Foundation.Save;
+using Game.Menus.Helpers;
+using Game.Menus.Popups;
+using Game.Outside.Adverts;
+using Game.Runs.Statistics;
+using Game.Screens.Run.Slots;
+using Game.Tracks.Progression;
+using Nolu.Currency;
+using Nolu.Utilities;
+using Skarvo.Platform.Feedbacks;
+using SkarvoAnalytics;
+
+namespace Game.Screens.Run.Endings;
+
+public sealed partial class RunEndPopup
+{
+    public static readonly Template<RunEndPopup> Template = new("Run end", () => new());
+
+    private const float NoThanksTextDelay = 0.5f;
+
+    private readonly RunEndCurrencyUI gemCurrencyUI;
+    private readonly MultiplierSlotUI multiplierSlotUI;
+    private readonly TextButton claimButton;
+    private readonly TextButton closeButton;
+    private readonly FeedbackPlayer delayCloseButton;
+
+    private RunEndPopup()
+    {
+        Content = new Column(Space.Small + Space.Tiny / 2,
+            Kit.Dialog(
+                Kit.Heading(Terms.RunGems),
+                gemCurrencyUI = new RunEndCurrencyUI(),
+                multiplierSlotUI = new MultiplierSlotUI(Settings.GetChosenSlotSettings(), Terms.MultiplyTo),
+                claimButton = Kit.ClaimButton(Terms.Claim, StartClose).MainAction().Hidden()),
+            closeButton = Kit.QuietButton(Terms.NoThanks, StartClose).Alpha(0)).CentreY();
+        delayCloseButton =
+            new FeedbackPlayer(this, Motions.FadeIn(closeButton).After(NoThanksTextDelay)) { Scaled = true };
+    }
+}
