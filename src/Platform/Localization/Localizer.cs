@@ -1,6 +1,5 @@
 using System.Globalization;
 using Skarvo.Platform.Diagnostics;
-using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Storage;
 
 namespace Skarvo.Platform.Localization;

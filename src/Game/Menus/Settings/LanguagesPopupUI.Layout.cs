@@ -1,5 +1,3 @@
-using Game.Menus.Languages;
-using Game.Menus.Popups;
 using Skarvo.Platform.Localization;
 
 namespace Game.Menus.Settings;

@@ -1,6 +1,5 @@
 using Game.Menus.Languages;
 using Game.Menus.Popups;
-using Skarvo.Platform.Localization;
 
 namespace Game.Menus.Settings;
 

@@ -8,7 +8,6 @@ using Game.Motorbike;
 using Game.Motorbike.Stunts;
 using Game.Runs;
 using Game.Screens.Run;
-using Game.Screens.Run.Counters;
 using Game.Tracks.Building;
 using Game.Tracks.Endless;
 using Nolu.Lifecycle;
@@ -53,7 +52,6 @@ public sealed class FirstRunTutorialTests
         Assert.Equal((PageID.InGame, true), (UI.Instance.CurrentPageID, Gameplay.IsGameModeRunning));
         Assert.True(Gameplay.RunStatsTracker.RunStats.Score > 0);
         Assert.True(UI.Instance.GetPage<InGamePageUI>()?.ScoreContainer.IsVisible());
-        Assert.True(SceneManager.Find<InGameMediumCurrencyUI>()?.IsVisible());
 
         game.Host.Release(key);
         game.Relaunch();

@@ -1,5 +1,3 @@
-using Game.Menus.Popups;
-
 namespace Game.Runs.Scoring;
 
 public sealed partial class ScoreMultiplierUnlockPopupUI

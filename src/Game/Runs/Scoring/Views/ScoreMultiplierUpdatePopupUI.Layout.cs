@@ -1,4 +1,3 @@
-using Game.Menus.Popups;
 using Skarvo.Platform.Typography;
 
 namespace Game.Runs.Scoring;

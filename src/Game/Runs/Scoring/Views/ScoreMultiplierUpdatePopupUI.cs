@@ -1,5 +1,4 @@
 using Game.Menus.Popups;
-using Skarvo.Platform.Typography;
 
 namespace Game.Runs.Scoring;
 

@@ -55,8 +55,7 @@ public sealed class TopContainerUI : GameBehaviorUI
             pauseButton.Hide();
     }
 
-    /// <summary>The run goes on as an ordinary one, whose gems are paid and can be multiplied.</summary>
-    public void OnFirstRunTutorialEnded() => EnableButtons();
+    public void OnFirstRunTutorialEnded() => pauseButton.Show();
 
     protected override void HandleInitialize()
     {

@@ -1,5 +1,4 @@
 using Game.Menus.Displays;
-using Game.Menus.Popups;
 using Game.Screens.Run.Counters;
 using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;

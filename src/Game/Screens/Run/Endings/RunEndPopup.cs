@@ -4,11 +4,9 @@ using Game.Menus.Helpers;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs.Statistics;
-using Game.Screens.Run.Slots;
 using Game.Tracks.Progression;
 using Nolu.Currency;
 using Nolu.Utilities;
-using Skarvo.Platform.Feedbacks;
 using SkarvoAnalytics;
 
 namespace Game.Screens.Run.Endings;

@@ -1,10 +1,3 @@
-using Game.Menus.Popups;
-using Game.Motorbike.Music;
-using Game.Runs;
-using Game.Runs.Levels;
-using Game.Runs.Modes;
-using Game.Screens.Run.Revives;
-using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Pausing;

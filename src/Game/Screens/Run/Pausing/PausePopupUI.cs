@@ -5,7 +5,6 @@ using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Screens.Run.Revives;
 using Skarvo.Platform.Localization;
-using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Pausing;
 

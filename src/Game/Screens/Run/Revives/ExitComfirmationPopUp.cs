@@ -1,5 +1,4 @@
 using Game.Menus.Popups;
-using Game.Outside.Adverts;
 using Game.Runs.Revive;
 
 namespace Game.Screens.Run.Revives;
