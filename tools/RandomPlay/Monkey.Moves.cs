@@ -1,0 +1,127 @@
+using Skarvo.Platform.Devices;
+using Skarvo.Platform.Inputs;
+
+namespace Skarvo.Tools.RandomPlay;
+
+// What it does with the pointer and the keys, and how often it does what.
+public sealed partial class Monkey
+{
+    private const int Second = Time.FramesPerSecond;
+
+    private static readonly Key[] RideKeys = [Key.Space, Key.Mouse, Key.PadSouth];
+    private static readonly Key[] CommonKeys = [Key.Space, Key.Enter, Key.Escape, Key.Escape, Key.Left, Key.Right];
+
+    private readonly Dictionary<(string Screen, string Control), int> clicks = [];
+
+    private (int Weight, Action Make)[] Moves =>
+    [
+        (Watch.RiddenBike is null ? 0 : 400, Ride),
+        (Watch.RiddenBike is null ? 300 : 15, ClickControl),
+        (40, ClickAnywhere),
+        (70, PressKey),
+        (25, HoldKey),
+        (15, ToggleKey),
+        (25, Drag),
+        (15, Scroll),
+        (10, Resize),
+        (10, Draw),
+        (8, LoseFocus),
+        (3, Minimise),
+        (6, ChangeAdverts),
+        (3, ChangeDay),
+
+        // Only from a screen that it has just come to, or it would slip out of a dead end unnoticed.
+        (watch.Played - watch.ScreenChanged < TimeSpan.FromSeconds(3) ? 7 : 0, Relaunch),
+    ];
+
+    private void MakeMove()
+    {
+        Pick(Moves, move => move.Weight).Make();
+
+        // Most faults lie where one input follows another before the screen has settled.
+        var longestPause = OneOf(1, 4, 15, Second / 2, Second, 2 * Second);
+        watch.Wait(chance.Next(longestPause));
+    }
+
+    /// <summary>Rides for a while, letting go in the air or not, so that runs get far and also end.</summary>
+    private void Ride()
+    {
+        var (key, frames, airFrames) = (OneOf(RideKeys), chance.Next(15 * Second), OneOf(0, 0, 0, 30, 55, 10 * Second));
+        Do($"ride by {key} for {frames} frames, holding for {airFrames} in the air", () =>
+        {
+            for (var inAir = 0; frames > 0 && Watch.RiddenBike is { } bike; frames -= 2)
+            {
+                inAir = bike.Grounded || bike.TutorialFreeze.IsFrozen ? 0 : inAir + 2;
+                if (Input.IsDown(key) != inAir <= airFrames)
+                    Input.PostKey(key, isDown: inAir <= airFrames);
+                watch.Wait(2);
+            }
+
+            Host.Release(key);
+        });
+    }
+
+    /// <summary>Favours what it has seldom clicked on this screen, which takes it into every corner.</summary>
+    private void ClickControl()
+    {
+        if (OnScreen.Controls() is not [_, ..] controls)
+            return;
+
+        var (name, control) = Pick(controls, each => 1.0 / (1 + clicks.GetValueOrDefault((watch.Screen, each.Name))));
+        clicks[(watch.Screen, name)] = clicks.GetValueOrDefault((watch.Screen, name)) + 1;
+        var (pixel, times) = (HeadlessHost.PixelOf(control), OneOf(1, 1, 1, 1, 1, 2, 4));
+        for (var i = 0; i < times; i++)
+            Do($"click {name}", () => Host.Click(pixel));
+    }
+
+    private void ClickAnywhere()
+    {
+        var pixel = AnyPixel();
+        Do($"click at {pixel}", () => Host.Click(pixel));
+    }
+
+    private void PressKey()
+    {
+        var key = AnyKey();
+        Do($"press {key}", () => Host.Press(key));
+    }
+
+    private void HoldKey()
+    {
+        var (key, frames) = (OneOf(RideKeys), chance.Next(3 * Second));
+        Do($"hold {key} for {frames} frames", () => HoldFor(key, frames));
+    }
+
+    /// <summary>Leaves a key down, or lets it go, in the same frame as the next move.</summary>
+    private void ToggleKey()
+    {
+        var key = OneOf(Key.Mouse, AnyKey());
+        Do($"{(Input.IsDown(key) ? "let go of" : "keep down")} {key}", () => Input.PostKey(key, !Input.IsDown(key)));
+    }
+
+    private void Drag()
+    {
+        var (from, to, frames) = (AnyPixel(), AnyPixel(), chance.Next(1, Second / 2));
+        Do($"drag from {from} to {to} in {frames} frames", () => Host.Drag(from, to, frames));
+    }
+
+    private void Scroll()
+    {
+        var (pixel, notches) = (AnyPixel(), chance.Next(-5, 6));
+        Do($"turn the wheel by {notches} at {pixel}", () => Host.Scroll(pixel, notches));
+    }
+
+    private void Draw() => Do("draw", () => Host.Draw().Dispose());
+
+    private Key AnyKey() => OneOf(OneOf(CommonKeys), OneOf(CommonKeys), OneOf(Enum.GetValues<Key>()));
+
+    private Vector2 AnyPixel() => new(chance.Next(Display.Width), chance.Next(Display.Height));
+
+    private T OneOf<T>(params ReadOnlySpan<T> choices) => choices[chance.Next(choices.Length)];
+
+    private T Pick<T>(IReadOnlyList<T> choices, Func<T, double> weight)
+    {
+        var left = chance.NextDouble() * choices.Sum(weight);
+        return choices.FirstOrDefault(choice => (left -= weight(choice)) < 0, choices[0]);
+    }
+}

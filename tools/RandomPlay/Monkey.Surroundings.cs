@@ -1,0 +1,68 @@
+namespace Skarvo.Tools.RandomPlay;
+
+// What happens around the game: to its window, the clock, the adverts and the process.
+public sealed partial class Monkey
+{
+    private const int SmallestSide = 240;
+    private const int LargestSide = 1600;
+
+    private void Resize()
+    {
+        var anySize = (chance.Next(SmallestSide, LargestSide), chance.Next(SmallestSide, LargestSide));
+        var (width, height) = OneOf((540, 960), (1280, 720), (2520, 1080), (SmallestSide, SmallestSide), anySize);
+        Do($"resize to {width} x {height}", () => Host.Resize(width, height));
+    }
+
+    private void LoseFocus()
+    {
+        var frames = chance.Next(OneOf(2, 4 * Second));
+        Do($"lose the focus for {frames} frames", () =>
+        {
+            Host.SetFocus(false);
+            watch.Wait(frames);
+            Host.SetFocus(true);
+        });
+    }
+
+    private void Minimise()
+    {
+        var time = AnyAbsence();
+        Do($"minimise for {time}", () =>
+        {
+            Engine.SetFocus(false);
+            Engine.SetPaused(true);
+            Host.Sleep(time);
+            Engine.SetPaused(false);
+            Host.SetFocus(true);
+        });
+    }
+
+    private void ChangeAdverts()
+    {
+        var mode = machines.AnyAdvertMode();
+        Do($"set the adverts to {mode}", () => Host.Settings = Host.Settings with { Adverts = mode });
+    }
+
+    private void ChangeDay()
+    {
+        var days = OneOf(1, 1, 1, 8, -1, -400);
+        Do($"move the clock by {days} days", () => Host.UtcNow = Host.UtcNow.AddDays(days));
+    }
+
+    private void Relaunch()
+    {
+        var (isKilled, changesMachine, time) = (chance.Next(4) == 0, chance.Next(6) == 0, AnyAbsence());
+        Do($"{(isKilled ? "kill" : "quit")}, and launch {(changesMachine ? "elsewhere " : "")}after {time}", () =>
+        {
+            if (isKilled)
+                Host.Kill();
+            Host.Quit();
+            if (changesMachine)
+                machines.Swap();
+            Host.Settings = machines.SetUp();
+            Host.Relaunch(time);
+        });
+    }
+
+    private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(OneOf(0, 5, 600, 1440, 60_000));
+}

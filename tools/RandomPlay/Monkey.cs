@@ -1,0 +1,80 @@
+using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
+
+namespace Skarvo.Tools.RandomPlay;
+
+/// <summary>
+/// A player who does anything at any time. All of it follows from the seed: an even one begins with no save, an odd
+/// one with a rich one.
+/// </summary>
+public sealed partial class Monkey : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Random chance;
+    private readonly Machines machines;
+    private readonly Watch watch;
+    private readonly List<string> inputs = [];
+
+    public Monkey(int seed)
+    {
+        chance = new Random(seed);
+        machines = new Machines(chance);
+        var options = new HeadlessOptions { Seed = seed, DataFolder = machines.Current, Settings = machines.SetUp() };
+        Game = int.IsEvenInteger(seed)
+            ? HeadlessGame.Fresh(options)
+            : HeadlessGame.Returning(options, () => RichSave.Grant(chance));
+        watch = new Watch(Host);
+    }
+
+    public HeadlessGame Game { get; }
+
+    /// <summary>All that it has done, with when and on which screen.</summary>
+    public IReadOnlyList<string> Inputs => inputs;
+
+    /// <summary>The pages, popups and dialogs that it has seen.</summary>
+    public IReadOnlySet<string> Reached => watch.Reached;
+
+    private HeadlessHost Host => Game.Host;
+
+    /// <summary>Plays for a length of game time, and quits.</summary>
+    /// <exception cref="HeadlessException">An error was logged, or the game got into a state that it must not.</exception>
+    public void Play(TimeSpan duration)
+    {
+        watch.Look();
+        while (watch.Played < duration)
+        {
+            if (Engine.QuitRequested)
+                Relaunch();
+            else if (watch.Played - watch.LastHeadway > Patience)
+                FindWayOn();
+            else
+                MakeMove();
+        }
+
+        FindWayOn();
+        Host.Quit();
+    }
+
+    public void Dispose()
+    {
+        // After a fault, a quit would only bring more of them.
+        Host.Kill();
+        Game.Dispose();
+        machines.Dispose();
+    }
+
+    private void Do(string input, Action action)
+    {
+        inputs.Add($@"{watch.Played:h\:mm\:ss\.ff} {watch.Screen}: {input}");
+        action();
+        watch.Look();
+    }
+
+    private void HoldFor(Key key, int frames)
+    {
+        Host.Hold(key);
+        watch.Wait(frames);
+        Host.Release(key);
+    }
+}
