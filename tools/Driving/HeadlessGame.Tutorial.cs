@@ -8,7 +8,7 @@ namespace Skarvo.Tools.Driving;
 // A new player's first minute.
 public sealed partial class HeadlessGame
 {
-    private const double LongestTutorial = 90;
+    private const double LongestRide = 90;
 
     /// <summary>A player who has just consented, and is about to ride the tutorial.</summary>
     public static HeadlessGame NewPlayer(bool extendedTutorial = false)
@@ -26,9 +26,9 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>
-    /// Rides as the tutorial asks: holding on the ground and while the bike hangs, letting go in flight.
+    /// Rides as the tutorial teaches: holding on the ground and while the bike hangs, letting go in flight.
     /// </summary>
-    public void RideTutorialUntil(Func<bool> condition, Key key = Key.Space)
+    public void RideUntil(Func<bool> condition, Key key = Key.Space)
     {
         var (gameplay, isHeld) = (GameplayController.Instance, false);
         Host.RunUntil(
@@ -46,6 +46,6 @@ public sealed partial class HeadlessGame
                 isHeld = wantsHold;
                 return isOver;
             },
-            LongestTutorial);
+            LongestRide);
     }
 }

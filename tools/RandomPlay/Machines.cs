@@ -23,7 +23,8 @@ internal sealed class Machines(Random chance) : IDisposable
         [AdvertMode.Rewarded, AdvertMode.All, .. Enum.GetValues<AdvertMode>()];
 
     private readonly string root = Directory.CreateTempSubdirectory("skarvo-").FullName;
-    private readonly bool hasCloud = chance.Next(2) == 0;
+
+    public bool HasCloud { get; } = chance.Next(3) == 0;
 
     /// <summary>The data folder of the machine in use.</summary>
     public string Current => Folder("current");
@@ -36,7 +37,7 @@ internal sealed class Machines(Random chance) : IDisposable
         var remote = RemoteValues.Where(_ => chance.Next(3) == 0)
             .ToDictionary(each => each.Key, each => each.Values[chance.Next(each.Values.Length)]);
         File.WriteAllText(Path.Combine(Current, RemoteConfigFile.FileName), JsonSerializer.Serialize(remote));
-        return new() { TimeServer = "", CloudFolder = hasCloud ? Folder("cloud") : "", Adverts = AnyAdvertMode() };
+        return new() { TimeServer = "", CloudFolder = HasCloud ? Folder("cloud") : "", Adverts = AnyAdvertMode() };
     }
 
     /// <summary>Moves to the other machine, between two launches.</summary>

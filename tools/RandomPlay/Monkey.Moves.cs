@@ -1,3 +1,6 @@
+using Game.Outside.Adverts.Local;
+using Game.Runs;
+using Game.Runs.Modes;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Inputs;
 
@@ -13,13 +16,17 @@ public sealed partial class Monkey
 
     private readonly Dictionary<(string Screen, string Control), int> clicks = [];
 
+    // A level starts over at every crash, and would keep the monkey for good.
+    private static bool IsInLevel => GameplayController.Instance.CurrentGameModeType == GameModeType.Level;
+
     private (int Weight, Action Make)[] Moves =>
     [
-        (Watch.RiddenBike is null ? 0 : 400, Ride),
-        (Watch.RiddenBike is null ? 300 : 15, ClickControl),
+        (Watch.RiddenBike is null ? 0 : IsInLevel ? 120 : 400, Ride),
+        (Watch.RiddenBike is null ? 300 : IsInLevel ? 100 : 10, ClickControl),
+        (watch.Screen.Contains(nameof(AdvertCard)) ? 600 : 10, Wait),
         (40, ClickAnywhere),
         (70, PressKey),
-        (25, HoldKey),
+        (15, HoldKey),
         (15, ToggleKey),
         (25, Drag),
         (15, Scroll),
@@ -109,6 +116,12 @@ public sealed partial class Monkey
     {
         var (pixel, notches) = (AnyPixel(), chance.Next(-5, 6));
         Do($"turn the wheel by {notches} at {pixel}", () => Host.Scroll(pixel, notches));
+    }
+
+    private void Wait()
+    {
+        var frames = chance.Next(7 * Second);
+        Do($"wait for {frames} frames", () => watch.Wait(frames));
     }
 
     private void Draw() => Do("draw", () => Host.Draw().Dispose());

@@ -1,3 +1,5 @@
+using Nolu.Lifecycle;
+
 namespace Skarvo.Tools.RandomPlay;
 
 // What happens around the game: to its window, the clock, the adverts and the process.
@@ -54,6 +56,13 @@ public sealed partial class Monkey
         var (isKilled, changesMachine, time) = (chance.Next(4) == 0, chance.Next(6) == 0, AnyAbsence());
         Do($"{(isKilled ? "kill" : "quit")}, and launch {(changesMachine ? "elsewhere " : "")}after {time}", () =>
         {
+            if (!isKilled && !changesMachine && !machines.HasCloud && !Engine.QuitRequested && Core.Instance is not null)
+            {
+                Host.Settings = machines.SetUp();
+                Game.RelaunchAndCheckSave(time);
+                return;
+            }
+
             if (isKilled)
                 Host.Kill();
             Host.Quit();

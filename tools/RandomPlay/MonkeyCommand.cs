@@ -11,12 +11,13 @@ internal static class MonkeyCommand
     {
         Option<int> seed = new("--seed") { Description = "The same seed plays the same game.", Required = true };
         Option<double> minutes = new("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 10 };
-        Command command = new("monkey", "Play at random; fail on an error or a dead end.") { seed, minutes };
-        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(minutes)));
+        Option<FileInfo> log = new("--inputs") { Description = "A file to write every input to." };
+        Command command = new("monkey", "Play at random; fail on an error or a dead end.") { seed, minutes, log };
+        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(minutes), result.GetValue(log)));
         return command;
     }
 
-    private static int Run(int seed, double minutes)
+    private static int Run(int seed, double minutes, FileInfo? log)
     {
         using var monkey = new Monkey(seed);
         try
@@ -34,6 +35,8 @@ internal static class MonkeyCommand
         }
         finally
         {
+            if (log is not null)
+                File.WriteAllLines(log.FullName, monkey.Inputs);
             Console.WriteLine($"Reached: {string.Join(", ", monkey.Reached.Order())}");
             Console.WriteLine($"Not reached: {string.Join(", ", OnScreen.All.Except(monkey.Reached).Order())}");
         }

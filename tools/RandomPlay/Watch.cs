@@ -14,11 +14,11 @@ internal sealed class Watch(HeadlessHost host)
 {
     private const int FramesPerLook = 6;
     private const float HeadwayDistance = 5;
-    private static readonly TimeSpan LongestStandstill = TimeSpan.FromSeconds(10);
+    private const int LongestStandstill = 10 * Time.FramesPerSecond;
 
     private readonly HashSet<string> reached = [];
     private (Bike? Bike, float X) milestone;
-    private TimeSpan lastMotion;
+    private int standstill;
     private long frames;
     private int framesOfLaunch;
 
@@ -54,13 +54,13 @@ internal sealed class Watch(HeadlessHost host)
     public void Look()
     {
         // The engine counts anew at each launch.
-        frames += Time.FrameCount - (Time.FrameCount >= framesOfLaunch ? framesOfLaunch : 0);
-        framesOfLaunch = Time.FrameCount;
+        var passed = Time.FrameCount - (Time.FrameCount >= framesOfLaunch ? framesOfLaunch : 0);
+        (frames, framesOfLaunch) = (frames + passed, Time.FrameCount);
 
         NoteScreen();
         NoteHeadway();
         CheckBalances();
-        CheckMotion();
+        CheckMotion(passed);
     }
 
     private static void CheckBalances()
@@ -93,11 +93,12 @@ internal sealed class Watch(HeadlessHost host)
     }
 
     // A run that has hung can usually still be quit, so it is no dead end.
-    private void CheckMotion()
+    private void CheckMotion(int passed)
     {
-        if (!IsRiding || (RiddenBike is { IsDead: false } && PhysicsWorld.IsSimulating && Time.Scale > 0))
-            lastMotion = Played;
-        else if (Played - lastMotion > LongestStandstill)
+        if (!GameplayController.HasInstance || !GameplayController.Instance.IsGameModeRunning
+            || (RiddenBike is { IsDead: false } && PhysicsWorld.IsSimulating && Time.Scale > 0))
+            standstill = 0;
+        else if (IsRiding && (standstill += passed) > LongestStandstill)
             throw new HeadlessException("The run stands still, and nothing is shown over it.");
     }
 }

@@ -25,10 +25,10 @@ internal sealed class TutorialScreens : IScreenSet
     private static HeadlessGame Extended() => HeadlessGame.NewPlayer(extendedTutorial: true);
 
     private static Shot At(string name, Func<bool> moment) =>
-        new(name, game => game.RideTutorialUntil(moment)) { Launch = () => HeadlessGame.NewPlayer() };
+        new(name, game => game.RideUntil(moment)) { Launch = () => HeadlessGame.NewPlayer() };
 
     private static void RideTo(HeadlessGame game, string lesson) =>
-        game.RideTutorialUntil(() => Tutorial.CurrentChunk == TrackTemplate.Parse($"tutorial/{lesson}"));
+        game.RideUntil(() => Tutorial.CurrentChunk == TrackTemplate.Parse($"tutorial/{lesson}"));
 
     private static void CrashTwiceIn(HeadlessGame game, string lesson)
     {

@@ -4,6 +4,13 @@ namespace Skarvo.Platform.Tests.Storage;
 
 public sealed class PreferencesTests : IDisposable
 {
+    private const string Older = """{"save": "older"}""";
+    private const string Old = """{"save": "old"}""";
+    private const string New = """{"save": "new"}""";
+
+    // Opens like a file, and answers every write with "no space left".
+    private const string FullDisk = "/dev/full";
+
     private readonly HeadlessHost host = new();
 
     private string FilePath => Path.Combine(host.DataFolder, Preferences.FileName);
@@ -44,13 +51,42 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(host.Log, line => line.Message.Contains("damaged"));
     }
 
+    // What a write of "new" over "old" leaves on disk after each of its steps. Null is a file that is not there.
     [Theory]
-    [InlineData(AtomicFile.TemporarySuffix)]
-    [InlineData(".bak")]
-    public void A_write_that_fails_at_either_step_reaches_the_caller_and_leaves_the_old_file(string blocked)
+    [InlineData("", Old, Older, "old")]
+    [InlineData("{\"save\": \"ne", Old, Older, "old")]
+    [InlineData(New, Old, Older, "old")]
+    [InlineData(New, Old, null, "old")]
+    [InlineData(New, Old, "{\"save\": \"o", "old")] // Where there are no hard links, the backup is a copy.
+    [InlineData(New, null, Old, "old")] // On Windows it is a move.
+    [InlineData(null, New, Old, "new")]
+    public void A_write_cut_short_at_any_step_leaves_a_whole_save_and_the_next_write_works(
+        string? temporary, string? file, string? backup, string found)
+    {
+        foreach (var (suffix, text) in new[] { (AtomicFile.TemporarySuffix, temporary), ("", file), (".bak", backup) })
+        {
+            if (text is not null)
+                File.WriteAllText(FilePath + suffix, text);
+        }
+
+        Crash();
+        Assert.Equal(found, Preferences.GetString("save"));
+        Save("next");
+        Crash();
+        Assert.Equal("next", Preferences.GetString("save"));
+        Assert.Contains(found, File.ReadAllText(FilePath + ".bak"));
+    }
+
+    [Theory]
+    [InlineData(AtomicFile.TemporarySuffix, false)]
+    [InlineData(AtomicFile.TemporarySuffix, true)]
+    [InlineData(".bak", false)]
+    public void A_write_that_fails_at_any_step_reaches_the_caller_and_leaves_the_old_file(string blocked, bool isFull)
     {
         Save("old");
-        var obstacle = Directory.CreateDirectory(FilePath + blocked);
+        var obstacle = isFull && File.Exists(FullDisk)
+            ? File.CreateSymbolicLink(FilePath + blocked, FullDisk)
+            : Directory.CreateDirectory(FilePath + blocked);
         Assert.ThrowsAny<IOException>(() => Save("new"));
         Assert.Contains("old", File.ReadAllText(FilePath));
 

@@ -64,7 +64,7 @@ public sealed class FirstRunTutorialTests
     public void The_bike_hangs_in_a_grey_world_until_it_has_flipped_twice()
     {
         using var game = HeadlessGame.NewPlayer();
-        game.RideTutorialUntil(() => Tutorial.CurrentStep == HoldToFlip);
+        game.RideUntil(() => Tutorial.CurrentStep == HoldToFlip);
         game.Host.Run(0.5);
         var (position, rotation) = (Bike.MainBody.Position, Bike.GetRotation());
 
@@ -74,7 +74,7 @@ public sealed class FirstRunTutorialTests
         Assert.Same(GameSettings.Themes.GetGreyTheme(), Gameplay.ActiveTheme);
         Assert.Equal([Terms.TutorialFlip], OverlayTexts);
 
-        game.RideTutorialUntil(() => Tutorial.CurrentStep == LandSafely);
+        game.RideUntil(() => Tutorial.CurrentStep == LandSafely);
         Assert.Equal(2, FlipHandler.ActualFlips);
         Assert.Equal(ThemeID.Default, Gameplay.ActiveTheme.id);
         Assert.Empty(OverlayTexts);
@@ -88,7 +88,7 @@ public sealed class FirstRunTutorialTests
     public void The_first_landing_succeeds_in_whatever_rhythm_the_flips_were_pressed(int framesDown, int framesUp)
     {
         using var game = HeadlessGame.NewPlayer();
-        game.RideTutorialUntil(() => Tutorial.CurrentStep == HoldToFlip);
+        game.RideUntil(() => Tutorial.CurrentStep == HoldToFlip);
         var steps = RecordSteps();
 
         for (var press = 0; press < 100 && Tutorial.CurrentStep is not (Done or AwaitRunStart); press++)
@@ -106,15 +106,15 @@ public sealed class FirstRunTutorialTests
     public void A_jump_that_falls_short_starts_the_lesson_again_and_so_does_a_relaunch()
     {
         using var game = HeadlessGame.NewPlayer();
-        game.RideTutorialUntil(() => Bike.MainBody.Position.Y > 10.5f);
+        game.RideUntil(() => Bike.MainBody.Position.Y > 10.5f);
         game.Host.RunUntil(() => Tutorial.CurrentStep == AwaitRunStart);
         game.Host.RunUntil(() => Tutorial.CurrentStep == HoldToAccelerate);
         Assert.Equal([Terms.TutorialRide], OverlayTexts);
 
-        game.RideTutorialUntil(() => Tutorial.CurrentStep == HoldToFlip);
+        game.RideUntil(() => Tutorial.CurrentStep == HoldToFlip);
         game.Relaunch();
         game.Host.RunUntil(() => Tutorial.CurrentStep == HoldToAccelerate);
-        game.RideTutorialUntil(() => Tutorial.IsFinished);
+        game.RideUntil(() => Tutorial.IsFinished);
         Assert.Equal(1, GameDataHandler.Instance.EndlessPlayed);
     }
 
@@ -123,7 +123,7 @@ public sealed class FirstRunTutorialTests
     {
         using var game = HeadlessGame.NewPlayer(extendedTutorial: true);
         var completed = RecordCompletedChunks();
-        game.RideTutorialUntil(() => Tutorial.CurrentChunk == TrackTemplate.Parse("tutorial/flip"));
+        game.RideUntil(() => Tutorial.CurrentChunk == TrackTemplate.Parse("tutorial/flip"));
 
         foreach (var text in (Term[])[Terms.TutorialOwnFlip, Terms.TutorialOwnFlipAdvice])
         {
@@ -132,7 +132,7 @@ public sealed class FirstRunTutorialTests
             Assert.Equal([text], OverlayTexts);
         }
 
-        game.RideTutorialUntil(() => Tutorial.IsFinished);
+        game.RideUntil(() => Tutorial.IsFinished);
         Assert.Equal([1, 2, 3, 4], completed);
         Assert.Equal([Terms.TutorialDone], OverlayTexts);
     }
@@ -145,14 +145,14 @@ public sealed class FirstRunTutorialTests
     {
         using var game = HeadlessGame.NewPlayer(startsExtended);
         var completed = RecordCompletedChunks();
-        game.RideTutorialUntil(() => Tutorial.CurrentStep == changesAt);
+        game.RideUntil(() => Tutorial.CurrentStep == changesAt);
 
         File.WriteAllText(
             DataFolder.PathOf(RemoteConfigFile.FileName), $$"""{ "001_Tutorial": "ext:{{!startsExtended}}" }""");
         var remote = Core.RequireService<GARemoteSettingsService>().Controller;
         remote.Restart();
         GARemoteSettings.Instance.OnSettingsAvailable(remote);
-        game.RideTutorialUntil(() => Tutorial.IsFinished);
+        game.RideUntil(() => Tutorial.IsFinished);
 
         Assert.Equal(lastChunk, completed.Cast<int?>().LastOrDefault());
     }

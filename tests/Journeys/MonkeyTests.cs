@@ -1,0 +1,51 @@
+using Game;
+using Game.Menus;
+using Game.Menus.Look;
+using Game.Runs;
+using Nolu.Currency;
+using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Physics;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.RandomPlay;
+
+namespace Skarvo.Journeys;
+
+public sealed class MonkeyTests
+{
+    private const int RichSeed = 1;
+
+    private static readonly Dictionary<string, Action> Faults = new()
+    {
+        ["A planted error"] = () => EngineLog.Error("A planted error"),
+        ["negative"] = () => CurrencyService.Instance.Medium.CurrentValue = -1,
+
+        // Its button answers, but leads nowhere.
+        ["No input leads on"] = () => SceneManager.Root.AddChild(
+            new UICanvas(CanvasOrder.Services, Kit.Dimmer(), Kit.Dialog(Kit.PrimaryButton(Terms.OK, () => { })))),
+        ["stands still"] = () => GameplayController.Instance.OnRunStarted += () => PhysicsWorld.IsSimulating = false,
+    };
+
+    public static TheoryData<string> Reports => [.. Faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void It_finds_a_fault_that_was_planted(string report)
+    {
+        using var monkey = new Monkey(RichSeed);
+        Faults[report]();
+        Assert.Contains(report, Assert.Throws<HeadlessException>(() => monkey.Play(TimeSpan.Zero)).Message);
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_game()
+    {
+        Assert.Equal(Inputs(), Inputs());
+
+        static IReadOnlyList<string> Inputs()
+        {
+            using var monkey = new Monkey(RichSeed);
+            monkey.Play(TimeSpan.FromMinutes(1));
+            return monkey.Inputs;
+        }
+    }
+}

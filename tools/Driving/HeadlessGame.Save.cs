@@ -1,0 +1,52 @@
+using System.Buffers.Text;
+using System.Text;
+using Nolu.Analytics;
+using Nolu.Lifecycle;
+using Nolu.SaveSystem;
+
+namespace Skarvo.Tools.Driving;
+
+// Proof that a quit loses nothing.
+public sealed partial class HeadlessGame
+{
+    private const int LettersQuoted = 60;
+
+    /// <summary>
+    /// Quits and launches again as far as the splash, and throws unless every part of the save is loaded as it was.
+    /// </summary>
+    public void RelaunchAndCheckSave(TimeSpan after = default)
+    {
+        var before = States();
+        Dictionary<string, string> loaded = [];
+        Host.Relaunch(after);
+        Core.OnInitialized += () => loaded = States();
+        Host.RunUntil(() => loaded.Count > 0);
+
+        foreach (var (key, old) in before)
+        {
+            var now = loaded.GetValueOrDefault(key, "");
+            if (now == old)
+                continue;
+
+            var from = Math.Max(0, old.AsSpan().CommonPrefixLength(now) - LettersQuoted);
+            throw new HeadlessException($"{key} was not kept: '{Quote(old, from)}' is now '{Quote(now, from)}'.");
+        }
+
+        static string Quote(string state, int from) => state[from..Math.Min(state.Length, from + 2 * LettersQuoted)];
+    }
+
+    // The standard properties count the launches.
+    private static Dictionary<string, string> States() => Core.Running.SaveManager.Handlers
+        .Where(each => each.Value is not StandardProperties)
+        .ToDictionary(each => each.Key, each => StateOf(each.Value));
+
+    private static string StateOf(ISaveDataHandler handler)
+    {
+        // Only a dirty handler tells its state, and the flag is put back because a change that forgot it must show.
+        var wasDirty = handler.IsDirtySaveData;
+        handler.IsDirtySaveData = true;
+        var state = handler.GetSaveData() ?? "";
+        handler.IsDirtySaveData = wasDirty;
+        return Base64.IsValid(state) ? Encoding.UTF8.GetString(Convert.FromBase64String(state)) : state;
+    }
+}
