@@ -236,7 +236,7 @@ public sealed class BoosterTests
     {
         using var game = isFirstRun ? HeadlessGame.NewPlayer() : HeadlessGame.Returning();
         if (isFirstRun)
-            game.RideTutorialUntil(() => Gameplay.IsTutorialFinished);
+            game.RideUntil(() => Gameplay.IsTutorialFinished);
         else
             game.StartEndlessRun();
 

@@ -4,6 +4,7 @@ using Game.Foundation.Theming;
 using Game.Runs;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
+using Nolu.Lifecycle;
 using Nolu.Serialization;
 using Skarvo.Platform.Outside;
 using Skarvo.Platform.Storage;
@@ -110,7 +111,13 @@ public sealed class EndlessProgressionTests
         game.StartEndlessRun();
         GameplayController.Instance.CollectGem(Vector2.Zero);
         GameplayController.Instance.QuitCurrentMode();
-        foreach (var (away, collected) in new[] { (TimeSpan.Zero, 1), (TimeSpan.FromDays(1), 0) })
+
+        // The window is closed in the middle of a second run, the first having been saved.
+        game.RunToNextMode();
+        game.StartEndlessRun();
+        Core.Running.Save();
+        GameplayController.Instance.CollectGem(Vector2.Zero);
+        foreach (var (away, collected) in new[] { (TimeSpan.Zero, 2), (TimeSpan.FromDays(1), 0) })
         {
             game.Relaunch(away);
             game.RunToMainScene();

@@ -92,8 +92,11 @@ public sealed class SpawnableManager(SpawnableSettings settings)
 
     private void CountPickup(TiledObjectType kind)
     {
-        if (State.tiledObjectPickupsRates.TryGetValue(kind, out var entry))
-            entry.amountCollectedToday++;
+        if (!State.tiledObjectPickupsRates.TryGetValue(kind, out var entry))
+            return;
+
+        entry.amountCollectedToday++;
+        SetDirty();
     }
 
     private void SaveWeights(GameEndReason reason)
