@@ -17,10 +17,7 @@ internal static class ScreenBench
     public static void Measure(DesktopHost window, Figures figures)
     {
         var screens = Shot.All().Where(shot => !shot.IsSampler)
-            .Select(shot => (
-                shot.Name,
-                First: Open(shot, window),
-                Later: Figures.Median(Enumerable.Range(0, LaterOpenings).Select(_ => Open(shot, window)))))
+            .Select(shot => (shot.Name, First: Open(shot, window).Max(), Later: OpenAgain(shot, window)))
             .OrderByDescending(screen => screen.Later)
             .ToList();
         foreach (var (name, first, later) in screens.Take(SlowestListed))
@@ -31,7 +28,14 @@ internal static class ScreenBench
         figures.Note("screens", screens.Count);
     }
 
-    private static double Open(Shot shot, DesktopHost window)
+    /// <summary>Each frame counts with its median, which leaves out the moments when the machine was busy.</summary>
+    private static double OpenAgain(Shot shot, DesktopHost window)
+    {
+        var openings = Enumerable.Range(0, LaterOpenings).Select(_ => Open(shot, window)).ToList();
+        return Enumerable.Range(0, EntranceFrames).Max(frame => Figures.Median(openings.Select(times => times[frame])));
+    }
+
+    private static double[] Open(Shot shot, DesktopHost window)
     {
         using var game = shot.Launch();
         game.Host.Resize(BenchCommand.WindowSize.Width, BenchCommand.WindowSize.Height);
@@ -44,16 +48,16 @@ internal static class ScreenBench
         shot.Arrange(game);
         game.Host.FrameStarting -= Restart;
 
-        var slowest = 0.0;
+        var times = new double[EntranceFrames];
         for (var frame = 0; frame < EntranceFrames; frame++)
         {
             game.Host.Tick();
             window.Draw();
-            slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Restart();
         }
 
-        return slowest;
+        return times;
 
         void Restart() => start = Stopwatch.GetTimestamp();
     }

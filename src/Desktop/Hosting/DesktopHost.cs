@@ -25,6 +25,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
     private const int MinimisedPollMilliseconds = 100;
 
+    // Short enough for the pacer to catch up, so that the game keeps its speed at fewer pictures.
+    private const int UnfocusedRestMilliseconds = 40;
+
     private readonly DesktopOptions options;
     private readonly TimeSpan startedAt = Uptime.Now;
     private readonly DataFolderLease lease;
@@ -88,6 +91,8 @@ public sealed class DesktopHost : IHost, IDisposable
                 Engine.Tick();
             Draw(pacer.Interpolation);
             window.WaitForDisplay(Stopwatch.GetElapsedTime(now));
+            if (!Engine.HasFocus)
+                EventPump.WaitForEvent(UnfocusedRestMilliseconds);
         }
 
         Engine.Quit();
@@ -130,6 +135,9 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Rumble(float low, float high, float seconds) => gamepads.Rumble(low, high, seconds);
 
     public bool OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    /// <summary>A full collection that is made now does not fall due in the middle of the next ride.</summary>
+    public void UseQuietMoment() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     public void Dispose()
     {

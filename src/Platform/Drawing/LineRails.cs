@@ -3,8 +3,11 @@ namespace Skarvo.Platform.Drawing;
 /// <summary>Finds the two sides of a line: its points, each with the offset that leads one unit away from it.</summary>
 internal static class LineRails
 {
-    // In degrees: the outside of a sharper corner is rounded, in steps of this size.
+    // In degrees: the outside of a sharper corner is rounded, and an end is rounded in steps of this size.
     private const float RoundingStep = 20;
+
+    // Corners are many and small, and without a GPU each triangle costs as much as a few hundred pixels.
+    private const float CornerStep = 60;
     private const float LongestMitre = 2;
     private const float ShortestSegment = 1e-4f;
 
@@ -33,7 +36,7 @@ internal static class LineRails
             var after = Normal(i < last || closed ? i : last - 1);
             var turn = MathX.DeltaAngle(before.Angle(), after.Angle());
             if (turn < -RoundingStep)
-                AddFan(rail, points[i], before, turn);
+                AddFan(rail, points[i], before, turn, CornerStep);
             else
                 rail.Add(
                     (points[i], before.Rotated(turn / 2) / MathF.Max(MathX.Direction(turn / 2).X, 1 / LongestMitre)));
@@ -42,16 +45,16 @@ internal static class LineRails
         if (closed)
             rail.Add(rail[0]);
         else if (roundEnd)
-            AddFan(rail, points[last], Normal(last - 1), -180);
+            AddFan(rail, points[last], Normal(last - 1), -180, RoundingStep);
         return rail;
 
         Vector2 Normal(int segment) =>
             Vector2.Normalize(points[(segment + 1) % points.Count] - points[segment]).Perpendicular();
     }
 
-    private static void AddFan(List<(Vector2, Vector2)> rail, Vector2 point, Vector2 from, float turn)
+    private static void AddFan(List<(Vector2, Vector2)> rail, Vector2 point, Vector2 from, float turn, float stepSize)
     {
-        var steps = (int)MathF.Ceiling(-turn / RoundingStep);
+        var steps = (int)MathF.Ceiling(-turn / stepSize);
         for (var step = 0; step <= steps; step++)
             rail.Add((point, from.Rotated(turn * step / steps)));
     }

@@ -21,4 +21,9 @@ public interface IHost
 
     /// <summary>Hands an address to the system's opener and tells whether it took it.</summary>
     bool OpenLink(Uri address);
+
+    /// <summary>Tells the host that the player would not notice a slow frame now.</summary>
+    void UseQuietMoment()
+    {
+    }
 }

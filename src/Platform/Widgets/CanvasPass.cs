@@ -46,7 +46,7 @@ internal static class CanvasPass
                 graphic.Render(painter, rect, alpha);
         }
 
-        if (node.Children.Count == 0)
+        if (node.Children.Count == 0 || (widget.ClipsChildren && canvas.QuickReject(rect.ToSkia())))
             return;
 
         var saved = canvas.SaveCount;

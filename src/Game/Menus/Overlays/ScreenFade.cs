@@ -1,4 +1,5 @@
 using Nolu.Lifecycle;
+using Skarvo.Platform.Hosting;
 
 namespace Game.Menus.Overlays;
 
@@ -70,6 +71,7 @@ public sealed class ScreenFade : SingletonBehaviour<ScreenFade>
             yield return Wait.For(endOfFadeOut);
 
         OnFaded?.Invoke();
+        Engine.Host.UseQuietMoment();
         yield return Wait.For(HoldAndIn(endOfFadeIn, delay));
     }
 

@@ -11,7 +11,8 @@ namespace Game.Tracks.Backdrop;
 /// track. The track is not read before the picture is first shown.
 /// </summary>
 /// <param name="scale">Canvas units to one of the world's, before the track's own zoom.</param>
-public sealed class TrackPreview(TrackTemplate track, Theme theme, float scale) : UIComponent
+public sealed class TrackPreview(TrackTemplate track, Theme theme, float scale)
+    : StillPicture((track, theme.DatabaseID, scale))
 {
     /// <summary>In world units: as far from the centre as any picture shows.</summary>
     private const float Reach = 45;
@@ -20,25 +21,22 @@ public sealed class TrackPreview(TrackTemplate track, Theme theme, float scale) 
 
     private static readonly Vector2 SunPlace = new(7, 0);
 
-    private Vector2 focus;
-    private float zoom;
+    private Vector2 Focus => track.Plan.PointOfInterest ?? new Vector2(track.Plan.Size.X / 2, TrackHeights.Entry);
 
-    protected override void OnCreated()
+    protected override IEnumerable<Layer> Compose()
     {
-        var plan = track.Plan;
-        focus = plan.PointOfInterest ?? new Vector2(plan.Size.X / 2, TrackHeights.Entry);
-        zoom = scale * plan.PointOfInterestZoom;
-
-        var view = Rect.Around(focus, new Vector2(2 * Reach));
+        var view = Rect.Around(Focus, new Vector2(2 * Reach));
         var pieces = track.Pieces.SelectMany(WithItsSlab)
             .Where(piece => piece.Mesh?.Bounds.Transformed(Placement(piece.Pose)).Overlaps(view) == true)
             .ToLookup(piece => piece.Type is TiledObjectType.Enemy or TiledObjectType.Ground);
-
-        AddLandscape();
-        AddPieces(pieces[true].OrderBy(piece => piece.Type != TiledObjectType.Enemy));
         var ground = new Rect(view.X, TrackHeights.Floor - Reach, view.Width, Reach);
-        Add(new Mesh().Fill(Landscape.Corners(ground), theme.pfGroundPieceX), null, default);
-        AddPieces(pieces[false]);
+        return
+        [
+            .. LandscapeLayers(),
+            .. pieces[true].OrderBy(piece => piece.Type != TiledObjectType.Enemy).SelectMany(LayersOf),
+            Place(new Mesh().Fill(Landscape.Corners(ground), theme.pfGroundPieceX), null, default),
+            .. pieces[false].SelectMany(LayersOf),
+        ];
     }
 
     private static TrackPiece[] WithItsSlab(TrackPiece piece) =>
@@ -47,42 +45,40 @@ public sealed class TrackPreview(TrackTemplate track, Theme theme, float scale) 
     private static Matrix3x2 Placement(Pose pose) =>
         Matrix3x2.CreateRotation(pose.Heading * MathX.DegreesToRadians) with { Translation = pose.Position };
 
-    private void AddLandscape()
+    private IEnumerable<Layer> LandscapeLayers()
     {
         var (settings, dusk) = (BackgroundSettings.Load(), new Material());
         Dusk.Paint(dusk, theme.pfGroundX);
-        var origin = new Vector2(focus.X, TrackHeights.Floor - settings.groundHeight);
+        var origin = new Vector2(Focus.X, TrackHeights.Floor - settings.groundHeight);
         var sky = new Pose(origin + settings.skyHeight * Vector2.UnitY, 0);
-        Add(Landscape.Sky(settings), dusk, sky, new Vector2(2 * Reach, settings.viewHeight));
-        Add(Landscape.Stars(), null, sky, new Vector2(settings.viewHeight));
+        yield return Place(Landscape.Sky(settings), dusk, sky, new Vector2(2 * Reach, settings.viewHeight));
+        yield return Place(Landscape.Stars(), null, sky, new Vector2(settings.viewHeight));
         var sun = new Pose(origin + SunPlace + settings.sunHeight * Vector2.UnitY, 0);
-        Add(Landscape.Sun(settings), dusk, sun, new Vector2(settings.sunRadius));
+        yield return Place(Landscape.Sun(settings), dusk, sun, new Vector2(settings.sunRadius));
         foreach (var layer in settings.layers)
         {
             var foot = new Pose(origin + layer.layerHeightOffset * Vector2.UnitY, 0);
-            Add(Landscape.Range(settings, layer, Reach, Reach), dusk, foot);
+            yield return Place(Landscape.Range(settings, layer, Reach, Reach), dusk, foot);
         }
     }
 
-    private void AddPieces(IEnumerable<TrackPiece> pieces)
+    private IEnumerable<Layer> LayersOf(TrackPiece piece)
     {
-        foreach (var piece in pieces)
+        var paint = new PackedMaterial(piece.Type, isMoving: piece.Motion is not null);
+        paint.Colors = paint.ColorsIn(theme);
+        if (piece.Mesh is { } mesh)
+            yield return Place(mesh, paint.Material, piece.Pose);
+
+        for (var along = 0.5f; piece.Type == TiledObjectType.Boost && along < piece.Length; along++)
         {
-            var paint = new PackedMaterial(piece.Type, isMoving: piece.Motion is not null);
-            paint.Colors = paint.ColorsIn(theme);
-            Add(piece.Mesh, paint.Material, piece.Pose);
-
-            var heading = piece.Pose.Heading;
-            for (var along = 0.5f; piece.Type == TiledObjectType.Boost && along < piece.Length; along++)
-                Add(TrackArt.BoostArrow, null, piece.Pose.Moved(new Vector2(along, ArrowHeight).Rotated(heading)));
+            var arrow = piece.Pose.Moved(new Vector2(along, ArrowHeight).Rotated(piece.Pose.Heading));
+            yield return Place(TrackArt.BoostArrow, null, arrow);
         }
     }
 
-    private void Add(Mesh? mesh, Material? material, Pose pose, Vector2? stretch = null)
-    {
-        var (place, size) = ((pose.Position - focus) * zoom, (stretch ?? Vector2.One) * zoom);
-        var image = new MeshImage(mesh) { Material = material, Frame = Landscape.UnitSquare };
-        this.With(image.Floating().Size(size.X, size.Y).Centre(place.X, place.Y));
-        image.Node.LocalRotation = pose.Heading;
-    }
+    private Layer Place(Mesh mesh, Material? material, Pose pose, Vector2? stretch = null) => new(
+        mesh,
+        material,
+        Matrix3x2.CreateScale(stretch ?? Vector2.One) * Placement(pose.Moved(-Focus))
+            * Matrix3x2.CreateScale(scale * track.Plan.PointOfInterestZoom));
 }

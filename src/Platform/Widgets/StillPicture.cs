@@ -1,0 +1,64 @@
+using System.Numerics;
+using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Hosting;
+using SkiaSharp;
+
+namespace Skarvo.Platform.Widgets;
+
+/// <summary>
+/// Meshes that never change, cut to the rectangle. They are composed and drawn once, when first seen at a size, and
+/// cost one image from then on. The latest images are kept for pictures with an equal key.
+/// </summary>
+/// <param name="key">Stands for all that the picture shows.</param>
+public abstract class StillPicture(object key) : Graphic
+{
+    private const int ImagesKept = 12;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    [ProcessWide]
+    private static readonly OrderedDictionary<(object Key, Vector2 Size, SKSizeI Pixels), SKImage> Images = [];
+
+    internal override void Draw(Painter painter, Rect rect, Color color)
+    {
+        // The window's scale and not the widget's, so that a card which springs is not drawn anew at each step.
+        var size = rect.Size * Screen.ToSurface(painter.Size).M11;
+        var pixels = new SKSizeI(MathX.RoundToInt(size.X), MathX.RoundToInt(size.Y));
+        if (pixels.Width < 1 || pixels.Height < 1 || painter.Canvas.QuickReject(rect.ToSkia()))
+            return;
+
+        if (!Images.Remove((key, rect.Size, pixels), out var image))
+            image = Rasterise(rect.Size, pixels);
+        Images.Add((key, rect.Size, pixels), image);
+        if (Images.Count > ImagesKept)
+        {
+            Images.GetAt(0).Value.Dispose();
+            Images.RemoveAt(0);
+        }
+
+        painter.Canvas.DrawImage(image, rect.ToSkia(), Smooth, painter.PaintFor(color, null));
+    }
+
+    /// <summary>The meshes from back to front.</summary>
+    protected abstract IEnumerable<Layer> Compose();
+
+    // Bottom row first, as the widget's space has y up.
+    private SKImage Rasterise(Vector2 size, SKSizeI pixels)
+    {
+        var extent = new Vector2(pixels.Width, pixels.Height);
+        var toPixels = Matrix3x2.CreateScale(extent / size) with { Translation = extent / 2 };
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        using var painter = new Painter();
+        painter.Begin(surface.Canvas, extent, interpolation: 1);
+        foreach (var layer in Compose())
+        {
+            painter.SetTransform(layer.Placement * toPixels);
+            layer.Mesh.Draw(painter, Color.White, layer.Material);
+        }
+
+        return surface.Snapshot();
+    }
+
+    /// <param name="Placement">From the mesh's space to canvas units around the rectangle's centre.</param>
+    protected readonly record struct Layer(Mesh Mesh, Material? Material, Matrix3x2 Placement);
+}

@@ -1,0 +1,56 @@
+using System.Numerics;
+using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Widgets;
+
+namespace Skarvo.Platform.Tests.Drawing;
+
+/// <summary>The drawing that is left out to save time must never be missed.</summary>
+public sealed class SavedDrawingTests : Stage
+{
+    private static Mesh UpperHalf => new Mesh().Fill([new(-999, 0), new(999, 0), new(999, 999), new(-999, 999)], Red);
+
+    [Fact]
+    public void The_world_is_left_out_only_while_its_cover_is_in_full_view()
+    {
+        Add(new MeshRenderer(UpperHalf));
+        var cover = new WorldCover();
+        var canvas = Add(new UICanvas(0, cover));
+        Assert.False(IsRedAt(0.25f));
+
+        canvas.Widget.Alpha = 0.99f;
+        Assert.True(IsRedAt(0.25f));
+
+        canvas.Widget.Alpha = 1;
+        canvas.Node.SetActive(false);
+        Assert.True(IsRedAt(0.25f));
+    }
+
+    [Fact]
+    public void A_still_picture_stands_upright_and_is_composed_again_only_for_another_size()
+    {
+        var still = new CountingStill();
+        Add(new UICanvas(0, still));
+        Assert.Equal((true, false, 1), (IsRedAt(0.4f), IsRedAt(0.6f), still.Compositions));
+
+        Host.Resize(90, 160);
+        Assert.Equal((true, 2), (IsRedAt(0.4f), still.Compositions));
+    }
+
+    private bool IsRedAt(float shareOfHeight)
+    {
+        Host.Tick();
+        using var picture = Host.Draw();
+        return picture[picture.Width / 2, (int)(picture.Height * shareOfHeight)] == Red;
+    }
+
+    private sealed class CountingStill() : StillPicture(key: new object())
+    {
+        public int Compositions { get; private set; }
+
+        protected override IEnumerable<Layer> Compose()
+        {
+            Compositions++;
+            return [new Layer(UpperHalf, null, Matrix3x2.Identity)];
+        }
+    }
+}
