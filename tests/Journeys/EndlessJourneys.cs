@@ -58,8 +58,8 @@ public sealed class EndlessJourneys() : Journey(HeadlessGame.Returning())
     private RunStats RideFar()
     {
         Game.Click(Terms.Ride);
-        Game.RideUntil(() =>
-            Run.Score >= ReviveController.Instance.Settings.minimalScoreQualification && Run.MediumCurrencyCredited > 0);
+        var enough = ReviveController.Instance.Settings.minimalScoreQualification;
+        Game.RideUntil(() => Run.Score >= enough && Run.MediumCurrencyCredited > 0);
         return Run;
     }
 

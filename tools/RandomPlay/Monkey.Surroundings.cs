@@ -8,6 +8,9 @@ public sealed partial class Monkey
     private const int SmallestSide = 240;
     private const int LargestSide = 1600;
 
+    // The cloud may offer another save, and a game that asks to quit has just deleted its own.
+    private bool FindsItsOwnSave => Core.Instance is not null && !machines.HasCloud && !Engine.QuitRequested;
+
     private void Resize()
     {
         var anySize = (chance.Next(SmallestSide, LargestSide), chance.Next(SmallestSide, LargestSide));
@@ -56,7 +59,7 @@ public sealed partial class Monkey
         var (isKilled, changesMachine, time) = (chance.Next(4) == 0, chance.Next(6) == 0, AnyAbsence());
         Do($"{(isKilled ? "kill" : "quit")}, and launch {(changesMachine ? "elsewhere " : "")}after {time}", () =>
         {
-            if (!isKilled && !changesMachine && !machines.HasCloud && !Engine.QuitRequested && Core.Instance is not null)
+            if (!isKilled && !changesMachine && FindsItsOwnSave)
             {
                 Host.Settings = machines.SetUp();
                 Game.RelaunchAndCheckSave(time);

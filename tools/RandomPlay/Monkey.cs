@@ -38,7 +38,7 @@ public sealed partial class Monkey : IDisposable
     private HeadlessHost Host => Game.Host;
 
     /// <summary>Plays for a length of game time, and quits.</summary>
-    /// <exception cref="HeadlessException">An error was logged, or the game got into a state that it must not.</exception>
+    /// <exception cref="HeadlessException">An error was logged, or the game got into a wrong state.</exception>
     public void Play(TimeSpan duration)
     {
         watch.Look();

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Skarvo.Tools.RandomPlay;
 
-/// <summary>Lets a <see cref="Monkey"/> play, and tells what it reached, or what went wrong and what led to it.</summary>
+/// <summary>Lets a <see cref="Monkey"/> play, and tells what it reached and what led to any fault.</summary>
 internal static class MonkeyCommand
 {
     private const int InputsShown = 40;

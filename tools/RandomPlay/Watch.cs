@@ -38,8 +38,9 @@ internal sealed class Watch(HeadlessHost host)
     /// <summary>The bike of a run that is under way with no popup over it.</summary>
     public static Bike? RiddenBike => IsRiding ? GameplayController.Instance.BikeHandler.Bike : null;
 
-    private static bool IsRiding =>
-        GameplayController.HasInstance && GameplayController.Instance.IsGameModeRunning && !PopupController.IsAnyPopupOpen;
+    private static bool IsRunOn => GameplayController.HasInstance && GameplayController.Instance.IsGameModeRunning;
+
+    private static bool IsRiding => IsRunOn && !PopupController.IsAnyPopupOpen;
 
     /// <summary>Plays so many frames, or fewer if the game asks to quit.</summary>
     public void Wait(int count)
@@ -95,8 +96,7 @@ internal sealed class Watch(HeadlessHost host)
     // A run that has hung can usually still be quit, so it is no dead end.
     private void CheckMotion(int passed)
     {
-        if (!GameplayController.HasInstance || !GameplayController.Instance.IsGameModeRunning
-            || (RiddenBike is { IsDead: false } && PhysicsWorld.IsSimulating && Time.Scale > 0))
+        if (!IsRunOn || (RiddenBike is { IsDead: false } && PhysicsWorld.IsSimulating && Time.Scale > 0))
             standstill = 0;
         else if (IsRiding && (standstill += passed) > LongestStandstill)
             throw new HeadlessException("The run stands still, and nothing is shown over it.");

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Skarvo.Platform.Storage;
@@ -6,6 +7,11 @@ namespace Skarvo.Platform.Storage;
 public static class AtomicFile
 {
     public const string TemporarySuffix = ".tmp";
+
+    // The values of errno with which a sync says that the data is not on the disk.
+    private const int InputOutputError = 5;
+    private const int NoSpaceLeft = 28;
+    private const int QuotaExceeded = 122;
 
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
@@ -23,7 +29,7 @@ public static class AtomicFile
                 temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 file.Write(content);
-                file.Flush(flushToDisk: true);
+                Sync(file);
             }
 
             if (backupPath is not null && File.Exists(path))
@@ -36,4 +42,21 @@ public static class AtomicFile
             throw new IOException(denied.Message, denied);
         }
     }
+
+    // On Linux the runtime's own sync keeps quiet about a failure, and some file systems report a full disk only then.
+    private static void Sync(FileStream file)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            if (FSync((int)file.SafeFileHandle.DangerousGetHandle()) == 0)
+                return;
+            if (Marshal.GetLastPInvokeError() is InputOutputError or NoSpaceLeft or QuotaExceeded)
+                throw new IOException($"{Marshal.GetLastPInvokeErrorMessage()}: '{file.Name}'");
+        }
+
+        file.Flush(flushToDisk: true);
+    }
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int FSync(int descriptor);
 }
