@@ -73,31 +73,26 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Plays until the game or the player ends it, and quits it properly.</summary>
     public void Play(Action boot)
     {
-        Start(boot);
-        var pacer = new FramePacer();
-        var last = Stopwatch.GetTimestamp();
-        while (PumpEvents())
+        try
         {
-            var now = Stopwatch.GetTimestamp();
-            var frames = pacer.Advance(Stopwatch.GetElapsedTime(last, now));
-            last = now;
-            if (Engine.IsPaused)
-            {
-                EventPump.WaitForEvent(MinimisedPollMilliseconds);
-                continue;
-            }
-
-            for (; frames > 0 && !Engine.QuitRequested; frames--)
-                Engine.Tick();
-            Draw(pacer.Interpolation);
-            window.WaitForDisplay(Stopwatch.GetElapsedTime(now));
-            if (!Engine.HasFocus)
-                EventPump.WaitForEvent(UnfocusedRestMilliseconds);
+            Start(boot);
+            RunFrames();
+        }
+        catch (Exception fault)
+        {
+            // Such as a fault in drawing. The quit below still saves, and the log keeps the cause.
+            EngineLog.Exception(fault, "The game cannot go on");
+            Engine.Fail(fault);
         }
 
-        Engine.Quit();
+        var isSaved = Engine.Quit();
         if (Engine.Failure is { } failure)
             ExceptionDispatchInfo.Throw(failure);
+        if (!isSaved)
+        {
+            throw new DesktopException(
+                $"Skarvo could not save to {DataFolder}: the disk may be full or read-only. The last save is kept.");
+        }
     }
 
     /// <summary>Begins the game, for a caller that drives the frames itself.</summary>
@@ -148,6 +143,30 @@ public sealed class DesktopHost : IHost, IDisposable
         lease.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
+    }
+
+    private void RunFrames()
+    {
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        while (PumpEvents())
+        {
+            var now = Stopwatch.GetTimestamp();
+            var frames = pacer.Advance(Stopwatch.GetElapsedTime(last, now));
+            last = now;
+            if (Engine.IsPaused)
+            {
+                EventPump.WaitForEvent(MinimisedPollMilliseconds);
+                continue;
+            }
+
+            for (; frames > 0 && !Engine.QuitRequested; frames--)
+                Engine.Tick();
+            Draw(pacer.Interpolation);
+            window.WaitForDisplay(Stopwatch.GetElapsedTime(now));
+            if (!Engine.HasFocus)
+                EventPump.WaitForEvent(UnfocusedRestMilliseconds);
+        }
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>

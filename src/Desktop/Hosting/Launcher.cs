@@ -16,7 +16,7 @@ internal static class Launcher
         }
         catch (Exception failure)
         {
-            var message = $"Skarvo cannot run.\n\n{Describe(failure)}";
+            var message = Describe(failure);
             Console.Error.WriteLine(message);
 
             // Whoever started the game from a terminal or a script has the message already, and a box would block them.
@@ -27,14 +27,17 @@ internal static class Launcher
     }
 
     /// <summary>What a player can mend is told in a sentence, and a fault of ours in full.</summary>
-    private static string Describe(Exception failure) => failure switch
+    private static string Describe(Exception failure) => (ContentException.Within(failure) ?? failure) switch
     {
-        ContentException or IOException or UnauthorizedAccessException or DesktopException => failure.Message,
-        { InnerException: ContentException cause } => $"{failure.Message}\n{cause.Message}",
-        _ => failure.ToString(),
+        DesktopException => failure.Message,
+        var cause and (ContentException or IOException or UnauthorizedAccessException) =>
+            $"Skarvo cannot run.\n\n{cause.Message}",
+        _ => $"Skarvo has met a fault.\n\n{failure}",
     };
 
+    /// <summary>On Windows a console proves nothing: a double click opens one, and it closes with the game.</summary>
     private static bool HasTerminalOrScript() =>
-        !Console.IsErrorRedirected || Environment.GetEnvironmentVariable("TERM") is not null
+        Console.IsErrorRedirected == OperatingSystem.IsWindows()
+        || Environment.GetEnvironmentVariable("TERM") is not null
         || Environment.GetEnvironmentVariable("CI") is not null;
 }

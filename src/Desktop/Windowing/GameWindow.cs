@@ -12,17 +12,19 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int FallbackHeight = 960;
     private const int MinimumSide = 240;
+    private const string NoDisplay = "Skarvo has no display to open a window on";
 
     private readonly IPresenter presenter;
+    private readonly WindowIcon icon = new();
 
     public GameWindow((int Width, int Height)? size, bool verticalSync)
     {
         // A click that brings the window forward is also a touch.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw DesktopException.FromSdl("There is no display to open a window on");
+            throw DesktopException.FromSdl(NoDisplay);
         if (SDL_GetCurrentVideoDriver() == "offscreen" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
-            throw new DesktopException("There is no display to open a window on.");
+            throw new DesktopException($"{NoDisplay}.");
 
         var (width, height) = size ?? FittedSize();
         presenter = (IPresenter?)GlPresenter.TryOpen(width, height, verticalSync) ?? new CpuPresenter(width, height);
@@ -77,7 +79,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public void ToggleFullScreen() =>
         SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
-    public void Present(float interpolation) => presenter.Present(Display.Width, Display.Height, interpolation);
+    public void Present(float interpolation)
+    {
+        presenter.Present(Display.Width, Display.Height, interpolation);
+        icon.ShowWhenDrawn(Handle);
+    }
 
     /// <summary>
     /// Sleeps out the rest of the display's refresh when presenting came back early, as it does without a working

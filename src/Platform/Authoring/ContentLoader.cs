@@ -76,7 +76,10 @@ public static class ContentLoader
         {
             var field = error is InvalidFieldException invalid ? invalid.Field : parser.Field;
             var place = field.Length > 0 ? $"{source}:{error.Start.Line}: {field}" : $"{source}:{error.Start.Line}";
-            throw new ContentException($"{place}: {error.GetBaseException().Message}", error);
+
+            // The fault may lie in another file, which this one refers to.
+            var cause = ContentException.Within(error) ?? error.GetBaseException();
+            throw new ContentException($"{place}: {cause.Message}", error);
         }
     }
 }

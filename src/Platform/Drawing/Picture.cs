@@ -25,6 +25,19 @@ public sealed class Picture : Surface
     /// <summary>The pixel counted from the top left corner, as a picture viewer does.</summary>
     public Color this[int x, int y] => bitmap.GetPixel(x, y).ToColor();
 
+    /// <summary>Art, named as for <see cref="Sprite.Load"/>, drawn to fill a new picture. Any thread may ask.</summary>
+    public static Picture OfArt(string name, int width, int height)
+    {
+        var art = Sprite.ReadArt(name);
+        var picture = new Picture(width, height);
+        var canvas = picture.surface.Canvas;
+        canvas.Scale(width / art.ViewBox.Width, height / art.ViewBox.Height);
+        canvas.Translate(-art.ViewBox.Left, -art.ViewBox.Top);
+        art.Draw(canvas);
+        canvas.ResetMatrix();
+        return picture;
+    }
+
     /// <param name="interpolation">How far from the last frame but one (0) to the last (1) the world is shown.</param>
     public void Draw(float interpolation = 1) => DrawGame(surface, Width, Height, interpolation);
 

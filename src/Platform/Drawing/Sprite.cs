@@ -13,6 +13,8 @@ public sealed class Sprite
 {
     public const float PixelsPerUnit = 100;
 
+    private const string Inline = "inline art";
+
     // A blur is as good as gone at this many standard deviations.
     private const float GlowReach = 2.5f;
 
@@ -54,7 +56,7 @@ public sealed class Sprite
 
     /// <summary>The picture of that name: "bikes/skarvo" is content/art/bikes/skarvo.svg. Any thread may ask.</summary>
     public static Sprite Load(string name) =>
-        Loaded.GetOrAdd(name, static name => Create(name, ContentLoader.ReadText(PathOf(name))));
+        Loaded.GetOrAdd(name, static name => Create(name, ReadArt(name)));
 
     /// <summary>Lets an authored file give a sprite by its name.</summary>
     public static Sprite Parse(string name) => Load(name);
@@ -62,7 +64,7 @@ public sealed class Sprite
     public static bool Exists(string name) => ContentLoader.Exists(PathOf(name));
 
     /// <summary>The same text always gives the same sprite.</summary>
-    public static Sprite FromSvg(string svg) => Parsed.GetOrAdd(svg, static svg => Create("inline art", svg));
+    public static Sprite FromSvg(string svg) => Parsed.GetOrAdd(svg, static svg => Create(Inline, new SvgArt(Inline, svg)));
 
     /// <summary>
     /// A mask of the soft light around this picture, with the same pivot and larger by the radius on every side.
@@ -87,11 +89,10 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>A document of the caller's own, which no other thread draws.</summary>
+    internal static SvgArt ReadArt(string name) => new(PathOf(name), ContentLoader.ReadText(PathOf(name)));
+
     private static string PathOf(string name) => $"art/{name}.svg";
 
-    private static Sprite Create(string name, string svg)
-    {
-        var art = new SvgArt(name, svg);
-        return new Sprite(name, art, art.ViewBox);
-    }
+    private static Sprite Create(string name, SvgArt art) => new(name, art, art.ViewBox);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using Skarvo.Platform.Authoring;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -11,13 +12,13 @@ internal sealed class SvgArt(string name, string text)
     private SKSvg? document;
 
     /// <summary>In the document's own units, y down.</summary>
-    public SKRect ViewBox { get; } = ReadViewBox(name, text);
+    public SKRect ViewBox { get; } = Read(name, text, ReadViewBox);
 
     /// <summary>Draws in the units of <see cref="ViewBox"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
-        document ??= SKSvg.CreateFromSvg(text);
-        var picture = document.Picture ?? throw new InvalidDataException($"{name} cannot be drawn.");
+        document ??= Read(name, text, SKSvg.CreateFromSvg);
+        var picture = document.Picture ?? throw new ContentException($"{name}: it cannot be drawn.");
         var frame = picture.CullRect;
         canvas.Save();
         canvas.Translate(ViewBox.Left, ViewBox.Top);
@@ -26,7 +27,19 @@ internal sealed class SvgArt(string name, string text)
         canvas.Restore();
     }
 
-    private static SKRect ReadViewBox(string name, string text)
+    private static T Read<T>(string name, string text, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(text);
+        }
+        catch (Exception fault) when (fault is XmlException or FormatException)
+        {
+            throw new ContentException($"{name}: {fault.Message}", fault);
+        }
+    }
+
+    private static SKRect ReadViewBox(string text)
     {
         using var reader = XmlReader.Create(new StringReader(text));
         reader.MoveToContent();
@@ -36,6 +49,6 @@ internal sealed class SvgArt(string name, string text)
             .ToArray();
         return numbers is [var x, var y, > 0 and var width, > 0 and var height]
             ? SKRect.Create(x, y, width, height)
-            : throw new InvalidDataException($"{name} needs a viewBox with a width and a height.");
+            : throw new FormatException("It needs a viewBox with a width and a height.");
     }
 }

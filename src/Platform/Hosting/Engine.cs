@@ -1,4 +1,5 @@
 using Skarvo.Platform.Audio;
+using Skarvo.Platform.Authoring;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Feedbacks;
@@ -39,6 +40,7 @@ public static class Engine
         host = newHost;
         Rng.Seed(seed);
         MainThread.Claim();
+        EngineLog.Written += FailOnBrokenContent;
     }
 
     /// <summary>Advances the game by one frame of <see cref="Time.Step"/>.</summary>
@@ -102,7 +104,8 @@ public static class Engine
     }
 
     /// <summary>Tells every component, destroys every scene and writes the preferences.</summary>
-    public static void Quit()
+    /// <returns>False when they could not be written; the reason is logged.</returns>
+    public static bool Quit()
     {
         IsQuitting = true;
         SceneManager.Broadcast(static component => component.OnQuitting());
@@ -111,11 +114,20 @@ public static class Engine
         {
             if (Failure is null)
                 Preferences.Flush();
+            return true;
         }
         catch (IOException failure)
         {
             EngineLog.Exception(failure, "Writing the preferences");
+            return false;
         }
+    }
+
+    /// <summary>The frame goes on after other errors, but what lacks its content stays half built for good.</summary>
+    private static void FailOnBrokenContent(LogEntry entry)
+    {
+        if (entry.Severity == LogSeverity.Error && ContentException.Within(entry.Exception) is { } broken)
+            Fail(broken);
     }
 
     private static void StepPhysics()

@@ -31,7 +31,16 @@ public sealed class Routine
         wait = default;
         owner.Forget(this);
         while (!isStepping && stack.TryPop(out var steps))
-            steps.Dispose();
+        {
+            try
+            {
+                steps.Dispose();
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception, $"Stopping a routine of {owner}");
+            }
+        }
     }
 
     /// <summary>Takes the next step if the wait belongs to this phase and is over.</summary>
@@ -80,7 +89,7 @@ public sealed class Routine
             {
                 stack.Push(nested);
             }
-            else
+            else if (IsRunning)
             {
                 wait = steps.Current;
                 waitFrame = Time.FrameCount;

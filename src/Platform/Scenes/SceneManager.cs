@@ -1,4 +1,5 @@
 using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Hosting;
 
 namespace Skarvo.Platform.Scenes;
 
@@ -54,7 +55,9 @@ public static class SceneManager
         }
         catch (Exception exception)
         {
+            // The old scene is gone, so going on would leave the player with an empty window.
             EngineLog.Exception(exception, $"Loading the scene '{load.Scene.Name}'");
+            Engine.Fail(exception);
         }
     }
 

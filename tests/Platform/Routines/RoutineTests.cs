@@ -63,6 +63,30 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_clean_up_that_throws_does_not_break_the_deactivation()
+    {
+        var failing = SceneManager.Root.AddChild(new Owner());
+        var other = failing.Node.AddChild(new Owner()).StartRoutine(Steps(Wait.Seconds(1)));
+        failing.StartRoutine(Fragile(() => throw new InvalidOperationException()));
+
+        failing.Node.SetActive(false);
+        Assert.False(other.IsRunning);
+        Assert.IsType<InvalidOperationException>(Assert.Single(host.TakeErrors()).Exception);
+
+        static IEnumerator<Wait> Fragile(Action cleanUp)
+        {
+            try
+            {
+                yield return Wait.Frame;
+            }
+            finally
+            {
+                cleanUp();
+            }
+        }
+    }
+
+    [Fact]
     public void A_task_finished_on_another_thread_resumes_in_a_frame()
     {
         host.Tick();
