@@ -8,6 +8,7 @@ using Game.Runs.Levels;
 using Game.Screens.Run.LevelEnd;
 using Game.Screens.Run.Levels;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Journeys;
@@ -119,6 +120,28 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         Game.Click(Terms.QuitRun);
         Game.RunToNextMode();
         Assert.Equal(PageID.Levels, UI.Instance.CurrentPageID);
+    }
+
+    [Fact]
+    public void A_category_that_has_opened_keeps_its_banner_until_the_player_turns_to_it()
+    {
+        UI.Instance.GoToPage(PageID.Levels);
+        ClickLevel(1);
+        Game.RideLevel();
+        Game.Click(Terms.NextLevel);
+        Game.RideLevel();
+        Game.Click(Terms.BackToLevels);
+        Game.RunToNextMode();
+        Host.Run(3);
+
+        Host.Press(Key.Right);
+        Host.Run(0.2);
+        Assert.True(ShowsBanner());
+        Host.Run(3);
+        Assert.False(ShowsBanner());
+
+        static bool ShowsBanner() => SceneManager.FindAll<Label>()
+            .Any(label => label.IsActiveAndEnabled && label.Shown == Terms.LevelsUnlocked.Text);
     }
 
     private static LevelButtonUI Card(int number) =>

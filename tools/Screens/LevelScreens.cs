@@ -27,6 +27,14 @@ internal sealed class LevelScreens : IScreenSet
         .. Enumerable.Range(0, 6).Select(view =>
             new Shot($"levels-{view + 1}", _ => OpenLevels(2 * view + 1, view)) { Settle = 2 }),
         new("levels-locked", _ => OpenLevels(completed: 1, view: 2)) { Settle = 2 },
+        new("levels-unlocked", game =>
+        {
+            OpenLevels(completed: 1, view: 0);
+            game.Host.Run(1);
+            UI.Instance.GoToPage(PageID.Trials);
+            game.Host.Run(1);
+            OpenLevels(completed: 2, view: 1);
+        }) { Settle = 0.5f },
         new("level-title", game => Start(game, 0).RunToLevelStart()),
         new("level-ghost", game =>
         {

@@ -3,6 +3,7 @@ using Game.Foundation.Timekeeping;
 using Game.Menus;
 using Game.Runs;
 using Game.Runs.Levels;
+using Game.Screens.Run.Levels;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Counters;
@@ -10,7 +11,6 @@ namespace Game.Screens.Run.Counters;
 /// <summary>A level's running time, over the time that would earn the next star or beat the record.</summary>
 public sealed class LevelTimerUI : GameBehaviorUI
 {
-    private const int MostStars = 3;
     private const float TimeSize = 64;
     private const float SecondsPerMinute = 60;
 
@@ -40,8 +40,8 @@ public sealed class LevelTimerUI : GameBehaviorUI
     {
         var best = state?.bestTime ?? float.PositiveInfinity;
         (targetTime, var stars) = best < starTime[0] ? (best, 0)
-            : best < starTime[1] ? (starTime[0], MostStars)
-            : (starTime[1], MostStars - 1);
+            : best < starTime[1] ? (starTime[0], LevelData.MostStars)
+            : (starTime[1], LevelData.MostStars - 1);
 
         starIconContainer.Shown(stars > 0);
         textStarCount.SetNumber(stars);
@@ -76,6 +76,5 @@ public sealed class LevelTimerUI : GameBehaviorUI
     private static string Format(float seconds) =>
         TimeFormatterUI.SecondsToLocalizedText(seconds, TimeFormatterStyle.FullMilliseconds);
 
-    private void OnChangedTheme(Theme theme, bool animate) =>
-        (starIcon.Color, starIcon.GlowColor) = (theme.pickupFillColor, theme.pickupGlowColor);
+    private void OnChangedTheme(Theme theme, bool animate) => starIcon.Lit(theme);
 }

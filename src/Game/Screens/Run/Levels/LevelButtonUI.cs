@@ -28,11 +28,12 @@ public sealed class LevelButtonUI : UIComponent
     private readonly LevelStarsUI starContainer;
     private readonly Box lockIcon;
 
-    public LevelButtonUI(LevelData level, Theme theme)
+    /// <param name="columns">How many cards stand side by side; the picture shrinks with the card.</param>
+    public LevelButtonUI(LevelData level, Theme theme, int columns)
     {
         (levelData, this.theme) = (level, theme);
         var picture = new Stack(
-            new TrackPreview(level.track, theme, PictureScale).Fill(bottom: FootHeight),
+            new TrackPreview(level.track, theme, PictureScale / columns).Fill(bottom: FootHeight),
             lockIcon = new Box(Palette.Ink.WithAlpha(LockedShade)).Fill(bottom: FootHeight)
                 .With(Kit.Icon(Icons.Lock, Palette.Quiet, LockSize)),
             timeChip = new Box(Palette.Ink, Box.Round).Height(ChipHeight).TopRight(Space.Small, Space.Small)

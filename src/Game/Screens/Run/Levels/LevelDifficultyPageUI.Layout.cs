@@ -11,8 +11,10 @@ public sealed partial class LevelDifficultyPageUI
     private const int MostInOneColumn = 3;
 
     private const float InfoHeight = 56;
+    private const float UnlockedStay = 1;
 
     private readonly Box unlockBanner;
+    private readonly Image lockIcon;
     private readonly Label unlockText;
     private readonly Row rewardInfo;
     private readonly Column container;
@@ -22,9 +24,9 @@ public sealed partial class LevelDifficultyPageUI
     public LevelDifficultyPageUI(LevelsCategoryData category)
     {
         (categoryData, Theme) = (category, GameSettings.Themes.GetTheme(category.theme));
-        buttons = [.. category.levelData.Select(level => new LevelButtonUI(level, Theme).Grow())];
-        var rows = buttons.Chunk(buttons.Length > MostInOneColumn ? 2 : 1)
-            .Select(row => Kit.Row(Space.Small).Across(Align.Stretch).Grow().With(row));
+        var columns = category.levelData.Length > MostInOneColumn ? 2 : 1;
+        buttons = [.. category.levelData.Select(level => new LevelButtonUI(level, Theme, columns).Grow())];
+        var rows = buttons.Chunk(columns).Select(row => Kit.Row(Space.Small).Across(Align.Stretch).Grow().With(row));
 
         this.With(Kit.Column(Space.Tiny,
                 Kit.Text(TypeStyles.Heading, category.CategoryName).Colored(Theme.pfGlowX),
@@ -33,12 +35,12 @@ public sealed partial class LevelDifficultyPageUI
                         Kit.Gems(Kit.Number($"{category.reward}", 30).Colored(Palette.Gem)),
                         Kit.Text(TypeStyles.Name, Terms.LevelsRewardInfo)),
                     unlockBanner = Kit.Glass(Palette.Ink).With(Kit.Row(Space.Small,
-                        Kit.Icon(Icons.Lock, Palette.Action, Space.Large),
+                        lockIcon = Kit.Icon(Icons.Lock, Palette.Action, Space.Large),
                         unlockText = Kit.Text(TypeStyles.Name)).Padding(Space.Medium, 0))).Height(InfoHeight),
                 container = Kit.Column(Space.Small).Grow().Padding(top: Space.Tiny).With(rows))
             .Fill(Space.Margin, Space.Tiny));
 
-        unlockFeedback = new FeedbackPlayer(this, Motions.ShrinkOut(unlockBanner).After(Motions.Slow)
+        unlockFeedback = new FeedbackPlayer(this, Motions.ShrinkOut(unlockBanner).After(UnlockedStay)
             .Then(Motion.Activate(unlockBanner, false).With(Motion.Activate(rewardInfo)))
             .Then(Motions.SpringIn(rewardInfo)));
     }

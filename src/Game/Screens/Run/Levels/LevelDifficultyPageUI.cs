@@ -9,6 +9,7 @@ namespace Game.Screens.Run.Levels;
 public sealed partial class LevelDifficultyPageUI : BasePageView
 {
     private readonly LevelsCategoryData categoryData;
+    private bool isInView;
 
     public Theme Theme { get; }
 
@@ -23,19 +24,21 @@ public sealed partial class LevelDifficultyPageUI : BasePageView
     // TODO(store): a button on the banner opens the offer that unlocks all levels, and updates the content after it
     public override void UpdateContent()
     {
-        if (!IsUnlocked)
-        {
-            var missing = Progression.LevelsUntilUnlock(categoryData);
-            unlockText.Text = (missing == 1 ? Terms.LevelsLockedSingular : Terms.LevelsLockedPlural).With(missing);
-        }
-        else if (unlockBanner.Node.ActiveSelf && !unlockFeedback.IsPlaying)
-        {
-            unlockFeedback.Play();
-        }
-
+        var missing = Progression.LevelsUntilUnlock(categoryData);
+        var lockedInfo = missing == 1 ? Terms.LevelsLockedSingular : Terms.LevelsLockedPlural;
+        unlockText.Text = IsUnlocked ? Terms.LevelsUnlocked : lockedInfo.With(missing);
+        lockIcon.Shown(!IsUnlocked);
+        RevealUnlock();
         foreach (var button in buttons)
             button.UpdateState(IsUnlocked);
         Indicator.UpdateLockedState(IsUnlocked);
+    }
+
+    public override void UpdateSelectedState(bool isSelected)
+    {
+        base.UpdateSelectedState(isSelected);
+        isInView = isSelected;
+        RevealUnlock();
     }
 
     /// <summary>Starts the first of the levels with the fewest stars, unless the category is locked.</summary>
@@ -53,4 +56,11 @@ public sealed partial class LevelDifficultyPageUI : BasePageView
     }
 
     protected override void OnEnabled() => UpdateContent();
+
+    // A category opens while the player is in an earlier one, so its banner waits to be seen going.
+    private void RevealUnlock()
+    {
+        if (isInView && IsActiveAndEnabled && IsUnlocked && unlockBanner.Node.ActiveSelf && !unlockFeedback.IsPlaying)
+            unlockFeedback.Play();
+    }
 }
