@@ -107,6 +107,9 @@ public sealed class BikeHandler : GameBehavior
         StopTrackingMotor();
         OnBikeDespawning?.Invoke(bike);
         bike.DieImmediately();
+
+        // Its bodies leave the physics world now, before those of the next level come.
+        bike.Node.SetActive(false);
         bike.Node.Destroy();
     }
 

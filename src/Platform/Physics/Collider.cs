@@ -173,7 +173,7 @@ public abstract class Collider : Component
         }
         else
         {
-            ownBody = simulation.World.CreateBody(Node.Position.ToNative(), Node.Rotation * MathX.DegreesToRadians);
+            ownBody = simulation.CreateBody(Node);
             fixtures.ForEach(ownBody.Add);
         }
 

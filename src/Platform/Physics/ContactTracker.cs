@@ -14,7 +14,7 @@ internal sealed class ContactTracker
     private List<Pair> changed = [];
     private List<Pair> reporting = [];
 
-    public ContactTracker(ContactManager manager)
+    public void ListenTo(ContactManager manager)
     {
         manager.BeginContact = OnPiecesMet;
         manager.EndContact = OnPiecesParted;

@@ -179,7 +179,7 @@ public sealed partial class RigidBody : Component
     {
         var simulation = PhysicsWorld.Simulation;
         NotePose();
-        Native = simulation.World.CreateBody(Position.ToNative(), Rotation * MathX.DegreesToRadians);
+        Native = simulation.CreateBody(Node);
         simulation.Add(this);
         ApplySettings();
         (Velocity, AngularVelocity, massIsStale) = (velocity, angularVelocity, true);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Skarvo.Platform.Physics;
@@ -17,17 +18,16 @@ internal sealed class Simulation
 
     public Simulation()
     {
-        Ground = World.CreateBody();
-        Contacts = new ContactTracker(World.ContactManager);
+        BeginWorld(new Vector2(0, -EarthGravity));
         Queries = new WorldQueries(this);
     }
 
-    public World World { get; } = new(new Vector2(0, -EarthGravity).ToNative());
+    public World World { get; private set; }
 
     /// <summary>What a joint holds on to when it has no second body.</summary>
-    public Body Ground { get; }
+    public Body Ground { get; private set; }
 
-    public ContactTracker Contacts { get; }
+    public ContactTracker Contacts { get; } = new();
     public WorldQueries Queries { get; }
     public ChainSeams Seams { get; } = new();
     public List<Collider> Colliders { get; } = [];
@@ -46,6 +46,16 @@ internal sealed class Simulation
         layerMasks[other] = layerMasks[other].With(layer, collide);
         foreach (var collider in Colliders)
             collider.Invalidate();
+    }
+
+    /// <summary>A fixed body at a node's place.</summary>
+    public Body CreateBody(Node node)
+    {
+        // The solver takes contacts in the order of their shapes' numbers, and hands used numbers out again. An emptied
+        // world is therefore replaced, or the last bits of a run would depend on the runs before it.
+        if (BodyCount == 0)
+            BeginWorld(World.Gravity.ToEngine());
+        return World.CreateBody(node.Position.ToNative(), node.Rotation * MathX.DegreesToRadians);
     }
 
     public void Add(RigidBody body)
@@ -89,6 +99,14 @@ internal sealed class Simulation
         // report where the bodies are now, together with the collisions of this step.
         Solve(0);
         WritePoses();
+    }
+
+    [MemberNotNull(nameof(World), nameof(Ground))]
+    private void BeginWorld(Vector2 gravity)
+    {
+        World = new World(gravity.ToNative());
+        Ground = World.CreateBody();
+        Contacts.ListenTo(World.ContactManager);
     }
 
     private void Solve(float seconds)

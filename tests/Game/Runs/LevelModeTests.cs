@@ -114,16 +114,52 @@ public sealed class LevelModeTests : IDisposable
         var names = LevelSettings.Instance.AllLevels.Select(level => level.PrefabName).ToList();
         foreach (var name in names)
         {
-            // The solver's last bits depend on what its world has held before, and a stored way cannot correct itself.
-            game.Relaunch();
-            game.RunToHomePage();
-            Gameplay.GoToLevel(name);
+            if (name == First)
+                Gameplay.GoToLevel(name);
+            else
+                game.Click(Terms.NextLevel);
             game.RideLevel();
 
             Assert.Equal((name, 3), (name, GameDataHandler.Instance.GetGameModeLevelState(name)?.stars));
             Assert.InRange(Gameplay.RunStatsTracker.RunStats.time, 15, 40);
             Assert.Equal(name == names[^1], Gameplay.IsNextTimedLevelLocked());
         }
+    }
+
+    [Fact]
+    public void A_level_with_moving_roads_rides_the_same_to_the_bit_after_a_crash_in_it()
+    {
+        Gameplay.GoToLevel("thin-ice");
+        var first = Path();
+        game.Click(Terms.Retry);
+        game.RunToLevelStart();
+        game.Host.Run(0.5);
+        Gameplay.BikeHandler.Bike?.Die();
+
+        Assert.Equal(first, Path());
+
+        List<Vector2> Path()
+        {
+            var path = new List<Vector2>();
+            game.RideLevel(until: () =>
+            {
+                path.Add(Gameplay.BikeHandler.Position);
+                return false;
+            });
+            return path;
+        }
+    }
+
+    [Fact]
+    public void The_clock_does_not_fall_behind_so_a_run_that_ends_on_a_limit_misses_its_star()
+    {
+        Gameplay.GoToLevel(First);
+        var mode = game.RunToLevelStart();
+        var limit = mode.CurrentLevelData.starTime[0];
+        game.Host.RunUntil(() => Gameplay.RunStatsTracker.RunStats.frameCount >= limit * Time.FramesPerSecond, 30);
+        mode.Finish(GameEndReason.Finished);
+
+        Assert.Equal(2, Saved?.stars);
     }
 
     [Theory]

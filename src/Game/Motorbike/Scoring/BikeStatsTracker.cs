@@ -52,7 +52,7 @@ public sealed class BikeStatsTracker(RunStatsTracker runStatsTracker)
             return;
 
         var stats = runStatsTracker.RunStats;
-        stats.time += Time.Delta;
+        stats.AddTime(Time.Delta);
         stats.frameCount++;
         if (bikes.Bike is { Grounded: true })
             stats.roadTime += Time.Delta;

@@ -1,5 +1,4 @@
 using Game.Runs;
-using Game.Runs.Modes;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Particles;
 using Skarvo.Platform.Physics;
@@ -39,9 +38,9 @@ public sealed class BikeExplosion : Component
         if (pieces.Count == 0)
             return;
 
-        if (GameplayController.HasInstance)
-            GameplayController.Instance.OnLoadedNewMode += OnLoadedNewMode;
-        Node.SetParent(null);
+        // They go with the level, so none is left in the physics world when the next one is built.
+        var level = GameplayController.HasInstance ? GameplayController.Instance.CurrentGameMode.CurrentLevel : null;
+        Node.SetParent(level?.Node);
         Node.Position = position;
         Node.SetActive(true);
         foreach (var (index, piece) in pieces.Index())
@@ -52,17 +51,9 @@ public sealed class BikeExplosion : Component
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        if (GameplayController.HasInstance)
-            GameplayController.Instance.OnLoadedNewMode -= OnLoadedNewMode;
-    }
-
     private void Remove(BikeExplosionPart piece)
     {
         pieces.Remove(piece);
         (pieces.Count > 0 ? piece.Node : Node).Destroy();
     }
-
-    private void OnLoadedNewMode(GameModeType mode) => Node.Destroy();
 }

@@ -26,6 +26,8 @@ public sealed class LevelSettings : SingletonAsset<LevelSettings>, IValidatableO
 
     public int AllLevelsCount => categories.Sum(category => category.levelData.Length);
 
+    public int CategoryCount => categories.Length;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -48,6 +50,8 @@ public sealed class LevelSettings : SingletonAsset<LevelSettings>, IValidatableO
 
     public LevelsCategoryData? GetCategoryOfLevel(LevelData? level) =>
         Array.Find(categories, category => category.levelData.Contains(level));
+
+    public LevelsCategoryData GetLevelDataCategory(int index) => categories[index];
 
     public LevelsCategoryData? GetLevelDataCategory(LevelCategory category) =>
         Array.Find(categories, each => each.category == category);

@@ -61,6 +61,8 @@ public sealed class RunStats
     /// <summary>The gems won in the offer at the run's end.</summary>
     public int gamifiedRVReward;
 
+    private double exactTime;
+
     /// <summary>The score that the player sees.</summary>
     public int Score => ScoreSystem.UseScoreMultiplier ? multipliedScore : actualScore;
 
@@ -70,4 +72,7 @@ public sealed class RunStats
     public int MediumCurrencyCredited => mediumCurrencyCollected * GemsPerPickup;
 
     public int MediumCurrencyCombined => mediumCurrencyCollected * mediumCurrencyMultiplier;
+
+    /// <summary>Sums in double precision: a float falls behind, and lets a time equal to a limit beat it.</summary>
+    public void AddTime(float seconds) => time = (float)(exactTime += seconds);
 }
