@@ -4,17 +4,11 @@ using Game.Menus.Pages;
 namespace Game.Screens.Meta.Trials;
 
 /// <summary>The hub of everything that is ridden besides the endless track: a banner for each kind of trial.</summary>
-public sealed class TrialsPageUI : BaseMenuPageUI
+public sealed partial class TrialsPageUI : BaseMenuPageUI
 {
     // TODO(special-events): add the banners of the race and of the pursuit, and update the events before opening them
     private readonly TrialsPageBannerUI[] trialBanners = [new TrialsPageLevelBannerUI()];
     private MenuTab? menuTab;
-
-    public TrialsPageUI() => this.With(
-        Kit.PageHeader(Terms.TabTrials),
-        Kit.Column(Space.Medium)
-            .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Margin)
-            .With(trialBanners.Select(banner => banner.Grow())));
 
     public override PageID ID => PageID.Trials;
 

@@ -7,19 +7,10 @@ using Game.Tracks.Backdrop;
 namespace Game.Screens.Run.Levels;
 
 /// <summary>The timed levels, a leaf for each category. The whole game takes on the colours of the one shown.</summary>
-public sealed class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPageUI>
+public sealed partial class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPageUI>
 {
     /// <summary>Sets the scenery back behind the pictures on the cards.</summary>
     private const float SceneryShade = 0.62f;
-
-    private readonly LevelStarCounterUI starCounter;
-
-    public LevelsPageUI() => this.With(
-        Kit.PageHeader(Terms.Levels, HandleBackPressed),
-        starCounter = new LevelStarCounterUI().TopRight(Space.Margin, Space.Margin),
-        ScrollSnap.Fill(top: Space.TopBar, bottom: Space.TabBar + Space.Target + Space.Tiny),
-        IndicatorContainer.Height(Space.Target).Bottom(Space.TabBar + Space.Tiny))
-        .OnMainKey(() => Views[ScrollSnap.TargetPage].PlayNextLevel());
 
     public override PageID ID => PageID.Levels;
 

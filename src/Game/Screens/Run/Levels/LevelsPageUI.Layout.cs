@@ -1,0 +1,19 @@
+using Game.Menus.Bars;
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Runs.Levels;
+using Game.Tracks.Backdrop;
+
+namespace Game.Screens.Run.Levels;
+
+public sealed partial class LevelsPageUI
+{
+    private readonly LevelStarCounterUI starCounter;
+
+    public LevelsPageUI() => this.With(
+        Kit.PageHeader(Terms.Levels, HandleBackPressed),
+        starCounter = new LevelStarCounterUI().TopRight(Space.Margin, Space.Margin),
+        ScrollSnap.Fill(top: Space.TopBar, bottom: Space.TabBar + Space.Target + Space.Tiny),
+        IndicatorContainer.Height(Space.Target).Bottom(Space.TabBar + Space.Tiny))
+        .OnMainKey(() => Views[ScrollSnap.TargetPage].PlayNextLevel());
+}
