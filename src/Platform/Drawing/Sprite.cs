@@ -64,7 +64,8 @@ public sealed class Sprite
     public static bool Exists(string name) => ContentLoader.Exists(PathOf(name));
 
     /// <summary>The same text always gives the same sprite.</summary>
-    public static Sprite FromSvg(string svg) => Parsed.GetOrAdd(svg, static svg => Create(Inline, new SvgArt(Inline, svg)));
+    public static Sprite FromSvg(string svg) =>
+        Parsed.GetOrAdd(svg, static svg => Create(Inline, new SvgArt(Inline, svg)));
 
     /// <summary>
     /// A mask of the soft light around this picture, with the same pivot and larger by the radius on every side.

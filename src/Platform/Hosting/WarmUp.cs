@@ -24,7 +24,7 @@ public static class WarmUp
     public static void Start(params IEnumerable<Action> steps) =>
         new Thread(() => Run(steps)) { Name = "Warm-up", IsBackground = true }.Start();
 
-    /// <summary>A step that draws a throwaway picture, as the first one takes a hundred times as long as the next.</summary>
+    /// <summary>A step that draws a throwaway picture: the first takes a hundred times as long as the next.</summary>
     public static void Art()
     {
         using var bitmap = new SKBitmap(8, 8);
