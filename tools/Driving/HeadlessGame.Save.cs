@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Text;
+using System.Text.RegularExpressions;
 using Nolu.Analytics;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;
@@ -10,6 +11,10 @@ namespace Skarvo.Tools.Driving;
 public sealed partial class HeadlessGame
 {
     private const int LettersQuoted = 60;
+
+    // By design it is written only along with some other change.
+    [GeneratedRegex("<lastTimeAdShown>[^<]*")]
+    private static partial Regex LastAdvertTime { get; }
 
     /// <summary>
     /// Quits and launches again as far as the splash, and throws unless every part of the save is loaded as it was.
@@ -38,7 +43,7 @@ public sealed partial class HeadlessGame
     // The standard properties count the launches.
     private static Dictionary<string, string> States() => Core.Running.SaveManager.Handlers
         .Where(each => each.Value is not StandardProperties)
-        .ToDictionary(each => each.Key, each => StateOf(each.Value));
+        .ToDictionary(each => each.Key, each => LastAdvertTime.Replace(StateOf(each.Value), ""));
 
     private static string StateOf(ISaveDataHandler handler)
     {
