@@ -1,11 +1,6 @@
 using Game;
 using Game.Foundation.Boot;
-using Game.Foundation.Save;
-using Game.Menus.Pages;
-using Game.Runs;
-using Nolu.Audio;
 using Skarvo.Platform.Inputs;
-using Skarvo.Platform.Localization;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Journeys;

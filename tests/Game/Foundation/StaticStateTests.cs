@@ -3,7 +3,6 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Game.Foundation.Boot;
 using Nolu.Lifecycle;
-using Skarvo.Platform.Hosting;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Foundation;

@@ -1,6 +1,3 @@
-using Game.Menus.Bars;
-using Game.Menus.Pages;
-
 namespace Game.Screens.Meta.Trials;
 
 public sealed partial class TrialsPageUI

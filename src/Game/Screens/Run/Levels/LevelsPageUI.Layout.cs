@@ -1,9 +1,3 @@
-using Game.Menus.Bars;
-using Game.Menus.Pages;
-using Game.Runs;
-using Game.Runs.Levels;
-using Game.Tracks.Backdrop;
-
 namespace Game.Screens.Run.Levels;
 
 public sealed partial class LevelsPageUI
