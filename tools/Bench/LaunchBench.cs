@@ -22,7 +22,8 @@ internal static class LaunchBench
     private static (double FirstFrame, double Home) Launch(string folder)
     {
         var logPath = Path.Combine(folder, DesktopHost.LogFileName);
-        using var log = new StreamReader(new FileStream(logPath, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite));
+        using var log =
+            new StreamReader(new FileStream(logPath, FileMode.Create, FileAccess.ReadWrite, FileShare.ReadWrite));
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Skarvo.exe" : "Skarvo");
         var start = new ProcessStartInfo(program, ["--data-dir", folder])
         {
@@ -45,7 +46,8 @@ internal static class LaunchBench
 
         double WaitFor(string note)
         {
-            for (var line = log.ReadLine(); line?.Contains(note, StringComparison.Ordinal) != true; line = log.ReadLine())
+            for (var line = log.ReadLine();
+            line?.Contains(note, StringComparison.Ordinal) != true; line = log.ReadLine())
             {
                 if (line is null && (game.WaitForExit(PollInterval) || clock.Elapsed > Patience))
                     throw new BenchException($"The game never logged: {note}");

@@ -47,7 +47,9 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
         Engine.Quit();
     }
 
-    /// <summary>At a player's pace, since the game counts on the splash's time to get ready in the background.</summary>
+    /// <summary>
+    /// At a player's pace, since the game counts on the splash's time to get ready in the background.
+    /// </summary>
     private void Launch()
     {
         window.Start(SkarvoGame.Boot);
@@ -77,7 +79,8 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
         var solver = PhysicsWorld.SolverTime;
         var start = Stopwatch.GetTimestamp();
         if (!window.PumpEvents() || error is not null)
-            throw new BenchException($"The game stopped: {error?.ToString() ?? Engine.Failure?.ToString() ?? "it quit"}");
+            throw new BenchException(
+                $"The game stopped: {error?.ToString() ?? Engine.Failure?.ToString() ?? "it quit"}");
 
         var logicStart = Stopwatch.GetTimestamp();
         Engine.Tick();

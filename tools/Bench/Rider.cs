@@ -35,7 +35,8 @@ internal sealed class Rider(int seed)
         ? bike
         : null;
 
-    public static bool IsAtHome => UI.HasInstance && UI.Instance.CurrentPage is HomePageUI { HasAnnouncedOpening: true };
+    public static bool IsAtHome =>
+        UI.HasInstance && UI.Instance.CurrentPage is HomePageUI { HasAnnouncedOpening: true };
 
     /// <summary>Posts the input for the next frame.</summary>
     public void Play()

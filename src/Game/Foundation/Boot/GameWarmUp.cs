@@ -25,7 +25,8 @@ namespace Game.Foundation.Boot;
 /// </summary>
 public static class GameWarmUp
 {
-    private static readonly Type[] SaveHandlerKinds = [typeof(ScriptableObjectSaveHandler<>), typeof(BaseWexaService<,>)];
+    private static readonly Type[] SaveHandlerKinds =
+        [typeof(ScriptableObjectSaveHandler<>), typeof(BaseWexaService<,>)];
 
     /// <summary>A desktop host calls this once, as early as it can.</summary>
     public static void Start()
@@ -55,7 +56,8 @@ public static class GameWarmUp
     {
         yield return () => WriteAndRead(new SerializableDictionary<string, string> { [""] = "" });
         yield return () => WriteAndRead(new SaveDataWrapper());
-        yield return () => JsonConvert.DeserializeObject<SaveDataWrapper>(JsonConvert.SerializeObject(new SaveDataWrapper()));
+        yield return () =>
+            JsonConvert.DeserializeObject<SaveDataWrapper>(JsonConvert.SerializeObject(new SaveDataWrapper()));
         foreach (var state in typeof(GameWarmUp).Assembly.GetTypes().Select(StateSavedBy).OfType<Type>())
             yield return () => XmlUtility.GetSerializer(state);
     }
@@ -70,6 +72,7 @@ public static class GameWarmUp
 
     private static Type? StateSavedBy(Type? type) =>
         type is null ? null
-        : type.IsGenericType && SaveHandlerKinds.Contains(type.GetGenericTypeDefinition()) ? type.GetGenericArguments()[0]
+        : type.IsGenericType && SaveHandlerKinds.Contains(type.GetGenericTypeDefinition())
+                ? type.GetGenericArguments()[0]
         : StateSavedBy(type.BaseType);
 }
