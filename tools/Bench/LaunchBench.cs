@@ -47,7 +47,8 @@ internal static class LaunchBench
         double WaitFor(string note)
         {
             for (var line = log.ReadLine();
-            line?.Contains(note, StringComparison.Ordinal) != true; line = log.ReadLine())
+                line?.Contains(note, StringComparison.Ordinal) != true;
+                line = log.ReadLine())
             {
                 if (line is null && (game.WaitForExit(PollInterval) || clock.Elapsed > Patience))
                     throw new BenchException($"The game never logged: {note}");
