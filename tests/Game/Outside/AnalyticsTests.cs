@@ -87,6 +87,7 @@ public sealed class AnalyticsTests
                 ("design", $"Endless:Score:{score}", null),
                 ("design", "Lives:Offered", null),
                 ("design", $"VideoForReward:ReviveShown:{Offer}", null),
+                ("dimension", "Custom03:F2P", null),
                 ("design", "Revive:video", null),
                 ("design", $"VideoForReward:ReviveUsed:{Offer}", null),
                 ("resource", "Source:gems:gameplay:EndlessRun", 2 * gems),

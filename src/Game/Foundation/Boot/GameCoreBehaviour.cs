@@ -25,7 +25,7 @@ public sealed class GameCoreBehaviour(Core core) : CoreBehaviour(core)
 
         try
         {
-            AnalyticsHandler.PreCoreInitialize();
+            AnalyticsHandler.PreCoreInitialize(Core);
             base.OnCreated();
         }
         catch (Exception error)

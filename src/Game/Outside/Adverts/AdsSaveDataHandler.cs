@@ -1,5 +1,6 @@
 using Game.Foundation.Save;
 using Nolu.Clock;
+using SkarvoAnalytics;
 
 namespace Game.Outside.Adverts;
 
@@ -22,7 +23,7 @@ public sealed class AdsSaveDataHandler
     {
         State.rewardVideoViewedCount++;
         GameDataHandler.Instance.SetDirty();
-        // TODO(store): re-evaluate the payer class
+        IAPAnalytics.SetIAPDimension();
     }
 
     /// <summary>Not worth a save of its own: it is written with the next change.</summary>

@@ -21,11 +21,16 @@ public static class AnalyticsHandler
     /// <summary>False until the save has been loaded and says so.</summary>
     public static bool HasConsent { get; private set; }
 
-    public static void PreCoreInitialize()
+    /// <param name="core">The core that is about to start.</param>
+    public static void PreCoreInitialize(Core core)
     {
         // TODO(publisher-events): initialise ZundraAnalytics
         Samples.Currency.Analytics.CustomCurrencyAnalytics.Set(new CustomCurrencyAnalytics());
         Core.OnInitialized += FollowConsent;
+
+        // TODO(old-saves): a save imported from the previous version reports SaveGameAnalytics.OnLuaImport instead
+        core.SaveManager.OnNewSaveCreated += SaveGameAnalytics.OnNewSave;
+        core.SaveManager.OnLoaded += SaveGameAnalytics.OnLoadedSave;
     }
 
     /// <summary>Reports each tenth of the overall completion once.</summary>
@@ -67,6 +72,11 @@ public static class AnalyticsHandler
         consent.ConsentChanged += _ => Refresh();
         Refresh();
 
-        void Refresh() => HasConsent = consent.GetConsentStatus(ConsentTypes.GDPR) == ConsentStatus.Accepted;
+        void Refresh()
+        {
+            HasConsent = consent.GetConsentStatus(ConsentTypes.GDPR) == ConsentStatus.Accepted;
+            if (HasConsent)
+                GameAnalyticsPlatform.SendHeldDimensions();
+        }
     }
 }

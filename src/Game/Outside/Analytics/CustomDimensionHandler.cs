@@ -1,20 +1,60 @@
 using Nolu.Lifecycle;
+using Nolu.SaveSystem;
 
 namespace SkarvoAnalytics;
 
-/// <summary>Keeps the player's A/B cohort in the store and reports it.</summary>
+/// <summary>
+/// Keeps the player's A/B cohort, league and payer class in the store, and reports each as the custom dimension that
+/// the analytics target adds to every later event. A dimension that the target has no values for is left alone.
+/// </summary>
 public static class CustomDimensionHandler
 {
-    private const string CohortKey = "GA_Custom01";
+    internal const string CohortKey = "GA_Custom01";
+    private const string LeagueKey = "GA_Custom02";
+    private const string PayerKey = "GA_Custom03";
 
-    // TODO(leagues): add the league as dimension 02
-    // TODO(store): add the payer class as dimension 03
     public static CustomDimension01 Custom01 { get; private set; }
+
+    public static LeagueDimension? Custom02 { get; private set; }
+
+    public static IAPDimension? IAPDimension { get; private set; }
+
+    private static BaseSaveController Storage => Core.Running.SaveManager.Storage;
 
     public static void SetCustomDimension01(CustomDimension01 group)
     {
-        Custom01 = group;
-        Core.Running.SaveManager.Storage.SetString(CohortKey, group.ToString());
-        GameAnalyticsPlatform.SetCustomDimension(1, group.ToString());
+        if (Set<CustomDimension01>(1, CohortKey, group))
+            Custom01 = group;
+    }
+
+    /// <param name="league">None when the player has no league.</param>
+    public static void SetLeagueDimension(LeagueDimension? league)
+    {
+        if (Set(2, LeagueKey, league))
+            Custom02 = league;
+    }
+
+    /// <param name="payerClass">None when the player has not been classed.</param>
+    public static void SetIAPDimension(IAPDimension? payerClass)
+    {
+        if (Set(3, PayerKey, payerClass))
+            IAPDimension = payerClass;
+    }
+
+    /// <summary>Takes up a cohort that the target has been told of before.</summary>
+    internal static void RestoreCustomDimension01(CustomDimension01 group) => Custom01 = group;
+
+    private static bool Set<T>(int number, string key, T? value)
+        where T : struct, Enum
+    {
+        if (!GameAnalyticsPlatform.HasCustomDimensionValues(number))
+            return false;
+
+        if (value is { } known)
+            Storage.SetString(key, $"{known}");
+        else
+            Storage.DeleteKey(key);
+        GameAnalyticsPlatform.SetCustomDimension(number, $"{value}");
+        return true;
     }
 }

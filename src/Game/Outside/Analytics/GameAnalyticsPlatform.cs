@@ -1,3 +1,4 @@
+using Nolu.Logging;
 using Skarvo.Platform.Outside;
 
 namespace SkarvoAnalytics;
@@ -25,6 +26,11 @@ public static class GameAnalyticsPlatform
 
     private static IAnalyticsSink? Sink => AnalyticsHandler.HasConsent ? File : null;
 
+    /// <summary>Dimensions set before the player's consent, which are noted once it is given.</summary>
+    private static Dictionary<int, string>? heldDimensions;
+
+    internal static CustomDimensionValues DimensionValues => field ??= CustomDimensionValues.Load();
+
     public static void SendDesignEvent(string eventId, float? value = null) => Sink?.Send("design", eventId, value);
 
     /// <summary>The event's id is its status and its progressions, joined by colons.</summary>
@@ -50,7 +56,29 @@ public static class GameAnalyticsPlatform
     public static void SendAttributionEvent(string name, params ReadOnlySpan<(string Name, object Value)> values) =>
         Sink?.Send("attribution", name, null, values);
 
-    /// <summary>Notes a dimension, which holds for all of the events after it.</summary>
-    public static void SetCustomDimension(int number, string value) =>
-        Sink?.Send("dimension", $"Custom{number:00}:{value}");
+    /// <summary>Whether the dimension has values to take; one without is not in use.</summary>
+    public static bool HasCustomDimensionValues(int number) => DimensionValues.Of(number).Count > 0;
+
+    /// <summary>
+    /// Notes a dimension, which holds for all of the events after it. The empty text clears it; a value that the
+    /// dimension does not list is refused. Before the player's consent, the last value of each dimension is held.
+    /// </summary>
+    public static void SetCustomDimension(int number, string value)
+    {
+        if (value.Length > 0 && !DimensionValues.Of(number).Contains(value))
+            DevLog.LogError(AnalyticsHandler.LogCategory, $"Custom dimension {number:00} has no value {value}.");
+        else if (Sink is { } sink)
+            sink.Send("dimension", $"Custom{number:00}:{value}");
+        else
+            (heldDimensions ??= [])[number] = value;
+    }
+
+    /// <summary>Notes the dimensions held until the player's consent.</summary>
+    internal static void SendHeldDimensions()
+    {
+        var held = heldDimensions;
+        heldDimensions = null;
+        foreach (var (number, value) in held ?? [])
+            SetCustomDimension(number, value);
+    }
 }

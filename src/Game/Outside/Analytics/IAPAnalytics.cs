@@ -1,6 +1,8 @@
+using Nolu.Logging;
+
 namespace SkarvoAnalytics;
 
-/// <summary>Reports purchases.</summary>
+/// <summary>Reports purchases, and classes the player as a payer.</summary>
 public static class IAPAnalytics
 {
     /// <summary>Call it after the purchase has been counted.</summary>
@@ -11,5 +13,14 @@ public static class IAPAnalytics
         if (AnalyticsSaveDataHandler.Instance.PurchasesDone == 1)
             GameAnalyticsPlatform.SendDesignEvent($"IAPFirstPurchase:{productId}", minutes);
         GameAnalyticsPlatform.SendDesignEvent($"IAPPurchase:{productId}", minutes);
+    }
+
+    /// <summary>Classes the player anew: call it after each purchase and each advert watched.</summary>
+    public static void SetIAPDimension()
+    {
+        // TODO(store): class by the purchase history, then by the adverts watched, as the authored rows say
+        const IAPDimension payerClass = IAPDimension.F2P;
+        CustomDimensionHandler.SetIAPDimension(payerClass);
+        DevLog.Log(AnalyticsHandler.LogCategory, $"IAP dimension changed to {payerClass}");
     }
 }
