@@ -182,10 +182,11 @@ public sealed class MetaAnalyticsTests
     [InlineData("league", CustomDimension01.control, "control")]
     [InlineData("41", CustomDimension01.control, "control")]
     [InlineData(null, CustomDimension01.control, null)]
-    public void A_stored_or_imported_cohort_is_read_in_any_case_and_anything_else_is_control(
+    public void A_new_save_is_control_and_a_stored_or_imported_cohort_is_read_in_any_case(
         string? text, CustomDimension01 cohort, string? keptText)
     {
         using var game = HeadlessGame.Returning();
+        Assert.Equal("control", Store.GetString(CohortKey));
         SaveGameAnalytics.OnLuaImport(text);
         Assert.Equal(cohort, CustomDimensionHandler.Custom01);
 
