@@ -6,7 +6,7 @@ namespace SkarvoAnalytics;
 
 /// <summary>
 /// Reports the missions of every category, the starter missions, the daily rounds and the challenge missions. A
-/// mission's category is written by its name; its id is the mission's own.
+/// mission's category is written by its member name.
 /// </summary>
 public static class MissionAnalytics
 {
