@@ -6,6 +6,7 @@ using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
 using Game.Screens.Run.Levels;
@@ -25,6 +26,7 @@ public static class MenuShell
         pages:
         [
             new HomePageUI(),
+            new CollectionPageUI(),
             new InGamePageUI(),
             new TrialsPageUI(),
             new LevelsPageUI(),
