@@ -56,6 +56,9 @@ public abstract class BaseCollectionEntryUI : GameBehaviorUI
 
     public virtual bool IsRVUnlockable => false;
 
+    /// <summary>The name that the cell shows.</summary>
+    public abstract string ItemName { get; }
+
     public bool IsVisible { get; private set; }
 
     public bool ShouldUpdateOnVisible { get; private set; }

@@ -86,6 +86,8 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
 
     public override int SortingOrder => Data.SortingOrder;
 
+    public override string ItemName => Data.Name;
+
     public TData Data => data ?? throw new InvalidOperationException($"{GetType().Name} has no part yet.");
 
     public TCollection Collection =>
@@ -94,8 +96,6 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
     public ShardID ShardID => ID.ToShardID();
 
     public IShardData? ShardData => ShardSystem.GetShardData(ShardID);
-
-    public Label NameText => nameText;
 
     protected static ShardSystem ShardSystem => ShardSystem.Instance;
 

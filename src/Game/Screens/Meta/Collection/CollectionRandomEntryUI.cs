@@ -29,6 +29,8 @@ public sealed class CollectionRandomEntryUI : BaseCollectionEntryUI
 
     public override bool CanBeClaimed => false;
 
+    public override string ItemName => Terms.CollectionRandom.Text;
+
     public void Initialize(BaseCollectionContentUI content)
     {
         controller = content;

@@ -9,6 +9,7 @@ namespace Game.Screens.Meta.Collection;
 public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
 {
     private const float LockSize = 32;
+    private const float NameSize = 30;
 
     private readonly ThemeVisualUI visuals;
     private readonly Image lockIcon;
@@ -26,7 +27,7 @@ public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
         face.With(
             Kit.Column(Space.Tiny,
                     (visuals = new ThemeVisualUI()).IgnorePointer().Grow().Clip(Corner.Small),
-                    itemName = Kit.Text(TypeStyles.Name))
+                    itemName = Kit.Number(size: NameSize))
                 .Fill(Space.Small),
             lockIcon = Kit.Icon(Icons.Lock, Palette.Quiet, LockSize).Floating().TopLeft(Space.Small, Space.Small));
     }
@@ -44,6 +45,8 @@ public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
     public override bool ShowRedDot => !Handler.IsThemeSeen(themeId);
 
     public override bool CanBeClaimed => false;
+
+    public override string ItemName => GameSettings.Themes.GetTheme(themeId).Name;
 
     private static ThemeProgressHandler Handler => GameplayController.Instance.ThemeProgressHandler;
 
