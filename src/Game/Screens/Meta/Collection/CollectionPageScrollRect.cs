@@ -42,21 +42,27 @@ public sealed class CollectionPageScrollRect(Component content) : ScrollView(Axi
     public int NavigationFor(float travelX) =>
         travelX > ScaledNavigationDistance ? 1 : travelX < -ScaledNavigationDistance ? -1 : 0;
 
-    public override bool WantsDrag(PointerEvent pointer)
-    {
-        locksHorizontally = LockFor(pointer.Travel);
-        return locksHorizontally is not null;
-    }
+    // The view takes every drag, and tells only once it has gone far enough which way it scrolls.
+    public override bool WantsDrag(PointerEvent pointer) => true;
 
     public override void OnBeginDrag(PointerEvent pointer)
     {
+        locksHorizontally = null;
         startDragPosition = pointer.PressPosition;
-        if (locksHorizontally is false)
-            base.OnBeginDrag(pointer);
     }
 
     public override void OnDrag(PointerEvent pointer)
     {
+        if (locksHorizontally is null)
+        {
+            locksHorizontally = LockFor(pointer.Position - startDragPosition);
+
+            // Scrolling starts from where the lock fell, so that the list does not jump by the threshold.
+            if (locksHorizontally is false)
+                base.OnBeginDrag(pointer);
+            return;
+        }
+
         if (locksHorizontally is false)
             base.OnDrag(pointer);
     }
