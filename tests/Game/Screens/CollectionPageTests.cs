@@ -4,7 +4,6 @@ using Game.Collections.Shards;
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Collection;
-using Skarvo.Platform.Hosting;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens;
@@ -54,7 +53,8 @@ public sealed class CollectionPageTests : IDisposable
     {
         var context = new CollectionPageContextUI
         {
-            startingTab = CollectionTabID.Landings, landingFocus = LandingEffectID.Invalid + 1,
+            startingTab = CollectionTabID.Landings,
+            landingFocus = LandingEffectID.Invalid + 1,
         };
         var page = Open(context);
         Assert.Equal((CollectionTabID.Landings, LandingEffectID.Invalid), (page.CurrentTabPage!.ID, context.landingFocus));
