@@ -79,7 +79,10 @@ internal static class BenchCommand
         if (sections.HasFlag(Sections.Rides))
             new RideBench(window, new Rider(Seed)).Measure(runs, figures);
         if (sections.HasFlag(Sections.Screens))
+        {
             ScreenBench.Measure(window, figures);
+            GarageScrollBench.Measure(window, figures);
+        }
         return figures;
     }
 }

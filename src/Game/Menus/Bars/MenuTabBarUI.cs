@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Game.Menus.Pages;
 
 namespace Game.Menus.Bars;
@@ -46,13 +47,23 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
             tab.OnPageChange(id);
     }
 
+    private static VehicleService Garage => VehicleService.Instance;
+
     protected override void HandleInitialize()
     {
         foreach (var tab in buttons)
             tab.Initialize(this);
 
-        // TODO(collection): Refresh() when a vehicle or a wheel is unlocked
+        Garage.VehicleCollection.OnUnlocked += Refresh;
+        Garage.WheelCollection.OnUnlocked += Refresh;
         // TODO(leagues): Refresh() on entering, and on promotion to, a new league
         // TODO(challenges): Refresh() when a challenge is completed
+    }
+
+    protected override void OnDestroyed()
+    {
+        Garage.VehicleCollection.OnUnlocked -= Refresh;
+        Garage.WheelCollection.OnUnlocked -= Refresh;
+        base.OnDestroyed();
     }
 }
