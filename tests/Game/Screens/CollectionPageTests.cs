@@ -72,6 +72,27 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Fact]
+    public void The_effect_tabs_share_a_preview_that_follows_the_tab_and_the_bikes_and_wheels_have_their_own()
+    {
+        var page = Open(CollectionTabID.Deaths);
+        var effects = page.CurrentTabPage!.Preview!;
+        Assert.Equal(Garage.DeathEffectCollection.GetSelected().Name, $"{effects.TitleText.Text}");
+
+        Garage.LandingEffectCollection.IsPickRandomly = true;
+        Switch(page, CollectionTabID.Landings);
+        Assert.Same(effects, page.CurrentTabPage!.Preview);
+        Assert.Equal((true, Terms.CollectionRandom.Text), (effects.IsOpen, $"{effects.TitleText.Text}"));
+        Garage.DeathEffectCollection.IsPickRandomly = true;
+        Garage.LandingEffectCollection.IsPickRandomly = false;
+        Assert.Equal(Garage.LandingEffectCollection.GetSelected().Name, $"{effects.TitleText.Text}");
+
+        Switch(page, CollectionTabID.Vehicles);
+        var bikes = page.CurrentTabPage!.Preview!;
+        Switch(page, CollectionTabID.Wheels);
+        Assert.Equal((false, false, true), (effects.IsOpen, bikes.IsOpen, page.CurrentTabPage!.Preview!.IsOpen));
+    }
+
+    [Fact]
     public void A_level_to_claim_counts_on_its_tab_and_on_the_page_until_it_is_claimed()
     {
         var dragon = VehicleID.Dragon.ToShardID();
@@ -153,6 +174,14 @@ public sealed class CollectionPageTests : IDisposable
             (lockX, lockY, navigation),
             (MathF.Round(list.ScaledLockX, 4), MathF.Round(list.ScaledLockY, 4),
                 MathF.Round(list.ScaledNavigationDistance, 4)));
+    }
+
+    private void Switch(CollectionPageUI page, CollectionTabID tab)
+    {
+        // The tabs settle into their new widths before the next click.
+        Host.Run(0.3);
+        Host.Click(page.Tabs.Tabs.Single(entry => entry.Id == tab).Button);
+        Host.RunUntil(() => !page.IsAnimating && page.CurrentTabPage?.ID == tab);
     }
 
     private CollectionPageUI Open(CollectionTabID tab) => Open(new CollectionPageContextUI { startingTab = tab });

@@ -38,11 +38,9 @@ public abstract class CollectionPreviewUI : GameBehaviorUI
 
     public bool IsOpen => Node.ActiveSelf;
 
+    /// <summary>Shows the panel up to date, also when it is shown already.</summary>
     public virtual void Open(CollectionTabID tab)
     {
-        if (IsOpen && IsInitialized)
-            return;
-
         Node.SetActive(true);
         UpdateState();
     }
@@ -172,7 +170,6 @@ public sealed class CollectionWheelPreviewUI : CollectionVehiclePreviewUI
 public sealed class VFXCollectionPreviewUI : CollectionShardPreviewUI
 {
     private readonly PlaceholderVisualUI visuals;
-    private CollectionTabID shownTab = CollectionTabID.Invalid;
 
     public VFXCollectionPreviewUI()
         : this(new PlaceholderVisualUI())
@@ -189,11 +186,7 @@ public sealed class VFXCollectionPreviewUI : CollectionShardPreviewUI
     // One panel serves the three effect tabs, so a change between them must swap the collection it follows.
     public override void Open(CollectionTabID tab)
     {
-        if (IsOpen && tab == shownTab)
-            return;
-
         Hook(false);
-        shownTab = tab;
         Collection = tab switch
         {
             CollectionTabID.Deaths => Garage.DeathEffectCollection,
@@ -209,7 +202,6 @@ public sealed class VFXCollectionPreviewUI : CollectionShardPreviewUI
     public override void Close()
     {
         Hook(false);
-        shownTab = CollectionTabID.Invalid;
         base.Close();
     }
 

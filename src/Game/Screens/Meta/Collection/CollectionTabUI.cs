@@ -133,7 +133,7 @@ public sealed class CollectionTabEntryUI : UIComponent
             Widget.SetLength(Axis.Horizontal, isSelected ? max : min);
     }
 
-    public void ShowNotificationDot(int count) => DotAlertUI.ShowNumber(isSelected ? 0 : count);
+    public void ShowNotificationDot(int count) => DotAlertUI.ShowNumber(count);
 
     private void OnPress() => controller?.SelectTab(Id);
 
