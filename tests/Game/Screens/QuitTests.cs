@@ -26,7 +26,7 @@ public sealed partial class QuitTests : RunScreenTest
 
     public QuitTests() => EndlessSystem.Instance.Settings.runEndRequirements = [new RunGemsCondition { gems = 20 }];
 
-    // The figure in a text, leaving out those of its tags.
+    // All that has to go from a text for its figure to remain: its tags, and every character that is not a digit.
     [GeneratedRegex(@"<[^>]*>|[^\d]")]
     private static partial Regex AllButFigure { get; }
 
