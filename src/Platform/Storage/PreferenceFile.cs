@@ -67,7 +67,7 @@ internal sealed class PreferenceFile
         Values.Clear();
     }
 
-    /// <exception cref="IOException">The file could not be written; it is whole, and the changes are pending.</exception>
+    /// <exception cref="IOException">The file is as it was, and the changes are still pending.</exception>
     public void Flush()
     {
         if (!hasChanges)
@@ -114,7 +114,7 @@ internal sealed class PreferenceFile
 
     private static string ChecksumOf(ReadOnlySpan<byte> content) => Convert.ToHexStringLower(SHA256.HashData(content));
 
-    /// <summary>The bytes of the file, or null when there is none. A file that cannot be read whole is set aside.</summary>
+    /// <summary>The bytes of the file, or null when there is none. A file that cannot be read is set aside.</summary>
     private static byte[]? ReadOrSetAside(string path, out Dictionary<string, object>? values)
     {
         values = null;

@@ -54,7 +54,8 @@ public sealed class DamagedGameSaveTests
         Assert.Single(game.Host.TakeErrors());
 
         game.Relaunch();
-        Assert.Equal((250, true), (CurrencyService.Instance.Medium.CurrentValue, GameDataHandler.Instance.HasSeenLevels));
+        Assert.Equal(
+            (250, true), (CurrencyService.Instance.Medium.CurrentValue, GameDataHandler.Instance.HasSeenLevels));
         Assert.Equal(text, Store.GetString(Key + "_Unreadable"));
     }
 

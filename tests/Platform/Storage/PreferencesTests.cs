@@ -75,7 +75,8 @@ public sealed class PreferencesTests : IDisposable
         string? temporary, string? file, string? copyTemporary, string? copy, string found)
     {
         var tmp = AtomicFile.TemporarySuffix;
-        foreach (var (suffix, text) in new[] { (tmp, temporary), ("", file), (".bak" + tmp, copyTemporary), (".bak", copy) })
+        (string, string?)[] files = [(tmp, temporary), ("", file), (".bak" + tmp, copyTemporary), (".bak", copy)];
+        foreach (var (suffix, text) in files)
         {
             if (text is not null)
                 File.WriteAllBytes(FilePath + suffix, ContentOf(text));
