@@ -72,7 +72,8 @@ public sealed class CloudSaveTests : IDisposable
         game.Click(Terms.Continue);
         game.Click(Terms.Yes);
         game.Host.Run(1);
-        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text.ToString() == Terms.CloudUnreadableText.Text);
+        Assert.Contains(
+            SceneManager.FindAll<Label>(), label => label.Text.ToString() == Terms.CloudUnreadableText.Text);
         Assert.Null(Core.Instance);
         game.Click(Terms.OK);
         game.RunToMainScene();

@@ -41,7 +41,7 @@ public sealed class CloudSaveSystem(Core coreAsset, ICloudStorage storage) : Sin
         });
     }
 
-    /// <summary>Says that the chosen cloud copy could not be read, and calls back once the player has read it.</summary>
+    /// <summary>Says that the chosen cloud copy cannot be read, and calls back once the player has read that.</summary>
     public void TellUnreadable(Action onRead)
     {
         var message = Node.AddChild(new CloudSaveUnreadableDialog());

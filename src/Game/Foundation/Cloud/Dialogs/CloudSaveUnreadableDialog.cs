@@ -1,5 +1,3 @@
-using Nolu.Utilities;
-
 namespace CloudSave.UI;
 
 /// <summary>Says that the chosen cloud copy could not be read, and that the save on this machine is kept.</summary>
