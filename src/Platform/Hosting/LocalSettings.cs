@@ -70,7 +70,7 @@ public sealed record LocalSettings : IValidatableObject
     // Otherwise a mistyped server would switch the time off without a word.
     IEnumerable<ValidationResult> IValidatableObject.Validate(ValidationContext validationContext)
     {
-        if (TimeServer.Length > 0 && !NetworkAddress.TryParse(TimeServer, 1, out _, out _))
+        if (TimeServer.Length > 0 && !NetworkAddress.TryParse(TimeServer, defaultPort: 123, out _, out _))
         {
             yield return new ValidationResult(
                 $"'{TimeServer}' is not a host with an optional port, such as pool.ntp.org or 192.168.1.2:123.",

@@ -2,10 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Skarvo.Platform.Outside;
 
-/// <summary>A server as a player writes it: a host name or an IP address, optionally followed by a colon and a port.</summary>
+/// <summary>A server as a player writes it: a host name or an IP address, and optionally a colon and a port.</summary>
 public static class NetworkAddress
 {
-    /// <summary>False for anything else, such as a blank inside the name, a path or a port outside 1 to 65535.</summary>
+    /// <summary>False for anything else, such as a blank in the name, a path or a port outside 1 to 65535.</summary>
     public static bool TryParse(string? text, int defaultPort, [NotNullWhen(true)] out string? host, out int port)
     {
         (host, port) = (null, 0);
