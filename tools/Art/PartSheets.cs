@@ -5,40 +5,57 @@ using Skarvo.Platform.Drawing;
 
 namespace Skarvo.Tools.Art;
 
-/// <summary>Each bike and wheel, large in its rarity's colour and as small as it is on the track.</summary>
+/// <summary>
+/// Each bike and wheel, large in its rarity's colour and as small as a collection card shows it, a dozen or so to a
+/// sheet so that a sheet stays readable at its own size.
+/// </summary>
 internal static class PartSheets
 {
     private const float ViewHeight = 2.4f;
+    private const int BikesPerSheet = 12;
+    private const int WheelsPerSheet = 18;
+
+    /// <summary>A bike's frame is four units long; this makes it 60 pixels in a cell 300 pixels high.</summary>
+    private const float CardScale = 60f / 300 * ViewHeight / 4;
 
     public static void Draw(HeadlessHost host, string folder)
     {
         var (garage, themes) = (VehicleService.Instance, GameSettings.Themes);
-        var sheet = new ContactSheet(host, 4, 440, 300);
         var wheels = garage.WheelCollection.Database.Values.ToList();
-        foreach (var (index, vehicle) in garage.VehicleCollection.Database.Values.Index())
+        var bikes = garage.VehicleCollection.Database.Values.ToList();
+        foreach (var (page, chunk) in bikes.Chunk(BikesPerSheet).Index())
         {
-            var wheel = wheels[index % wheels.Count].graphic.visual;
-            Studio.Open(host, ViewHeight, Palette.Panel);
-            Studio.Bike(vehicle.Graphics, wheel, themes.GetCategoryTheme(vehicle.Category))
-                .Group.Position = new(0, 0.35f);
-            var small = Studio.Bike(vehicle.Graphics, wheel, themes.GetDefaultTheme()).Group;
-            (small.Position, small.LocalScale) = (new Vector2(1.1f, -0.75f), new Vector2(0.18f));
-            Studio.Caption(vehicle.Name, new Vector2(-0.4f, -0.78f), 0.24f);
-            sheet.Snap();
+            var sheet = new ContactSheet(host, 4, 440, 300);
+            foreach (var (index, vehicle) in chunk.Index())
+            {
+                var wheel = wheels[(page * BikesPerSheet + index) % wheels.Count].graphic.visual;
+                Studio.Open(host, ViewHeight, Palette.Panel);
+                Studio.Bike(vehicle.Graphics, wheel, themes.GetCategoryTheme(vehicle.Category))
+                    .Group.Position = new(0, 0.35f);
+                var small = Studio.Bike(vehicle.Graphics, wheel, themes.GetDefaultTheme()).Group;
+                (small.Position, small.LocalScale) = (new Vector2(1.3f, -0.75f), new Vector2(CardScale));
+                Studio.Caption(vehicle.Name, new Vector2(-0.4f, -0.78f), 0.24f);
+                sheet.Snap();
+            }
+
+            sheet.Save(folder, $"bikes-{page + 1}");
         }
 
-        sheet.Save(folder, "bikes");
-
-        sheet = new ContactSheet(host, 6, 240, 300);
-        foreach (var wheel in wheels)
+        foreach (var (page, chunk) in wheels.Chunk(WheelsPerSheet).Index())
         {
-            Studio.Open(host, ViewHeight, Palette.Panel);
-            themes.GetCategoryTheme(wheel.Category).ApplyBikeColors(out _, out var material);
-            Studio.Place(new SpriteRenderer(wheel.graphic.visual) { Material = material }, new Vector2(0, 0.3f), 1.8f);
-            Studio.Caption(wheel.Name, new Vector2(0, -0.78f), 0.24f);
-            sheet.Snap();
-        }
+            var sheet = new ContactSheet(host, 6, 240, 300);
+            foreach (var wheel in chunk)
+            {
+                Studio.Open(host, ViewHeight, Palette.Panel);
+                themes.GetCategoryTheme(wheel.Category).ApplyBikeColors(out _, out var material);
+                Studio.Place(new SpriteRenderer(wheel.graphic.visual) { Material = material }, new Vector2(0, 0.3f), 1.8f);
+                var small = new SpriteRenderer(wheel.graphic.visual) { Material = material };
+                Studio.Place(small, new Vector2(0.75f, -0.95f), 0.25f);
+                Studio.Caption(wheel.Name, new Vector2(0, -0.78f), 0.24f);
+                sheet.Snap();
+            }
 
-        sheet.Save(folder, "wheels");
+            sheet.Save(folder, $"wheels-{page + 1}");
+        }
     }
 }
