@@ -38,6 +38,7 @@ internal static class PartSheets
                 sheet.Snap();
             }
 
+            Pad(host, sheet, BikesPerSheet - chunk.Length);
             sheet.Save(folder, $"bikes-{page + 1}");
         }
 
@@ -55,7 +56,16 @@ internal static class PartSheets
                 sheet.Snap();
             }
 
+            Pad(host, sheet, WheelsPerSheet - chunk.Length);
             sheet.Save(folder, $"wheels-{page + 1}");
         }
+    }
+
+    /// <summary>Fills the rest of the last sheet with empty cells, so that it has no holes.</summary>
+    private static void Pad(HeadlessHost host, ContactSheet sheet, int cells)
+    {
+        Studio.Open(host, ViewHeight, Palette.Panel);
+        for (var cell = 0; cell < cells; cell++)
+            sheet.Snap();
     }
 }
