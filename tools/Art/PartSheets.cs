@@ -51,7 +51,7 @@ internal static class PartSheets
                 themes.GetCategoryTheme(wheel.Category).ApplyBikeColors(out _, out var material);
                 Studio.Place(new SpriteRenderer(wheel.graphic.visual) { Material = material }, new Vector2(0, 0.3f), 1.8f);
                 var small = new SpriteRenderer(wheel.graphic.visual) { Material = material };
-                Studio.Place(small, new Vector2(0.75f, -0.95f), 0.25f);
+                Studio.Place(small, new Vector2(0.82f, -1.06f), 0.2f);
                 Studio.Caption(wheel.Name, new Vector2(0, -0.78f), 0.24f);
                 sheet.Snap();
             }
