@@ -1,5 +1,7 @@
 using Game.Collections.Garage;
+using Game.Collections.Parts;
 using Game.Foundation.Settings;
+using Game.Motorbike;
 using Game.Menus.Look;
 using Skarvo.Platform.Drawing;
 
@@ -15,14 +17,14 @@ internal static class PartSheets
     private const int BikesPerSheet = 12;
     private const int WheelsPerSheet = 18;
 
-    /// <summary>A bike's frame is four units long; this makes it 60 pixels in a cell 300 pixels high.</summary>
-    private const float CardScale = 60f / 300 * ViewHeight / 4;
-
     public static void Draw(HeadlessHost host, string folder)
     {
         var (garage, themes) = (VehicleService.Instance, GameSettings.Themes);
         var wheels = garage.WheelCollection.Database.Values.ToList();
         var bikes = garage.VehicleCollection.Database.Values.ToList();
+
+        // Every body shares one frame, so the length of one of them is the length of all.
+        var frame = bikes[0].Graphics.v0.Bounds.Size.X * LegacyProperties.GameCharacterScale;
         foreach (var (page, chunk) in bikes.Chunk(BikesPerSheet).Index())
         {
             var sheet = new ContactSheet(host, 4, 440, 300);
@@ -33,7 +35,7 @@ internal static class PartSheets
                 Studio.Bike(vehicle.Graphics, wheel, themes.GetCategoryTheme(vehicle.Category))
                     .Group.Position = new(0, 0.35f);
                 var small = Studio.Bike(vehicle.Graphics, wheel, themes.GetDefaultTheme()).Group;
-                (small.Position, small.LocalScale) = (new Vector2(1.3f, -0.75f), new Vector2(CardScale));
+                (small.Position, small.LocalScale) = (new Vector2(1.3f, -0.75f), new Vector2(60f / 300 * ViewHeight / frame));
                 Studio.Caption(vehicle.Name, new Vector2(-0.4f, -0.78f), 0.24f);
                 sheet.Snap();
             }
@@ -41,6 +43,8 @@ internal static class PartSheets
             Pad(host, sheet, BikesPerSheet - chunk.Length);
             sheet.Save(folder, $"bikes-{page + 1}");
         }
+
+        DrawCards(host, folder, bikes, wheels[0].graphic.visual, frame);
 
         foreach (var (page, chunk) in wheels.Chunk(WheelsPerSheet).Index())
         {
@@ -59,6 +63,24 @@ internal static class PartSheets
             Pad(host, sheet, WheelsPerSheet - chunk.Length);
             sheet.Save(folder, $"wheels-{page + 1}");
         }
+    }
+
+    /// <summary>Every bike at once, 60 pixels long in the default theme, to tell them apart as a player would.</summary>
+    private static void DrawCards(HeadlessHost host, string folder, List<Vehicle> bikes, Sprite wheel, float frame)
+    {
+        const int Columns = 10;
+        const float CardView = 1.6f;
+        var sheet = new ContactSheet(host, Columns, 100, 80);
+        foreach (var vehicle in bikes)
+        {
+            Studio.Open(host, CardView, Palette.Panel);
+            var bike = Studio.Bike(vehicle.Graphics, wheel, GameSettings.Themes.GetDefaultTheme()).Group;
+            bike.LocalScale = new Vector2(60f / 80 * CardView / frame);
+            sheet.Snap();
+        }
+
+        Pad(host, sheet, (Columns - (bikes.Count % Columns)) % Columns);
+        sheet.Save(folder, "bikes-at-60-pixels");
     }
 
     /// <summary>Fills the rest of the last sheet with empty cells, so that it has no holes.</summary>
