@@ -152,10 +152,10 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
         Show(PopUp, shown => shown.Initialize(entry), _ => EndRoll());
     }
 
-    /// <summary>Offers again the roll that the player left without claiming it.</summary>
+    /// <summary>Offers again the roll that the player left without claiming it, unless it is on screen already.</summary>
     public void TryRollCachedItemUnlock()
     {
-        if (RollData is { } roll)
+        if (RollData is { } roll && !isRolling)
             RollNewRerollableItemUnlock(roll.reason, DrawsDone, PopUp);
     }
 
@@ -181,21 +181,25 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
         ClearRoll();
     }
 
-    /// <summary>Opens the popup, and ends the roll at once when it cannot, so that only the show is lost.</summary>
+    /// <summary>
+    /// Opens the popup, and ends the roll at once when it cannot, so that only the show is lost. A roll that is on
+    /// screen already goes on there.
+    /// </summary>
     private void Show(
         ITemplate<PopupUI>? popup, Action<IItemUnlockPopup<TData>> opened, Action<IItemUnlockPopup<TData>> closed)
     {
+        var wasRolling = isRolling;
         isRolling = true;
         var accepted = popup is not null
             && PopupController.HasInstance
             && popup.ShowPopup(shown => opened(AsUnlockPopup(shown)), shown => closed(AsUnlockPopup(shown)));
         if (!accepted)
-            EndRoll();
+            EndRoll(stillShown: wasRolling);
     }
 
-    private void EndRoll()
+    private void EndRoll(bool stillShown = false)
     {
-        isRolling = false;
+        isRolling = stillShown;
         VehicleService.Instance.OnUnlockRollDoneEvent();
     }
 
