@@ -52,7 +52,8 @@ public sealed class AuthoredRewardTests : IDisposable
     [Fact]
     public void There_is_one_kind_for_every_name_and_every_reward_in_content_finds_its_kind()
     {
-        Assert.Equal(Kinds.Select(row => (string)row[0]).Order(), Rewards.Instance.Select(kind => kind.UniqueName).Order());
+        Assert.Equal(
+            Kinds.Select(row => (string)row[0]).Order(), Rewards.Instance.Select(kind => kind.UniqueName).Order());
 
         RewardDefinition[] authored =
         [

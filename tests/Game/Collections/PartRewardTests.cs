@@ -100,7 +100,7 @@ public sealed class PartRewardTests : IDisposable
             name = "Test",
             steps =
             [
-                new() { rewardID = new(RewardNames.RareRandomShard), amount = 2, extraData = "1", required = 10, id = 1 },
+                new() { rewardID = new(RewardNames.RareRandomShard), amount = 2, extraData = "1", required = 10 },
                 new() { rewardID = new(RewardNames.RandomLandingEffect), amount = 1, required = 20, id = 2 },
                 new() { rewardID = new(RewardNames.MediumCurrency), amount = 5, required = 30, id = 3 },
             ],

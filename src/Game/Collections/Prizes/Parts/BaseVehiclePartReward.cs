@@ -53,7 +53,8 @@ public abstract class BaseVehiclePartReward<TEnum, TData> : GameRewardAsset
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo)
     {
-        if (!EnumTranscoderHelper.TryDecode(additionalInfo, Unreadable, out var id) || !Collection.UnlockThroughReward(id))
+        if (!EnumTranscoderHelper.TryDecode(additionalInfo, Unreadable, out var id)
+            || !Collection.UnlockThroughReward(id))
             return 0;
 
         if (ShowsUnlock && placement != StorePurchasePlacement)
