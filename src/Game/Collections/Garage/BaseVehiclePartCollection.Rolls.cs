@@ -164,8 +164,9 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
     /// <returns>The entry of the part, whether or not it was owned before.</returns>
     public TData RollAndUnlockItem(VehiclePartUnlockReason reason, TEnum id)
     {
-        // TODO(analytics): send the purchased-cosmetic event for a new part bought on a screen or a widget
-        UnlockThroughRoulette(id);
+        if (UnlockThroughRoulette(id)
+            && reason is VehiclePartUnlockReason.BoughtCollectionScreen or VehiclePartUnlockReason.BoughtWidget)
+            CollectionAnalytics.LogDesignPurchasedCosmetic();
         return Get(id);
     }
 
