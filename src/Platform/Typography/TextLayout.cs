@@ -155,7 +155,9 @@ internal sealed class TextLayout
         return extent;
     }
 
-    /// <summary>The longest line that fits. A word is never split: one that is too wide overflows.</summary>
+    /// <summary>
+    /// The longest line that fits. Unless the style breaks words, a word is never split: one that is too wide overflows.
+    /// </summary>
     private Line NextLine(int start, float width)
     {
         var line = new Line(start, start, 0, 0);
@@ -167,6 +169,8 @@ internal sealed class TextLayout
             var inked = glyph.IsSpace || glyph.IsLineBreak ? line.Width : pen;
             if (inked > width + Slack && atLastBreak is { } shorter)
                 return shorter;
+            if (inked > width + Slack && Style.BreaksWords && line.End > start)
+                return line;
 
             line = new Line(start, line.End + 1, inked, MathF.Max(line.Size, glyph.Size));
             if (glyph.IsLineBreak)

@@ -16,6 +16,9 @@ public sealed record TextStyle(FontFace Face, float Size)
 
     public bool Wraps { get; init; }
 
+    /// <summary>Whether a wrapping word too wide for a line goes on at the next, as a typed name may have no spaces.</summary>
+    public bool BreaksWords { get; init; }
+
     /// <summary>Whether tags are obeyed. Off for what a player has typed.</summary>
     public bool RichText { get; init; } = true;
 }
