@@ -1,6 +1,7 @@
 using Game.Foundation.Profiles;
 using Game.Runs.Scoring;
 using Nolu.Currency;
+using Skarvo.Platform.Localization;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
@@ -13,22 +14,34 @@ internal static class Longest
 {
     public const int Figure = 999_999;
 
-    /// <summary>Whether the games launched from now on get the longest save.</summary>
-    public static bool IsOn
+    /// <summary>The language of the shots whose games, launched from now on, get the longest save.</summary>
+    public static Language? DrawnIn
     {
         get;
         set
         {
             field = value;
-            HeadlessGame.PrepareEveryFirstLaunch = value ? Fill : null;
+            HeadlessGame.PrepareEveryFirstLaunch = value is null ? null : Fill;
         }
     }
 
-    public static string Name => new('W', PlayerProfileSystem.Instance.Settings.maxCharacterCount);
+    public static bool IsOn => DrawnIn is not null;
+
+    /// <summary>As wide as a name gets, and in German as high too.</summary>
+    public static string Name
+    {
+        get
+        {
+            var letters = DrawnIn == Language.German ? "WÄÖÜ" : "W";
+            var length = PlayerProfileSystem.Instance.Settings.maxCharacterCount;
+            return string.Concat(Enumerable.Repeat(letters, length))[..length];
+        }
+    }
 
     /// <summary>A score that a shot sets itself, made six digits long while the longest texts are drawn.</summary>
-    /// <returns>While they are, the typical score's last three digits after 999, which leaves room for what the shot
-    /// adds to it.</returns>
+    /// <returns>
+    /// While they are, 999 and the typical score's last three digits, which leaves room for what the shot adds to it.
+    /// </returns>
     public static int Six(int typical) => IsOn ? 999_000 + (typical % 1000) : typical;
 
     private static void Fill()
@@ -40,7 +53,8 @@ internal static class Longest
             (book.HighScore, book.TodayBestScore, book.PreviousScore) = (Figure, Figure, Figure);
 
         var wallet = CurrencyService.Instance;
-        foreach (var balance in (BaseTrackingIntCurrency[])[wallet.Medium, wallet.EventTickets, wallet.League, wallet.Season])
+        BaseTrackingIntCurrency[] balances = [wallet.Medium, wallet.EventTickets, wallet.League, wallet.Season];
+        foreach (var balance in balances)
             balance.CurrentValue = Figure;
     }
 }

@@ -42,7 +42,7 @@ internal static class ScreensCommand
         var name = longest ? $"{shot.Name}.longest.{language.Code}" : $"{shot.Name}.{language.Code}";
         try
         {
-            Longest.IsOn = longest;
+            Longest.DrawnIn = longest ? language : null;
             using var game = shot.Launch();
             Localizer.SetLanguage(language);
             shot.Arrange(game);
@@ -61,7 +61,7 @@ internal static class ScreensCommand
         }
         finally
         {
-            Longest.IsOn = false;
+            Longest.DrawnIn = null;
         }
 
         return faults;

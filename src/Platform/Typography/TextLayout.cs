@@ -156,7 +156,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// The longest line that fits. Unless the style breaks words, a word is never split: one that is too wide overflows.
+    /// The longest line that fits. Unless the style breaks words, a word is never split, and one too wide overflows.
     /// </summary>
     private Line NextLine(int start, float width)
     {

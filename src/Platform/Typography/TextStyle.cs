@@ -16,7 +16,7 @@ public sealed record TextStyle(FontFace Face, float Size)
 
     public bool Wraps { get; init; }
 
-    /// <summary>Whether a wrapping word too wide for a line goes on at the next, as a typed name may have no spaces.</summary>
+    /// <summary>Whether a word too wide for its line goes on at the next, as a typed name may have no spaces.</summary>
     public bool BreaksWords { get; init; }
 
     /// <summary>Whether tags are obeyed. Off for what a player has typed.</summary>

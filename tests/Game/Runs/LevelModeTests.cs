@@ -57,7 +57,8 @@ public sealed class LevelModeTests : IDisposable
         Assert.Equal((3, 0), (of[FrameType.Flip].Count(), of[FrameType.Death].Count()));
         Assert.InRange(of[FrameType.Apex].Count(), 3, landings + 1);
         Assert.Equal(5, frames.Zip(frames.Skip(1), (from, to) => (int)MathF.Round((to.Time - from.Time) * 60)).Max());
-        Assert.Equal(GhostRecorder.FinishingDuration, frames[^1].Time - Assert.Single(of[FrameType.Finish]).Time, 0.002f);
+        var tail = frames[^1].Time - Assert.Single(of[FrameType.Finish]).Time;
+        Assert.Equal(GhostRecorder.FinishingDuration, tail, 0.002f);
     }
 
     [Fact]
