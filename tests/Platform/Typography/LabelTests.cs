@@ -38,7 +38,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void Wrapping_breaks_between_words_and_a_word_that_is_too_long_overflows_unless_words_may_break()
+    public void Wrapping_breaks_between_words_and_a_word_too_long_overflows_unless_it_may_shrink_or_break()
     {
         var label = new Label(Style with { Wraps = true }, "one two three").Width(WidthOf("one two") + 1).Top();
         Assert.Equal((2 * 48, false), (label.Widget.Height, label.Overflows));
@@ -48,6 +48,9 @@ public sealed class LabelTests : IDisposable
 
         label.Style = label.Style with { BreaksWords = true };
         Assert.Equal((3 * 48, false), (label.Widget.Height, label.Overflows));
+
+        label.Style = label.Style with { MinSize = 10 };
+        Assert.Equal((48, false), (label.Widget.Height, label.Overflows));
     }
 
     [Fact]
