@@ -56,8 +56,9 @@ public sealed class LevelModeTests : IDisposable
         var landings = of[FrameType.Landing].Count() + of[FrameType.PerfectLanding].Count();
         Assert.Equal((3, 0), (of[FrameType.Flip].Count(), of[FrameType.Death].Count()));
         Assert.InRange(of[FrameType.Apex].Count(), 3, landings + 1);
-        Assert.InRange(frames.Zip(frames.Skip(1), (from, to) => to.Time - from.Time).Max(), 0.08f, 0.102f);
-        Assert.InRange(frames[^1].Time - Assert.Single(of[FrameType.Finish]).Time, 0.15f, 0.27f);
+        Assert.Equal(5, frames.Zip(frames.Skip(1), (from, to) => (int)MathF.Round((to.Time - from.Time) * 60)).Max());
+        var tail = frames[^1].Time - Assert.Single(of[FrameType.Finish]).Time;
+        Assert.Equal(GhostRecorder.FinishingDuration, tail, 0.002f);
     }
 
     [Fact]
