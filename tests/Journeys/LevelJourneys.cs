@@ -108,7 +108,7 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         Host.Run(0.5);
         Host.Press(Key.Right);
         Host.Run(1.5);
-        Host.Click(HeadlessHost.PixelOf(Card(3)));
+        Host.Click(HeadlessHost.PixelOf(Card(LevelSettings.Instance.categories[0].levelData.Length + 1)));
         Host.Press(Key.Enter);
         Assert.Equal((PageID.Levels, false), (UI.Instance.CurrentPageID, ShownCategory?.IsUnlocked));
 
@@ -128,8 +128,12 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         UI.Instance.GoToPage(PageID.Levels);
         ClickLevel(1);
         Game.RideLevel();
-        Game.Click(Terms.NextLevel);
-        Game.RideLevel();
+        for (var ridden = 1; ridden < LevelSettings.Instance.categories[1].unlockRequirement; ridden++)
+        {
+            Game.Click(Terms.NextLevel);
+            Game.RideLevel();
+        }
+
         Game.Click(Terms.BackToLevels);
         Game.RunToNextMode();
         Host.Run(3);
