@@ -38,7 +38,8 @@ public sealed class LevelModeTests : IDisposable
     [InlineData(40f, 1)]
     public void A_time_must_be_below_a_stars_limit(float time, int stars)
     {
-        var level = new LevelData { track = LevelSettings.Instance.AllLevels.First().track, starTime = [30, 40] };
+        var first = LevelSettings.Instance.AllLevels.First();
+        var level = new LevelData { track = first.track, name = first.name, starTime = [30, 40] };
         Assert.Equal(stars, level.GetStarCount(time));
     }
 
