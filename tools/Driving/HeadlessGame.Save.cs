@@ -21,7 +21,9 @@ public sealed partial class HeadlessGame
     /// </summary>
     public void RelaunchAndCheckSave(TimeSpan after = default)
     {
+        // As the quit writes them, which may be after it has paid a run in progress.
         var before = States();
+        Core.Running.SaveManager.OnSaved += () => before = States();
         Dictionary<string, string> loaded = [];
         Host.Relaunch(after);
         Core.OnInitialized += () => loaded = States();

@@ -11,6 +11,7 @@ using Game.Motorbike.Music;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
+using Game.Runs.Payouts;
 using Game.Runs.Statistics;
 using Game.Tracks.Backdrop;
 using Game.Tracks.Pickups;
@@ -40,6 +41,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         MediumCurrencyPool = Node.AddChild(new MediumCurrencyPickupPool { UseTransformAsParent = true });
         RunStatsTracker = Node.AddChild(new RunStatsTracker());
         Background = Node.AddChild(new Background());
+        Node.AddChild(new QuitSettlement());
     }
 
     /// <summary>The mode is loaded and the bike stands at its start. Play has not begun.</summary>

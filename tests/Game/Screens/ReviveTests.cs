@@ -108,6 +108,24 @@ public sealed class ReviveTests : RunScreenTest
         Game.RunToHomePage();
     }
 
+    [Fact]
+    public void An_offer_stands_still_behind_another_window_and_runs_out_once_the_window_is_back()
+    {
+        HeadlessGame.Earn(score: 25);
+        var offer = Game.CrashIntoOffer();
+        Host.Run(1);
+        Host.SetFocus(false);
+        var left = offer.TimeRemaining;
+        Host.Run(Revives.Settings.countdownTime * 2);
+        Assert.Equal((true, left), (offer.IsOpen, offer.TimeRemaining));
+
+        Host.SetFocus(true);
+        Host.Run(left - 0.5);
+        Assert.False(Mode.IsGameModeFinished);
+        Host.Run(1);
+        Assert.True(Mode.IsGameModeFinished);
+    }
+
     [Theory]
     [InlineData(AdvertMode.Failing)]
     [InlineData(AdvertMode.Unavailable)]

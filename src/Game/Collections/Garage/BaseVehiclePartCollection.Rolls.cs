@@ -84,7 +84,9 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
     public TEnum GetRandomLockedItemFromCategory(VehicleCategory category, TEnum ignore)
     {
         TEnum[] parts = [.. Rollable.Where(id => database[id].Category == category)];
-        return parts.Length == 1 ? parts[0] : parts.Where(id => !id.Equals(ignore)).DefaultIfEmpty(InvalidID).GetRandom();
+        return parts.Length == 1
+            ? parts[0]
+            : parts.Where(id => !id.Equals(ignore)).DefaultIfEmpty(InvalidID).GetRandom();
     }
 
     /// <inheritdoc cref="RollNewItemUnlock(VehiclePartUnlockReason, int, ITemplate{PopupUI})"/>
@@ -152,18 +154,19 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
         Show(PopUp, shown => shown.Initialize(entry), _ => EndRoll());
     }
 
-    /// <summary>Offers again the roll that the player left without claiming it.</summary>
+    /// <summary>Offers again the roll that the player left without a claim, unless it is on screen already.</summary>
     public void TryRollCachedItemUnlock()
     {
-        if (RollData is { } roll)
+        if (RollData is { } roll && !isRolling)
             RollNewRerollableItemUnlock(roll.reason, DrawsDone, PopUp);
     }
 
     /// <returns>The entry of the part, whether or not it was owned before.</returns>
     public TData RollAndUnlockItem(VehiclePartUnlockReason reason, TEnum id)
     {
-        // TODO(analytics): send the purchased-cosmetic event for a new part bought on a screen or a widget
-        UnlockThroughRoulette(id);
+        if (UnlockThroughRoulette(id)
+            && reason is VehiclePartUnlockReason.BoughtCollectionScreen or VehiclePartUnlockReason.BoughtWidget)
+            CollectionAnalytics.LogDesignPurchasedCosmetic();
         return Get(id);
     }
 
@@ -181,21 +184,25 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
         ClearRoll();
     }
 
-    /// <summary>Opens the popup, and ends the roll at once when it cannot, so that only the show is lost.</summary>
+    /// <summary>
+    /// Opens the popup, and ends the roll at once when it cannot, so that only the show is lost. A roll that is on
+    /// screen already goes on there.
+    /// </summary>
     private void Show(
         ITemplate<PopupUI>? popup, Action<IItemUnlockPopup<TData>> opened, Action<IItemUnlockPopup<TData>> closed)
     {
+        var wasRolling = isRolling;
         isRolling = true;
         var accepted = popup is not null
             && PopupController.HasInstance
             && popup.ShowPopup(shown => opened(AsUnlockPopup(shown)), shown => closed(AsUnlockPopup(shown)));
         if (!accepted)
-            EndRoll();
+            EndRoll(stillShown: wasRolling);
     }
 
-    private void EndRoll()
+    private void EndRoll(bool stillShown = false)
     {
-        isRolling = false;
+        isRolling = stillShown;
         VehicleService.Instance.OnUnlockRollDoneEvent();
     }
 

@@ -19,6 +19,7 @@ using Game.Outside.Adverts;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
 using Game.Runs.Lives;
+using Game.Runs.Payouts;
 using Game.Runs.Scoring;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
@@ -70,6 +71,7 @@ internal static class GameCore
         new SaveMetadataHandler(),
         new ShardSystem(Load<ShardSettings>("settings/shards.yaml")),
         new LivesManager(),
+        new UnpaidRuns(),
         new BoosterManager(Load<BoosterSettings>("settings/boosters.yaml")),
         new SpawnableManager(Load<SpawnableSettings>("settings/pickups.yaml")),
     ];

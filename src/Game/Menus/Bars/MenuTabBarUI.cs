@@ -47,23 +47,26 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
             tab.OnPageChange(id);
     }
 
-    private static VehicleService Garage => VehicleService.Instance;
-
     protected override void HandleInitialize()
     {
         foreach (var tab in buttons)
             tab.Initialize(this);
 
-        Garage.VehicleCollection.OnUnlocked += Refresh;
-        Garage.WheelCollection.OnUnlocked += Refresh;
+        var garage = VehicleService.Instance;
+        garage.VehicleCollection.OnUnlocked -= Refresh;
+        garage.VehicleCollection.OnUnlocked += Refresh;
+        garage.WheelCollection.OnUnlocked -= Refresh;
+        garage.WheelCollection.OnUnlocked += Refresh;
         // TODO(leagues): Refresh() on entering, and on promotion to, a new league
         // TODO(challenges): Refresh() when a challenge is completed
     }
 
     protected override void OnDestroyed()
     {
-        Garage.VehicleCollection.OnUnlocked -= Refresh;
-        Garage.WheelCollection.OnUnlocked -= Refresh;
-        base.OnDestroyed();
+        if (!VehicleService.HasInstance)
+            return;
+
+        VehicleService.Instance.VehicleCollection.OnUnlocked -= Refresh;
+        VehicleService.Instance.WheelCollection.OnUnlocked -= Refresh;
     }
 }

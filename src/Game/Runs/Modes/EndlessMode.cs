@@ -3,6 +3,7 @@ using Game.Foundation.Theming;
 using Game.Menus.Overlays;
 using Game.Menus.Popups;
 using Game.Motorbike.Scoring;
+using Game.Runs.Payouts;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
@@ -55,25 +56,30 @@ public sealed class EndlessMode : BaseMode
     private static MediumCurrency Gems => CurrencyService.Instance.Medium;
 
     /// <summary>
-    /// Credits the run's gems, and what a revive's multiplier adds to them, which a popup then shows.
+    /// Credits the run's gems, and what a revive's multiplier adds to them, which a popup then shows. A run that has
+    /// been paid them already gains nothing more.
     /// </summary>
     public static void HandleCurrencyMultiplier(RunStats runStats, Action rewardsFinished)
     {
-        var amount = runStats.MediumCurrencyCredited;
-        Gems.Gain(amount, Placements.GameplayId, Placements.EndlessRun);
-        if (runStats.mediumCurrencyMultiplier > 1)
+        // A run that was replaced at once is paid without a word, as the popup would show its successor's gems.
+        if (PayGems(runStats) && runStats.mediumCurrencyMultiplier > 1 && GameplayController.HasInstance
+            && runStats == RunStats)
         {
-            runStats.reviveMultiplierReward = amount * (runStats.mediumCurrencyMultiplier - 1);
-            Gems.Gain(runStats.reviveMultiplierReward, Placements.EndlessReviveMultiplier, Placements.EndlessRunEnd);
-            // A run that was replaced at once is paid without a word, as the popup would show its successor's gems.
-            if (GameplayController.HasInstance && runStats == RunStats)
-            {
-                CurrencyMultiplierPopupUI.Template.ShowPopup(closedCallback: _ => rewardsFinished());
-                return;
-            }
+            CurrencyMultiplierPopupUI.Template.ShowPopup(closedCallback: _ => rewardsFinished());
+            return;
         }
 
         rewardsFinished();
+    }
+
+    /// <summary>
+    /// Pays what the run has shown and not paid yet, as its end would if the player took no offer from now on. No popup
+    /// opens.
+    /// </summary>
+    public static void Settle(RunStats run)
+    {
+        PayGems(run);
+        PayGamifiedRVReward(run);
     }
 
     public override ThemeID SelectTheme() =>
@@ -99,6 +105,7 @@ public sealed class EndlessMode : BaseMode
         GetFlipDegreeModifier = scores.GetFlipDegreeModifier();
         GetScorePerFlip = scores.GetScorePerFullFlip();
         base.Start();
+        UnpaidRuns.Instance.Add(RunStats);
         EndlessModeAnalytics.LogProgressionStart();
 
         // However many tries the tutorial takes, it is one run.
@@ -170,10 +177,37 @@ public sealed class EndlessMode : BaseMode
 
         if (Settings.runRemoteSettings.showGamifiedRV)
             yield return Until(PopupController.Instance.ShowRunEndRVPopup);
-        if (run.gamifiedRVReward > 0)
-            Gems.Gain(run.gamifiedRVReward, Placements.GamifiedRV, Placements.EndlessRunEnd);
+        PayGamifiedRVReward(run);
+        UnpaidRuns.Instance.Remove(run);
 
         // TODO(bonus-words): reward a completed word, and wait while its chest is open
+    }
+
+    /// <returns>False when they had been paid before.</returns>
+    private static bool PayGems(RunStats run)
+    {
+        if (run.mediumCurrencyPaid)
+            return false;
+
+        run.mediumCurrencyPaid = true;
+        var amount = run.MediumCurrencyCredited;
+        Gems.Gain(amount, Placements.GameplayId, Placements.EndlessRun);
+        if (run.mediumCurrencyMultiplier > 1)
+        {
+            run.reviveMultiplierReward = amount * (run.mediumCurrencyMultiplier - 1);
+            Gems.Gain(run.reviveMultiplierReward, Placements.EndlessReviveMultiplier, Placements.EndlessRunEnd);
+        }
+
+        return true;
+    }
+
+    private static void PayGamifiedRVReward(RunStats run)
+    {
+        if (run.gamifiedRVRewardPaid || run.gamifiedRVReward <= 0)
+            return;
+
+        run.gamifiedRVRewardPaid = true;
+        Gems.Gain(run.gamifiedRVReward, Placements.GamifiedRV, Placements.EndlessRunEnd);
     }
 
     // It goes past this mode's own Revive, so it does not use up one of the run's revives.

@@ -61,6 +61,12 @@ public sealed class RunStats
     /// <summary>The gems won in the offer at the run's end.</summary>
     public int gamifiedRVReward;
 
+    /// <summary>Whether the balance holds the pickups' gems and what the multiplier adds to them.</summary>
+    public bool mediumCurrencyPaid;
+
+    /// <summary>Whether the balance holds <see cref="gamifiedRVReward"/>.</summary>
+    public bool gamifiedRVRewardPaid;
+
     private double exactTime;
 
     /// <summary>The score that the player sees.</summary>
@@ -72,6 +78,14 @@ public sealed class RunStats
     public int MediumCurrencyCredited => mediumCurrencyCollected * GemsPerPickup;
 
     public int MediumCurrencyCombined => mediumCurrencyCollected * mediumCurrencyMultiplier;
+
+    /// <summary>
+    /// The gems that the screens have shown the player as theirs and the balance does not hold yet: all that ending the
+    /// run at this moment, without taking any offer, would pay.
+    /// </summary>
+    public int MediumCurrencyUnpaid =>
+        (mediumCurrencyPaid ? 0 : MediumCurrencyCredited * mediumCurrencyMultiplier)
+        + (gamifiedRVRewardPaid ? 0 : gamifiedRVReward);
 
     /// <summary>Sums in double precision: a float falls behind, and lets a time equal to a limit beat it.</summary>
     public void AddTime(float seconds) => time = (float)(exactTime += seconds);

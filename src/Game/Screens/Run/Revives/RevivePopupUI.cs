@@ -9,6 +9,7 @@ using Game.Runs.Lives;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Nolu.Audio;
+using Skarvo.Platform.Hosting;
 using SkarvoAnalytics;
 
 namespace Game.Screens.Run.Revives;
@@ -167,7 +168,10 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
         while (TimeRemaining > 0)
         {
             yield return Wait.Frame;
-            TimeRemaining -= Time.RealDelta;
+
+            // Behind another window the offer waits for the player to come back.
+            if (Engine.HasFocus)
+                TimeRemaining -= Time.RealDelta;
         }
 
         HandleClaim(claimed: false);
