@@ -76,9 +76,9 @@ public sealed class GarageJourneys() : Journey(HeadlessGame.Returning())
         Game.Click(Terms.TabHome);
         Game.Click(Terms.TabCollection);
         var page = Assert.IsType<CollectionPageUI>(UI.Instance.CurrentPage);
-        for (var turns = 0; HeadlessGame.ControlReading(Terms.CollectionFollowUs) is null && turns < 40; turns++)
+        for (var turns = 0; HeadlessGame.ControlReading(Terms.CollectionFollowUs) is null && turns < 200; turns++)
         {
-            Host.Scroll(page.CurrentTabPage!.ScrollRect, -1);
+            Host.Scroll(page.CurrentTabPage!.ScrollRect, -3);
             Host.Run(0.1);
         }
 
