@@ -9,6 +9,7 @@ namespace Game.Screens.Meta.Collection;
 public sealed class CollectionWheelEntryUI : BaseCollectionVehiclePartEntryUI<WheelCollection, WheelData, WheelID>
 {
     private readonly WheelUI visual = new();
+    private bool? shownUnlocked;
 
     public CollectionWheelEntryUI() => Picture.With(visual.Fill());
 
@@ -19,6 +20,10 @@ public sealed class CollectionWheelEntryUI : BaseCollectionVehiclePartEntryUI<Wh
 
     protected override void ShowPicture(WheelData part, bool unlocked)
     {
+        if (shownUnlocked == unlocked)
+            return;
+
+        shownUnlocked = unlocked;
         var themes = GameSettings.Themes;
         visual.Set(part.DatabaseID, unlocked ? themes.GetCategoryTheme(Category) : themes.GetLockedTheme());
     }
