@@ -123,6 +123,18 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Fact]
+    public void A_bike_of_a_season_to_come_shows_only_once_it_is_owned()
+    {
+        var seasonal = Garage.VehicleCollection.Database.Values.Where(bike => bike.IsEventLocked).Take(2).ToList();
+        Garage.VehicleCollection.Unlock(seasonal[0].DatabaseID, select: false);
+        var bikes = (CollectionVehicleContentUI)Open(CollectionTabID.Vehicles).CurrentTabPage!.List;
+
+        Assert.Equal(
+            (false, true),
+            (bikes.Entries[seasonal[0].DatabaseID].IsHidden, bikes.Entries[seasonal[1].DatabaseID].IsHidden));
+    }
+
+    [Fact]
     public void Scrolls_to_cells_stay_within_the_ends_of_a_short_list_and_the_wheel_moves_a_long_one()
     {
         var page = Open(CollectionTabID.Deaths);

@@ -80,9 +80,10 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
 
     public override bool Obtained => ShardData is { } shards && (shards.ShardLevel > 0 || shards.HasLevelsToClaim);
 
-    // A locked part that is not shown while locked counts as hidden too, so that it leaves no blank cell.
+    // An owned part always shows, whatever its season. A locked part that is not shown while locked counts as hidden
+    // too, so that it leaves no blank cell.
     public override bool IsHidden =>
-        (Data.IsEventLocked && !Data.HasSeasonOccured) || (HidesWhileLocked && !Data.IsVisibleIfLocked && !IsUnlocked);
+        !IsUnlocked && ((Data.IsEventLocked && !Data.HasSeasonOccured) || (HidesWhileLocked && !Data.IsVisibleIfLocked));
 
     public override int SortingOrder => Data.SortingOrder;
 
