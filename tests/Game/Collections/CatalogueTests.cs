@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
@@ -25,5 +26,35 @@ public sealed class CatalogueTests
             var worth = PrestigeCurrencyRewardAsset.GetPrestigeRewards(rarity);
             Assert.All(levels, level => Assert.Equal(worth, level.scoreMultiplierReward));
         });
+    }
+
+    [Fact]
+    public void Every_id_has_its_entry_and_a_legacy_copy_is_served_by_its_regular_bike()
+    {
+        using var game = HeadlessGame.Fresh();
+        var (bikes, wheels) = (VehicleService.Instance.VehicleCollection, VehicleService.Instance.WheelCollection);
+
+        Assert.All(Enum.GetValues<VehicleID>().Except([VehicleID.Random, VehicleID.Invalid]), id =>
+            Assert.Equal((VehicleID)((int)id % VehicleIDExtensions.LegacyOffset), bikes.Get(id).DatabaseID));
+        Assert.Equal(Enum.GetValues<WheelID>().Except([WheelID.Random, WheelID.Invalid]).Order(), wheels.All.Order());
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void A_new_player_rolls_new_bikes_of_the_fixed_categories_and_never_one_kept_for_a_season()
+    {
+        using var game = HeadlessGame.Fresh();
+        var (bikes, wheels) = (VehicleService.Instance.VehicleCollection, VehicleService.Instance.WheelCollection);
+        Assert.DoesNotContain(bikes.Rollable, id => bikes.Get(id).Data.IsEventLocked);
+        Assert.DoesNotContain(wheels.Rollable, id => wheels.Get(id).IsEventLocked);
+
+        var drawn = Enumerable.Range(0, 4).Select(_ =>
+        {
+            var id = bikes.PickRandomUnlockItem(bikes.DrawsDone, VehicleID.Invalid);
+            Assert.True(bikes.UnlockThroughRoulette(id));
+            return bikes.Get(id).Category;
+        });
+
+        Assert.Equal([VehicleCategory.Common, VehicleCategory.Rare, VehicleCategory.Common, VehicleCategory.Epic], drawn);
     }
 }
