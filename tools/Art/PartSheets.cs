@@ -1,8 +1,8 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Foundation.Settings;
-using Game.Motorbike;
 using Game.Menus.Look;
+using Game.Motorbike;
 using Skarvo.Platform.Drawing;
 
 namespace Skarvo.Tools.Art;
