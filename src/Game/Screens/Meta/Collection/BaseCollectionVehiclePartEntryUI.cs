@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Menus.Languages;
 using Game.Menus.Pages;
 using Nolu.Audio;
 using Nolu.Currency;
@@ -167,6 +168,7 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
         ShardSaveData.OnShardActionsAvailable += HandleOnShardActionsAvailable;
         ShardSaveData.OnShardUnlocked += HandleOnShardUnlocked;
         ShardSaveData.OnShardUpgraded += HandleOnShardUpgraded;
+        LanguageUtility.OnLanguageChanged += OnLanguageChanged;
     }
 
     protected override void OnDisabled()
@@ -174,6 +176,7 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
         ShardSaveData.OnShardActionsAvailable -= HandleOnShardActionsAvailable;
         ShardSaveData.OnShardUnlocked -= HandleOnShardUnlocked;
         ShardSaveData.OnShardUpgraded -= HandleOnShardUpgraded;
+        LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
         base.OnDisabled();
     }
 
@@ -191,6 +194,7 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
         levelBadge.Label.Text = Terms.CollectionLevel.With(level);
         lockIcon.Shown(!unlocked);
         lockIcon.Colored(color);
+        nameText.Text = Data.Name;
         nameText.Colored(unlocked ? Palette.Text : Palette.Quiet);
         ShowPicture(Data, unlocked);
 
@@ -222,6 +226,8 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
         VehicleCategory.Special or VehicleCategory.Secrets or VehicleCategory.Race => Palette.Alert,
         _ => Palette.Common,
     };
+
+    private void OnLanguageChanged(string language) => nameText.Text = Data.Name;
 
     private void HandleOnShardActionsAvailable(OnShardActionsAvailableData data) => UpdateStateIfSameShardID(data.ID);
 

@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
+using Game.Menus.Languages;
 using Game.Runs;
 using Skarvo.Platform.Typography;
 
@@ -69,10 +70,25 @@ public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
             return;
 
         // TODO(challenges): show the challenge that unlocks a locked theme
+        itemName.Text = ItemName;
         lockIcon.Shown(!IsUnlocked);
         itemName.Colored(IsUnlocked ? Palette.Text : Palette.Quiet);
         visuals.Set(IsUnlocked ? GameSettings.Themes.GetTheme(themeId) : GameSettings.Themes.GetLockedTheme());
     }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        LanguageUtility.OnLanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnDisabled()
+    {
+        LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
+        base.OnDisabled();
+    }
+
+    private void OnLanguageChanged(string language) => itemName.Text = ItemName;
 
     // The handler decides whether a locked theme may be chosen.
     protected override void OnPressed() => Handler.SelectTheme(themeId);
