@@ -15,6 +15,8 @@ public sealed class ShardSystemTests() : GarageFixture(HeadlessGame.Returning())
     [Fact]
     public void Shards_unlock_a_part_then_level_it_and_pay_prestige_for_each_level()
     {
+        // Leaves the bike's entry alone in the stored form below.
+        Shards.State.shards.Clear();
         var heard = new List<string>();
         ShardSaveData.OnNewShardDiscovered += _ => heard.Add("discovered");
         ShardSaveData.OnShardActionsAvailable += _ => heard.Add("claimable");
