@@ -6,7 +6,8 @@ namespace Game.Menus.Home.Widgets;
 /// <summary>The roll tile: dice over the price, and whether a bike or a wheel is on offer.</summary>
 public sealed class BuyCosmeticWidgetUI : HomeWidgetUIBase
 {
-    private const float KindIconSize = 30;
+    private const float KindIconSize = 28;
+    private const float Inset = Space.Tiny + KindIconSize / 2;
 
     private readonly Stack labelHolder;
     private readonly Image bikeIcon;
@@ -18,7 +19,7 @@ public sealed class BuyCosmeticWidgetUI : HomeWidgetUIBase
         Button.With(labelHolder = new Stack(
                 bikeIcon = Kit.Icon(Icons.Bike, Palette.Progress, KindIconSize),
                 wheelIcon = Kit.Icon(Icons.Wheel, Palette.Progress, KindIconSize).Hidden())
-            .Floating().At(0, 1).Offset(Space.Tiny, -Space.Tiny).Size(KindIconSize).IgnorePointer());
+            .Floating().At(0, 1).Offset(Inset, -Inset).Size(KindIconSize).IgnorePointer());
     }
 
     public override void RefreshWidget()

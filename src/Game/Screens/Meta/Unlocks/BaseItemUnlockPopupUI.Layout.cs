@@ -50,8 +50,11 @@ public abstract partial class BaseItemUnlockPopupUI<TVisual, TData, TEnum>
                 itemContainer = new Stack(raysSocket = new Stack().Size(ItemHeight).Centre(), visual.Fill()).Fill())
                 .Height(ItemHeight),
             options = Kit.Buttons(
-                claimButton = Kit.ClaimButton(Terms.Claim, OnPressClaim),
+                claimButton = Kit.ClaimButton(Terms.Claim, OnPressClaim).MainAction(),
                 rerollButton = new RVButton(Terms.UnlockReroll)));
+
+        // Space and Enter claim, as Esc does; only a click pays for another roll.
+        rerollButton.Button.Node.Get<Shortcut>()?.DestroyImmediately();
 
         slotWheel = strip.Node.Add(new TextSlotWheelUI(strip, Entry)
         {
