@@ -138,9 +138,23 @@ public sealed class ItemUnlockPopupTests
         game.Host.RunUntil(() => !popup.IsRevealing);
 
         Assert.True(popup.HasClaimed);
+        Assert.False(popup.CanReroll);
         game.Host.Press(Key.Escape);
         game.Host.RunUntil(() => popup.IsClosed);
         Assert.True(effects.IsUnlocked(effect));
+    }
+
+    [Fact]
+    public void A_roll_that_unlocks_its_part_at_once_offers_no_reroll()
+    {
+        using var game = Launch();
+        var wheel = Garage.WheelCollection.RollNewItemUnlock(VehiclePartUnlockReason.SpecialEventReward);
+        var popup = Assert.Single(SceneManager.FindAll<WheelUnlockPopupUI>());
+        game.Host.RunUntil(() => !popup.IsRevealing);
+
+        Assert.Equal(wheel, popup.Item.DatabaseID);
+        Assert.Equal((true, false), (popup.HasClaimed, popup.CanReroll));
+        Assert.False(RerollButton(popup).IsActiveAndEnabled);
     }
 
     [Theory]
@@ -175,7 +189,7 @@ public sealed class ItemUnlockPopupTests
     }
 
     private static Component RerollButton(WheelUnlockPopupUI popup) =>
-        popup.Node.GetAllInChildren<Game.Outside.Adverts.RVButton>().Single().Button;
+        popup.Node.GetAllInChildren<Game.Outside.Adverts.RVButton>(includeInactive: true).Single().Button;
 
     private static bool LoadingIndicatorShown() =>
         Game.Menus.Overlays.LoadingIndicator.Instance.IsOpen

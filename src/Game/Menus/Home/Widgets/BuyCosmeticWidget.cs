@@ -41,11 +41,18 @@ public sealed class BuyCosmeticWidget() : HomeWidgetBase(Tile)
         return wheels ? CosmeticPurchaseType.Wheel : CosmeticPurchaseType.Invalid;
     }
 
-    public override void Initialize() => Garage.OnUnlockRollDone += () =>
+    public override void Initialize()
     {
-        if (!CanRoll)
-            OnOpenHomeScreen();
-    };
+        Garage.OnUnlockRollDone += () =>
+        {
+            if (!CanRoll)
+                OnOpenHomeScreen();
+            NotifyChanged();
+        };
+
+        // The count follows the balance, so that the tab's dot shows when a roll becomes affordable.
+        Gems.OnChangeCallback += NotifyChanged;
+    }
 
     protected override void HandleOnClick()
     {

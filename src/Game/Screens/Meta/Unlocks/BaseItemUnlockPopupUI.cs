@@ -48,8 +48,16 @@ public abstract partial class BaseItemUnlockPopupUI<TVisual, TData, TEnum> : Pop
     /// <summary>Whether a reveal runs, during which presses are ignored.</summary>
     public bool IsRevealing => revealRoutine is { IsRunning: true };
 
-    /// <summary>Whether the reroll is on offer once the part is shown.</summary>
-    public bool CanReroll => Collection.HasMultipleRollable && AllowReroll && !UseRollAnimation && ShouldShowReroll();
+    /// <summary>
+    /// Whether the reroll is on offer once the part is shown. A part that is owned already, as after a showcase or a
+    /// roll that cannot be declined, is not, since an advert watched for it would buy nothing.
+    /// </summary>
+    public bool CanReroll =>
+        Collection.HasMultipleRollable
+        && AllowReroll
+        && !UseRollAnimation
+        && !Collection.IsUnlocked(Item.DatabaseID)
+        && ShouldShowReroll();
 
     /// <summary>The part on show.</summary>
     public TData Item => itemData ?? throw new InvalidOperationException("The unlock popup shows no part yet.");
