@@ -49,7 +49,17 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         Host.Run(0.1);
         Host.Press(Key.Enter);
         Assert.Equal(3, Game.RideLevel().CurrentLevelData.Number);
-        Assert.Equal(gems + 50 + 75, Gems);
+        Assert.Equal(gems += 50 + 50, Gems);
+
+        // On through the rest of the first category, which opens the second, and into it.
+        var (first, second) = (LevelSettings.Instance.categories[0], LevelSettings.Instance.categories[1]);
+        foreach (var _ in first.levelData.Skip(3).Append(second.levelData[0]))
+        {
+            Game.Click(Terms.NextLevel);
+            Game.RideLevel();
+        }
+
+        Assert.Equal(gems + (first.levelData.Length - 3) * first.reward + second.reward, Gems);
 
         Game.Click(Terms.BackToLevels);
         Game.RunToNextMode();
@@ -68,8 +78,6 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         Assert.Equal(earned, (Gems, Gameplay.LevelProgressionHandler.CollectedStarCount));
         Game.Click(Terms.TabTrials);
         Game.Click(Terms.TrialGo);
-        Host.Run(0.5);
-        Host.Press(Key.Right);
         ClickLevel(3);
         Game.RunToLevelStart();
         Assert.Single(SceneManager.FindAll<BikeGhost>());
@@ -108,7 +116,7 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         Host.Run(0.5);
         Host.Press(Key.Right);
         Host.Run(1.5);
-        Host.Click(HeadlessHost.PixelOf(Card(3)));
+        Host.Click(HeadlessHost.PixelOf(Card(LevelSettings.Instance.categories[0].levelData.Length + 1)));
         Host.Press(Key.Enter);
         Assert.Equal((PageID.Levels, false), (UI.Instance.CurrentPageID, ShownCategory?.IsUnlocked));
 
@@ -128,8 +136,12 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         UI.Instance.GoToPage(PageID.Levels);
         ClickLevel(1);
         Game.RideLevel();
-        Game.Click(Terms.NextLevel);
-        Game.RideLevel();
+        for (var ridden = 1; ridden < LevelSettings.Instance.categories[1].unlockRequirement; ridden++)
+        {
+            Game.Click(Terms.NextLevel);
+            Game.RideLevel();
+        }
+
         Game.Click(Terms.BackToLevels);
         Game.RunToNextMode();
         Host.Run(3);

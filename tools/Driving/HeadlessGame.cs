@@ -23,9 +23,12 @@ public sealed partial class HeadlessGame : IDisposable
 
     private HeadlessGame(HeadlessOptions? options, Action? prepare)
     {
-        prepareFirstLaunch = prepare;
+        prepareFirstLaunch = PrepareEveryFirstLaunch + prepare;
         Host = new HeadlessHost((options ?? new HeadlessOptions()) with { Boot = Boot });
     }
+
+    /// <summary>Changes the save of every game launched from now on, at its first launch, before the launch's own.</summary>
+    public static Action? PrepareEveryFirstLaunch { get; set; }
 
     public HeadlessHost Host { get; }
 

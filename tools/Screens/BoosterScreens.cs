@@ -56,8 +56,8 @@ internal sealed class BoosterScreens : IScreenSet
         new("multiplier-off", _ =>
         {
             CurrencyService.Instance.Prestige.Gain(88, "Screens");
-            ScoreSystem.Instance.MultipliedScoreData.HighScore = 258;
-            ScoreSystem.Instance.NormalScoreData.HighScore = 184;
+            ScoreSystem.Instance.MultipliedScoreData.HighScore = Longest.Six(258);
+            ScoreSystem.Instance.NormalScoreData.HighScore = Longest.Six(184);
             FeatureSet.ScoreMultiplierEnabled = false;
             MessagePopupController.Instance.OpenScoreMultiplierUpdatePopup();
         }),

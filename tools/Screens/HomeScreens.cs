@@ -26,7 +26,7 @@ internal sealed class HomeScreens : IScreenSet
         new("home-new-best", _ =>
         {
             PlayerProfileSystem.Instance.TryUpdateProfileName("Konstantin Meyer");
-            (ScoreSystem.Instance.HighScore, GameDataHandler.Instance.ShowNewHighScoreUI) = (12_480, true);
+            (ScoreSystem.Instance.HighScore, GameDataHandler.Instance.ShowNewHighScoreUI) = (Longest.Six(12_480), true);
             CurrencyService.Instance.Medium.Gain(9_000, "Screens");
             UI.Instance.ShowLastPage();
         }) { Settle = 1 },

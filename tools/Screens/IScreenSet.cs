@@ -9,7 +9,10 @@ internal interface IScreenSet
     IEnumerable<Shot> Shots { get; }
 }
 
-/// <summary>One page or popup in a typical state.</summary>
+/// <summary>
+/// One page or popup in a typical state. It is drawn twice: as it comes, and on a save with the longest texts, where
+/// what it sets itself can be made longest too (<see cref="Longest"/>).
+/// </summary>
 /// <param name="Name">Begins the names of its files.</param>
 /// <param name="Arrange">Brings a newly launched game, which is already in the right language, to that state.</param>
 internal sealed record Shot(string Name, Action<HeadlessGame> Arrange)

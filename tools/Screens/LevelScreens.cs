@@ -25,15 +25,16 @@ internal sealed class LevelScreens : IScreenSet
             UI.Instance.GoToPage(PageID.Trials);
         }),
         .. Enumerable.Range(0, 6).Select(view =>
-            new Shot($"levels-{view + 1}", _ => OpenLevels(2 * view + 1, view)) { Settle = 2 }),
+            new Shot($"levels-{view + 1}", _ => OpenLevels(LevelsBefore(view) + 3, view)) { Settle = 2 }),
         new("levels-locked", _ => OpenLevels(completed: 1, view: 2)) { Settle = 2 },
         new("levels-unlocked", game =>
         {
-            OpenLevels(completed: 1, view: 0);
+            var needed = LevelSettings.Instance.categories[1].unlockRequirement;
+            OpenLevels(completed: needed - 1, view: 0);
             game.Host.Run(1);
             UI.Instance.GoToPage(PageID.Trials);
             game.Host.Run(1);
-            OpenLevels(completed: 2, view: 1);
+            OpenLevels(completed: needed, view: 1);
         }) { Settle = 0.5f },
         new("level-title", game => Start(game, 0).RunToLevelStart()),
         new("level-ghost", game =>
@@ -70,6 +71,9 @@ internal sealed class LevelScreens : IScreenSet
 
         Gameplay.LevelProgressionHandler.RecalculateProgress();
     }
+
+    private static int LevelsBefore(int view) =>
+        LevelSettings.Instance.categories.Take(view).Sum(category => category.levelData.Length);
 
     private static void OpenLevels(int completed, int view)
     {

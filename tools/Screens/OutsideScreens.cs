@@ -38,6 +38,7 @@ internal sealed class OutsideScreens : IScreenSet
             PickCloudSave(game);
             game.Click(Terms.Continue);
         }),
+        new("cloud-unreadable", _ => CloudSaveSystem.Instance.TellUnreadable(() => { })),
         new("flags", _ => SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Services, Kit.Backdrop(), Flags())))
         {
             IsSampler = true,

@@ -72,13 +72,13 @@ internal sealed class RunScreens : IScreenSet
     private static Shot InRun(string name, Action<HeadlessGame> arrange, bool boosters = false) => new(name, game =>
     {
         FeatureSet.Boosters = false;
-        ScoreSystem.Instance.HighScore = Best;
+        ScoreSystem.Instance.HighScore = Longest.Six(Best);
         game.StartEndlessRun();
         FeatureSet.Boosters = boosters;
         while (boosters && !ReviveController.Instance.GetNextReviveSettings().boosterRevive)
             Gameplay.RunStatsTracker.RespawnedPlayer();
 
-        HeadlessGame.Earn(score: 47, pickups: 9);
+        HeadlessGame.Earn(score: Longest.Six(47), pickups: 9);
         game.Host.Run(0.5);
         arrange(game);
     });

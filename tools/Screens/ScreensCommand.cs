@@ -25,27 +25,31 @@ internal static class ScreensCommand
     private static int Run(string folder, string only)
     {
         var shots = Shot.All().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
-        var faults = shots.SelectMany(_ => Localizer.Languages, (shot, language) => Draw(shot, language, folder))
+        var faults = ((bool[])[false, true]).SelectMany(longest => shots.SelectMany(
+                _ => Localizer.Languages, (shot, language) => Draw(shot, language, longest, folder)))
             .SelectMany(found => found)
             .ToList();
 
         faults.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"Drew {shots.Count} screens into {folder}; {faults.Count} faults.");
+        Console.WriteLine($"Drew {shots.Count} screens, also at their longest, into {folder}; {faults.Count} faults.");
         return shots.Count > 0 && faults.Count == 0 ? 0 : 1;
     }
 
-    private static List<string> Draw(Shot shot, Language language, string folder)
+    /// <param name="longest">Whether the game is launched on a save with the longest texts.</param>
+    private static List<string> Draw(Shot shot, Language language, bool longest, string folder)
     {
         List<string> faults = [];
+        var name = longest ? $"{shot.Name}.longest.{language.Code}" : $"{shot.Name}.{language.Code}";
         try
         {
+            Longest.DrawnIn = longest ? language : null;
             using var game = shot.Launch();
             Localizer.SetLanguage(language);
             shot.Arrange(game);
             game.Host.Run(shot.Settle);
             foreach (var (window, width, height) in Windows)
             {
-                var file = $"{shot.Name}.{language.Code}.{window}.png";
+                var file = $"{name}.{window}.png";
                 game.Host.Resize(width, height);
                 game.Host.SavePicture(Path.Combine(folder, file));
                 faults.AddRange(TextAudit.Faults(TypeStyles.Smallest).Select(fault => $"{file}: {fault}"));
@@ -53,7 +57,11 @@ internal static class ScreensCommand
         }
         catch (HeadlessException failure)
         {
-            faults.Add($"{shot.Name}.{language.Code}: {failure}");
+            faults.Add($"{name}: {failure}");
+        }
+        finally
+        {
+            Longest.DrawnIn = null;
         }
 
         return faults;

@@ -1,3 +1,5 @@
+using Skarvo.Platform.Outside;
+
 namespace Nolu.NetworkTime;
 
 /// <summary>Whom to ask for the time, and how patiently.</summary>
@@ -8,13 +10,8 @@ public sealed record NtpSettings(string Host, int Port, int MaxRetries, TimeSpan
     private const int DefaultAttempts = 3;
 
     /// <summary>The usual settings for "host" or "host:port"; null for an empty or malformed address.</summary>
-    public static NtpSettings? For(string? address)
-    {
-        if (string.IsNullOrWhiteSpace(address)
-            || !Uri.TryCreate($"udp://{address.Trim()}", UriKind.Absolute, out var uri))
-            return null;
-
-        var port = uri.IsDefaultPort ? DefaultPort : uri.Port;
-        return new(uri.IdnHost, port, DefaultAttempts, TimeSpan.FromSeconds(7), TimeSpan.FromSeconds(5));
-    }
+    public static NtpSettings? For(string? address) =>
+        NetworkAddress.TryParse(address, DefaultPort, out var host, out var port)
+            ? new(host, port, DefaultAttempts, TimeSpan.FromSeconds(7), TimeSpan.FromSeconds(5))
+            : null;
 }

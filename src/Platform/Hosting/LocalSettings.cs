@@ -1,4 +1,6 @@
+using System.ComponentModel.DataAnnotations;
 using Skarvo.Platform.Authoring;
+using Skarvo.Platform.Outside;
 using Skarvo.Platform.Storage;
 
 namespace Skarvo.Platform.Hosting;
@@ -16,7 +18,7 @@ public enum AdvertMode
 }
 
 /// <summary>What the player sets in <c>settings.yaml</c>: how the outside services behave on this machine.</summary>
-public sealed record LocalSettings
+public sealed record LocalSettings : IValidatableObject
 {
     public const string FileName = "settings.yaml";
 
@@ -63,5 +65,16 @@ public sealed record LocalSettings
         if (!File.Exists(path))
             AtomicFile.WriteText(path, DefaultText);
         return ContentLoader.ParseOrDefault<LocalSettings>(File.ReadAllText(path), path) ?? new LocalSettings();
+    }
+
+    // Otherwise a mistyped server would switch the time off without a word.
+    IEnumerable<ValidationResult> IValidatableObject.Validate(ValidationContext validationContext)
+    {
+        if (TimeServer.Length > 0 && !NetworkAddress.TryParse(TimeServer, defaultPort: 123, out _, out _))
+        {
+            yield return new ValidationResult(
+                $"'{TimeServer}' is not a host with an optional port, such as pool.ntp.org or 192.168.1.2:123.",
+                [nameof(TimeServer)]);
+        }
     }
 }

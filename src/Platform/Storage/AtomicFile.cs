@@ -17,9 +17,8 @@ public static class AtomicFile
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes a temporary file, syncs it and renames it into place, creating the folder if need be.</summary>
-    /// <param name="backupPath">Where to keep the file that is replaced.</param>
     /// <exception cref="IOException">The disk is full or read-only; the old file is untouched.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
+    public static void Write(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + TemporarySuffix;
         try
@@ -32,10 +31,7 @@ public static class AtomicFile
                 Sync(file);
             }
 
-            if (backupPath is not null && File.Exists(path))
-                File.Replace(temporary, path, backupPath);
-            else
-                File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
         }
         catch (UnauthorizedAccessException denied)
         {

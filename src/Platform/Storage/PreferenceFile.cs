@@ -1,13 +1,21 @@
 using System.Buffers;
+using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Skarvo.Platform.Diagnostics;
 
 namespace Skarvo.Platform.Storage;
 
-/// <summary>The preferences on disk: one flat JSON object of texts and numbers, and its previous good copy.</summary>
+/// <summary>
+/// The preferences on disk: one flat JSON object of texts and numbers, ending with a checksum of all that comes before
+/// it. Every write goes whole to the file and then to its copy, so that while one of the two is being replaced or
+/// has been damaged, the other holds the newest save or the one before it. A file without a checksum is read as it is.
+/// </summary>
 internal sealed class PreferenceFile
 {
+    /// <summary>The last member of a file that this class wrote: the SHA-256 of the bytes before it, in hex.</summary>
+    public const string ChecksumKey = "sha256";
+
     private static readonly JsonWriterOptions Format = new()
     {
         Indented = true,
@@ -23,10 +31,15 @@ internal sealed class PreferenceFile
     public PreferenceFile(string path)
     {
         this.path = path;
-        var values = ReadOrSetAside(path);
-        if (values is null && (values = ReadOrSetAside(BackupPath)) is not null)
+        // After a write that was cut short, or damage to either file, the next flush makes the two equal again.
+        var content = ReadOrSetAside(path, out var values);
+        if (values is not null)
         {
-            EngineLog.Warning($"Using the previous good copy of {Path.GetFileName(path)}.");
+            hasChanges = !IsCopyOf(content);
+        }
+        else if (ReadOrSetAside(CopyPath, out values) is not null)
+        {
+            EngineLog.Warning($"Using the copy of {Path.GetFileName(path)}.");
             hasChanges = true;
         }
 
@@ -35,10 +48,13 @@ internal sealed class PreferenceFile
 
     public Dictionary<string, object> Values { get; }
 
-    private string BackupPath => path + ".bak";
+    public string CopyPath => path + ".bak";
 
     public void Set(string key, object value)
     {
+        if (key == ChecksumKey)
+            throw new ArgumentException($"The key {ChecksumKey} belongs to the file.", nameof(key));
+
         hasChanges |= !value.Equals(Values.GetValueOrDefault(key));
         Values[key] = value;
     }
@@ -51,16 +67,34 @@ internal sealed class PreferenceFile
         Values.Clear();
     }
 
+    /// <exception cref="IOException">The file is as it was, and the changes are still pending.</exception>
     public void Flush()
     {
         if (!hasChanges)
             return;
 
+        var content = Encode(Values);
+        AtomicFile.Write(path, content);
+        try
+        {
+            AtomicFile.Write(CopyPath, content);
+            hasChanges = false;
+        }
+        catch (IOException failure)
+        {
+            // The save itself is on the disk. The copy is written again at the next flush.
+            EngineLog.Warning($"Only {Path.GetFileName(path)} holds the last save, its copy failed: {failure.Message}");
+        }
+    }
+
+    /// <summary>The file's text as this class writes it.</summary>
+    public static byte[] Encode(IEnumerable<KeyValuePair<string, object>> values)
+    {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, Format))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in Values)
+            foreach (var (key, value) in values)
             {
                 if (value is int whole)
                     json.WriteNumber(key, whole);
@@ -70,26 +104,28 @@ internal sealed class PreferenceFile
                     json.WriteString(key, (string)value);
             }
 
+            json.Flush();
+            json.WriteString(ChecksumKey, ChecksumOf(buffer.WrittenSpan));
             json.WriteEndObject();
         }
 
-        AtomicFile.Write(path, buffer.WrittenSpan, BackupPath);
-        hasChanges = false;
+        return buffer.WrittenSpan.ToArray();
     }
 
-    private static Dictionary<string, object>? ReadOrSetAside(string path)
+    private static string ChecksumOf(ReadOnlySpan<byte> content) => Convert.ToHexStringLower(SHA256.HashData(content));
+
+    /// <summary>The bytes of the file, or null when there is none. A file that cannot be read is set aside.</summary>
+    private static byte[]? ReadOrSetAside(string path, out Dictionary<string, object>? values)
     {
+        values = null;
         if (!File.Exists(path))
             return null;
 
+        var content = File.ReadAllBytes(path);
         try
         {
-            using var stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
-            Dictionary<string, object> values = [];
-            foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = ValueOf(member.Value);
-            return values;
+            values = Decode(content);
+            return content;
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
         {
@@ -101,11 +137,59 @@ internal sealed class PreferenceFile
         }
     }
 
-    private static object ValueOf(JsonElement element) => element.ValueKind switch
+    private static Dictionary<string, object> Decode(ReadOnlySpan<byte> content)
     {
-        JsonValueKind.String => element.ToString(),
-        JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
-        JsonValueKind.Number when element.GetSingle() is var number && float.IsFinite(number) => number,
+        if (content.StartsWith("\uFEFF"u8))
+            content = content[3..];
+
+        var json = new Utf8JsonReader(content);
+        if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+            throw new FormatException("The file holds no object.");
+
+        Dictionary<string, object> values = [];
+        var covered = json.BytesConsumed;
+        string? checksum = null;
+        while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+        {
+            var name = json.GetString()!;
+            if (!json.Read())
+                throw new FormatException("The file is cut short.");
+            if (checksum is not null)
+                throw new FormatException("A preference follows the checksum.");
+            if (name == ChecksumKey)
+            {
+                checksum = json.GetString();
+                continue;
+            }
+
+            values[name] = ValueOf(ref json);
+            covered = json.BytesConsumed;
+        }
+
+        if (json.TokenType != JsonTokenType.EndObject || json.Read())
+            throw new FormatException("The object does not end where the file does.");
+        if (checksum is not null && checksum != ChecksumOf(content[..(int)covered]))
+            throw new FormatException("The checksum does not match the content.");
+        return values;
+    }
+
+    private static object ValueOf(ref Utf8JsonReader json) => json.TokenType switch
+    {
+        JsonTokenType.String => json.GetString()!,
+        JsonTokenType.Number when json.TryGetInt32(out var whole) => whole,
+        JsonTokenType.Number when json.GetSingle() is var number && float.IsFinite(number) => number,
         _ => throw new FormatException("A preference is neither a text nor a number."),
     };
+
+    private bool IsCopyOf(byte[]? content)
+    {
+        try
+        {
+            return File.Exists(CopyPath) && File.ReadAllBytes(CopyPath).AsSpan().SequenceEqual(content);
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

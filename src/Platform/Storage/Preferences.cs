@@ -39,7 +39,7 @@ public static class Preferences
 
     public static void DeleteAll() => File.Clear();
 
-    /// <summary>Writes any changes to disk, keeping the previous good copy.</summary>
+    /// <summary>Writes any changes to disk, to the file and then to its copy.</summary>
     /// <exception cref="IOException">
     /// Nothing was written; the old file is whole and the changes are still pending.
     /// </exception>
@@ -49,7 +49,7 @@ public static class Preferences
             file?.Flush();
     }
 
-    /// <summary>Deletes the file with its backup and set-aside copies. Nothing is written again in this game.</summary>
+    /// <summary>Deletes the file with its copy and set-aside copies. Nothing is written again in this game.</summary>
     public static void Erase()
     {
         File.Clear();

@@ -11,6 +11,8 @@ public sealed class TextField : Control, IClickHandler
 
     private static readonly Key[] EndKeys = [Key.Enter, Key.Escape, Key.PadSouth, Key.PadEast];
 
+    private readonly TextStyle editing;
+    private readonly TextStyle resting;
     private readonly Box caret;
     private readonly Box underline;
     private string text = "";
@@ -18,10 +20,14 @@ public sealed class TextField : Control, IClickHandler
     private int focusFrame;
     private double lastEditTime;
 
+    /// <param name="style">
+    /// One that wraps shows a text too long for a line on more, broken anywhere, and only while it is edited on one.
+    /// </param>
     public TextField(TextStyle style)
     {
-        var asTyped = style with { RichText = false, UpperCase = false, Wraps = false };
-        Label = new Label(asTyped) { Alignment = TextAlign.Left };
+        editing = style with { RichText = false, UpperCase = false, Wraps = false };
+        resting = editing with { Wraps = style.Wraps, BreaksWords = style.Wraps };
+        Label = new Label(resting) { Alignment = TextAlign.Left };
         caret = new Box(Color.White).Size(CaretWidth, style.Size).Left().Floating().Hidden();
         underline = new Box(Color.White).Height(CaretWidth).FillWidth().Bottom().Floating().Hidden();
         this.Clip().With(Label.With(caret), underline);
@@ -56,6 +62,7 @@ public sealed class TextField : Control, IClickHandler
 
         UIInput.KeyboardFocus = this;
         Input.WantsText = IsFocused = true;
+        Label.Style = editing;
         focusFrame = Time.FrameCount;
         underline.Node.SetActive(true);
         MoveCaret(text.Length);
@@ -73,6 +80,7 @@ public sealed class TextField : Control, IClickHandler
         caret.Node.SetActive(false);
         underline.Node.SetActive(false);
         Label.Widget.SetOffset(Axis.Horizontal, 0);
+        Label.Style = resting;
         EditEnded?.Invoke(text);
     }
 

@@ -45,6 +45,8 @@ internal sealed class TextLayout
 
     public bool Overflows { get; private set; }
 
+    private float SmallestScale => MathF.Min(1, Style.MinSize / Style.Size ?? 1);
+
     /// <summary>Counts the placings, so that what is derived from one knows when it is stale.</summary>
     public int Revision { get; private set; }
 
@@ -68,7 +70,7 @@ internal sealed class TextLayout
     {
         Read();
         if (measured?.Width != width)
-            measured = (width, BreakLines(width));
+            measured = (width, BreakLines(KeepsToOneLine(width) ? float.PositiveInfinity : width));
 
         return measured.Value.Extent;
     }
@@ -128,10 +130,11 @@ internal sealed class TextLayout
 
     private void Fit(Vector2 box)
     {
-        var smallest = MathF.Min(1, Style.MinSize / Style.Size ?? 1);
+        var smallest = SmallestScale;
+        var isOneLine = KeepsToOneLine(box.X);
         for (Scale = 1; ; Scale = MathF.Max(smallest, Scale * ShrinkStep))
         {
-            Extent = BreakLines(box.X / Scale) * Scale;
+            Extent = BreakLines(isOneLine ? float.PositiveInfinity : box.X / Scale) * Scale;
 
             // The air above the first line and below the last may lie outside the box.
             var air = lines.Count == 0 ? 0 : lines[0].Size * (Style.LineHeight - 1) * Scale;
@@ -140,6 +143,10 @@ internal sealed class TextLayout
                 return;
         }
     }
+
+    /// <summary>Whether a text that may break its words fits the width on one line, shrunk as far as it may be.</summary>
+    private bool KeepsToOneLine(float width) =>
+        Style.BreaksWords && BreakLines(float.PositiveInfinity).X * SmallestScale <= width + Slack;
 
     private Vector2 BreakLines(float width)
     {
@@ -155,7 +162,9 @@ internal sealed class TextLayout
         return extent;
     }
 
-    /// <summary>The longest line that fits. A word is never split: one that is too wide overflows.</summary>
+    /// <summary>
+    /// The longest line that fits. Unless the style breaks words, a word is never split, and one too wide overflows.
+    /// </summary>
     private Line NextLine(int start, float width)
     {
         var line = new Line(start, start, 0, 0);
@@ -167,6 +176,8 @@ internal sealed class TextLayout
             var inked = glyph.IsSpace || glyph.IsLineBreak ? line.Width : pen;
             if (inked > width + Slack && atLastBreak is { } shorter)
                 return shorter;
+            if (inked > width + Slack && Style.BreaksWords && line.End > start)
+                return line;
 
             line = new Line(start, line.End + 1, inked, MathF.Max(line.Size, glyph.Size));
             if (glyph.IsLineBreak)

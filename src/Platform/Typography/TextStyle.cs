@@ -16,6 +16,12 @@ public sealed record TextStyle(FontFace Face, float Size)
 
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// Whether a word too wide for its line goes on at the next, as a typed name may have no spaces. Such a text shrinks
+    /// on one line before it takes more.
+    /// </summary>
+    public bool BreaksWords { get; init; }
+
     /// <summary>Whether tags are obeyed. Off for what a player has typed.</summary>
     public bool RichText { get; init; } = true;
 }

@@ -59,6 +59,7 @@ public sealed class TimeClientTests
     [InlineData("[::1]:8123", "::1", 8123)]
     [InlineData("", null, null)]
     [InlineData("host:port", null, null)]
+    [InlineData("time.example:99999", null, null)]
     public void An_address_may_carry_a_port(string address, string? host, int? port) =>
         Assert.Equal((host, port), (NtpSettings.For(address)?.Host, NtpSettings.For(address)?.Port));
 }

@@ -34,7 +34,9 @@ public sealed class ShardConversionTests : IDisposable
             [ShardID.Vehicle_Skarvo, ShardID.Trail_Minimal, ShardID.Death_Minimal, ShardID.Landing_Minimal,
                 ShardID.Wheel_Solid],
             Shards.shards.Keys);
-        Assert.All(Shards.shards.Values, entry => Assert.Equal((1, true, 0), (entry.shardLevel, entry.unlocked, entry.shardCount)));
+        Assert.All(
+            Shards.shards.Values,
+            entry => Assert.Equal((1, true, 0), (entry.shardLevel, entry.unlocked, entry.shardCount)));
         Assert.Equal((0, false), (Shards.pendingCompensationPacks, Shards.economyReworkCompensationClaimed));
         Assert.Equal(0, Prestige);
     }
@@ -92,7 +94,7 @@ public sealed class ShardConversionTests : IDisposable
         .. Garage.TailEffectCollection.Rollable.Select(id => id.ToShardID()),
     ];
 
-    /// <summary>Stores the handler's entry as written by an older version, and keeps it from being written again.</summary>
+    /// <summary>Stores the handler's entry as an older version wrote it, and keeps it from being overwritten.</summary>
     private static void MakeOlder(string key, int version)
     {
         var store = Core.Running.SaveManager.Storage;

@@ -118,7 +118,8 @@ public sealed class InterruptedRollTests : IDisposable
         Assert.True(Wheels.IsRolling);
         shown.Leave(game, claim: true);
         Assert.True(Wheels.IsUnlocked(roll.currentRoll));
-        Assert.Equal((gems, 1, null), (CurrencyService.Instance.Medium.CurrentValue, Wheels.DrawsDone, Wheels.RollData));
+        Assert.Equal(
+            (gems, 1, null), (CurrencyService.Instance.Medium.CurrentValue, Wheels.DrawsDone, Wheels.RollData));
     }
 
     [Fact]
@@ -139,7 +140,7 @@ public sealed class InterruptedRollTests : IDisposable
     private static void WithoutWheelPopup() => VehicleService.Instance.Settings.rouletteSettings.wheelUnlockPrefab = null;
 }
 
-/// <summary>The unlock popup as the collection sees it: it shows a part, and is closed with a claim or without.</summary>
+/// <summary>The unlock popup as the collection sees it: it shows a part, and closes with a claim or without.</summary>
 internal sealed class UnlockPopup<TData> : PopupUI, IItemUnlockPopup<TData>
     where TData : class
 {

@@ -6,6 +6,7 @@ using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Storage;
 using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
@@ -47,6 +48,23 @@ public sealed class BootTests
 
         Assert.Same(GameScenes.Consent, SceneManager.ActiveScene);
         Assert.Equal((200, 3), (Gems, GameDataHandler.Instance.ThemeProgress.UnlockedThemeCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_preferences_file_cut_short_or_zeroed_after_a_session_starts_with_that_session(bool isZeroed)
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.Medium.Gain(50, "test");
+        game.Host.Quit();
+        var path = Path.Combine(game.Host.DataFolder, Preferences.FileName);
+        var content = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, isZeroed ? new byte[content.Length] : content[..200]);
+
+        game.Relaunch();
+        Assert.Same(GameScenes.Main, SceneManager.ActiveScene);
+        Assert.Equal(250, Gems);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Game.Foundation.Cloud;
 using Game.Foundation.Profiles;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Devices;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Foundation;
@@ -55,6 +56,35 @@ public sealed class CloudSaveTests : IDisposable
         using (HeadlessGame.Returning(Options))
             Assert.Equal("New Skarvo", PlayerProfileSystem.Instance.GetProfileName());
         Assert.Equal(changed, File.ReadAllText(Slot));
+    }
+
+    [Fact]
+    public void A_chosen_copy_whose_save_cannot_be_read_is_said_to_be_so_and_not_offered_again()
+    {
+        PlayElsewhere();
+        File.WriteAllText(Slot, File.ReadAllText(Slot).Replace("<saveData>", "<saveData>x"));
+        using var game =
+            HeadlessGame.Returning(prepare: () => PlayerProfileSystem.Instance.TryUpdateProfileName("Ours"));
+        game.Host.Settings = Options.Settings;
+        game.Host.Relaunch();
+
+        game.Click(Terms.CloudCloudSave);
+        game.Click(Terms.Continue);
+        game.Click(Terms.Yes);
+        game.Host.Run(1);
+        Assert.Contains(
+            SceneManager.FindAll<Label>(), label => label.Text.ToString() == Terms.CloudUnreadableText.Text);
+        Assert.Null(Core.Instance);
+        game.Click(Terms.OK);
+        game.RunToMainScene();
+        Assert.Equal("Ours", PlayerProfileSystem.Instance.GetProfileName());
+
+        // Killed before any upload, it still has nothing to ask; the next save replaces the copy.
+        game.Host.Kill();
+        game.Relaunch();
+        game.Relaunch();
+        Assert.Equal("Ours", PlayerProfileSystem.Instance.GetProfileName());
+        Assert.Equal(Device.UniqueId, CloudSaveDesktop.ConvertToSaveMetadata(File.ReadAllBytes(Slot))?.deviceID);
     }
 
     private void PlayElsewhere() =>

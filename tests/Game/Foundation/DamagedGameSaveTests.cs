@@ -1,4 +1,6 @@
+using Game.Foundation.Boot;
 using Game.Foundation.Save;
+using Nolu.Currency;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
@@ -30,6 +32,31 @@ public sealed class DamagedGameSaveTests
         game.Relaunch();
         Assert.Empty(game.Host.TakeErrors());
         Assert.Equal(texts, texts.Keys.ToDictionary(key => key, key => Store.GetString(key + "_Unreadable")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_game_entry_of_a_returning_player_grants_nothing_and_asks_nothing_again(bool cutsTheState)
+    {
+        const string Key = "GameDataHandler";
+        using var game = HeadlessGame.Returning(new HeadlessOptions { ToleratesErrors = true });
+        CurrencyService.Instance.Medium.Gain(50, "test");
+        Core.Running.Save();
+        var text = Cut(Key, cutsTheState);
+        Store.Save();
+        game.Host.Kill();
+
+        game.Relaunch();
+        Assert.Same(GameScenes.Main, SceneManager.ActiveScene);
+        game.RunToHomePage();
+        Assert.Contains(game.Host.Log, line => line.Message.Contains("afresh without the starting gems"));
+        Assert.Single(game.Host.TakeErrors());
+
+        game.Relaunch();
+        Assert.Equal(
+            (250, true), (CurrencyService.Instance.Medium.CurrentValue, GameDataHandler.Instance.HasSeenLevels));
+        Assert.Equal(text, Store.GetString(Key + "_Unreadable"));
     }
 
     [Fact]

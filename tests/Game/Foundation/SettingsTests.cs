@@ -4,6 +4,7 @@ using Game.Foundation.Conditions;
 using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Skarvo.Platform.Authoring;
+using Skarvo.Platform.Localization;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Foundation;
@@ -25,6 +26,20 @@ public sealed class SettingsTests
         GameDataHandler.Instance.AddPlayTime(599);
 
         Assert.Equal(areMet, ContentLoader.Parse<List<SkarvoCondition>>(yaml, "conditions").MetConditions());
+    }
+
+    [Theory]
+    [InlineData(9_999, "9999", "9999")]
+    [InlineData(12_345, "12.3k", "12,3k")]
+    [InlineData(99_999, "99.9k", "99,9k")]
+    [InlineData(999_999, "999k", "999k")]
+    public void A_balance_is_shortened_to_thousands_without_reading_as_more(int amount, string english, string german)
+    {
+        using var host = new HeadlessHost();
+        var format = new FormattingSettings();
+        Assert.Equal(english, format.FormatCurrency(amount));
+        Localizer.SetLanguage(Language.German);
+        Assert.Equal(german, format.FormatCurrency(amount));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public sealed class LevelModeTests : IDisposable
     [InlineData(40f, 1)]
     public void A_time_must_be_below_a_stars_limit(float time, int stars)
     {
-        var level = new LevelData { track = LevelSettings.Instance.AllLevels.First().track, starTime = [30, 40] };
+        var first = LevelSettings.Instance.AllLevels.First();
+        var level = new LevelData { track = first.track, name = first.name, starTime = [30, 40] };
         Assert.Equal(stars, level.GetStarCount(time));
     }
 
@@ -56,8 +57,9 @@ public sealed class LevelModeTests : IDisposable
         var landings = of[FrameType.Landing].Count() + of[FrameType.PerfectLanding].Count();
         Assert.Equal((3, 0), (of[FrameType.Flip].Count(), of[FrameType.Death].Count()));
         Assert.InRange(of[FrameType.Apex].Count(), 3, landings + 1);
-        Assert.InRange(frames.Zip(frames.Skip(1), (from, to) => to.Time - from.Time).Max(), 0.08f, 0.102f);
-        Assert.InRange(frames[^1].Time - Assert.Single(of[FrameType.Finish]).Time, 0.15f, 0.27f);
+        Assert.Equal(5, frames.Zip(frames.Skip(1), (from, to) => (int)MathF.Round((to.Time - from.Time) * 60)).Max());
+        var tail = frames[^1].Time - Assert.Single(of[FrameType.Finish]).Time;
+        Assert.Equal(GhostRecorder.FinishingDuration, tail, 0.002f);
     }
 
     [Fact]

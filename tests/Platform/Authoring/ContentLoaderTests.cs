@@ -49,6 +49,21 @@ public sealed class ContentLoaderTests
             LocalSettings.LoadOrCreate(host.DataFolder));
     }
 
+    [Theory]
+    [InlineData("pool.ntp.org:99999")]
+    [InlineData("pool.ntp.org:0")]
+    [InlineData("pool ntp.org")]
+    [InlineData("pool.ntp.org/time")]
+    public void A_time_server_that_is_no_address_is_refused_with_its_line(string address)
+    {
+        using var host = new HeadlessHost();
+        var path = Path.Combine(host.DataFolder, LocalSettings.FileName);
+        File.WriteAllText(path, $"adverts: all\ntimeServer: \"{address}\"\n");
+
+        var error = Assert.Throws<ContentException>(() => LocalSettings.LoadOrCreate(host.DataFolder));
+        Assert.StartsWith($"{path}:2: timeServer: ", error.Message);
+    }
+
     public sealed class Sample
     {
         public required string name;

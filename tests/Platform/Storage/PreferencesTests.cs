@@ -1,3 +1,4 @@
+using System.Text;
 using Skarvo.Platform.Storage;
 
 namespace Skarvo.Platform.Tests.Storage;
@@ -6,7 +7,6 @@ public sealed class PreferencesTests : IDisposable
 {
     private const string Older = """{"save": "older"}""";
     private const string Old = """{"save": "old"}""";
-    private const string New = """{"save": "new"}""";
 
     // Opens like a file, and answers every write with "no space left".
     private const string FullDisk = "/dev/full";
@@ -34,39 +34,52 @@ public sealed class PreferencesTests : IDisposable
                 Preferences.GetFloat("part"), Preferences.HasKey("late")));
     }
 
+    // Damage to either file after the game has written it, down to one letter of a value.
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"save\": \"ne")]
-    [InlineData("[1]")]
-    [InlineData("{\"save\": {}}")]
-    public void A_damaged_file_is_kept_aside_and_the_previous_copy_used(string damage)
+    [InlineData("", "cut")]
+    [InlineData("", "zeroed")]
+    [InlineData("", "emptied")]
+    [InlineData("", "edited")]
+    [InlineData("", "[1]")]
+    [InlineData("", "{\"save\": {}}")]
+    [InlineData(".bak", "cut")]
+    [InlineData(".bak", "edited")]
+    public void A_damaged_file_loses_no_save_and_the_next_write_mends_it(string damaged, string damage)
     {
         Save("old");
         Save("new");
-        File.WriteAllText(FilePath, damage);
+        var path = FilePath + damaged;
+        var whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, Damage(whole, damage));
         Crash();
 
-        Assert.Equal("old", Preferences.GetString("save"));
-        Assert.Equal(damage, File.ReadAllText(FilePath + ".damaged-1"));
-        Assert.Contains(host.Log, line => line.Message.Contains("damaged"));
+        Assert.Equal("new", Preferences.GetString("save"));
+        Assert.Equal(damaged == "", File.Exists(FilePath + ".damaged-1"));
+        Preferences.Flush();
+        Assert.Equal([whole, whole], new[] { File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".bak") });
     }
 
-    // What a write of "new" over "old" leaves on disk after each of its steps. Null is a file that is not there.
+    // What a write of "new" over "old" leaves on disk after each of its steps, and what older games left: files
+    // without a checksum, whose copy was one save behind. Null is a file that is not there.
     [Theory]
-    [InlineData("", Old, Older, "old")]
-    [InlineData("{\"save\": \"ne", Old, Older, "old")]
-    [InlineData(New, Old, Older, "old")]
-    [InlineData(New, Old, null, "old")]
-    [InlineData(New, Old, "{\"save\": \"o", "old")] // Where there are no hard links, the backup is a copy.
-    [InlineData(New, null, Old, "old")] // On Windows it is a move.
-    [InlineData(null, New, Old, "new")]
-    public void A_write_cut_short_at_any_step_leaves_a_whole_save_and_the_next_write_works(
-        string? temporary, string? file, string? backup, string found)
+    [InlineData("cut", "old", null, "old", "old")]
+    [InlineData("new", "old", null, "old", "old")]
+    [InlineData(null, "new", null, "old", "new")]
+    [InlineData(null, "new", "cut", "old", "new")]
+    [InlineData(null, "new", "new", "old", "new")]
+    [InlineData(null, "new", null, "new", "new")]
+    [InlineData(null, Old, null, Older, "old")]
+    [InlineData("{\"save\": \"ne", Old, null, Older, "old")]
+    [InlineData(null, null, null, Old, "old")]
+    public void A_write_cut_short_at_any_step_leaves_a_whole_save_and_the_next_write_mends_both(
+        string? temporary, string? file, string? copyTemporary, string? copy, string found)
     {
-        foreach (var (suffix, text) in new[] { (AtomicFile.TemporarySuffix, temporary), ("", file), (".bak", backup) })
+        var tmp = AtomicFile.TemporarySuffix;
+        (string, string?)[] files = [(tmp, temporary), ("", file), (".bak" + tmp, copyTemporary), (".bak", copy)];
+        foreach (var (suffix, text) in files)
         {
             if (text is not null)
-                File.WriteAllText(FilePath + suffix, text);
+                File.WriteAllBytes(FilePath + suffix, ContentOf(text));
         }
 
         Crash();
@@ -74,25 +87,29 @@ public sealed class PreferencesTests : IDisposable
         Save("next");
         Crash();
         Assert.Equal("next", Preferences.GetString("save"));
-        Assert.Contains(found, File.ReadAllText(FilePath + ".bak"));
+        Assert.Equal(File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".bak"));
     }
 
     [Theory]
-    [InlineData(AtomicFile.TemporarySuffix, false)]
-    [InlineData(AtomicFile.TemporarySuffix, true)]
-    [InlineData(".bak", false)]
-    public void A_write_that_fails_at_any_step_reaches_the_caller_and_leaves_the_old_file(string blocked, bool isFull)
+    [InlineData("", false, true)]
+    [InlineData("", true, true)]
+    [InlineData(".bak", false, false)]
+    [InlineData(".bak", true, false)]
+    public void A_write_fails_for_the_caller_only_when_the_file_itself_stays_old(
+        string blocked, bool isFull, bool reachesCaller)
     {
         Save("old");
-        var obstacle = isFull && File.Exists(FullDisk)
-            ? File.CreateSymbolicLink(FilePath + blocked, FullDisk)
-            : Directory.CreateDirectory(FilePath + blocked);
-        Assert.ThrowsAny<IOException>(() => Save("new"));
-        Assert.Contains("old", File.ReadAllText(FilePath));
+        var obstacle = FilePath + blocked + AtomicFile.TemporarySuffix;
+        var block = isFull && File.Exists(FullDisk)
+            ? File.CreateSymbolicLink(obstacle, FullDisk)
+            : Directory.CreateDirectory(obstacle);
+        Assert.Equal(reachesCaller, Record.Exception(() => Save("new")) is IOException);
+        Assert.Equal(!reachesCaller, File.ReadAllText(FilePath).Contains("new"));
+        Assert.Contains("old", File.ReadAllText(FilePath + ".bak"));
 
-        obstacle.Delete();
+        block.Delete();
         Preferences.Flush();
-        Assert.Contains("new", File.ReadAllText(FilePath));
+        Assert.Equal(File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".bak"));
     }
 
     [Fact]
@@ -118,6 +135,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.InRange(lines.Length, 5, 11);
         Assert.Equal(Enumerable.Range(200 - lines.Length, lines.Length).Select(i => $"line {i}"), lines);
     }
+
+    private static byte[] Written(string save) => PreferenceFile.Encode([new("save", save)]);
+
+    private static byte[] ContentOf(string text) => text switch
+    {
+        "cut" => Written("new")[..20],
+        "old" or "new" => Written(text),
+        _ => Encoding.UTF8.GetBytes(text),
+    };
+
+    private static byte[] Damage(byte[] whole, string damage) => damage switch
+    {
+        "cut" => whole[..(whole.Length / 2)],
+        "zeroed" => new byte[whole.Length],
+        "emptied" => [],
+        "edited" => Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(whole).Replace("\"new\"", "\"now\"")),
+        _ => Encoding.UTF8.GetBytes(damage),
+    };
 
     private static void Save(string text)
     {

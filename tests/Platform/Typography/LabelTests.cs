@@ -38,13 +38,33 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void Wrapping_breaks_between_words_and_a_word_that_is_too_long_overflows()
+    public void Wrapping_breaks_between_words_and_a_word_too_long_overflows_unless_it_may_shrink_or_break()
     {
         var label = new Label(Style with { Wraps = true }, "one two three").Width(WidthOf("one two") + 1).Top();
         Assert.Equal((2 * 48, false), (label.Widget.Height, label.Overflows));
 
         label.Text = "Donaudampfschiff";
         Assert.True(label.Overflows);
+
+        label.Style = label.Style with { BreaksWords = true };
+        Assert.Equal((3 * 48, false), (label.Widget.Height, label.Overflows));
+
+        label.Style = label.Style with { MinSize = 10 };
+        Assert.Equal((48, false), (label.Widget.Height, label.Overflows));
+    }
+
+    [Fact]
+    public void A_field_that_wraps_is_edited_on_one_line()
+    {
+        var field = Show(new TextField(Style with { Wraps = true }) { Text = "Donaudampfschiff" }.Width(160).Top());
+        Assert.Equal(3 * 48, field.Widget.Height);
+
+        host.Click(field);
+        host.Run(0.1);
+        Assert.Equal(48, field.Widget.Height);
+
+        host.Press(Key.Enter);
+        Assert.Equal(3 * 48, field.Widget.Height);
     }
 
     [Theory]

@@ -84,7 +84,9 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
     public TEnum GetRandomLockedItemFromCategory(VehicleCategory category, TEnum ignore)
     {
         TEnum[] parts = [.. Rollable.Where(id => database[id].Category == category)];
-        return parts.Length == 1 ? parts[0] : parts.Where(id => !id.Equals(ignore)).DefaultIfEmpty(InvalidID).GetRandom();
+        return parts.Length == 1
+            ? parts[0]
+            : parts.Where(id => !id.Equals(ignore)).DefaultIfEmpty(InvalidID).GetRandom();
     }
 
     /// <inheritdoc cref="RollNewItemUnlock(VehiclePartUnlockReason, int, ITemplate{PopupUI})"/>
@@ -152,7 +154,7 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
         Show(PopUp, shown => shown.Initialize(entry), _ => EndRoll());
     }
 
-    /// <summary>Offers again the roll that the player left without claiming it, unless it is on screen already.</summary>
+    /// <summary>Offers again the roll that the player left without a claim, unless it is on screen already.</summary>
     public void TryRollCachedItemUnlock()
     {
         if (RollData is { } roll && !isRolling)
@@ -162,8 +164,9 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
     /// <returns>The entry of the part, whether or not it was owned before.</returns>
     public TData RollAndUnlockItem(VehiclePartUnlockReason reason, TEnum id)
     {
-        // TODO(analytics): send the purchased-cosmetic event for a new part bought on a screen or a widget
-        UnlockThroughRoulette(id);
+        if (UnlockThroughRoulette(id)
+            && reason is VehiclePartUnlockReason.BoughtCollectionScreen or VehiclePartUnlockReason.BoughtWidget)
+            CollectionAnalytics.LogDesignPurchasedCosmetic();
         return Get(id);
     }
 

@@ -116,7 +116,7 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>(VehicleSys
     /// <summary>Never fails: an id outside the catalogue is logged and gives the fallback part.</summary>
     public TData Get(TEnum id)
     {
-        if (database.TryGetValue(id, out var entry))
+        if (database.TryGetValue(ServedBy(id), out var entry))
             return entry;
 
         LogMissing(id);
@@ -215,6 +215,9 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>(VehicleSys
     protected virtual void HandleUnlock(TEnum id, bool select)
     {
     }
+
+    /// <summary>The id whose entry stands for this one, which has none of its own.</summary>
+    protected virtual TEnum ServedBy(TEnum id) => id;
 
     protected virtual void LogMissing(TEnum id) =>
         DevLog.LogError(

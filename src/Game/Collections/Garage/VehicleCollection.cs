@@ -68,6 +68,8 @@ public sealed class VehicleCollection(VehicleSystemSettings settings)
     protected override VehicleCategory RollCategory(VehicleCategory category, int drawsDone) =>
         RouletteSettings.RollVehicleCategory(category, drawsDone);
 
+    protected override VehicleID ServedBy(VehicleID id) => id.WithoutLegacy();
+
     protected override void LogMissing(VehicleID id) =>
         this.LogError($"{id} missing during initialization, base of: {id}");
 }

@@ -1,4 +1,5 @@
 using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Localization;
 
 namespace Game.Collections.Parts;
 
@@ -15,7 +16,10 @@ public abstract class BasePartData<TEnum> : IVehiclePart<TEnum>
     /// <summary>The id of the season that the part belongs to, if any.</summary>
     public string? season;
 
-    public virtual string Name => id.ToString();
+    /// <summary>What the part is called in the current language; without it, the id's name is shown.</summary>
+    public Term? name;
+
+    public string Name => name?.Text ?? id.ToString();
 
     public TEnum DatabaseID => id;
 

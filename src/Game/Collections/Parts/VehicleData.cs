@@ -5,14 +5,8 @@ namespace Game.Collections.Parts;
 /// <summary>The catalogue entry of a bike.</summary>
 public sealed class VehicleData : BasePartData<VehicleID>
 {
-    /// <summary>Show <see cref="name"/> in place of the id's name.</summary>
-    public bool overrideName;
-
-    public string name = "";
     public VehiclePropertiesFlag vehicleProperties;
     public required VehicleGraphics graphics;
-
-    public override string Name => overrideName ? name : base.Name;
 
     public bool IsHidden => vehicleProperties.HasFlag(VehiclePropertiesFlag.Hidden);
 

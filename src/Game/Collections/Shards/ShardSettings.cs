@@ -30,7 +30,7 @@ public sealed class ShardSettings
     /// <summary>Whether a save from before shards had its parts turned into levels, and was compensated.</summary>
     public bool shouldShowCompensation = true;
 
-    /// <summary>How many card packs a save that had so many more parts than a new one is given, in ascending order.</summary>
+    /// <summary>The card packs for a save with so many more parts than a new one has, in ascending order.</summary>
     public RewardBracket[] brackets = [];
 
     /// <summary>The packs given on top to a player who has bought something in the store.</summary>

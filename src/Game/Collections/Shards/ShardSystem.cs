@@ -129,6 +129,7 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
     }
 
     /// <summary>Sends shards from a point of the canvas to the collection's tab, in the look of their rarity.</summary>
+    /// <returns>None before the menus exist.</returns>
     public ParticleSeekCurved? PlayShardsFeedback(Vector2 startPosition, ShardID id, int amount)
     {
         var look = id.GetRarity() switch
@@ -139,10 +140,13 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
             VehicleCategory.Legendary or VehicleCategory.Premium => settings.shardParticleLegendary,
             var other => throw new ArgumentOutOfRangeException(nameof(id), other, "No shard particles for the rarity."),
         };
-        if (!UI.HasInstance || UI.Instance.MenuTabBar.GetTabBar(PageID.Collection) is not { } tab)
+        if (!UI.HasInstance)
             return null;
 
-        return SeekingBurst.Spawn(look, UI.Instance.Node, startPosition, tab.Node, amount, settings.shardParticleSpeed);
+        // Without a collection page, the shards go to the bar where its tab will be.
+        var bar = UI.Instance.MenuTabBar;
+        Node target = bar.GetTabBar(PageID.Collection) is { } tab ? tab.Node : bar.Node;
+        return SeekingBurst.Spawn(look, UI.Instance.Node, startPosition, target, amount, settings.shardParticleSpeed);
     }
 
     private ShardSaveData? Entry(ShardID id) => State.shards.GetValueOrDefault(id);

@@ -16,7 +16,7 @@ public sealed class ShardSystemSaveData : WexaSaveData
 
     public SerializableDictionary<ShardID, ShardSaveData> shards = [];
 
-    /// <summary>The card packs owed for the parts of a save from before shards, until the player has been given them.</summary>
+    /// <summary>The card packs owed for the parts of a save from before shards, until they are given.</summary>
     [XmlElement("compPacks")]
     public int pendingCompensationPacks;
 

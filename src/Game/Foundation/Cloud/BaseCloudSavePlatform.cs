@@ -1,6 +1,9 @@
+using System.Security.Cryptography;
+using System.Text;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.SaveSystem;
+using Skarvo.Platform.Storage;
 
 namespace Game.Foundation.Cloud;
 
@@ -8,6 +11,9 @@ namespace Game.Foundation.Cloud;
 public abstract class BaseCloudSavePlatform : ILogControl
 {
     public const string CLOUD_SAVE_KEY_NAME = "CloudSave";
+
+    /// <summary>The preference that holds the checksum of the cloud copy whose save could not be read.</summary>
+    private const string UnreadableCopyKey = "CloudSaveUnreadable";
 
     private readonly Core coreReference;
     private bool allowedToSaveToCloud = true;
@@ -34,8 +40,13 @@ public abstract class BaseCloudSavePlatform : ILogControl
     public abstract void Login();
 
     /// <summary>Calls back once, when the preferences hold the save to play with.</summary>
-    public void AttemptCloudLoad(Action callback, ConflictResolutionDelegate conflictResolution) =>
-        LoadCloudData(cloud => Settle(cloud, callback, conflictResolution));
+    /// <param name="tellUnreadable">
+    /// Tells the player that the chosen cloud copy could not be read and the local save is kept, and calls back once
+    /// they have read it.
+    /// </param>
+    public void AttemptCloudLoad(
+        Action callback, ConflictResolutionDelegate conflictResolution, Action<Action> tellUnreadable) =>
+        LoadCloudData(cloud => Settle(cloud, callback, conflictResolution, tellUnreadable));
 
     /// <summary>A copy from a newer game also stops the uploads. A version that cannot be read is not newer.</summary>
     public SaveCompareResult CompareSaves(SaveMetaData local, SaveMetaData cloud)
@@ -63,7 +74,11 @@ public abstract class BaseCloudSavePlatform : ILogControl
     /// <exception cref="IOException">The cloud copy is still there.</exception>
     protected abstract void ClearCloudData();
 
-    private void Settle(SaveMetaData? cloud, Action callback, ConflictResolutionDelegate conflictResolution)
+    private void Settle(
+        SaveMetaData? cloud,
+        Action callback,
+        ConflictResolutionDelegate conflictResolution,
+        Action<Action> tellUnreadable)
     {
         if (cloud is not { saveData: { Length: > 0 } cloudStore })
         {
@@ -80,16 +95,25 @@ public abstract class BaseCloudSavePlatform : ILogControl
         {
             callback();
         }
+        else if (Preferences.GetString(UnreadableCopyKey) == ChecksumOf(cloudStore))
+        {
+            // The player was told about this very copy, which the next upload replaces.
+            callback();
+        }
         else
         {
             conflictResolution(local, cloud, chosen =>
             {
-                if (chosen == cloud)
-                    OverrideLocalStore(cloudStore);
-                callback();
+                if (chosen != cloud || TryOverrideLocalStore(cloudStore))
+                    callback();
+                else
+                    tellUnreadable(callback);
             });
         }
     }
+
+    private static string ChecksumOf(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
     private void OnCoreInitialized()
     {
@@ -117,12 +141,23 @@ public abstract class BaseCloudSavePlatform : ILogControl
         }
     }
 
-    private void OverrideLocalStore(string text)
+    /// <summary>False when the cloud copy's save cannot be read. That copy is then not offered again.</summary>
+    private bool TryOverrideLocalStore(string text)
     {
         if (coreReference.IsInitialized || coreReference.SaveManager.TryImportSaveData(text))
-            return;
+            return true;
 
-        this.LogWarning("The cloud copy's save cannot be read. The local save stays, and nothing is uploaded.");
-        allowedToSaveToCloud = false;
+        this.LogWarning("The cloud copy's save cannot be read. The local save stays, and the next upload replaces it.");
+        Preferences.SetString(UnreadableCopyKey, ChecksumOf(text));
+        try
+        {
+            Preferences.Flush();
+        }
+        catch (IOException failure)
+        {
+            this.LogWarning($"Until the next save, the copy will be offered again at a start. {failure.Message}");
+        }
+
+        return false;
     }
 }

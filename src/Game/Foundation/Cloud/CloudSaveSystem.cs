@@ -27,7 +27,7 @@ public sealed class CloudSaveSystem(Core coreAsset, ICloudStorage storage) : Sin
         yield return Wait.While(() => IsWaitingForAuthentication);
 
         var isWaiting = true;
-        savePlatform.AttemptCloudLoad(() => isWaiting = false, ConflictResolution);
+        savePlatform.AttemptCloudLoad(() => isWaiting = false, ConflictResolution, TellUnreadable);
         yield return Wait.While(() => isWaiting);
     }
 
@@ -38,6 +38,17 @@ public sealed class CloudSaveSystem(Core coreAsset, ICloudStorage storage) : Sin
         {
             onResolution(chosen);
             dialog.Node.Destroy();
+        });
+    }
+
+    /// <summary>Says that the chosen cloud copy cannot be read, and calls back once the player has read that.</summary>
+    public void TellUnreadable(Action onRead)
+    {
+        var message = Node.AddChild(new CloudSaveUnreadableDialog());
+        message.Initialize(() =>
+        {
+            message.Node.Destroy();
+            onRead();
         });
     }
 }

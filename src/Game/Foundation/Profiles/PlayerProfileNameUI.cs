@@ -12,7 +12,9 @@ public sealed class PlayerProfileNameUI : GameBehaviorUI
 
     public PlayerProfileNameUI(bool allowEditing)
     {
-        inputField = Kit.TextField();
+        // The longest names take a second line, rather than small type.
+        inputField = Kit.TextField(TypeStyles.Name with { Wraps = true });
+        inputField.MaxHeight(2 * TypeStyles.Smallest * TypeStyles.Name.LineHeight);
         inputField.Interactable = allowEditing;
         if (!allowEditing)
             inputField.IgnorePointer();

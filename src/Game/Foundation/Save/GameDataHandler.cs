@@ -41,6 +41,10 @@ public sealed partial class GameDataHandler
         GameplayController.NowOrOnGameplayControllerSet(OnGameplayControllerSet);
     }
 
+    /// <summary>
+    /// Starts afresh. Only a first launch is granted the starting gems: a store that holds other entries belongs to a
+    /// player who has had them, and whose own entry is missing or damaged.
+    /// </summary>
     public override void CreateNewSaveData()
     {
         base.CreateNewSaveData();
@@ -48,7 +52,19 @@ public sealed partial class GameDataHandler
 
         // Stored with the gems, or every launch until the first change would grant them again.
         SetDirty();
-        Core.OnInitialized += InitialSaveData.HandleNewSaveGame;
+        if (Core.Instance?.SaveManager.Storage is { IsInitialized: true } store && store.Keys.Any(IsOtherEntry))
+        {
+            // The gems, the tutorial's progress and the consent have entries of their own, which are loaded as usual.
+            // The levels banner's gift is a first visit's, like the starting gems, and is not given twice either.
+            State.seenLevels = true;
+            this.LogWarning(
+                "The game save starts afresh without the starting gems. Lost are the records, the statistics and the "
+                + "results of the levels, the unlocked themes, the challenges and the settings kept in it.");
+        }
+        else
+        {
+            Core.OnInitialized += InitialSaveData.HandleNewSaveGame;
+        }
     }
 
     public override void LoadSaveDataWrapper(SaveDataWrapper? loaded)
@@ -97,6 +113,8 @@ public sealed partial class GameDataHandler
         GameSaveUpgrades.Apply(older, loaded.version);
         return older;
     }
+
+    private bool IsOtherEntry(string key) => key != SaveDataKey;
 
     private static void EnableAutoSave() => Core.Running.SaveManager.AutoSaveEnabled = true;
 

@@ -40,9 +40,10 @@ public static partial class Kit
     /// <summary>Spaced capitals that name the thing beside or below them.</summary>
     public static Label Caption(Wording text = default) => Text(TypeStyles.Caption, text).Colored(Palette.Quiet);
 
-    public static TextField TextField()
+    /// <param name="style">By default a name's, on one line.</param>
+    public static TextField TextField(TextStyle? style = null)
     {
-        var field = new TextField(TypeStyles.Name);
+        var field = new TextField(style ?? TypeStyles.Name);
         field.Label.Color = Palette.Text;
         return field;
     }

@@ -110,7 +110,7 @@ public sealed partial class BikeGhost : BaseBike
     private static Vehicle FindVehicle(VehicleID id)
     {
         var vehicles = VehicleService.Instance.VehicleCollection;
-        if (vehicles.Database.TryGetValue(id, out var vehicle))
+        if (vehicles.Database.TryGetValue(id.WithoutLegacy(), out var vehicle))
             return vehicle;
 
         DevLog.LogError(

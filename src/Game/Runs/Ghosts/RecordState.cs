@@ -9,6 +9,10 @@ internal sealed class RecordState
 {
     private const float MaxTimeBetweenEntries = 1 / 12f;
 
+    // Summed in single precision, five frames of a sixtieth can fall a hair short of a twelfth, and the sample would
+    // wait for a sixth. No frame is as short as this, so the wait never ends a frame early by it.
+    private const float Tolerance = 1e-5f;
+
     /// <summary>A bike that has fallen this far is past its apex.</summary>
     private const float ApexDrop = 0.1f;
 
@@ -18,7 +22,10 @@ internal sealed class RecordState
     private Vector2 lastKnownPosition;
     private float lastKnownRotation;
     private float time;
-    private float nextTime;
+
+    // So that the first frame takes a sample.
+    private float sinceSample = MaxTimeBetweenEntries;
+
     private float recordUntil = float.MaxValue;
     private float previousHeight;
     private bool waitUntilGrounded;
@@ -62,7 +69,8 @@ internal sealed class RecordState
             Record(FrameType.Apex);
         }
 
-        if (time >= nextTime)
+        sinceSample += seconds;
+        if (sinceSample >= MaxTimeBetweenEntries - Tolerance)
             Record(FrameType.Time);
     }
 
@@ -75,7 +83,7 @@ internal sealed class RecordState
     /// <summary>Any sample puts off the next periodic one.</summary>
     public void Record(FrameType type)
     {
-        nextTime = time + MaxTimeBetweenEntries;
+        sinceSample = 0;
         var position = Vector2.Transform(lastKnownPosition, levelWorldToLocalMatrix);
         recordedFrames.Add(new Path2DFrame(time, position, lastKnownRotation, type));
     }

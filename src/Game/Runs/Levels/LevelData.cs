@@ -1,5 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 using Game.Tracks.Building;
+using Skarvo.Platform.Localization;
 
 namespace Game.Runs.Levels;
 
@@ -9,6 +10,9 @@ public sealed class LevelData : IValidatableObject
     public const int MostStars = 3;
 
     public required TrackTemplate track;
+
+    /// <summary>The level's own name, which its card shows, and its title under the number.</summary>
+    public required Term name;
 
     /// <summary>The seconds to stay below for three stars, and then for two.</summary>
     public required float[] starTime;

@@ -137,6 +137,21 @@ public sealed class FirstRunTutorialTests
         Assert.Equal([Terms.TutorialDone], OverlayTexts);
     }
 
+    // The spawner lays its chunks ahead of the bike, and so gets to the end of a short list before the landing.
+    [Theory]
+    [InlineData(1, new[] { Done })]
+    [InlineData(2, new[] { ContinueTutorial, Done })]
+    public void The_extended_variant_ends_in_its_last_chunk_however_short_the_list(int chunks, FirstRunStep[] last)
+    {
+        using var game = HeadlessGame.NewPlayer(extendedTutorial: true);
+        var lessons = Tutorial.Settings.tutorialChunkData = Tutorial.Settings.tutorialChunkData[..chunks];
+        var steps = RecordSteps();
+
+        game.RideUntil(() => Tutorial.IsFinished);
+        Assert.Equal(last, steps[(steps.LastIndexOf(ValidateLanding) + 1)..]);
+        Assert.Same(lessons[^1].chunk, Tutorial.CurrentChunk);
+    }
+
     [Theory]
     [InlineData(false, HoldToFlip, 4)]
     [InlineData(true, ContinueTutorial, null)]

@@ -27,7 +27,9 @@ public sealed class VehicleSetRewardExtraData() : BaseRewardExtraData<VehicleSet
         set => Pick = new VehicleSetData { vehicleID = Pick?.vehicleID ?? default, wheelID = value };
     }
 
-    /// <summary>A key that is missing leaves its id at 0. Text that is no JSON object gives the first bike on solid wheels.</summary>
+    /// <summary>
+    /// A key that is missing leaves its id at 0. Text that is no JSON object gives the first bike on solid wheels.
+    /// </summary>
     public static bool TryParse(string? text, out VehicleSetData set)
     {
         set = new VehicleSetData { vehicleID = VehicleID.Skarvo, wheelID = WheelID.Solid };
@@ -43,7 +45,8 @@ public sealed class VehicleSetRewardExtraData() : BaseRewardExtraData<VehicleSet
             };
             return true;
         }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidCastException or OverflowException)
+        catch (Exception error)
+            when (error is JsonException or FormatException or InvalidCastException or OverflowException)
         {
             return false;
         }

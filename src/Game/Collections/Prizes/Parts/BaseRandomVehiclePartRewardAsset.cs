@@ -51,13 +51,15 @@ public abstract class BaseRandomVehiclePartRewardAsset<TEnum, TData>
     public override BaseRewardDefinitionUI SpawnBonusRewardUI(Node parent, RewardDefinition reward) =>
         SpawnUI(parent, reward);
 
-    /// <summary>The part that the step was settled on; the zero id while it is not.</summary>
+    /// <summary>The part that the step was settled on; no part in particular while it is not.</summary>
     public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step)
     {
         if (!rewardTrack.TryGetRewardDetails(step, out _, out var preRolled))
             return;
 
-        RewardPrefab.Spawn(parent).Set(DecodeReward(preRolled), showTitle: true);
+        var view = RewardPrefab.Spawn(parent);
+        if (Collection.Database.ContainsKey(DecodeReward(preRolled)))
+            view.Set(DecodeReward(preRolled), showTitle: true);
     }
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo)

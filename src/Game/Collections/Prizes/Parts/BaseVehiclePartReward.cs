@@ -10,8 +10,8 @@ public abstract class BaseVehiclePartReward<TEnum, TData> : GameRewardAsset
     where TEnum : struct, Enum
     where TData : class, IVehiclePart<TEnum>
 {
-    /// <summary>Where the store grants what was bought, which shows purchases in its own way.</summary>
     // TODO(store): the store's placement override, when it has one
+    /// <summary>Where the store grants what was bought, which shows purchases in its own way.</summary>
     public const string StorePurchasePlacement = "IAPMenu";
 
     public required GameRewardUIData uiData;
@@ -53,7 +53,8 @@ public abstract class BaseVehiclePartReward<TEnum, TData> : GameRewardAsset
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo)
     {
-        if (!EnumTranscoderHelper.TryDecode(additionalInfo, Unreadable, out var id) || !Collection.UnlockThroughReward(id))
+        if (!EnumTranscoderHelper.TryDecode(additionalInfo, Unreadable, out var id)
+            || !Collection.UnlockThroughReward(id))
             return 0;
 
         if (ShowsUnlock && placement != StorePurchasePlacement)

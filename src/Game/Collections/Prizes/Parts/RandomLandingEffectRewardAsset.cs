@@ -5,7 +5,8 @@ using Game.Menus.RewardViews;
 namespace Game.Collections.Prizes;
 
 /// <summary>Gives a landing effect that the player does not own yet.</summary>
-public sealed class RandomLandingEffectRewardAsset : BaseRandomVehiclePartRewardAsset<LandingEffectID, LandingEffectData>
+public sealed class RandomLandingEffectRewardAsset
+    : BaseRandomVehiclePartRewardAsset<LandingEffectID, LandingEffectData>
 {
     public static readonly Template<LandingEffectRewardUI> Prefab = new("Random landing effect", () => new());
 

@@ -6,7 +6,7 @@ using Nolu.Rewards;
 
 namespace Game.Collections.Prizes;
 
-/// <summary>Gives shards of the part that the extra data names by its shard's number. Screens show it as a card.</summary>
+/// <summary>Gives shards of the part whose shard's number is the extra data. Screens show it as a card.</summary>
 public class ShardRewardAsset : GameRewardAsset, ILogControl
 {
     public string LogCategory => "ShardReward";

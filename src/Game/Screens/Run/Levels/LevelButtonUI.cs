@@ -9,13 +9,16 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Levels;
 
-/// <summary>A level's card: a picture of its track, its number and the best result. It starts the level.</summary>
+/// <summary>
+/// A level's card: a picture of its track with the stars and the best time over it, and its name. It starts the level.
+/// </summary>
 public sealed class LevelButtonUI : UIComponent
 {
     private const float PictureScale = 13;
     private const float FrameWidth = 3;
     private const float FootHeight = 76;
     private const float ChipHeight = 48;
+    private const float ChipIconSize = 28;
     private const float LockSize = 88;
     private const float LockedShade = 0.66f;
 
@@ -38,11 +41,12 @@ public sealed class LevelButtonUI : UIComponent
                 .With(Kit.Icon(Icons.Lock, Palette.Quiet, LockSize)),
             timeChip = new Box(Palette.Ink, Box.Round).Height(ChipHeight).TopRight(Space.Small, Space.Small)
                 .Padding(Space.Small, 0)
-                .With(Kit.Row(Space.Tiny, Kit.Icon(Icons.Timer, Palette.Quiet, 28), timeText = Kit.Number(size: 28))),
-            new Box(Palette.Panel).Height(FootHeight).Bottom().Padding(Space.Medium, 0).With(Kit.Row(Space.Tiny,
-                nameText = Kit.Text(TypeStyles.MainAction, Terms.LevelNumber.With(level.Number))
-                    .Sized(36).Aligned(TextAlign.Left).Grow(),
-                starContainer = new LevelStarsUI(theme))));
+                .With(Kit.Row(Space.Tiny,
+                    starContainer = new LevelStarsUI(theme, ChipIconSize),
+                    Kit.Icon(Icons.Timer, Palette.Quiet, ChipIconSize),
+                    timeText = Kit.Number(size: ChipIconSize))),
+            new Box(Palette.Panel).Height(FootHeight).Bottom().Padding(Space.Medium, 0)
+                .With(nameText = Kit.Text(TypeStyles.MainAction, level.name).Sized(36).Aligned(TextAlign.Left)));
 
         face = new Box(Palette.Panel, Corner.Panel).Edge(Palette.Edge, FrameWidth)
             .With(picture.Floating().Fill(FrameWidth).Clip(Corner.Panel - FrameWidth));
@@ -66,7 +70,7 @@ public sealed class LevelButtonUI : UIComponent
         timeChip.Shown(isUnlocked);
         nameText.Color = isUnlocked ? Palette.Text : Palette.Quiet;
         face.EdgeColor = state is null ? Palette.Edge : theme.pfGlowX;
-        starContainer.Shown(isUnlocked).UpdateStarVisuals(StarCount);
+        starContainer.UpdateStarVisuals(StarCount);
         timeText.Text = state is null
             ? "-"
             : TimeFormatterUI.SecondsToLocalizedText(state.bestTime, TimeFormatterStyle.FullMilliseconds);

@@ -8,12 +8,11 @@ public sealed class LevelStarsUI : UIComponent
 {
     private readonly Image[] stars;
 
-    public LevelStarsUI(Theme theme)
+    public LevelStarsUI(Theme theme, float size = Space.Huge)
     {
-        stars = [.. Enumerable.Range(0, LevelData.MostStars)
-            .Select(_ => Kit.Icon(Icons.Star, size: Space.Huge).Lit(theme))];
+        stars = [.. Enumerable.Range(0, LevelData.MostStars).Select(_ => Kit.Icon(Icons.Star, size: size).Lit(theme))];
         this.With(Kit.Row(0).With(stars.Select(star =>
-            new Stack(Kit.Icon(Icons.StarOutline, Palette.RaisedEdge, Space.Huge), star))));
+            new Stack(Kit.Icon(Icons.StarOutline, Palette.RaisedEdge, size), star))));
     }
 
     public void UpdateStarVisuals(int starCount)

@@ -4,7 +4,7 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Openings;
 
-/// <summary>The level's number, which sweeps across the sky as a run begins.</summary>
+/// <summary>The level's number and name, which sweep across the sky as a run begins.</summary>
 public sealed class LevelTitleUI : UIComponent
 {
     private const float ShowDelay = 0.1f;
@@ -13,22 +13,28 @@ public sealed class LevelTitleUI : UIComponent
 
     private static readonly Vector2 Sweep = new(160, 0);
 
-    private readonly Label titleText;
+    private readonly Column title;
+    private readonly Label numberText;
+    private readonly Label nameText;
     private readonly FeedbackPlayer showFeedback;
 
     public LevelTitleUI()
     {
-        this.With(titleText = Kit.Text(TypeStyles.Display).Sized(TitleSize).Alpha(0));
-        var motion = Motions.SlideIn(titleText, Sweep).Then(Motions.SlideOut(titleText, -Sweep).After(Stay));
+        this.With(title = Kit.Column(0,
+                numberText = Kit.Text(TypeStyles.Display).Sized(TitleSize),
+                nameText = Kit.Text(TypeStyles.Title))
+            .Alpha(0));
+        var motion = Motions.SlideIn(title, Sweep).Then(Motions.SlideOut(title, -Sweep).After(Stay));
         showFeedback = new FeedbackPlayer(this, motion.After(ShowDelay)) { Scaled = true };
     }
 
     public void Play(LevelData level)
     {
-        titleText.Text = Terms.LevelNumber.With(level.Number);
+        numberText.Text = Terms.LevelNumber.With(level.Number);
+        nameText.Text = level.name;
         if (IsActiveAndEnabled)
             showFeedback.Play();
     }
 
-    protected override void OnEnabled() => titleText.Alpha(0);
+    protected override void OnEnabled() => title.Alpha(0);
 }
