@@ -21,6 +21,7 @@ using Game.Runs.Levels;
 using Game.Runs.Lives;
 using Game.Runs.Payouts;
 using Game.Runs.Scoring;
+using Game.Screens.Meta.Unlocks;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Nolu.Analytics;
@@ -101,7 +102,7 @@ internal static class GameCore
         new QualityService(Load<QualityServiceSettings>("settings/quality.yaml")),
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
-        new VehicleService(VehicleSystemSettings.Load()),
+        new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
