@@ -57,4 +57,24 @@ public sealed class CatalogueTests
 
         Assert.Equal([VehicleCategory.Common, VehicleCategory.Rare, VehicleCategory.Common, VehicleCategory.Epic], drawn);
     }
+
+    [Fact]
+    public void The_pools_of_the_four_rarities_hold_parts_of_theirs_that_can_drop_and_each_first_roll_finds_a_bike()
+    {
+        using var game = HeadlessGame.Returning();
+        VehicleCategory[] rarities =
+            [VehicleCategory.Common, VehicleCategory.Rare, VehicleCategory.Epic, VehicleCategory.Legendary];
+
+        Assert.All(rarities, rarity =>
+        {
+            var pool = ShardSystem.Instance.PoolData.GetPossibleShardRewards(rarity);
+            Assert.NotEmpty(pool ?? []);
+            Assert.All(pool!, shard => Assert.Equal((rarity, true), (shard.GetRarity(), shard.IsShardAvailable())));
+        });
+
+        var bikes = VehicleService.Instance.VehicleCollection;
+        Assert.All(
+            bikes.RouletteSettings.fixedCategoryRolls,
+            category => Assert.Contains(bikes.Rollable, id => bikes.Get(id).Category == category));
+    }
 }

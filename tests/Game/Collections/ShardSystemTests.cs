@@ -1,5 +1,6 @@
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Menus.Pages;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Collections;
@@ -15,6 +16,8 @@ public sealed class ShardSystemTests() : GarageFixture(HeadlessGame.Returning())
     [Fact]
     public void Shards_unlock_a_part_then_level_it_and_pay_prestige_for_each_level()
     {
+        // Leaves the bike's entry alone in the stored form below.
+        Shards.State.shards.Clear();
         var heard = new List<string>();
         ShardSaveData.OnNewShardDiscovered += _ => heard.Add("discovered");
         ShardSaveData.OnShardActionsAvailable += _ => heard.Add("claimable");
@@ -80,5 +83,16 @@ public sealed class ShardSystemTests() : GarageFixture(HeadlessGame.Returning())
 
         shard.HandleShardUnlocked();
         Assert.Equal(dropsOnceOwned, shard.IsShardAvailable());
+    }
+
+    [Fact]
+    public void Won_shards_fly_to_the_collection_tab_in_the_look_of_their_rarity()
+    {
+        var burst = Shards.PlayShardsFeedback(new Vector2(360, 640), ShardID.Vehicle_Charger, 7);
+
+        var bar = UI.Instance.MenuTabBar;
+        Assert.Equal(bar.GetTabBar(PageID.Collection)?.Node ?? bar.Node, burst?.Target);
+        Assert.Equal(7, burst?.System.Settings.maxParticles);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Shards.PlayShardsFeedback(default, ShardID.Vehicle_Sprint, 1));
     }
 }

@@ -1,10 +1,14 @@
 using Game.Collections.Parts;
+using Game.Menus.Popups;
 using Nolu.Utilities;
+using SkarvoAnalytics;
 
 namespace Game.Collections.Garage;
 
 public abstract partial class BaseVehiclePartCollection<TEnum, TData>
 {
+    private bool isRolling;
+
     public VehicleRouletteSettings RouletteSettings => Settings.rouletteSettings;
 
     public IReadOnlyList<VehicleCategory> RollableCategories => RouletteSettings.availableCategories;
@@ -24,8 +28,22 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
     /// <summary>Whether a roll was interrupted before the player had claimed it.</summary>
     public bool HasCachedRollAvailable => State.rollData is not null;
 
-    // TODO(unlock-rolls): true while this collection's unlock popup is open
-    public bool IsRolling => false;
+    /// <summary>While this collection's unlock popup is open, or about to open again for another draw.</summary>
+    public bool IsRolling => isRolling;
+
+    /// <summary>The roll that the player may still decline.</summary>
+    public VehiclePartRollData<TEnum>? RollData
+    {
+        get => State.rollData;
+        set
+        {
+            State.rollData = value;
+            SetDirty();
+        }
+    }
+
+    /// <summary>The kind's unlock popup, an <see cref="IItemUnlockPopup{TData}"/>.</summary>
+    protected abstract ITemplate<PopupUI>? PopUp { get; }
 
     public bool IsAvailableForRoll(TEnum id) =>
         database.TryGetValue(id, out var entry) && RollableCategories.Contains(entry.Category) && entry.IsRollable;
@@ -41,24 +59,153 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
         return true;
     }
 
-    /// <summary>Every category with a candidate is equally likely, and then every part within it.</summary>
-    /// <param name="ignore">Drawn only when the category holds nothing else.</param>
-    /// <returns><see cref="InvalidID"/> when there is nothing else to draw.</returns>
+    /// <summary>
+    /// Every category with a candidate is equally likely, and then every part within it. A category that a kind
+    /// insists on but that has nothing to draw gives way to the one drawn.
+    /// </summary>
+    /// <param name="ignore">Drawn only when its category, or the whole collection, holds nothing else.</param>
+    /// <returns><see cref="InvalidID"/> when there is nothing at all to draw.</returns>
     public TEnum PickRandomUnlockItem(int drawsDone, TEnum ignore)
     {
         var candidates = Rollable.ToLookup(id => database[id].Category);
-        var categories = candidates.Where(group => group.Any(IsWanted)).Select(group => group.Key).ToArray();
-        if (categories.Length == 0)
-            return InvalidID;
+        if (GetAvailableCategoriesToRoll(ignore) is not { Length: > 0 } categories)
+            return Rollable.Contains(ignore) ? ignore : InvalidID;
 
         var drawn = categories.GetRandom();
         var category = RollCategory(drawn, drawsDone);
-        var parts = candidates[candidates.Contains(category) ? category : drawn];
-        return parts.Where(IsWanted).DefaultIfEmpty(ignore).GetRandom();
-
-        bool IsWanted(TEnum id) => !id.Equals(ignore);
+        return GetRandomLockedItemFromCategory(candidates.Contains(category) ? category : drawn, ignore);
     }
+
+    /// <summary>The categories that hold a part to draw other than the one to ignore, in catalogue order.</summary>
+    public VehicleCategory[] GetAvailableCategoriesToRoll(TEnum ignore) =>
+        [.. Rollable.Where(id => !id.Equals(ignore)).Select(id => database[id].Category).Distinct()];
+
+    /// <summary>One of the category's parts, the ignored one only when it is the only one.</summary>
+    public TEnum GetRandomLockedItemFromCategory(VehicleCategory category, TEnum ignore)
+    {
+        TEnum[] parts = [.. Rollable.Where(id => database[id].Category == category)];
+        return parts.Length == 1
+            ? parts[0]
+            : parts.Where(id => !id.Equals(ignore)).DefaultIfEmpty(InvalidID).GetRandom();
+    }
+
+    /// <inheritdoc cref="RollNewItemUnlock(VehiclePartUnlockReason, int, ITemplate{PopupUI})"/>
+    public TEnum RollNewItemUnlock(VehiclePartUnlockReason reason) => RollNewItemUnlock(reason, DrawsDone, PopUp);
+
+    /// <summary>Draws a part, unlocks it and shows it after a spin. With nothing to draw, nothing opens.</summary>
+    /// <returns>The part drawn, or the zero id when there was nothing to draw.</returns>
+    public TEnum RollNewItemUnlock(VehiclePartUnlockReason reason, int drawsDone, ITemplate<PopupUI>? popup)
+    {
+        if (!HasRollable)
+            return default;
+
+        // A roll that waits for its claim keeps its own part, so only the part declined last is left out.
+        var part = PickRandomUnlockItem(drawsDone, RollData?.previousRoll ?? InvalidID);
+        var entry = RollAndUnlockItem(reason, part);
+        Show(popup, shown => shown.InitializeAnimated(entry), _ => EndRoll());
+        return part;
+    }
+
+    /// <inheritdoc cref="RollNewRerollableItemUnlock(VehiclePartUnlockReason, int, ITemplate{PopupUI})"/>
+    public void RollNewRerollableItemUnlock(VehiclePartUnlockReason reason) =>
+        RollNewRerollableItemUnlock(reason, DrawsDone, PopUp);
+
+    /// <summary>
+    /// Draws a part and offers it, unlocking it only when it is claimed; declining draws another. The draw is saved
+    /// before it is shown, so that a roll cut short comes back with the same part.
+    /// </summary>
+    public void RollNewRerollableItemUnlock(VehiclePartUnlockReason reason, int drawsDone, ITemplate<PopupUI>? popup)
+    {
+        if (!HasRollable)
+            return;
+
+        var roll = RollData ?? new() { reason = reason, currentRoll = InvalidID, previousRoll = InvalidID };
+
+        // A part that was unlocked in another way meanwhile is no longer on offer.
+        if (roll.currentRoll.Equals(InvalidID) || State.Contains(roll.currentRoll))
+        {
+            roll.currentRoll = PickRandomUnlockItem(drawsDone, roll.previousRoll);
+            RollData = roll;
+        }
+
+        Show(popup, shown => shown.InitializeAnimated(Get(roll.currentRoll)), closed =>
+        {
+            if (closed.HasClaimed)
+            {
+                ClaimRoll(roll);
+                return;
+            }
+
+            RollData = new()
+            {
+                reason = roll.reason,
+                rerollsDone = roll.rerollsDone + 1,
+                currentRoll = InvalidID,
+                previousRoll = roll.currentRoll,
+            };
+            RollNewRerollableItemUnlock(reason, drawsDone, popup);
+        });
+    }
+
+    /// <summary>Shows a part, unlocking it first if it is not owned yet, in which case it counts as a draw.</summary>
+    public void ShowcaseNewItemUnlock(TEnum id)
+    {
+        var entry = RollAndUnlockItem(VehiclePartUnlockReason.None, id);
+        Show(PopUp, shown => shown.Initialize(entry), _ => EndRoll());
+    }
+
+    /// <summary>Offers again the roll that the player left without a claim, unless it is on screen already.</summary>
+    public void TryRollCachedItemUnlock()
+    {
+        if (RollData is { } roll && !isRolling)
+            RollNewRerollableItemUnlock(roll.reason, DrawsDone, PopUp);
+    }
+
+    /// <returns>The entry of the part, whether or not it was owned before.</returns>
+    public TData RollAndUnlockItem(VehiclePartUnlockReason reason, TEnum id)
+    {
+        // TODO(analytics): send the purchased-cosmetic event for a new part bought on a screen or a widget
+        UnlockThroughRoulette(id);
+        return Get(id);
+    }
+
+    public void ClearRoll() => RollData = null;
 
     /// <summary>Lets a kind of part overrule the category that a draw chose.</summary>
     protected virtual VehicleCategory RollCategory(VehicleCategory category, int drawsDone) => category;
+
+    private void ClaimRoll(VehiclePartRollData<TEnum> roll)
+    {
+        isRolling = false;
+        RollAndUnlockItem(roll.reason, roll.currentRoll);
+        VehicleService.Instance.OnUnlockRollDoneEvent();
+        AdsAnalytics.LogDesignAdCosmeticRerollInARow(roll.rerollsDone);
+        ClearRoll();
+    }
+
+    /// <summary>
+    /// Opens the popup, and ends the roll at once when it cannot, so that only the show is lost. A roll that is on
+    /// screen already goes on there.
+    /// </summary>
+    private void Show(
+        ITemplate<PopupUI>? popup, Action<IItemUnlockPopup<TData>> opened, Action<IItemUnlockPopup<TData>> closed)
+    {
+        var wasRolling = isRolling;
+        isRolling = true;
+        var accepted = popup is not null
+            && PopupController.HasInstance
+            && popup.ShowPopup(shown => opened(AsUnlockPopup(shown)), shown => closed(AsUnlockPopup(shown)));
+        if (!accepted)
+            EndRoll(stillShown: wasRolling);
+    }
+
+    private void EndRoll(bool stillShown = false)
+    {
+        isRolling = stillShown;
+        VehicleService.Instance.OnUnlockRollDoneEvent();
+    }
+
+    private IItemUnlockPopup<TData> AsUnlockPopup(PopupUI popup) =>
+        popup as IItemUnlockPopup<TData>
+        ?? throw new InvalidCastException($"The {AnalyticsTag} unlock popup is no {nameof(IItemUnlockPopup<>)}.");
 }

@@ -1,4 +1,5 @@
 using Game.Collections.Parts;
+using Game.Menus.Popups;
 
 namespace Game.Collections.Garage;
 
@@ -17,6 +18,8 @@ public sealed class DeathEffectCollection(VehicleSystemSettings settings)
     public override IReadOnlyList<DeathEffectID> FreeUnlockedItems => Settings.defaultDeaths;
 
     protected override BaseCollectionState<DeathEffectID> State => ServiceState.deathEffects;
+
+    protected override ITemplate<PopupUI>? PopUp => RouletteSettings.deathEffectUnlockPrefab;
 
     protected override IEnumerable<DeathEffectData> Catalogue => Settings.deathEffects;
 }

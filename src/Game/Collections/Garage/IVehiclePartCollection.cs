@@ -39,7 +39,11 @@ public interface IVehiclePartCollection
 
     int DrawsDone { get; }
 
-    // TODO(unlock-rolls): the operations that roll, reroll, resume and showcase an unlock in its popup
+    /// <summary>Offers a part that is unlocked only once it is claimed, and that the player may decline.</summary>
+    void RollNewRerollableItemUnlock(VehiclePartUnlockReason reason);
+
+    /// <summary>Offers again a roll that was left without a claim.</summary>
+    void TryRollCachedItemUnlock();
 
     void TryUnlockDelayedUnlock();
 }
@@ -56,6 +60,12 @@ public interface IVehiclePartCollection<TEnum> : IVehiclePartCollection
     TEnum FallbackID { get; }
 
     TEnum InvalidID { get; }
+
+    /// <summary>Draws a part, unlocks it and shows it.</summary>
+    TEnum RollNewItemUnlock(VehiclePartUnlockReason reason);
+
+    /// <summary>Shows a part in the unlock popup, unlocking it if need be.</summary>
+    void ShowcaseNewItemUnlock(TEnum id);
 
     /// <returns>Whether the part is newly owned.</returns>
     bool Unlock(TEnum id, bool select);

@@ -1,4 +1,5 @@
 using Game.Collections.Parts;
+using Game.Menus.Popups;
 
 namespace Game.Collections.Garage;
 
@@ -17,6 +18,8 @@ public sealed class LandingEffectCollection(VehicleSystemSettings settings)
     public override IReadOnlyList<LandingEffectID> FreeUnlockedItems => Settings.defaultLandings;
 
     protected override BaseCollectionState<LandingEffectID> State => ServiceState.landingEffects;
+
+    protected override ITemplate<PopupUI>? PopUp => RouletteSettings.landingEffectUnlockPrefab;
 
     protected override IEnumerable<LandingEffectData> Catalogue => Settings.landingEffects;
 }

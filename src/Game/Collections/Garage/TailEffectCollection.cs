@@ -1,4 +1,5 @@
 using Game.Collections.Parts;
+using Game.Menus.Popups;
 
 namespace Game.Collections.Garage;
 
@@ -17,6 +18,8 @@ public sealed class TailEffectCollection(VehicleSystemSettings settings)
     public override IReadOnlyList<TailEffectID> FreeUnlockedItems => Settings.defaultTails;
 
     protected override BaseCollectionState<TailEffectID> State => ServiceState.tailEffects;
+
+    protected override ITemplate<PopupUI>? PopUp => RouletteSettings.tailEffectUnlockPrefab;
 
     protected override IEnumerable<TailEffectData> Catalogue => Settings.tailEffects;
 }

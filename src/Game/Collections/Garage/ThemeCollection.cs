@@ -71,9 +71,21 @@ public sealed class ThemeCollection : IVehiclePartCollection<ThemeID>
     {
     }
 
+    public void TryRollCachedItemUnlock()
+    {
+    }
+
+    void IVehiclePartCollection.RollNewRerollableItemUnlock(VehiclePartUnlockReason reason) => throw NeverRolled();
+
+    ThemeID IVehiclePartCollection<ThemeID>.RollNewItemUnlock(VehiclePartUnlockReason reason) => throw NeverRolled();
+
+    void IVehiclePartCollection<ThemeID>.ShowcaseNewItemUnlock(ThemeID id) =>
+        throw new NotImplementedException("Themes have no unlock popup.");
+
     bool IVehiclePartCollection<ThemeID>.Unlock(ThemeID id, bool select) =>
         throw new NotImplementedException("Themes are unlocked through the ThemeProgressHandler.");
 
-    ThemeID IVehiclePartCollection<ThemeID>.PickRandomUnlockItem(int drawsDone, ThemeID ignore) =>
-        throw new NotImplementedException("Themes are never rolled.");
+    ThemeID IVehiclePartCollection<ThemeID>.PickRandomUnlockItem(int drawsDone, ThemeID ignore) => throw NeverRolled();
+
+    private static NotImplementedException NeverRolled() => new("Themes are never rolled.");
 }

@@ -1,4 +1,5 @@
 using Game.Collections.Parts;
+using Game.Menus.Popups;
 using Nolu.Logging;
 
 namespace Game.Collections.Garage;
@@ -32,6 +33,8 @@ public sealed class VehicleCollection(VehicleSystemSettings settings)
     public VehicleCollectionStateV3 VehiclesState => ServiceState.vehicles;
 
     protected override BaseCollectionState<VehicleID> State => VehiclesState;
+
+    protected override ITemplate<PopupUI>? PopUp => RouletteSettings.vehicleUnlockPrefab;
 
     protected override IEnumerable<Vehicle> Catalogue => Settings.vehicles.Select(data => new Vehicle(data));
 

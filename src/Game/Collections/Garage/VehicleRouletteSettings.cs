@@ -1,10 +1,30 @@
 using Game.Collections.Parts;
+using Game.Menus.Popups;
+using YamlDotNet.Serialization;
 
 namespace Game.Collections.Garage;
 
 /// <summary>What rolls cost in gems, and what they can draw.</summary>
 public sealed class VehicleRouletteSettings
 {
+    // TODO(collection-screens): give each kind its unlock popup, an IItemUnlockPopup of the kind's entries
+
+    /// <summary>The unlock popups. A kind without one unlocks its parts all the same, unseen.</summary>
+    [YamlIgnore]
+    public ITemplate<PopupUI>? vehicleUnlockPrefab;
+
+    [YamlIgnore]
+    public ITemplate<PopupUI>? wheelUnlockPrefab;
+
+    [YamlIgnore]
+    public ITemplate<PopupUI>? deathEffectUnlockPrefab;
+
+    [YamlIgnore]
+    public ITemplate<PopupUI>? landingEffectUnlockPrefab;
+
+    [YamlIgnore]
+    public ITemplate<PopupUI>? tailEffectUnlockPrefab;
+
     public int defaultVehicleCost = 600;
     public int vehicleCostIncrease = 50;
     public int maxVehicleCost = 1200;

@@ -102,7 +102,12 @@ public sealed class VehicleService(VehicleSystemSettings settings)
     public bool WatchedAdAndTryUnlockRVBikes(VehicleCategory category, VehicleID id) =>
         State.WatchAdForVehicle(id) >= GetRVUpgradeCost(category);
 
-    // TODO(unlock-rolls): TryPushIncompleteRolls(), which the home page calls to resume an interrupted roll
+    /// <summary>Offers again, free, each roll that was left without a claim, as when the game was quit.</summary>
+    public void TryPushIncompleteRolls()
+    {
+        foreach (var collection in AllCollections())
+            collection.TryRollCachedItemUnlock();
+    }
 
     /// <summary>Hands over the parts that were promised for the player's return.</summary>
     public void TryUnlockDelayedUnlocks()

@@ -1,4 +1,5 @@
 using Game.Collections.Parts;
+using Game.Menus.Popups;
 using Nolu.Logging;
 
 namespace Game.Collections.Garage;
@@ -18,6 +19,8 @@ public sealed class WheelCollection(VehicleSystemSettings settings)
     public override IReadOnlyList<WheelID> FreeUnlockedItems => Settings.defaultWheels;
 
     protected override BaseCollectionState<WheelID> State => ServiceState.wheels;
+
+    protected override ITemplate<PopupUI>? PopUp => RouletteSettings.wheelUnlockPrefab;
 
     protected override IEnumerable<WheelData> Catalogue => Settings.wheels;
 

@@ -1,8 +1,13 @@
 using Game.Collections.Garage;
+using Game.Collections.Parts;
+using Game.Collections.Prizes;
+using Game.Foundation.Particles;
+using Game.Menus.Pages;
 using Game.Runs;
 using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.SaveSystem;
+using SkarvoAnalytics;
 
 namespace Game.Collections.Shards;
 
@@ -108,7 +113,41 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
     public List<ShardID> GetDroppableShards() =>
         [.. Enum.GetValues<ShardID>().Where(id => id != ShardID.Invalid && id.IsShardAvailable())];
 
-    // TODO(shards): GetRandomShardForRewardTrack, and PlayShardsFeedback, a burst that flies to the collection tab
+    /// <summary>
+    /// The shard of a pool that a reward track's step gives: the one at the authored place, moved on by one for every
+    /// season that has begun, so that tracks set up in other seasons give other shards.
+    /// </summary>
+    /// <returns><see cref="ShardID.Invalid"/> when the rarity has no shards to give.</returns>
+    public ShardID GetRandomShardForRewardTrack(int index, VehicleCategory category)
+    {
+        if (PoolData.GetPossibleShardRewards(category) is not { Length: > 0 } pool)
+            return ShardID.Invalid;
+
+        // TODO(seasons): move on by the seasons begun, SeasonService.GetSeasonsOccured()
+        const int seasons = 0;
+        return pool[(int)(((long)index + seasons) % pool.Length + pool.Length) % pool.Length];
+    }
+
+    /// <summary>Sends shards from a point of the canvas to the collection's tab, in the look of their rarity.</summary>
+    /// <returns>None before the menus exist.</returns>
+    public ParticleSeekCurved? PlayShardsFeedback(Vector2 startPosition, ShardID id, int amount)
+    {
+        var look = id.GetRarity() switch
+        {
+            VehicleCategory.Common => settings.shardParticleCommon,
+            VehicleCategory.Rare => settings.shardParticleRare,
+            VehicleCategory.Epic => settings.shardParticleEpic,
+            VehicleCategory.Legendary or VehicleCategory.Premium => settings.shardParticleLegendary,
+            var other => throw new ArgumentOutOfRangeException(nameof(id), other, "No shard particles for the rarity."),
+        };
+        if (!UI.HasInstance)
+            return null;
+
+        // Without a collection page, the shards go to the bar where its tab will be.
+        var bar = UI.Instance.MenuTabBar;
+        Node target = bar.GetTabBar(PageID.Collection) is { } tab ? tab.Node : bar.Node;
+        return SeekingBurst.Spawn(look, UI.Instance.Node, startPosition, target, amount, settings.shardParticleSpeed);
+    }
 
     private ShardSaveData? Entry(ShardID id) => State.shards.GetValueOrDefault(id);
 
@@ -128,9 +167,66 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
         Follow(parts.LandingEffectCollection);
         Follow(parts.TailEffectCollection);
         ShardSaveData.OnShardUnlocked += unlock => unlock.ShardID.HandleShardUnlocked();
-
-        // TODO(shards): give owned parts without an entry level 1, and compensate a save from before shards
+        TryUpdateWithOldSaveData();
     }
+
+    /// <summary>
+    /// Gives every owned part without shards its first level, as a save from before shards has none. A save with more
+    /// such parts than a new player owns is owed card packs for them, and keeps that count until they are given.
+    /// </summary>
+    private void TryUpdateWithOldSaveData()
+    {
+        if (State.economyReworkCompensationClaimed || !settings.shouldShowCompensation)
+            return;
+
+        var parts = VehicleService.Instance;
+        var vehicles = parts.VehicleCollection;
+        ShardID[] owned =
+        [
+            .. Owned(vehicles),
+            .. Owned(parts.TailEffectCollection),
+            .. Owned(parts.DeathEffectCollection),
+            .. Owned(parts.LandingEffectCollection),
+            .. Owned(parts.WheelCollection),
+            .. vehicles.UpgradedToV1.Select(id => id.ToShardID()),
+        ];
+
+        var converted = 0;
+        foreach (var shard in owned)
+        {
+            if (shard == ShardID.Invalid || !shard.IsInCatalogue() || State.shards.ContainsKey(shard))
+                continue;
+
+            // Before the unlock, whose event then finds the part levelled already.
+            State.shards[shard] = new ShardSaveData { id = shard, shardLevel = 1, unlocked = true };
+            if (shard.GetCosmeticType() == CosmeticTypeID.Vehicle)
+                vehicles.Unlock(shard.ToID<VehicleID>(), select: false);
+            converted++;
+        }
+
+        if (converted > 0)
+            SetDirty();
+        if (converted > parts.GetDefaultCosmeticAmount() && State.pendingCompensationPacks == 0)
+            RewardPacksForCosmeticsConverted(converted - parts.GetDefaultCosmeticAmount());
+
+        // TODO(card-packs): show the pending packs' popup; as it closes, set the flag, open them and clear the count
+    }
+
+    private void RewardPacksForCosmeticsConverted(int converted)
+    {
+        var packs = settings.brackets.TakeWhile(bracket => bracket.minCosmeticsToClaim <= converted)
+            .Select(bracket => bracket.cardPacksAwarded)
+            .LastOrDefault();
+        if (AnalyticsSaveDataHandler.Instance.PurchasesDone > 0)
+            packs += settings.iapPurchasePackReward;
+        State.pendingCompensationPacks = packs;
+        SetDirty();
+    }
+
+    private static IEnumerable<ShardID> Owned<TEnum, TData>(BaseVehiclePartCollection<TEnum, TData> collection)
+        where TEnum : struct, Enum
+        where TData : class, IVehiclePart<TEnum> =>
+        collection.All.Where(collection.IsUnlocked).Select(id => id.ToShardID());
 
     private void Follow<TEnum>(IVehiclePartCollection<TEnum> collection)
         where TEnum : struct, Enum => collection.OnUnlockedID += id => UpdateShardsOnCollectionUnlock(id.ToShardID());

@@ -15,4 +15,11 @@ public sealed class ShardSystemSaveData : WexaSaveData
     public int totalCosmeticLevelsGained;
 
     public SerializableDictionary<ShardID, ShardSaveData> shards = [];
+
+    /// <summary>The card packs owed for the parts of a save from before shards, until they are given.</summary>
+    [XmlElement("compPacks")]
+    public int pendingCompensationPacks;
+
+    /// <summary>The XML serializer finds this by its name.</summary>
+    public bool ShouldSerializependingCompensationPacks() => pendingCompensationPacks > 0;
 }

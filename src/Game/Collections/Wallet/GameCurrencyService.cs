@@ -12,12 +12,14 @@ public sealed class GameCurrencyService(CurrencySettings settings) : CurrencySer
 {
     private const int LastVersionWithoutSpending = 1;
 
+    private int? upgradedFrom;
+
     public override int ServiceSaveVersion => 3;
 
     public override void Initialize()
     {
         base.Initialize();
-        GameplayController.NowOrOnGameplayControllerSet(RecalculatePrestige);
+        GameplayController.NowOrOnGameplayControllerSet(OnGameStarted);
     }
 
     public void RecalculatePrestige()
@@ -30,12 +32,29 @@ public sealed class GameCurrencyService(CurrencySettings settings) : CurrencySer
     public override void LoadSaveDataWrapper(SaveDataWrapper? loaded)
     {
         base.LoadSaveDataWrapper(loaded);
-        if (string.IsNullOrWhiteSpace(loaded?.data) || loaded.version >= ServiceSaveVersion)
-            return;
+        upgradedFrom = string.IsNullOrWhiteSpace(loaded?.data) || loaded.version >= ServiceSaveVersion
+            ? null
+            : loaded.version;
 
-        if (loaded.version == LastVersionWithoutSpending)
-            GameplayController.NowOrOnGameplayControllerSet(CalculateSpendingV1);
-        GameplayController.NowOrOnGameplayControllerSet(PrestigeCurrencyHandler.ConvertVehiclesToPrestigeCurrency);
+        // A save that is loaded again in the middle of the game is upgraded at once.
+        if (upgradedFrom is not null && GameplayController.HasInstance)
+            OnGameStarted();
+    }
+
+    /// <summary>
+    /// Pays an upgraded save for its parts before the collection is valued, which would otherwise pay them as well.
+    /// </summary>
+    private void OnGameStarted()
+    {
+        if (upgradedFrom is { } version)
+        {
+            upgradedFrom = null;
+            if (version == LastVersionWithoutSpending)
+                CalculateSpendingV1();
+            PrestigeCurrencyHandler.ConvertVehiclesToPrestigeCurrency();
+        }
+
+        RecalculatePrestige();
     }
 
     /// <summary>The format itself has never changed.</summary>

@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
 using Nolu.Currency;
@@ -51,10 +52,11 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
     {
         storeButton.Widget.PointerMode = LeadsToStore ? PointerMode.Automatic : PointerMode.PassThrough;
 
-        // TODO(unlock-rolls): refresh when an unlock roll is done, too
         gems?.OnChangeCallback -= OnCurrencyChanged;
         gems = CurrencyService.Instance.Medium;
         gems.OnChangeCallback += OnCurrencyChanged;
+        VehicleService.Instance.OnUnlockRollDone -= OnCurrencyChanged;
+        VehicleService.Instance.OnUnlockRollDone += OnCurrencyChanged;
         OnCurrencyChanged();
     }
 
@@ -66,7 +68,12 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
 
     protected override void OnDisabled() => Localizer.Changed -= OnCurrencyChanged;
 
-    protected override void OnDestroyed() => gems?.OnChangeCallback -= OnCurrencyChanged;
+    protected override void OnDestroyed()
+    {
+        gems?.OnChangeCallback -= OnCurrencyChanged;
+        if (VehicleService.HasInstance)
+            VehicleService.Instance.OnUnlockRollDone -= OnCurrencyChanged;
+    }
 
     // TODO(store): open the store with a context for its currency section; on the store page, scroll there
     private void OnPressStore() => UI.GoToPage(PageID.Store);

@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Game.Menus.Pages;
 
 namespace Game.Menus.Bars;
@@ -51,8 +52,21 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
         foreach (var tab in buttons)
             tab.Initialize(this);
 
-        // TODO(collection): Refresh() when a vehicle or a wheel is unlocked
+        var garage = VehicleService.Instance;
+        garage.VehicleCollection.OnUnlocked -= Refresh;
+        garage.VehicleCollection.OnUnlocked += Refresh;
+        garage.WheelCollection.OnUnlocked -= Refresh;
+        garage.WheelCollection.OnUnlocked += Refresh;
         // TODO(leagues): Refresh() on entering, and on promotion to, a new league
         // TODO(challenges): Refresh() when a challenge is completed
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (!VehicleService.HasInstance)
+            return;
+
+        VehicleService.Instance.VehicleCollection.OnUnlocked -= Refresh;
+        VehicleService.Instance.WheelCollection.OnUnlocked -= Refresh;
     }
 }

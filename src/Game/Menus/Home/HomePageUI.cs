@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -47,7 +48,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         AnalyticsHandler.TryLogDesignProgress();
         // TODO(competitions): while open, show the pending rewards whenever the competitions update
         RefreshHomeWidgets();
-        // TODO(unlock-rolls): push the incomplete rolls
+        VehicleService.Instance.TryPushIncompleteRolls();
         // TODO(leagues): celebrate a league that is new, now and at each promotion while open
         StartRoutine(TryShowHomePagePopupsAndNotifyHomePageOpened(OnPageOpened));
         // TODO(seasons): show the active season's effect, now and at each change of season

@@ -36,7 +36,8 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
     private bool IsBusy => openPopups.Count > 0 || queue.Count > 1;
 
     /// <summary>Opens the popup when no other is open.</summary>
-    public void ShowPopup<T>(
+    /// <returns>False when the request was dropped, so that neither callback will run.</returns>
+    public bool ShowPopup<T>(
         ITemplate<T> template,
         Action<T>? openCallback = null,
         Action<T>? closedCallback = null,
@@ -45,7 +46,8 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
         Request(template, openCallback, closedCallback, allowMultipleInstancesOfType, Showing.Queued);
 
     /// <summary>Opens the popup at once, on top of any others.</summary>
-    public void ShowPopupOverlay<T>(
+    /// <inheritdoc cref="ShowPopup" path="/returns"/>
+    public bool ShowPopupOverlay<T>(
         ITemplate<T> template,
         Action<T>? openCallback = null,
         Action<T>? closedCallback = null,
@@ -54,7 +56,8 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
         Request(template, openCallback, closedCallback, allowMultipleInstancesOfType, Showing.Overlay);
 
     /// <summary>Opens the popup at once. The page under it is closed meanwhile, and opened again afterwards.</summary>
-    public void ShowFullScreenPopup<T>(
+    /// <inheritdoc cref="ShowPopup" path="/returns"/>
+    public bool ShowFullScreenPopup<T>(
         ITemplate<T> template,
         Action<T>? openCallback = null,
         Action<T>? closedCallback = null,
@@ -101,7 +104,7 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
         OpenNext(queue);
     }
 
-    private void Request<T>(
+    private bool Request<T>(
         ITemplate<T> template, Action<T>? opened, Action<T>? closed, bool allowMultiple, Showing showing)
         where T : PopupUI
     {
@@ -117,16 +120,17 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
         {
             var ahead = launchPopupsPriorityQueue.Count(held => launchSettings.PriorityOf(held.Template) < priority);
             launchPopupsPriorityQueue.Insert(ahead, wrapper);
-            return;
+            return true;
         }
 
         if (IsBusy && !allowMultiple && openPopups.Concat(queue).Any(other => other.Duplicates(template)))
-            return;
+            return false;
 
         if (IsBusy && showing == Showing.Queued)
             queue.Add(wrapper);
         else
             OpenPopup(wrapper, queue);
+        return true;
     }
 
     private void OpenPopup(PopupElementWrapper wrapper, List<PopupElementWrapper> tiedQueue)

@@ -6,7 +6,7 @@ namespace Game.Menus.Popups;
 public static class PopupExtensions
 {
     /// <inheritdoc cref="PopupController.ShowPopup"/>
-    public static void ShowPopup<T>(
+    public static bool ShowPopup<T>(
         this ITemplate<T> template,
         Action<T>? openCallback = null,
         Action<T>? closedCallback = null,
@@ -15,7 +15,7 @@ public static class PopupExtensions
         PopupController.Instance.ShowPopup(template, openCallback, closedCallback, allowMultipleInstancesOfType);
 
     /// <inheritdoc cref="PopupController.ShowPopupOverlay"/>
-    public static void ShowPopupOverlay<T>(
+    public static bool ShowPopupOverlay<T>(
         this ITemplate<T> template,
         Action<T>? openCallback = null,
         Action<T>? closedCallback = null,

@@ -1,6 +1,5 @@
 using Game.Collections.Parts;
 using Game.Foundation.Particles;
-using Game.Menus;
 using Game.Runs.Scoring;
 using Nolu.Currency;
 using Nolu.Rewards;
@@ -17,8 +16,6 @@ public sealed class PrestigeCurrencyRewardAsset : BaseCurrencyRewardAsset
     /// <summary>In canvas units a second.</summary>
     public float particleSpeed = 2600;
 
-    private const float ArrivalDistance = 24;
-
     public static PrestigeCurrencyRewardAsset Current => Rewards.Instance.OfType<PrestigeCurrencyRewardAsset>().First();
 
     public override string UniqueName => RewardNames.PrestigeCurrency;
@@ -30,22 +27,8 @@ public sealed class PrestigeCurrencyRewardAsset : BaseCurrencyRewardAsset
         ScoreSystem.Instance.Settings.multiplierDatas[0].GetPrestigeRewards(category);
 
     /// <summary>Sends so many particles from a canvas point to the target. The burst removes itself.</summary>
-    public ParticleSeekCurved SpawnRewardParticle(Node parent, Vector2 start, Node target, int amount)
-    {
-        var particles = new UIParticles(rewardParticle).Floating().Size(0);
-        particles.Node.Add(new UICanvas(CanvasOrder.Effects));
-        particles.System.Settings.maxParticles = amount;
-        var burst = particles.Node.Add(new ParticleSeekCurved(particles.System));
-        (burst.Target, burst.Force, burst.DieDistance) = (target, particleSpeed, ArrivalDistance);
-        burst.SetBurst(amount);
-        burst.OnActiveParticleCountChanged += () =>
-        {
-            if (burst.System.Count == 0)
-                burst.Node.Destroy();
-        };
-        parent.AddChild(particles).Widget.Position = start;
-        return burst;
-    }
+    public ParticleSeekCurved SpawnRewardParticle(Node parent, Vector2 start, Node target, int amount) =>
+        SeekingBurst.Spawn(rewardParticle, parent, start, target, amount, particleSpeed);
 
     public override bool CanProcessReward(RewardDefinition reward) => throw Unsupported();
 

@@ -1,0 +1,11 @@
+using Game.Collections.Parts;
+
+namespace Game.Collections.Prizes;
+
+/// <summary>Gives rare shards.</summary>
+public sealed class RareRandomShardRewardAsset : BaseRandomShardRewardAsset
+{
+    public override string UniqueName => RewardNames.RareRandomShard;
+
+    public override VehicleCategory Rarity => VehicleCategory.Rare;
+}

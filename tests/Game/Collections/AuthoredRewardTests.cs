@@ -1,0 +1,96 @@
+using Game.Collections.Prizes;
+using Game.Outside.Adverts;
+using Game.Runs.Levels;
+using Nolu.Rewards;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Collections;
+
+/// <summary>Every kind of reward that content holds, on the game's own content.</summary>
+public sealed class AuthoredRewardTests : IDisposable
+{
+    /// <summary>
+    /// Each kind with extra data that it can grant, what the grant reports, and the views it has: the general one, the
+    /// bonus chest's, the mission's and the event track's.
+    /// </summary>
+    public static readonly TheoryData<string, string, uint, string> Kinds = new()
+    {
+        { RewardNames.DeathEffect, "2", 1, "U B T" },
+        { RewardNames.LandingEffect, "3", 1, "U B T" },
+        { RewardNames.TailEffect, "4", 1, "U B T" },
+        { RewardNames.Wheel, "1", 1, "U" },
+        { RewardNames.Vehicle, "11", 1, "U B T" },
+        { RewardNames.VehicleSet, """{"vehicleID":28,"wheelID":6}""", 2, "U" },
+        { RewardNames.Theme, "12", 1, "U" },
+        { RewardNames.RandomDeathEffect, "", 1, "U B T" },
+        { RewardNames.RandomLandingEffect, "", 1, "U B T" },
+        { RewardNames.RandomTailEffect, "", 1, "U B T" },
+        { RewardNames.RandomVFX, "", 1, "U B T" },
+        { RewardNames.MediumCurrency, "", 5, "U B M T" },
+        { RewardNames.PrestigeCurrency, "", 5, "" },
+        { RewardNames.LeagueCurrency, "", 5, "M" },
+        { RewardNames.SeasonCurrency, "", 5, "" },
+        { RewardNames.TicketCurrency, "", 5, "U T" },
+        { RewardNames.LivesCurrency, "", 5, "" },
+        { RewardNames.DoubleGem, "", 1, "U T" },
+        { RewardNames.UnlockAllLevels, "", 1, "U T" },
+        { RewardNames.Empty, "", 5, "U M T" },
+        { RewardNames.Bundle, "1", 0, "U T" },
+        { RewardNames.Booster, "1", 1, "U T" },
+        { RewardNames.Shard, "40011", 1, "" },
+        { RewardNames.CommonRandomShard, "40028", 1, "" },
+        { RewardNames.RareRandomShard, "40055", 1, "" },
+        { RewardNames.EpicRandomShard, "40037", 1, "" },
+        { RewardNames.LegendaryRandomShard, "40071", 1, "" },
+    };
+
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+    private readonly Node parent = SceneManager.Root.AddChild(new Node("Views"));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void There_is_one_kind_for_every_name_and_every_reward_in_content_finds_its_kind()
+    {
+        Assert.Equal(
+            Kinds.Select(row => (string)row[0]).Order(), Rewards.Instance.Select(kind => kind.UniqueName).Order());
+
+        RewardDefinition[] authored =
+        [
+            LevelSettings.Instance.bannerReward,
+            .. GameAdSettings.Instance.freeGemsSettings.Select(entry => entry.reward),
+            .. Rewards.Instance.OfType<IRewardAssetFallback>().Select(kind => kind.Fallback),
+            .. Rewards.Instance.OfType<BaseRandomReward>().SelectMany(kind => kind.selectableRewards),
+        ];
+        Assert.All(authored, reward => Assert.NotNull(reward.GetGameRewardAsset()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_kind_grants_and_shows_what_it_says(string name, string extraData, uint granted, string views)
+    {
+        var reward = new RewardDefinition(name, 5, extraData);
+        var kind = reward.GetGameRewardAsset()!;
+        var step = new RewardTrack.Step { rewardID = reward.rewardID, amount = 5, extraData = extraData };
+
+        Check('U', () => kind.SpawnUI(parent, reward));
+        Check('B', () => kind.SpawnBonusRewardUI(parent, reward));
+        Check('M', () => kind.SpawnMissionRewardUI(parent, reward));
+        Check('T', () => kind.SpawnRewardTrackStepUI(parent, new Track(), step));
+        Assert.Equal(granted, reward.GetRewards("test", "test"));
+
+        // A part, once given, is given no more.
+        if (kind.IsUniqueReward && kind is not (BaseMarkerRewardAsset or EmptyRewardAsset))
+            Assert.Equal((0u, false), (reward.GetRewards("test", "test"), kind.CanProcessReward(reward)));
+
+        void Check(char view, Action spawn)
+        {
+            if (views.Contains(view))
+                spawn();
+            else
+                Assert.Throws<NotImplementedException>(spawn);
+        }
+    }
+
+    private sealed class Track : RewardTrack;
+}
