@@ -1,0 +1,93 @@
+using Game.Collections.Cards;
+using Game.Collections.Parts;
+using Game.Collections.Shards;
+using Game.Menus;
+using Nolu.Audio;
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Typography;
+
+namespace Game.Collections.CardPacks;
+
+/// <summary>
+/// One card as a pack reveals it: the part, its rarity, and its shard bar filling from what was saved to what the
+/// card brings. The fill ticks as it goes, and can be skipped to its end.
+/// </summary>
+public sealed class PackCardUI : GameBehaviorUI
+{
+    private const float CardWidth = 220;
+    private const float PreviewHeight = 120;
+    private const float FillSeconds = 0.8f;
+
+    private readonly Image preview;
+    private readonly Label nameText;
+    private readonly Label gainText;
+    private readonly Label levelText;
+    private readonly Badge newBadge;
+    private readonly ProgressBar bar;
+    private readonly Box face;
+    private FeedbackPlayer? fill;
+
+    public PackCardUI() => this.With(face = Kit.Panel(
+            newBadge = Kit.Badge(Terms.CardPackNew, Palette.Alert, Space.Medium).Hidden(),
+            preview = new Image { PreserveAspect = true }.Height(PreviewHeight),
+            nameText = Kit.Lead().Aligned(TextAlign.Centre),
+            Kit.Row(Space.Tiny, levelText = Kit.Small(), gainText = Kit.Number(size: 30).Colored(Palette.Gem)),
+            bar = Kit.Bar(Palette.Progress))
+        .Width(CardWidth));
+
+    /// <summary>Whether the bar is still filling.</summary>
+    public bool IsAnimating => fill is { IsPlaying: true };
+
+    public Card? Card { get; private set; }
+
+    /// <param name="withAudio">Only one card of a pack ticks, so that many do not drown each other.</param>
+    public void Show(Card card, float delay, bool withAudio)
+    {
+        Card = card;
+        var data = new MetaCardData(card.shardID);
+        var after = new MetaCardData(card.shardID, card.rewardAmount);
+        preview.Sprite = data.PreviewVisual;
+        nameText.Text = card.shardID == ShardID.Invalid ? "" : data.Name;
+        var color = RarityColor(card.rarity);
+        face.Colored(Color.Lerp(Palette.Panel, color, 0.25f));
+        newBadge.Shown(card.isNew);
+        gainText.Text = $"+{card.rewardAmount}";
+        levelText.Text = Terms.CardPackLevel.With(data.ShardLevel);
+
+        var (from, to) = (Share(data, data.ShardCount), Share(after, after.ShardCount));
+        bar.Value = from;
+        var ticks = Motion.Pause(0);
+        if (withAudio)
+        {
+            for (var step = 0; step < 5; step++)
+                ticks = ticks.Then(Motion.Pause(FillSeconds / 5)).Then(Motions.Sound(AudioSampleID.UI_CardPackFillTick));
+        }
+
+        fill = new FeedbackPlayer(this, Motion.Pause(delay)
+            .Then(Animate.Fill(bar.Fill).FromTo(from, to, FillSeconds).With(ticks))
+            .Then(Motions.Punch(gainText)));
+        fill.Play();
+    }
+
+    public void SkipAnimation() => fill?.SkipToEnd();
+
+    public static Color RarityColor(VehicleCategory rarity) => rarity switch
+    {
+        VehicleCategory.Rare => Palette.Rare,
+        VehicleCategory.Epic => Palette.Epic,
+        VehicleCategory.Legendary => Palette.Legendary,
+        _ => Palette.Common,
+    };
+
+    protected override void HandleInitialize()
+    {
+    }
+
+    /// <summary>How full the bar of the level being worked towards is, or full at the highest level.</summary>
+    private static float Share(MetaCardData card, int count)
+    {
+        if (card.UpgradeData is not { } upgrades || card.ShardLevel >= upgrades.MaxLevel)
+            return 1;
+        return MathX.Clamp01((float)count / upgrades.upgradeLevels[card.ShardLevel].shardsToReach);
+    }
+}
