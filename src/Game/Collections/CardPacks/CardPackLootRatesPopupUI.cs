@@ -1,4 +1,3 @@
-using Game.Collections.Parts;
 using Game.Menus.Popups;
 
 namespace Game.Collections.CardPacks;

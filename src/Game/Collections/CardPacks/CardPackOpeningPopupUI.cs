@@ -29,6 +29,9 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
 
     public IReadOnlyList<PackCardUI> CardUIs => cardUIs;
 
+    /// <summary>What the counter reads; empty while it is hidden.</summary>
+    public string CounterText => counterText.Node.ActiveSelf ? counterText.Text.ToString() : "";
+
     private static CardPackService Service => CardPackService.Instance;
 
     private static CardPackServiceSettings Settings => Service.Settings;

@@ -168,6 +168,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
     {
         foreach (var card in cards.ToList())
             ClaimCard(card, removeFromCache: true);
+        Core.Running.SaveManager.SaveGame();
     }
 
     public void ClaimCard(Card card, bool removeFromCache)
@@ -200,6 +201,9 @@ public sealed class CardPackService(CardPackServiceSettings settings)
 
         CreateCardPack(asset, amount, source, placement);
         CardPackAnalytics.CardPackOpened(placement, packId.id, amount);
+
+        // What was paid for is kept at once, so that a quit or a crash before the claim brings the cards back.
+        Core.Running.SaveManager.SaveGame();
         return true;
     }
 
