@@ -8,12 +8,14 @@ public sealed partial class CardPackOpeningPopupUI
     public static readonly Template<CardPackOpeningPopupUI> Template = new("CardPackOpening", () => new());
 
     private const int MaxColumns = 3;
+    private const float CardGap = Space.Medium;
+    private const float CardsWidth = 672;
     private const float PackWidth = 300;
     private const float PackHeight = 420;
     private const float LidLift = 220;
     private const float RevealSeconds = 1.1f;
     private const float OpenSeconds = 0.9f;
-    private const float BackdropStrength = 0.35f;
+    private const float BackdropStrength = 0.16f;
 
     private readonly Box patternBase;
     private readonly Stack packGroup;
@@ -50,7 +52,7 @@ public sealed partial class CardPackOpeningPopupUI
                             packBottom = new Image { PreserveAspect = true }.Fill(),
                             packBase = new Image { PreserveAspect = true }.Fill(),
                             packTop = new Image { PreserveAspect = true }.Fill()).Size(PackWidth, PackHeight).Centre(),
-                        cardGrid = new Grid(MaxColumns, Space.Medium) { LastLine = Align.Centre }.Centre())
+                        cardGrid = new Grid(MaxColumns, CardGap) { LastLine = Align.Centre }.Centre())
                         .Height(PackHeight).FillWidth(),
                     rewardOverviewText = Kit.Lead(Terms.CardPackRewardOverview).Aligned(TextAlign.Centre),
                     Kit.Buttons(

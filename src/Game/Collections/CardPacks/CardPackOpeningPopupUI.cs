@@ -228,7 +228,18 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
             cardUIs.Add(card);
         }
 
-        cardGrid.Columns = Math.Clamp(consolidated.Count, 1, MaxColumns);
+        FitCards(consolidated.Count);
+    }
+
+    /// <summary>Up to three cards in a row at full size; more in rows of up to five, made smaller to fit.</summary>
+    private void FitCards(int count)
+    {
+        var columns = count <= 3 ? Math.Max(count, 1) : count <= 8 ? 4 : 5;
+        var rows = (count + columns - 1) / columns;
+        cardGrid.Columns = columns;
+        var width = columns * PackCardUI.CardWidth + (columns - 1) * CardGap;
+        var height = rows * PackCardUI.CardHeight + (rows - 1) * CardGap;
+        cardGrid.Node.LocalScale = new Vector2(MathF.Min(1, MathF.Min(CardsWidth / width, PackHeight / height)));
     }
 
     private void OnPressClaim()

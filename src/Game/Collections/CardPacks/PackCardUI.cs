@@ -1,7 +1,9 @@
 using Game.Collections.Cards;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Foundation.Theming;
 using Game.Menus;
+using Game.Menus.RewardViews;
 using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
@@ -14,11 +16,12 @@ namespace Game.Collections.CardPacks;
 /// </summary>
 public sealed class PackCardUI : GameBehaviorUI
 {
-    private const float CardWidth = 220;
-    private const float PreviewHeight = 120;
+    public const float CardWidth = 210;
+    public const float CardHeight = 290;
+    private const float PreviewHeight = 96;
     private const float FillSeconds = 0.8f;
 
-    private readonly Image preview;
+    private readonly Stack preview;
     private readonly Label nameText;
     private readonly Label gainText;
     private readonly Label levelText;
@@ -27,13 +30,14 @@ public sealed class PackCardUI : GameBehaviorUI
     private readonly Box face;
     private FeedbackPlayer? fill;
 
-    public PackCardUI() => this.With(face = Kit.Panel(
-            newBadge = Kit.Badge(Terms.CardPackNew, Palette.Alert, Space.Medium).Hidden(),
-            preview = new Image { PreserveAspect = true }.Height(PreviewHeight),
+    public PackCardUI() => this.With(face = Kit.Panel(Kit.Column(Space.Small,
+            preview = new Stack().Height(PreviewHeight).FillWidth(),
             nameText = Kit.Lead().Aligned(TextAlign.Centre),
-            Kit.Row(Space.Tiny, levelText = Kit.Small(), gainText = Kit.Number(size: 30).Colored(Palette.Gem)),
-            bar = Kit.Bar(Palette.Progress))
-        .Width(CardWidth));
+            Kit.Row(Space.Small, levelText = Kit.Small(), gainText = Kit.Number(size: 30).Colored(Palette.Gem)),
+            bar = Kit.Bar(Palette.Progress)),
+            newBadge = Kit.Badge(Terms.CardPackNew, Palette.Alert, Space.Medium).Hidden().Floating().At(0.5f, 1)
+                .Offset(0, Space.Small))
+        .Size(CardWidth, CardHeight));
 
     /// <summary>Whether the bar is still filling.</summary>
     public bool IsAnimating => fill is { IsPlaying: true };
@@ -46,7 +50,7 @@ public sealed class PackCardUI : GameBehaviorUI
         Card = card;
         var data = new MetaCardData(card.shardID);
         var after = new MetaCardData(card.shardID, card.rewardAmount);
-        preview.Sprite = data.PreviewVisual;
+        ShowPart(card.shardID);
         nameText.Text = card.shardID == ShardID.Invalid ? "" : data.Name;
         var color = RarityColor(card.rarity);
         face.Colored(Color.Lerp(Palette.Panel, color, 0.25f));
@@ -67,6 +71,41 @@ public sealed class PackCardUI : GameBehaviorUI
             .Then(Animate.Fill(bar.Fill).FromTo(from, to, FillSeconds).With(ticks))
             .Then(Motions.Punch(gainText)));
         fill.Play();
+    }
+
+    /// <summary>The part as the collection paints it, in the colour of its rarity.</summary>
+    private void ShowPart(ShardID id)
+    {
+        if (id == ShardID.Invalid)
+            return;
+
+        var theme = Themes.Instance.GetCategoryTheme(id.GetRarity());
+        switch (id.GetCosmeticType())
+        {
+            case CosmeticTypeID.Vehicle:
+                Spawn<VehicleUI>().Set(id.ToID<VehicleID>(), theme);
+                break;
+            case CosmeticTypeID.Wheel:
+                Spawn<WheelUI>().Set(id.ToID<WheelID>(), theme);
+                break;
+            case CosmeticTypeID.Death:
+                Spawn<DeathEffectRewardUI>().Set(id.ToID<DeathEffectID>(), showTitle: false);
+                break;
+            case CosmeticTypeID.Landing:
+                Spawn<LandingEffectRewardUI>().Set(id.ToID<LandingEffectID>(), showTitle: false);
+                break;
+            case CosmeticTypeID.Trail:
+                Spawn<TailEffectRewardUI>().Set(id.ToID<TailEffectID>(), showTitle: false);
+                break;
+        }
+    }
+
+    private T Spawn<T>()
+        where T : Component, new()
+    {
+        var view = new T();
+        preview.With(view.Centre());
+        return view;
     }
 
     public void SkipAnimation() => fill?.SkipToEnd();
