@@ -239,6 +239,7 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
         cardGrid.Columns = columns;
         var width = columns * PackCardUI.CardWidth + (columns - 1) * CardGap;
         var height = rows * PackCardUI.CardHeight + (rows - 1) * CardGap;
+        cardGrid.Size(width, height);
         cardGrid.Node.LocalScale = new Vector2(MathF.Min(1, MathF.Min(CardsWidth / width, PackHeight / height)));
     }
 

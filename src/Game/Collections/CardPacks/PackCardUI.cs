@@ -104,7 +104,7 @@ public sealed class PackCardUI : GameBehaviorUI
         where T : Component, new()
     {
         var view = new T();
-        preview.With(view.Centre());
+        preview.With(view.Fill());
         return view;
     }
 
