@@ -153,9 +153,9 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
 
     private void CountLevelGained()
     {
-        // TODO(card-packs): report the new total as the collection's timeline event
         State.totalCosmeticLevelsGained++;
         SetDirty();
+        CardPackAnalytics.CardPackCollectionTimeline(State.totalCosmeticLevelsGained);
     }
 
     private void HookListeners()
