@@ -15,7 +15,8 @@ public sealed partial class CardPackOpeningPopupUI
     private const float LidLift = 220;
     private const float RevealSeconds = 1.1f;
     private const float OpenSeconds = 0.9f;
-    private const float BackdropStrength = 0.16f;
+    private const float BackdropStrength = 0.9f;
+    private const float BackdropTint = 0.3f;
 
     private readonly Box patternBase;
     private readonly Stack packGroup;
@@ -44,7 +45,7 @@ public sealed partial class CardPackOpeningPopupUI
     private CardPackOpeningPopupUI()
     {
         Content = new Stack(
-            patternBase = new Box(Color.White.WithAlpha(BackdropStrength)).FillWindow().IgnorePointer(),
+            patternBase = new Box(Backdrop(Palette.Dusk)).FillWindow().IgnorePointer(),
             new Column(Space.Large,
                     counterText = Kit.Number(size: 40),
                     new Stack(

@@ -218,6 +218,7 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
 
     private void SpawnCards()
     {
+        cardGrid.Alpha(0);
         var consolidated = CardPackService.GetConsolidatedCards(cardsToClaim);
         for (var index = 0; index < consolidated.Count; index++)
         {
@@ -264,16 +265,19 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
 
     private void SetPackImages(CardPackVisualSettings visual)
     {
-        patternBase.Color = visual.packOpeningBackgroundColour.WithAlpha(patternBase.Color.A);
+        patternBase.Color = Backdrop(visual.packOpeningBackgroundColour);
         packBase.Sprite = visual.basePackImage;
         packTop.Sprite = visual.basePackTopImage;
         packBottom.Sprite = visual.basePackBottomImage;
     }
 
+    /// <summary>The home page must not show through, so a colour is only a tint of the dark.</summary>
+    private static Color Backdrop(Color colour) => Color.Lerp(Palette.Ink, colour, BackdropTint).WithAlpha(BackdropStrength);
+
     private void FadeIntoColour(Color target, float duration)
     {
         backdropFade?.Stop();
-        backdropFade = new(this, Animate.ColorOf(patternBase).To(target.WithAlpha(patternBase.Color.A), duration));
+        backdropFade = new(this, Animate.ColorOf(patternBase).To(Backdrop(target), duration));
         backdropFade.Play();
     }
 }

@@ -28,7 +28,9 @@ public sealed partial class CardPackPuchasePopup : PopupUI
         var store = offer.cardPackData;
         var tiers = CardPackService.Instance.Settings.rewardTiers;
         priceText.Text = $"{store.purchasePrice}";
-        quantityText.Text = Terms.CardPackPurchaseCount.With(store.purchaseQuantity);
+        quantityText.Text = store.purchaseQuantity == 1
+            ? Terms.CardPackPurchaseOne
+            : Terms.CardPackPurchaseCount.With(store.purchaseQuantity);
         potentialCardQuantityText.Text = Terms.CardPackPotentialShards.With(
             $"{tiers[0].rewardMin * store.purchaseQuantity}-{tiers[^1].rewardMax * store.purchaseQuantity}");
         priceText.Colored(CanAfford(store.Price) ? Palette.Ink : Palette.Alert);

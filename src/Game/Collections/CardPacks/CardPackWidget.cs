@@ -41,7 +41,7 @@ public sealed class CardPackWidgetUI : HomeWidgetUIBase
     private readonly Skarvo.Platform.Typography.Label gemPriceText;
 
     public CardPackWidgetUI()
-        : base(Skarvo.Platform.Drawing.Sprite.Load("cardpacks/pack"), Terms.CardPackTile) =>
+        : base(Skarvo.Platform.Drawing.Sprite.Load("icons/cardpack"), Terms.CardPackTile) =>
         Button.With(Kit.Gems(gemPriceText = Kit.Number(size: 26)).Floating().At(0.5f, 0).Offset(0, -Space.Tiny));
 
     public float MostExpensiveAffordableCardPackPrice { get; private set; }
