@@ -1,8 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Menus.Messages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Nolu.Analytics;
 using Nolu.Clock;
 using Nolu.Currency;
 using Nolu.Lifecycle;
@@ -22,6 +24,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
     private const string ConversionPlacement = "CardConversion";
 
     private readonly List<ShardID> availableShards = [];
+    private bool isCompensationShown;
 
     public event Action<CardPackStoreData>? OnCardPackOptionPurchased;
 
@@ -124,6 +127,32 @@ public sealed class CardPackService(CardPackServiceSettings settings)
             return false;
 
         OpenCardPackPopup();
+        return true;
+    }
+
+    /// <summary>
+    /// Tells a player whose save is from before shards of the packs it is owed. As the message closes they are opened
+    /// and the debt is cleared; until then it stays in the save, and is told again at the next launch.
+    /// </summary>
+    /// <returns>Whether the message was asked for.</returns>
+    public bool TryShowCompensation()
+    {
+        var shards = ShardSystem.Instance;
+        if (shards.State.pendingCompensationPacks <= 0 || isCompensationShown)
+            return false;
+
+        isCompensationShown = true;
+        MessagePopupController.Instance.OpenMessage(
+            Terms.CardPackCompensationTitle,
+            Terms.CardPackCompensationText.With(shards.State.pendingCompensationPacks),
+            Terms.CardPackClaim,
+            _ =>
+            {
+                var packs = shards.State.pendingCompensationPacks;
+                (shards.State.pendingCompensationPacks, shards.State.economyReworkCompensationClaimed) = (0, true);
+                shards.SetDirty();
+                OpenPacks(Settings.compensationPack, packs, Placements.ShardSystem, Placements.ShardSystem);
+            });
         return true;
     }
 

@@ -57,6 +57,9 @@ public sealed class CardPackServiceSettings
     public required CardPackCollection cardPackCollection;
     public List<AdPackSettings> adPackCollection = [];
 
+    /// <summary>The pack that a save from before shards is given for its parts.</summary>
+    public required CardPackAssetID compensationPack;
+
     /// <summary>The store's offers, in the order it lists them.</summary>
     public List<CardPackStoreData> storeOffers = [];
 

@@ -109,7 +109,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
             yield return Wait.Frame;
         }
 
-        CardPackService.Instance.TryShowCardPackOpeningPopup();
+        if (!CardPackService.Instance.TryShowCompensation())
+            CardPackService.Instance.TryShowCardPackOpeningPopup();
         // TODO(seasons): second, ask for the season's popup
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
         // TODO(daily-login): last, ask for the daily login

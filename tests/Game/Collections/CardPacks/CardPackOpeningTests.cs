@@ -117,4 +117,23 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Host.RunUntil(() => Popup is null);
         Assert.False(Packs.HasUnclaimedPacks);
     }
+
+    [Fact]
+    public void Packs_owed_to_an_old_save_are_told_of_at_each_launch_until_the_message_closes_and_then_given()
+    {
+        var shards = ShardSystem.Instance;
+        shards.State.pendingCompensationPacks = 2;
+        shards.SetDirty();
+        game.Relaunch();
+        game.RunToMainScene();
+        game.Host.RunUntil(() => HeadlessGame.ControlReading(Terms.CardPackClaim) is not null);
+
+        game.Relaunch();
+        game.RunToMainScene();
+        game.Click(Terms.CardPackClaim);
+
+        game.Host.RunUntil(() => Popup is { OpeningState: WaitingToOpen });
+        var owed = ShardSystem.Instance.State;
+        Assert.Equal((0, true, 2), (owed.pendingCompensationPacks, owed.economyReworkCompensationClaimed, Packs.UnclaimedPacksCount));
+    }
 }
