@@ -1,5 +1,6 @@
 using CoreInitialization;
 using Game.ABTest;
+using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
@@ -71,6 +72,7 @@ internal static class GameCore
         new AnalyticsSaveDataHandler(),
         new SaveMetadataHandler(),
         new ShardSystem(Load<ShardSettings>("settings/shards.yaml")),
+        new PityManager(Load<PityManagerSettings>("settings/card-pack-pity.yaml")),
         new LivesManager(),
         new UnpaidRuns(),
         new BoosterManager(Load<BoosterSettings>("settings/boosters.yaml")),
@@ -103,6 +105,7 @@ internal static class GameCore
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
         new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
+        new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
