@@ -26,7 +26,7 @@ public sealed class CardPackOpeningTests : IDisposable
     {
         CurrencyService.Instance.Medium.Gain(150, "Test");
         var gems = Gems;
-        game.Click(Terms.CardPackTile);
+        game.Host.Click(SceneManager.Find<CardPackWidgetUI>()!.Button);
         game.Click(Terms.CardPackBuy);
 
         game.Host.RunUntil(() => Popup is { OpeningState: Revealing });
