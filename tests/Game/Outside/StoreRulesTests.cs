@@ -2,6 +2,8 @@ using Game.Menus.Messages;
 using Game.Outside.Publisher;
 using Game.Outside.Store;
 using Nolu.Currency;
+using Nolu.SaveSystem;
+using Nolu.Serialization;
 using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 using SkarvoAnalytics;
@@ -83,4 +85,68 @@ public sealed class StoreRulesTests
 
     private static List<string> Texts() =>
         [.. SceneManager.FindAll<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Text.ToString())];
+}
+
+public sealed class StoreSystemTests
+{
+    [Theory]
+    [InlineData(0, 0, new PurchasingObjects[0], 3)]
+    [InlineData(0, 2, new[] { PurchasingObjects.gold5 }, 3)]
+    [InlineData(1, 0, new[] { PurchasingObjects.lives, PurchasingObjects.gold5 }, 3)]
+    [InlineData(3, 0, new PurchasingObjects[0], 3)]
+    public void The_products_new_since_the_version_seen_are_added_once_each(
+        int seen, int newSaveVersion, PurchasingObjects[] expected, int versionAfter)
+    {
+        using var game = HeadlessGame.Returning();
+        var store = StoreSystem.Instance;
+        (store.Settings.newPurchases, store.Settings.newSaveVersion) = (Catalogue(), newSaveVersion);
+        (store.State.versionSeen, store.State.unseen) = (seen, []);
+
+        store.UpdateNewPurchases();
+        Assert.Equal(expected, store.State.unseen);
+        Assert.Equal(versionAfter, store.State.versionSeen);
+        Assert.Equal(expected.Length, store.CountUnseenInSet([PurchasingObjects.gold5, PurchasingObjects.lives]));
+    }
+
+    [Fact]
+    public void An_entry_of_an_older_store_version_loads_as_it_was_and_then_gains_the_newer_products()
+    {
+        using var game = HeadlessGame.Returning();
+        var store = StoreSystem.Instance;
+        store.State.versionSeen = 1;
+        store.State.unseen = [PurchasingObjects.gold1];
+        var older = new SaveDataWrapper { version = 1, data = SerializationUtility.SerializeToBase64(store.State) };
+        store.Settings.newPurchases = Catalogue();
+
+        ((ISaveDataHandler)store).LoadSaveDataWrapper(older);
+        Assert.Equal(1, store.State.versionSeen);
+        store.UpdateNewPurchases();
+        Assert.Equal([PurchasingObjects.gold1, PurchasingObjects.lives, PurchasingObjects.gold5], store.State.unseen);
+
+        store.MarkAsSeen(PurchasingObjects.gold1);
+        Assert.False(store.IsUnseen(PurchasingObjects.gold1));
+    }
+
+    [Fact]
+    public void The_daily_gems_come_once_and_again_from_the_next_local_midnight()
+    {
+        using var game = HeadlessGame.Returning();
+        var store = StoreSystem.Instance;
+        var gems = CurrencyService.Instance.Medium.CurrentValue;
+
+        store.GetFreeMediumCurrency("Store", "Store");
+        store.GetFreeMediumCurrency("Store", "Store");
+        Assert.Equal(gems + store.Settings.dailyFreeGems.reward!.amount, CurrencyService.Instance.Medium.CurrentValue);
+        Assert.False(store.IsDailyFreeGiftAvailable);
+        Assert.Equal(Nolu.Clock.CurrentTime.Local.Date.AddDays(1), store.NextFreePackAt.ToLocalTime());
+    }
+
+    // Version 2 brings lives, version 3 gold5, listed twice.
+    private static PurchaseAvailableSince[] Catalogue() =>
+    [
+        new() { version = 2, id = PurchasingObjects.lives },
+        new() { version = 3, id = PurchasingObjects.gold5 },
+        new() { version = 3, id = PurchasingObjects.None },
+        new() { version = 3, id = PurchasingObjects.gold5 },
+    ];
 }
