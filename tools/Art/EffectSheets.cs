@@ -9,10 +9,14 @@ using Skarvo.Platform.Drawing;
 
 namespace Skarvo.Tools.Art;
 
-/// <summary>A row for each effect: its icon, and then some moments of it.</summary>
+/// <summary>
+/// A row for each effect: its icon, and then some moments of it, seven rows to a sheet so that a sheet stays readable
+/// at its own size.
+/// </summary>
 internal static class EffectSheets
 {
     private const float ViewHeight = 13;
+    private const int RowsPerSheet = 7;
     private const float TrailSpeed = 18;
     private const float TrailRadius = 4.5f;
 
@@ -23,9 +27,9 @@ internal static class EffectSheets
     public static void Draw(HeadlessHost host, string folder)
     {
         var garage = VehicleService.Instance;
-        DrawKind(host, garage.DeathEffectCollection.Database.Values, Burst).Save(folder, "crashes");
-        DrawKind(host, garage.LandingEffectCollection.Database.Values, Land).Save(folder, "landings");
-        DrawKind(host, garage.TailEffectCollection.Database.Values, Trail).Save(folder, "trails");
+        DrawKind(host, folder, "crashes", garage.DeathEffectCollection.Database.Values, Burst);
+        DrawKind(host, folder, "landings", garage.LandingEffectCollection.Database.Values, Land);
+        DrawKind(host, folder, "trails", garage.TailEffectCollection.Database.Values, Trail);
 
         var sheet = NewSheet(host);
         foreach (var id in Enum.GetValues<EffectID>().Except([EffectID.Invalid]))
@@ -42,19 +46,23 @@ internal static class EffectSheets
 
     private static ContactSheet NewSheet(HeadlessHost host) => new(host, Moments.Length + 1, 300, 300);
 
-    private static ContactSheet DrawKind<TId>(
-        HeadlessHost host, IEnumerable<BaseEffectData<TId>> entries, Action<EffectSettings> play)
+    private static void DrawKind<TId>(
+        HeadlessHost host, string folder, string name, IEnumerable<BaseEffectData<TId>> entries,
+        Action<EffectSettings> play)
         where TId : struct, Enum
     {
-        var sheet = NewSheet(host);
-        foreach (var entry in entries)
+        foreach (var (page, chunk) in entries.Chunk(RowsPerSheet).Index())
         {
-            OpenRow(host, sheet, entry.Name, entry.previewIcon);
-            play(entry.Prefab ?? throw new InvalidDataException($"{entry.Name} has no effect."));
-            SnapMoments(host, sheet);
-        }
+            var sheet = NewSheet(host);
+            foreach (var entry in chunk)
+            {
+                OpenRow(host, sheet, entry.Name, entry.previewIcon);
+                play(entry.Prefab ?? throw new InvalidDataException($"{entry.Name} has no effect."));
+                SnapMoments(host, sheet);
+            }
 
-        return sheet;
+            sheet.Save(folder, $"{name}-{page + 1}");
+        }
     }
 
     private static void OpenRow(HeadlessHost host, ContactSheet sheet, string name, Sprite? icon)

@@ -8,6 +8,7 @@ using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
+using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
 using Game.Screens.Run.Levels;
@@ -27,6 +28,7 @@ public static class MenuShell
         pages:
         [
             new HomePageUI(),
+            new CollectionPageUI(),
             new InGamePageUI(),
             new TrialsPageUI(),
             new LevelsPageUI(),

@@ -77,4 +77,25 @@ public sealed class CatalogueTests
             bikes.RouletteSettings.fixedCategoryRolls,
             category => Assert.Contains(bikes.Rollable, id => bikes.Get(id).Category == category));
     }
+
+    [Fact]
+    public void Every_effect_id_has_its_entry_and_effect_and_none_kept_for_a_season_is_rolled()
+    {
+        using var game = HeadlessGame.Fresh();
+        var garage = VehicleService.Instance;
+        CheckKind(garage.DeathEffectCollection);
+        CheckKind(garage.LandingEffectCollection);
+        CheckKind(garage.TailEffectCollection);
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    private static void CheckKind<TEnum, TData>(BaseVehiclePartCollection<TEnum, TData> effects)
+        where TEnum : struct, Enum
+        where TData : BaseEffectData<TEnum>
+    {
+        var ids = Enum.GetValues<TEnum>().Where(id => Convert.ToInt32(id) > 0).Distinct().Order();
+        Assert.Equal(ids, effects.All.Order());
+        Assert.All(effects.All, id => Assert.NotNull(effects.Get(id).Prefab));
+        Assert.DoesNotContain(effects.Rollable, id => effects.Get(id).IsEventLocked);
+    }
 }

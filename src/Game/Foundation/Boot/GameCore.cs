@@ -22,6 +22,7 @@ using Game.Runs.Levels;
 using Game.Runs.Lives;
 using Game.Runs.Payouts;
 using Game.Runs.Scoring;
+using Game.Screens.Meta.Unlocks;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Nolu.Analytics;
@@ -103,7 +104,7 @@ internal static class GameCore
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
         new StoreSystem(Load<StoreSettings>("settings/store.yaml")),
-        new VehicleService(VehicleSystemSettings.Load()),
+        new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),

@@ -19,8 +19,8 @@ public sealed partial class HomePageUI
     public HomePageUI()
     {
         // TODO(leagues): the league tracker heads the left column
-        // TODO(free-gifts): list the tiles of gifts, words, rolls, packs, news and competitions as they are built
-        HomeWidgetController left = new(), right = new(new SettingsWidget());
+        // TODO(free-gifts): list the tiles of gifts, words, packs, news and competitions as they are built
+        HomeWidgetController left = new(), right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 
         PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);
