@@ -17,6 +17,7 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
+using Game.Outside.Store;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
 using Game.Runs.Lives;
@@ -104,6 +105,7 @@ internal static class GameCore
         new QualityService(Load<QualityServiceSettings>("settings/quality.yaml")),
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
+        new StoreSystem(Load<StoreSettings>("settings/store.yaml")),
         new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
         new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
         new TimeService(),
