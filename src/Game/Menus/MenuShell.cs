@@ -8,6 +8,7 @@ using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
+using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
 using Game.Screens.Run.Levels;
@@ -26,6 +27,7 @@ public static class MenuShell
     public static Node Build() => Build(
         pages:
         [
+            new StorePageUI(),
             new HomePageUI(),
             new InGamePageUI(),
             new TrialsPageUI(),

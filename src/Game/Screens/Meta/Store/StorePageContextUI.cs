@@ -1,0 +1,9 @@
+using Game.Menus.Pages;
+
+namespace Game.Screens.Meta.Store;
+
+/// <summary>Opens the store with a section brought into view.</summary>
+public sealed class StorePageContextUI(StoreSectionID scrollToSection) : BasePageContextUI
+{
+    public StoreSectionID ScrollToSection => scrollToSection;
+}
