@@ -1,7 +1,6 @@
 using Newtonsoft.Json;
 using Nolu.Clock;
 using Nolu.Logging;
-using Skarvo.Platform.Storage;
 
 namespace Game.Outside.Store.Local;
 

@@ -1,5 +1,4 @@
 using Game.Outside.Store;
-using Skarvo.Platform.Feedbacks;
 
 namespace Game.Screens.Meta.Store;
 
@@ -77,7 +76,8 @@ public sealed class StoreScrollableContentUI : BaseStoreElementUI
     private void BeginScroll(float end)
     {
         StopScroll();
-        scrollRoutine = StartRoutine(Scroll(end));
+        if (!MathX.Approximately(scrollView.Content.AnchoredPosition.Y, end))
+            scrollRoutine = StartRoutine(Scroll(end));
     }
 
     private void StopScroll()
@@ -91,12 +91,6 @@ public sealed class StoreScrollableContentUI : BaseStoreElementUI
     {
         var content = scrollView.Content;
         var start = content.AnchoredPosition.Y;
-        if (MathX.Approximately(start, end))
-        {
-            scrollRoutine = null;
-            yield break;
-        }
-
         scrollView.Vertical = false;
         scrollView.StopMovement();
         var progress = 0f;

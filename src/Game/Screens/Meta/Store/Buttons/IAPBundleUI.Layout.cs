@@ -14,6 +14,7 @@ public sealed partial class IAPBundleUI
     private readonly Label titleText;
     private readonly Label originalPrice;
     private readonly Component originalPriceBlock;
+    private readonly Row discountRow;
     private readonly Badge discountAmount;
     private readonly Badge valueSticker;
     private readonly Label valueStickerText;
@@ -33,8 +34,8 @@ public sealed partial class IAPBundleUI
         mainReward = new RewardEntry(mainSocket, mainSocket, mainText);
         additionalRewards = [.. Enumerable.Range(0, ExtraRewardSlots).Select(_ => ExtraEntry())];
 
-        discountAmount = Kit.Badge("", Palette.Alert).Floating().TopLeft(Space.Tiny, Space.Tiny);
-        valueSticker = Kit.Badge("", Palette.Gem).Floating().TopRight(Space.Tiny, Space.Tiny);
+        discountAmount = Kit.Badge("", Palette.Alert);
+        valueSticker = Kit.Badge("", Palette.Gem);
         valueStickerText = valueSticker.Label;
         originalPrice = Kit.Number("", TypeStyles.Action.Size).Colored(Palette.Quiet);
         originalPriceBlock = new Stack(
@@ -43,14 +44,13 @@ public sealed partial class IAPBundleUI
 
         card.Face.Padding(Space.Medium).With(
             new Column(Space.Small,
+                discountRow = new Row(Space.Small, discountAmount, new Spacer().Grow(), valueSticker).FillWidth(),
                 titleText = Kit.Heading(),
                 new Row(Space.Medium,
                     new Column(Space.Tiny, mainSocket, mainText),
                     new Column(Space.Small).With(additionalRewards.Select(entry => entry.Root))).CentreX(),
                 new Spacer().Grow(),
-                new Row(Space.Medium, originalPriceBlock, StoreLook.PricePlate(price).Grow())),
-            discountAmount,
-            valueSticker);
+                new Row(Space.Medium, originalPriceBlock, StoreLook.PricePlate(price).Grow())));
         this.Height(SizeWithDiscount).With(card.Fill());
     }
 

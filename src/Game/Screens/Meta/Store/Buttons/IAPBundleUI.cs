@@ -1,8 +1,6 @@
-using Nolu.Utilities;
 using Game.Collections.Prizes;
 using Game.Outside.Publisher;
-using Game.Outside.Store;
-using Nolu.Rewards;
+using Nolu.Utilities;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Store.Buttons;
@@ -34,7 +32,7 @@ public sealed partial class IAPBundleUI : BaseIAPProductUI
         var discounted = bundle.discountPercentage != 0;
         originalPrice.Text = GameSpecific.Settings.GetLocalizedPrice(
             data, PriceBeforeDiscount(data.GetLocalPrice(), bundle.discountPercentage));
-        foreach (var discountPart in new Component[] { discountAmount, valueSticker, originalPriceBlock })
+        foreach (var discountPart in new Component[] { discountRow, originalPriceBlock })
             discountPart.Node.SetActive(discounted);
 
         this.Height(discounted ? SizeWithDiscount : SizeWithoutDiscount);

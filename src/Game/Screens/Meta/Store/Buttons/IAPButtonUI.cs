@@ -1,6 +1,5 @@
 using Game.Menus.Bursts;
 using Game.Outside.Store;
-using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Store.Buttons;
 
