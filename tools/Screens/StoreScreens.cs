@@ -1,9 +1,10 @@
+using Game.Menus.Messages;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Store;
 
 namespace Skarvo.Tools.Screens;
 
-/// <summary>The store at its top and at its gems.</summary>
+/// <summary>The store at its bundles and at its gems, and the offer of gems when they run short.</summary>
 internal sealed class StoreScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
@@ -11,5 +12,6 @@ internal sealed class StoreScreens : IScreenSet
         new("store", _ => UI.Instance.GoToPage(PageID.Store)),
         new("store-gems", _ =>
             UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.Currency))) { Settle = 1 },
+        new("get-more-gems", _ => MessagePopupController.Instance.OpenMoreGems(amountRequired: 100)),
     ];
 }

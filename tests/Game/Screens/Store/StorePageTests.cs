@@ -53,10 +53,10 @@ public sealed class StorePageTests
         game.Host.Click(counter);
         game.Host.Run(0.1);
         Assert.Equal((Store, true), (UI.Instance.CurrentPage, Store.IsAnimating));
-        UI.Instance.GoToPage(PageID.Home);
+        UI.Instance.HideCurrentPage();
         game.Host.Run(1);
         Assert.Equal((false, true), (Store.IsAnimating, Store.Content.ScrollView.Vertical));
-        UI.Instance.GoToPage(PageID.Store);
+        UI.Instance.ShowLastPage();
         game.Host.Run(1);
 
         game.Host.Click(SceneManager.FindAll<CurrencyTopBarUI>().First(bar => bar.Widget.IsReachable));
