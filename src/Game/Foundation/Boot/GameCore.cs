@@ -16,6 +16,7 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
+using Game.Outside.Store;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
 using Game.Runs.Lives;
@@ -101,6 +102,7 @@ internal static class GameCore
         new QualityService(Load<QualityServiceSettings>("settings/quality.yaml")),
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
+        new StoreSystem(Load<StoreSettings>("settings/store.yaml")),
         new VehicleService(VehicleSystemSettings.Load()),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),

@@ -95,7 +95,11 @@ public sealed class GameSaveData : WexaSaveData
     public List<PurchasingObjects> purchaseHistory = [];
 
     /// <summary>A paid unlock of the levels, which opens every category whatever the levels completed.</summary>
+    [System.ComponentModel.DefaultValue(false)]
     public bool levelsPurchased;
+
+    /// <summary>The writer finds this by its name: a player who has bought nothing stores nothing of it.</summary>
+    public bool ShouldSerializepurchaseHistory() => purchaseHistory.Count > 0;
 
     public override void Initialize(ISaveDataHandler handler)
     {

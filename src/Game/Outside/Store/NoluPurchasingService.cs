@@ -59,7 +59,8 @@ public sealed class NoluPurchasingService(
             return null;
         }
 
-        data.Product ??= purchasingHandler.Find(id.ToString());
+        // Asked every time: the catalogue outlives a store that is started again.
+        data.Product = purchasingHandler.Find(id.ToString());
         return data;
     }
 
@@ -74,7 +75,7 @@ public sealed class NoluPurchasingService(
             return;
         }
 
-        data.Product ??= purchasingHandler.Find(data.id.ToString());
+        data.Product = purchasingHandler.Find(data.id.ToString());
         if (IsStoreReady && rewardHandler?.ValidateReward(data) != false)
         {
             OnStartPurchase?.Invoke();

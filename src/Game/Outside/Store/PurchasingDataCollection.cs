@@ -13,6 +13,9 @@ public sealed class PurchasingDataCollection
 
     public string currencyCode = "EUR";
 
+    /// <summary>The product that unlocks every level, by the number of categories still locked.</summary>
+    public Dictionary<int, PurchasingObjects> levelUnlocks = [];
+
     public PurchasingDimensionData dimensions = new();
 
     public PurchasingData? GetData(PurchasingObjects id) => collection.Find(data => data.id == id);

@@ -33,8 +33,7 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
         if (!asset.IsUniqueReward && reward.amount == 0)
             return Refuse($"Reward data for product {data.id} does not have an amount set.");
 
-        data.Product ??= Purchasing.GetData(data.id)?.Product;
-        if (data.Product is null)
+        if (Purchasing.GetData(data.id)?.Product is null)
             return Refuse($"Reward data for product {data.id} does not have metadata set.");
         if (IsBundle(data.id) && !CanProcessBundle(reward))
             return Refuse($"The bundle of product {data.id} holds nothing that the player can still get.");
@@ -73,7 +72,6 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
 
     public override void OnPurchaseFailed(PurchasingData product)
     {
-        product.Product ??= Purchasing.GetData(product.id)?.Product;
         if (product.IsPendingTransaction)
         {
             Messages.OpenError(Terms.TransactionPending, Terms.TransactionPending);

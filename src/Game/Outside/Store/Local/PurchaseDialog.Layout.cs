@@ -15,7 +15,7 @@ public sealed partial class PurchaseDialog
         this.With(
             Kit.Dimmer(),
             content = Kit.Dialog(
-                Kit.CloseButton(() => Finish(PurchaseMode.Cancel)),
+                Kit.CloseButton(() => Finish(PurchaseMode.Cancel)).BackAction(),
                 Kit.Caption(Terms.PurchaseDialogTitle),
                 Kit.Heading(name is { } term ? term : product.Id),
                 Kit.Number(product.PriceText, 48).Colored(Palette.Gem),
