@@ -1,5 +1,6 @@
 using Game.Menus.Messages;
 using Game.Menus.Pages;
+using Game.Outside.Store;
 using Game.Screens.Meta.Store;
 
 namespace Skarvo.Tools.Screens;

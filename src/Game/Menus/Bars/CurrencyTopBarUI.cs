@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
+using Game.Outside.Store;
 using Game.Screens.Meta.Store;
 using Nolu.Currency;
 using Skarvo.Platform.Feedbacks;

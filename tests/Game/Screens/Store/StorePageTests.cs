@@ -29,8 +29,14 @@ public sealed class StorePageTests
         Assert.Equal([StoreSectionID.Premium, StoreSectionID.Currency], sections.Select(section => section.ID));
         Assert.All(sections, section => Assert.True(section.Node.ActiveInHierarchy));
         Assert.Equal(2, SceneManager.FindAll<IAPBundleUI>().Count(bundle => bundle.Node.ActiveInHierarchy));
-        var packs = ((CurrencyStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.Currency)!).ProductButtons;
-        Assert.Equal(6, packs.Count(pack => pack.Node.ActiveInHierarchy));
+        // The day's free gems stand in the smallest pack's cell.
+        var currency = (CurrencyStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.Currency)!;
+        Assert.Equal(
+            [PurchasingObjects.None, .. Enumerable.Range(2, 5).Select(gold => Enum.Parse<PurchasingObjects>($"gold{gold}"))],
+            SceneManager.FindAll<BaseIAPProductUI>()
+                .Where(card => card.Node.ActiveInHierarchy && card.Node.GetInParents<CurrencyStoreSectionUI>() == currency)
+                .OrderByDescending(card => card.Widget.Rect.Y).ThenBy(card => card.Widget.Rect.X)
+                .Select(card => card.ProductID));
 
         // Each section holds all of its cards, the last row too, and ends above the next one.
         var space = Store.Content.ScrollView.Content;
@@ -87,6 +93,31 @@ public sealed class StorePageTests
         Assert.Equal(gems + 1200, Gems);
     }
 
+    [Fact]
+    public void The_free_gems_come_once_and_again_after_local_midnight_also_across_a_relaunch()
+    {
+        using var game = Launch();
+        var daily = StoreSystem.Instance.Settings.dailyFreeGems.reward!.amount;
+        var gems = Gems;
+        Claim(game);
+        Assert.Equal(gems + daily, Gems);
+        Assert.False(DailyButtonShown);
+        Assert.Contains(Currency.ProductButtons, pack => pack.ProductID == PurchasingObjects.gold1 && pack.Node.ActiveSelf);
+
+        var untilMidnight = StoreSystem.Instance.NextFreePackAt - Nolu.Clock.CurrentTime.Utc;
+        game.Relaunch(after: untilMidnight - TimeSpan.FromMinutes(1));
+        game.RunToHomePage();
+        UI.Instance.GoToPage(PageID.Store);
+        game.Host.Run(0.5);
+        Assert.False(DailyButtonShown);
+
+        // Left open over midnight, the page brings the gems back by itself.
+        game.Host.Run(61);
+        Assert.True(DailyButtonShown);
+        Claim(game);
+        Assert.Equal(gems + (2 * daily), Gems);
+    }
+
     [Theory]
     [InlineData(6.99, 30, 9.99)]
     [InlineData(4.99, 0, 4.99)]
@@ -112,6 +143,23 @@ public sealed class StorePageTests
         game.Host.Run(1);
         Assert.Equal(Store, UI.Instance.CurrentPage);
         Assert.False(PopupController.IsAnyPopupOpen);
+    }
+
+    private static CurrencyStoreSectionUI Currency =>
+        (CurrencyStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.Currency)!;
+
+    private static bool DailyButtonShown => Currency.DailyFreeButton is { Node.ActiveInHierarchy: true };
+
+    private static void Claim(HeadlessGame game)
+    {
+        if (UI.Instance.CurrentPage != Store)
+            UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.Currency));
+
+        game.Host.RunUntil(() => !Store.IsAnimating && DailyButtonShown);
+        Store.Content.ScrollView.ScrollTo(Currency.DailyFreeButton!);
+        game.Host.Run(1);
+        game.Host.Click(Currency.DailyFreeButton!);
+        game.Host.Run(0.5);
     }
 
     private static Control ControlShowing(string text) => SceneManager.FindAll<Skarvo.Platform.Typography.Label>()

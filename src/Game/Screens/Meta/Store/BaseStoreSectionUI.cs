@@ -30,6 +30,10 @@ public abstract class BaseStoreSectionUI : BaseStoreElementUI
 
     protected abstract void HandleOpen();
 
+    /// <summary>The products that the store's settings list for a section, in their order.</summary>
+    protected static PurchasingObjects[] ListProducts(StoreSectionID id) =>
+        StoreSystem.Instance.Settings.GetSectionContent(id) ?? [];
+
     /// <summary>The products of a list that the catalogue holds and the store sells.</summary>
     protected static IEnumerable<PurchasingObjects> Offered(IEnumerable<PurchasingObjects> products) =>
         products.Where(id => NoluPurchasingService.Instance.GetData(id) is { Definition: not null });

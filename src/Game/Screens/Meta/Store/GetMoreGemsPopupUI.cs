@@ -2,6 +2,7 @@ using Game.Menus.Bursts;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Game.Outside.Store;
 using Nolu.Audio;
 
 namespace Game.Screens.Meta.Store;

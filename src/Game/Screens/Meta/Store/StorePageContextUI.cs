@@ -1,4 +1,5 @@
 using Game.Menus.Pages;
+using Game.Outside.Store;
 
 namespace Game.Screens.Meta.Store;
 

@@ -21,8 +21,9 @@ public sealed partial class StorePageUI : BaseMenuPageUI
     public override bool IsAnimating => scrollableContent.IsAnimating;
 
     // TODO(missions): no count until the starter missions are completed
-    // TODO(store): add the store system's count of unseen products among scrollableContent.AvailableItems
-    public override int Notifications => scrollableContent.NotificationCount;
+    public override int Notifications =>
+        (StoreSystem.HasInstance ? StoreSystem.Instance.CountUnseenInSet(scrollableContent.AvailableItems) : 0)
+        + scrollableContent.NotificationCount;
 
     public StoreScrollableContentUI Content => scrollableContent;
 

@@ -48,7 +48,9 @@ public abstract class BaseIAPProductUI : BaseStoreElementUI
 
     public override void Open()
     {
-        // TODO(store): mark ProductID as seen in the store system
+        if (IsActive && StoreSystem.HasInstance)
+            StoreSystem.Instance.MarkAsSeen(ProductID);
+
         HookListeners();
     }
 

@@ -6,16 +6,13 @@ namespace Game.Screens.Meta.Store.Sections;
 /// <summary>The bundles, under a banner about adverts. Hidden while no bundle is on sale.</summary>
 public sealed class PremiumStoreSectionUI : BaseStoreSectionUI
 {
-    // TODO(store): read the list from the store's catalogue sections
-    private static readonly PurchasingObjects[] ListProducts =
-        [PurchasingObjects.premiumpackcharger, PurchasingObjects.skarvopackamplifier_riff];
-
     private readonly NoAdsBannerUI noAdsBanner = new();
+    private readonly PurchasingObjects[] listProducts = ListProducts(StoreSectionID.Premium);
     private readonly IAPBundleUI[] bundles;
 
     public PremiumStoreSectionUI()
     {
-        bundles = [.. ListProducts.Select(_ => new IAPBundleUI())];
+        bundles = [.. listProducts.Select(_ => new IAPBundleUI())];
         this.With(new Column(Space.Medium, Kit.Divider(Terms.StorePremium), noAdsBanner).With(bundles));
     }
 
@@ -23,7 +20,7 @@ public sealed class PremiumStoreSectionUI : BaseStoreSectionUI
 
     public override bool IsActive => bundles.Any(bundle => bundle.Node.ActiveSelf);
 
-    public override IEnumerable<PurchasingObjects> AvailableItems => Offered(ListProducts);
+    public override IEnumerable<PurchasingObjects> AvailableItems => Offered(listProducts);
 
     public override void UpdateState()
     {
@@ -43,7 +40,7 @@ public sealed class PremiumStoreSectionUI : BaseStoreSectionUI
         noAdsBanner.Initialize();
         for (var i = 0; i < bundles.Length; i++)
         {
-            bundles[i].SetProduct(ListProducts[i]);
+            bundles[i].SetProduct(listProducts[i]);
             bundles[i].Initialize();
         }
     }
