@@ -13,6 +13,11 @@ internal sealed class StoreScreens : IScreenSet
         new("store", _ => UI.Instance.GoToPage(PageID.Store)),
         new("store-gems", _ =>
             UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.Currency))) { Settle = 1 },
+        new("store-gems-taken", _ =>
+        {
+            StoreSystem.Instance.GetFreeMediumCurrency("Store", "Store");
+            UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.Currency));
+        }) { Settle = 1 },
         new("get-more-gems", _ => MessagePopupController.Instance.OpenMoreGems(amountRequired: 100)),
     ];
 }
