@@ -19,7 +19,8 @@ internal static class BenchCommand
         Launches = 1,
         Rides = 2,
         Screens = 4,
-        All = Launches | Rides | Screens,
+        Garage = 8,
+        All = Launches | Rides | Screens | Garage,
     }
 
     public static Command Create()
@@ -80,6 +81,8 @@ internal static class BenchCommand
             new RideBench(window, new Rider(Seed)).Measure(runs, figures);
         if (sections.HasFlag(Sections.Screens))
             ScreenBench.Measure(window, figures);
+        if (sections.HasFlag(Sections.Garage))
+            GarageScrollBench.Measure(window, figures);
         return figures;
     }
 }

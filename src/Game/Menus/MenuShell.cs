@@ -8,6 +8,7 @@ using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
+using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
@@ -29,6 +30,7 @@ public static class MenuShell
         [
             new StorePageUI(),
             new HomePageUI(),
+            new CollectionPageUI(),
             new InGamePageUI(),
             new TrialsPageUI(),
             new LevelsPageUI(),

@@ -2,8 +2,10 @@ using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
+using Game.Menus.Popups;
 using Nolu.Currency;
 using Nolu.Rewards;
+using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Collections;
@@ -33,6 +35,12 @@ public sealed class PartRewardTests : IDisposable
         Assert.Equal(0u, reward.GetRewards("test", placement));
 
         Assert.True(Garage.LandingEffectCollection.IsUnlocked(LandingEffectID.Hexagon));
+
+        // A showcase is over once its popup has been claimed.
+        game.Host.Run(4);
+        if (PopupController.IsAnyPopupOpen)
+            game.Host.Press(Key.Escape);
+        game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen);
         Assert.Equal(shown, showcases);
     }
 

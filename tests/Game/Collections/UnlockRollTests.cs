@@ -125,15 +125,19 @@ public sealed class InterruptedRollTests : IDisposable
     [Fact]
     public void A_roll_whose_popup_never_opens_waits_in_the_save()
     {
+        WithoutWheelPopup();
         Wheels.RollNewRerollableItemUnlock(VehiclePartUnlockReason.BoughtWidget);
         var drawn = Wheels.RollData?.currentRoll;
 
-        game.Relaunch();
+        game.Host.Relaunch();
+        Core.OnInitialized += WithoutWheelPopup;
         game.RunToMainScene();
         game.RunToHomePage();
 
         Assert.Equal((drawn, false, 0), (Wheels.RollData?.currentRoll, Wheels.IsRolling, Wheels.DrawsDone));
     }
+
+    private static void WithoutWheelPopup() => VehicleService.Instance.Settings.rouletteSettings.wheelUnlockPrefab = null;
 }
 
 /// <summary>The unlock popup as the collection sees it: it shows a part, and closes with a claim or without.</summary>

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Tracks.Progression;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Outside;
@@ -60,7 +61,9 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_run_with_a_crash_and_a_revive_by_advert_leaves_its_events_in_order()
     {
-        using var game = HeadlessGame.Returning();
+        // The offer is drawn after the chunks before the crash, so the run keeps to those of the first groups.
+        using var game = HeadlessGame.Returning(
+            prepare: () => EndlessSystem.Instance.Settings.remoteSettings.unlockByDefault = 3);
         var gameplay = GameplayController.Instance;
         var (run, before) = (gameplay.RunStatsTracker.RunStats, Events().Count);
         game.StartEndlessRun();

@@ -10,6 +10,7 @@ using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Screens.Run;
 using Game.Tracks.Pickups;
+using Game.Tracks.Progression;
 using Nolu.Rewards;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Typography;
@@ -259,7 +260,10 @@ public sealed class BoosterTests
 
     private static HeadlessGame AtTheMenu(AdvertMode adverts = AdvertMode.Rewarded, Action? prepare = null)
     {
-        var game = HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Adverts = adverts } });
+        // The crashes here are timed on the chunks of the first groups, which are all that a run may lay.
+        var game = HeadlessGame.Returning(
+            new() { Settings = new() { TimeServer = "", Adverts = adverts } },
+            () => EndlessSystem.Instance.Settings.remoteSettings.unlockByDefault = 3);
         game.Host.Tick();
         prepare?.Invoke();
         game.Click(Terms.Ride);

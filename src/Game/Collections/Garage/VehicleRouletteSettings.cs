@@ -7,8 +7,6 @@ namespace Game.Collections.Garage;
 /// <summary>What rolls cost in gems, and what they can draw.</summary>
 public sealed class VehicleRouletteSettings
 {
-    // TODO(collection-screens): give each kind its unlock popup, an IItemUnlockPopup of the kind's entries
-
     /// <summary>The unlock popups. A kind without one unlocks its parts all the same, unseen.</summary>
     [YamlIgnore]
     public ITemplate<PopupUI>? vehicleUnlockPrefab;

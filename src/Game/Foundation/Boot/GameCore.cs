@@ -1,5 +1,6 @@
 using CoreInitialization;
 using Game.ABTest;
+using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
@@ -22,6 +23,7 @@ using Game.Runs.Levels;
 using Game.Runs.Lives;
 using Game.Runs.Payouts;
 using Game.Runs.Scoring;
+using Game.Screens.Meta.Unlocks;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Nolu.Analytics;
@@ -71,6 +73,7 @@ internal static class GameCore
         new AnalyticsSaveDataHandler(),
         new SaveMetadataHandler(),
         new ShardSystem(Load<ShardSettings>("settings/shards.yaml")),
+        new PityManager(Load<PityManagerSettings>("settings/card-pack-pity.yaml")),
         new LivesManager(),
         new UnpaidRuns(),
         new BoosterManager(Load<BoosterSettings>("settings/boosters.yaml")),
@@ -103,7 +106,8 @@ internal static class GameCore
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
         new StoreSystem(Load<StoreSettings>("settings/store.yaml")),
-        new VehicleService(VehicleSystemSettings.Load()),
+        new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
+        new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),

@@ -6,6 +6,7 @@ namespace Game.Menus.Look;
 public static class Icons
 {
     public static Sprite Back => Sprite.Load("icons/back");
+    public static Sprite Bike => Sprite.Load("icons/bike");
     public static Sprite Bolt => Sprite.Load("icons/bolt");
     public static Sprite Check => Sprite.Load("icons/check");
     public static Sprite Close => Sprite.Load("icons/close");
@@ -56,4 +57,5 @@ public static class Icons
     public static Sprite Trophy => Sprite.Load("icons/trophy");
     public static Sprite Video => Sprite.Load("icons/video");
     public static Sprite Warning => Sprite.Load("icons/warning");
+    public static Sprite Wheel => Sprite.Load("icons/wheel");
 }

@@ -1,0 +1,63 @@
+using Game.Menus.Home.Widgets;
+using Nolu.Currency;
+
+namespace Game.Collections.CardPacks;
+
+/// <summary>The home page's tile that offers the dearest pack the player can afford. It shows only when there is one.</summary>
+public sealed class CardPackWidget() : HomeWidgetBase(Tile)
+{
+    private static readonly Template<CardPackWidgetUI> Tile = new("Card pack tile", () => new());
+
+    private bool needToShow = true;
+
+    public override bool NeedToShow => needToShow;
+
+    /// <summary>The dearest offer whose price the gems reach, of those ordered by price.</summary>
+    public static CardPackStoreData? TryAffordNextMostExpensiveCardPack() => CardPackService.Instance.Settings.storeOffers
+        .OrderBy(offer => offer.purchasePrice)
+        .LastOrDefault(offer => CurrencyService.Instance.Medium.CanAfford(offer.Price));
+
+    public override void Initialize() => CurrencyService.Instance.Medium.OnAddedAmount += OnGemsAdded;
+
+    public override void OnOpenHomeScreen()
+    {
+        needToShow = TryAffordNextMostExpensiveCardPack() is not null;
+        base.OnOpenHomeScreen();
+    }
+
+    protected override void HandleOnClick()
+    {
+        // TODO(store): open the store page at its card-pack section, told that it came from this tile
+        if (TryAffordNextMostExpensiveCardPack() is { } offer)
+            CardPackPuchasePopup.Show(offer, "HomeWidget", "Home");
+    }
+
+    private void OnGemsAdded(int amount) => OnOpenHomeScreen();
+}
+
+/// <summary>The card pack tile: a pack over the price of the dearest one the player can afford.</summary>
+public sealed class CardPackWidgetUI : HomeWidgetUIBase
+{
+    private readonly Skarvo.Platform.Typography.Label gemPriceText;
+
+    public CardPackWidgetUI()
+        : base(Skarvo.Platform.Drawing.Sprite.Load("icons/cardpack"), Terms.CardPackTile) =>
+        Button.With(Kit.Gems(gemPriceText = Kit.Number(size: 26)).Floating().At(0.5f, 0).Offset(0, -Space.Tiny));
+
+    public float MostExpensiveAffordableCardPackPrice { get; private set; }
+
+    public override void RefreshWidget()
+    {
+        if (!ActiveFeedback.IsPlaying)
+            ActiveFeedback.Play();
+        if (CardPackWidget.TryAffordNextMostExpensiveCardPack() is not { } offer)
+            return;
+
+        MostExpensiveAffordableCardPackPrice = offer.purchasePrice;
+        gemPriceText.Text = $"{offer.purchasePrice}";
+    }
+
+    protected override void OnRunStarted()
+    {
+    }
+}

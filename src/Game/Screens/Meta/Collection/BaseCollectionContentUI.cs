@@ -1,0 +1,177 @@
+using Game.Menus;
+
+namespace Game.Screens.Meta.Collection;
+
+/// <summary>
+/// The scrolling list of one garage tab. It builds its cells once, culls them as the list scrolls and glides to a
+/// cell on request.
+/// </summary>
+public abstract class BaseCollectionContentUI : GameBehaviorUI
+{
+    private const float TopSnapSize = 50;
+
+    private Routine? scrollRoutine;
+
+    protected BaseCollectionContentUI()
+    {
+        ContentRect = new Stack();
+        ScrollRect = new CollectionPageScrollRect(ContentRect);
+        this.Fill().With(ScrollRect.Fill());
+    }
+
+    public event Action? OnRandomStateChanged;
+
+    public event Action? OnCollectionStateUpdated;
+
+    /// <summary>Whether the collection picks one of the owned parts for each run.</summary>
+    public abstract bool IsRandomized { get; }
+
+    /// <summary>The count on the tab.</summary>
+    public abstract int Notifications { get; }
+
+    public CollectionPageScrollRect ScrollRect { get; }
+
+    /// <summary>How far the list is scrolled down; 0 at the top.</summary>
+    public float ContentPosition
+    {
+        get => ContentRect.Widget.AnchoredPosition.Y;
+        set
+        {
+            ContentRect.Widget.SetOffset(Axis.Vertical, value);
+            OnScrollRectValueChanged();
+        }
+    }
+
+    /// <summary>Whether a glide to a cell is under way.</summary>
+    public bool IsScrolling => scrollRoutine is { IsRunning: true };
+
+    public float ScrollStartOffset { get; set; } = 50;
+
+    public float ScrollSpeed { get; set; } = 10;
+
+    public Ease ScrollCurve { get; set; } = Ease.OutCubic;
+
+    public CollectionRandomEntryUI? RandomEntry { get; protected set; }
+
+    protected Stack ContentRect { get; }
+
+    protected float TopPagePadding => 0;
+
+    protected float BottomPagePadding => Space.TabBar + Space.Margin;
+
+    protected float SpacingBetweenElements => Space.Small;
+
+    protected float ViewportHeight => ScrollRect.Widget.Height;
+
+    protected float ViewportWidth => ScrollRect.Widget.Width;
+
+    public virtual void Open(CollectionPageContextUI? context)
+    {
+        // TODO(card-packs): open the card-pack banner at the top of the list
+        ScrollRect.Scrolled -= OnScrolled;
+        ScrollRect.Scrolled += OnScrolled;
+        OnScrollRectValueChanged();
+        UpdateStates(skipVisuals: false);
+    }
+
+    public void Close() => ScrollRect.Scrolled -= OnScrolled;
+
+    public virtual void SelectRandom()
+    {
+        OnCollectionStateUpdated?.Invoke();
+        ScrollTo(RandomEntry, animate: true, fromContent: true);
+    }
+
+    public void OnChangedRandomState() => OnRandomStateChanged?.Invoke();
+
+    public abstract void UpdateStates(bool skipVisuals);
+
+    /// <summary>Where the list stands to show a cell near the middle of the view, kept within its ends.</summary>
+    public float DestinationOf(BaseCollectionEntryUI entry, float parentY)
+    {
+        var destination = entry.Height / 2 - entry.Widget.AnchoredPosition.Y - ViewportHeight / 2 - parentY;
+        if (destination < TopSnapSize)
+            destination = 0;
+        return Math.Clamp(destination, 0, MathF.Max(0, ContentRect.Widget.Height - ViewportHeight));
+    }
+
+    /// <param name="fromContent">Glide from where the list is; otherwise come back from a little beyond.</param>
+    public void ScrollTo(BaseCollectionEntryUI? entry, bool animate, bool fromContent)
+    {
+        if (entry is null)
+            return;
+
+        UpdateLayoutNow();
+        var end = DestinationOf(entry, -Widget.Of(entry.Node.Parent!).AnchoredPosition.Y);
+        var start = MathF.Max(0, fromContent ? ContentPosition : end + ScrollStartOffset);
+        if (!animate || MathF.Abs(start - end) < 1e-3f)
+        {
+            ContentPosition = end;
+            return;
+        }
+
+        scrollRoutine = StartRoutine(Glide(start, end, clamps: fromContent));
+    }
+
+    protected abstract void GenerateEntries();
+
+    protected abstract void UpdateLayout();
+
+    protected abstract void UpdateVisibleState(float top, float height);
+
+    protected abstract CollectionRandomEntryUI CreateRandomEntry(Node? parent);
+
+    protected abstract void HookListeners();
+
+    protected abstract void UnhookListeners();
+
+    protected void RaiseCollectionStateUpdated() => OnCollectionStateUpdated?.Invoke();
+
+    /// <summary>Sets the height of the scrolled list, which its layout has worked out.</summary>
+    protected void SetContentHeight(float height) => ContentRect.Widget.SetLength(Axis.Vertical, height);
+
+    protected void OnScrollRectValueChanged() => UpdateVisibleState(ContentPosition, ViewportHeight);
+
+    protected override void HandleInitialize()
+    {
+        GenerateEntries();
+        CreateRandomEntry(null);
+        UpdateLayout();
+    }
+
+    protected override void OnEnabled() => HookListeners();
+
+    protected override void OnDisabled()
+    {
+        UnhookListeners();
+
+        // A glide cut short by closing must not leave the list frozen.
+        scrollRoutine?.Stop();
+        scrollRoutine = null;
+        ScrollRect.Widget.Interactable = true;
+    }
+
+    /// <summary>Lays the grids out in the width that the view has now.</summary>
+    protected virtual void UpdateLayoutNow() => UpdateLayout();
+
+    private void OnScrolled(Vector2 position) => OnScrollRectValueChanged();
+
+    private IEnumerator<Wait> Glide(float start, float end, bool clamps)
+    {
+        ScrollRect.Widget.Interactable = false;
+        ScrollRect.StopMovement();
+        for (var progress = 0f; progress < 1;)
+        {
+            progress += Time.RealDelta * ScrollSpeed;
+            var t = ScrollCurve.Apply(MathF.Min(progress, 1));
+            if (clamps)
+                t = MathX.Clamp01(t);
+            ContentPosition = start + (end - start) * t;
+            yield return Wait.Frame;
+        }
+
+        ContentPosition = end;
+        ScrollRect.Widget.Interactable = true;
+        scrollRoutine = null;
+    }
+}

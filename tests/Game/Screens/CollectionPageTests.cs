@@ -1,0 +1,210 @@
+using Game.Collections.Garage;
+using Game.Collections.Parts;
+using Game.Collections.Shards;
+using Game.Foundation.Settings;
+using Game.Menus.Pages;
+using Game.Screens.Meta.Collection;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens;
+
+public sealed class CollectionPageTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    private HeadlessHost Host => game.Host;
+
+    private static VehicleService Garage => VehicleService.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(500, 7, 3, 3, 250)]
+    [InlineData(100, 2, 1, 2, 50)]
+    [InlineData(700, 4, 4, 1, 590)]
+    public void A_grid_centres_its_cells_and_its_last_row_in_its_width(
+        float width, int cells, int columns, int rows, float lastX)
+    {
+        GameSettings.Instance.maxColumnsInCollection = 4;
+        var grid = new CollectionCategoryContentUI { CellSize = new Vector2(160, 200), GridWidth = width };
+        for (var i = 0; i < cells; i++)
+            grid.AddEntry(new CollectionRandomEntryUI());
+        grid.UpdateLayout();
+
+        var last = grid.SortEntries()[^1].Widget.AnchoredPosition;
+        Assert.Equal((columns, rows, rows * 200f, lastX, -(rows - 0.5f) * 200), (grid.Columns, grid.Rows, grid.Height,
+            last.X, last.Y));
+    }
+
+    [Fact]
+    public void The_tabs_give_the_chosen_one_the_room_the_others_leave()
+    {
+        var page = Open(CollectionTabID.Wheels);
+        Host.Run(1);
+
+        var widths = page.Tabs.Tabs.ToDictionary(tab => tab.Id, tab => tab.Widget.Width);
+        var others = page.Tabs.Tabs.Count - 1;
+        Assert.Equal(page.Tabs.Widget.Width - others * (100 + page.Tabs.DividerWidth), widths[CollectionTabID.Wheels]);
+        Assert.All(widths.Where(tab => tab.Key != CollectionTabID.Wheels), tab => Assert.Equal(100, tab.Value));
+    }
+
+    [Fact]
+    public void Opening_again_on_the_tab_the_bar_stands_on_shows_that_tab_and_a_change_forgets_the_focus()
+    {
+        var context = new CollectionPageContextUI
+        {
+            startingTab = CollectionTabID.Landings,
+            landingFocus = LandingEffectID.Invalid + 1,
+        };
+        var page = Open(context);
+        Assert.Equal((CollectionTabID.Landings, LandingEffectID.Invalid), (page.CurrentTabPage!.ID, context.landingFocus));
+
+        UI.Instance.GoToPage(PageID.Home);
+        Host.Run(1);
+        Open(context);
+        Assert.Equal(CollectionTabID.Landings, page.CurrentTabPage!.ID);
+        Assert.Equal([CollectionTabID.Landings],
+            Enum.GetValues<CollectionTabID>().Where(tab => page.GetPage(tab)?.IsVisible == true));
+
+        Host.Click(page.Tabs.Tabs.Single(tab => tab.Id == CollectionTabID.Themes).Button);
+        Host.RunUntil(() => !page.IsAnimating && page.CurrentTabPage?.ID == CollectionTabID.Themes);
+        Assert.Equal(CollectionTabID.Themes, context.startingTab);
+    }
+
+    [Fact]
+    public void The_effect_tabs_share_a_preview_that_follows_the_tab_and_the_bikes_and_wheels_have_their_own()
+    {
+        var page = Open(CollectionTabID.Deaths);
+        var effects = page.CurrentTabPage!.Preview!;
+        Assert.Equal(Garage.DeathEffectCollection.GetSelected().Name, $"{effects.TitleText.Text}");
+
+        Garage.LandingEffectCollection.IsPickRandomly = true;
+        Switch(page, CollectionTabID.Landings);
+        Assert.Same(effects, page.CurrentTabPage!.Preview);
+        Assert.Equal((true, Terms.CollectionRandom.Text), (effects.IsOpen, $"{effects.TitleText.Text}"));
+        Garage.DeathEffectCollection.IsPickRandomly = true;
+        Garage.LandingEffectCollection.IsPickRandomly = false;
+        Assert.Equal(Garage.LandingEffectCollection.GetSelected().Name, $"{effects.TitleText.Text}");
+
+        Switch(page, CollectionTabID.Vehicles);
+        var bikes = page.CurrentTabPage!.Preview!;
+        Switch(page, CollectionTabID.Wheels);
+        Assert.Equal((false, false, true), (effects.IsOpen, bikes.IsOpen, page.CurrentTabPage!.Preview!.IsOpen));
+    }
+
+    [Fact]
+    public void A_level_to_claim_counts_on_its_tab_and_on_the_page_until_it_is_claimed()
+    {
+        var dragon = VehicleID.Dragon.ToShardID();
+        ShardSystem.Instance.AddShard(dragon, ShardSystem.Instance.GetUpgradeData(dragon)!.upgradeLevels[0].shardsToReach,
+            "Test", "Test");
+        var page = Open(CollectionTabID.Vehicles);
+        Assert.Equal((1, 1), (page.GetNotificationsForTab(CollectionTabID.Vehicles), page.Notifications));
+
+        ShardSystem.Instance.TryClaimShardReward(dragon, "Test", "Test");
+        Assert.Equal(0, page.Notifications);
+    }
+
+    [Fact]
+    public void A_bike_hidden_while_locked_leaves_no_blank_cell()
+    {
+        var dragon = Garage.VehicleCollection.Get(VehicleID.Dragon).Data;
+        dragon.vehicleProperties |= VehiclePropertiesFlag.Hidden;
+        var page = Open(CollectionTabID.Vehicles);
+        var bikes = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
+
+        var cell = bikes.Entries[VehicleID.Dragon];
+        var grid = cell.Node.Parent!.Get<CollectionCategoryContentUI>()!;
+        var shown = grid.Entries.Where(entry => !entry.IsHidden).ToList();
+        Assert.True(cell.IsHidden);
+        Assert.False(cell.Node.ActiveSelf);
+        Assert.Equal((shown.Count + 2) / 3, grid.Rows);
+        Assert.Equal(shown.Count, shown.Select(entry => entry.Widget.AnchoredPosition).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_bike_of_a_season_to_come_shows_only_once_it_is_owned()
+    {
+        var seasonal = Garage.VehicleCollection.Database.Values.Where(bike => bike.IsEventLocked).Take(2).ToList();
+        Garage.VehicleCollection.Unlock(seasonal[0].DatabaseID, select: false);
+        var bikes = (CollectionVehicleContentUI)Open(CollectionTabID.Vehicles).CurrentTabPage!.List;
+
+        Assert.Equal(
+            (false, true),
+            (bikes.Entries[seasonal[0].DatabaseID].IsHidden, bikes.Entries[seasonal[1].DatabaseID].IsHidden));
+    }
+
+    [Fact]
+    public void Scrolls_to_cells_stay_within_the_ends_of_a_short_list_and_the_wheel_moves_a_long_one()
+    {
+        var page = Open(CollectionTabID.Deaths);
+        var effects = (DeathCollectionContentUI)page.CurrentTabPage!.List;
+        var end = MathF.Max(0, effects.ContentHeight - effects.ScrollRect.Widget.Height);
+        foreach (var entry in effects.Entries.Values)
+        {
+            effects.ScrollTo(entry, animate: false, fromContent: true);
+            Assert.InRange(effects.ContentPosition, 0, end);
+        }
+
+        Host.Click(page.Tabs.Tabs.Single(tab => tab.Id == CollectionTabID.Vehicles).Button);
+        Host.RunUntil(() => !page.IsAnimating && page.CurrentTabPage?.ID == CollectionTabID.Vehicles);
+        Host.Run(0.5);
+        Host.Scroll(page.CurrentTabPage!.ScrollRect, -3);
+        Host.Run(0.5);
+        Assert.True(page.CurrentScrollPosition > 0);
+    }
+
+    [Fact]
+    public void A_drag_moves_the_list_only_once_it_shows_its_way_and_a_long_sideways_one_asks_for_a_tab()
+    {
+        var page = Open(CollectionTabID.Vehicles);
+        var list = page.CurrentTabPage!.ScrollRect;
+        var asked = 0;
+        list.OnNavigateRight += () => asked++;
+
+        Host.Drag(list, new Vector2(3, 3));
+        Host.Run(0.5);
+        Assert.Equal((0f, 0), (page.CurrentScrollPosition, asked));
+
+        Host.Drag(list, new Vector2(0, 200));
+        Host.Run(0.5);
+        Assert.True(page.CurrentScrollPosition > 0);
+
+        Host.Drag(list, new Vector2(-200, 0));
+        Assert.Equal(1, asked);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 30, 8.4375f, 75)]
+    [InlineData(720, 1280, 20, 5.625f, 50)]
+    public void The_drag_thresholds_scale_with_the_shorter_side(
+        int width, int height, float lockX, float lockY, float navigation)
+    {
+        using var sized = HeadlessGame.Returning(new HeadlessOptions { WindowSize = (width, height) });
+        var list = new CollectionPageScrollRect(new Skarvo.Platform.Widgets.Stack());
+        Assert.Equal(
+            (lockX, lockY, navigation),
+            (MathF.Round(list.ScaledLockX, 4), MathF.Round(list.ScaledLockY, 4),
+                MathF.Round(list.ScaledNavigationDistance, 4)));
+    }
+
+    private void Switch(CollectionPageUI page, CollectionTabID tab)
+    {
+        // The tabs settle into their new widths before the next click.
+        Host.Run(0.3);
+        Host.Click(page.Tabs.Tabs.Single(entry => entry.Id == tab).Button);
+        Host.RunUntil(() => !page.IsAnimating && page.CurrentTabPage?.ID == tab);
+    }
+
+    private CollectionPageUI Open(CollectionTabID tab) => Open(new CollectionPageContextUI { startingTab = tab });
+
+    private CollectionPageUI Open(CollectionPageContextUI context)
+    {
+        Host.Tick();
+        UI.Instance.GoToPage(PageID.Collection, context);
+        var page = UI.Instance.GetPage<CollectionPageUI>()!;
+        Host.RunUntil(() => UI.Instance.CurrentPage == page && !page.IsAnimating && page.CurrentTabPage is not null);
+        Host.Run(0.3);
+        return page;
+    }
+}

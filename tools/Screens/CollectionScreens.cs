@@ -1,0 +1,42 @@
+using Game.Collections.Parts;
+using Game.Collections.Shards;
+using Game.Menus.Pages;
+using Game.Screens.Meta.Collection;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>The garage, on each of its tabs, and with bikes at every stage of their levels.</summary>
+internal sealed class CollectionScreens : IScreenSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enum.GetValues<CollectionTabID>().Where(tab => tab >= 0).Distinct().Select(tab =>
+            new Shot($"collection-{tab.ToString().ToLowerInvariant()}", _ => Open(tab))),
+        new("collection-levels", _ =>
+        {
+            // One to claim, one on its way to a later level, and one at the top.
+            Give(VehicleID.Dragon, levels: 0, spare: 1000);
+            Give(VehicleID.Bullet, levels: 3, spare: 1);
+            Give(VehicleID.Rocket, levels: 99, spare: 0);
+            Open(CollectionTabID.Vehicles);
+        }),
+    ];
+
+    private static void Open(CollectionTabID tab) =>
+        UI.Instance.GoToPage(PageID.Collection, new CollectionPageContextUI { startingTab = tab });
+
+    private static void Give(VehicleID bike, int levels, int spare)
+    {
+        var shards = ShardSystem.Instance;
+        var shard = bike.ToShardID();
+        var table = shards.GetUpgradeData(shard)!.upgradeLevels;
+        for (var level = 0; level < Math.Min(levels, table.Count); level++)
+        {
+            shards.AddShard(shard, table[level].shardsToReach, "Screens", "Screens");
+            shards.TryClaimShardReward(shard, "Screens", "Screens");
+        }
+
+        if (spare > 0)
+            shards.AddShard(shard, spare, "Screens", "Screens");
+    }
+}
