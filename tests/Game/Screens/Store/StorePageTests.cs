@@ -26,7 +26,8 @@ public sealed class StorePageTests
         game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
 
         var sections = Store.Content.Sections;
-        Assert.Equal([StoreSectionID.Premium, StoreSectionID.Currency], sections.Select(section => section.ID));
+        Assert.Equal(
+            [StoreSectionID.Premium, StoreSectionID.Currency, StoreSectionID.CardPack], sections.Select(section => section.ID));
         Assert.All(sections, section => Assert.True(section.Node.ActiveInHierarchy));
         Assert.Equal(2, SceneManager.FindAll<IAPBundleUI>().Count(bundle => bundle.Node.ActiveInHierarchy));
         // The day's free gems stand in the smallest pack's cell.
@@ -41,7 +42,7 @@ public sealed class StorePageTests
         // Each section holds all of its cards, the last row too, and ends above the next one.
         var space = Store.Content.ScrollView.Content;
         var rects = sections.Select(section => section.Widget.RectIn(space)).ToArray();
-        Assert.True(rects[0].Min.Y >= rects[1].Max.Y);
+        Assert.All(rects.Zip(rects.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y));
         foreach (var card in SceneManager.FindAll<BaseIAPProductUI>().Where(card => card.Node.ActiveInHierarchy))
         {
             var section = card.Node.GetInParents<BaseStoreSectionUI>()!;

@@ -1,6 +1,7 @@
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Outside.Store;
+using Skarvo.Platform.Inputs;
 
 namespace Game.Screens.Meta.Store;
 
@@ -11,6 +12,9 @@ namespace Game.Screens.Meta.Store;
 public sealed partial class StorePageUI : BaseMenuPageUI
 {
     private MenuTab? menuTab;
+
+    /// <summary>Raised at each press of the primary button while the page is shown, for those that wait for a first tap.</summary>
+    public event Action? OnStoreInputReceived;
 
     public override PageID ID => PageID.Store;
 
@@ -89,6 +93,12 @@ public sealed partial class StorePageUI : BaseMenuPageUI
     {
         NoluPurchasingService.OnInitialized -= OnPurchasingInitialized;
         HookPurchases(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Mouse))
+            OnStoreInputReceived?.Invoke();
     }
 
     private void OnPurchasingInitialized()
