@@ -127,24 +127,43 @@ public sealed class StorePageTests
         Assert.Equal(before, (double)Math.Round(IAPBundleUI.PriceBeforeDiscount((decimal)price, discount), 2));
 
     [Fact]
-    public void Two_videos_in_the_get_more_gems_popup_pay_twice_and_its_store_button_leads_to_the_gems()
+    public void Short_of_gems_a_price_offers_more_and_each_of_two_videos_there_pays_with_the_offer_still_open()
     {
         using var game = Launch();
+        game.Click(Terms.TabStore);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+        var dearest = SceneManager.FindAll<CardPackButtonUI>().MaxBy(offer => offer.Offer!.purchasePrice)!;
+        Store.Content.ScrollView.ScrollTo(dearest);
+        game.Host.Run(1);
+        game.Host.Click(dearest);
+        game.Click(Terms.CardPackBuy);
+        game.Host.RunUntil(() => MoreGems is { IsOpen: true });
+
         var gems = Gems;
-        Game.Menus.Messages.MessagePopupController.Instance.OpenMoreGems(100);
-        for (var video = 0; video < 2; video++)
+        for (var video = 1; video <= 2; video++)
         {
             game.Host.Run(0.5);
             game.Host.Click(ControlShowing(Terms.FreeGems.With(150).ToString()));
-            game.Host.RunUntil(() => Gems == gems + ((video + 1) * 150), 20);
+            game.Host.RunUntil(() => Gems == gems + (video * 150), 20);
         }
 
-        Assert.True(PopupController.IsAnyPopupOpen);
-        game.Click(Terms.GetMoreGemsShop);
         game.Host.Run(1);
-        Assert.Equal(Store, UI.Instance.CurrentPage);
+        Assert.True(MoreGems is { IsOpen: true, IsInputDisabled: false });
+    }
+
+    [Fact]
+    public void The_get_more_gems_popup_leads_to_the_gems_of_the_store_and_closes_in_the_same_press()
+    {
+        using var game = Launch();
+        Game.Menus.Messages.MessagePopupController.Instance.OpenMoreGems(100);
+        game.Click(Terms.GetMoreGemsShop);
+        Assert.Equal((Store, true), (UI.Instance.CurrentPage, MoreGems!.IsInputDisabled));
+        game.Host.Run(1);
+        Assert.Null(MoreGems);
         Assert.False(PopupController.IsAnyPopupOpen);
     }
+
+    private static GetMoreGemsPopupUI? MoreGems => SceneManager.Find<GetMoreGemsPopupUI>();
 
     private static CurrencyStoreSectionUI Currency =>
         (CurrencyStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.Currency)!;
