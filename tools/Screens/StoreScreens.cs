@@ -18,6 +18,12 @@ internal sealed class StoreScreens : IScreenSet
             StoreSystem.Instance.GetFreeMediumCurrency("Store", "Store");
             UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.Currency));
         }) { Settle = 1 },
+        new("store-packs", _ =>
+        {
+            (UI.Instance.GetPage<StorePageUI>()?.GetStoreSectionByID(StoreSectionID.CardPack)
+                as Game.Screens.Meta.Store.Sections.CardPackStoreSectionUI)?.OpenedFromWidget();
+            UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.CardPack));
+        }) { Settle = 1 },
         new("get-more-gems", _ => MessagePopupController.Instance.OpenMoreGems(amountRequired: 100)),
     ];
 }

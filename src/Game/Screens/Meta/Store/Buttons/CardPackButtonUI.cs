@@ -15,6 +15,7 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
 {
     private const float PacksHeight = 170;
     private const float GlowSeconds = 0.6f;
+    private const float PacksScale = 0.62f;
 
     private readonly KitButton card = StoreLook.Card();
     private readonly CardPackIconCollection cardPackIconCollection = new();
@@ -31,7 +32,10 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
             new Stack(cardPackIconCollection.Centre()).Height(PacksHeight).FillWidth(),
             quantityText,
             new Spacer().Grow(),
-            StoreLook.PricePlate(priceText).FillWidth()));
+            StoreLook.PricePlate(priceText, Icons.Gem).FillWidth()));
+
+        // The fan of the largest offer is wider than a third of the page.
+        cardPackIconCollection.Node.LocalScale = new Vector2(PacksScale);
         // A glow behind the card, so that the beckoning leaves the card itself still under the pointer.
         var glow = new Box(Palette.Action, Corner.Panel).Fill(-Space.Tiny).IgnorePointer().Alpha(0);
         this.Height(StoreLook.CardHeight).With(glow, card.Fill(), dotAlertUI);

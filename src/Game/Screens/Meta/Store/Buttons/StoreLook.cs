@@ -1,3 +1,4 @@
+using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Store.Buttons;
@@ -13,9 +14,16 @@ internal static class StoreLook
     public static KitButton Card() => new(Kit.Glass());
 
     /// <summary>The bright plate at the foot of a card that says what the product costs.</summary>
-    public static Box PricePlate(Label price) =>
-        new Box(Palette.Action, Corner.Button).Leaning().Height(PriceHeight).Padding(Space.Small, 0)
-            .With(price.Colored(Palette.Ink));
+    /// <param name="currency">The icon of what the price is paid in, when it is not money.</param>
+    public static Box PricePlate(Label price, Sprite? currency = null)
+    {
+        var line = new Row(Space.Tiny);
+        if (currency is not null)
+            line.With(Kit.Icon(currency, Color.White, TypeStyles.Action.Size));
+
+        return new Box(Palette.Action, Corner.Button).Leaning().Height(PriceHeight).Padding(Space.Small, 0)
+            .With(line.With(price.Colored(Palette.Ink)));
+    }
 
     public static Label Price() => Kit.Number("", TypeStyles.Action.Size);
 }
