@@ -63,7 +63,8 @@ public sealed class StoreRulesTests
         var purchasing = NoluPurchasingService.Instance;
         var bundle = purchasing.GetData(PurchasingObjects.premiumpackcharger)!;
         Assert.True(purchasing.TryGetRewardBundle(bundle.reward!, out var pack));
-        pack!.mainReward.GetRewards("test", "test");
+        // Won before, where no unlock popup queues ahead of the messages.
+        pack!.mainReward.GetRewards("test", NoluPurchasingService.DefaultPlacement);
         var (gems, purchases) = (Gems, AnalyticsSaveDataHandler.Instance.PurchasesDone);
 
         purchasing.BuyProduct(bundle, "Store");
@@ -75,10 +76,13 @@ public sealed class StoreRulesTests
 
         SceneManager.Find<MessagePopupUI>()!.Node.Destroy();
         purchasing.PurchaseCompleted(bundle, "Store");
-        game.Host.Run(1);
         Assert.Equal(gems + pack.additionalRewards![0].amount, Gems);
         Assert.Equal(purchases + 1, AnalyticsSaveDataHandler.Instance.PurchasesDone);
-        Assert.Contains(Terms.TransactionCompletePartly.With(pack.title).ToString(), Texts());
+
+        // The random effect of the rest shows itself first; the message waits its turn behind it.
+        game.Click(Terms.Claim);
+        var partly = Terms.TransactionCompletePartly.With(pack.title).ToString();
+        game.Host.RunUntil(() => Texts().Contains(partly), 5, partly);
     }
 
     private static int Gems => CurrencyService.Instance.Medium.CurrentValue;

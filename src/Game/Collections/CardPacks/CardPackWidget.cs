@@ -45,30 +45,3 @@ public sealed class CardPackWidget() : HomeWidgetBase(Tile)
 
     private void OnGemsAdded(int amount) => OnOpenHomeScreen();
 }
-
-/// <summary>The card pack tile: a pack over the price of the dearest one the player can afford.</summary>
-public sealed class CardPackWidgetUI : HomeWidgetUIBase
-{
-    private readonly Skarvo.Platform.Typography.Label gemPriceText;
-
-    public CardPackWidgetUI()
-        : base(Skarvo.Platform.Drawing.Sprite.Load("icons/cardpack"), Terms.CardPackTile) =>
-        Button.With(Kit.Gems(gemPriceText = Kit.Number(size: 26)).Floating().At(0.5f, 0).Offset(0, -Space.Tiny));
-
-    public float MostExpensiveAffordableCardPackPrice { get; private set; }
-
-    public override void RefreshWidget()
-    {
-        if (!ActiveFeedback.IsPlaying)
-            ActiveFeedback.Play();
-        if (CardPackWidget.TryAffordNextMostExpensiveCardPack() is not { } offer)
-            return;
-
-        MostExpensiveAffordableCardPackPrice = offer.purchasePrice;
-        gemPriceText.Text = $"{offer.purchasePrice}";
-    }
-
-    protected override void OnRunStarted()
-    {
-    }
-}

@@ -36,6 +36,9 @@ public sealed class NoluPurchasingService(
 
     public PurchasingDataCollection Collection => collection;
 
+    /// <summary>While a purchase is being granted: its rewards show themselves in the store's own way.</summary>
+    public static bool IsGranting { get; private set; }
+
     public bool IsStoreReady => purchasingHandler.IsReady;
 
     /// <summary>The placement of the latest purchase request, which analytics of its completion read.</summary>
@@ -110,7 +113,16 @@ public sealed class NoluPurchasingService(
     /// <summary>Grants the purchase, keeps it in the history and writes the save before the store forgets it.</summary>
     public void PurchaseCompleted(PurchasingData data, string placement)
     {
-        rewardHandler?.OnPurchaseComplete(data, placement);
+        IsGranting = true;
+        try
+        {
+            rewardHandler?.OnPurchaseComplete(data, placement);
+        }
+        finally
+        {
+            IsGranting = false;
+        }
+
         GameDataHandler.Instance.AddPurchase(data.id);
         Core.Running.SaveManager.SaveGame();
         purchasingHandler.Confirm(data.id.ToString());

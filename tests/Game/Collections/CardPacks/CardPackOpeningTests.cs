@@ -29,7 +29,7 @@ public sealed class CardPackOpeningTests : IDisposable
     {
         CurrencyService.Instance.Medium.Gain(150, "Test");
         var gems = Gems;
-        game.Click(Terms.CardPackTile);
+        game.Host.Click(SceneManager.Find<CardPackWidgetUI>()!.Button);
         game.Host.RunUntil(() => UI.Instance.CurrentPage is StorePageUI { IsAnimating: false });
         game.Host.Run(0.5);
         game.Host.Click(SceneManager.FindAll<CardPackButtonUI>().Single(offer => offer.IsBeckoning));

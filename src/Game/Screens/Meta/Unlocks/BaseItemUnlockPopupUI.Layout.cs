@@ -44,7 +44,7 @@ public abstract partial class BaseItemUnlockPopupUI<TVisual, TData, TEnum>
                         .Height(SlotWheelEntryUI.EntryHeight).FillWidth().CentreY(),
                     strip = new Stack().Fill())
                 .Background(new Box(Palette.Ink, Corner.Button))
-                .Height(WheelHeight).Clip(Corner.Button),
+                .Height(WheelHeight).ClipPassing(Corner.Button),
             new Stack(
                 hiddenItem = Kit.Icon(Icons.Question, Palette.Quiet, HiddenItemSize).Centre(),
                 itemContainer = new Stack(raysSocket = new Stack().Size(ItemHeight).Centre(), visual.Fill()).Fill())
