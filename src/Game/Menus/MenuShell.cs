@@ -9,6 +9,7 @@ using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
 using Game.Screens.Run.Levels;
@@ -27,6 +28,7 @@ public static class MenuShell
     public static Node Build() => Build(
         pages:
         [
+            new StorePageUI(),
             new HomePageUI(),
             new CollectionPageUI(),
             new InGamePageUI(),

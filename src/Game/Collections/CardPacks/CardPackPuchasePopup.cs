@@ -1,4 +1,4 @@
-using Game.Menus.Overlays;
+using Game.Menus.Messages;
 using Game.Menus.Popups;
 using Nolu.Currency;
 
@@ -48,8 +48,8 @@ public sealed partial class CardPackPuchasePopup : PopupUI
         var store = Data.cardPackData;
         if (!CanAfford(store.Price))
         {
-            GameToastController.ShowNotEnoughGemsToast(buyCardPackButton.Widget.Centre);
             buyCardPackButton.Refuse();
+            MessagePopupController.Instance.OpenMoreGems(store.Price - CurrencyService.Instance.Medium.CurrentValue);
             return;
         }
 

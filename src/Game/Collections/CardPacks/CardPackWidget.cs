@@ -1,4 +1,8 @@
 using Game.Menus.Home.Widgets;
+using Game.Menus.Pages;
+using Game.Outside.Store;
+using Game.Screens.Meta.Store;
+using Game.Screens.Meta.Store.Sections;
 using Nolu.Currency;
 
 namespace Game.Collections.CardPacks;
@@ -27,9 +31,16 @@ public sealed class CardPackWidget() : HomeWidgetBase(Tile)
 
     protected override void HandleOnClick()
     {
-        // TODO(store): open the store page at its card-pack section, told that it came from this tile
-        if (TryAffordNextMostExpensiveCardPack() is { } offer)
+        // The store shows every offer, and beckons with the one that the gems reach best.
+        if (UI.Instance.GetPage<StorePageUI>() is { } store)
+        {
+            (store.GetStoreSectionByID(StoreSectionID.CardPack) as CardPackStoreSectionUI)?.OpenedFromWidget();
+            UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.CardPack));
+        }
+        else if (TryAffordNextMostExpensiveCardPack() is { } offer)
+        {
             CardPackPuchasePopup.Show(offer, "HomeWidget", "Home");
+        }
     }
 
     private void OnGemsAdded(int amount) => OnOpenHomeScreen();

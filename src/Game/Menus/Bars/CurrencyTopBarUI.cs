@@ -1,6 +1,8 @@
 using Game.Collections.Garage;
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
+using Game.Outside.Store;
+using Game.Screens.Meta.Store;
 using Nolu.Currency;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Localization;
@@ -75,8 +77,14 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
             VehicleService.Instance.OnUnlockRollDone -= OnCurrencyChanged;
     }
 
-    // TODO(store): open the store with a context for its currency section; on the store page, scroll there
-    private void OnPressStore() => UI.GoToPage(PageID.Store);
+    private void OnPressStore()
+    {
+        var context = new StorePageContextUI(StoreSectionID.Currency);
+        if (UI.CurrentPage is StorePageUI store)
+            store.ScrollTo(context);
+        else
+            UI.GoToPage(PageID.Store, context);
+    }
 
     private Motion MoveTo(float y, Ease ease) =>
         Animate.Offset(this).To(Widget.AnchoredPosition with { Y = y }, MoveInDuration, ease);

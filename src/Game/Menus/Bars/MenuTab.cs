@@ -1,4 +1,5 @@
 using Game.Menus.Pages;
+using Game.Outside.Store;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
 
@@ -34,13 +35,16 @@ public class MenuTab(PageID pageID, Sprite icon, Term name) : BaseMenuTab<MenuTa
 
     public override void HookListeners()
     {
-        // TODO(store): update the dot when purchases become available
+        // The store's count of new products is known only once the store is ready.
+        NoluPurchasingService.OnInitialized -= UpdateNotificationDot;
+        NoluPurchasingService.OnInitialized += UpdateNotificationDot;
         page?.OnPageEnabled += UpdateNotificationDot;
         page?.HookMenuTabEvents(this);
     }
 
     public override void UnhookListeners()
     {
+        NoluPurchasingService.OnInitialized -= UpdateNotificationDot;
         page?.OnPageEnabled -= UpdateNotificationDot;
         page?.UnHookMenuTabEvents(this);
     }

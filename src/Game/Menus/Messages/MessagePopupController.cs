@@ -1,5 +1,6 @@
 using Game.Menus.Popups;
 using Game.Runs.Scoring;
+using Game.Screens.Meta.Store;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Localization;
 
@@ -47,6 +48,9 @@ public sealed class MessagePopupController : SingletonBehaviour<MessagePopupCont
 
     public void OpenScoreMultiplierUpdatePopup() => ScoreMultiplierUpdatePopupUI.Template.ShowPopupOverlay();
 
-    // TODO(store): OpenMoreGems(amountRequired) shows the get-more-gems popup as an overlay
+    /// <summary>Offers gems for a video or the way to the store, on top of other popups.</summary>
+    /// <param name="amountRequired">How many gems are short; the offer is the same whatever it is.</param>
+    public void OpenMoreGems(int amountRequired) => GetMoreGemsPopupUI.Template.ShowPopupOverlay();
+
     // TODO(special-events): OpenMoreTickets() queues the ticket refill popup
 }

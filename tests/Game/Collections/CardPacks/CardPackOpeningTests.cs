@@ -1,5 +1,8 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Shards;
+using Game.Menus.Pages;
+using Game.Screens.Meta.Store;
+using Game.Screens.Meta.Store.Buttons;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
@@ -27,6 +30,9 @@ public sealed class CardPackOpeningTests : IDisposable
         CurrencyService.Instance.Medium.Gain(150, "Test");
         var gems = Gems;
         game.Host.Click(SceneManager.Find<CardPackWidgetUI>()!.Button);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage is StorePageUI { IsAnimating: false });
+        game.Host.Run(0.5);
+        game.Host.Click(SceneManager.FindAll<CardPackButtonUI>().Single(offer => offer.IsBeckoning));
         game.Click(Terms.CardPackBuy);
 
         game.Host.RunUntil(() => Popup is { OpeningState: Revealing });

@@ -1,0 +1,65 @@
+using Game.Foundation.Timekeeping;
+using Game.Menus.Bursts;
+using Game.Menus.Overlays;
+using Game.Outside.Store;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Meta.Store.Buttons;
+
+/// <summary>The day's free gems, in the first cell of the gem packs. Taken only with a trusted time.</summary>
+public sealed class DailyFreeButtonUI : BaseIAPProductUI
+{
+    public const string Source = "freeGiftStore";
+
+    private readonly Label gemsText;
+    private readonly DotAlertUI dotAlert = Kit.Dot();
+
+    public DailyFreeButtonUI()
+        : this(StoreLook.Card(), StoreLook.Price())
+    {
+    }
+
+    private DailyFreeButtonUI(KitButton card, Label price)
+        : base(card, price)
+    {
+        price.Text = Terms.StoreFree;
+        card.Face.Padding(Space.Small).With(
+            new Column(Space.Tiny,
+                Kit.Icon(Icons.Gift, Palette.Gem, StoreLook.IconSize),
+                gemsText = Kit.Number(),
+                Kit.Small(Terms.StoreDailyGems).Colored(Palette.Quiet),
+                new Spacer().Grow(),
+                StoreLook.PricePlate(price).FillWidth()));
+        this.Height(StoreLook.CardHeight).With(card.Fill(), dotAlert);
+    }
+
+    /// <summary>Raised after a press that took the gems, so that the section can lay itself out again.</summary>
+    public event Action? OnClaimed;
+
+    public override bool IsActive => Node.ActiveSelf;
+
+    public override void Open()
+    {
+        base.Open();
+        Widget.Alpha = 1;
+
+        // TODO(missions): show the dot only once the starter missions are completed
+        dotAlert.ShowExclamation();
+    }
+
+    /// <summary>Fills in the gems of the store's daily offer; it has no price.</summary>
+    public void Fill(PurchasingData productData) => gemsText.SetNumber(productData.reward?.amount ?? 0, "N0");
+
+    protected override void OnPressBuyButton()
+    {
+        if (!TimeService.RequestTimeIsConfidentAndInternetReachable())
+        {
+            GameToastController.ShowFeatureUnavailableWhileOfflineToast(Widget.Centre);
+            return;
+        }
+
+        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate);
+        StoreSystem.Instance.GetFreeMediumCurrency(Source, Placement);
+        OnClaimed?.Invoke();
+    }
+}

@@ -1,0 +1,66 @@
+using Game.Menus.Bursts;
+using Game.Outside.Store;
+
+namespace Game.Screens.Meta.Store.Buttons;
+
+/// <summary>A pack of gems: its icon, its gems, its bonus and its price. A completed purchase bursts into gems.</summary>
+public partial class IAPButtonUI : BaseIAPProductUI
+{
+    public override void UpdateState()
+    {
+        base.UpdateState();
+        SetUI(Purchasing.GetData(ProductID));
+    }
+
+    protected override void SetAdditionalUIData(PurchasingData productData)
+    {
+        gemsText.SetNumber(productData.reward?.amount ?? 0, "N0");
+        descriptionText.Text = productData.description is { } description ? description : "";
+        bonusText.Text = productData.bonusText;
+        bonusContainer.Node.SetActive(productData.bonusText.Length > 0);
+        iapIcon.Sprite = productData.icon ?? Icons.Gem;
+    }
+
+    protected override void OnPressBuyButton()
+    {
+        HookPurchase(false);
+        HookPurchase(true);
+        base.OnPressBuyButton();
+    }
+
+    protected virtual void OnPurchaseComplete(PurchasingData data)
+    {
+        HookPurchase(false);
+        if (data.id == ProductID)
+            StartRoutine(BurstNextFrame());
+    }
+
+    protected virtual void OnPurchaseFailed(PurchasingData data) => HookPurchase(false);
+
+    protected override void UnhookListeners()
+    {
+        base.UnhookListeners();
+        HookPurchase(false);
+    }
+
+    private void HookPurchase(bool hook)
+    {
+        if (!NoluPurchasingService.HasInstance)
+            return;
+
+        var purchasing = NoluPurchasingService.Instance;
+        purchasing.OnPurchaseComplete -= OnPurchaseComplete;
+        purchasing.OnPurchaseFailed -= OnPurchaseFailed;
+        if (!hook)
+            return;
+
+        purchasing.OnPurchaseComplete += OnPurchaseComplete;
+        purchasing.OnPurchaseFailed += OnPurchaseFailed;
+    }
+
+    private IEnumerator<Wait> BurstNextFrame()
+    {
+        yield return Wait.Frame;
+        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate);
+    }
+}

@@ -1,0 +1,125 @@
+using Game.Menus.Bars;
+using Game.Menus.Pages;
+using Game.Outside.Store;
+using Skarvo.Platform.Inputs;
+
+namespace Game.Screens.Meta.Store;
+
+/// <summary>
+/// The store: its sections in one scrolling list. It opens at the top, or glides to the section that it is asked for,
+/// and lays its sections out afresh whenever a purchase completes.
+/// </summary>
+public sealed partial class StorePageUI : BaseMenuPageUI
+{
+    private MenuTab? menuTab;
+
+    /// <summary>Raised at each press of the primary button while the page is shown, for those that wait for a first tap.</summary>
+    public event Action? OnStoreInputReceived;
+
+    public override PageID ID => PageID.Store;
+
+    public override bool ShowCurrency => true;
+
+    public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
+
+    public override bool IsAnimating => scrollableContent.IsAnimating;
+
+    // TODO(missions): no count until the starter missions are completed
+    public override int Notifications =>
+        (StoreSystem.HasInstance ? StoreSystem.Instance.CountUnseenInSet(scrollableContent.AvailableItems) : 0)
+        + scrollableContent.NotificationCount;
+
+    public StoreScrollableContentUI Content => scrollableContent;
+
+    public BaseStoreSectionUI? GetStoreSectionByID(StoreSectionID id) =>
+        scrollableContent.Sections.FirstOrDefault(section => section.ID == id);
+
+    public override void Open(BasePageContextUI? pageContext)
+    {
+        base.Open(pageContext);
+        RefreshSections();
+        scrollableContent.Open();
+        scrollableContent.SnapToTop();
+        if (pageContext is StorePageContextUI context)
+            ScrollTo(context);
+    }
+
+    /// <summary>The page manager hides the page itself, at once.</summary>
+    public override void Close()
+    {
+        if (NoluPurchasingService.HasInstance)
+            NoluPurchasingService.Instance.ClearPlacementOverride();
+
+        scrollableContent.Close();
+    }
+
+    public void RefreshSections()
+    {
+        scrollableContent.UpdateState();
+        menuTab?.UpdateNotificationDot();
+    }
+
+    public void ScrollTo(StorePageContextUI context) => scrollableContent.ScrollTo(context.ScrollToSection);
+
+    public override void HookMenuTabEvents(MenuTab menuTab)
+    {
+        this.menuTab = menuTab;
+        scrollableContent.OnNotificationUpdated -= UpdateNotificationDot;
+        scrollableContent.OnNotificationUpdated += UpdateNotificationDot;
+    }
+
+    public override void UnHookMenuTabEvents(MenuTab menuTab) =>
+        scrollableContent.OnNotificationUpdated -= UpdateNotificationDot;
+
+    protected override void HandleInitialize() => scrollableContent.Initialize();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        NoluPurchasingService.OnInitialized -= OnPurchasingInitialized;
+        NoluPurchasingService.OnInitialized += OnPurchasingInitialized;
+        if (NoluPurchasingService.HasInstance && NoluPurchasingService.Instance.IsStoreReady)
+            HookPurchases(true);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        NoluPurchasingService.OnInitialized -= OnPurchasingInitialized;
+        HookPurchases(false);
+    }
+
+    protected override void OnDestroyed()
+    {
+        NoluPurchasingService.OnInitialized -= OnPurchasingInitialized;
+        HookPurchases(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Mouse))
+            OnStoreInputReceived?.Invoke();
+    }
+
+    private void OnPurchasingInitialized()
+    {
+        HookPurchases(true);
+        RefreshSections();
+    }
+
+    // Hooked at every enable, so always unhooked first.
+    private void HookPurchases(bool hook)
+    {
+        if (!NoluPurchasingService.HasInstance)
+            return;
+
+        var purchasing = NoluPurchasingService.Instance;
+        purchasing.OnPurchaseComplete -= OnPurchaseComplete;
+        if (hook)
+            purchasing.OnPurchaseComplete += OnPurchaseComplete;
+    }
+
+    private void OnPurchaseComplete(PurchasingData data) => RefreshSections();
+
+    private void UpdateNotificationDot() => menuTab?.UpdateNotificationDot();
+}

@@ -1,0 +1,199 @@
+using Game.Menus.Bars;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
+using Game.Outside.Store;
+using Game.Screens.Meta.Store;
+using Game.Screens.Meta.Store.Buttons;
+using Game.Screens.Meta.Store.Sections;
+using Nolu.Currency;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens.Store;
+
+public sealed class StorePageTests
+{
+    private static StorePageUI Store => UI.Instance.GetPage<StorePageUI>()!;
+
+    private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    [Fact]
+    public void The_first_tab_opens_the_store_with_its_bundles_and_whole_rows_of_gem_packs_that_do_not_overlap()
+    {
+        using var game = Launch();
+        Assert.Equal(PageID.Store, SceneManager.FindAll<MenuTab>().First().PageID);
+        game.Click(Terms.TabStore);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+
+        var sections = Store.Content.Sections;
+        Assert.Equal(
+            [StoreSectionID.Premium, StoreSectionID.Currency, StoreSectionID.CardPack], sections.Select(section => section.ID));
+        Assert.All(sections, section => Assert.True(section.Node.ActiveInHierarchy));
+        Assert.Equal(2, SceneManager.FindAll<IAPBundleUI>().Count(bundle => bundle.Node.ActiveInHierarchy));
+        // The day's free gems stand in the smallest pack's cell.
+        var currency = (CurrencyStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.Currency)!;
+        Assert.Equal(
+            [PurchasingObjects.None, .. Enumerable.Range(2, 5).Select(gold => Enum.Parse<PurchasingObjects>($"gold{gold}"))],
+            SceneManager.FindAll<BaseIAPProductUI>()
+                .Where(card => card.Node.ActiveInHierarchy && card.Node.GetInParents<CurrencyStoreSectionUI>() == currency)
+                .OrderByDescending(card => card.Widget.Rect.Y).ThenBy(card => card.Widget.Rect.X)
+                .Select(card => card.ProductID));
+
+        // Each section holds all of its cards, the last row too, and ends above the next one.
+        var space = Store.Content.ScrollView.Content;
+        var rects = sections.Select(section => section.Widget.RectIn(space)).ToArray();
+        Assert.All(rects.Zip(rects.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y));
+        foreach (var card in SceneManager.FindAll<BaseIAPProductUI>().Where(card => card.Node.ActiveInHierarchy))
+        {
+            var section = card.Node.GetInParents<BaseStoreSectionUI>()!;
+            var holder = section.Widget.RectIn(space);
+            var rect = card.Widget.RectIn(space);
+            Assert.True(holder.Min.Y <= rect.Min.Y && rect.Max.Y <= holder.Max.Y, $"{card.ProductID} sticks out");
+        }
+    }
+
+    [Fact]
+    public void The_gem_counter_brings_the_gems_into_view_and_a_page_hidden_mid_glide_scrolls_again_when_it_returns()
+    {
+        using var game = Launch();
+        var counter = SceneManager.FindAll<CurrencyTopBarUI>().First(bar => bar.Widget.IsReachable);
+        game.Host.Click(counter);
+        game.Host.Run(0.1);
+        Assert.Equal((Store, true), (UI.Instance.CurrentPage, Store.IsAnimating));
+        UI.Instance.HideCurrentPage();
+        game.Host.Run(1);
+        Assert.Equal((false, true), (Store.IsAnimating, Store.Content.ScrollView.Vertical));
+        UI.Instance.ShowLastPage();
+        game.Host.Run(1);
+
+        game.Host.Click(SceneManager.FindAll<CurrencyTopBarUI>().First(bar => bar.Widget.IsReachable));
+        game.Host.RunUntil(() => !Store.IsAnimating);
+        var view = Store.Content.ScrollView.Viewport.Rect;
+        var gems = Store.GetStoreSectionByID(StoreSectionID.Currency)!.Widget.RectIn(Store.Content.ScrollView.Viewport);
+        Assert.True(gems.Min.Y < view.Center.Y && view.Center.Y < gems.Max.Y);
+    }
+
+    [Fact]
+    public void A_pack_opened_again_and_again_buys_once_a_press_and_bursts_once()
+    {
+        using var game = Launch();
+        for (var opening = 0; opening < 3; opening++)
+        {
+            UI.Instance.GoToPage(PageID.Home);
+            game.Host.Run(0.5);
+            UI.Instance.GoToPage(PageID.Store);
+            game.Host.Run(0.5);
+        }
+
+        var gems = Gems;
+        var gold2 = SceneManager.FindAll<IAPButtonUI>().First(pack => pack.ProductID == PurchasingObjects.gold2);
+        Store.Content.ScrollView.ScrollTo(gold2);
+        game.Host.Run(1);
+        game.Host.Click(gold2);
+        game.Host.Run(1);
+        Assert.Equal(gems + 1200, Gems);
+    }
+
+    [Fact]
+    public void The_free_gems_come_once_and_again_after_local_midnight_also_across_a_relaunch()
+    {
+        using var game = Launch();
+        var daily = StoreSystem.Instance.Settings.dailyFreeGems.reward!.amount;
+        var gems = Gems;
+        Claim(game);
+        Assert.Equal(gems + daily, Gems);
+        Assert.False(DailyButtonShown);
+        Assert.Contains(Currency.ProductButtons, pack => pack.ProductID == PurchasingObjects.gold1 && pack.Node.ActiveSelf);
+
+        var untilMidnight = StoreSystem.Instance.NextFreePackAt - Nolu.Clock.CurrentTime.Utc;
+        game.Relaunch(after: untilMidnight - TimeSpan.FromMinutes(1));
+        game.RunToHomePage();
+        UI.Instance.GoToPage(PageID.Store);
+        game.Host.Run(0.5);
+        Assert.False(DailyButtonShown);
+
+        // Left open over midnight, the page brings the gems back by itself.
+        game.Host.Run(61);
+        Assert.True(DailyButtonShown);
+        Claim(game);
+        Assert.Equal(gems + (2 * daily), Gems);
+    }
+
+    [Theory]
+    [InlineData(6.99, 30, 9.99)]
+    [InlineData(4.99, 0, 4.99)]
+    [InlineData(1, 50, 2)]
+    public void A_discounted_bundle_shows_the_price_it_had_before(double price, int discount, double before) =>
+        Assert.Equal(before, (double)Math.Round(IAPBundleUI.PriceBeforeDiscount((decimal)price, discount), 2));
+
+    [Fact]
+    public void Short_of_gems_a_price_offers_more_and_each_of_two_videos_there_pays_with_the_offer_still_open()
+    {
+        using var game = Launch();
+        game.Click(Terms.TabStore);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+        var dearest = SceneManager.FindAll<CardPackButtonUI>().MaxBy(offer => offer.Offer!.purchasePrice)!;
+        Store.Content.ScrollView.ScrollTo(dearest);
+        game.Host.Run(1);
+        game.Host.Click(dearest);
+        game.Click(Terms.CardPackBuy);
+        game.Host.RunUntil(() => MoreGems is { IsOpen: true });
+
+        var gems = Gems;
+        for (var video = 1; video <= 2; video++)
+        {
+            game.Host.Run(0.5);
+            game.Host.Click(ControlShowing(Terms.FreeGems.With(150).ToString()));
+            game.Host.RunUntil(() => Gems == gems + (video * 150), 20);
+        }
+
+        game.Host.Run(1);
+        Assert.True(MoreGems is { IsOpen: true, IsInputDisabled: false });
+    }
+
+    [Fact]
+    public void The_get_more_gems_popup_leads_to_the_gems_of_the_store_and_closes_in_the_same_press()
+    {
+        using var game = Launch();
+        Game.Menus.Messages.MessagePopupController.Instance.OpenMoreGems(100);
+        game.Click(Terms.GetMoreGemsShop);
+        Assert.Equal((Store, true), (UI.Instance.CurrentPage, MoreGems!.IsInputDisabled));
+        game.Host.Run(1);
+        Assert.Null(MoreGems);
+        Assert.False(PopupController.IsAnyPopupOpen);
+    }
+
+    private static GetMoreGemsPopupUI? MoreGems => SceneManager.Find<GetMoreGemsPopupUI>();
+
+    private static CurrencyStoreSectionUI Currency =>
+        (CurrencyStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.Currency)!;
+
+    private static bool DailyButtonShown => Currency.DailyFreeButton is { Node.ActiveInHierarchy: true };
+
+    private static void Claim(HeadlessGame game)
+    {
+        if (UI.Instance.CurrentPage != Store)
+            UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.Currency));
+
+        game.Host.RunUntil(() => !Store.IsAnimating && DailyButtonShown);
+        Store.Content.ScrollView.ScrollTo(Currency.DailyFreeButton!);
+        game.Host.Run(1);
+        game.Host.Click(Currency.DailyFreeButton!);
+        game.Host.Run(0.5);
+    }
+
+    private static Control ControlShowing(string text) => SceneManager.FindAll<Skarvo.Platform.Typography.Label>()
+        .Where(label => label.Shown == text)
+        .Select(label => label.Node.GetInParents<Control>())
+        .First(control => control is { IsInteractable: true, Widget.IsReachable: true })!;
+
+    private static HeadlessGame Launch()
+    {
+        var game = HeadlessGame.Returning(new()
+        {
+            Settings = new() { TimeServer = "", Adverts = AdvertMode.Rewarded, Purchases = PurchaseMode.Approve },
+        });
+        game.RunToHomePage();
+        return game;
+    }
+}
