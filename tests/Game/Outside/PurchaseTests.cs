@@ -5,7 +5,6 @@ using Nolu.Currency;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
 using Skarvo.Platform.Typography;
-using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Outside;
