@@ -2,6 +2,7 @@ using Game.Menus;
 using Game.Outside.Publisher;
 using Game.Outside.Store;
 using Nolu.Logging;
+using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Levels;
 
@@ -13,11 +14,15 @@ public sealed class UnlockLevelsIAPButton : GameBehaviorUI
 {
     public const string Placement = "LevelsUnlock";
 
+    private const float PriceSize = 40;
+
     private readonly TextButton button;
+    private readonly Label priceText;
     private PurchasingObjects productID;
     private PurchasingData? data;
 
-    public UnlockLevelsIAPButton() => this.With(button = Kit.PrimaryButton(default, OnPressBuy));
+    public UnlockLevelsIAPButton() => this.With(button = Kit.PrimaryButton(Terms.LevelsUnlockBuy, OnPressBuy)
+        .Trailing(priceText = Kit.Number(size: PriceSize).Colored(Palette.Ink)));
 
     public PurchasingObjects ProductID => productID;
 
@@ -34,7 +39,7 @@ public sealed class UnlockLevelsIAPButton : GameBehaviorUI
             return;
         }
 
-        button.Label.Text = GameSpecific.Settings.GetLocalizedPrice(product);
+        priceText.Text = GameSpecific.Settings.GetLocalizedPrice(product);
         this.Shown(true);
     }
 
