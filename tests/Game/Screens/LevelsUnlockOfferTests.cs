@@ -4,6 +4,7 @@ using Game.Menus.Popups;
 using Game.Outside.Store;
 using Game.Runs;
 using Game.Runs.Levels;
+using Game.Tests.Outside;
 using Game.Screens.Run.Levels;
 using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
@@ -53,6 +54,7 @@ public sealed class LevelsUnlockOfferTests
     public void Bought_from_a_locked_category_the_offer_unlocks_every_category_for_good()
     {
         using var game = HeadlessGame.Returning();
+        var events = AnalyticsTests.Events().Count;
         OpenOffer(game);
         var popup = Popup!;
         var categories = LevelSettings.Instance.categories;
@@ -66,6 +68,8 @@ public sealed class LevelsUnlockOfferTests
         game.Host.RunUntil(() => popup.IsClosed && Progression.LockedCategoryCount == 0);
         game.Host.RunUntil(() => ReadableTexts().Contains(Terms.LevelsUnlocked.Text));
         Assert.True(GameDataHandler.Instance.HasPurchasedLevels);
+        Assert.Equal(UnlockLevelsIAPButton.Placement, NoluPurchasingService.Instance.Placement);
+        Assert.Contains("IAPPurchase:levels_3", AnalyticsTests.Events().Skip(events).Select(each => each.Id));
 
         game.Host.Kill();
         game.Relaunch();
@@ -95,6 +99,24 @@ public sealed class LevelsUnlockOfferTests
         Assert.Empty(GameDataHandler.Instance.PurchaseHistory);
         game.Host.Press(Skarvo.Platform.Inputs.Key.Escape);
         game.Host.RunUntil(() => popup.IsClosed && !PopupController.IsAnyPopupOpen);
+    }
+
+    [Fact]
+    public void With_no_category_locked_the_offer_closes_at_once_and_leaves_the_page_usable()
+    {
+        using var game = HeadlessGame.Returning(new() { ToleratesErrors = true });
+        GameDataHandler.Instance.SetLevelsPurchased();
+        UI.Instance.GoToPage(PageID.Levels);
+        game.Host.Run(0.5);
+
+        Assert.True(LevelsUnlockIapPopupUI.Template.ShowPopup());
+        game.Host.Run(0.5);
+
+        Assert.Null(Popup);
+        Assert.False(PopupController.IsAnyPopupOpen);
+        Assert.Contains(
+            "[LevelsUnlockIapPopupUI]: Trying to fetch an invalid unlock IAP for 0 locked categories",
+            Assert.Single(game.Host.TakeErrors()).Message);
     }
 
     // The banner of the second category, locked in a new game, shows the offer's price and opens it.
