@@ -36,6 +36,14 @@ internal sealed class LevelScreens : IScreenSet
             game.Host.Run(1);
             OpenLevels(completed: needed, view: 1);
         }) { Settle = 0.5f },
+        // Every category after the first locked, and the largest offer, with no dearer one beside it.
+        new("levels-offer", _ => OpenOffer(completed: 0, view: 1)) { Settle = 1 },
+        // Two categories locked: the offer for two, and the one for three struck through as the former price.
+        new("levels-offer-former", _ =>
+        {
+            var categories = LevelSettings.Instance.categories;
+            OpenOffer(completed: categories[^2].unlockRequirement - 1, view: categories.Length - 2);
+        }) { Settle = 1 },
         new("level-title", game => Start(game, 0).RunToLevelStart()),
         new("level-ghost", game =>
         {
@@ -80,6 +88,12 @@ internal sealed class LevelScreens : IScreenSet
         Complete(completed);
         UI.Instance.GoToPage(PageID.Levels);
         UI.Instance.GetPage<LevelsPageUI>()?.MoveToView(view);
+    }
+
+    private static void OpenOffer(int completed, int view)
+    {
+        OpenLevels(completed, view);
+        LevelsUnlockIapPopupUI.Template.ShowPopup();
     }
 
     private static HeadlessGame Start(HeadlessGame game, int level)

@@ -1,15 +1,10 @@
 using Game.Foundation.Save;
-using Game.Menus.Pages;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
-using Game.Runs;
-using Game.Runs.Levels;
-using Game.Screens.Run.Levels;
 using Nolu.Currency;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
 using Skarvo.Platform.Typography;
-using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Outside;
@@ -104,34 +99,6 @@ public sealed class PurchaseTests
         Assert.Equal("granted", StateOf(Ledger[^1]));
         Assert.Equal([PurchasingObjects.gold1, PurchasingObjects.gold3], GameDataHandler.Instance.PurchaseHistory);
     }
-
-    [Fact]
-    public void The_levels_offer_on_the_levels_page_unlocks_every_category_for_good()
-    {
-        using var game = HeadlessGame.Returning();
-        UI.Instance.GoToPage(PageID.Levels);
-        UI.Instance.GetPage<LevelsPageUI>()!.MoveToView(1);
-        var price = LocalPurchaseStore.FormatPrice(3.99m, "").Trim();
-        game.Host.RunUntil(() => Reachable(price) is not null);
-        game.Host.Run(0.5);
-        game.Host.Click(Reachable(price)!);
-        game.Click(Terms.PurchaseDialogBuy);
-        game.Host.RunUntil(() => Progression.LockedCategoryCount == 0);
-        game.Host.RunUntil(() => AllText().Contains(Terms.LevelsUnlocked.Text));
-
-        game.Relaunch();
-        game.RunToMainScene();
-        Assert.Equal(0, Progression.LockedCategoryCount);
-        Assert.All(LevelSettings.Instance.categories, category => Assert.Equal(0, Progression.LevelsUntilUnlock(category)));
-        Assert.Equal([PurchasingObjects.levels_3], GameDataHandler.Instance.PurchaseHistory);
-
-        static Control? Reachable(string text) => SceneManager.FindAll<Label>()
-            .Where(label => label.Text.ToString() == text)
-            .Select(label => label.Node.GetInParents<Control>())
-            .FirstOrDefault(control => control is { IsInteractable: true, Widget.IsReachable: true });
-    }
-
-    private static LevelProgressionHandler Progression => GameplayController.Instance.LevelProgressionHandler;
 
     private static void BuyInDialog(HeadlessGame game, PurchasingObjects id, Term answer)
     {

@@ -1,5 +1,6 @@
 using Game.Foundation.Theming;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Outside.Publisher;
 using Game.Outside.Store;
 using Game.Runs;
@@ -12,8 +13,6 @@ public sealed partial class LevelDifficultyPageUI : BasePageView
 {
     private readonly LevelsCategoryData categoryData;
     private bool isInView;
-
-    private const string LevelsUnlockPlacement = "LevelsUnlock";
 
     public Theme Theme { get; }
 
@@ -71,11 +70,11 @@ public sealed partial class LevelDifficultyPageUI : BasePageView
 
     protected override void OnEnabled() => UpdateContent();
 
-    // The page updates every view once the purchase completes.
+    // The page updates every view once a purchase completes; a popup closed without one leaves this view as it was.
     private void OnPressUnlock()
     {
-        if (!IsUnlocked && !UI.Instance.IsAnimating && Offer is { } offer)
-            NoluPurchasingService.Instance.BuyProduct(offer, LevelsUnlockPlacement);
+        if (!IsUnlocked && !UI.Instance.IsAnimating && Offer is not null)
+            LevelsUnlockIapPopupUI.Template.ShowPopup(closedCallback: _ => UpdateContent());
     }
 
     // A category opens while the player is in an earlier one, so its banner waits to be seen going.
