@@ -56,6 +56,8 @@ public abstract partial class BaseItemUnlockPopupUI<TVisual, TData, TEnum>
         // Space and Enter claim, as Esc does; only a click pays for another roll.
         rerollButton.Button.Node.Get<Shortcut>()?.DestroyImmediately();
 
+        // Categories run through the window while it spins.
+        wheelWindow.Node.Add(new Reel());
         slotWheel = strip.Node.Add(new TextSlotWheelUI(strip, Entry)
         {
             Padding = 1,
