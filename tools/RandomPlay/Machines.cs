@@ -37,7 +37,13 @@ internal sealed class Machines(Random chance) : IDisposable
         var remote = RemoteValues.Where(_ => chance.Next(3) == 0)
             .ToDictionary(each => each.Key, each => each.Values[chance.Next(each.Values.Length)]);
         File.WriteAllText(Path.Combine(Current, RemoteConfigFile.FileName), JsonSerializer.Serialize(remote));
-        return new() { TimeServer = "", CloudFolder = HasCloud ? Folder("cloud") : "", Adverts = AnyAdvertMode() };
+        return new()
+        {
+            TimeServer = "",
+            CloudFolder = HasCloud ? Folder("cloud") : "",
+            Adverts = AnyAdvertMode(),
+            Purchases = Enum.GetValues<PurchaseMode>()[chance.Next(Enum.GetValues<PurchaseMode>().Length)],
+        };
     }
 
     /// <summary>Moves to the other machine, between two launches.</summary>

@@ -4,6 +4,7 @@ using Game.Foundation.Countries;
 using Game.Menus;
 using Game.Menus.Look;
 using Game.Outside.Adverts.Local;
+using Game.Outside.Store;
 using Nolu.Clock;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
@@ -39,11 +40,35 @@ internal sealed class OutsideScreens : IScreenSet
             game.Click(Terms.Continue);
         }),
         new("cloud-unreadable", _ => CloudSaveSystem.Instance.TellUnreadable(() => { })),
+        // The longest name and the most gems of the catalogue.
+        new("purchase-dialog", _ => Buy(PurchasingObjects.livesfirsttimedeal)),
+        new("purchase-complete", game =>
+        {
+            Buy(PurchasingObjects.gold6);
+            game.Click(Terms.PurchaseDialogBuy);
+        }) { Settle = 1 },
+        new("purchase-pending", game =>
+        {
+            Buy(PurchasingObjects.gold6);
+            game.Click(Terms.PurchaseDialogPending);
+        }),
+        new("purchase-failed", game =>
+        {
+            Buy(PurchasingObjects.gold6);
+            game.Click(Terms.PurchaseDialogFail);
+        }),
+        new("purchase-canceled", game =>
+        {
+            Buy(PurchasingObjects.gold6);
+            game.Click(Terms.Cancel);
+        }),
         new("flags", _ => SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Services, Kit.Backdrop(), Flags())))
         {
             IsSampler = true,
         },
     ];
+
+    private static void Buy(PurchasingObjects id) => NoluPurchasingService.Instance.BuyProduct(id, "Store");
 
     private static void OpenPrivacyMenu() => ZundraSDK.Privacy.OpenPrivacyMenu(null, () => { });
 

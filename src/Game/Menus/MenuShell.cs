@@ -6,6 +6,8 @@ using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Game.Outside.Store;
+using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
@@ -47,6 +49,8 @@ public static class MenuShell
             new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),
             new UICanvas(CanvasOrder.Toasts, new GameToastController()),
             new UICanvas(CanvasOrder.Fade, new ScreenFade { FadeOutDelay = DarkSeconds }),
-            new AdBannerSpace(pageCanvas, popupCanvas));
+            new AdBannerSpace(pageCanvas, popupCanvas),
+            new NoluPurchasingService(
+                PurchasingCatalogue.Current, new PurchasingRewardHandler(), new LocalPurchaseStore(PurchasingCatalogue.Current)));
     }
 }

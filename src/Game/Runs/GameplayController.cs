@@ -1,4 +1,5 @@
 using Game.Collections.Garage;
+using Game.Collections.Prizes;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
@@ -9,6 +10,7 @@ using Game.Motorbike;
 using Game.Motorbike.Cameras;
 using Game.Motorbike.Music;
 using Game.Outside.Adverts;
+using Game.Outside.Store;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Runs.Payouts;
@@ -121,7 +123,10 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         OnChangedPauseState?.Invoke(IsPaused);
     }
 
-    // TODO(store): add CanShowPurchaseResults: after the tutorial, outside a run or for a reward used in one
+    /// <summary>After the first-run tutorial, and then outside a run, or at any time for what a run can use.</summary>
+    public bool CanShowPurchaseResults(PurchasingData data) =>
+        HasCompletedTutorial
+        && (data.reward?.InInRunAvailableReward() == true || (UI.Instance.CanShowPopups && !IsGameModeRunning));
 
     /// <summary>Puts a fresh bike at the level's start, in place of any that there is.</summary>
     public void SpawnBike()

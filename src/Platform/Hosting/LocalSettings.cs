@@ -17,6 +17,17 @@ public enum AdvertMode
     Failing,
 }
 
+/// <summary>How this machine answers a purchase: the store is a stand-in that takes no money.</summary>
+public enum PurchaseMode
+{
+    /// <summary>A dialog asks the player how the purchase ends.</summary>
+    Ask,
+    Approve,
+    Cancel,
+    Pending,
+    Fail,
+}
+
 /// <summary>What the player sets in <c>settings.yaml</c>: how the outside services behave on this machine.</summary>
 public sealed record LocalSettings : IValidatableObject
 {
@@ -42,6 +53,14 @@ public sealed record LocalSettings : IValidatableObject
         #   failing      each one fails
         adverts: rewarded
 
+        # Purchases take no money: a stand-in store answers them.
+        #   ask      a dialog asks how each one ends
+        #   approve  each one goes through at once
+        #   cancel   each one is cancelled
+        #   pending  each one waits for a payment that never comes
+        #   fail     each one fails
+        purchases: ask
+
         """;
 
     /// <summary>The running game's settings.</summary>
@@ -56,6 +75,8 @@ public sealed record LocalSettings : IValidatableObject
     public string CloudFolder { get; init => field = value?.Trim() ?? ""; } = "";
 
     public AdvertMode Adverts { get; init; }
+
+    public PurchaseMode Purchases { get; init; }
 
     /// <summary>Reads the file in a data folder, writing the commented defaults first if there is none.</summary>
     /// <exception cref="ContentException">The file is not valid.</exception>

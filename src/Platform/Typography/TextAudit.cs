@@ -45,7 +45,7 @@ public static class TextAudit
     {
         var ink = InkOf(label).Inflated(-Slack);
         var clips = ClipsAround(label).ToList();
-        return !clips.Exists(clip => clip.Node.Get<ScrollView>() is not null || clip.Node.Get<Reel>() is not null)
+        return !clips.Exists(clip => clip.ClipsPassingContent || clip.Node.Get<ScrollView>() is not null)
             && clips.Select(clip => clip.CanvasRect).Append(Screen.WindowRect)
                 .Any(bounds => !bounds.Contains(ink.Min) || !bounds.Contains(ink.Max));
     }

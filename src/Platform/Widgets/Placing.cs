@@ -196,6 +196,13 @@ public static class Placing
             return self;
         }
 
+        /// <summary>Clips children that move through this rectangle on purpose, such as the entries of a wheel.</summary>
+        public T ClipPassing(float radius = 0)
+        {
+            self.Widget.ClipsPassingContent = true;
+            return self.Clip(radius);
+        }
+
         /// <inheritdoc cref="PointerMode.Block"/>
         public T BlockPointer()
         {

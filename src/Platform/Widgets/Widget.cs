@@ -48,6 +48,10 @@ public partial class Widget : Component
     /// <summary>The corner radius of the clipping rectangle.</summary>
     public float ClipRadius { get; set; }
 
+    /// <summary>Whether the children pass through the clip on purpose, as on a spinning wheel, so that a text cut by it
+    /// is no fault.</summary>
+    public bool ClipsPassingContent { get; set; }
+
     /// <summary>The nearest widget above this one.</summary>
     public Widget? Parent => Nearest(Node.Parent);
 

@@ -57,6 +57,9 @@ public enum AudioSampleID
     UI_TicketGained = 1050,
     UI_TicketUsed = 1051,
     UI_GainedPrestige = 1052,
+    UI_CardPackOpen = 1060,
+    UI_CardPackFillTick = 1061,
+    UI_CardPackClaim = 1062,
 
     Bike_Death = 2001,
     Bike_Boost = 2002,

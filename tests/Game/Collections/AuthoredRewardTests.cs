@@ -42,6 +42,8 @@ public sealed class AuthoredRewardTests : IDisposable
         { RewardNames.RareRandomShard, "40055", 1, "" },
         { RewardNames.EpicRandomShard, "40037", 1, "" },
         { RewardNames.LegendaryRandomShard, "40071", 1, "" },
+        { RewardNames.CardPack, "Standard", 5, "B T" },
+        { RewardNames.CardPackNoSequence, "Standard", 5, "B T" },
     };
 
     private readonly HeadlessGame game = HeadlessGame.Returning();

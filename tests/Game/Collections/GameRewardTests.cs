@@ -54,19 +54,7 @@ public sealed class GameRewardTests() : GarageFixture(HeadlessGame.Fresh())
     public void A_bundle_is_worth_having_only_while_all_of_it_is(string bundle, bool expected)
     {
         var reward = new RewardDefinition(RewardNames.Bundle, 1, bundle);
-        var gems = new RewardDefinition(RewardNames.MediumCurrency, 5);
-        Assert.IsType<RewardBundleAsset>(reward.GetGameRewardAsset()).premiumPacks =
-        [
-            new() { id = RewardBundleID.ChargerBundle, title = Terms.OK, mainReward = gems },
-            new()
-            {
-                id = RewardBundleID.AmplifierBundle,
-                title = Terms.OK,
-                mainReward = gems,
-                additionalRewards = [gems, new(RewardNames.UnlockAllLevels, 1)],
-            },
-        ];
-
+        // The catalogue's Charger bundle is all there to have; the Amplifier is missing from this garage.
         Assert.Equal(expected, reward.CanBeProcessed());
     }
 

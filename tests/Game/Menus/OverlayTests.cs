@@ -103,8 +103,6 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void The_text_audit_finds_what_overflows_is_cut_off_or_overlaps_and_ignores_what_is_covered_or_runs_past()
     {
-        var reel = new Stack(Kit.Lead("Running past").Top(-20)).Height(40).Clip().Top(600);
-        reel.Node.Add(new Reel());
         Show(new Stack(
             Kit.Lead("Covered").Centre(),
             Kit.Dimmer(),
@@ -114,7 +112,7 @@ public sealed class OverlayTests : IDisposable
             Kit.Lead("One").Top(400),
             Kit.Lead("Other").Top(410),
             new Stack(Kit.Lead("Clipped").Top(-20)).Height(40).Clip().Top(500),
-            reel));
+            new Stack(Kit.Lead("Running past").Top(-20)).Height(40).ClipPassing().Top(600)));
 
         Assert.Collection(
             TextAudit.Faults(TypeStyles.Smallest),

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Game.Foundation.Settings;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
@@ -61,9 +62,13 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_run_with_a_crash_and_a_revive_by_advert_leaves_its_events_in_order()
     {
-        // The offer is drawn after the chunks before the crash, so the run keeps to those of the first groups.
-        using var game = HeadlessGame.Returning(
-            prepare: () => EndlessSystem.Instance.Settings.remoteSettings.unlockByDefault = 3);
+        // The crash is timed on the chunks of the first Classic group, and with no booster to offer, the revive is
+        // always the next multiplier, whatever was drawn before it.
+        using var game = HeadlessGame.Returning(prepare: () =>
+        {
+            EndlessSystem.Instance.Settings.remoteSettings.unlockByDefault = 2;
+            FeatureSet.Boosters = false;
+        });
         var gameplay = GameplayController.Instance;
         var (run, before) = (gameplay.RunStatsTracker.RunStats, Events().Count);
         game.StartEndlessRun();

@@ -260,10 +260,10 @@ public sealed class BoosterTests
 
     private static HeadlessGame AtTheMenu(AdvertMode adverts = AdvertMode.Rewarded, Action? prepare = null)
     {
-        // The crashes here are timed on the chunks of the first groups, which are all that a run may lay.
+        // The crashes here are timed on the chunks of the first Classic group, which are all that a run may lay.
         var game = HeadlessGame.Returning(
             new() { Settings = new() { TimeServer = "", Adverts = adverts } },
-            () => EndlessSystem.Instance.Settings.remoteSettings.unlockByDefault = 3);
+            () => EndlessSystem.Instance.Settings.remoteSettings.unlockByDefault = 2);
         game.Host.Tick();
         prepare?.Invoke();
         game.Click(Terms.Ride);

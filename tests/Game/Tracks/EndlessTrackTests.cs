@@ -24,9 +24,9 @@ public sealed class EndlessTrackTests
 
     private static float BikeX => Gameplay.BikeHandler.Position.X;
 
-    // The second group has no chunk for a run's first difficulty, so it is never laid alone.
     [Theory]
     [InlineData(2u)]
+    [InlineData(3u)]
     [InlineData(4u)]
     [InlineData(5u)]
     [InlineData(6u)]

@@ -153,9 +153,9 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
 
     private void CountLevelGained()
     {
-        // TODO(card-packs): report the new total as the collection's timeline event
         State.totalCosmeticLevelsGained++;
         SetDirty();
+        CardPackAnalytics.CardPackCollectionTimeline(State.totalCosmeticLevelsGained);
     }
 
     private void HookListeners()
@@ -209,7 +209,7 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
         if (converted > parts.GetDefaultCosmeticAmount() && State.pendingCompensationPacks == 0)
             RewardPacksForCosmeticsConverted(converted - parts.GetDefaultCosmeticAmount());
 
-        // TODO(card-packs): show the pending packs' popup; as it closes, set the flag, open them and clear the count
+        // The card packs' service tells of the packs owed when the home page opens, and gives them.
     }
 
     private void RewardPacksForCosmeticsConverted(int converted)

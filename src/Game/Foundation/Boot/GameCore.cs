@@ -1,5 +1,6 @@
 using CoreInitialization;
 using Game.ABTest;
+using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
@@ -16,6 +17,7 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
+using Game.Outside.Store;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
 using Game.Runs.Lives;
@@ -71,6 +73,7 @@ internal static class GameCore
         new AnalyticsSaveDataHandler(),
         new SaveMetadataHandler(),
         new ShardSystem(Load<ShardSettings>("settings/shards.yaml")),
+        new PityManager(Load<PityManagerSettings>("settings/card-pack-pity.yaml")),
         new LivesManager(),
         new UnpaidRuns(),
         new BoosterManager(Load<BoosterSettings>("settings/boosters.yaml")),
@@ -102,7 +105,9 @@ internal static class GameCore
         new QualityService(Load<QualityServiceSettings>("settings/quality.yaml")),
         new PlayerProfileSystem(Load<PlayerProfileSettings>("settings/profile.yaml")),
         new GameCurrencyService(Load<CurrencySettings>("settings/currencies.yaml")),
+        new StoreSystem(Load<StoreSettings>("settings/store.yaml")),
         new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
+        new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),

@@ -5,6 +5,7 @@ using Game.Goals.Challenges;
 using Game.Goals.FreeGifts;
 using Game.Menus.RateUs;
 using Game.Outside.Adverts;
+using Game.Outside.Store;
 using Game.Runs.Levels;
 using Game.Runs.Statistics;
 using Nolu.SaveSystem;
@@ -89,6 +90,16 @@ public sealed class GameSaveData : WexaSaveData
     public List<ChallengeSaveData> activeChallenges = [];
     public List<ChallengeSaveData> completedChallenges = [];
     public bool seenLevels;
+
+    /// <summary>Every product bought, once for each purchase, in the order bought.</summary>
+    public List<PurchasingObjects> purchaseHistory = [];
+
+    /// <summary>A paid unlock of the levels, which opens every category whatever the levels completed.</summary>
+    [System.ComponentModel.DefaultValue(false)]
+    public bool levelsPurchased;
+
+    /// <summary>The writer finds this by its name: a player who has bought nothing stores nothing of it.</summary>
+    public bool ShouldSerializepurchaseHistory() => purchaseHistory.Count > 0;
 
     public override void Initialize(ISaveDataHandler handler)
     {

@@ -1,3 +1,4 @@
+using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
 using Game.Motorbike.Effects;
 
@@ -19,8 +20,8 @@ public sealed partial class HomePageUI
     public HomePageUI()
     {
         // TODO(leagues): the league tracker heads the left column
-        // TODO(free-gifts): list the tiles of gifts, words, packs, news and competitions as they are built
-        HomeWidgetController left = new(), right = new(new SettingsWidget(), new BuyCosmeticWidget());
+        // TODO(free-gifts): list the tiles of gifts, words, news and competitions as they are built
+        HomeWidgetController left = new(new CardPackWidget()), right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 
         PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);

@@ -1,3 +1,4 @@
+using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
@@ -108,7 +109,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
             yield return Wait.Frame;
         }
 
-        // TODO(card-packs): first, ask for the opening of unclaimed packs
+        if (!CardPackService.Instance.TryShowCompensation())
+            CardPackService.Instance.TryShowCardPackOpeningPopup();
         // TODO(seasons): second, ask for the season's popup
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
         // TODO(daily-login): last, ask for the daily login

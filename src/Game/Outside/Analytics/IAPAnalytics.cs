@@ -1,3 +1,5 @@
+using Game.Foundation.Save;
+using Game.Outside.Store;
 using Nolu.Logging;
 
 namespace SkarvoAnalytics;
@@ -18,8 +20,9 @@ public static class IAPAnalytics
     /// <summary>Classes the player anew: call it after each purchase and each advert watched.</summary>
     public static void SetIAPDimension()
     {
-        // TODO(store): class by the purchase history, then by the adverts watched, as the authored rows say
-        const IAPDimension payerClass = IAPDimension.F2P;
+        var payerClass = PurchasingCatalogue.Current.dimensions.GetPurchasingDimension(
+            [.. GameDataHandler.Instance.PurchaseHistory],
+            GameDataHandler.Instance.AdsSaveData.rewardVideoViewedCount);
         CustomDimensionHandler.SetIAPDimension(payerClass);
         DevLog.Log(AnalyticsHandler.LogCategory, $"IAP dimension changed to {payerClass}");
     }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Game.Outside.Store;
+using Game.Runs;
 using Samples.Currency.Analytics;
 using SkarvoAnalytics;
 
@@ -18,4 +21,23 @@ public sealed class ZundraNolu_Skarvo1 : IGameSpecific
     public void BannerShown() => AdsAnalytics.LogDesignShownBanner();
 
     public void OnInterstitialShown(string placement) => AdsAnalytics.LogDesignShownInterstitial(placement);
+
+    /// <summary>An override replaces the price only where the label writes it with two decimals.</summary>
+    public string GetLocalizedPrice(PurchasingData data, decimal? overridePrice = null)
+    {
+        if (data.Definition is null)
+            return "BROKEN data definition";
+
+        var label = data.PriceText;
+        return overridePrice is { } price
+            ? label.Replace(data.GetLocalPrice().ToString("F", CultureInfo.CurrentCulture), price.ToString("F", CultureInfo.CurrentCulture))
+            : label;
+    }
+
+    public IEnumerator<Wait> PurchaseHandlingRoutine(PurchasingData data)
+    {
+        var gameplay = GameplayController.Instance;
+        while (!gameplay.CanShowPurchaseResults(data))
+            yield return Wait.Frame;
+    }
 }

@@ -47,7 +47,12 @@ public sealed class LevelProgressionHandler
 
     public bool IsUnlocked(LevelsCategoryData category) => LevelsUntilUnlock(category) <= 0;
 
-    public int LevelsUntilUnlock(LevelsCategoryData category) => category.unlockRequirement - CompletedLevelCount;
+    /// <summary>0 for every category once the levels have been bought.</summary>
+    public int LevelsUntilUnlock(LevelsCategoryData category) => GameDataHandler.Instance.HasPurchasedLevels
+        ? 0
+        : Math.Max(0, category.unlockRequirement - CompletedLevelCount);
+
+    public int LockedCategoryCount => LevelSettings.Instance.categories.Count(category => !IsUnlocked(category));
 
     private void OnTransitionToPage(PageID page)
     {

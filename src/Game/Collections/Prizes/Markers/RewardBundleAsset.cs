@@ -1,3 +1,4 @@
+using Game.Outside.Store;
 using Nolu.Rewards;
 
 namespace Game.Collections.Prizes;
@@ -5,13 +6,10 @@ namespace Game.Collections.Prizes;
 /// <summary>Stands for a premium bundle, whose rewards the store grants one by one.</summary>
 public sealed class RewardBundleAsset : BaseMarkerRewardAsset
 {
-    public RewardBundle[] premiumPacks = [];
-
     public override string UniqueName => RewardNames.Bundle;
 
-    public RewardBundle? GetPack(RewardBundleID id) => Array.Find(premiumPacks, pack => pack.id == id);
+    public static RewardBundle? GetPack(RewardBundleID id) => PurchasingCatalogue.Current.GetPack(id);
 
-    // TODO(store): look the pack up in the store's catalogue
     /// <summary>Only while the player has none of the bundle's unique rewards.</summary>
     public override bool CanProcessReward(RewardDefinition reward) =>
         RewardBundleExtraData.TryParse(reward.extraData, out var id)

@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Menus.RewardViews;
+using Game.Outside.Store;
 using Nolu.Rewards;
 
 namespace Game.Collections.Prizes;
@@ -10,7 +11,6 @@ public abstract class BaseVehiclePartReward<TEnum, TData> : GameRewardAsset
     where TEnum : struct, Enum
     where TData : class, IVehiclePart<TEnum>
 {
-    // TODO(store): the store's placement override, when it has one
     /// <summary>Where the store grants what was bought, which shows purchases in its own way.</summary>
     public const string StorePurchasePlacement = "IAPMenu";
 
@@ -57,7 +57,7 @@ public abstract class BaseVehiclePartReward<TEnum, TData> : GameRewardAsset
             || !Collection.UnlockThroughReward(id))
             return 0;
 
-        if (ShowsUnlock && placement != StorePurchasePlacement)
+        if (ShowsUnlock && placement != StorePurchasePlacement && !NoluPurchasingService.IsGranting)
             Collection.ShowcaseNewItemUnlock(id);
         return 1;
     }

@@ -44,7 +44,7 @@ public abstract partial class BaseItemUnlockPopupUI<TVisual, TData, TEnum>
                         .Height(SlotWheelEntryUI.EntryHeight).FillWidth().CentreY(),
                     strip = new Stack().Fill())
                 .Background(new Box(Palette.Ink, Corner.Button))
-                .Height(WheelHeight).Clip(Corner.Button),
+                .Height(WheelHeight).ClipPassing(Corner.Button),
             new Stack(
                 hiddenItem = Kit.Icon(Icons.Question, Palette.Quiet, HiddenItemSize).Centre(),
                 itemContainer = new Stack(raysSocket = new Stack().Size(ItemHeight).Centre(), visual.Fill()).Fill())
@@ -56,8 +56,6 @@ public abstract partial class BaseItemUnlockPopupUI<TVisual, TData, TEnum>
         // Space and Enter claim, as Esc does; only a click pays for another roll.
         rerollButton.Button.Node.Get<Shortcut>()?.DestroyImmediately();
 
-        // Categories run through the window while it spins.
-        wheelWindow.Node.Add(new Reel());
         slotWheel = strip.Node.Add(new TextSlotWheelUI(strip, Entry)
         {
             Padding = 1,

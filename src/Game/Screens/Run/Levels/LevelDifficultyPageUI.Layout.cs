@@ -16,6 +16,7 @@ public sealed partial class LevelDifficultyPageUI
     private readonly Box unlockBanner;
     private readonly Image lockIcon;
     private readonly Label unlockText;
+    private readonly Label offerPrice;
     private readonly Row rewardInfo;
     private readonly Column container;
     private readonly LevelButtonUI[] buttons;
@@ -34,9 +35,12 @@ public sealed partial class LevelDifficultyPageUI
                     rewardInfo = Kit.Row(Space.Small,
                         Kit.Gems(Kit.Number($"{category.reward}", 30).Colored(Palette.Gem)),
                         Kit.Text(TypeStyles.Name, Terms.LevelsRewardInfo)),
-                    unlockBanner = Kit.Glass(Palette.Ink).With(Kit.Row(Space.Small,
+                    // The banner is the way to the offer that unlocks every level at once.
+                    new KitButton(unlockBanner = Kit.Glass(Palette.Ink).With(Kit.Row(Space.Small,
                         lockIcon = Kit.Icon(Icons.Lock, Palette.Action, Space.Large),
-                        unlockText = Kit.Text(TypeStyles.Name)).Padding(Space.Medium, 0))).Height(InfoHeight),
+                        unlockText = Kit.Text(TypeStyles.Name),
+                        offerPrice = Kit.Number("", 26).Colored(Palette.Gem)).Padding(Space.Medium, 0)), OnPressUnlock))
+                    .Height(InfoHeight),
                 container = Kit.Column(Space.Small).Grow().Padding(top: Space.Tiny).With(rows))
             .Fill(Space.Margin, Space.Tiny));
 

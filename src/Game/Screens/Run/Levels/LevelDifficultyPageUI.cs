@@ -1,5 +1,7 @@
 using Game.Foundation.Theming;
 using Game.Menus.Pages;
+using Game.Outside.Publisher;
+using Game.Outside.Store;
 using Game.Runs;
 using Game.Runs.Levels;
 
@@ -11,6 +13,8 @@ public sealed partial class LevelDifficultyPageUI : BasePageView
     private readonly LevelsCategoryData categoryData;
     private bool isInView;
 
+    private const string LevelsUnlockPlacement = "LevelsUnlock";
+
     public Theme Theme { get; }
 
     public override bool IsAnimating => false;
@@ -19,14 +23,24 @@ public sealed partial class LevelDifficultyPageUI : BasePageView
 
     private static LevelProgressionHandler Progression => GameplayController.Instance.LevelProgressionHandler;
 
+    /// <summary>The product sold for as many categories as are still locked; none when the store has no such offer.</summary>
+    private static PurchasingData? Offer =>
+        NoluPurchasingService.HasInstance
+        && PurchasingCatalogue.Current.levelUnlocks.TryGetValue(Progression.LockedCategoryCount, out var id)
+        && NoluPurchasingService.Instance.GetData(id) is { Definition: not null } data
+            ? data
+            : null;
+
     public override void ShowContent(bool show) => container.Shown(show);
 
-    // TODO(store): a button on the banner opens the offer that unlocks all levels, and updates the content after it
     public override void UpdateContent()
     {
         var missing = Progression.LevelsUntilUnlock(categoryData);
         var lockedInfo = missing == 1 ? Terms.LevelsLockedSingular : Terms.LevelsLockedPlural;
         unlockText.Text = IsUnlocked ? Terms.LevelsUnlocked : lockedInfo.With(missing);
+        var offer = IsUnlocked ? null : Offer;
+        offerPrice.Text = offer is null ? "" : GameSpecific.Settings.GetLocalizedPrice(offer);
+        offerPrice.Shown(offer is not null);
         lockIcon.Shown(!IsUnlocked);
         RevealUnlock();
         foreach (var button in buttons)
@@ -56,6 +70,13 @@ public sealed partial class LevelDifficultyPageUI : BasePageView
     }
 
     protected override void OnEnabled() => UpdateContent();
+
+    // The page updates every view once the purchase completes.
+    private void OnPressUnlock()
+    {
+        if (!IsUnlocked && !UI.Instance.IsAnimating && Offer is { } offer)
+            NoluPurchasingService.Instance.BuyProduct(offer, LevelsUnlockPlacement);
+    }
 
     // A category opens while the player is in an earlier one, so its banner waits to be seen going.
     private void RevealUnlock()

@@ -1,5 +1,6 @@
 using Game.Menus.Bars;
 using Game.Menus.Pages;
+using Game.Outside.Store;
 using Game.Runs;
 using Game.Runs.Levels;
 using Game.Tracks.Backdrop;
@@ -21,10 +22,17 @@ public sealed partial class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPage
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
-    // TODO(store): update every view's content when a purchase completes
-    public override void HookListeners() => ScrollSnap.NewPageSelected += UpdateTheme;
+    public override void HookListeners()
+    {
+        ScrollSnap.NewPageSelected += UpdateTheme;
+        NoluPurchasingService.Instance.OnPurchaseComplete += UpdateViews;
+    }
 
-    public override void UnhookListeners() => ScrollSnap.NewPageSelected -= UpdateTheme;
+    public override void UnhookListeners()
+    {
+        ScrollSnap.NewPageSelected -= UpdateTheme;
+        NoluPurchasingService.Instance.OnPurchaseComplete -= UpdateViews;
+    }
 
     /// <summary>The page manager hides the page itself.</summary>
     public override void Close() => Gameplay.ResetTheme(animate: true);
@@ -50,6 +58,12 @@ public sealed partial class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPage
     {
         base.OpenView(index);
         UpdateTheme(index);
+    }
+
+    private void UpdateViews(PurchasingData purchase)
+    {
+        foreach (var view in Views)
+            view.UpdateContent();
     }
 
     private void UpdateTheme(int page)

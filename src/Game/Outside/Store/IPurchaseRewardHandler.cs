@@ -1,0 +1,28 @@
+namespace Game.Outside.Store;
+
+/// <summary>What a purchase grants, and what the player is told about it.</summary>
+public interface IPurchaseRewardHandler
+{
+    void Initialize();
+
+    void OnPurchaseComplete(PurchasingData product, string placement);
+
+    void OnPurchaseFailed(PurchasingData product);
+
+    /// <summary>Whether the product can be bought and granted now.</summary>
+    bool ValidateReward(PurchasingData? data);
+}
+
+/// <inheritdoc cref="IPurchaseRewardHandler"/>
+public abstract class BasePurchasingRewardHandler : IPurchaseRewardHandler
+{
+    public virtual void Initialize()
+    {
+    }
+
+    public abstract void OnPurchaseComplete(PurchasingData product, string placement);
+
+    public abstract void OnPurchaseFailed(PurchasingData product);
+
+    public abstract bool ValidateReward(PurchasingData? data);
+}

@@ -1,0 +1,26 @@
+using Skarvo.Platform.Hosting;
+
+namespace Game.Outside.Store.Local;
+
+/// <summary>
+/// The stand-in store's question of how a purchase ends. It answers once; a game that quits while it is open has paid
+/// nothing.
+/// </summary>
+public sealed partial class PurchaseDialog : UIComponent
+{
+    private Action<PurchaseMode>? finished;
+
+    protected override void OnCreated() => Motions.SpringIn(content).PlayOn(this);
+
+    private void Finish(PurchaseMode outcome)
+    {
+        var report = finished;
+        finished = null;
+        if (report is null)
+            return;
+
+        Node.SetActive(false);
+        Node.Destroy();
+        report(outcome);
+    }
+}

@@ -1,0 +1,165 @@
+using Game.Collections.Prizes;
+using Game.Foundation.Save;
+using Game.Outside.Publisher;
+using Nolu.Lifecycle;
+using Nolu.Logging;
+using Nolu.Rewards;
+using SkarvoAnalytics;
+
+namespace Game.Outside.Store;
+
+/// <summary>
+/// The store as the game sees it: buys products by id and placement, and routes every outcome to the reward handler,
+/// to the listeners and to analytics. A completed purchase is granted, written to the save and only then confirmed to
+/// the store, which reports an unconfirmed one again at the next launch.
+/// </summary>
+public sealed class NoluPurchasingService(
+    PurchasingDataCollection collection, IPurchaseRewardHandler? rewardHandler, IPurchaseStore purchasingHandler)
+    : SingletonBehaviour<NoluPurchasingService>
+{
+    public const string LogCategory = "Purchasing";
+    public const string DefaultPlacement = "IAPMenu";
+
+    private string placementOverride = "";
+
+    public static event Action? OnInitialized;
+
+    public static event Action<PurchasingData, string>? OnPurchaseCompleteWithPlacement;
+
+    public event Action? OnStartPurchase;
+
+    /// <summary>Raised once the reward has been handed out.</summary>
+    public event Action<PurchasingData>? OnPurchaseComplete;
+
+    /// <summary>Also for a pending purchase; the data's <see cref="PurchasingData.ErrorProduct"/> tells why.</summary>
+    public event Action<PurchasingData>? OnPurchaseFailed;
+
+    public PurchasingDataCollection Collection => collection;
+
+    /// <summary>While a purchase is being granted: its rewards show themselves in the store's own way.</summary>
+    public static bool IsGranting { get; private set; }
+
+    public bool IsStoreReady => purchasingHandler.IsReady;
+
+    /// <summary>The placement of the latest purchase request, which analytics of its completion read.</summary>
+    public string Placement => placementOverride.Length > 0 ? placementOverride : DefaultPlacement;
+
+    public static PurchasingObjects GetProductID(string text) =>
+        Enum.TryParse<PurchasingObjects>(text, out var id) && Enum.IsDefined(id) && id.ToString() == text
+            ? id
+            : PurchasingObjects.None;
+
+    /// <summary>The store page empties it when it closes.</summary>
+    public void ClearPlacementOverride() => placementOverride = "";
+
+    public PurchasingData? GetData(PurchasingObjects id)
+    {
+        var data = collection.GetData(id);
+        if (data is null)
+        {
+            if (id != PurchasingObjects.None)
+                DevLog.LogError(LogCategory, "PurchasingData not found for {0}", id);
+            return null;
+        }
+
+        // Asked every time: the catalogue outlives a store that is started again.
+        data.Product = purchasingHandler.Find(id.ToString());
+        return data;
+    }
+
+    public void BuyProduct(PurchasingObjects id, string placement) => BuyProduct(GetData(id), placement);
+
+    public void BuyProduct(PurchasingData? data, string placement)
+    {
+        placementOverride = placement;
+        if (data is null)
+        {
+            DevLog.LogError(LogCategory, "BuyProduct called with null data, from: " + placement);
+            return;
+        }
+
+        data.Product = purchasingHandler.Find(data.id.ToString());
+        if (IsStoreReady && rewardHandler?.ValidateReward(data) != false)
+        {
+            OnStartPurchase?.Invoke();
+            data.ErrorProduct = null;
+            purchasingHandler.Buy(data.id.ToString(), placement);
+            return;
+        }
+
+        var status = IsStoreReady ? TransactionStatus.DeveloperError : TransactionStatus.ServiceUnavailable;
+        data.ErrorProduct = StoreProduct.Failed(data.Definition, status);
+        InvokeIAPPurchaseFailed(data);
+    }
+
+    public bool TryGetBundleIAP(PurchasingObjects id, out RewardBundle? bundle)
+    {
+        bundle = null;
+        return collection.GetData(id) is { reward: { } reward } && TryGetRewardBundle(reward, out bundle);
+    }
+
+    public bool TryGetRewardBundle(RewardDefinition reward, out RewardBundle? bundle)
+    {
+        bundle = RewardBundleExtraData.TryParse(reward.extraData, out var id) ? collection.GetPack(id) : null;
+        return bundle is not null;
+    }
+
+    public void InvokeIAPPurchaseFailed(PurchasingData data)
+    {
+        rewardHandler?.OnPurchaseFailed(data);
+        OnPurchaseFailed?.Invoke(data);
+    }
+
+    /// <summary>Grants the purchase, keeps it in the history and writes the save before the store forgets it.</summary>
+    public void PurchaseCompleted(PurchasingData data, string placement)
+    {
+        IsGranting = true;
+        try
+        {
+            rewardHandler?.OnPurchaseComplete(data, placement);
+        }
+        finally
+        {
+            IsGranting = false;
+        }
+
+        GameDataHandler.Instance.AddPurchase(data.id);
+        Core.Running.SaveManager.SaveGame();
+        purchasingHandler.Confirm(data.id.ToString());
+        OnPurchaseComplete?.Invoke(data);
+        OnPurchaseCompleteWithPlacement?.Invoke(data, placement);
+        IAPAnalytics.SetIAPDimension();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        new LogAdapter(LogCategory).SetLogLevel(LogLevel.Verbose);
+        purchasingHandler.Initialize(OnPurchasingReady, OnReported);
+    }
+
+    private void OnPurchasingReady()
+    {
+        rewardHandler?.Initialize();
+        OnInitialized?.Invoke();
+    }
+
+    private void OnReported(StoreProduct product, string placement)
+    {
+        if (GetData(GetProductID(product.Definition.Id)) is not { } data)
+            return;
+
+        data.Product = product;
+        if (product.State is PurchaseState.Purchased or PurchaseState.PendingConsumable or PurchaseState.ToConsume)
+            StartRoutine(Complete(data, placement));
+        else
+            InvokeIAPPurchaseFailed(data);
+    }
+
+    private IEnumerator<Wait> Complete(PurchasingData data, string placement)
+    {
+        yield return Wait.Frame;
+        yield return Wait.For(GameSpecific.Settings.PurchaseHandlingRoutine(data));
+        PurchaseCompleted(data, placement);
+    }
+}

@@ -1,0 +1,164 @@
+using Game.Collections.Prizes;
+using Game.Foundation.Save;
+using Game.Menus.Messages;
+using Game.Menus.Pages;
+using Nolu.Logging;
+using Nolu.Rewards;
+using Skarvo.Platform.Localization;
+using SkarvoAnalytics;
+
+namespace Game.Outside.Store;
+
+/// <summary>Grants what a completed purchase is for, counts it for analytics, and tells the player how it ended.</summary>
+public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
+{
+    public const string LogCategory = "PurchasingRewardHandler";
+    private const string InvalidId = "- INVALID -";
+
+    private static NoluPurchasingService Purchasing => NoluPurchasingService.Instance;
+
+    private static MessagePopupController Messages => MessagePopupController.Instance;
+
+    /// <summary>A bundle whose rewards the player already owns is refused here, before anything is paid.</summary>
+    public override bool ValidateReward(PurchasingData? data)
+    {
+        if (data is null)
+            return Refuse("Purchasing Data is null.");
+        if (data.reward is not { } reward)
+            return Refuse($"Reward data for product {data.id} is null.");
+        if (reward.ID is "" or InvalidId)
+            return Refuse($"Reward data for product {data.id} does not have an reward definition id set.");
+        if (!Rewards.Instance.TryGetItem(reward.rewardID, out var asset))
+            return Refuse($"Reward asset for product {data.id} does not exist in {Rewards.Instance}.");
+        if (!asset.IsUniqueReward && reward.amount == 0)
+            return Refuse($"Reward data for product {data.id} does not have an amount set.");
+
+        if (Purchasing.GetData(data.id)?.Product is null)
+            return Refuse($"Reward data for product {data.id} does not have metadata set.");
+        if (IsBundle(data.id) && !CanProcessBundle(reward))
+            return Refuse($"The bundle of product {data.id} holds nothing that the player can still get.");
+
+        return data.GetLocalPrice() > 0 && Purchasing.IsStoreReady;
+    }
+
+    public override void OnPurchaseComplete(PurchasingData product, string placement)
+    {
+        switch (product.id)
+        {
+            case PurchasingObjects.None or PurchasingObjects.skarvopass:
+                break;
+            case PurchasingObjects.gold1 or PurchasingObjects.gold2 or PurchasingObjects.gold3
+                or PurchasingObjects.gold4 or PurchasingObjects.gold5 or PurchasingObjects.gold6:
+                GrantGems(product, placement);
+                break;
+            case PurchasingObjects.doublevalue or PurchasingObjects.doublevalue2:
+                CountAndLog(product);
+                break;
+            case PurchasingObjects.premiumpackcharger or PurchasingObjects.skarvopackamplifier_riff:
+                GrantBundle(product, placement);
+                break;
+            case PurchasingObjects.levels_3 or PurchasingObjects.levels_2 or PurchasingObjects.levels_1:
+                // Paid for, so it opens the levels for good.
+                GameDataHandler.Instance.SetLevelsPurchased();
+                CountAndLog(product);
+                break;
+            case PurchasingObjects.lives or PurchasingObjects.livesfirsttimedeal:
+                GrantLives(product, placement);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(product), product.id, "No such product.");
+        }
+    }
+
+    public override void OnPurchaseFailed(PurchasingData product)
+    {
+        if (product.IsPendingTransaction)
+        {
+            Messages.OpenError(Terms.TransactionPending, Terms.TransactionPending);
+            return;
+        }
+
+        var status = (product.ErrorProduct ?? product.Product)?.Status;
+        Term text = status switch
+        {
+            TransactionStatus.PaymentNotAllowed => Terms.TransactionUnableVerify,
+            TransactionStatus.BillingUnavailable => Terms.TransactionPurchasingUnavailable,
+            TransactionStatus.UserCanceled => Terms.TransactionCanceled,
+            _ => Terms.TransactionFailed,
+        };
+        Messages.OpenError(Terms.TransactionFailed, text);
+    }
+
+    private static bool IsBundle(PurchasingObjects id) =>
+        id is PurchasingObjects.premiumpackcharger or PurchasingObjects.skarvopackamplifier_riff;
+
+    private static bool CanProcessBundle(RewardDefinition reward) =>
+        Purchasing.TryGetRewardBundle(reward, out var bundle)
+        && Rewards.Instance.TryGetItem(bundle!.mainReward.rewardID, out var main)
+        && main is GameRewardAsset game
+        && game.CanProcessReward(bundle.mainReward);
+
+    private static bool Refuse(string error)
+    {
+        DevLog.LogError(LogCategory, error);
+        return false;
+    }
+
+    private static void CountAndLog(PurchasingData product)
+    {
+        AnalyticsSaveDataHandler.Instance.AddPurchaseDone();
+        IAPAnalytics.LogIAPPurchase(product.id.ToString());
+    }
+
+    private void GrantGems(PurchasingData product, string placement)
+    {
+        if (!ValidateReward(product))
+        {
+            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailed);
+            return;
+        }
+
+        product.reward!.GetRewards(product.id.ToString(), placement);
+        CountAndLog(product);
+        Messages.OpenMessage(
+            Terms.TransactionComplete,
+            $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {product.reward.amount} "
+            + Terms.TransactionCompleteMediumCurrency.Text);
+    }
+
+    private void GrantLives(PurchasingData product, string placement)
+    {
+        if (!ValidateReward(product))
+        {
+            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailed);
+            return;
+        }
+
+        product.reward!.GetRewards(product.id.ToString(), placement);
+        CountAndLog(product);
+    }
+
+    /// <summary>
+    /// Once paid, a bundle is never dropped in silence: when its main reward is no longer to be had, the player still
+    /// gets the rest and is told so.
+    /// </summary>
+    private static void GrantBundle(PurchasingData product, string placement)
+    {
+        if (product.reward is null || !Purchasing.TryGetRewardBundle(product.reward, out var bundle))
+        {
+            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailed);
+            return;
+        }
+
+        var source = product.id.ToString();
+        var gotMain = CanProcessBundle(product.reward) && bundle!.mainReward.GetRewards(source, placement) > 0;
+        foreach (var additional in bundle!.additionalRewards ?? [])
+            additional.GetRewards(source, placement);
+        CountAndLog(product);
+        if (!gotMain)
+            Messages.OpenMessage(Terms.TransactionComplete, Terms.TransactionCompletePartly.With(bundle.title));
+        else if (UI.Instance.CurrentPageID != PageID.InGame)
+            Messages.OpenMessage(
+                Terms.TransactionComplete, $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {bundle.title.Text}");
+    }
+}

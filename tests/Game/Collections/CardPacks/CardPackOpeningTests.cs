@@ -1,0 +1,139 @@
+using Game.Collections.CardPacks;
+using Game.Collections.Shards;
+using Nolu.Currency;
+using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
+using static Game.Collections.CardPacks.CardPackOpeningState;
+
+namespace Game.Tests.Collections.CardPacks;
+
+public sealed class CardPackOpeningTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    public CardPackOpeningTests() => game.RunToHomePage();
+
+    private static CardPackService Packs => CardPackService.Instance;
+
+    private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    private static CardPackOpeningPopupUI? Popup => SceneManager.Find<CardPackOpeningPopupUI>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_pack_bought_from_the_home_tile_is_revealed_skipped_and_claimed()
+    {
+        CurrencyService.Instance.Medium.Gain(150, "Test");
+        var gems = Gems;
+        game.Host.Click(SceneManager.Find<CardPackWidgetUI>()!.Button);
+        game.Click(Terms.CardPackBuy);
+
+        game.Host.RunUntil(() => Popup is { OpeningState: Revealing });
+        game.Host.Run(0.3);
+        Assert.Equal(gems - 100, Gems);
+        var card = Packs.GetUnclaimedCard()!;
+        var before = ShardSystem.Instance.GetShardData(card.shardID)?.ShardCount ?? 0;
+
+        // Space skips the reveal and a click beside the buttons skips the opening.
+        game.Host.Press(Key.Space);
+        Assert.Equal(WaitingToOpen, Popup!.OpeningState);
+        Assert.Null(HeadlessGame.ControlReading(Terms.CardPackOpenAll));
+        game.Click(Terms.CardPackOpen);
+        Assert.Equal(Opening, Popup.OpeningState);
+        game.Host.Click(new Vector2(20, 20));
+        Assert.Equal(Opened, Popup.OpeningState);
+        Assert.True(Packs.HasUnclaimedPacks);
+
+        game.Click(Terms.CardPackClaim);
+        game.Host.RunUntil(() => Popup is null);
+        Assert.False(Packs.HasUnclaimedPacks);
+        Assert.True(ShardSystem.Instance.GetShardData(card.shardID)!.ShardCount >= before + card.rewardAmount
+            || ShardSystem.Instance.GetShardData(card.shardID)!.ShardLevel > 0);
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void Packs_opened_one_by_one_count_up_and_the_last_claim_closes_the_popup()
+    {
+        Packs.OpenPacks(new("Standard"), 3, "Test", "Test");
+        for (var pack = 1; pack <= 3; pack++)
+        {
+            game.Host.RunUntil(() => Popup is { OpeningState: WaitingToOpen });
+            Assert.Equal($"{pack}/3", Popup!.CounterText);
+            Assert.Equal(pack < 3, HeadlessGame.ControlReading(Terms.CardPackOpenAll) is not null);
+            game.Click(Terms.CardPackOpen);
+            game.Click(Terms.CardPackClaim, withinSeconds: 20);
+            Assert.Equal(3 - pack, Packs.UnclaimedPacksCount);
+        }
+
+        game.Host.RunUntil(() => Popup is null);
+    }
+
+    [Fact]
+    public void Open_all_shows_a_card_for_each_part_with_its_shards_added_up()
+    {
+        Packs.Settings.cardPackCollection.Add(new CardPackAsset
+        {
+            id = new("Fixed"),
+            cardPack = new CardPack { specificRewardIDs = [ShardID.Vehicle_Fit, ShardID.Vehicle_Fit, ShardID.Wheel_Solid] },
+        });
+        Packs.OpenPacks(new("Fixed"), 3, "Test", "Test");
+        game.Click(Terms.CardPackOpenAll);
+
+        Assert.Equal(Opening, Popup!.OpeningState);
+        var cards = Packs.GetUnclaimedCards()!;
+        Assert.Equal(
+            [(ShardID.Vehicle_Fit, cards[0].rewardAmount + cards[1].rewardAmount), (ShardID.Wheel_Solid, cards[2].rewardAmount)],
+            Popup.CardUIs.Select(card => (card.Card!.shardID, card.Card.rewardAmount)));
+        game.Click(Terms.CardPackClaim, withinSeconds: 20);
+        game.Host.RunUntil(() => Popup is null);
+        Assert.False(Packs.HasUnclaimedPacks);
+    }
+
+    [Fact]
+    public void Cards_left_unclaimed_by_a_close_or_a_quit_come_back_at_the_next_launch_free()
+    {
+        CurrencyService.Instance.Medium.Gain(500, "Test");
+        Packs.PurchaseCardPack(Packs.Settings.storeOffers[0], "Test", "Test");
+        var drawn = Packs.GetUnclaimedCard()!.shardID;
+
+        // Esc closes without a claim, and the card waits in the save.
+        game.Host.RunUntil(() => Popup is { OpeningState: Revealing });
+        game.Host.Press(Key.Escape);
+        game.Host.RunUntil(() => Popup is null);
+        Assert.True(Packs.HasUnclaimedPacks);
+
+        var gems = Gems;
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        game.Host.RunUntil(() => Popup is { OpeningState: WaitingToOpen });
+
+        Assert.Equal(gems, Gems);
+        Assert.Equal(drawn, Packs.GetUnclaimedCard()!.shardID);
+        game.Click(Terms.CardPackOpen);
+        game.Click(Terms.CardPackClaim, withinSeconds: 20);
+        game.Host.RunUntil(() => Popup is null);
+        Assert.False(Packs.HasUnclaimedPacks);
+    }
+
+    [Fact]
+    public void Packs_owed_to_an_old_save_are_told_of_at_each_launch_until_the_message_closes_and_then_given()
+    {
+        var shards = ShardSystem.Instance;
+        shards.State.pendingCompensationPacks = 2;
+        shards.SetDirty();
+        game.Relaunch();
+        game.RunToMainScene();
+        game.Host.RunUntil(() => HeadlessGame.ControlReading(Terms.CardPackClaim) is not null);
+
+        game.Relaunch();
+        game.RunToMainScene();
+        game.Click(Terms.CardPackClaim);
+
+        game.Host.RunUntil(() => Popup is { OpeningState: WaitingToOpen });
+        var owed = ShardSystem.Instance.State;
+        Assert.Equal((0, true, 2), (owed.pendingCompensationPacks, owed.economyReworkCompensationClaimed, Packs.UnclaimedPacksCount));
+    }
+}

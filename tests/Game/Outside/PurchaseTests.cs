@@ -1,0 +1,150 @@
+using Game.Foundation.Save;
+using Game.Menus.Pages;
+using Game.Outside.Store;
+using Game.Outside.Store.Local;
+using Game.Runs;
+using Game.Runs.Levels;
+using Game.Screens.Run.Levels;
+using Nolu.Currency;
+using Skarvo.Platform.Localization;
+using Skarvo.Platform.Storage;
+using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Outside;
+
+public sealed class PurchaseTests
+{
+    private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    private static NoluPurchasingService Purchasing => NoluPurchasingService.Instance;
+
+    private static string[] Ledger => File.Exists(DataFolder.PathOf(PurchaseLedger.FileName))
+        ? File.ReadAllLines(DataFolder.PathOf(PurchaseLedger.FileName))
+        : [];
+
+    [Fact]
+    public void Gold1_bought_in_the_dialog_is_granted_saved_and_logged_as_the_first_purchase_only_once()
+    {
+        using var game = HeadlessGame.Returning();
+        var before = Gems;
+        var events = AnalyticsTests.Events().Count;
+
+        BuyInDialog(game, PurchasingObjects.gold1, Terms.PurchaseDialogBuy);
+        WaitForText(game, Terms.TransactionComplete);
+        Assert.Equal(before + 500, Gems);
+        Assert.Contains($"{Terms.TransactionCompleteSuccessfullyPurchased.Text} 500 {Terms.TransactionCompleteMediumCurrency.Text}", AllText());
+        game.Click(Terms.OK);
+
+        BuyInDialog(game, PurchasingObjects.gold1, Terms.PurchaseDialogBuy);
+        game.Host.RunUntil(() => Gems == before + 1000);
+
+        Assert.Equal(
+            ["IAPFirstPurchase:gold1", "IAPPurchase:gold1", "IAPPurchase:gold1"],
+            AnalyticsTests.Events().Skip(events).Select(each => each.Id).Where(id => id.StartsWith("IAP")));
+        Assert.Equal([PurchasingObjects.gold1, PurchasingObjects.gold1], GameDataHandler.Instance.PurchaseHistory);
+        Assert.Equal(["paid", "granted", "paid", "granted"], Ledger.Select(StateOf));
+    }
+
+    [Theory]
+    [InlineData("PurchaseDialogPending", "TransactionPending", "TransactionPending")]
+    [InlineData("PurchaseDialogFail", "TransactionFailed", "TransactionFailed")]
+    [InlineData("Cancel", "TransactionFailed", "TransactionCanceled")]
+    [InlineData("PurchaseDialogClose", "TransactionFailed", "TransactionCanceled")]
+    public void A_purchase_that_does_not_go_through_grants_nothing_and_says_why(string answer, string title, string text)
+    {
+        using var game = HeadlessGame.Returning();
+        var before = Gems;
+
+        Purchasing.BuyProduct(PurchasingObjects.gold2, "Store");
+        if (answer == "PurchaseDialogClose")
+        {
+            game.Host.RunUntil(() => SceneManager.Find<PurchaseDialog>() is not null);
+            game.Host.Run(0.3);
+            game.Host.Press(Skarvo.Platform.Inputs.Key.Escape);
+        }
+        else
+        {
+            game.Click(new Term(answer));
+        }
+
+        WaitForText(game, new Term(text));
+        Assert.Contains(new Term(title).Text, AllText());
+        game.Host.Run(2);
+        Assert.Equal(before, Gems);
+        Assert.Empty(GameDataHandler.Instance.PurchaseHistory);
+        Assert.Empty(Ledger);
+    }
+
+    [Fact]
+    public void A_grant_survives_a_kill_right_after_it_and_one_held_back_by_a_run_survives_a_relaunch()
+    {
+        using var game = HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Purchases = PurchaseMode.Approve } });
+        var before = Gems;
+        Purchasing.BuyProduct(PurchasingObjects.gold1, "Store");
+        game.Host.RunUntil(() => Gems == before + 500);
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(before + 500, Gems);
+
+        // Paid during a run, granted only after it: a kill in between leaves it owed, and the next launch pays it.
+        game.RunToHomePage();
+        game.StartEndlessRun();
+        Purchasing.BuyProduct(PurchasingObjects.gold3, "Store");
+        game.Host.Run(1);
+        Assert.Equal(before + 500, Gems);
+        Assert.Equal("paid", StateOf(Ledger[^1]));
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        game.RunToHomePage();
+        game.Host.RunUntil(() => Gems == before + 3100);
+        Assert.Equal("granted", StateOf(Ledger[^1]));
+        Assert.Equal([PurchasingObjects.gold1, PurchasingObjects.gold3], GameDataHandler.Instance.PurchaseHistory);
+    }
+
+    [Fact]
+    public void The_levels_offer_on_the_levels_page_unlocks_every_category_for_good()
+    {
+        using var game = HeadlessGame.Returning();
+        UI.Instance.GoToPage(PageID.Levels);
+        UI.Instance.GetPage<LevelsPageUI>()!.MoveToView(1);
+        var price = LocalPurchaseStore.FormatPrice(3.99m, "").Trim();
+        game.Host.RunUntil(() => Reachable(price) is not null);
+        game.Host.Run(0.5);
+        game.Host.Click(Reachable(price)!);
+        game.Click(Terms.PurchaseDialogBuy);
+        game.Host.RunUntil(() => Progression.LockedCategoryCount == 0);
+        game.Host.RunUntil(() => AllText().Contains(Terms.LevelsUnlocked.Text));
+
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(0, Progression.LockedCategoryCount);
+        Assert.All(LevelSettings.Instance.categories, category => Assert.Equal(0, Progression.LevelsUntilUnlock(category)));
+        Assert.Equal([PurchasingObjects.levels_3], GameDataHandler.Instance.PurchaseHistory);
+
+        static Control? Reachable(string text) => SceneManager.FindAll<Label>()
+            .Where(label => label.Text.ToString() == text)
+            .Select(label => label.Node.GetInParents<Control>())
+            .FirstOrDefault(control => control is { IsInteractable: true, Widget.IsReachable: true });
+    }
+
+    private static LevelProgressionHandler Progression => GameplayController.Instance.LevelProgressionHandler;
+
+    private static void BuyInDialog(HeadlessGame game, PurchasingObjects id, Term answer)
+    {
+        Purchasing.BuyProduct(id, "Store");
+        game.Click(answer);
+    }
+
+    private static void WaitForText(HeadlessGame game, Term term) =>
+        game.Host.RunUntil(() => AllText().Contains(term.Text), 10, $"a text that reads '{term.Text}'");
+
+    private static List<string> AllText() =>
+        [.. SceneManager.FindAll<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Text.ToString())];
+
+    private static string StateOf(string line) => System.Text.Json.JsonDocument.Parse(line).RootElement
+        .GetProperty("state").GetString() ?? "";
+}
