@@ -101,7 +101,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_text_audit_finds_what_overflows_is_cut_off_or_overlaps_and_ignores_what_is_covered()
+    public void The_text_audit_finds_what_overflows_is_cut_off_or_overlaps_and_ignores_what_is_covered_or_runs_past()
     {
         Show(new Stack(
             Kit.Lead("Covered").Centre(),
@@ -110,12 +110,15 @@ public sealed class OverlayTests : IDisposable
             Kit.Lead("Far too long").Width(60).Top(200),
             Kit.Lead("Outside").Left(-40).Top(300),
             Kit.Lead("One").Top(400),
-            Kit.Lead("Other").Top(410)));
+            Kit.Lead("Other").Top(410),
+            new Stack(Kit.Lead("Clipped").Top(-20)).Height(40).Clip().Top(500),
+            new Stack(Kit.Lead("Running past").Top(-20)).Height(40).ClipPassing().Top(600)));
 
         Assert.Collection(
             TextAudit.Faults(TypeStyles.Smallest),
             fault => Assert.Matches("Far too long.*does not fit", fault),
             fault => Assert.Matches("Outside.*cut off", fault),
+            fault => Assert.Matches("Clipped.*cut off", fault),
             fault => Assert.Matches("One.*overlaps.*Other", fault));
     }
 

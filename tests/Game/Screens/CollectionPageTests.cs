@@ -155,6 +155,24 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Fact]
+    public void A_glide_cut_short_by_leaving_the_page_leaves_the_list_free_to_scroll()
+    {
+        var page = Open(CollectionTabID.Deaths);
+        var effects = (DeathCollectionContentUI)page.CurrentTabPage!.List;
+        effects.ScrollSpeed = 0.1f;
+
+        // The first cell that lies away from where the list stands.
+        foreach (var entry in effects.Entries.Values.TakeWhile(_ => !effects.IsScrolling))
+            effects.ScrollTo(entry, animate: true, fromContent: true);
+        Assert.Equal((true, false), (effects.IsScrolling, effects.ScrollRect.Widget.Interactable));
+
+        UI.Instance.GoToPage(PageID.Home);
+        Host.Run(1);
+        Assert.False(effects.Node.ActiveInHierarchy);
+        Assert.Equal((false, true), (effects.IsScrolling, effects.ScrollRect.Widget.Interactable));
+    }
+
+    [Fact]
     public void A_drag_moves_the_list_only_once_it_shows_its_way_and_a_long_sideways_one_asks_for_a_tab()
     {
         var page = Open(CollectionTabID.Vehicles);

@@ -32,6 +32,9 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
     /// <summary>What the counter reads; empty while it is hidden.</summary>
     public string CounterText => counterText.Node.ActiveSelf ? counterText.Text.ToString() : "";
 
+    /// <summary>Whether the pack on show has its lid on, as a pack has until it is opened.</summary>
+    public bool IsPackClosed => packTop.Widget.Alpha >= 1 && packTop.Widget.AnchoredPosition == Vector2.Zero;
+
     private static CardPackService Service => CardPackService.Instance;
 
     private static CardPackServiceSettings Settings => Service.Settings;
@@ -96,6 +99,9 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
         openButtonsShown = false;
         if (Service.TryGetNextCardPackAsset(out var asset))
             SetPackImages(asset.cardPack.visualSettings);
+
+        // The last pack's opening took its lid off; the next one arrives whole.
+        (packTop.Widget.AnchoredPosition, packTop.Widget.Alpha) = (Vector2.Zero, 1);
         packGroup.Shown(true);
         skipRevealButton.Shown(true);
         var legendary = Service.GetUnclaimedCard()?.rarity == VehicleCategory.Legendary;

@@ -185,8 +185,8 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
     }
 
     /// <summary>
-    /// Opens the popup, and ends the roll at once when it cannot, so that only the show is lost. A roll that is on
-    /// screen already goes on there.
+    /// Opens the popup at once, over any other (a part that a popup grants is shown on top of it), and ends the roll
+    /// at once when it cannot, so that only the show is lost. A roll that is on screen already goes on there.
     /// </summary>
     private void Show(
         ITemplate<PopupUI>? popup, Action<IItemUnlockPopup<TData>> opened, Action<IItemUnlockPopup<TData>> closed)
@@ -195,7 +195,7 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
         isRolling = true;
         var accepted = popup is not null
             && PopupController.HasInstance
-            && popup.ShowPopup(shown => opened(AsUnlockPopup(shown)), shown => closed(AsUnlockPopup(shown)));
+            && popup.ShowPopupOverlay(shown => opened(AsUnlockPopup(shown)), shown => closed(AsUnlockPopup(shown)));
         if (!accepted)
             EndRoll(stillShown: wasRolling);
     }

@@ -67,6 +67,7 @@ public sealed class CardPackOpeningTests : IDisposable
         {
             game.Host.RunUntil(() => Popup is { OpeningState: WaitingToOpen });
             Assert.Equal($"{pack}/3", Popup!.CounterText);
+            Assert.True(Popup.IsPackClosed);
             Assert.Equal(pack < 3, HeadlessGame.ControlReading(Terms.CardPackOpenAll) is not null);
             game.Click(Terms.CardPackOpen);
             game.Click(Terms.CardPackClaim, withinSeconds: 20);

@@ -1,6 +1,8 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Menus.Home.Widgets;
+using Game.Menus.Popups;
+using Game.Runs.Scoring;
 using Game.Screens.Meta.Unlocks;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
@@ -142,6 +144,19 @@ public sealed class ItemUnlockPopupTests
         game.Host.Press(Key.Escape);
         game.Host.RunUntil(() => popup.IsClosed);
         Assert.True(effects.IsUnlocked(effect));
+    }
+
+    [Fact]
+    public void A_part_shown_while_another_popup_is_open_opens_at_once_on_top_of_it()
+    {
+        using var game = Launch();
+        Assert.True(ScoreMultiplierUpdatePopupUI.Template.ShowPopup());
+        var trail = Garage.TailEffectCollection.Rollable.First();
+
+        Garage.TailEffectCollection.ShowcaseNewItemUnlock(trail);
+        game.Host.Run(0.1);
+        Assert.Equal(trail, Assert.Single(SceneManager.FindAll<TailEffectUnlockPopupUI>()).Item.DatabaseID);
+        Assert.Single(SceneManager.FindAll<ScoreMultiplierUpdatePopupUI>());
     }
 
     [Fact]
