@@ -1,9 +1,11 @@
+using System.Globalization;
 using Game.Menus.Messages;
 using Game.Outside.Publisher;
 using Game.Outside.Store;
 using Nolu.Currency;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 using SkarvoAnalytics;
@@ -37,19 +39,24 @@ public sealed class StoreRulesTests
     }
 
     [Theory]
-    [InlineData("4.99", "9.99", "9.99")]
-    [InlineData("5", "3", "5")]
-    [InlineData("0.99", null, "0.99")]
-    [InlineData(null, "3", "BROKEN data definition")]
-    public void A_price_label_takes_an_override_only_where_it_writes_the_price_with_two_decimals(
-        string? price, string? overridePrice, string expected)
+    [InlineData("4.99", "9.99", "9.99", "9,99")]
+    [InlineData("5", "3", "5", "5")]
+    [InlineData("0.99", null, "0.99", "0,99")]
+    [InlineData(null, "3", "BROKEN data definition", "BROKEN data definition")]
+    public void A_price_label_takes_an_override_only_where_it_writes_the_price_with_two_decimals_in_the_games_language(
+        string? price, string? overridePrice, string english, string german)
     {
+        using var host = new HeadlessHost();
         var data = new PurchasingData
         {
-            Product = price is null ? null : new StoreProduct(new StoreDefinition("gold1", decimal.Parse(price), "", "")),
+            Product = price is null
+                ? null
+                : new StoreProduct(new StoreDefinition("gold1", decimal.Parse(price, CultureInfo.InvariantCulture), "", "")),
         };
-        Assert.Equal(
-            expected, GameSpecific.Settings.GetLocalizedPrice(data, overridePrice is null ? null : decimal.Parse(overridePrice)));
+        decimal? other = overridePrice is null ? null : decimal.Parse(overridePrice, CultureInfo.InvariantCulture);
+        Assert.Equal(english, GameSpecific.Settings.GetLocalizedPrice(data, other));
+        Localizer.SetLanguage(Language.German);
+        Assert.Equal(german, GameSpecific.Settings.GetLocalizedPrice(data, other));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-using System.Globalization;
 using Game.Outside.Store;
 using Game.Runs;
 using Samples.Currency.Analytics;
+using Skarvo.Platform.Localization;
 using SkarvoAnalytics;
 
 namespace Game.Outside.Publisher;
@@ -30,7 +30,7 @@ public sealed class ZundraNolu_Skarvo1 : IGameSpecific
 
         var label = data.PriceText;
         return overridePrice is { } price
-            ? label.Replace(data.GetLocalPrice().ToString("F", CultureInfo.CurrentCulture), price.ToString("F", CultureInfo.CurrentCulture))
+            ? label.Replace(data.GetLocalPrice().ToString("F", Localizer.Culture), price.ToString("F", Localizer.Culture))
             : label;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Nolu.Rewards;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
@@ -32,7 +31,8 @@ public sealed class PurchasingData
 
     public double Price => (double)GetLocalPrice();
 
-    public string PriceText => string.Format(CultureInfo.CurrentCulture, "{0}", GetLocalPrice());
+    // Written in the game's language, as its other figures are, and not in the machine's.
+    public string PriceText => string.Format(Localizer.Culture, "{0}", GetLocalPrice());
 
     public string CurrencyCode => Definition is { CurrencyCode: { Length: > 0 } code } ? code : "N/A";
 

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Game.Collections.CardPacks;
 using Game.Menus.Overlays;
 using Nolu.Currency;
 using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Store.Buttons;
@@ -60,7 +60,7 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
     {
         Offer = offer;
         HookStoreInput(true);
-        priceText.Text = offer.purchasePrice.ToString("0.##", CultureInfo.CurrentCulture);
+        priceText.Text = offer.purchasePrice.ToString("0.##", Localizer.Culture);
         quantityText.Text = $"x{offer.purchaseQuantity}";
         cardPackIconCollection.InitializeCardPackIcons(offer.iconLayout);
         RefreshDot();
