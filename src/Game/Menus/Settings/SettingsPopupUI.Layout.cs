@@ -19,7 +19,7 @@ public sealed partial class SettingsPopupUI
 
         // TODO(rate-us): a line that closes the popup at once and asks for a rating, with the placement "Settings"
         // TODO(credits): a line that opens the credits as an overlay
-        // TODO(store): a line that starts the close and goes to the store, to remove the adverts
+        // TODO(settings-lines): a line that starts the close and goes to the store, to remove the adverts
         Content = Kit.Dialog(
             Kit.CloseButton(OnPressClose),
             Kit.Heading(Terms.SettingsTitle),

@@ -23,8 +23,6 @@ public sealed class StoreSettings
     /// <summary>Only its reward is used.</summary>
     public PurchasingData dailyFreeGems = new();
 
-    // TODO(card-packs): the card-pack offers, and which of them the gems can pay for
-
     /// <summary>Rises with each product added to <see cref="newPurchases"/>.</summary>
     public int Version => newPurchases.Length == 0 ? 1 : newPurchases.Max(entry => entry.version);
 
