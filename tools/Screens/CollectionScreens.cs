@@ -1,7 +1,10 @@
+using Game;
+using Game.Collections.CardPacks;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Collection;
+using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
@@ -20,6 +23,16 @@ internal sealed class CollectionScreens : IScreenSet
             Give(VehicleID.Rocket, levels: 99, spare: 0);
             Open(CollectionTabID.Vehicles);
         }),
+        new("collection-banner-claimed", game =>
+        {
+            // The day's effect pack, watched for, opened and claimed: the banner counts down to the next.
+            CardPackService.Instance.CollectAdCardPack(AdCardPackType.VFX, "Screens", default, _ => { });
+            game.Host.RunUntil(() => HeadlessGame.ControlReading(Terms.CardPackOpen) is not null, 30);
+            game.Click(Terms.CardPackOpen);
+            game.Click(Terms.CardPackClaim, withinSeconds: 20);
+            game.Host.RunUntil(() => SceneManager.Find<CardPackOpeningPopupUI>() is null, 10);
+            Open(CollectionTabID.Tails);
+        }) { Settle = 1.5f },
     ];
 
     private static void Open(CollectionTabID tab) =>

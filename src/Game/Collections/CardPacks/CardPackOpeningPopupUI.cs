@@ -1,5 +1,6 @@
 using Game.Collections.Cards;
 using Game.Collections.Parts;
+using Game.Collections.Shards;
 using Game.Menus.Popups;
 using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;
@@ -257,6 +258,14 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
 
         AudioSampleID.UI_CardPackClaim.Play();
         OnCardPackClaimed?.Invoke([.. cardsToClaim]);
+
+        // The shards fly from their cards to the garage's tab.
+        foreach (var card in cardUIs)
+        {
+            if (card.Data is { } data)
+                ShardSystem.Instance.PlayShardsFeedback(card.Widget.Centre, data.ID, data.CurrentCardRewardValue);
+        }
+
         rewardOverviewText.Shown(false);
         claimButton.Shown(false);
         foreach (var card in cardUIs)
