@@ -106,6 +106,29 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_card_with_a_level_to_claim_claims_it_and_only_the_next_click_chooses_it()
+    {
+        var dragon = VehicleID.Dragon.ToShardID();
+        ShardSystem.Instance.AddShard(dragon, ShardSystem.Instance.GetUpgradeData(dragon)!.upgradeLevels[0].shardsToReach,
+            "Test", "Test");
+        var page = Open(CollectionTabID.Vehicles);
+        var bikes = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
+        var cell = (VehicleCollectionEntryUI)bikes.Entries[VehicleID.Dragon];
+        bikes.ScrollTo(cell, animate: false, fromContent: true);
+        Host.Run(0.3);
+        Assert.Equal((true, true, false), (cell.Card.ShowsPrestige, cell.Card.ShowsNewUnlock, cell.Card.ShowsLevel));
+
+        Host.Click(cell.Button);
+        Host.Run(0.3);
+        Assert.Equal((1, VehicleID.Skarvo), (ShardSystem.Instance.GetShardData(dragon)!.ShardLevel,
+            Garage.VehicleCollection.CurrentSelected));
+        Assert.Equal((false, true), (cell.Card.ShowsPrestige, cell.Card.ShowsLevel));
+
+        Host.Click(cell.Button);
+        Assert.Equal(VehicleID.Dragon, Garage.VehicleCollection.CurrentSelected);
+    }
+
+    [Fact]
     public void A_bike_hidden_while_locked_leaves_no_blank_cell()
     {
         var dragon = Garage.VehicleCollection.Get(VehicleID.Dragon).Data;

@@ -280,7 +280,10 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         }
 
         counterRoutine = StartRoutine(AnimateGain());
-        TryShowUpgradeArrowAndUpgradableFillbar();
+
+        // A filling bar turns claimable on its way; only a full one shows the rule at once.
+        if (!IsAnimating)
+            TryShowUpgradeArrowAndUpgradableFillbar();
         sparkles.Shown(Settings.GetFeedbackConfig(card.Category).sparkles);
     }
 
