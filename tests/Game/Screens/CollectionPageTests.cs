@@ -4,6 +4,7 @@ using Game.Collections.Shards;
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Collection;
+using Nolu.Currency;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens;
@@ -118,10 +119,14 @@ public sealed class CollectionPageTests : IDisposable
         Host.Run(0.3);
         Assert.Equal((true, true, false), (cell.Card.ShowsPrestige, cell.Card.ShowsNewUnlock, cell.Card.ShowsLevel));
 
+        List<int> flown = [];
+        PrestigeCurrency.OnPrestigeRewardClaimed += (_, amount) => flown.Add(amount);
         Host.Click(cell.Button);
         Host.Run(0.3);
         Assert.Equal((1, VehicleID.Skarvo), (ShardSystem.Instance.GetShardData(dragon)!.ShardLevel,
             Garage.VehicleCollection.CurrentSelected));
+        var paid = ShardSystem.Instance.GetUpgradeData(dragon)!.upgradeLevels[0].scoreMultiplierReward;
+        Assert.Equal([paid], flown);
         Assert.Equal((false, true), (cell.Card.ShowsPrestige, cell.Card.ShowsLevel));
 
         Host.Click(cell.Button);
