@@ -36,11 +36,11 @@ public sealed partial class MetaCardUI
     private readonly Label cardAmountGainedText;
     private readonly Image lockImage;
     private readonly Stack sparkles;
-    private readonly FeedbackPlayer legendaryFeedbacks;
-    private readonly FeedbackPlayer premiumFeedbacks;
-    private readonly FeedbackPlayer sparklesFeedbacks;
-    private readonly FeedbackPlayer upgradableFeedbacks;
-    private readonly FeedbackPlayer appearFeedbacks;
+    private FeedbackPlayer? legendaryFeedbacks;
+    private FeedbackPlayer? premiumFeedbacks;
+    private FeedbackPlayer? sparklesFeedbacks;
+    private FeedbackPlayer? upgradableFeedbacks;
+    private FeedbackPlayer? appearFeedbacks;
 
     public MetaCardUI()
     {
@@ -78,16 +78,23 @@ public sealed partial class MetaCardUI
         // The arrow's icon points onwards; turned, it points up a level.
         upgradeArrowObject.Node.LocalRotation = 90;
         shineImage.Widget.SetAnchors(Axis.Vertical, 1 - ShineShare, 1, 1);
-
-        legendaryFeedbacks = Loop(Animate.Scale(face).FromTo(1, 1.02f, Motions.Slow, Ease.InOutSine)
-            .Then(Animate.Scale(face).To(1, Motions.Slow, Ease.InOutSine)));
-        premiumFeedbacks = Loop(Animate.Alpha(shineImage).FromTo(1, 0.4f, Motions.Slow)
-            .Then(Animate.Alpha(shineImage).To(1, Motions.Slow)));
-        sparklesFeedbacks = Loop(Animate.Alpha(sparkles).FromTo(0.2f, 1, Motions.Slow)
-            .Then(Animate.Alpha(sparkles).To(0.2f, Motions.Slow)));
-        upgradableFeedbacks = Loop(Motions.Pulse(prestigeAmountHolder, 1.06f).Then(Motion.Pause(1)));
-        appearFeedbacks = new FeedbackPlayer(this, Motions.PopIn(face));
     }
+
+    // The motions are made on first use: a garage holds many cards, and most never play most of them.
+    private FeedbackPlayer LegendaryFeedbacks => legendaryFeedbacks ??= Loop(
+        Animate.Scale(face).FromTo(1, 1.02f, Motions.Slow, Ease.InOutSine)
+            .Then(Animate.Scale(face).To(1, Motions.Slow, Ease.InOutSine)));
+
+    private FeedbackPlayer PremiumFeedbacks => premiumFeedbacks ??= Loop(
+        Animate.Alpha(shineImage).FromTo(1, 0.4f, Motions.Slow).Then(Animate.Alpha(shineImage).To(1, Motions.Slow)));
+
+    private FeedbackPlayer SparklesFeedbacks => sparklesFeedbacks ??= Loop(
+        Animate.Alpha(sparkles).FromTo(0.2f, 1, Motions.Slow).Then(Animate.Alpha(sparkles).To(0.2f, Motions.Slow)));
+
+    private FeedbackPlayer UpgradableFeedbacks => upgradableFeedbacks ??= Loop(
+        Motions.Pulse(prestigeAmountHolder, 1.06f).Then(Motion.Pause(1)));
+
+    private FeedbackPlayer AppearFeedbacks => appearFeedbacks ??= new FeedbackPlayer(this, Motions.PopIn(face));
 
     private static Image Sparkle(float x, float y) =>
         Kit.Icon(Icons.Star, Color.White.WithAlpha(0.8f), SparkleSize).Floating().At(x, y);

@@ -101,7 +101,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         SetRarityFeedbacks();
         HandleCardPackOpening();
         SetRewardVisuals(unlocked: true, forceUnlockedVisuals: false);
-        appearFeedbacks.Play();
+        AppearFeedbacks.Play();
     }
 
     /// <summary>
@@ -240,13 +240,12 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         if (look == Look.Upgradable)
         {
             sparkles.Shown(card.Unlocked);
-            Switch(sparklesFeedbacks, card.Unlocked);
-            upgradableFeedbacks.Play();
+            Switch(SparklesFeedbacks, card.Unlocked);
+            UpgradableFeedbacks.Play();
         }
         else
         {
-            upgradableFeedbacks.Stop();
-            upgradableFeedbacks.Reset();
+            Stop(upgradableFeedbacks);
         }
     }
 
@@ -267,7 +266,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         face.Color = settings.defaultBackgroundColor;
         face.EdgeColor = FrameColor(settings.defaultFrameColor);
         fillbarHolder.Shown(true);
-        upgradableFeedbacks.Stop();
+        Stop(upgradableFeedbacks);
         if (card.IsMaxLevel)
             ShowMaxLevelFill();
         else
@@ -388,20 +387,36 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         raysSocket.Shown(config.rays);
         face.GlowColor = config.glow ? color.WithAlpha(0.6f) : Color.Clear;
         sparkles.Shown(config.sparkles);
-        Switch(legendaryFeedbacks, config.legendaryFeedbacks);
-        Switch(premiumFeedbacks, config.premiumFeedbacks);
-        Switch(sparklesFeedbacks, config.sparkles);
+        if (config.legendaryFeedbacks)
+            Switch(LegendaryFeedbacks, on: true);
+        else
+            Stop(legendaryFeedbacks);
+        if (config.premiumFeedbacks)
+            Switch(PremiumFeedbacks, on: true);
+        else
+            Stop(premiumFeedbacks);
+        if (config.sparkles)
+            Switch(SparklesFeedbacks, on: true);
+        else
+            Stop(sparklesFeedbacks);
     }
 
     private static void Switch(FeedbackPlayer player, bool on)
     {
         if (on && !player.IsPlaying)
             player.Play();
-        else if (!on && player.IsPlaying)
-        {
-            player.Stop();
-            player.Reset();
-        }
+        else if (!on)
+            Stop(player);
+    }
+
+    /// <summary>Stops a motion that has been made, and puts back what it moved.</summary>
+    private static void Stop(FeedbackPlayer? player)
+    {
+        if (player is not { IsPlaying: true })
+            return;
+
+        player.Stop();
+        player.Reset();
     }
 
     /// <summary>Draws the part; a picture made once is reused, and is only redrawn for another part or theme.</summary>
