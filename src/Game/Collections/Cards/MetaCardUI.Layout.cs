@@ -49,10 +49,9 @@ public sealed partial class MetaCardUI
         fillbar.With(fillbarText = Kit.Number(size: BadgeFontSize).Centre());
         prestigeAmountTextUI = new PrestigeAmountTextUI();
         this.With(face.Fill().With(
-            new Stack(
-                    shineImage = new Box(Color.Clear).Floating().Fill(bottom: 0).IgnorePointer(),
-                    raysSocket = new Stack().Floating().Fill().IgnorePointer())
-                .Floating().Fill(FrameWidth).Clip(Corner.Panel - FrameWidth).IgnorePointer(),
+            // The shine rounds its own corners; only the rays, which reach past the card, need it cut to shape.
+            shineImage = new Box(Color.Clear, Corner.Panel - FrameWidth).Floating().Fill(FrameWidth).IgnorePointer(),
+            raysSocket = new Stack().Floating().Fill(FrameWidth).Clip(Corner.Panel - FrameWidth).IgnorePointer(),
             sparkles = new Stack(
                     Sparkle(0.18f, 0.78f), Sparkle(0.84f, 0.62f), Sparkle(0.3f, 0.42f))
                 .Floating().Fill().IgnorePointer(),

@@ -38,12 +38,6 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     private Routine? fillRoutine;
     private Routine? counterRoutine;
 
-    /// <summary>The scale of the picture within the card.</summary>
-    public float Scale { get; set; } = 1;
-
-    /// <summary>For cards that have no use for the shard bar, such as those of a part that buttons unlock.</summary>
-    public bool DisableFillbar { get; set; }
-
     /// <summary>What the card shows; none before its first initialisation.</summary>
     public MetaCardData? Data => data;
 
@@ -84,11 +78,10 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     private VehicleCategoryGraphics Graphics => categoryGraphics ?? throw new InvalidOperationException("No graphics.");
 
     /// <summary>Shows the part as it is saved.</summary>
-    /// <param name="skipRewardVisuals">Leaves the picture as it is, for a card redrawn with the same part.</param>
-    public void Initialize(ShardID shardID, bool skipRewardVisuals = false)
+    public void Initialize(ShardID shardID)
     {
         Prepare(new MetaCardData(shardID));
-        SetUI(skipRewardVisuals);
+        SetUI();
     }
 
     /// <summary>Shows the part as a pack reveals it, with the shards it brings filling the bar.</summary>
@@ -100,7 +93,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         SetCategoryGraphics();
         SetRarityFeedbacks();
         HandleCardPackOpening();
-        SetRewardVisuals(unlocked: true, forceUnlockedVisuals: false);
+        SetRewardVisuals(unlocked: true);
         AppearFeedbacks.Play();
     }
 
@@ -149,7 +142,6 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         IsAnimating = false;
         data = card;
         face.Node.LocalScale = Vector2.One;
-        container.Node.LocalScale = new Vector2(Scale);
         cardAmountGainedText.Shown(false);
     }
 
@@ -160,7 +152,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
             fillbarCurrentAudioPitch = Settings.fillbarAudioStartingPitch;
     }
 
-    private void SetUI(bool skipRewardVisuals)
+    private void SetUI()
     {
         var card = Card;
         var premium = card.Category == VehicleCategory.Premium;
@@ -177,15 +169,15 @@ public sealed partial class MetaCardUI : GameBehaviorUI
             face.GlowColor = Color.Clear;
         }
 
-        if (!skipRewardVisuals)
-            SetRewardVisuals(card.Unlocked, forceUnlockedVisuals: false);
+        SetRewardVisuals(card.Unlocked);
+
+        // TODO(seasons): an event-locked part's card takes its season's background and icon, lit once it is obtained
     }
 
     private void ShowLook(Look look)
     {
         var (card, settings) = (Card, Settings);
         var level = card.ShardLevel;
-        var enabled = !DisableFillbar;
         var findable = card.UnlockRequirement.IsUnlockedType();
         newUnlockContainer.Shown(look == Look.Upgradable && level == 0);
         nameText.Shown(true);
@@ -220,11 +212,10 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         }
 
         upgradeArrowObject.Shown(look == Look.Upgradable);
-        lockImage.Shown(look == Look.Unobtained && enabled && !findable && card.ShardCount < 1);
+        lockImage.Shown(look == Look.Unobtained && !findable && card.ShardCount < 1);
         fillbarHolder.Shown(look switch
         {
-            Look.Default => enabled,
-            Look.Unobtained => enabled && (findable || card.ShardCount > 0),
+            Look.Unobtained => findable || card.ShardCount > 0,
             _ => true,
         });
         if (look == Look.MaxLevel)
@@ -420,7 +411,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     }
 
     /// <summary>Draws the part; a picture made once is reused, and is only redrawn for another part or theme.</summary>
-    private void SetRewardVisuals(bool unlocked, bool forceUnlockedVisuals)
+    private void SetRewardVisuals(bool unlocked)
     {
         var card = Card;
         var id = card.ID;
@@ -428,13 +419,13 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         switch (id.GetCosmeticType())
         {
             case CosmeticTypeID.Death:
-                ShowEffect(ref deathEffect, id.ToID<DeathEffectID>(), unlocked || forceUnlockedVisuals, obtained);
+                ShowEffect(ref deathEffect, id.ToID<DeathEffectID>(), unlocked, obtained);
                 break;
             case CosmeticTypeID.Landing:
-                ShowEffect(ref landingEffect, id.ToID<LandingEffectID>(), unlocked || forceUnlockedVisuals, obtained);
+                ShowEffect(ref landingEffect, id.ToID<LandingEffectID>(), unlocked, obtained);
                 break;
             case CosmeticTypeID.Trail:
-                ShowEffect(ref tailEffect, id.ToID<TailEffectID>(), unlocked || forceUnlockedVisuals, obtained);
+                ShowEffect(ref tailEffect, id.ToID<TailEffectID>(), unlocked, obtained);
                 break;
             case CosmeticTypeID.Vehicle or CosmeticTypeID.Wheel:
                 var themes = Themes.Instance;
