@@ -1,6 +1,8 @@
 using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
 using Game.Motorbike.Effects;
+using Game.Screens.Meta.Challenges;
+using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Home;
 
@@ -16,6 +18,8 @@ public sealed partial class HomePageUI
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;
     private readonly HomeWidgetController[] widgetControllers;
+    private readonly ChallengeContainerUI challengeBox = new() { LiveUpdate = false };
+    private readonly Label playHint;
 
     public HomePageUI()
     {
@@ -35,8 +39,9 @@ public sealed partial class HomePageUI
             right.TopRight(Space.Margin, TilesTop),
             // TODO(missions): the mission box goes first in this column, in place of the hint
             Kit.Column(Space.Large,
+                    challengeBox.Width(PlayWidth + (2 * Space.Huge)),
                     PlayButton.WithIcon(Icons.Play),
-                    Kit.Caption(Terms.HomePlayHint))
+                    playHint = Kit.Caption(Terms.HomePlayHint))
                 .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));
     }
 
