@@ -59,6 +59,10 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
         garage.WheelCollection.OnUnlocked -= Refresh;
         garage.WheelCollection.OnUnlocked += Refresh;
         // TODO(leagues): Refresh() on entering, and on promotion to, a new league
+        // Menus may stand without the world, and so without challenges.
+        if (!ChallengeSystem.HasInstance)
+            return;
+
         var challenges = ChallengeSystem.Instance;
         challenges.OnChallengeCompleted -= OnChallengeCounted;
         challenges.OnChallengeCompleted += OnChallengeCounted;

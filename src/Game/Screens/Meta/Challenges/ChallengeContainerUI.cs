@@ -33,7 +33,7 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
 
     public void Open()
     {
-        if (!LiveUpdate)
+        if (!LiveUpdate && ChallengeSystem.HasInstance)
             System.TryAutoClaimingRewards(ChallengeSystem.ChallengeSource, ChallengeSystem.SystemPlacement);
         UpdateChallengeUI();
     }
@@ -56,6 +56,10 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
 
     protected override void HandleInitialize()
     {
+        // Menus may stand without the world, and so without challenges.
+        if (!ChallengeSystem.HasInstance)
+            return;
+
         var slot = System.DefaultChallengeSlot;
         slot.OnChallengeAssigned += OnSlotChanged;
         slot.OnChallengeRemoved += OnSlotChanged;
@@ -86,6 +90,13 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
     private void UpdateChallengeUI()
     {
         allDone.Hide();
+        if (!ChallengeSystem.HasInstance)
+        {
+            HasContent = false;
+            content.Hide();
+            return;
+        }
+
         if (System.AllChallengesCompleted)
         {
             ShowTitle(System.MaxChallengeCount);
