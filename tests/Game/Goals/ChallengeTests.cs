@@ -259,6 +259,22 @@ public sealed class ChallengeTests
         Assert.DoesNotContain(Current!, Challenges.CurrentChallenges);
     }
 
+    [Fact]
+    public void The_authored_challenges_make_a_hundred_with_a_legacy_entry_for_each()
+    {
+        using var game = HeadlessGame.Returning();
+        var settings = GameSettings.Challenges;
+        var numbered = settings.FixedChallengeCount + settings.availableChallengeAssets
+            .Where(asset => asset.orderType == ChallengeOrderType.Infinite).Sum(asset => asset.valueX.Length);
+        Assert.Equal(settings.maxChallengeCount, numbered);
+
+        var legacy = LegacyToGameChallenges.Load().CompletedChallenges;
+        Assert.Equal(Enumerable.Range(0, numbered), legacy.Select(entry => entry.index));
+        Assert.All(legacy, entry => Assert.NotNull(settings.GetChallengeAsset(entry.challengeAssetID)));
+        Assert.All(settings.hiddenChallengeSlots.Select(settings.GetChallengeAsset), asset =>
+            Assert.Equal((ChallengeOrderType.Hidden, true), (asset!.orderType, asset.overrideReward)));
+    }
+
     private static BaseChallenge Start(BaseChallengeAsset asset)
     {
         var challenge = asset.ConstructChallenge()!;

@@ -14,6 +14,7 @@ public sealed partial class HomePageUI
     private const float PlayWidth = 404;
     private const float PlayHeight = 112;
     private const float PlayFontSize = 62;
+    private const float ChallengeWidth = 560;
 
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;
@@ -38,8 +39,8 @@ public sealed partial class HomePageUI
             left.TopLeft(Space.Margin, TilesTop),
             right.TopRight(Space.Margin, TilesTop),
             // TODO(missions): the mission box goes first in this column, in place of the hint
-            Kit.Column(Space.Large,
-                    challengeBox.Width(PlayWidth + (2 * Space.Huge)),
+            Kit.Column(Space.Medium,
+                    challengeBox.Width(ChallengeWidth),
                     PlayButton.WithIcon(Icons.Play),
                     playHint = Kit.Caption(Terms.HomePlayHint))
                 .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));

@@ -6,6 +6,11 @@ namespace Game.Screens.Meta.Challenges;
 public sealed partial class ChallengeContainerUI
 {
     private const float RewardSize = 30;
+    private const float ClaimWidth = 200;
+    private const float ClaimHeight = 56;
+
+    // A long challenge takes a second line.
+    private static readonly TextStyle Description = TypeStyles.Lead with { Wraps = true, LineHeight = 1.1f };
 
     private readonly Column content;
     private readonly Row titleRow;
@@ -29,12 +34,13 @@ public sealed partial class ChallengeContainerUI
                     maximum = Kit.Caption().Colored(Palette.Quiet.WithAlpha(0.6f)),
                     new Spacer(0).Grow(),
                     rewardRow = Kit.Gems(rewardAmount = Kit.Number(size: RewardSize).Colored(Palette.Gem))),
-                description = Kit.Lead().Aligned(TextAlign.Left),
+                description = Kit.Text(Description).Aligned(TextAlign.Left),
                 Kit.Row(Space.Medium,
                     bar = Kit.Bar().Grow(),
                     progression = Kit.Number(size: RewardSize),
-                    claimButton = Kit.ClaimButton(Terms.Claim, OnPressClaim).Hidden())),
+                    claimButton = Kit.ClaimButton(Terms.Claim, OnPressClaim).Size(ClaimWidth, ClaimHeight).Hidden())),
             allDone = Kit.Lead(Terms.ChallengeAllDone).Hidden()));
+        claimButton.Label.Sized(RewardSize);
         titleBump = new FeedbackPlayer(this, Motions.Punch(title));
     }
 }

@@ -13,15 +13,18 @@ public abstract class CompletionPopupUI : InGamePopupUI
     private const float IconSize = 64;
     private const float BannerWidth = 560;
 
+    // Under the run's score and multiplier.
+    private const float BannerTop = 300;
+
     protected CompletionPopupUI(Sprite icon, Color color)
     {
         Banner = Kit.Panel(Kit.Row(Space.Medium,
                 Icon = Kit.Icon(icon, color, IconSize),
                 Kit.Column(Space.Tiny,
                     Heading = Kit.Caption().Aligned(TextAlign.Left),
-                    Line = Kit.Lead().Aligned(TextAlign.Left)).Grow()))
+                    Line = Kit.Text(TypeStyles.Lead with { Wraps = true }).Aligned(TextAlign.Left)).Grow()))
             .Width(BannerWidth)
-            .Top(Space.TopBar);
+            .Top(BannerTop);
     }
 
     protected Image Icon { get; }
