@@ -4,6 +4,7 @@ using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Goals.Challenges;
 using Game.Goals.Challenges.Kinds;
+using Game.Goals.Missions;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
@@ -56,6 +57,22 @@ public sealed class ChallengeTests
         game.RunToMainScene();
         Assert.Equal((2, "RunsFirst", 1), (Current?.ChallengeNumber, Current?.BaseAsset.id.UniqueName,
             Challenges.ChallengeCompletedCount));
+    }
+
+    [Fact]
+    public void The_first_challenge_waits_for_the_last_starter_round()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.RideUntil(() => Gameplay.IsTutorialFinished);
+        var missions = MissionSystem.Instance;
+        for (var round = 0; round < missions.GetStarterMissionIndex().max; round++)
+        {
+            Assert.Null(Current);
+            missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+            missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
+        }
+
+        Assert.Equal(1, Current?.ChallengeNumber);
     }
 
     [Fact]

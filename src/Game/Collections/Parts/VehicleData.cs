@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Goals.Challenges;
+using Game.Goals.Missions;
 using Skarvo.Platform.Drawing;
 
 namespace Game.Collections.Parts;
@@ -19,8 +20,10 @@ public sealed class VehicleData : BasePartData<VehicleID>
 
     public bool IsLinkedToChallenge => UnlockedByChallenge is not null;
 
-    // TODO(missions): whether the stage reward of any starter mission is this bike
-    public bool IsPartOfMissionReward => false;
+    /// <summary>A starter round gives it, so no roll may.</summary>
+    public bool IsPartOfMissionReward => MissionSystem.HasInstance
+        && MissionSystem.Instance.Settings.starterMisisonList.Exists(round =>
+            MissionStarterHandler.TryGetStageVehicle(round.stageReward, out var bike) && bike == id);
 
     // TODO(daily-login): whether the reward of any step of the login track is this bike
     public bool IsLinkedToDailyReward => false;

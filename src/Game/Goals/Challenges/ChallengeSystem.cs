@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Game.Collections.Garage;
 using Game.Foundation.Save;
 using Game.Goals.Challenges.Kinds;
+using Game.Goals.Missions;
 using Game.Runs;
 using Nolu.Collections;
 using Nolu.Lifecycle;
@@ -89,8 +90,7 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
 
     private static bool HasSave => GameDataHandler.IsReady;
 
-    // TODO(missions): MissionSystem.CompletedStarterMissions; until then, refresh the default slot on OnStarterMissionCompleted
-    private static bool CompletedStarterMissions => true;
+    private static bool CompletedStarterMissions => MissionSystem.Instance.CompletedStarterMissions;
 
     /// <summary>Loads the saved challenges, fills the slots and pays what is owed. The game save is loaded by now.</summary>
     public void Initialize()
@@ -110,6 +110,7 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
         TryAutoClaimingRewards(ChallengeSource, SystemPlacement);
         ChallengesHandleMissedRewards.TryGiveMissingRewards();
         IsInitialized = true;
+        GameplayController.NowOrOnGameplayControllerSet(WaitForStarterMissions);
     }
 
     public void SetNewChallengeSeen() => IsNewChallenge = false;
@@ -251,6 +252,22 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
         Save.ResetCurrentChallengeTypeCompleted();
         Save.CompletedChallenges.Clear();
         Save.SetDirty();
+    }
+
+    /// <summary>The first challenge follows the last starter round.</summary>
+    private void WaitForStarterMissions()
+    {
+        if (!CompletedStarterMissions)
+            MissionSystem.Instance.OnStarterMissionCompleted += OnStarterMissionCompleted;
+    }
+
+    private void OnStarterMissionCompleted()
+    {
+        if (!CompletedStarterMissions)
+            return;
+
+        MissionSystem.Instance.OnStarterMissionCompleted -= OnStarterMissionCompleted;
+        DefaultChallengeSlot.RefreshChallenge();
     }
 
     private void LoadChallenges()

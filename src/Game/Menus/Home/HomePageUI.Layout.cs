@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
+using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
 using Game.Screens.Meta.Challenges;
 using Skarvo.Platform.Typography;
@@ -21,6 +22,7 @@ public sealed partial class HomePageUI
     private readonly HomeWidgetController[] widgetControllers;
     private readonly ChallengeContainerUI challengeBox = new() { LiveUpdate = false };
     private readonly Label playHint;
+    private readonly DotAlertUI playButtonDot = Kit.Dot();
 
     public HomePageUI()
     {
@@ -29,7 +31,7 @@ public sealed partial class HomePageUI
         HomeWidgetController left = new(new CardPackWidget()), right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 
-        PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);
+        PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight).With(playButtonDot);
         PlayButton.Label.Sized(PlayFontSize);
 
         this.With(
