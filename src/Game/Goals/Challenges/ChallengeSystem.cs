@@ -180,7 +180,12 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
         SaveChallenges();
     }
 
-    public void ProgressChallenge(BaseChallenge challenge) => OnChallengeProgress?.Invoke(challenge);
+    /// <summary>The progress lives in the game save's entries, which are written with the next save.</summary>
+    public void ProgressChallenge(BaseChallenge challenge)
+    {
+        Save.SetDirty();
+        OnChallengeProgress?.Invoke(challenge);
+    }
 
     public void RunCompleteChallenge(BaseChallenge? challenge)
     {

@@ -30,7 +30,7 @@ public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
             Kit.Column(Space.Tiny,
                     (visuals = new ThemeVisualUI()).IgnorePointer().Grow().Clip(Corner.Small),
                     itemName = Kit.Number(size: NameSize),
-                    unlockRequirement = Kit.Caption().Aligned(TextAlign.Centre).Hidden())
+                    unlockRequirement = Kit.Note().Aligned(TextAlign.Centre).Hidden())
                 .Fill(Space.Small),
             lockIcon = Kit.Icon(Icons.Lock, Palette.Quiet, LockSize).Floating().TopLeft(Space.Small, Space.Small));
     }
