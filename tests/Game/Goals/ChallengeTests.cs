@@ -5,11 +5,13 @@ using Game.Foundation.Settings;
 using Game.Goals.Challenges;
 using Game.Goals.Challenges.Kinds;
 using Game.Goals.Missions;
+using Game.Motorbike.Stunts;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
 using Game.Runs.Revive;
 using Game.Screens.Meta.Challenges;
+using Game.Screens.Run.Callouts;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
 
@@ -108,6 +110,21 @@ public sealed class ChallengeTests
         game.RunToMainScene();
         SetStars(3);
         Assert.True(Challenges.CurrentChallengeClaimable());
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(0, 0)]
+    public void A_perfect_landing_challenge_marks_and_counts_only_the_perfect_landings(int completed, int counted)
+    {
+        using var game = HeadlessGame.Returning(prepare: () => ChallengeSaves.CompleteFirst(completed));
+        game.StartEndlessRun();
+        var bike = Gameplay.BikeHandler.Bike!;
+        bike.Land(new LandingEvent(perfect: true));
+        bike.Land(new LandingEvent(perfect: false));
+
+        Assert.Equal(counted, SceneManager.FindAll<PerfectCalloutPopup>().Count());
+        Assert.Equal(counted, Current is ChallengeLandings landings ? landings.StepValue : 0);
     }
 
     [Fact]
