@@ -16,6 +16,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Goals.Missions;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
@@ -114,6 +115,7 @@ internal static class GameCore
         new TimeService(),
         new SeasonService(Load<SeasonSettings>("settings/seasons.yaml"), seasonTracks.Free, seasonTracks.Premium),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
+        new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
         new TutorialService(new TutorialServiceSettings(), tutorials),
