@@ -1,10 +1,12 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Events.Seasons;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Nolu.Clock;
+using Skarvo.Platform.Particles;
 using SkarvoAnalytics;
 
 namespace Game.Menus.Home;
@@ -32,6 +34,9 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     /// <summary>Whether <see cref="OnPageOpened"/> has been raised for the latest opening.</summary>
     public bool HasAnnouncedOpening { get; private set; }
 
+    private UIParticles? seasonalEffect;
+    private SeasonAsset? currentSeason;
+
     private static GameplayController Gameplay => GameplayController.Instance;
 
     public override void Open(BasePageContextUI? pageContext)
@@ -52,7 +57,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         VehicleService.Instance.TryPushIncompleteRolls();
         // TODO(leagues): celebrate a league that is new, now and at each promotion while open
         StartRoutine(TryShowHomePagePopupsAndNotifyHomePageOpened(OnPageOpened));
-        // TODO(seasons): show the active season's effect, now and at each change of season
+        OnSeasonChanged();
         Opened = true;
     }
 
@@ -98,6 +103,40 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
+        SeasonService.Instance.onSeasonChanged += OnSeasonChanged;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (SeasonService.HasInstance)
+            SeasonService.Instance.onSeasonChanged -= OnSeasonChanged;
+    }
+
+    /// <summary>Shows the effect of the season under way, over the bike or behind the page; the same season, again, is left be.</summary>
+    private void OnSeasonChanged()
+    {
+        var season = SeasonService.HasInstance ? SeasonService.Instance.ActiveSeason : null;
+        if (season == currentSeason)
+            return;
+
+        currentSeason = season;
+        seasonalEffect?.Node.Destroy();
+        seasonalEffect = null;
+        if (season?.seasonSpecialEffects is not { } effect)
+            return;
+
+        seasonalEffect = new UIParticles(effect.particle).Floating().IgnorePointer();
+        if (effect.targetBikeOverlay)
+        {
+            bikeHomePageUI.Node.AddChild(seasonalEffect.Node);
+            seasonalEffect.Node.SiblingIndex = 1;
+        }
+        else
+        {
+            Node.AddChild(seasonalEffect.Node);
+            seasonalEffect.Node.MoveToFirst();
+        }
     }
 
     private IEnumerator<Wait> TryShowHomePagePopupsAndNotifyHomePageOpened(Action? callback)
@@ -111,7 +150,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
         if (!CardPackService.Instance.TryShowCompensation())
             CardPackService.Instance.TryShowCardPackOpeningPopup();
-        // TODO(seasons): second, ask for the season's popup
+        SeasonService.Instance.TryShowSeasonPopup();
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
         // TODO(daily-login): last, ask for the daily login
         HasAnnouncedOpening = true;
