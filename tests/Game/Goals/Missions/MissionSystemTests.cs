@@ -1,5 +1,6 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Game.Events.Seasons;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Goals.Missions.Kinds;
@@ -80,6 +81,20 @@ public sealed class MissionSystemTests
     }
 
     [Fact]
+    public void A_newer_starter_list_makes_the_current_round_claimable_once()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        Missions.State.starterMissionsVersion = Missions.Settings.starterMissionVersion - 1;
+        Missions.State.SetDirty();
+
+        game.Relaunch();
+        Assert.All(Missions.ActiveStarterMissions!, mission => Assert.True(mission.IsClaimable));
+        Assert.Equal(Missions.Settings.starterMissionVersion, Missions.StarterMissionVersion);
+
+        game.RelaunchAndCheckSave();
+    }
+
+    [Fact]
     public void A_player_who_has_played_before_skips_the_starter_rounds_and_gets_the_category_missions_at_once()
     {
         using var game = HeadlessGame.Returning();
@@ -127,6 +142,24 @@ public sealed class MissionSystemTests
         Assert.Equal((true, 0), (daily.Claimed, Missions.ClaimableMissions(MissionCategory.All)));
         Assert.False(Missions.WasLastMissionRewardConverted);
         Assert.Throws<ArgumentOutOfRangeException>(() => Missions.ClaimedAllMissions(MissionCategory.Seasonal));
+    }
+
+    [Fact]
+    public void With_the_seasons_free_track_full_a_doubled_claim_pays_gems_in_place_of_tokens()
+    {
+        using var game = HeadlessGame.Returning();
+        var track = SeasonService.Instance.freeRewardTrack;
+        CurrencyService.Instance.Season.Gain((int)track.MaxProgression, "Test");
+        Assert.True(track.IsFullyUnlocked);
+        var mission = Missions.ActiveDailyMissions![0];
+        mission.StepCounter = mission.Target;
+        var (tokens, gems) = (CurrencyService.Instance.Season.CurrentValue, CurrencyService.Instance.Medium.CurrentValue);
+
+        Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: true);
+
+        var paid = 2 * mission.Data.daily.reward!.amount * Missions.Settings.seasonTokenToCurrencyConversion;
+        Assert.Equal((tokens, gems + paid), (CurrencyService.Instance.Season.CurrentValue, CurrencyService.Instance.Medium.CurrentValue));
+        Assert.True(Missions.WasLastMissionRewardConverted);
     }
 
     [Fact]
