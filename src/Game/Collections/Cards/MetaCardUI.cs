@@ -111,11 +111,17 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     /// <summary>Brings a filling bar and its counter to their ends at once. Does nothing once they are there.</summary>
     public void SkipAnimation()
     {
+        // A card at the top has no fill to wait for, but its counter is brought to its end too.
+        if (counterRoutine is { IsRunning: true })
+        {
+            counterRoutine.Stop();
+            cardAmountGainedText.Text = $"+{Card.CurrentCardRewardValue}";
+        }
+
         if (!IsAnimating)
             return;
 
         fillRoutine?.Stop();
-        counterRoutine?.Stop();
         var card = Card;
         if (!card.IsMaxLevel)
         {
