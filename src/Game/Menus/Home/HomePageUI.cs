@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Goals.BonusWords;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -114,6 +115,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(seasons): second, ask for the season's popup
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
         // TODO(daily-login): last, ask for the daily login
+        BonusRewardManager.Instance.GrantPendingRewards();
         HasAnnouncedOpening = true;
         callback?.Invoke();
     }

@@ -1,0 +1,62 @@
+using Game;
+using Game.Foundation.Save;
+using Game.Goals.BonusWords;
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Screens.Meta.BonusChests;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>The bonus word over a run as a letter flies in, and the chests of a completed word.</summary>
+internal sealed class BonusWordScreens : IScreenSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("run-bonus-letter", game =>
+        {
+            SetWord(collected: 3);
+            game.StartEndlessRun();
+            game.Host.Run(2.5);
+            var handler = Gameplay.BonusWordsHandler;
+            handler.CheckCompletionWithLetterCollected(handler.GetNextLetter(), Gameplay.BikeHandler.Position);
+        }) { Settle = 0.5f },
+        new("bonus-chest", _ => OpenChests()),
+        new("bonus-chest-best", game =>
+        {
+            OpenChests();
+            game.Click(Terms.BonusChestOpen);
+            game.Host.RunUntil(() => Popup is { IsWaitingForTap: true }, 10);
+        }) { Settle = 0.3f },
+        new("bonus-chest-advert", game =>
+        {
+            // The free chest then gives what it rolled, which is never the best: the next one is offered.
+            BonusRewardManager.Instance.State.firstTimeRewardRigged = true;
+            foreach (var entry in BonusRewardManager.Instance.Settings.chestRewards[0].rewards.Where(entry => entry.bestReward))
+                entry.weight = 0;
+            OpenChests();
+            game.Click(Terms.BonusChestOpen);
+            game.Host.RunUntil(() => Popup is { CurrentChest.RvClaimButton.IsActiveAndEnabled: true }, 10);
+        }) { Settle = 0.6f },
+    ];
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static BonusChestRewardSequenceUI? Popup => SceneManager.Find<BonusChestRewardSequenceUI>();
+
+    /// <summary>The longest word of the list, so that the row is at its widest.</summary>
+    private static void SetWord(int collected)
+    {
+        var word = BonusWordsHandler.Properties.bonusWordsData.MaxBy(word => word.Length)!;
+        var progress = GameDataHandler.Instance.BonusWordProgress;
+        progress.NewWord(word);
+        for (var i = 0; i < collected; i++)
+            progress.CheckCompletionWithLetterCollected(word[i]);
+    }
+
+    private static void OpenChests()
+    {
+        SetWord(collected: BonusWordsHandler.Properties.bonusWordsData.Max(word => word.Length));
+        UI.Instance.ShowLastPage();
+        Gameplay.BonusWordsHandler.HandleBonusWord(null);
+    }
+}
