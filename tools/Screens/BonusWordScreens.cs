@@ -1,9 +1,9 @@
 using Game;
 using Game.Foundation.Save;
 using Game.Goals.BonusWords;
-using Game.Menus.Pages;
 using Game.Runs;
 using Game.Screens.Meta.BonusChests;
+using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
@@ -20,10 +20,10 @@ internal sealed class BonusWordScreens : IScreenSet
             var handler = Gameplay.BonusWordsHandler;
             handler.CheckCompletionWithLetterCollected(handler.GetNextLetter(), Gameplay.BikeHandler.Position);
         }) { Settle = 0.5f },
-        new("bonus-chest", _ => OpenChests()),
+        new("bonus-chest", OpenChests),
         new("bonus-chest-best", game =>
         {
-            OpenChests();
+            OpenChests(game);
             game.Click(Terms.BonusChestOpen);
             game.Host.RunUntil(() => Popup is { IsWaitingForTap: true }, 10);
         }) { Settle = 0.3f },
@@ -33,7 +33,7 @@ internal sealed class BonusWordScreens : IScreenSet
             BonusRewardManager.Instance.State.firstTimeRewardRigged = true;
             foreach (var entry in BonusRewardManager.Instance.Settings.chestRewards[0].rewards.Where(entry => entry.bestReward))
                 entry.weight = 0;
-            OpenChests();
+            OpenChests(game);
             game.Click(Terms.BonusChestOpen);
             game.Host.RunUntil(() => Popup is { CurrentChest.RvClaimButton.IsActiveAndEnabled: true }, 10);
         }) { Settle = 0.6f },
@@ -53,10 +53,12 @@ internal sealed class BonusWordScreens : IScreenSet
             progress.CheckCompletionWithLetterCollected(word[i]);
     }
 
-    private static void OpenChests()
+    /// <summary>Completes the word, and ends a run, whose end opens the chests.</summary>
+    private static void OpenChests(HeadlessGame game)
     {
+        game.StartEndlessRun();
         SetWord(collected: BonusWordsHandler.Properties.bonusWordsData.Max(word => word.Length));
-        UI.Instance.ShowLastPage();
-        Gameplay.BonusWordsHandler.HandleBonusWord(null);
+        Gameplay.QuitCurrentMode();
+        game.Host.RunUntil(() => Popup is not null, 20);
     }
 }

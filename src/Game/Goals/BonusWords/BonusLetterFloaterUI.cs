@@ -1,3 +1,4 @@
+using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Screens.Run;
 using Nolu.Utilities;
@@ -26,6 +27,7 @@ public sealed class BonusLetterFloaterUI : GameBehaviorUI
     {
         this.Show();
         letter.SetCharacter(character);
+        letter.ApplyTheme(ActiveTheme.Current);
         letter.SetClaimed(false);
         this.PlaceOver(start);
         flight?.Stop();

@@ -15,7 +15,7 @@ public sealed class BonusWordUI : BaseBonusWordUI
     private const float HoldSeconds = 1.2f;
     private const float Drop = 24;
 
-    private readonly Box wordContainer;
+    private readonly Row wordContainer;
     private readonly Row letterParent;
     private readonly BonusLetterFloaterUI floater;
     private readonly FeedbackPlayer showFeedback;
@@ -26,9 +26,8 @@ public sealed class BonusWordUI : BaseBonusWordUI
         : base(letterSize: 34)
     {
         this.Fill().IgnorePointer().With(
-            wordContainer = Kit.Glass(Palette.Ink.WithAlpha(0.6f)).With(
-                    letterParent = Kit.Row(0).Padding(Space.Small, Space.Tiny))
-                .Top(Space.Margin).Alpha(0),
+            wordContainer = (letterParent = Kit.Row(0)).Padding(Space.Small, Space.Tiny)
+                .Background(Kit.Glass(Palette.Ink)).CentreX().Top(Space.Margin).Alpha(0),
             floater = new BonusLetterFloaterUI());
         showFeedback = new FeedbackPlayer(this, Motions.SlideIn(wordContainer, new Vector2(0, Drop)));
         hideFeedback = new FeedbackPlayer(this,

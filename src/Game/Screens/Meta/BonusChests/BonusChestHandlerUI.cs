@@ -118,7 +118,7 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
 
     private IEnumerator<Wait> HandleBestReward()
     {
-        chanceText.Hide();
+        chanceText.Text = Terms.BonusChestBestReward;
         packRewardVisuals.Hide();
         bestRewardVisuals.Hide();
         Clear(rewardSocket);
