@@ -1,8 +1,10 @@
 using Game;
 using Game.Foundation.Save;
+using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
 using Game.Runs;
 using Game.Screens.Meta.BonusChests;
+using Game.Tracks.Pickups;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
@@ -19,6 +21,13 @@ internal sealed class BonusWordScreens : IScreenSet
             game.Host.Run(2.5);
             var handler = Gameplay.BonusWordsHandler;
             handler.CheckCompletionWithLetterCollected(handler.GetNextLetter(), Gameplay.BikeHandler.Position);
+
+            // The next letter, as it stands on the track ahead.
+            var letter = SceneManager.Root.AddChild(PickupSettings.BonusLetter.Build());
+            letter.Node.Position = Gameplay.BikeHandler.Position + new Vector2(7, 2.5f);
+            letter.SetContext(handler.GetNextLetter().ToString());
+            letter.ApplyTheme(ActiveTheme.Current);
+            letter.StartHover(0);
         }) { Settle = 0.5f },
         new("bonus-chest", OpenChests),
         new("bonus-chest-best", game =>

@@ -30,6 +30,24 @@ public sealed class BonusWordTests
         { BonusWordState.NewWord, 7 * 24, false },
     };
 
+    [Fact]
+    public void The_authored_words_and_chests_hold_what_the_rules_rely_on()
+    {
+        using var game = HeadlessGame.Returning();
+        var words = BonusWordsHandler.Properties.bonusWordsData;
+        Assert.All(words, word => Assert.Equal(word.ToLowerInvariant(), word));
+        Assert.All(words, word => Assert.Equal(word.Length, word.Distinct().Count()));
+        Assert.InRange(words.Distinct().Count(), 7 * 4, int.MaxValue);
+
+        Assert.All(BonusRewardManager.Instance.Settings.chestRewards, chest =>
+        {
+            Assert.InRange(chest.rewards.Length, 2, 6);
+            Assert.Equal(chest.rewards.Length, chest.rewards.DistinctBy(entry => entry.type).Count());
+            Assert.Single(chest.rewards, entry => entry.bestReward);
+            Assert.All(chest.rewards.Where(entry => !entry.bestReward), entry => Assert.NotEmpty(entry.rewards));
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Renewals))]
     public void A_run_replaces_a_word_of_an_earlier_day_unless_nothing_of_it_was_collected(

@@ -54,6 +54,16 @@ public sealed class BonusWordUI : BaseBonusWordUI
         wordContainer.Widget.Alpha = 0;
     }
 
+    /// <summary>Scales the row so that its letters span its container, as a tile that shows it small does.</summary>
+    public void ScaleToContainerWidth() => ScaleToTargetWidth(wordContainer.Widget.Width);
+
+    public void ScaleToTargetWidth(float width)
+    {
+        var letters = Letters.Where(letter => letter.Node.ActiveSelf).Sum(letter => letter.ContainerWidth);
+        if (letters > 0)
+            wordContainer.Node.LocalScale = new Vector2(width / letters);
+    }
+
     protected override void HandleInitialize()
     {
         floater.Initialize();
@@ -91,6 +101,7 @@ public sealed class BonusWordUI : BaseBonusWordUI
     {
         wordContainer.Shown(IsAllowed);
         yield return Wait.Frame;
+        // TODO(competitions): while a competition of type Competition is active, wait until no popup is open
         showFeedback.Play();
         yield return showFeedback.WhilePlaying();
         hideFeedback.Play();

@@ -14,7 +14,10 @@ public sealed class BonusLetterPickup : TiledPickup
     private const float Reach = 0.9f;
     private const float GlowRadius = 1.3f;
 
-    private static readonly TextStyle LetterStyle = new(FontFace.BlackItalic, 150);
+    private static readonly TextStyle LetterStyle = new(FontFace.BlackItalic, 170) { UpperCase = true };
+
+    // A short stroke, for a round glow behind the letter.
+    private static readonly Mesh Glow = new Mesh().Glow([new(-0.05f, 0), new(0.05f, 0)], GlowRadius, Color.White.WithAlpha(0.55f));
 
     private readonly WorldText visual;
     private readonly MeshRenderer visualGlow;
@@ -28,7 +31,7 @@ public sealed class BonusLetterPickup : TiledPickup
         Node.Tag = SkarvoTags.BonusWordsLetter;
         Node.Layer = SkarvoLayers.Pickup;
         Collider = Node.Add(new CircleCollider(Reach) { IsTrigger = true });
-        visualGlow = Node.AddChild(new MeshRenderer(new Mesh().Glow([Vector2.Zero, Vector2.Zero], GlowRadius, Color.White))
+        visualGlow = Node.AddChild(new MeshRenderer(Glow)
         {
             SortingOrder = SpriteLayer.Pickup,
         });

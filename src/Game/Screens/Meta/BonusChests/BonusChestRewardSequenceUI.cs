@@ -19,6 +19,7 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
     private BonusChestHandlerUI? currentChest;
     private bool isChestOpened;
     private bool isWaitingForTap;
+    private Routine? tapWait;
 
     public BonusChestHandlerUI? CurrentChest => currentChest;
 
@@ -95,8 +96,7 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
         currentChest!.StartOpenSequence(reward);
         BonusRewardsAnalytics.OnBonusChestClaimed(level, Manager.CurrentBestReward);
         tapText.Text = Terms.ClickToSkip;
-        tapToSkip.PlayAppearFeedback();
-        tapToSkip.StartWaitingForInput();
+        WaitForTap();
     }
 
     private void WatchAdAndTryOpen()
@@ -140,9 +140,15 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
         {
             isWaitingForTap = true;
             tapText.Text = Terms.BonusChestContinue;
-            tapToSkip.PlayAppearFeedback();
-            tapToSkip.StartWaitingForInput();
+            WaitForTap();
         }
+    }
+
+    private void WaitForTap()
+    {
+        tapWait?.Stop();
+        tapToSkip.PlayAppearFeedback();
+        tapWait = tapToSkip.StartWaitingForInput();
     }
 
     private void OnTapToContinuePressed()
@@ -155,6 +161,7 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
     {
         currentChest?.OnOpenSequenceFinished -= OpenChestFinished;
         tapToSkip.TapToContinueTapped -= OnTapped;
+        tapWait?.Stop();
         Manager.EndSequence();
         StartClose();
     }
