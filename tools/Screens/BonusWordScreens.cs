@@ -36,14 +36,14 @@ internal sealed class BonusWordScreens : IScreenSet
             game.Click(Terms.BonusChestOpen);
             game.Host.RunUntil(() => Popup is { IsWaitingForTap: true }, 10);
         }) { Settle = 0.3f },
+        new("bonus-chest-opened", game =>
+        {
+            OpenWithoutBest(game);
+            game.Host.Run(1);
+        }) { Settle = 0.1f },
         new("bonus-chest-advert", game =>
         {
-            // The free chest then gives what it rolled, which is never the best: the next one is offered.
-            BonusRewardManager.Instance.State.firstTimeRewardRigged = true;
-            foreach (var entry in BonusRewardManager.Instance.Settings.chestRewards[0].rewards.Where(entry => entry.bestReward))
-                entry.weight = 0;
-            OpenChests(game);
-            game.Click(Terms.BonusChestOpen);
+            OpenWithoutBest(game);
             game.Host.RunUntil(() => Popup is { CurrentChest.RvClaimButton.IsActiveAndEnabled: true }, 10);
         }) { Settle = 0.6f },
     ];
@@ -60,6 +60,16 @@ internal sealed class BonusWordScreens : IScreenSet
         progress.NewWord(word);
         for (var i = 0; i < collected; i++)
             progress.CheckCompletionWithLetterCollected(word[i]);
+    }
+
+    /// <summary>Opens the free chest, which then gives what it rolled, never the best: the next one is offered.</summary>
+    private static void OpenWithoutBest(HeadlessGame game)
+    {
+        BonusRewardManager.Instance.State.firstTimeRewardRigged = true;
+        foreach (var entry in BonusRewardManager.Instance.Settings.chestRewards[0].rewards.Where(entry => entry.bestReward))
+            entry.weight = 0;
+        OpenChests(game);
+        game.Click(Terms.BonusChestOpen);
     }
 
     /// <summary>Completes the word, and ends a run, whose end opens the chests.</summary>

@@ -22,6 +22,7 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
     private const float SocketHeight = 300;
     private const float CardScale = 0.8f;
     private const float ParticleDelay = 0.5f;
+    private const float ViewScale = 2;
 
     private readonly Image chestImage;
     private readonly Stack rewardSocket;
@@ -164,6 +165,7 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
             if (definition.TrySpawnBonusReward(row.Node) is not { } view)
                 continue;
 
+            view.Node.LocalScale = new Vector2(ViewScale);
             spawnedRewards.Add(view);
             if (definition.IsGemReward())
                 StartRoutine(BurstGems(view, definition.amount));
