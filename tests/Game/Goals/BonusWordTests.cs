@@ -127,6 +127,21 @@ public sealed class BonusWordTests
     }
 
     [Fact]
+    public void A_letter_collected_in_a_run_outlives_a_kill_before_the_run_ends()
+    {
+        using var game = HeadlessGame.Returning();
+        Progress.NewWord("ramp");
+        game.StartEndlessRun();
+        Handler.CheckCompletionWithLetterCollected('r', Gameplay.BikeHandler.Position);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+
+        Assert.Equal(("ramp", 1), (Progress.word, Progress.nextLetter));
+    }
+
+    [Fact]
     public void While_no_letter_is_wanted_the_letter_odds_stay_where_a_draw_leaves_them()
     {
         using var game = HeadlessGame.Returning();

@@ -4,6 +4,7 @@ using Game.Foundation.Settings;
 using Game.Menus.Popups;
 using Game.Runs;
 using Nolu.Clock;
+using Nolu.Lifecycle;
 
 namespace Game.Goals.BonusWords;
 
@@ -83,7 +84,13 @@ public sealed class BonusWordsHandler
     public bool CheckCompletionWithLetterCollected(char letter, Vector2 pickupPosition)
     {
         OnPickedUpLetter?.Invoke(letter, pickupPosition);
-        if (!BonusWordProgress.CheckCompletionWithLetterCollected(letter))
+        var collected = BonusWordProgress.nextLetter;
+        var completed = BonusWordProgress.CheckCompletionWithLetterCollected(letter);
+
+        // The top bar has lit the letter, and a run saves nothing by itself until its end.
+        if (BonusWordProgress.nextLetter != collected)
+            Core.Running.SaveManager.SaveGame();
+        if (!completed)
             return false;
 
         OnWordCompletion?.Invoke();

@@ -16,9 +16,6 @@ public sealed class BonusLetterPickup : TiledPickup
 
     private static readonly TextStyle LetterStyle = new(FontFace.BlackItalic, 170) { UpperCase = true };
 
-    // A short stroke, for a round glow behind the letter.
-    private static readonly Mesh Glow = new Mesh().Glow([new(-0.05f, 0), new(0.05f, 0)], GlowRadius, Color.White.WithAlpha(0.55f));
-
     private readonly WorldText visual;
     private readonly MeshRenderer visualGlow;
 
@@ -31,7 +28,9 @@ public sealed class BonusLetterPickup : TiledPickup
         Node.Tag = SkarvoTags.BonusWordsLetter;
         Node.Layer = SkarvoLayers.Pickup;
         Collider = Node.Add(new CircleCollider(Reach) { IsTrigger = true });
-        visualGlow = Node.AddChild(new MeshRenderer(Glow)
+        // A short stroke, for a round glow behind the letter.
+        var glow = new Mesh().Glow([new(-0.05f, 0), new(0.05f, 0)], GlowRadius, Color.White.WithAlpha(0.55f));
+        visualGlow = Node.AddChild(new MeshRenderer(glow)
         {
             SortingOrder = SpriteLayer.Pickup,
         });
