@@ -42,6 +42,7 @@ public sealed class BonusWordTests
         Assert.All(BonusRewardManager.Instance.Settings.chestRewards, chest =>
         {
             Assert.InRange(chest.rewards.Length, 2, 6);
+            Assert.True(chest.rewards.Sum(entry => entry.weight) > 0);
             Assert.Equal(chest.rewards.Length, chest.rewards.DistinctBy(entry => entry.type).Count());
             Assert.Single(chest.rewards, entry => entry.bestReward);
             Assert.All(chest.rewards.Where(entry => !entry.bestReward), entry => Assert.NotEmpty(entry.rewards));

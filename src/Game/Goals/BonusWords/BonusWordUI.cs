@@ -67,7 +67,9 @@ public sealed class BonusWordUI : BaseBonusWordUI
     protected override void HandleInitialize()
     {
         floater.Initialize();
-        OnDestroyed();
+
+        // Initialised again at a mode's start, it must not listen twice.
+        Unhook();
         Gameplay.OnModeStarted += OnModeStarted;
         Handler.OnNewWord += OnNewWord;
         Handler.OnPickedUpLetter += OnPickedUp;
@@ -86,7 +88,9 @@ public sealed class BonusWordUI : BaseBonusWordUI
         showSequence = StartRoutine(ShowSequence());
     }
 
-    protected override void OnDestroyed()
+    protected override void OnDestroyed() => Unhook();
+
+    private void Unhook()
     {
         Gameplay.OnModeStarted -= OnModeStarted;
         Handler.OnNewWord -= OnNewWord;
