@@ -1,4 +1,5 @@
 using Game.Collections.CardPacks;
+using Game.Collections.Cards;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Goals.BonusWords;
@@ -23,6 +24,7 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
     private const float CardScale = 0.8f;
     private const float ParticleDelay = 0.5f;
     private const float ViewScale = 2;
+    private const float GainSize = 44;
 
     private readonly Image chestImage;
     private readonly Stack rewardSocket;
@@ -90,8 +92,7 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
         bestRewardVisuals.Shown(hasCard);
         packRewardVisuals.Shown(!hasCard);
         if (hasCard)
-            bestRewardVisuals.Height(PackCardUI.CardHeight * CardScale)
-                .With(ShardCard(bestReward, BonusRewardManager.Instance.Settings.bestRewardSettings.amount));
+            PreviewCard(bestRewardVisuals.Height(MetaCardUI.PackCardHeight * CardScale), bestReward);
     }
 
     public void StartOpenSequence(BonusReward reward)
@@ -125,7 +126,7 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
         Clear(rewardSocket);
         var shard = BonusReward!.rewards.Select(ShardOf).FirstOrDefault(id => id != ShardID.Invalid, ShardID.Invalid);
         if (shard != ShardID.Invalid)
-            rewardSocket.With(ShardCard(shard, BonusReward.rewards[0].amount));
+            ShardCard(rewardSocket, shard, BonusReward.rewards[0].amount);
         else
         {
             SpawnViews(BonusReward.rewards);
@@ -158,7 +159,7 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
             if (definition.IsCardPackReward()
                 && CardPackService.Instance.LastNoSequenceCardsAwarded is [var card, ..])
             {
-                row.With(ShardCard(card.shardID, card.rewardAmount));
+                ShardCard(row, card.shardID, card.rewardAmount);
                 continue;
             }
 
@@ -188,12 +189,27 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
     private static ShardID ShardOf(Nolu.Rewards.RewardDefinition definition) =>
         definition.IsShardReward() && int.TryParse(definition.extraData, out var id) ? (ShardID)id : ShardID.Invalid;
 
-    private static PackCardUI ShardCard(ShardID id, int amount)
+    /// <summary>The part as it is saved: what the best reward would add to.</summary>
+    private static void PreviewCard(Component parent, ShardID id)
     {
-        var card = new PackCardUI().Centre();
-        card.Node.LocalScale = new Vector2(CardScale);
-        card.Initialize();
-        card.Show(new Card { shardID = id, rarity = id.GetRarity(), rewardAmount = amount }, 0, withAudio: false);
+        var card = Scaled(MetaCardUI.ForPack());
+        parent.With(card);
+        card.Initialize(id);
+    }
+
+    /// <summary>The part as the grant has left it, with the shards just won beside it.</summary>
+    private static void ShardCard(Component parent, ShardID id, int amount)
+    {
+        var card = MetaCardUI.ForPack();
+        var won = Kit.Column(0, card, Kit.Number($"+{amount}", GainSize).Colored(Palette.Gem)).Centre();
+        won.Node.LocalScale = new Vector2(CardScale);
+        parent.With(won);
+        card.Initialize(id);
+    }
+
+    private static MetaCardUI Scaled(MetaCardUI card)
+    {
+        card.Centre().Node.LocalScale = new Vector2(CardScale);
         return card;
     }
 }
