@@ -245,7 +245,8 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
     /// <summary>What the score multiplier's targets assumed no longer holds, so the score challenges count as met.</summary>
     public void TryCompleteCurrentScoreChallenges()
     {
-        foreach (var challenge in currentChallenges.OfType<ChallengeScore>().ToList())
+        // One loaded at its goals only waits to be claimed, and is not completed twice.
+        foreach (var challenge in currentChallenges.OfType<ChallengeScore>().Where(score => !HasMetAllGoals(score)).ToList())
         {
             challenge.FlagAsCompleted();
             CompleteChallenge(challenge);
@@ -297,8 +298,7 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
                 currentChallenges.Add(challenge);
 
                 // One that has met all its goals only waits to be claimed.
-                if (!challenge.IsHidden && challenge.CompletedRuns >= challenge.CompletedRunsGoal
-                    && challenge.StepValue >= challenge.StepGoal)
+                if (!challenge.IsHidden && HasMetAllGoals(challenge))
                     challenge.Dispose();
             }
             catch (Exception error)
@@ -309,6 +309,9 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
             }
         }
     }
+
+    private static bool HasMetAllGoals(BaseChallenge challenge) =>
+        challenge.CompletedRuns >= challenge.CompletedRunsGoal && challenge.StepValue >= challenge.StepGoal;
 
     private BaseChallengeAsset? NextFixedDefinition() => AvailableChallengeAssets
         .Where(asset => asset.orderType == ChallengeOrderType.Fixed && GetActiveChallengeFromDefinition(asset.id) is null
