@@ -4,13 +4,16 @@ using Game.Collections.Shards;
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Collection;
+using Nolu.Currency;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens;
 
 public sealed class CollectionPageTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.Returning();
+    // Before most seasons have begun, so that some seasonal bikes are still kept back.
+    private readonly HeadlessGame game =
+        HeadlessGame.Returning(new HeadlessOptions { UtcNow = new(2025, 1, 5, 12, 0, 0, DateTimeKind.Utc) });
 
     private HeadlessHost Host => game.Host;
 
@@ -106,6 +109,33 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_a_card_with_a_level_to_claim_claims_it_and_only_the_next_click_chooses_it()
+    {
+        var dragon = VehicleID.Dragon.ToShardID();
+        ShardSystem.Instance.AddShard(dragon, ShardSystem.Instance.GetUpgradeData(dragon)!.upgradeLevels[0].shardsToReach,
+            "Test", "Test");
+        var page = Open(CollectionTabID.Vehicles);
+        var bikes = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
+        var cell = (VehicleCollectionEntryUI)bikes.Entries[VehicleID.Dragon];
+        bikes.ScrollTo(cell, animate: false, fromContent: true);
+        Host.Run(0.3);
+        Assert.Equal((true, true, false), (cell.Card.ShowsPrestige, cell.Card.ShowsNewUnlock, cell.Card.ShowsLevel));
+
+        List<int> flown = [];
+        PrestigeCurrency.OnPrestigeRewardClaimed += (_, amount) => flown.Add(amount);
+        Host.Click(cell.Button);
+        Host.Run(0.3);
+        Assert.Equal((1, VehicleID.Skarvo), (ShardSystem.Instance.GetShardData(dragon)!.ShardLevel,
+            Garage.VehicleCollection.CurrentSelected));
+        var paid = ShardSystem.Instance.GetUpgradeData(dragon)!.upgradeLevels[0].scoreMultiplierReward;
+        Assert.Equal([paid], flown);
+        Assert.Equal((false, true), (cell.Card.ShowsPrestige, cell.Card.ShowsLevel));
+
+        Host.Click(cell.Button);
+        Assert.Equal(VehicleID.Dragon, Garage.VehicleCollection.CurrentSelected);
+    }
+
+    [Fact]
     public void A_bike_hidden_while_locked_leaves_no_blank_cell()
     {
         var dragon = Garage.VehicleCollection.Get(VehicleID.Dragon).Data;
@@ -125,7 +155,7 @@ public sealed class CollectionPageTests : IDisposable
     [Fact]
     public void A_bike_of_a_season_to_come_shows_only_once_it_is_owned()
     {
-        var seasonal = Garage.VehicleCollection.Database.Values.Where(bike => bike.IsEventLocked).Take(2).ToList();
+        var seasonal = Garage.VehicleCollection.Database.Values.Where(bike => bike.Data.AwaitsSeason).Take(2).ToList();
         Garage.VehicleCollection.Unlock(seasonal[0].DatabaseID, select: false);
         var bikes = (CollectionVehicleContentUI)Open(CollectionTabID.Vehicles).CurrentTabPage!.List;
 
