@@ -1,6 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Menus.RewardViews;
@@ -470,8 +471,11 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         var term = Settings.GetUnlockTerm(Card.UnlockRequirement);
 
         // TODO(daily-login): a DailyReward hint reads its term with the day, GetStepIndexForVehicle + 1
-        // TODO(challenges): a Challenge hint reads the default text of the bike's unlocking challenge, if it has one
         // TODO(leagues): a League hint reads its term with the name of the first league whose rewards hold the shard
+        if (Card.UnlockRequirement == ShardLockedType.Challenge && Card.ID.GetCosmeticType() == CosmeticTypeID.Vehicle
+            && GameSettings.Challenges.GetVehicleUnlockChallenge(Card.ID.ToID<VehicleID>()) is { } challenge)
+            return challenge.ReturnDefaultText();
+
         return term.Text;
     }
 
