@@ -63,6 +63,18 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void A_goal_met_in_a_run_that_the_quit_cuts_short_still_counts()
+    {
+        using var game = HeadlessGame.Returning();
+        game.StartEndlessRun();
+        HeadlessGame.Earn(300);
+
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.True(Challenges.CurrentChallengeClaimable());
+    }
+
+    [Fact]
     public void The_first_challenge_waits_for_the_last_starter_round()
     {
         using var game = HeadlessGame.NewPlayer();

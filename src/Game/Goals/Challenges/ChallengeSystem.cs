@@ -4,6 +4,7 @@ using Game.Foundation.Save;
 using Game.Goals.Challenges.Kinds;
 using Game.Goals.Missions;
 using Game.Runs;
+using Game.Runs.Modes;
 using Nolu.Collections;
 using Nolu.Lifecycle;
 using Nolu.Logging;
@@ -85,6 +86,9 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
 
     public VehicleCollection VehicleCollection => VehicleService.Instance.VehicleCollection;
+
+    // Ahead of the core, which saves as the game quits.
+    protected override int ExecutionOrder => -11;
 
     private static GameDataHandler Save => GameDataHandler.Instance;
 
@@ -258,6 +262,15 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
         Save.ResetCurrentChallengeTypeCompleted();
         Save.CompletedChallenges.Clear();
         Save.SetDirty();
+    }
+
+    /// <summary>A run that has met a challenge's goal counts, though the game quits before the run ends.</summary>
+    protected override void OnQuitting()
+    {
+        List<BaseChallenge> met = [.. currentChallenges.Where(challenge =>
+            challenge.Status is ChallengeStatus.RunCompleted or ChallengeStatus.RunCompletedOnDeath)];
+        foreach (var challenge in met)
+            challenge.OnModeEnded(GameEndReason.Quit);
     }
 
     /// <summary>The first challenge follows the last starter round.</summary>
