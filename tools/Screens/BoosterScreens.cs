@@ -18,7 +18,7 @@ internal sealed class BoosterScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("boosters", game => game.Click(Terms.Ride)) { Settle = 1.5f },
+        new("boosters", game => game.Click(Terms.Ride)) { Settle = 1.5f, Launch = Unlocked },
         new("boosters-stock", game =>
         {
             var stock = BoosterManager.Instance.State.boosterData;
@@ -26,20 +26,20 @@ internal sealed class BoosterScreens : IScreenSet
             stock[BoosterType.StuntToGems] = new() { firstBoosterUsed = true, unlocked = true };
             BoosterManager.Instance.Boosters[^1].challengeToUnlock = 4;
             game.Click(Terms.Ride);
-        }) { Settle = 1.5f },
-        new("boosters-floater", game => RideWith(game, Terms.BoosterStuntGems)),
+        }) { Settle = 1.5f, Launch = Unlocked },
+        new("boosters-floater", game => RideWith(game, Terms.BoosterStuntGems)) { Launch = Unlocked },
         new("boosters-magnet", game =>
         {
             RideWith(game, Terms.BoosterMagnet);
             game.Host.Hold(Key.Space);
             game.Host.RunUntil(() => GameplayController.Instance.RunStatsTracker.RunStats.mediumCurrencyCollected > 1);
-        }) { Settle = 0 },
+        }) { Settle = 0, Launch = Unlocked },
         new("boosters-stunt-gems", game =>
         {
             RideWith(game, Terms.BoosterStuntGems);
             game.Host.Run(2);
             GameplayController.Instance.RunStatsTracker.AddScore(6, ScoreSource.Flips);
-        }) { Settle = 0.4f },
+        }) { Settle = 0.4f, Launch = Unlocked },
         new("multiplier-tile", _ =>
         {
             CurrencyService.Instance.Prestige.Gain(88, "Screens");
@@ -62,6 +62,10 @@ internal sealed class BoosterScreens : IScreenSet
             MessagePopupController.Instance.OpenScoreMultiplierUpdatePopup();
         }),
     ];
+
+    // The menu is there once the boosters are unlocked.
+    private static HeadlessGame Unlocked() =>
+        ChallengeScreens.Launch(() => ChallengeScreens.Completed(ChallengeScreens.BoosterUnlock));
 
     private static void RideWith(HeadlessGame game, Term booster)
     {

@@ -13,6 +13,9 @@ namespace Skarvo.Tools.Screens;
 /// <summary>The challenge box at home and in the revive offer, and the banner of a challenge met in a run.</summary>
 internal sealed class ChallengeScreens : IScreenSet
 {
+    /// <summary>The boosters unlock once this many challenges are done.</summary>
+    public const int BoosterUnlock = 3;
+
     // The challenge whose text runs longest; the shots on the longest save show it.
     private const int LongestText = 16;
 
@@ -59,7 +62,8 @@ internal sealed class ChallengeScreens : IScreenSet
         Launch = () => Launch(() => Completed(Longest.IsOn ? LongestText : 4)),
     };
 
-    private static HeadlessGame Launch(Action prepare)
+    /// <summary>A returning player's game, on a save that <paramref name="prepare"/> changes first.</summary>
+    public static HeadlessGame Launch(Action prepare)
     {
         var game = HeadlessGame.Returning(prepare: prepare);
         game.Host.RunUntil(() => !ScreenFade.Instance.IsAnimating);
@@ -67,7 +71,7 @@ internal sealed class ChallengeScreens : IScreenSet
     }
 
     /// <summary>The numbered challenges up to this count, claimed.</summary>
-    private static void Completed(int count)
+    public static void Completed(int count)
     {
         var fixedSequence = GameSettings.Challenges.availableChallengeAssets
             .Where(asset => asset.orderType == ChallengeOrderType.Fixed)

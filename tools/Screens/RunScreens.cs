@@ -44,7 +44,11 @@ internal sealed class RunScreens : IScreenSet
         }),
         InRun("revive", game => Offer(game, score: 124)) with { Settle = 1.6f },
         InRun("revive-share", game => Offer(game, score: 0)) with { Settle = 1.6f },
-        InRun("revive-booster", game => Offer(game, score: 200), boosters: true) with { Settle = 1.6f },
+        InRun("revive-booster", game => Offer(game, score: 200), boosters: true) with
+        {
+            Settle = 1.6f,
+            Launch = () => ChallengeScreens.Launch(() => ChallengeScreens.Completed(ChallengeScreens.BoosterUnlock)),
+        },
         InRun("revive-last-chance", game =>
         {
             ReviveController.Instance.Settings.reviveRemoteSettings.revivePopUpVariant = 1;

@@ -12,6 +12,7 @@ using Game.Runs.Levels;
 using Game.Runs.Revive;
 using Game.Screens.Meta.Challenges;
 using Game.Screens.Run.Callouts;
+using Game.Screens.Run.Completions;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
 
@@ -59,6 +60,18 @@ public sealed class ChallengeTests
         game.RunToMainScene();
         Assert.Equal((2, "RunsFirst", 1), (Current?.ChallengeNumber, Current?.BaseAsset.id.UniqueName,
             Challenges.ChallengeCompletedCount));
+    }
+
+    [Fact]
+    public void A_goal_met_in_a_run_that_the_quit_cuts_short_still_counts()
+    {
+        using var game = HeadlessGame.Returning();
+        game.StartEndlessRun();
+        HeadlessGame.Earn(300);
+
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.True(Challenges.CurrentChallengeClaimable());
     }
 
     [Fact]
@@ -125,6 +138,27 @@ public sealed class ChallengeTests
 
         Assert.Equal(counted, SceneManager.FindAll<PerfectCalloutPopup>().Count());
         Assert.Equal(counted, Current is ChallengeLandings landings ? landings.StepValue : 0);
+    }
+
+    [Fact]
+    public void A_challenge_of_two_runs_shows_its_banner_only_in_the_run_that_reaches_the_second()
+    {
+        using var game = HeadlessGame.Returning(prepare: () => ChallengeSaves.CompleteFirst(10));
+        Assert.Equal((400, 2), (Current?.StepGoal, Current?.CompletedRunsGoal));
+
+        List<int> banners = [];
+        for (var run = 1; run <= 2; run++)
+        {
+            game.StartEndlessRun();
+            HeadlessGame.Earn(400);
+            game.Host.Tick(2);
+            banners.Add(SceneManager.FindAll<ChallengeCompletePopupUI>().Count());
+            Gameplay.QuitCurrentMode();
+            game.RunToNextMode();
+        }
+
+        Assert.Equal([0, 1], banners);
+        Assert.True(Challenges.CurrentChallengeClaimable());
     }
 
     [Fact]

@@ -16,5 +16,4 @@ public sealed class ChallengeAssetID : UniqueID
 
     public override IEnumerable<string> AllKeys =>
         ["", .. ChallengeSettings.Instance.availableChallengeAssets.Select(asset => asset.id.UniqueName)];
-
 }

@@ -4,6 +4,7 @@ using Game.Foundation.Save;
 using Game.Goals.Challenges.Kinds;
 using Game.Goals.Missions;
 using Game.Runs;
+using Game.Runs.Modes;
 using Nolu.Collections;
 using Nolu.Lifecycle;
 using Nolu.Logging;
@@ -85,6 +86,9 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
 
     public VehicleCollection VehicleCollection => VehicleService.Instance.VehicleCollection;
+
+    // Ahead of the core, which saves as the game quits.
+    protected override int ExecutionOrder => -11;
 
     private static GameDataHandler Save => GameDataHandler.Instance;
 
@@ -245,7 +249,8 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
     /// <summary>What the score multiplier's targets assumed no longer holds, so the score challenges count as met.</summary>
     public void TryCompleteCurrentScoreChallenges()
     {
-        foreach (var challenge in currentChallenges.OfType<ChallengeScore>().ToList())
+        // One loaded at its goals only waits to be claimed, and is not completed twice.
+        foreach (var challenge in currentChallenges.OfType<ChallengeScore>().Where(score => !HasMetAllGoals(score)).ToList())
         {
             challenge.FlagAsCompleted();
             CompleteChallenge(challenge);
@@ -257,6 +262,15 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
         Save.ResetCurrentChallengeTypeCompleted();
         Save.CompletedChallenges.Clear();
         Save.SetDirty();
+    }
+
+    /// <summary>A run that has met a challenge's goal counts, though the game quits before the run ends.</summary>
+    protected override void OnQuitting()
+    {
+        List<BaseChallenge> met = [.. currentChallenges.Where(challenge =>
+            challenge.Status is ChallengeStatus.RunCompleted or ChallengeStatus.RunCompletedOnDeath)];
+        foreach (var challenge in met)
+            challenge.OnModeEnded(GameEndReason.Quit);
     }
 
     /// <summary>The first challenge follows the last starter round.</summary>
@@ -297,8 +311,7 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
                 currentChallenges.Add(challenge);
 
                 // One that has met all its goals only waits to be claimed.
-                if (!challenge.IsHidden && challenge.CompletedRuns >= challenge.CompletedRunsGoal
-                    && challenge.StepValue >= challenge.StepGoal)
+                if (!challenge.IsHidden && HasMetAllGoals(challenge))
                     challenge.Dispose();
             }
             catch (Exception error)
@@ -309,6 +322,9 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
             }
         }
     }
+
+    private static bool HasMetAllGoals(BaseChallenge challenge) =>
+        challenge.CompletedRuns >= challenge.CompletedRunsGoal && challenge.StepValue >= challenge.StepGoal;
 
     private BaseChallengeAsset? NextFixedDefinition() => AvailableChallengeAssets
         .Where(asset => asset.orderType == ChallengeOrderType.Fixed && GetActiveChallengeFromDefinition(asset.id) is null

@@ -71,7 +71,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     }
 
     /// <summary>Leaves hiding the page to the page manager.</summary>
-    public override void Close() => Opened = false;
+    public override void Close()
+    {
+        Opened = false;
+        challengeBox.Close();
+    }
 
     // TODO(leagues): count a league that has not been seen
     // TODO(daily-login): count a reward that is due

@@ -38,6 +38,9 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
         UpdateChallengeUI();
     }
 
+    /// <summary>Stops the bar where its glide has got to.</summary>
+    public void Close() => bar.Value = bar.Value;
+
     /// <summary>The progress shown, and its text: steps, or runs for a challenge of several.</summary>
     public static (float Progress, string Text) GetProgress(BaseChallenge challenge)
     {
