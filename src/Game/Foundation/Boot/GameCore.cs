@@ -15,6 +15,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Goals.Achievements;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
@@ -47,12 +48,13 @@ internal static class GameCore
 {
     public static Core Create()
     {
-        var rewardTracks = new RewardTracks { assets = [] };
+        var achievements = Load<AchievementTrackSettings>("settings/achievements.yaml");
+        var rewardTracks = new RewardTracks { assets = [.. achievements.tracks] };
         var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
             Collections = new CollectionsResource(Collections(rewardTracks, tutorials)),
-            ServiceCreators = Services(tutorials),
+            ServiceCreators = Services(tutorials, achievements),
             Listeners = Listeners(rewardTracks),
         };
     }
@@ -96,7 +98,7 @@ internal static class GameCore
     ];
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
-    private static ServiceCreator[] Services(Tutorials tutorials) =>
+    private static ServiceCreator[] Services(Tutorials tutorials, AchievementTrackSettings achievements) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
@@ -112,6 +114,7 @@ internal static class GameCore
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
+        new AchievementsService(achievements),
         new TutorialService(new TutorialServiceSettings(), tutorials),
         new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),
     ];

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Goals.Achievements;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -76,9 +77,10 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     public override void HookMenuTabEvents(MenuTab menuTab)
     {
-        // TODO(achievements): hook and unhook the dot to updates of the achievements
         // TODO(missions): hook and unhook the dot to a new starter round
         OnPageDisabled += menuTab.UpdateNotificationDot;
+        AchievementsService.Instance.OnClaimableAchievementsChanged += menuTab.UpdateNotificationDot;
+        AchievementsService.Instance.OnClaimedAchievement += menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged += menuTab.UpdateNotificationDot;
     }
@@ -86,6 +88,12 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void UnHookMenuTabEvents(MenuTab menuTab)
     {
         OnPageDisabled -= menuTab.UpdateNotificationDot;
+        if (AchievementsService.HasInstance)
+        {
+            AchievementsService.Instance.OnClaimableAchievementsChanged -= menuTab.UpdateNotificationDot;
+            AchievementsService.Instance.OnClaimedAchievement -= menuTab.UpdateNotificationDot;
+        }
+
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged -= menuTab.UpdateNotificationDot;
     }
