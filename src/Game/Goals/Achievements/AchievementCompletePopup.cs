@@ -18,6 +18,9 @@ public sealed class AchievementCompletePopup : InGamePopupUI
 
     private const float MedalSize = 56;
 
+    /// <summary>Below the score and the callouts, above the bike.</summary>
+    private const float BannerTop = 480;
+
     private readonly Label text;
     private readonly Image icon;
     private readonly Image iconOld;
@@ -31,7 +34,7 @@ public sealed class AchievementCompletePopup : InGamePopupUI
                 Kit.Icon(Icons.Next, Palette.Quiet, Space.Large),
                 icon = new Image(Icons.Medal) { PreserveAspect = true }.Size(MedalSize, MedalSize),
                 text = Kit.Text(TypeStyles.Name).Aligned(TextAlign.Left))
-            .Padding(Space.Large, Space.Small)).Top(Space.TopBar + Space.Small).CentreX();
+            .Padding(Space.Large, Space.Small)).Top(BannerTop).CentreX();
     }
 
     public string Text => text.Shown;

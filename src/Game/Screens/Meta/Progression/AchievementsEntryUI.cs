@@ -20,7 +20,7 @@ public sealed class AchievementsEntryUI : GameBehaviorUI<IAchievementTrack>
     public const float GemSpawnMultiplier = 0.5f;
 
     private const float MedalSize = 64;
-    private const float ClaimWidth = 150;
+    private const float ClaimWidth = 170;
 
     private readonly Box backgroundImage;
     private readonly Image medalIcon;
@@ -42,7 +42,7 @@ public sealed class AchievementsEntryUI : GameBehaviorUI<IAchievementTrack>
                     medalIcon = new Image(Icons.Medal) { PreserveAspect = true }.Size(MedalSize, MedalSize),
                     Kit.Column(Space.Tiny,
                         achievementTitleText = Kit.Text(TypeStyles.Name).Aligned(TextAlign.Left),
-                        achievementDescriptionText = Kit.Caption().Aligned(TextAlign.Left),
+                        achievementDescriptionText = Kit.Note().Aligned(TextAlign.Left),
                         Kit.Row(Space.Small,
                             progressFillBar = Kit.Bar(Palette.Progress).Grow(),
                             progressText = Kit.Number("", 24))).Grow(),
@@ -51,6 +51,7 @@ public sealed class AchievementsEntryUI : GameBehaviorUI<IAchievementTrack>
                         claimButton = Kit.ClaimButton(Terms.AchievementsClaim, OnClaim)).Width(ClaimWidth))
                 .Padding(Space.Large, Space.Medium)),
             dotAlertUI = Kit.Dot());
+        claimButton.Label.Sized(TypeStyles.Action.Size);
         claimableFeedback = new FeedbackPlayer(this, Motions.Pulse(claimButton, 1.06f)) { Loops = true };
     }
 

@@ -22,10 +22,11 @@ public sealed class EndlessGroupChunkUI : GameBehaviorUI<EndlessChunk>
 
     private readonly LevelChunkUI visual;
     private readonly Box lockedOverlay;
-    private readonly Column discoverableOverlay;
+    private readonly Row discoverableOverlay;
     private readonly Label infoText;
     private readonly Label checkmarkText;
     private readonly Label crossText;
+    private readonly Row counters;
 
     public EndlessGroupChunkUI()
     {
@@ -33,11 +34,11 @@ public sealed class EndlessGroupChunkUI : GameBehaviorUI<EndlessChunk>
             (visual = new LevelChunkUI()).Fill(Space.Tiny, Space.Tiny, Space.Tiny, CounterHeight),
             lockedOverlay = new Box(GradientUndiscoveredColor, Corner.Small).Fill()
                 .With(Kit.Icon(Icons.Lock, Palette.Quiet, Space.Huge)),
-            discoverableOverlay = Kit.Column(Space.Tiny,
-                    Kit.Icon(Icons.Question, Palette.Action, Space.Huge),
-                    infoText = Kit.Caption(Terms.EndlessChunkLocked).Colored(Palette.Action))
-                .Fill(bottom: CounterHeight),
-            Kit.Row(Space.Large,
+            discoverableOverlay = Kit.Row(Space.Tiny,
+                    Kit.Icon(Icons.Question, Palette.Action, Space.Large),
+                    infoText = Kit.Small(Terms.EndlessChunkLocked).Colored(Palette.Action))
+                .Height(CounterHeight).Bottom(0),
+            counters = Kit.Row(Space.Large,
                     Kit.Row(Space.Tiny, Kit.Icon(Icons.Check, Palette.Gem, Space.Large),
                         checkmarkText = Kit.Number("", 24)),
                     Kit.Row(Space.Tiny, Kit.Icon(Icons.Close, Palette.Alert, Space.Large),
@@ -54,9 +55,9 @@ public sealed class EndlessGroupChunkUI : GameBehaviorUI<EndlessChunk>
 
     public bool IsDiscoverableOverlayShown => discoverableOverlay.Node.ActiveSelf;
 
-    public string CheckmarkText => checkmarkText.Node.ActiveSelf ? checkmarkText.Shown : "";
+    public string CheckmarkText => counters.Node.ActiveSelf ? checkmarkText.Shown : "";
 
-    public string CrossText => crossText.Node.ActiveSelf ? crossText.Shown : "";
+    public string CrossText => counters.Node.ActiveSelf ? crossText.Shown : "";
 
     public void UpdateState()
     {
@@ -101,8 +102,7 @@ public sealed class EndlessGroupChunkUI : GameBehaviorUI<EndlessChunk>
     {
         var (completed, deaths) = (Data.Completed, Data.Deaths);
         var any = completed > 0 || deaths > 0;
-        checkmarkText.Shown(any);
-        crossText.Shown(any);
+        counters.Shown(any);
         if (!any)
             return;
 

@@ -13,6 +13,7 @@ public sealed class EndlessProgressionGroupUI : BasePageView
 
     private readonly EndlessGroup group;
     private readonly Label title;
+    private readonly Column content;
     private readonly Widget grid;
     private readonly List<EndlessGroupChunkUI> entries = [];
 
@@ -22,7 +23,7 @@ public sealed class EndlessProgressionGroupUI : BasePageView
         var gridNode = new Node("Chunks");
         grid = Widget.Of(gridNode);
         grid.Resized += UpdateLayout;
-        this.With(Kit.Column(Space.Small,
+        this.With(content = Kit.Column(Space.Small,
                 title = Kit.Text(TypeStyles.Heading, group.GetLocalizedGroupName()),
                 new Stack(gridNode).Grow())
             .Fill(Space.Margin, Space.Tiny));
@@ -55,8 +56,9 @@ public sealed class EndlessProgressionGroupUI : BasePageView
 
     public override void ShowContent(bool show)
     {
-        Node.SetActive(show);
-        if (show)
+        var wasShown = content.Node.ActiveSelf;
+        content.Shown(show);
+        if (show && !wasShown)
             UpdateContent();
     }
 

@@ -39,9 +39,8 @@ public sealed partial class EndlessProgressionPageUI : BaseMultiViewPage<Endless
 
     protected override void GenerateViews()
     {
-        // The tutorial's groups sort after the others, so the first ones are those of the track.
-        var count = Endless.Groups.Count(group => !group.IsTutorial);
-        foreach (var group in Endless.Groups.Take(count))
+        // The tutorial's groups are left out wherever they sort.
+        foreach (var group in Endless.Groups.Where(group => !group.IsTutorial))
             AddView(new EndlessProgressionGroupUI(group)).Initialize();
     }
 

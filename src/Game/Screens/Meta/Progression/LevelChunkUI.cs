@@ -55,7 +55,9 @@ public sealed class LevelChunkUI : UIComponent
             if (pieces.Count == 0)
                 yield break;
 
-            var frame = pieces.Select(piece => piece.Bounds).Aggregate((a, b) => a.Union(b)).Inflated(Margin);
+            // Framed on what is ridden, so that the ground under it, however deep, fills the bottom of the cell.
+            var ridden = pieces.Where(piece => piece.Type != TiledObjectType.Ground).DefaultIfEmpty(pieces[0]);
+            var frame = ridden.Select(piece => piece.Bounds).Aggregate((a, b) => a.Union(b)).Inflated(Margin);
             var size = Widget.Rect.Size;
             var scale = MathF.Min(size.X / frame.Width, size.Y / frame.Height);
             var toCell = Matrix3x2.CreateTranslation(-frame.Center) * Matrix3x2.CreateScale(scale);
