@@ -81,14 +81,6 @@ public sealed class AchievementTrack : GameRewardTrack, IAchievementTrack
         return true;
     }
 
-    /// <summary>Counts the first steps as claimed without granting them, as an older save had them.</summary>
-    public void MarkStepsAsClaimed(int count)
-    {
-        foreach (var step in steps.Take(count).Where(step => !State.idsClaimed.Contains(step.id)))
-            State.idsClaimed.Add(step.id);
-        OnStateChange();
-    }
-
     /// <summary>Those with a step to claim first, then by category, then by their order in it.</summary>
     public int CompareTo(IAchievementTrack? other)
     {

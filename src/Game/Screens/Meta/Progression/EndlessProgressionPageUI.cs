@@ -32,11 +32,6 @@ public sealed partial class EndlessProgressionPageUI : BaseMultiViewPage<Endless
             view.UpdateContent();
     }
 
-    /// <summary>The page manager hides the page itself.</summary>
-    public override void Close()
-    {
-    }
-
     protected override void GenerateViews()
     {
         // The tutorial's groups are left out wherever they sort.
