@@ -1,3 +1,6 @@
+using Game.Foundation.Settings;
+using Game.Goals.Challenges;
+using Game.Goals.Missions;
 using Skarvo.Platform.Drawing;
 
 namespace Game.Collections.Parts;
@@ -12,11 +15,15 @@ public sealed class VehicleData : BasePartData<VehicleID>
 
     public bool IsRVEnabled => vehicleProperties.HasFlag(VehiclePropertiesFlag.RVEnabled);
 
-    // TODO(challenges): UnlockedByChallenge, the first challenge whose reward is this bike; true when there is one
-    public bool IsLinkedToChallenge => false;
+    /// <summary>The first challenge whose reward is this bike, or none.</summary>
+    public BaseChallengeAsset? UnlockedByChallenge => GameSettings.Challenges.GetVehicleUnlockChallenge(id);
 
-    // TODO(missions): whether the stage reward of any starter mission is this bike
-    public bool IsPartOfMissionReward => false;
+    public bool IsLinkedToChallenge => UnlockedByChallenge is not null;
+
+    /// <summary>A starter round gives it, so no roll may.</summary>
+    public bool IsPartOfMissionReward => MissionSystem.HasInstance
+        && MissionSystem.Instance.Settings.starterMisisonList.Exists(round =>
+            MissionStarterHandler.TryGetStageVehicle(round.stageReward, out var bike) && bike == id);
 
     // TODO(daily-login): whether the reward of any step of the login track is this bike
     public bool IsLinkedToDailyReward => false;

@@ -2,6 +2,7 @@ using Game.Collections.Garage;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
 using Game.Goals.Achievements;
+using Game.Goals.Missions;
 using Game.Menus;
 using Game.Menus.Pages;
 using Game.Runs;
@@ -38,8 +39,9 @@ public sealed partial class PlayerProfileUI : GameBehaviorUI
         vehicleUI.Set(garage.VehicleCollection.Selected, garage.WheelCollection.Selected, ActiveTheme.Current);
     }
 
-    // TODO(missions): no dot until the starter missions are completed
-    public void UpdateNotificationDot() => dotAlertUI.ShowNumber(HideDotAlert ? 0 : NotificationCount);
+    /// <summary>No dot until the starter missions are completed.</summary>
+    public void UpdateNotificationDot() =>
+        dotAlertUI.ShowNumber(HideDotAlert || !MissionSystem.StarterRoundsOver ? 0 : NotificationCount);
 
     protected override void HandleInitialize()
     {

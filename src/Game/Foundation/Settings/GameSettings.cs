@@ -3,10 +3,14 @@ using Game.Foundation.Assets;
 using Game.Foundation.Countries;
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
+using Game.Goals.Challenges;
+using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
 using Game.Motorbike.Callouts;
 using Game.Motorbike.Settings;
 using Game.Tracks.Progression;
 using Skarvo.Platform.Authoring;
+using Skarvo.Platform.Localization;
 
 namespace Game.Foundation.Settings;
 
@@ -35,8 +39,11 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public BonusWordsProperties bonusWordsProperties = new();
     public FormattingSettings formattingSettings = new();
 
-    /// <summary>The term shown on a meta feature that is still locked.</summary>
-    public string metaLockedTerm = "onboardingUnlock";
+    /// <summary>The text of a meta feature that is still locked, with one placeholder for its unlock round.</summary>
+    public Term metaLockedTerm = new("MetaFeatureLocked");
+
+    /// <summary>The parts of the meta game that the starter rounds unlock, each with its round.</summary>
+    public List<MetaFeatureData> metaFeatureDatas = [];
 
     /// <summary>The game's store page; empty while it has none, like the two social pages.</summary>
     public string androidStoreURL = "";
@@ -49,6 +56,7 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
 
     private PhysicsAdjustments? physicsAdjustments;
     private CalloutSettings? callouts;
+    private ChallengeSettings? challenges;
 
     public static Themes Themes => Themes.Instance;
 
@@ -62,6 +70,8 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public static CalloutSettings Callouts =>
         Instance.callouts ??= ContentLoader.Load<CalloutSettings>("settings/callouts.yaml");
 
-    // TODO(challenges): add ChallengeSettings
-    // TODO(missions): add MissionSettings and metaFeatureDatas
+    public static ChallengeSettings Challenges =>
+        Instance.challenges ??= ContentLoader.Load<ChallengeSettings>("settings/challenges.yaml");
+
+    public static MissionSettings MissionSettings => MissionSystem.Instance.Settings;
 }

@@ -1,4 +1,5 @@
 using Game.Foundation.Behaviours;
+using Game.Goals.Missions;
 using Game.Menus.Notices;
 using Game.Runs;
 
@@ -19,10 +20,11 @@ public sealed class AchievementPopupController : GameBehavior
             AchievementsService.Instance.OnClaimableAchievement -= OnClaimableAchievement;
     }
 
-    // TODO(missions): show nothing until the starter missions are completed
+    /// <summary>Nothing is told until the starter missions are completed.</summary>
     private static void OnClaimableAchievement(IAchievementTrack track)
     {
-        if (GameplayController.HasInstance && GameplayController.Instance.IsGameModeRunning)
+        if (GameplayController.HasInstance && GameplayController.Instance.IsGameModeRunning
+            && MissionSystem.StarterRoundsOver)
             InGamePopupController.Instance.QueuePopup(
                 AchievementCompletePopup.Template, new AchievementCompletePopupUpContext(track));
     }

@@ -1,5 +1,6 @@
 using Game.Collections.Garage;
 using Game.Foundation.Save;
+using Game.Goals.Challenges;
 using Game.Motorbike.Stunts;
 using Game.Runs;
 using Game.Runs.Modes;
@@ -27,6 +28,7 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
     // Held, for the services that own them may be disabled before this one.
     private EventTicketCurrency? eventTickets;
     private VehicleService? garage;
+    private ChallengeSystem? challenges;
 
     /// <summary>A rank was claimed.</summary>
     public event Action? OnClaimedAchievement;
@@ -136,7 +138,9 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
     private void OnGameplayControllerSet()
     {
         gameplay = GameplayController.Instance;
-        // TODO(challenges): check on the challenge system's OnChallengeCompleted and OnChallengeSkipped
+        // A skipped challenge is completed too, so one event covers both.
+        challenges = ChallengeSystem.HasInstance ? ChallengeSystem.Instance : null;
+        challenges?.OnChallengeCompleted += OnChallengeCompleted;
         // TODO(special-events): check on the special event service's OnCompletedRewardTrack
         eventTickets = CurrencyService.Instance.EventTickets;
         eventTickets.OnChangeCallback += CheckNextUpdate;
@@ -159,6 +163,7 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
 
         eventTickets?.OnChangeCallback -= CheckNextUpdate;
         garage?.OnUnlockRollDone -= CheckNextUpdate;
+        challenges?.OnChallengeCompleted -= OnChallengeCompleted;
         gameplay.OnModeEnded -= OnModeEnded;
         gameplay.BikeHandler.OnBikeLand -= OnLanded;
         gameplay.RunStatsTracker.BikeStatsTracker.OnFlipScoreRewarded -= OnLanded;
@@ -168,6 +173,8 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
     }
 
     private void OnModeEnded(GameEndReason reason) => CheckNextUpdate();
+
+    private void OnChallengeCompleted(BaseChallenge challenge) => CheckNextUpdate();
 
     private void OnLanded(LandingEvent landing) => CheckNextUpdate();
 }

@@ -1,6 +1,8 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Goals.Achievements;
+using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -33,6 +35,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     /// <summary>Whether <see cref="OnPageOpened"/> has been raised for the latest opening.</summary>
     public bool HasAnnouncedOpening { get; private set; }
 
+    private bool reviveUnlockedState;
+
+    /// <summary>Set when a starter round unlocks revives, until the play button is pressed. Not saved.</summary>
+    private bool needToShowPlayDotAlert;
+
     private static GameplayController Gameplay => GameplayController.Instance;
 
     public override void Open(BasePageContextUI? pageContext)
@@ -45,6 +52,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         Gameplay.ResetTheme(animate: true);
         topContainer.Open();
         // TODO(missions): open the mission box; bump its title once if a HomePageContextUI asks for it
+        OpenChallengeBox();
         // TODO(special-events): update the state, then check for a rage quit
         // TODO(rate-us): ask for a rating, if that is due
         AnalyticsHandler.TryLogDesignProgress();
@@ -62,9 +70,9 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     // TODO(leagues): count a league that has not been seen
     // TODO(daily-login): count a reward that is due
-    // TODO(missions): count the play button's dot, which shows from when revives unlock until it is pressed
     public int GetNotificationCount() =>
-        widgetControllers.Sum(controller => controller.GetNotifications()) + topContainer.NotificationCount;
+        widgetControllers.Sum(controller => controller.GetNotifications()) + topContainer.NotificationCount
+        + (needToShowPlayDotAlert ? 1 : 0);
 
     public void RefreshHomeWidgets()
     {
@@ -77,12 +85,13 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     public override void HookMenuTabEvents(MenuTab menuTab)
     {
-        // TODO(missions): hook and unhook the dot to a new starter round
         OnPageDisabled += menuTab.UpdateNotificationDot;
         AchievementsService.Instance.OnClaimableAchievementsChanged += menuTab.UpdateNotificationDot;
         AchievementsService.Instance.OnClaimedAchievement += menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged += menuTab.UpdateNotificationDot;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += menuTab.UpdateNotificationDot;
     }
 
     public override void UnHookMenuTabEvents(MenuTab menuTab)
@@ -96,6 +105,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged -= menuTab.UpdateNotificationDot;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= menuTab.UpdateNotificationDot;
     }
 
     protected override void HandleInitialize()
@@ -103,9 +114,31 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         topContainer.Initialize();
         UI.TopBar.Initialize();
         bikeHomePageUI.Initialize();
+        challengeBox.Initialize();
         // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
+        playButtonDot.Hide();
+        reviveUnlockedState = MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
+    }
+
+    /// <summary>The round that unlocks revives puts a dot on the play button, until it is pressed.</summary>
+    private void OnNewStarterMissionRoundBegin()
+    {
+        if (reviveUnlockedState || !MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives))
+            return;
+
+        reviveUnlockedState = needToShowPlayDotAlert = true;
+        playButtonDot.ShowExclamation();
     }
 
     private IEnumerator<Wait> TryShowHomePagePopupsAndNotifyHomePageOpened(Action? callback)
@@ -126,8 +159,18 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         callback?.Invoke();
     }
 
+    /// <summary>The box takes the hint's place while it has a challenge to show.</summary>
+    private void OpenChallengeBox()
+    {
+        challengeBox.Open();
+        challengeBox.Shown(challengeBox.HasContent);
+        playHint.Shown(!challengeBox.HasContent);
+    }
+
     private void OnPressPlayEndless()
     {
+        needToShowPlayDotAlert = false;
+        playButtonDot.Hide();
         OnEndlessPlayButtonPressed?.Invoke();
         StartRoutine(PlayEndless());
     }

@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Foundation.Save;
 using Game.Goals.Achievements;
+using Game.Goals.Challenges;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Runs.Scoring;
@@ -181,8 +182,9 @@ public static class StatsValueUtils
             StatsValueType.CategoryAchievement => achievements is null
                 ? (0, 0)
                 : (achievements.ClaimedStepsCount + achievements.ClaimableStepsCount, achievements.TotalStepsCount),
-            // TODO(challenges): completed challenges over the challenge system's maxChallengeCount
-            StatsValueType.CategoryChallenges => (0, 0),
+            StatsValueType.CategoryChallenges => ChallengeSystem.HasInstance
+                ? (ChallengeSystem.Instance.ChallengeCompletedCount, ChallengeSystem.Instance.MaxChallengeCount)
+                : (0, ChallengeSettings.Instance.maxChallengeCount),
             StatsValueType.CategoryLevels => (levels?.CompletedLevelCount ?? 0, LevelSettings.Instance.AllLevelsCount),
             StatsValueType.CategoryStars =>
                 (levels?.CollectedStarCount ?? 0, LevelSettings.Instance.AllLevelsCount * LevelData.MostStars),

@@ -20,6 +20,7 @@ public class ShardRewardAsset : GameRewardAsset, ILogControl
     public override bool UseMetaCardElement(RewardDefinition reward) => true;
 
     // TODO(seasons): a season's track shows the shard's part through the part reward of its kind
+    // TODO(seasons): a claimed step of a season's track sends its shards to the garage with PlayShardsFeedback
 
     /// <returns>1 when shards were added; 0 for a text that names no part with levels.</returns>
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo)

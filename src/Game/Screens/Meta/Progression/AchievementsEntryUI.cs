@@ -1,4 +1,5 @@
 using Game.Goals.Achievements;
+using Game.Goals.Missions;
 using Game.Menus;
 using Game.Menus.Overlays;
 using Nolu.Audio;
@@ -109,8 +110,10 @@ public sealed class AchievementsEntryUI : GameBehaviorUI<IAchievementTrack>
             SetTheme((int)step.index);
             backgroundImage.EdgeColor = Palette.Gem;
             rewardText.SetNumber(step.amount, "N0");
-            // TODO(missions): the exclamation mark only once the starter missions are completed
-            dotAlertUI.ShowExclamation();
+            if (MissionSystem.StarterRoundsOver)
+                dotAlertUI.ShowExclamation();
+            else
+                dotAlertUI.Hide();
             claimBox.Shown(true);
             claimButton.Interactable = true;
             StartClaimable();

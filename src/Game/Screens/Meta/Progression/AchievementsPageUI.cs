@@ -1,4 +1,5 @@
 using Game.Goals.Achievements;
+using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 
@@ -19,8 +20,9 @@ public sealed class AchievementsPageUI : BaseMenuPageUI
 
     public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
 
-    // TODO(missions): 0 until every starter-mission round is completed
-    public override int Notifications => AchievementsService.HasInstance ? achievementsContainer.ClaimableCount : 0;
+    /// <summary>0 until every starter-mission round is completed.</summary>
+    public override int Notifications =>
+        AchievementsService.HasInstance && MissionSystem.StarterRoundsOver ? achievementsContainer.ClaimableCount : 0;
 
     public AchievementsContainerUI Container => achievementsContainer;
 

@@ -1,4 +1,5 @@
 using Game.Goals.Achievements;
+using Game.Goals.Missions;
 using Game.Menus;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
@@ -21,8 +22,7 @@ public sealed class OpenAchievementsButton : GameBehaviorUI<BasePageUI>
 
     public void Open()
     {
-        // TODO(missions): no dot until the starter missions are completed
-        dotAlert.ShowNumber(AchievementsService.Instance.ClaimableStepsCount);
+        dotAlert.ShowNumber(MissionSystem.StarterRoundsOver ? AchievementsService.Instance.ClaimableStepsCount : 0);
         bumpFeedbacks.Reset();
         if (AchievementsService.Instance.HasRewardAvailable)
             bumpFeedbacks.Play();

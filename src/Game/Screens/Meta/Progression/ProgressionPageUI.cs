@@ -1,6 +1,7 @@
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
 using Game.Goals.Achievements;
+using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Runs.Statistics;
@@ -18,9 +19,10 @@ public sealed partial class ProgressionPageUI : BaseMenuPageUI
 
     public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Hide;
 
-    // TODO(missions): 0 until every starter-mission round is completed
-    public override int Notifications =>
-        AchievementsService.HasInstance ? AchievementsService.Instance.ClaimableStepsCount : 0;
+    /// <summary>0 until every starter-mission round is completed.</summary>
+    public override int Notifications => AchievementsService.HasInstance && MissionSystem.StarterRoundsOver
+        ? AchievementsService.Instance.ClaimableStepsCount
+        : 0;
 
     /// <summary>The completion line as it reads now.</summary>
     public string CompletionText => completedProgressText.Shown;

@@ -1,7 +1,9 @@
+using Game.Goals.MetaFeatures;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Runs.Statistics;
 using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Progression;
@@ -108,6 +110,18 @@ public abstract class StatsCategoryFillerComponent : StatsComponent
 
     /// <summary>Whether the locked line stands in for the counts.</summary>
     protected virtual bool CheckForProgressInfoFormatOverride() => false;
+
+    /// <summary>Writes the round that unlocks the feature, while it is locked and the line has a text.</summary>
+    protected bool ShowLockedLine(MetaFeatureType feature)
+    {
+        if ((Data.progressInfoFormatOverride ?? Terms.StatsLockedInfo).Text is not { Length: > 0 }
+            || MetaFeature.IsFeatureUnlocked(feature))
+            return false;
+
+        var round = MetaFeature.GetFeatureData(feature)?.unlockRound ?? 0;
+        OverrideProgressInfoFormat(round.ToString("N0", Localizer.Culture));
+        return true;
+    }
 
     protected virtual void OnPress()
     {

@@ -1,4 +1,6 @@
 using Game.Goals.Achievements;
+using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Collection;
 
@@ -7,8 +9,9 @@ namespace Game.Screens.Meta.Progression;
 /// <summary>The achievements: its dot counts the ranks waiting to be claimed.</summary>
 public sealed class AchievementStatcCategoryFillerComponent(StatsFillerData data) : StatsCategoryFillerComponent(data)
 {
-    // TODO(missions): 0 until every starter-mission round is completed
-    public override int Notifications => AchievementsService.Instance.ClaimableStepsCount;
+    /// <summary>0 until every starter-mission round is completed.</summary>
+    public override int Notifications =>
+        MissionSystem.StarterRoundsOver ? AchievementsService.Instance.ClaimableStepsCount : 0;
 }
 
 /// <summary>The challenges, locked with the missions.</summary>
@@ -16,8 +19,7 @@ public sealed class ChallengeStatsCategoryFillerComponent(StatsFillerData data) 
 {
     public override int Notifications => 0;
 
-    // TODO(missions): the locked line while the meta feature Missions is locked, with its unlock round
-    protected override bool CheckForProgressInfoFormatOverride() => false;
+    protected override bool CheckForProgressInfoFormatOverride() => ShowLockedLine(MetaFeatureType.Missions);
 }
 
 /// <summary>The garage, opened on its authored tab.</summary>
@@ -43,6 +45,14 @@ public sealed class LevelsStatsCategoryFillerComponent(StatsFillerData data) : S
 {
     public override int Notifications => 0;
 
-    // TODO(missions): the locked line while the meta feature Levels is locked, and a press then opens the Seasons page
-    protected override bool CheckForProgressInfoFormatOverride() => false;
+    protected override bool CheckForProgressInfoFormatOverride() => ShowLockedLine(MetaFeatureType.Levels);
+
+    /// <summary>While the levels are locked, a press leads to the missions, which unlock them.</summary>
+    protected override void OnPress()
+    {
+        if (MetaFeature.IsFeatureUnlocked(MetaFeatureType.Levels))
+            base.OnPress();
+        else if (UI.Instance.GetPage(PageID.Seasons) is not null)
+            UI.Instance.GoToPage(PageID.Seasons);
+    }
 }
