@@ -15,7 +15,6 @@ internal sealed class MissionScreens : IScreenSet
         new("trials-locked", _ => UI.Instance.GoToPage(PageID.Trials)) { Launch = StarterPlayer },
         new("mission-complete", game =>
         {
-            MissionSystem.Instance.CheckDailyMissionExpired();
             game.StartEndlessRun();
             var mission = MissionSystem.Instance.ActiveDailyMissions![0];
             mission.StepCounter = mission.Target;

@@ -11,6 +11,7 @@ using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Progression;
+using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
@@ -36,6 +37,7 @@ public static class MenuShell
             new InGamePageUI(),
             new TrialsPageUI(),
             new LevelsPageUI(),
+            new SeasonPageUI(),
             new ProgressionPageUI(),
             new StatsPageUI(),
             new AchievementsPageUI(),

@@ -269,7 +269,7 @@ public sealed partial class MissionSystem(MissionSettings settings)
 
     /// <summary>
     /// A new save of a player who has played the first run already needs no starter rounds. Their category missions
-    /// are drawn by the first expiry check, which the missions screens make, or at the next launch.
+    /// begin at once, as after the last starter round, rather than at the next launch.
     /// </summary>
     private void CheckStarterSkip()
     {
@@ -281,6 +281,7 @@ public sealed partial class MissionSystem(MissionSettings settings)
 
         Starter.SkipStarterMissions();
         OnStarterMissionCompleted?.Invoke();
+        OnGameplayReady();
     }
 
     private void HandleStarterRoundCompleted(int round)

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Events.Seasons;
 using Game.Goals.Achievements;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
@@ -8,6 +9,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Nolu.Clock;
+using Skarvo.Platform.Particles;
 using SkarvoAnalytics;
 
 namespace Game.Menus.Home;
@@ -40,6 +42,9 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     /// <summary>Set when a starter round unlocks revives, until the play button is pressed. Not saved.</summary>
     private bool needToShowPlayDotAlert;
 
+    private UIParticles? seasonalEffect;
+    private SeasonAsset? currentSeason;
+
     private static GameplayController Gameplay => GameplayController.Instance;
 
     public override void Open(BasePageContextUI? pageContext)
@@ -61,7 +66,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         VehicleService.Instance.TryPushIncompleteRolls();
         // TODO(leagues): celebrate a league that is new, now and at each promotion while open
         StartRoutine(TryShowHomePagePopupsAndNotifyHomePageOpened(OnPageOpened));
-        // TODO(seasons): show the active season's effect, now and at each change of season
+        OnSeasonChanged();
         Opened = true;
     }
 
@@ -122,6 +127,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         reviveUnlockedState = MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
         if (MissionSystem.HasInstance)
             MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
+        SeasonService.Instance.onSeasonChanged += OnSeasonChanged;
     }
 
     protected override void OnDestroyed()
@@ -129,6 +135,34 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         base.OnDestroyed();
         if (MissionSystem.HasInstance)
             MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
+        if (SeasonService.HasInstance)
+            SeasonService.Instance.onSeasonChanged -= OnSeasonChanged;
+    }
+
+    /// <summary>Shows the effect of the season under way, over the bike or behind the page; the same season, again, is left be.</summary>
+    private void OnSeasonChanged()
+    {
+        var season = SeasonService.HasInstance ? SeasonService.Instance.ActiveSeason : null;
+        if (season == currentSeason)
+            return;
+
+        currentSeason = season;
+        seasonalEffect?.Node.Destroy();
+        seasonalEffect = null;
+        if (season?.seasonSpecialEffects is not { } effect)
+            return;
+
+        seasonalEffect = new UIParticles(effect.particle).Floating().IgnorePointer();
+        if (effect.targetBikeOverlay)
+        {
+            bikeHomePageUI.Node.AddChild(seasonalEffect.Node);
+            seasonalEffect.Node.SiblingIndex = 1;
+        }
+        else
+        {
+            Node.AddChild(seasonalEffect.Node);
+            seasonalEffect.Node.MoveToFirst();
+        }
     }
 
     /// <summary>The round that unlocks revives puts a dot on the play button, until it is pressed.</summary>
@@ -152,7 +186,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
         if (!CardPackService.Instance.TryShowCompensation())
             CardPackService.Instance.TryShowCardPackOpeningPopup();
-        // TODO(seasons): second, ask for the season's popup
+        SeasonService.Instance.TryShowSeasonPopup();
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
         // TODO(daily-login): last, ask for the daily login
         HasAnnouncedOpening = true;

@@ -1,5 +1,6 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Game.Events.Seasons;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Goals.Missions.Kinds;
@@ -80,16 +81,27 @@ public sealed class MissionSystemTests
     }
 
     [Fact]
-    public void A_player_who_has_played_before_skips_the_starter_rounds_and_the_first_checks_draw_the_missions()
+    public void A_newer_starter_list_makes_the_current_round_claimable_once()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        Missions.State.starterMissionsVersion = Missions.Settings.starterMissionVersion - 1;
+        Missions.State.SetDirty();
+
+        game.Relaunch();
+        Assert.All(Missions.ActiveStarterMissions!, mission => Assert.True(mission.IsClaimable));
+        Assert.Equal(Missions.Settings.starterMissionVersion, Missions.StarterMissionVersion);
+
+        game.RelaunchAndCheckSave();
+    }
+
+    [Fact]
+    public void A_player_who_has_played_before_skips_the_starter_rounds_and_gets_the_category_missions_at_once()
     {
         using var game = HeadlessGame.Returning();
+
         Assert.True(Missions.CompletedStarterMissions);
         Assert.All(Features, feature => Assert.True(MetaFeature.IsFeatureUnlocked(feature)));
         Assert.Empty(Missions.ActiveStarterMissions!);
-        Assert.Empty(Missions.ActiveDailyMissions!);
-
-        Assert.True(Missions.CheckDailyMissionExpired() && Missions.CheckWeeklyMissionExpired() && Missions.CheckSeasonalMissionExpired());
-
         Assert.Equal(
             (3, 1, 5),
             (Missions.ActiveDailyMissions!.Count, Missions.ActiveWeeklyMissions!.Count, Missions.ActiveSeasonalMissions!.Count));
@@ -99,7 +111,7 @@ public sealed class MissionSystemTests
     [Fact]
     public void Slots_of_races_that_no_event_offers_are_filled_from_the_gameplay_missions()
     {
-        using var game = ReturningWithMissions();
+        using var game = HeadlessGame.Returning();
 
         for (var draw = 0; draw < 30; draw++)
         {
@@ -117,7 +129,7 @@ public sealed class MissionSystemTests
     [Fact]
     public void A_doubled_claim_pays_twice_and_the_daily_total_leaves_out_the_seasonal_missions()
     {
-        using var game = ReturningWithMissions();
+        using var game = HeadlessGame.Returning();
         var (daily, seasonal) = (Missions.ActiveDailyMissions![0], Missions.ActiveSeasonalMissions![0]);
         daily.StepCounter = daily.Target;
         seasonal.StepCounter = seasonal.Target;
@@ -133,9 +145,27 @@ public sealed class MissionSystemTests
     }
 
     [Fact]
+    public void With_the_seasons_free_track_full_a_doubled_claim_pays_gems_in_place_of_tokens()
+    {
+        using var game = HeadlessGame.Returning();
+        var track = SeasonService.Instance.freeRewardTrack;
+        CurrencyService.Instance.Season.Gain((int)track.MaxProgression, "Test");
+        Assert.True(track.IsFullyUnlocked);
+        var mission = Missions.ActiveDailyMissions![0];
+        mission.StepCounter = mission.Target;
+        var (tokens, gems) = (CurrencyService.Instance.Season.CurrentValue, CurrencyService.Instance.Medium.CurrentValue);
+
+        Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: true);
+
+        var paid = 2 * mission.Data.daily.reward!.amount * Missions.Settings.seasonTokenToCurrencyConversion;
+        Assert.Equal((tokens, gems + paid), (CurrencyService.Instance.Season.CurrentValue, CurrencyService.Instance.Medium.CurrentValue));
+        Assert.True(Missions.WasLastMissionRewardConverted);
+    }
+
+    [Fact]
     public void A_daily_round_completed_draws_the_next_with_higher_targets_until_midnight()
     {
-        using var game = ReturningWithMissions();
+        using var game = HeadlessGame.Returning();
         Missions.ActiveDailyMissions!.ForEach(mission => mission.StepCounter = mission.Target);
         Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: false);
         Assert.True(Missions.AllDailyMissionsClaimed);
@@ -170,21 +200,12 @@ public sealed class MissionSystemTests
     [Fact]
     public void A_reroll_puts_a_started_mission_of_the_reroll_types_into_the_slot()
     {
-        using var game = ReturningWithMissions();
+        using var game = HeadlessGame.Returning();
         var rerolled = Missions.RefreshAndStartWeeklyMission(0);
 
         Assert.Same(rerolled, Missions.ActiveWeeklyMissions![0]);
         Assert.Contains(rerolled.Data.missionType, Missions.Settings.RefreshMissionTypes);
         Assert.Equal(rerolled.Data.GetTarget(MissionCategory.Weekly, 0), rerolled.Target);
         Assert.Null(Missions.RefreshAndStartMission(MissionCategory.Starter, 0));
-    }
-
-    private static HeadlessGame ReturningWithMissions()
-    {
-        var game = HeadlessGame.Returning();
-        Missions.CheckDailyMissionExpired();
-        Missions.CheckWeeklyMissionExpired();
-        Missions.CheckSeasonalMissionExpired();
-        return game;
     }
 }
