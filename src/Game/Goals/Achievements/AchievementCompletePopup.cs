@@ -1,4 +1,5 @@
 using Game.Menus.Notices;
+using Nolu.Audio;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Typography;
 
@@ -27,6 +28,7 @@ public sealed class AchievementCompletePopup : InGamePopupUI
     public AchievementCompletePopup()
     {
         TransitionDelay = 1.5f;
+        SoundEffect = AudioSampleID.UI_RewardTrackProgress;
         Banner = Kit.Glass().With(Kit.Row(Space.Medium,
                 iconOld = new Image(Icons.Medal) { PreserveAspect = true }.Size(MedalSize, MedalSize),
                 Kit.Icon(Icons.Next, Palette.Quiet, Space.Large),
