@@ -1,3 +1,4 @@
+using Game.Goals.Achievements;
 using Game.Menus.Home;
 using Game.Menus.Messages;
 using Game.Menus.Notices;
@@ -9,6 +10,7 @@ using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Progression;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
@@ -36,6 +38,10 @@ public static class MenuShell
             new TrialsPageUI(),
             new LevelsPageUI(),
             new SeasonPageUI(),
+            new ProgressionPageUI(),
+            new StatsPageUI(),
+            new AchievementsPageUI(),
+            new EndlessProgressionPageUI(),
         ],
         // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
         launchPopups: new PopupsOnLaunchPrioritySettings());
@@ -47,7 +53,7 @@ public static class MenuShell
             new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController());
         return new Node("Menus",
             pageCanvas,
-            new UICanvas(CanvasOrder.Notices, new InGamePopupController()),
+            new UICanvas(CanvasOrder.Notices, new InGamePopupController(), new AchievementPopupController()),
             new UICanvas(CanvasOrder.Tutorial, new TutorialUtility()),
             popupCanvas,
             new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),

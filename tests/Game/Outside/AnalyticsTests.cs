@@ -47,7 +47,8 @@ public sealed class AnalyticsTests
         using var game = HeadlessGame.Returning();
         game.Host.Tick(2);
         CurrencyService.Instance.Medium.Gain(1500, "Store", "iap-gold3");
-        ProgressAnalytics.CompletionPercent = 34;
+        // Every chunk completed is a fifth of the whole.
+        EndlessSystem.Instance.CompleteAllGroups();
         AnalyticsHandler.TryLogDesignProgress();
         AnalyticsHandler.TryLogDesignProgress();
 
@@ -55,7 +56,7 @@ public sealed class AnalyticsTests
         Assert.Contains(("design", "MinutesPlayed:0", null), events);
         Assert.Contains(("resource", "Source:gems:iap:gold3", 1500), events);
         Assert.Equal(
-            ["Progress:10", "Progress:20", "Progress:30", "Progress_10", "Progress_30"],
+            ["Progress:10", "Progress:20", "Progress_10"],
             events.Select(each => each.Id).Where(id => id.StartsWith("Progress") && id != "Progress"));
     }
 
@@ -101,7 +102,8 @@ public sealed class AnalyticsTests
                 ("resource", "Source:gems:gameplay:EndlessRun", 2 * gems),
                 ("resource", "Source:gems:gameplay:EndlessRunEnd", 2 * gems),
             ],
-            Events().Skip(before).Where(each => each.Kind != "advert" && !each.Id.StartsWith("MinutesPlayed")));
+            Events().Skip(before).Where(each => each.Kind != "advert"
+                && !each.Id.StartsWith("MinutesPlayed") && !each.Id.StartsWith("AchievementsTimed")));
         Assert.Contains($"\"Score\":{score},\"GemsGathered\":{gems},\"ChunkDifficulty\":", File.ReadAllText(EventFile));
     }
 

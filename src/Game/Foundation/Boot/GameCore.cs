@@ -16,6 +16,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Goals.Achievements;
 using Game.Goals.BonusWords;
 using Game.Goals.Missions;
 using Game.Menus.Onboarding;
@@ -50,13 +51,14 @@ internal static class GameCore
 {
     public static Core Create()
     {
+        var achievements = Load<AchievementTrackSettings>("settings/achievements.yaml");
         var seasonTracks = SeasonTracks.Create();
-        var rewardTracks = new RewardTracks { assets = [.. seasonTracks.All] };
+        var rewardTracks = new RewardTracks { assets = [.. achievements.tracks, .. seasonTracks.All] };
         var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
             Collections = new CollectionsResource(Collections(rewardTracks, tutorials)),
-            ServiceCreators = Services(tutorials, seasonTracks),
+            ServiceCreators = Services(tutorials, seasonTracks, achievements),
             Listeners = Listeners(rewardTracks),
         };
     }
@@ -102,7 +104,8 @@ internal static class GameCore
     ];
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
-    private static ServiceCreator[] Services(Tutorials tutorials, SeasonTracks seasonTracks) =>
+    private static ServiceCreator[] Services(
+        Tutorials tutorials, SeasonTracks seasonTracks, AchievementTrackSettings achievements) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
@@ -120,6 +123,7 @@ internal static class GameCore
         new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
+        new AchievementsService(achievements),
         new TutorialService(new TutorialServiceSettings(), tutorials),
         new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),
     ];

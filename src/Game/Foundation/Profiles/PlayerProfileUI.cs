@@ -1,6 +1,8 @@
 using Game.Collections.Garage;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
+using Game.Goals.Achievements;
+using Game.Goals.Missions;
 using Game.Menus;
 using Game.Menus.Pages;
 using Game.Runs;
@@ -31,21 +33,36 @@ public sealed partial class PlayerProfileUI : GameBehaviorUI
         if (isNewBest)
             newHighScoreFeedback.Play();
 
-        // TODO(missions): no dot until the starter missions are completed
-        dotAlertUI.ShowNumber(HideDotAlert ? 0 : NotificationCount);
+        UpdateNotificationDot();
 
         var garage = VehicleService.Instance;
         vehicleUI.Set(garage.VehicleCollection.Selected, garage.WheelCollection.Selected, ActiveTheme.Current);
     }
+
+    /// <summary>No dot until the starter missions are completed.</summary>
+    public void UpdateNotificationDot() =>
+        dotAlertUI.ShowNumber(HideDotAlert || !MissionSystem.StarterRoundsOver ? 0 : NotificationCount);
 
     protected override void HandleInitialize()
     {
         Name.Initialize();
         gameplay = GameplayController.Instance;
         gameplay.OnRunStarted += MarkHighScoreAsSeen;
+
+        // The count is that of the achievements, which may change while the card is in sight.
+        AchievementsService.Instance.OnClaimableAchievementsChanged += UpdateNotificationDot;
+        AchievementsService.Instance.OnClaimedAchievement += UpdateNotificationDot;
     }
 
-    protected override void OnDestroyed() => gameplay?.OnRunStarted -= MarkHighScoreAsSeen;
+    protected override void OnDestroyed()
+    {
+        gameplay?.OnRunStarted -= MarkHighScoreAsSeen;
+        if (!AchievementsService.HasInstance)
+            return;
+
+        AchievementsService.Instance.OnClaimableAchievementsChanged -= UpdateNotificationDot;
+        AchievementsService.Instance.OnClaimedAchievement -= UpdateNotificationDot;
+    }
 
     private static void MarkHighScoreAsSeen() => Save.MarkNewHighScoreAsSeen();
 }

@@ -1,4 +1,5 @@
 using Game.Foundation.Settings;
+using Game.Goals.Achievements;
 using Nolu.Lifecycle;
 using Nolu.Utilities;
 
@@ -15,7 +16,7 @@ internal static class GameSaveUpgrades
         if (storedVersion < FirstVersionRecordedSince)
         {
             state.firstVersion = storedVersion;
-            // TODO(achievements): queue AchievementCurrencyFix.HandleUpgrade on Core.OnInitialized
+            Core.OnInitialized += AchievementCurrencyFix.HandleUpgrade;
         }
 
         // TODO(daily-login): below version 6, queue DailyLoginSystem.HandleUpgrade on Core.OnInitialized

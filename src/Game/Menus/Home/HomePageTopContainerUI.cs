@@ -1,4 +1,5 @@
 using Game.Foundation.Profiles;
+using Game.Menus.Pages;
 using Game.Runs.Scoring;
 
 namespace Game.Menus.Home;
@@ -6,9 +7,9 @@ namespace Game.Menus.Home;
 /// <summary>The player's profile and score multiplier, at the top of the home page.</summary>
 public sealed class HomePageTopContainerUI : GameBehaviorUI
 {
-    // TODO(progression): link the profile to the progression page, and edit the name there instead
+    // The name is edited on the progression page, which the profile leads to.
     public HomePageTopContainerUI() => this.With(Kit.Row(Space.Tiny + 2,
-        Profile = new PlayerProfileUI(allowEditing: true) { CanShowNewBest = true },
+        Profile = new PlayerProfileUI(linkedPage: PageID.Progression) { CanShowNewBest = true },
         Multiplier = ScoreMultiplierWidgetUI.Tile()));
 
     public PlayerProfileUI Profile { get; }

@@ -1,6 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Events.Seasons;
+using Game.Goals.Achievements;
 using Game.Goals.BonusWords;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
@@ -94,8 +95,9 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     public override void HookMenuTabEvents(MenuTab menuTab)
     {
-        // TODO(achievements): hook and unhook the dot to updates of the achievements
         OnPageDisabled += menuTab.UpdateNotificationDot;
+        AchievementsService.Instance.OnClaimableAchievementsChanged += menuTab.UpdateNotificationDot;
+        AchievementsService.Instance.OnClaimedAchievement += menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged += menuTab.UpdateNotificationDot;
         if (MissionSystem.HasInstance)
@@ -105,6 +107,12 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void UnHookMenuTabEvents(MenuTab menuTab)
     {
         OnPageDisabled -= menuTab.UpdateNotificationDot;
+        if (AchievementsService.HasInstance)
+        {
+            AchievementsService.Instance.OnClaimableAchievementsChanged -= menuTab.UpdateNotificationDot;
+            AchievementsService.Instance.OnClaimedAchievement -= menuTab.UpdateNotificationDot;
+        }
+
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged -= menuTab.UpdateNotificationDot;
         if (MissionSystem.HasInstance)

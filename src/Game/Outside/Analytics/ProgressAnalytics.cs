@@ -1,3 +1,5 @@
+using Game.Runs.Statistics;
+
 namespace SkarvoAnalytics;
 
 /// <summary>Reports the overall completion passing its thresholds, once for each save.</summary>
@@ -5,8 +7,9 @@ public static class ProgressAnalytics
 {
     private static readonly int[] Thresholds = [10, 30];
 
-    // TODO(statistics): read the overall completion of all categories
-    public static int CompletionPercent { get; internal set; }
+    /// <summary>The overall completion of the game, in whole percent.</summary>
+    public static int CompletionPercent =>
+        (int)MathF.Floor(StatsValueUtils.GetStatsValue(StatsValueType.AllCategories) * 100);
 
     public static void LogProgression()
     {

@@ -1,5 +1,4 @@
 using Game.Collections.Garage;
-using Game.Foundation.Profiles;
 using Game.Menus.Home;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Look;
@@ -45,25 +44,6 @@ public sealed class HomePageTests
         Gameplay.QuitCurrentMode();
         game.RunToHomePage();
         Assert.DoesNotContain(Terms.ProfileNewBest, TermsOn(Home));
-    }
-
-    [Fact]
-    public void The_name_is_typed_in_place_without_starting_a_run_and_survives_a_relaunch()
-    {
-        using var game = HeadlessGame.Returning();
-
-        game.Host.Click(SceneManager.FindAll<PlayerProfileNameUI>().Single().EditNameButton);
-        game.Host.Press(Key.Backspace);
-        game.Host.Press(Key.Space);
-        game.Host.Type("i the Eleventh");
-        game.Host.Press(Key.Enter);
-        game.Host.Run(0.5);
-        Assert.Equal(PageID.Home, UI.Instance.CurrentPageID);
-
-        game.Relaunch();
-        game.RunToHomePage();
-        Assert.Equal("New Skarvi the E", SceneManager.FindAll<TextField>().Single().Text);
-        Assert.Equal("New Skarvi the E", new LocalProfile().Name);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Game.Goals.Achievements;
+
 namespace Game.Goals.Challenges.Kinds;
 
 /// <summary>Achievement ranks to claim.</summary>
@@ -14,12 +16,13 @@ public sealed class ChallengeAchievements : BaseChallengeEveryMode<ChallengeAsse
 {
     public override bool CanCompleteDuringRuns => false;
 
-    // TODO(achievements): StepValue = ClaimedStepsCount on AchievementsService.OnClaimedAchievement, hooked here
-    protected override void Activate()
-    {
-    }
+    protected override void Activate() => AchievementsService.Instance.OnClaimedAchievement += OnClaimedAchievement;
 
     protected override void Deactivate()
     {
+        if (AchievementsService.HasInstance)
+            AchievementsService.Instance.OnClaimedAchievement -= OnClaimedAchievement;
     }
+
+    private void OnClaimedAchievement() => StepValue = AchievementsService.Instance.ClaimedStepsCount;
 }

@@ -1,0 +1,22 @@
+namespace Game.Screens.Meta.Progression;
+
+public sealed partial class StatsPageUI
+{
+    private readonly StatsCategoryFillerComponent[] statsComponentsTop;
+    private readonly StatsTextComponent[] statsComponentsBottom;
+
+    public StatsPageUI()
+    {
+        var settings = StatisticsSettings.Load();
+        statsComponentsTop = [.. settings.fillers.Select(StatsCategoryFillerComponent.Create)];
+        statsComponentsBottom = [.. settings.values.Select(ProgressionPageUI.CreateValue)];
+        this.With(
+            Kit.PageHeader(Terms.StatsTitle, HandleBackPressed),
+            new ScrollView(Axis.Vertical, Kit.Column(Space.Small)
+                    .Padding(Space.Margin, Space.Small, Space.Margin, Space.Huge)
+                    .With(statsComponentsTop)
+                    .With(Kit.Divider(Terms.StatsRecords).Padding(top: Space.Medium))
+                    .With(statsComponentsBottom))
+                .Fill(top: Space.TopBar, bottom: Space.TabBar));
+    }
+}

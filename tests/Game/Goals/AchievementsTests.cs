@@ -1,0 +1,127 @@
+using Game.Goals.Achievements;
+using Game.Menus.Notices;
+using Game.Menus.Pages;
+using Game.Runs.Statistics;
+using Game.Screens.Meta.Progression;
+using Game.Tests.Outside;
+using Nolu.Currency;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Goals;
+
+public sealed class AchievementsTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    private static AchievementsService Achievements => AchievementsService.Instance;
+
+    private static MediumCurrency Gems => CurrencyService.Instance.Medium;
+
+    private static EventTicketCurrency Tickets => CurrencyService.Instance.EventTickets;
+
+    private static AchievementTrack Spending =>
+        (AchievementTrack)Achievements.GetAchievementTrack(StatsValueType.TotalMediumCurrencySpent)!;
+
+    private static AchievementTrack TicketsUsed =>
+        (AchievementTrack)Achievements.GetAchievementTrack(StatsValueType.EventTicketsUsed)!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Several_changes_in_a_frame_make_one_check_that_reaches_every_rank_passed_and_tells_once()
+    {
+        var (told, checks, before) = (new List<IAchievementTrack>(), 0, AnalyticsTests.Events().Count);
+        Achievements.OnClaimableAchievement += told.Add;
+        Achievements.OnAchievementsUpdated += () => checks++;
+
+        Tickets.TrackSpending(2, "Store");
+        Tickets.TrackSpending(28, "Store");
+        Assert.Equal(0, checks);
+        game.Host.Tick(2);
+
+        Assert.Equal((1, 3), (checks, TicketsUsed.UnclaimedCount));
+        Assert.Equal([TicketsUsed], told);
+        Assert.Equal(
+            ["RankReached:1", "RankReached:2", "RankReached:3"],
+            AnalyticsTests.Events().Skip(before).Select(each => each.Id)
+                .Where(id => id.StartsWith("AchievementsTimed"))
+                .Select(id => string.Join(':', id.Split(':')[1..3])));
+    }
+
+    [Fact]
+    public void A_rank_is_claimed_on_its_page_one_at_a_time_and_the_claim_survives_a_relaunch()
+    {
+        Tickets.TrackSpending(5, "Store");
+        game.Host.Tick(2);
+        UI.Instance.GoToPage(PageID.Achievements);
+        game.Host.Run(1);
+        var page = UI.Instance.GetPage<AchievementsPageUI>()!;
+        var entry = page.Container.Entries[0];
+        var (notifications, balance) = (page.Notifications, Gems.CurrentValue);
+        Assert.Equal((TicketsUsed, "1/1"), (entry.Track, entry.ProgressText));
+
+        game.Click(Terms.AchievementsClaim);
+        game.Host.Run(0.5);
+        Assert.Equal((balance + 20, "5/5"), (Gems.CurrentValue, entry.ProgressText));
+        Assert.Equal(notifications - 1, page.Notifications);
+
+        game.RelaunchAndCheckSave();
+        game.RunToMainScene();
+        game.RunToHomePage();
+        Assert.Equal((5u, 1), (TicketsUsed.CurrentProgress, TicketsUsed.UnclaimedCount));
+    }
+
+    [Fact]
+    public void Progress_only_grows_and_a_claim_with_nothing_reached_changes_nothing()
+    {
+        var claims = 0;
+        Achievements.OnClaimedAchievement += () => claims++;
+        Assert.False(Achievements.CompleteAchievement(Spending.UniqueID));
+
+        Spending.HandleProgress(600);
+        Assert.False(Spending.HandleProgress(200));
+        Assert.Equal((600u, 0), (Spending.CurrentProgress, claims));
+    }
+
+    [Fact]
+    public void The_list_puts_ranks_to_claim_first_then_orders_by_category_and_place()
+    {
+        CurrencyService.Instance.EventTickets.TrackSpending(1, "Store");
+        Achievements.CheckForProgress();
+        var sorted = Achievements.AllAchievements.Order(Comparer<IAchievementTrack>.Create((a, b) => a.CompareTo(b)))
+            .ToList();
+
+        Assert.Equal(StatsValueType.EventTicketsUsed, sorted[0].Tracking);
+        Assert.Equal(
+            [.. sorted.Skip(1).OrderBy(track => track.Category).ThenBy(track => track.SortOrder)], sorted.Skip(1));
+    }
+
+    [Fact]
+    public void A_rank_reached_in_a_run_is_told_with_its_old_and_new_medal_and_none_between_runs()
+    {
+        Tickets.TrackSpending(1, "Store");
+        game.Host.Tick(2);
+        Assert.Equal(0, InGamePopupController.Instance.InQueue + SceneManager.FindAll<AchievementCompletePopup>().Count);
+
+        game.StartEndlessRun();
+        Tickets.TrackSpending(4, "Store");
+        game.Host.Tick(2);
+        var notice = SceneManager.FindAll<AchievementCompletePopup>().Single();
+        var visuals = Achievements.Settings.upgradableVisuals;
+        Assert.Equal(
+            (Terms.AchievementReached.Format(TicketsUsed.Title), visuals[1].medal, visuals[2].medal),
+            (notice.Text, notice.OldMedal, notice.Medal));
+    }
+
+    [Fact]
+    public void An_old_save_records_as_spent_what_its_spending_achievements_had_counted()
+    {
+        Spending.HandleProgress(700);
+        Gems.TrackSpending(200, "Store");
+        var balance = Gems.CurrentValue;
+
+        AchievementCurrencyFix.HandleUpgrade();
+        Assert.Equal((700, 500, balance), (Gems.TotalSpent, Gems.spendingPlacement[AchievementCurrencyFix.Placement],
+            Gems.CurrentValue));
+    }
+}

@@ -1,0 +1,84 @@
+using Game.Foundation.Theming;
+using Game.Menus.Pages;
+using Game.Screens.Meta.Progression;
+using Game.Tracks.Building;
+using Game.Tracks.Levels;
+using Game.Tracks.Progression;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens;
+
+public sealed class EndlessProgressionPageTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    private HeadlessHost Host => game.Host;
+
+    private static EndlessSystem Endless => EndlessSystem.Instance;
+
+    private static EndlessProgressionPageUI Page => UI.Instance.GetPage<EndlessProgressionPageUI>()!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void It_opens_on_the_newest_unseen_group_and_then_every_group_is_seen()
+    {
+        var groups = Endless.Groups.Where(group => !group.IsTutorial).ToList();
+        foreach (var group in groups.SkipLast(2))
+            group.MarkAsSeen();
+
+        Open();
+        Assert.Same(groups[^1], Page.CurrentView?.Group);
+        Assert.All(groups, group => Assert.True(group.IsSeen));
+    }
+
+    [Fact]
+    public void Every_group_of_the_track_draws_its_chunks_from_their_templates_with_their_counts()
+    {
+        var first = Endless.Groups.First(group => !group.IsTutorial);
+        Endless.TryGetChunkSaveData(first.Chunks[0].ID, out var ridden);
+        Endless.TryGetChunkSaveData(first.Chunks[1].ID, out var crashed);
+        (ridden!.enters, ridden.completed, crashed!.enters) = (10, 3, 7);
+        first.Initialize();
+        foreach (var group in Endless.Groups)
+            group.MarkAsSeen();
+
+        Open();
+        var views = Page.Views;
+        Assert.Equal(Endless.Groups.Count(group => !group.IsTutorial), views.Count);
+        Assert.All(views.SelectMany(view => view.Entries), cell => Assert.NotEmpty(cell.Visual.Pieces));
+        Assert.DoesNotContain(SceneManager.FindAll<LevelBase>(), level => level.Node.GetInParents<UI>() is not null);
+
+        var cells = views[0].Entries;
+        Assert.Equal(("3", "7", "0", "7"), (cells[0].CheckmarkText, cells[0].CrossText, cells[1].CheckmarkText,
+            cells[1].CrossText));
+        Assert.Equal(GameplayControllerTheme(), cells[0].Visual.Theme);
+        Assert.Equal(Themes.Instance.GetLockedTheme(), cells[1].Visual.Theme);
+    }
+
+    [Theory]
+    [InlineData(700, 2)]
+    [InlineData(250, 1)]
+    [InlineData(350, 1)]
+    public void As_many_columns_as_fit_stand_side_by_side(float width, int columns) =>
+        Assert.Equal(columns, EndlessProgressionGroupUI.ColumnsFor(width));
+
+    [Theory]
+    [InlineData(false, new[] { TiledObjectType.Enemy, TiledObjectType.Platform })]
+    [InlineData(true, new[] { TiledObjectType.Ground, TiledObjectType.Enemy, TiledObjectType.Platform })]
+    public void A_preview_shows_hazards_and_roads_and_the_ground_only_when_asked(
+        bool showGrounds, TiledObjectType[] types)
+    {
+        var pieces = ChunkPieceUIData.Of(TrackTemplate.Parse("chunks/saw-gate"), showGrounds);
+        Assert.Equal(types.Order(), pieces.Select(piece => piece.Type).Distinct().Order());
+    }
+
+    private static Theme GameplayControllerTheme() => Game.Runs.GameplayController.Instance.ActiveTheme;
+
+    private void Open()
+    {
+        UI.Instance.GoToPage(PageID.EndlessProgression);
+        Host.RunUntil(() => !UI.Instance.IsAnimating);
+        Host.Run(0.3);
+    }
+}
