@@ -1,3 +1,5 @@
+using Game.Collections.Garage;
+using Game.Collections.Prizes;
 using Game.Events.Seasons;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -41,6 +43,28 @@ public sealed class SeasonServiceTests
 
         static DateTime Date(string text) =>
             DateTime.ParseExact(text, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public void Every_seasonal_part_of_the_catalogue_belongs_to_a_season_and_is_a_reward_of_its_tracks()
+    {
+        using var game = HeadlessGame.Fresh();
+        var settings = VehicleService.Instance.Settings;
+        string?[] seasons =
+        [
+            .. settings.vehicles.Select(part => part.season), .. settings.wheels.Select(part => part.season),
+            .. settings.deathEffects.Select(part => part.season), .. settings.landingEffects.Select(part => part.season),
+            .. settings.tailEffects.Select(part => part.season),
+        ];
+        Assert.All(seasons.OfType<string>(), season => Assert.True(SeasonCollection.Instance.TryGetItem(new(season), out _)));
+
+        var bikesWon = SeasonCollection.Instance.Values
+            .SelectMany(season => season.premiumRewardSteps.Where(step => step.ID == RewardNames.Vehicle)
+                .Select(step => (season.id, Bike: step.extraData)))
+            .ToHashSet();
+        Assert.All(
+            settings.vehicles.Where(bike => bike.season is not null),
+            bike => Assert.Contains((bike.season!, ((int)bike.id).ToString(System.Globalization.CultureInfo.InvariantCulture)), bikesWon));
     }
 
     [Fact]
@@ -98,6 +122,22 @@ public sealed class SeasonServiceTests
             ("Shark", 0, 0, true),
             (Seasons.ActiveSeason?.id, Tokens.CurrentValue, Seasons.GetUnclaimedRewardCount(), Gems > gems));
         Assert.Equal(new DateTime(2026, 5, 1), Seasons.ActiveSeasonEndDate);
+    }
+
+    [Fact]
+    public void The_special_season_cuts_a_regular_one_short_once()
+    {
+        using var game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = new(2025, 10, 17, 23, 0, 0, DateTimeKind.Utc) });
+        Assert.Equal("Lunar", Seasons.ActiveSeason?.id);
+
+        // With nothing to claim, the special season starts without a popup, and reported again changes nothing.
+        game.Host.Sleep(TimeSpan.FromHours(2));
+        game.Host.RunUntil(() => Seasons.ActiveSeason?.id == "Halloween");
+        var start = Seasons.ActiveSeasonStartDate;
+        Assert.False(Seasons.TryUpdateActiveSeason());
+        Assert.Equal(
+            (new DateTime(2025, 10, 18), "Halloween", new DateTime(2025, 11, 1)),
+            (start, Seasons.ActiveSeason?.id, Seasons.ActiveSeasonEndDate));
     }
 
     [Fact]
