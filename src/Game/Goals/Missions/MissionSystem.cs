@@ -65,6 +65,12 @@ public sealed partial class MissionSystem(MissionSettings settings)
     /// <summary>Every active starter mission is claimed or at its target; true for an empty round.</summary>
     public bool CurrentStarterMissionBatchCompleted => Starter.ActiveMissions.TrueForAll(mission => !mission.IsIncomplete);
 
+    /// <summary>
+    /// Whether the starter rounds are over, for screens that keep their dots for later. With no missions loaded there
+    /// is nothing to wait for.
+    /// </summary>
+    public static bool StarterRoundsOver => !HasInstance || !Instance.IsInitialized || Instance.CompletedStarterMissions;
+
     public bool AllDailyMissionsClaimed => ClaimedAllMissions(MissionCategory.Daily);
 
     internal MissionStarterHandler Starter => starterMissionsHandler ?? throw NotStarted();
@@ -263,7 +269,7 @@ public sealed partial class MissionSystem(MissionSettings settings)
 
     /// <summary>
     /// A new save of a player who has played the first run already needs no starter rounds. Their category missions
-    /// begin at once, as after the last starter round, rather than at the next launch.
+    /// are drawn by the first expiry check, which the missions screens make, or at the next launch.
     /// </summary>
     private void CheckStarterSkip()
     {
@@ -275,7 +281,6 @@ public sealed partial class MissionSystem(MissionSettings settings)
 
         Starter.SkipStarterMissions();
         OnStarterMissionCompleted?.Invoke();
-        OnGameplayReady();
     }
 
     private void HandleStarterRoundCompleted(int round)

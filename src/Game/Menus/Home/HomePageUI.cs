@@ -1,6 +1,8 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Events.Seasons;
+using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -34,6 +36,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     /// <summary>Whether <see cref="OnPageOpened"/> has been raised for the latest opening.</summary>
     public bool HasAnnouncedOpening { get; private set; }
 
+    private bool reviveUnlockedState;
+
+    /// <summary>Set when a starter round unlocks revives, until the play button is pressed. Not saved.</summary>
+    private bool needToShowPlayDotAlert;
+
     private UIParticles? seasonalEffect;
     private SeasonAsset? currentSeason;
 
@@ -66,9 +73,9 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     // TODO(leagues): count a league that has not been seen
     // TODO(daily-login): count a reward that is due
-    // TODO(missions): count the play button's dot, which shows from when revives unlock until it is pressed
     public int GetNotificationCount() =>
-        widgetControllers.Sum(controller => controller.GetNotifications()) + topContainer.NotificationCount;
+        widgetControllers.Sum(controller => controller.GetNotifications()) + topContainer.NotificationCount
+        + (needToShowPlayDotAlert ? 1 : 0);
 
     public void RefreshHomeWidgets()
     {
@@ -82,10 +89,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void HookMenuTabEvents(MenuTab menuTab)
     {
         // TODO(achievements): hook and unhook the dot to updates of the achievements
-        // TODO(missions): hook and unhook the dot to a new starter round
         OnPageDisabled += menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged += menuTab.UpdateNotificationDot;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += menuTab.UpdateNotificationDot;
     }
 
     public override void UnHookMenuTabEvents(MenuTab menuTab)
@@ -93,6 +101,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         OnPageDisabled -= menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged -= menuTab.UpdateNotificationDot;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= menuTab.UpdateNotificationDot;
     }
 
     protected override void HandleInitialize()
@@ -103,12 +113,18 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
+        playButtonDot.Hide();
+        reviveUnlockedState = MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
         SeasonService.Instance.onSeasonChanged += OnSeasonChanged;
     }
 
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
         if (SeasonService.HasInstance)
             SeasonService.Instance.onSeasonChanged -= OnSeasonChanged;
     }
@@ -139,6 +155,16 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         }
     }
 
+    /// <summary>The round that unlocks revives puts a dot on the play button, until it is pressed.</summary>
+    private void OnNewStarterMissionRoundBegin()
+    {
+        if (reviveUnlockedState || !MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives))
+            return;
+
+        reviveUnlockedState = needToShowPlayDotAlert = true;
+        playButtonDot.ShowExclamation();
+    }
+
     private IEnumerator<Wait> TryShowHomePagePopupsAndNotifyHomePageOpened(Action? callback)
     {
         HasAnnouncedOpening = false;
@@ -159,6 +185,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     private void OnPressPlayEndless()
     {
+        needToShowPlayDotAlert = false;
+        playButtonDot.Hide();
         OnEndlessPlayButtonPressed?.Invoke();
         StartRoutine(PlayEndless());
     }
