@@ -79,6 +79,19 @@ public sealed class SeasonServiceTests
     }
 
     [Fact]
+    public void Before_the_starter_missions_are_done_the_season_counts_nothing_and_shows_no_popup()
+    {
+        using var game = HeadlessGame.Fresh();
+        game.RunToMainScene();
+        Tokens.Gain(60, "test");
+
+        Assert.Equal(
+            (false, 2, 0, false),
+            (SeasonService.StarterMissionsCompleted, Seasons.FreeRewardTrack.UnclaimedSteps.Count(),
+                Seasons.GetUnclaimedRewardCount(), Seasons.TryShowSeasonPopup()));
+    }
+
+    [Fact]
     public void Tokens_climb_both_tracks_and_a_new_season_starts_them_afresh_without_tokens()
     {
         using var game = HeadlessGame.Returning(EndOfMarch);
