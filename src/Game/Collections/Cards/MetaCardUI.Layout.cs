@@ -14,6 +14,7 @@ public sealed partial class MetaCardUI
     private const float BadgeFontSize = 24;
     private const float BarHeight = 36;
     private const float IconSize = 32;
+    private const float SeasonIconUnlitAlpha = 0.45f;
     private const float NameSize = 30;
     private const float GainSize = 30;
     private const float ShineShare = 0.55f;
@@ -35,6 +36,7 @@ public sealed partial class MetaCardUI
     private readonly Box fillbarMaxLevelObject;
     private readonly Label cardAmountGainedText;
     private readonly Image lockImage;
+    private readonly Image seasonIcon;
     private readonly Stack sparkles;
     private FeedbackPlayer? legendaryFeedbacks;
     private FeedbackPlayer? premiumFeedbacks;
@@ -69,6 +71,8 @@ public sealed partial class MetaCardUI
             newUnlockContainer = Kit.Badge(Terms.CardPackNew, Palette.Alert, BadgeFontSize).Floating()
                 .TopLeft(Space.Small, Space.Small),
             lockImage = Kit.Icon(Icons.Lock, Palette.Quiet, IconSize).Floating().TopLeft(Space.Small, Space.Small),
+            seasonIcon = new Image { PreserveAspect = true }.Floating().TopRight(Space.Small, Space.Small)
+                .Size(IconSize, IconSize).IgnorePointer().Hidden(),
             Kit.Row(Space.Tiny,
                     upgradeArrowObject = Kit.Icon(Icons.Next, Palette.Gem, IconSize),
                     cardAmountGainedText = Kit.Number(size: GainSize).Colored(Palette.Gem))

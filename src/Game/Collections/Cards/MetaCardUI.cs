@@ -1,6 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Events.Seasons;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Menus;
@@ -178,7 +179,19 @@ public sealed partial class MetaCardUI : GameBehaviorUI
 
         SetRewardVisuals(card.Unlocked);
 
-        // TODO(seasons): an event-locked part's card takes its season's background and icon, lit once it is obtained
+        ShowSeason(card);
+    }
+
+    /// <summary>A part of a season wears the season's token, lit once the part is obtained.</summary>
+    private void ShowSeason(MetaCardData card)
+    {
+        var season = card.IsEventLocked && SeasonService.HasInstance ? SeasonRules.SeasonOf(card.ID.GetVehiclePart()) : null;
+        seasonIcon.Shown(season is not null);
+        if (season is null)
+            return;
+
+        seasonIcon.Sprite = SeasonService.Instance.GetSeasonLook(season).tokenSprite;
+        seasonIcon.Color = card.Obtained ? Color.White : Color.White.WithAlpha(SeasonIconUnlitAlpha);
     }
 
     private void ShowLook(Look look)

@@ -1,3 +1,4 @@
+using System.ComponentModel.DataAnnotations;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Events.Calendars;
@@ -9,8 +10,10 @@ namespace Game.Events.Seasons;
 /// One season: the dates it runs on, its two tracks of equal length and, for a special season, the bike it features and
 /// the look it brings along.
 /// </summary>
-public sealed class SeasonAsset : BaseCalendarEntryUniqueScriptableObject<SeasonUniqueID>
+public sealed class SeasonAsset : BaseCalendarEntryUniqueScriptableObject<SeasonUniqueID>, IValidatableObject
 {
+    private const int FewestTiers = 3;
+
     public required string id;
 
     /// <summary>What the pass offer claims the pass is worth.</summary>
@@ -38,4 +41,23 @@ public sealed class SeasonAsset : BaseCalendarEntryUniqueScriptableObject<Season
     public RewardTrack.Step[] premiumRewardSteps = [];
 
     public override SeasonUniqueID UniqueID => field ??= new(id);
+
+    /// <summary>The rules that the tracks and the calendar rely on. A season that breaks one does not load.</summary>
+    public IEnumerable<ValidationResult> Validate(ValidationContext validationContext)
+    {
+        if (calenderEntries.Count == 0)
+            yield return new("A season needs a calendar entry.", [nameof(calenderEntries)]);
+        if (freeRewardSteps.Length < FewestTiers)
+            yield return new($"A season has at least {FewestTiers} tiers.", [nameof(freeRewardSteps)]);
+        if (premiumRewardSteps.Length != freeRewardSteps.Length)
+            yield return new("Both tracks have a step for every tier.", [nameof(premiumRewardSteps)]);
+        if (freeRewardSteps.Concat(premiumRewardSteps).Select(step => step.id.Value).Distinct().Count()
+            != freeRewardSteps.Length + premiumRewardSteps.Length)
+            yield return new("Every step has an id of its own.", [nameof(premiumRewardSteps)]);
+        foreach (var (steps, field) in new[] { (freeRewardSteps, nameof(freeRewardSteps)), (premiumRewardSteps, nameof(premiumRewardSteps)) })
+        {
+            if (steps.Zip(steps.Skip(1)).Any(pair => pair.Second.required <= pair.First.required))
+                yield return new("Each step requires more than the one before.", [field]);
+        }
+    }
 }

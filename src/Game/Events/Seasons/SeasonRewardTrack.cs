@@ -14,8 +14,8 @@ public sealed class SeasonRewardTrack : GameRewardTrack
     private bool hasSteps;
     private bool listensToTokens;
 
-    private RewardTracks Collection =>
-        collection ?? throw new InvalidOperationException($"{name} is not in the reward tracks.");
+    // Before the tracks are loaded a state is kept in their new save, which the load then replaces.
+    private RewardTracks Collection => collection ??= RewardTracks.Instance;
 
     public override void Initialize(RewardTracks tracks)
     {

@@ -1,3 +1,4 @@
+using Game.Collections.Parts;
 using Nolu.Clock;
 
 namespace Game.Events.Seasons;
@@ -17,6 +18,24 @@ public static class SeasonRules
 
         return asset.CalenderEntries[0].GetNextStart(FirstSeasons) is { } first
             && CurrentTime.Local >= first.startDateTime;
+    }
+
+    /// <summary>The season that the part belongs to, if any.</summary>
+    public static SeasonAsset? SeasonOf(IVehiclePart part)
+    {
+        var season = part switch
+        {
+            Vehicle bike => bike.Data.season,
+            BasePartData<WheelID> wheel => wheel.season,
+            BasePartData<DeathEffectID> death => death.season,
+            BasePartData<LandingEffectID> landing => landing.season,
+            BasePartData<TailEffectID> trail => trail.season,
+            _ => null,
+        };
+        return season is not null && SeasonCollection.HasInstance
+            && SeasonCollection.Instance.TryGetItem(new SeasonUniqueID(season), out var asset)
+            ? asset
+            : null;
     }
 
     public static bool IsInSeason(string? season) =>

@@ -120,6 +120,10 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         return Settings.popupSets[index % Settings.popupSets.Count];
     }
 
+    /// <summary>The look of a season, as its first calendar entry has it.</summary>
+    public SeasonPopupSet GetSeasonLook(SeasonAsset season) =>
+        GetSeasonPopupSet(season.CalenderEntries.Count > 0 ? season.CalenderEntries[0].UniqueID : null);
+
     /// <summary>
     /// The number of the season under way: every occurrence of every season's entries begun by now, and the months of
     /// the rotation since the authored month.

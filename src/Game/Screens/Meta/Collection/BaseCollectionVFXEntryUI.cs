@@ -12,7 +12,8 @@ public abstract class BaseCollectionVFXEntryUI<TCollection, TData, TEnum>
 {
     public override bool UnlocksByChallenge => false;
 
-    public override bool IsActiveSeason => Data.IsInSeason;
+    // TODO(seasons): compare with the active season, once the garage lays out its first row with the season's parts in it
+    public override bool IsActiveSeason => false;
 
     protected override bool HidesWhileLocked => false;
 }

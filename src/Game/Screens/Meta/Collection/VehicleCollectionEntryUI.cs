@@ -27,7 +27,8 @@ public sealed class VehicleCollectionEntryUI : BaseCollectionVehiclePartEntryUI<
 
     public override bool UnlocksByChallenge => false;
 
-    public override bool IsActiveSeason => Data.Data.IsInSeason;
+    // TODO(seasons): compare with the active season, once the garage lays out its first row with the season's parts in it
+    public override bool IsActiveSeason => false;
 
     /// <summary>The social button, while the bike is to be had by following us.</summary>
     public KitButton? SocialButton => zundraButton;

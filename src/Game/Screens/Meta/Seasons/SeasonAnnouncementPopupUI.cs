@@ -16,10 +16,10 @@ public sealed class SeasonAnnouncementPopupUI : PopupUI
 
     private SeasonAnnouncementPopupUI() => Content = Kit.Dialog(
         Kit.CloseButton(OnPressClose),
+        seasonTitleText = Kit.Heading(),
         new Stack(
             new Image(Look.banner) { PreserveAspect = true }.Fill(),
             vehicleUI = new VehicleUI { Glows = true }.Size(VehicleUI.NaturalSize.X * 0.8f, VehicleUI.NaturalSize.Y * 0.8f).Centre()).Height(240),
-        seasonTitleText = Kit.Heading(),
         Kit.Body(Terms.SeasonAnnouncementText),
         Kit.Buttons(Kit.PrimaryButton(Terms.SeasonAnnouncementRewards, HandleOnGoToRewardsTabClicked)));
 

@@ -10,8 +10,8 @@ public sealed class SeasonInfoPopupUI : PopupUI
 
     private SeasonInfoPopupUI() => Content = Kit.Dialog(
         Kit.CloseButton(OnPressClose),
-        new Image(SeasonService.Instance.GetActiveSeasonPopupSet().banner) { PreserveAspect = true }.Height(200),
         Kit.Heading(Terms.SeasonInfoTitle),
+        new Image(SeasonService.Instance.GetActiveSeasonPopupSet().banner) { PreserveAspect = true }.Height(180),
         Kit.Body(Terms.SeasonInfoText),
         Kit.Buttons(Kit.PrimaryButton(Terms.OK, OnPressClose)));
 }

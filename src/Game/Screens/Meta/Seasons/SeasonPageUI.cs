@@ -59,10 +59,20 @@ public sealed partial class SeasonPageUI : BaseMenuPageUI
         listensToSeasons = false;
     }
 
+    /// <summary>The dot follows the tokens won elsewhere, too, while the page is closed.</summary>
     public override void HookMenuTabEvents(MenuTab menuTab)
     {
         this.menuTab = menuTab;
         base.HookMenuTabEvents(menuTab);
+        Seasons.FreeRewardTrack.OnProgressUpdated -= OnTokensCounted;
+        Seasons.FreeRewardTrack.OnProgressUpdated += OnTokensCounted;
+    }
+
+    public override void UnHookMenuTabEvents(MenuTab menuTab)
+    {
+        base.UnHookMenuTabEvents(menuTab);
+        if (SeasonService.HasInstance)
+            Seasons.FreeRewardTrack.OnProgressUpdated -= OnTokensCounted;
     }
 
     public void OnSeasonChanged()
@@ -73,6 +83,8 @@ public sealed partial class SeasonPageUI : BaseMenuPageUI
     }
 
     public void OnNotificationAmountChanged() => menuTab?.UpdateNotificationDot();
+
+    private void OnTokensCounted(uint progress) => OnNotificationAmountChanged();
 
     protected override void HandleInitialize()
     {
