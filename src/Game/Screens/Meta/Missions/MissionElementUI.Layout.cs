@@ -5,11 +5,12 @@ namespace Game.Screens.Meta.Missions;
 
 public sealed partial class MissionElementUI
 {
-    public const float RowHeight = 136;
+    public const float RowHeight = 148;
 
-    private const float IconPlate = 72;
-    private const float RewardSide = 104;
-    private const float TrailWidth = 84;
+    private const float IconPlate = 64;
+    private const float RewardSide = 96;
+    private const float TrailWidth = 104;
+    private const float TitleRoom = 80;
     private const float ClaimedShade = 0.6f;
 
     // In progress and complete: the fill, then its glow.
@@ -37,7 +38,8 @@ public sealed partial class MissionElementUI
             Kit.Row(Space.Medium,
                     new Box(Palette.Raised, Box.Round).Size(IconPlate).With(icon = Kit.Icon(Icons.Missions).Centre()),
                     Kit.Column(Space.Tiny,
-                        titleText = Kit.Lead().Aligned(TextAlign.Left).FillWidth(),
+                        titleText = Kit.Text(TypeStyles.Name with { Wraps = true }).Aligned(TextAlign.Left).FillWidth()
+                            .MaxHeight(TitleRoom),
                         Kit.Row(Space.Small,
                             progressFill = Kit.Bar().Grow(),
                             progressText = Kit.Number(size: 26))).Grow(),

@@ -15,6 +15,7 @@ namespace Game.Screens.Meta.Missions;
 public sealed class MissionUnlockHeaderUI : GameBehaviorUI
 {
     private const float PictureSide = 96;
+    private const float DescriptionRoom = 64;
 
     private readonly Image icon;
     private readonly Stack rewardHolder;
@@ -31,7 +32,8 @@ public sealed class MissionUnlockHeaderUI : GameBehaviorUI
                     rewardHolder = new Stack().Fill()).Size(PictureSide),
                 Kit.Column(Space.Tiny,
                     newFeatureTag = Kit.Badge(Terms.MissionNewFeature, Palette.Action, fontSize: 22).Left(),
-                    descriptionText = Kit.Lead().Aligned(TextAlign.Left).FillWidth()).Grow())
+                    descriptionText = Kit.Text(TypeStyles.Name with { Wraps = true }).Aligned(TextAlign.Left).FillWidth()
+                        .MaxHeight(DescriptionRoom)).Grow())
             .Fill(Space.Medium, Space.Small));
 
     public string Description => descriptionText.Shown;

@@ -1,0 +1,81 @@
+using Game;
+using Game.Collections.Prizes;
+using Game.Menus;
+using Game.Menus.Look;
+using Game.Screens.Meta.Missions;
+using Nolu.Rewards;
+using Skarvo.Platform.Widgets;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>The missions' rows and sections, the missions tab, and the popup of a starter round's reward.</summary>
+internal sealed class MissionScreens : IScreenSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("mission-rows", _ => Sample(RowSampler())) { IsSampler = true },
+        new("mission-section-claim", _ => Sample(ClaimSampler())) { IsSampler = true },
+    ];
+
+    private static void Sample(MissionSectionUI section) => SceneManager.Root.AddChild(
+        new UICanvas(CanvasOrder.Popups, Kit.Backdrop(), section.Top(Space.TopBar).FillWidth(Space.Margin)));
+
+    /// <summary>A row in each state, under a countdown, with the round at the foot.</summary>
+    private static MissionSectionUI RowSampler()
+    {
+        var states = new MissionSectionUI(Terms.MissionsTitleDaily, rows: 4);
+        states.Initialize();
+
+        var longest = Longest.IsOn;
+        var text = longest
+            ? "Fliege insgesamt 120 Sekunden lang kopfüber durch die Luft"
+            : "Land 25 perfect flips";
+        states.Open(new MissionSectionUIData
+        {
+            missionElements =
+            [
+                Row(text, 3, 10, Gems(longest ? Longest.Figure : 25), refresh: true),
+                Row("Open 2 card packs", 12, 10, Gems(50)),
+                Row("Ride 5 runs", 5, 5, Gems(40), claimed: true),
+                Row("Collect 300 trophies", 0, 300, new RewardDefinition(new(RewardNames.LeagueCurrency), 30)),
+            ],
+            OnSectionRefresh = () => { },
+            OnSectionDue = () => { },
+            refreshTime = Nolu.Clock.CurrentTime.Local.AddHours(5),
+            round = 2,
+        });
+        return states;
+    }
+
+    /// <summary>The claim and double-claim buttons, under what the round unlocks.</summary>
+    private static MissionSectionUI ClaimSampler()
+    {
+        var claimable = new MissionSectionUI(Terms.MissionsTitleStarter, rows: 1, withUnlockHeader: true);
+        claimable.Initialize();
+        claimable.Open(new MissionSectionUIData
+        {
+            missionElements = [Row("Fly upside down for 10 seconds", 10, 10, Gems(100))],
+            OnClaimSection = () => { },
+            OnWatchedDoubleRewardAd = _ => { },
+            subHeader = "---",
+            haveClaimable = true,
+        });
+        claimable.UnlockHeader?.ShowFeature(Icons.Heart, Terms.TabTrials);
+        return claimable;
+    }
+
+    private static RewardDefinition Gems(int amount) => new(new(RewardNames.MediumCurrency), amount);
+
+    private static MissionElementUIData Row(
+        string title, float progress, float target, RewardDefinition reward, bool refresh = false, bool claimed = false) =>
+        new()
+        {
+            title = title,
+            progress = new(progress, target),
+            icon = Icons.Flip,
+            reward = reward,
+            OnRefresh = refresh ? (_, _) => { }
+            : null,
+            isClaimed = claimed,
+        };
+}
