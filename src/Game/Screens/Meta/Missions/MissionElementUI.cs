@@ -26,6 +26,8 @@ public sealed partial class MissionElementUI : GameBehaviorUI, IOpenAdData
     /// <summary>What the row shows now; none before its first opening.</summary>
     public MissionElementUIData? MissionData => missionData;
 
+    public KitButton RefreshButton => refreshButton;
+
     public bool IsRerollOffered => rerollContainer.Node.ActiveSelf;
 
     string IOpenAdData.AdPlacement => Placement;
