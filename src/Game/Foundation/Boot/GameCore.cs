@@ -15,6 +15,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Goals.Missions;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
@@ -110,6 +111,7 @@ internal static class GameCore
         new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
+        new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
         new TutorialService(new TutorialServiceSettings(), tutorials),
