@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
+using Game.Goals.Missions;
 using Game.Menus;
 using Game.Menus.Pages;
 using Game.Runs;
@@ -31,8 +32,8 @@ public sealed partial class PlayerProfileUI : GameBehaviorUI
         if (isNewBest)
             newHighScoreFeedback.Play();
 
-        // TODO(missions): no dot until the starter missions are completed
-        dotAlertUI.ShowNumber(HideDotAlert ? 0 : NotificationCount);
+        var starterDone = MissionSystem.HasInstance && MissionSystem.Instance.CompletedStarterMissions;
+        dotAlertUI.ShowNumber(HideDotAlert || !starterDone ? 0 : NotificationCount);
 
         var garage = VehicleService.Instance;
         vehicleUI.Set(garage.VehicleCollection.Selected, garage.WheelCollection.Selected, ActiveTheme.Current);

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
+using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
 
 namespace Game.Menus.Home;
@@ -15,6 +16,8 @@ public sealed partial class HomePageUI
 
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;
+    private readonly MissionContainerUI missionContainerUI = new();
+    private readonly DotAlertUI playButtonDotAlert = Kit.Dot();
     private readonly HomeWidgetController[] widgetControllers;
 
     public HomePageUI()
@@ -26,6 +29,7 @@ public sealed partial class HomePageUI
 
         PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);
         PlayButton.Label.Sized(PlayFontSize);
+        PlayButton.With(playButtonDotAlert);
 
         this.With(
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
@@ -33,14 +37,17 @@ public sealed partial class HomePageUI
             RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
             left.TopLeft(Space.Margin, TilesTop),
             right.TopRight(Space.Margin, TilesTop),
-            // TODO(missions): the mission box goes first in this column, in place of the hint
             Kit.Column(Space.Large,
-                    PlayButton.WithIcon(Icons.Play),
-                    Kit.Caption(Terms.HomePlayHint))
+                    missionContainerUI.FillWidth(Space.Huge),
+                    PlayButton.WithIcon(Icons.Play))
                 .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));
     }
 
     public TextButton PlayButton { get; }
+
+    public MissionContainerUI MissionBox => missionContainerUI;
+
+    public bool IsPlayDotShown => playButtonDotAlert.Node.ActiveSelf;
 
     public override Component Scenery => bikeHomePageUI;
 

@@ -1,5 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -14,6 +16,10 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 {
     // The launch popups depend on the date, and wait this long for a trusted one.
     private const float TrustedTimeWait = 0.5f;
+
+    // Not kept: a relaunch shows no pending dot on the play button.
+    private bool reviveUnlockedState;
+    private bool needToShowPlayDotAlert;
 
     /// <summary>Raised a moment after each opening, once the launch popups have been asked for.</summary>
     public event Action? OnPageOpened;
@@ -43,7 +49,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(announcements): refresh the announcement state
         Gameplay.ResetTheme(animate: true);
         topContainer.Open();
-        // TODO(missions): open the mission box; bump its title once if a HomePageContextUI asks for it
+        missionContainerUI.Open();
         // TODO(special-events): update the state, then check for a rage quit
         // TODO(rate-us): ask for a rating, if that is due
         AnalyticsHandler.TryLogDesignProgress();
@@ -54,16 +60,25 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         StartRoutine(TryShowHomePagePopupsAndNotifyHomePageOpened(OnPageOpened));
         // TODO(seasons): show the active season's effect, now and at each change of season
         Opened = true;
+        if (pageContext is HomePageContextUI { BumpChallenges: true } context)
+        {
+            missionContainerUI.BumpTitle();
+            context.BumpChallenges = false;
+        }
     }
 
     /// <summary>Leaves hiding the page to the page manager.</summary>
-    public override void Close() => Opened = false;
+    public override void Close()
+    {
+        Opened = false;
+        missionContainerUI.Close();
+    }
 
     // TODO(leagues): count a league that has not been seen
     // TODO(daily-login): count a reward that is due
-    // TODO(missions): count the play button's dot, which shows from when revives unlock until it is pressed
     public int GetNotificationCount() =>
-        widgetControllers.Sum(controller => controller.GetNotifications()) + topContainer.NotificationCount;
+        widgetControllers.Sum(controller => controller.GetNotifications()) + topContainer.NotificationCount
+        + (needToShowPlayDotAlert ? 1 : 0);
 
     public void RefreshHomeWidgets()
     {
@@ -77,10 +92,10 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void HookMenuTabEvents(MenuTab menuTab)
     {
         // TODO(achievements): hook and unhook the dot to updates of the achievements
-        // TODO(missions): hook and unhook the dot to a new starter round
         OnPageDisabled += menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged += menuTab.UpdateNotificationDot;
+        MissionSystem.Instance.OnNewStarterRoundBegin += menuTab.UpdateNotificationDot;
     }
 
     public override void UnHookMenuTabEvents(MenuTab menuTab)
@@ -88,16 +103,39 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         OnPageDisabled -= menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged -= menuTab.UpdateNotificationDot;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= menuTab.UpdateNotificationDot;
     }
 
     protected override void HandleInitialize()
     {
         topContainer.Initialize();
+        missionContainerUI.Initialize();
         UI.TopBar.Initialize();
         bikeHomePageUI.Initialize();
         // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
+
+        MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
+        reviveUnlockedState = MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
+    }
+
+    /// <summary>Revives have just unlocked: the play button calls for a ride until it is pressed.</summary>
+    private void OnNewStarterMissionRoundBegin()
+    {
+        if (reviveUnlockedState || !MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives))
+            return;
+
+        (reviveUnlockedState, needToShowPlayDotAlert) = (true, true);
+        playButtonDotAlert.ShowExclamation();
     }
 
     private IEnumerator<Wait> TryShowHomePagePopupsAndNotifyHomePageOpened(Action? callback)
@@ -120,6 +158,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     private void OnPressPlayEndless()
     {
+        needToShowPlayDotAlert = false;
+        playButtonDotAlert.Hide();
         OnEndlessPlayButtonPressed?.Invoke();
         StartRoutine(PlayEndless());
     }

@@ -1,10 +1,9 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
-using Game.Collections.Prizes;
 using Game.Foundation.Theming;
+using Game.Goals.Missions;
 using Game.Menus;
 using Game.Menus.RewardViews;
-using Nolu.Rewards;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
@@ -22,7 +21,7 @@ public sealed class MissionUnlockHeaderUI : GameBehaviorUI
     private readonly Label descriptionText;
     private readonly Badge newFeatureTag;
     private BaseRewardDefinitionUI? spawnedUI;
-    private RewardDefinition? spawnedFor;
+    private VehicleID? spawnedFor;
 
     public MissionUnlockHeaderUI() => this.Height(PictureSide + 2 * Space.Small).With(
         new Box(Palette.Raised, Corner.Panel).Edge(Palette.RaisedEdge).Fill(),
@@ -40,12 +39,24 @@ public sealed class MissionUnlockHeaderUI : GameBehaviorUI
 
     /// <summary>Shows what the current starter round unlocks.</summary>
     /// <returns>Whether the round unlocks anything the header can show.</returns>
-    // TODO(missions): read the round, its stage reward and the feature of the next round from the mission system
-    public bool Open() => false;
+    public bool Open()
+    {
+        if (!MissionSystem.HasInstance || MissionSystem.Instance.CompletedStarterMissions)
+            return Hide();
+
+        var round = MissionSystem.Instance.GetStarterMissionIndex().current;
+        return MissionSystem.Instance.GetStarterRoundUnlock(round) switch
+        {
+            { Vehicle: { } bike } => ShowBike(bike),
+            { Feature: { } feature } => ShowFeature(feature.metaIcon, feature.metaNameTerm),
+            _ => Hide(),
+        };
+    }
 
     /// <summary>A feature, with its icon and its name.</summary>
-    public void ShowFeature(Sprite? featureIcon, Wording featureName)
+    public bool ShowFeature(Sprite? featureIcon, Wording featureName)
     {
+        Node.SetActive(true);
         spawnedUI?.Shown(false);
         newFeatureTag.Shown(true);
         icon.Shown(featureIcon is not null);
@@ -53,32 +64,38 @@ public sealed class MissionUnlockHeaderUI : GameBehaviorUI
             icon.Sprite = featureIcon;
 
         descriptionText.Text = Terms.MissionUnlocks.With(featureName);
+        return true;
     }
 
     /// <summary>A bike, on solid wheels in its category's colours. The view is kept between openings.</summary>
-    public bool ShowBike(RewardDefinition reward)
+    public bool ShowBike(VehicleID id)
     {
         newFeatureTag.Shown(false);
         icon.Shown(false);
-        if (reward.GetGameRewardAsset() is null || !VehicleRewardExtraData.TryParse(reward.extraData, out var id)
-            || !VehicleService.Instance.VehicleCollection.Database.TryGetValue(id, out var bike))
-        {
-            spawnedUI?.Shown(false);
-            return false;
-        }
+        if (!VehicleService.Instance.VehicleCollection.Database.TryGetValue(id, out var bike))
+            return Hide();
 
+        Node.SetActive(true);
         descriptionText.Text = Terms.MissionUnlocks.With(bike.Name);
-        if (spawnedUI is null || spawnedFor != reward)
+        if (spawnedUI is null || spawnedFor != id)
         {
             spawnedUI?.Node.Destroy();
             var view = new VehicleUI();
             rewardHolder.With(view.Fill());
             view.Set(id, WheelID.Solid, Themes.Instance.GetCategoryTheme(bike.Category));
-            (spawnedUI, spawnedFor) = (view, reward);
+            (spawnedUI, spawnedFor) = (view, id);
         }
 
         spawnedUI.Shown(true);
         return true;
+    }
+
+    /// <summary>Where the round unlocks nothing to show, the header stands aside.</summary>
+    private bool Hide()
+    {
+        spawnedUI?.Shown(false);
+        Node.SetActive(false);
+        return false;
     }
 
     protected override void HandleInitialize()

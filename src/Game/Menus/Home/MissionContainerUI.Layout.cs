@@ -1,0 +1,39 @@
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Typography;
+
+namespace Game.Menus.Home;
+
+public sealed partial class MissionContainerUI
+{
+    // A sliver of fill, so that a mission just begun still shows its bar.
+    private const float ProgressBarVisualOffset = 0.05f;
+
+    private readonly KitButton containerButton;
+    private readonly TextButton claimButton;
+    private readonly Column missionContainer;
+    private readonly Label claimMoreContainer;
+    private readonly Label title;
+    private readonly Label descriptionText;
+    private readonly Label progressText;
+    private readonly Row rewardRow;
+    private readonly Label rewardText;
+    private readonly ProgressBar progressFillBar;
+    private readonly FeedbackPlayer bumpFeedback;
+
+    public MissionContainerUI()
+    {
+        containerButton = new KitButton(Kit.Glass().Padding(Space.Medium, Space.Small).With(new Stack(
+            missionContainer = Kit.Column(Space.Tiny,
+                Kit.Row(Space.Small,
+                    title = Kit.Caption().Aligned(TextAlign.Left).Grow(),
+                    rewardRow = Kit.Gems(rewardText = Kit.Number(size: 28).Colored(Palette.Gem))),
+                descriptionText = Kit.Lead().Aligned(TextAlign.Left).FillWidth(),
+                Kit.Row(Space.Medium,
+                    progressFillBar = Kit.Bar().Grow(),
+                    progressText = Kit.Number(size: 28))).FillWidth(),
+            claimMoreContainer = Kit.Note(Terms.MissionBoxAllDone).FillWidth().Hidden())), OnPressBox);
+        claimButton = Kit.ClaimButton(Terms.Claim, OnPressBox).Width(220);
+        this.With(Kit.Column(Space.Small, containerButton.FillWidth(), claimButton));
+        bumpFeedback = new FeedbackPlayer(this, Motions.Punch(title, 1.3f));
+    }
+}

@@ -1,0 +1,114 @@
+using Game.Collections.Prizes;
+using Game.Goals.Missions;
+using Game.Menus.Languages;
+using Game.Menus.Pages;
+using Skarvo.Platform.Localization;
+
+namespace Game.Menus.Home;
+
+/// <summary>
+/// The one goal to look at next: a starter mission, else the first unfinished daily, weekly or seasonal mission, with
+/// its bar. A press leads to the missions. The home page and the pause popup show it.
+/// </summary>
+public sealed partial class MissionContainerUI : GameBehaviorUI
+{
+    private static MissionSystem Missions => MissionSystem.Instance;
+
+    /// <summary>Whether a press leads to the missions page.</summary>
+    public bool CanOpenPage { get; init; } = true;
+
+    public bool CanShowClaimButton { get; init; } = true;
+
+    /// <summary>Shows nothing at all, rather than a word that every mission is done.</summary>
+    public bool HideAllIfNotShowing { get; init; }
+
+    /// <summary>The mission shown now, or none.</summary>
+    public BaseMission? ShownMission { get; private set; }
+
+    public string Title => title.Shown;
+
+    public string ProgressText => progressText.Shown;
+
+    public bool IsClaimButtonShown => claimButton.Node.ActiveSelf;
+
+    public bool IsClaimMoreShown => claimMoreContainer.Node.ActiveSelf;
+
+    public void Open()
+    {
+        if (!MissionSystem.HasInstance || !Missions.IsInitialized)
+            return;
+
+        claimMoreContainer.Shown(false);
+        claimButton.Shown(CanShowClaimButton && Missions.ClaimableMissions(MissionCategory.All) > 0);
+
+        if (Missions.HasStarterMissionToShow(out var starter))
+            Show(starter, MissionCategory.Starter, Terms.MissionBoxStarter);
+        // TODO(challenges): while challenges remain, hide the mission and show the challenge box in its place
+        else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Daily, out var daily))
+            Show(daily, MissionCategory.Daily, Terms.MissionBoxDaily);
+        else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Weekly, out var weekly))
+            Show(weekly, MissionCategory.Weekly, Terms.MissionBoxWeekly);
+        else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Seasonal, out var seasonal))
+            Show(seasonal, MissionCategory.Seasonal, Terms.MissionBoxSeasonal);
+        else
+        {
+            ShownMission = null;
+            missionContainer.Shown(false);
+            claimMoreContainer.Shown(!HideAllIfNotShowing);
+        }
+    }
+
+    public void Close()
+    {
+        // TODO(challenges): close the challenge box, which stops its bar's animation
+    }
+
+    /// <summary>Draws the eye to the box once.</summary>
+    public void BumpTitle() => bumpFeedback.Play();
+
+    protected override void HandleInitialize()
+    {
+        missionContainer.Shown(false);
+        claimMoreContainer.Shown(false);
+        LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
+        LanguageUtility.OnLanguageChanged += OnLanguageChanged;
+        if (!MissionSystem.HasInstance)
+            return;
+
+        Missions.OnMissionProgressChanged -= Open;
+        Missions.OnMissionProgressChanged += Open;
+    }
+
+    protected override void OnDestroyed()
+    {
+        LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
+        if (MissionSystem.HasInstance)
+            Missions.OnMissionProgressChanged -= Open;
+    }
+
+    private void Show(BaseMission mission, MissionCategory category, Term term)
+    {
+        ShownMission = mission;
+        missionContainer.Shown(true);
+        title.Text = term;
+        progressText.Text = FormattableString.Invariant($"{mission.StepCounter:0.##}/{mission.Target:0.##}");
+        descriptionText.Text = mission.GetDescription();
+
+        var reward = mission.Data.GetReward(category);
+        var gems = reward is { } shown && shown.ID == RewardNames.MediumCurrency ? shown.amount : 0;
+        rewardRow.Shown(gems > 0);
+        rewardText.SetNumber(gems);
+
+        var share = (mission.Target > 0 ? mission.StepCounter / mission.Target : 1) + ProgressBarVisualOffset;
+        progressFillBar.Value = MathX.Clamp01(share);
+        progressFillBar.Fill.Color = share >= 1 ? Palette.Gem : Palette.Progress;
+    }
+
+    private void OnLanguageChanged(string language) => Open();
+
+    private void OnPressBox()
+    {
+        if (CanOpenPage)
+            UI.GoToPage(PageID.Seasons);
+    }
+}

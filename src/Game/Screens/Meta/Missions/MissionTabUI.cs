@@ -1,0 +1,237 @@
+using Game.Foundation.Timekeeping;
+using Game.Goals.Missions;
+using Game.Menus;
+using Nolu.Audio;
+using SkarvoAnalytics;
+
+namespace Game.Screens.Meta.Missions;
+
+/// <summary>
+/// The daily, weekly and seasonal missions, one section each, in a list that scrolls. From it the player claims a
+/// section's missions (doubled for an advert), rerolls one mission for an advert, and starts the next daily round. A
+/// section rebuilds when its countdown runs out and the missions have moved on.
+/// </summary>
+public sealed partial class MissionTabUI : GameBehaviorUI
+{
+    private static readonly AudioSampleID RewardClaimSound = AudioSampleID.UI_CurrencyClaimed;
+    private static readonly AudioSampleID RefreshMissionSound = AudioSampleID.UI_ChallengeNew;
+
+    /// <summary>Raised after every claim, reroll, new round or rebuilt section, so that the owner counts again.</summary>
+    public event Action? OnMissionClaimed;
+
+    public MissionSectionUI DailySection => dailySectionUI;
+
+    public MissionSectionUI WeeklySection => weeklySectionUI;
+
+    public MissionSectionUI SeasonalSection => seasonalSectionUI;
+
+    /// <summary>The count on the tab's dot.</summary>
+    public static int Notifications
+    {
+        get
+        {
+            if (!MissionSystem.HasInstance || !Missions.IsInitialized)
+                return 0;
+
+            if (!Missions.CompletedStarterMissions)
+                return Missions.ClaimableMissions(MissionCategory.Starter);
+
+            // TODO(challenges): 1 alone when the current challenge is claimable
+            return Missions.ClaimableMissions(MissionCategory.Daily) + Missions.ClaimableMissions(MissionCategory.Weekly)
+                + Missions.ClaimableMissions(MissionCategory.Seasonal) + (Missions.AllDailyMissionsClaimed ? 1 : 0);
+        }
+    }
+
+    private static MissionSystem Missions => MissionSystem.Instance;
+
+    public void Open()
+    {
+        Node.SetActive(true);
+        HandleSections();
+    }
+
+    public void Close()
+    {
+        dailySectionUI.Close();
+        weeklySectionUI.Close();
+        seasonalSectionUI.Close();
+    }
+
+    public void NotifyNotificationCountChanged() => OnMissionClaimed?.Invoke();
+
+    protected override void HandleInitialize()
+    {
+        dailySectionUI.Initialize();
+        weeklySectionUI.Initialize();
+        seasonalSectionUI.Initialize();
+    }
+
+    private static Vector2 Progress(BaseMission mission) => new(mission.StepCounter, mission.Target);
+
+    private static bool IsOnline() => TimeService.RequestTimeIsConfidentAndInternetReachable();
+
+    private void HandleSections()
+    {
+        // TODO(challenges): first the current challenge's section, hidden once every challenge is done
+        dailySectionUI.Open(DailyData(appear: false));
+        weeklySectionUI.Open(CategoryData(MissionCategory.Weekly, appear: false));
+        seasonalSectionUI.Open(CategoryData(MissionCategory.Seasonal, appear: false));
+        ScrollToClaimable();
+    }
+
+    /// <summary>Brings the first section with something to claim into view.</summary>
+    private void ScrollToClaimable()
+    {
+        MissionSectionUI? first =
+            Missions.ClaimableMissions(MissionCategory.Daily) > 0 ? dailySectionUI
+            : Missions.ClaimableMissions(MissionCategory.Weekly) > 0 ? weeklySectionUI
+            : Missions.ClaimableMissions(MissionCategory.Seasonal) > 0 ? seasonalSectionUI
+            : null;
+        if (first is not null)
+            scrollView.Content.AnchoredPosition = scrollView.Content.AnchoredPosition with
+            {
+                Y = scrollView.PositionShowing(first).Y,
+            };
+    }
+
+    private MissionSectionUIData DailyData(bool appear)
+    {
+        var data = CategoryData(MissionCategory.Daily, appear);
+        data.OnSectionRefresh = OnDailyRoundRefresh;
+        data.round = Missions.GetDailyMissionRound() + 1;
+        data.allClaimed = Missions.AllDailyMissionsClaimed;
+        data.canResize = false;
+        return data;
+    }
+
+    private MissionSectionUIData CategoryData(MissionCategory category, bool appear) => new()
+    {
+        missionElements = Rows(category, appear, doubled: false),
+        OnSectionDue = () => OnSectionDue(category),
+        OnWatchedDoubleRewardAd = watched => OnDoubleClaim(category, watched),
+        OnClaimSection = () => OnClaim(category, doubled: false),
+        refreshTime = RefreshTime(category),
+        haveClaimable = Missions.ClaimableMissions(category) > 0,
+        showOnlineOverlay = !IsOnline(),
+        canResize = true,
+    };
+
+    private static DateTime RefreshTime(MissionCategory category) => category switch
+    {
+        MissionCategory.Daily => Missions.DailyMissionRefreshTime,
+        MissionCategory.Weekly => Missions.WeeklyMissionRefreshTime,
+        _ => Missions.SeasonalMissionRefreshTime,
+    };
+
+    private static List<BaseMission> Active(MissionCategory category) => category switch
+    {
+        MissionCategory.Daily => Missions.ActiveDailyMissions,
+        MissionCategory.Weekly => Missions.ActiveWeeklyMissions,
+        _ => Missions.ActiveSeasonalMissions,
+    } ?? [];
+
+    private MissionSectionUI Section(MissionCategory category) => category switch
+    {
+        MissionCategory.Daily => dailySectionUI,
+        MissionCategory.Weekly => weeklySectionUI,
+        _ => seasonalSectionUI,
+    };
+
+    private List<MissionElementUIData> Rows(MissionCategory category, bool appear, bool doubled) =>
+        [.. Active(category).Select((mission, index) => Row(mission, category, index, appear, doubled))];
+
+    private MissionElementUIData Row(BaseMission mission, MissionCategory category, int index, bool appear, bool doubled) =>
+        new()
+        {
+            title = mission.GetDescription(),
+            progress = Progress(mission),
+            icon = Missions.GetMissionIcon(mission.Data.missionType),
+            reward = mission.Data.GetReward(category),
+            OnRefresh = (row, watched) => OnReroll(category, row, watched),
+            index = index,
+            isClaimed = mission.Claimed,
+            showAppearFeedback = appear,
+            doubleClaim = doubled,
+        };
+
+    private int OnClaim(MissionCategory category, bool doubled)
+    {
+        var claimed = Missions.TryClaimAllCompletedMission(category, doubled);
+        if (claimed > 0)
+        {
+            RewardClaimSound.Play();
+            var section = Section(category);
+            section.UpdateMissionElements(Rows(category, appear: false, doubled));
+            section.UpdateBottomButtons(
+                Missions.ClaimableMissions(category) > 0,
+                category == MissionCategory.Daily && Missions.ClaimedAllMissions(category));
+            section.StartResizeContentRect();
+        }
+
+        OnMissionClaimed?.Invoke();
+        return claimed;
+    }
+
+    private void OnDoubleClaim(MissionCategory category, bool watched)
+    {
+        if (!watched)
+            return;
+
+        if (category == MissionCategory.Seasonal)
+        {
+            OnClaim(category, doubled: true);
+            return;
+        }
+
+        MissionAnalytics.MissionDoubleReward(category, OnClaim(category, doubled: true));
+    }
+
+    private void OnReroll(MissionCategory category, MissionElementUI row, bool watched)
+    {
+        if (!watched)
+            return;
+
+        RefreshMissionSound.Play();
+        var mission = category == MissionCategory.Seasonal
+            ? Missions.RefreshAndStartSeasonalMission(row.Index)
+            : Missions.RefreshAndStartMission(category, row.Index);
+        if (mission is not null)
+            row.Open(Row(mission, category, row.Index, appear: true, doubled: false));
+
+        OnMissionClaimed?.Invoke();
+    }
+
+    private void OnDailyRoundRefresh()
+    {
+        RefreshMissionSound.Play();
+        Missions.CompleteCurrentDailyMissionRound();
+        dailySectionUI.Close();
+        dailySectionUI.Open(DailyData(appear: true));
+        OnMissionClaimed?.Invoke();
+    }
+
+    private void OnSectionDue(MissionCategory category)
+    {
+        switch (category)
+        {
+            case MissionCategory.Daily when Missions.CheckDailyMissionExpired():
+                Reopen(dailySectionUI, DailyData(appear: true));
+                break;
+            case MissionCategory.Weekly when Missions.CheckWeeklyMissionExpired():
+                Reopen(weeklySectionUI, CategoryData(category, appear: true));
+                break;
+            // TODO(seasons): nothing at all while the active season has ended
+            case MissionCategory.Seasonal when Missions.CheckSeasonalMissionExpired():
+                Reopen(seasonalSectionUI, CategoryData(category, appear: true));
+                break;
+        }
+
+        OnMissionClaimed?.Invoke();
+    }
+
+    private static void Reopen(MissionSectionUI section, MissionSectionUIData data)
+    {
+        section.Close();
+        section.Open(data);
+    }
+}
