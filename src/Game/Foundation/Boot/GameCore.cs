@@ -5,6 +5,7 @@ using Game.Collections.Garage;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Collections.Wallet;
+using Game.Events.Seasons;
 using Game.Foundation.Assets;
 using Game.Foundation.Cloud;
 using Game.Foundation.Profiles;
@@ -48,12 +49,13 @@ internal static class GameCore
 {
     public static Core Create()
     {
-        var rewardTracks = new RewardTracks { assets = [] };
+        var seasonTracks = SeasonTracks.Create();
+        var rewardTracks = new RewardTracks { assets = [.. seasonTracks.All] };
         var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
             Collections = new CollectionsResource(Collections(rewardTracks, tutorials)),
-            ServiceCreators = Services(tutorials),
+            ServiceCreators = Services(tutorials, seasonTracks),
             Listeners = Listeners(rewardTracks),
         };
     }
@@ -66,6 +68,7 @@ internal static class GameCore
         new Rewards { assets = Load<GameRewardAsset[]>("settings/rewards.yaml") },
         rewardTracks,
         tutorials,
+        SeasonCollection.Load(),
     ];
 
     private static ScriptableObjectSaveHandler[] SaveHandlers() =>
@@ -97,7 +100,7 @@ internal static class GameCore
     ];
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
-    private static ServiceCreator[] Services(Tutorials tutorials) =>
+    private static ServiceCreator[] Services(Tutorials tutorials, SeasonTracks seasonTracks) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
@@ -110,6 +113,7 @@ internal static class GameCore
         new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
         new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
         new TimeService(),
+        new SeasonService(Load<SeasonSettings>("settings/seasons.yaml"), seasonTracks.Free, seasonTracks.Premium),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
