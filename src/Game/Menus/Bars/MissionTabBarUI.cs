@@ -1,3 +1,4 @@
+using Game.Events.Seasons;
 using Game.Goals.Missions;
 using Game.Menus.Pages;
 using Skarvo.Platform.Drawing;
@@ -13,6 +14,7 @@ public sealed class MissionTabBarUI : MenuTab
     private readonly Sprite defaultIcon;
     private readonly Image seasonAddition;
     private readonly MissionPageTermSwapper termSwapper;
+    private bool followsSeasons;
 
     public MissionTabBarUI(Sprite icon)
         : base(PageID.Seasons, icon, Terms.TabMissions)
@@ -34,9 +36,11 @@ public sealed class MissionTabBarUI : MenuTab
         if (!MissionSystem.HasInstance || !MissionSystem.Instance.CompletedStarterMissions)
             return;
 
-        // TODO(seasons): the active season's pictures, and the special season's mark while the tab is on
-        (ShowsSeason, NormalIcon.Sprite) = (false, defaultIcon);
-        seasonAddition.Shown(false);
+        var season = SeasonService.HasInstance ? SeasonService.Instance.ActiveSeason : null;
+        seasonAddition.Shown(IsOn && season is { isSpecialSeason: true, hasSpecialMissionAddition: true });
+        var pictures = season?.missionTabOverride;
+        ShowsSeason = pictures is not null;
+        NormalIcon.Sprite = pictures is null ? defaultIcon : IsOn ? pictures.on : pictures.off;
     }
 
     public override void UnhookListeners()
@@ -44,6 +48,8 @@ public sealed class MissionTabBarUI : MenuTab
         base.UnhookListeners();
         if (MissionSystem.HasInstance)
             MissionSystem.Instance.OnStarterMissionCompleted -= OnStarterMissionsCompleted;
+        if (followsSeasons && SeasonService.HasInstance)
+            SeasonService.Instance.onSeasonChanged -= RefreshSeasonIcons;
     }
 
     protected override void HandleInitialize(MenuTabBarUI controller)
@@ -75,7 +81,12 @@ public sealed class MissionTabBarUI : MenuTab
 
     private void FollowSeasons()
     {
-        // TODO(seasons): follow the season service's changes of season with RefreshSeasonIcons
+        if (!followsSeasons && SeasonService.HasInstance)
+        {
+            SeasonService.Instance.onSeasonChanged += RefreshSeasonIcons;
+            followsSeasons = true;
+        }
+
         RefreshSeasonIcons();
     }
 }

@@ -1,7 +1,9 @@
 using Game.Collections.Prizes;
 using Game.Menus;
+using Game.Events.Seasons;
 using Game.Menus.RewardViews;
 using Game.Outside.Adverts;
+using Game.Screens.Meta.Seasons;
 using Nolu.Ads;
 
 namespace Game.Screens.Meta.Missions;
@@ -93,7 +95,9 @@ public sealed partial class MissionElementUI : GameBehaviorUI, IOpenAdData
             case TrophiesCurrencyRewardUI trophies:
                 trophies.ShowRay(shown);
                 break;
-                // TODO(seasons): a season token's view shows its ray too
+                case SeasonRewardTokenUI tokens:
+                tokens.ShowRay(shown);
+                break;
         }
     }
 
@@ -141,7 +145,8 @@ public sealed partial class MissionElementUI : GameBehaviorUI, IOpenAdData
                 (doubled ? UI.DoubleGemSpawner : UI.GemSpawner).Spawn(from, reward.amount);
                 break;
             case RewardNames.SeasonCurrency:
-                // TODO(seasons): the season service adds the tokens, with its particles flying from here
+                if (SeasonService.HasInstance)
+                    SeasonService.Instance.GainSeasonToken(from, reward.amount * (doubled ? 2 : 1));
                 break;
             case RewardNames.LeagueCurrency:
                 // TODO(leagues): the league service flies the trophies, twice as many when doubled, to the seasons page

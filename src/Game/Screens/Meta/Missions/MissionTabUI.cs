@@ -1,3 +1,4 @@
+using Game.Events.Seasons;
 using Game.Foundation.Timekeeping;
 using Game.Goals.Missions;
 using Game.Menus;
@@ -220,7 +221,8 @@ public sealed partial class MissionTabUI : GameBehaviorUI
             case MissionCategory.Weekly when Missions.CheckWeeklyMissionExpired():
                 Reopen(weeklySectionUI, CategoryData(category, appear: true));
                 break;
-            // TODO(seasons): nothing at all while the active season has ended
+            case MissionCategory.Seasonal when SeasonService.HasInstance && SeasonService.Instance.HasActiveSeasonEnded:
+                return;
             case MissionCategory.Seasonal when Missions.CheckSeasonalMissionExpired():
                 Reopen(seasonalSectionUI, CategoryData(category, appear: true));
                 break;
