@@ -1,6 +1,6 @@
 using Game.Collections.Prizes;
-using Game.Menus;
 using Game.Events.Seasons;
+using Game.Menus;
 using Game.Menus.RewardViews;
 using Game.Outside.Adverts;
 using Game.Screens.Meta.Seasons;
@@ -95,7 +95,7 @@ public sealed partial class MissionElementUI : GameBehaviorUI, IOpenAdData
             case TrophiesCurrencyRewardUI trophies:
                 trophies.ShowRay(shown);
                 break;
-                case SeasonRewardTokenUI tokens:
+            case SeasonRewardTokenUI tokens:
                 tokens.ShowRay(shown);
                 break;
         }
