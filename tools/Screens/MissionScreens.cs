@@ -1,5 +1,7 @@
 using Game;
+using Game.Collections.Parts;
 using Game.Collections.Prizes;
+using Game.Goals.MetaFeatures;
 using Game.Menus;
 using Game.Menus.Look;
 using Game.Screens.Meta.Missions;
@@ -13,6 +15,9 @@ internal sealed class MissionScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("mission-reward-bike", _ => MissionRewardPopupUI.Show(new(VehicleID.Derby, null), () => { })),
+        new("mission-reward-feature", _ => MissionRewardPopupUI.Show(
+            new(null, MetaFeature.GetFeatureData(MetaFeatureType.DailyRewards)), () => { })),
         new("mission-rows", _ => Sample(RowSampler())) { IsSampler = true },
         new("mission-section-claim", _ => Sample(ClaimSampler())) { IsSampler = true },
     ];

@@ -1,6 +1,5 @@
 using Game.Collections.Prizes;
 using Game.Goals.Missions;
-using Game.Menus.Languages;
 using Game.Menus.Pages;
 using Skarvo.Platform.Localization;
 
@@ -70,8 +69,8 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     {
         missionContainer.Shown(false);
         claimMoreContainer.Shown(false);
-        LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
-        LanguageUtility.OnLanguageChanged += OnLanguageChanged;
+        Localizer.Changed -= Open;
+        Localizer.Changed += Open;
         if (!MissionSystem.HasInstance)
             return;
 
@@ -81,7 +80,7 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
 
     protected override void OnDestroyed()
     {
-        LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
+        Localizer.Changed -= Open;
         if (MissionSystem.HasInstance)
             Missions.OnMissionProgressChanged -= Open;
     }
@@ -103,8 +102,6 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
         progressFillBar.Value = MathX.Clamp01(share);
         progressFillBar.Fill.Color = share >= 1 ? Palette.Gem : Palette.Progress;
     }
-
-    private void OnLanguageChanged(string language) => Open();
 
     private void OnPressBox()
     {

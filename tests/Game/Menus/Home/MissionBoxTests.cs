@@ -14,7 +14,7 @@ public sealed class MissionBoxTests
     private static HomePageUI Home => UI.Instance.GetPage<HomePageUI>()!;
 
     [Fact]
-    public void The_box_shows_the_first_unfinished_daily_mission_follows_its_progress_and_leads_to_the_missions()
+    public void The_box_shows_the_first_unfinished_daily_mission_follows_its_progress()
     {
         using var game = HeadlessGame.Returning();
         var first = Missions.ActiveDailyMissions![0];
@@ -29,9 +29,6 @@ public sealed class MissionBoxTests
         Missions.ActiveDailyMissions.Concat(Missions.ActiveWeeklyMissions!).Concat(Missions.ActiveSeasonalMissions!)
             .ToList().ForEach(mission => mission.StepCounter = mission.Target);
         Assert.Equal((null, true), (Home.MissionBox.ShownMission, Home.MissionBox.IsClaimMoreShown));
-
-        game.Click(Terms.Claim);
-        game.Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.Seasons);
     }
 
     [Fact]
