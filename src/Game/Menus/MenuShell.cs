@@ -10,6 +10,7 @@ using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
@@ -35,6 +36,7 @@ public static class MenuShell
             new InGamePageUI(),
             new TrialsPageUI(),
             new LevelsPageUI(),
+            new SeasonPageUI(),
         ],
         // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
         launchPopups: new PopupsOnLaunchPrioritySettings());

@@ -4,6 +4,7 @@ using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Goals.Missions;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Menus.RewardViews;
@@ -33,6 +34,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     private Material? bodyMaterialCache;
     private Material? wheelMaterialCache;
     private bool isSet;
+    private bool isWaitingForStarters;
 
     /// <summary>Raised whenever another season becomes the active one.</summary>
     public event Action? onSeasonChanged;
@@ -73,8 +75,8 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
 
     public bool HasUnclaimedPremiumRewards => premiumTrack.UnclaimedSteps.Any();
 
-    // TODO(missions): whether the starter missions are all completed, MissionSystem.AreStarterMissionsCompleted
-    private static bool StarterMissionsCompleted => true;
+    public static bool StarterMissionsCompleted =>
+        MissionSystem.HasInstance && MissionSystem.Instance.IsInitialized && MissionSystem.Instance.CompletedStarterMissions;
 
     private bool IsOnAllowedPage => UI.HasInstance && Settings.allowedPagesToShow.Contains(UI.Instance.CurrentPageID);
 
@@ -325,7 +327,18 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         var ready = onServiceSet;
         onServiceSet = null;
         ready?.Invoke();
-        // TODO(missions): while the starter missions are not done, show the information popup once they are
+        if (!StarterMissionsCompleted && MissionSystem.HasInstance && !isWaitingForStarters)
+        {
+            isWaitingForStarters = true;
+            MissionSystem.Instance.OnStarterMissionCompleted += OnStarterMissionsCompleted;
+        }
+    }
+
+    private void OnStarterMissionsCompleted()
+    {
+        MissionSystem.Instance.OnStarterMissionCompleted -= OnStarterMissionsCompleted;
+        isWaitingForStarters = false;
+        TryShowSeasonInfoPopup();
     }
 
     private void SetUpActiveSeason()
@@ -373,6 +386,8 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     private void OnShutdown()
     {
         TimeService.onDayChanged -= OnDayChanged;
+        if (isWaitingForStarters && MissionSystem.HasInstance)
+            MissionSystem.Instance.OnStarterMissionCompleted -= OnStarterMissionsCompleted;
         freeTrack.OnStepIncreased -= OnFreeStepIncreased;
         Core.Running.OnShutdown -= OnShutdown;
     }

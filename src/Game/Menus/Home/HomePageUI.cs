@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Events.Seasons;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Menus.Bars;
@@ -7,6 +8,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Nolu.Clock;
+using Skarvo.Platform.Particles;
 using SkarvoAnalytics;
 
 namespace Game.Menus.Home;
@@ -38,6 +40,9 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     /// <summary>Whether <see cref="OnPageOpened"/> has been raised for the latest opening.</summary>
     public bool HasAnnouncedOpening { get; private set; }
 
+    private UIParticles? seasonalEffect;
+    private SeasonAsset? currentSeason;
+
     private static GameplayController Gameplay => GameplayController.Instance;
 
     public override void Open(BasePageContextUI? pageContext)
@@ -58,7 +63,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         VehicleService.Instance.TryPushIncompleteRolls();
         // TODO(leagues): celebrate a league that is new, now and at each promotion while open
         StartRoutine(TryShowHomePagePopupsAndNotifyHomePageOpened(OnPageOpened));
-        // TODO(seasons): show the active season's effect, now and at each change of season
+        OnSeasonChanged();
         Opened = true;
         if (pageContext is HomePageContextUI { BumpChallenges: true } context)
         {
@@ -119,6 +124,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
         MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
         reviveUnlockedState = MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
+        SeasonService.Instance.onSeasonChanged += OnSeasonChanged;
     }
 
     protected override void OnDestroyed()
@@ -126,6 +132,34 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         base.OnDestroyed();
         if (MissionSystem.HasInstance)
             MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
+        if (SeasonService.HasInstance)
+            SeasonService.Instance.onSeasonChanged -= OnSeasonChanged;
+    }
+
+    /// <summary>Shows the effect of the season under way, over the bike or behind the page; the same season, again, is left be.</summary>
+    private void OnSeasonChanged()
+    {
+        var season = SeasonService.HasInstance ? SeasonService.Instance.ActiveSeason : null;
+        if (season == currentSeason)
+            return;
+
+        currentSeason = season;
+        seasonalEffect?.Node.Destroy();
+        seasonalEffect = null;
+        if (season?.seasonSpecialEffects is not { } effect)
+            return;
+
+        seasonalEffect = new UIParticles(effect.particle).Floating().IgnorePointer();
+        if (effect.targetBikeOverlay)
+        {
+            bikeHomePageUI.Node.AddChild(seasonalEffect.Node);
+            seasonalEffect.Node.SiblingIndex = 1;
+        }
+        else
+        {
+            Node.AddChild(seasonalEffect.Node);
+            seasonalEffect.Node.MoveToFirst();
+        }
     }
 
     /// <summary>Revives have just unlocked: the play button calls for a ride until it is pressed.</summary>
@@ -149,7 +183,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
         if (!CardPackService.Instance.TryShowCompensation())
             CardPackService.Instance.TryShowCardPackOpeningPopup();
-        // TODO(seasons): second, ask for the season's popup
+        SeasonService.Instance.TryShowSeasonPopup();
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
         // TODO(daily-login): last, ask for the daily login
         HasAnnouncedOpening = true;

@@ -9,7 +9,7 @@ using Game.Menus.Popups;
 using Game.Outside.Store;
 using Game.Runs;
 using Game.Screens.Meta.Collection;
-using Game.Screens.Meta.Missions;
+using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Sections;
 using Nolu.Currency;
@@ -174,7 +174,7 @@ public sealed class HandGuideManager : GameBehaviorUI
     private IEnumerator<Wait> MissionsCompletedGuide()
     {
         yield return Wait.For(MoveToPage(PageID.Seasons));
-        if (UI.CurrentPage?.Node.GetInChildren<StarterMissionsUI>()?.ClaimButton is not { } claim)
+        if (UI.GetPage<SeasonPageUI>()?.StarterSection.ClaimButton is not { } claim)
         {
             Abandon();
             yield break;

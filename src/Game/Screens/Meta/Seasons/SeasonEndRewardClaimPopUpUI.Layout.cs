@@ -18,6 +18,6 @@ public sealed partial class SeasonEndRewardClaimPopUpUI
         titleText = Kit.Heading(),
         featureBike = new VehicleUI { Glows = true }.Size(VehicleUI.NaturalSize.X * 0.6f, VehicleUI.NaturalSize.Y * 0.6f).CentreX(),
         Kit.Body(Terms.SeasonEndText),
-        new ScrollView(Axis.Vertical, rewardsContainer = new Grid(3, Space.Small) { LastLine = Align.Centre }).Height(330),
+        new ScrollView(Axis.Vertical, rewardsContainer = new Grid(3, Space.Medium) { LastLine = Align.Centre }).Height(330),
         Kit.Buttons(confirmButton = Kit.ClaimButton(Terms.SeasonEndClaim, OnConfirmButtonClick)));
 }

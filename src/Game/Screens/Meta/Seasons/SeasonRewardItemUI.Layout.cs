@@ -5,7 +5,7 @@ namespace Game.Screens.Meta.Seasons;
 
 public sealed partial class SeasonRewardItemUI
 {
-    public const float Width = 176;
+    public const float Width = 160;
     public const float Height = 148;
     private const float LockedAlpha = 0.45f;
 
