@@ -2,11 +2,16 @@ using Game;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
 using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
 using Game.Menus;
 using Game.Menus.Look;
+using Game.Menus.Overlays;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Screens.Meta.Missions;
 using Nolu.Rewards;
 using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
@@ -15,6 +20,17 @@ internal sealed class MissionScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("season-starter", _ =>
+        {
+            var first = MissionSystem.Instance.ActiveStarterMissions![0];
+            first.StepCounter = first.Target;
+            UI.Instance.GoToPage(PageID.Seasons);
+        }) { Launch = AfterTheTutorial },
+        new("season-missions-claimable", _ =>
+        {
+            MissionSystem.Instance.ActiveDailyMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+            UI.Instance.GoToPage(PageID.Seasons);
+        }) { Settle = 1 },
         new("mission-reward-bike", _ => MissionRewardPopupUI.Show(new(VehicleID.Derby, null), () => { })),
         new("mission-reward-feature", _ => MissionRewardPopupUI.Show(
             new(null, MetaFeature.GetFeatureData(MetaFeatureType.DailyRewards)), () => { })),
@@ -67,6 +83,15 @@ internal sealed class MissionScreens : IScreenSet
         });
         claimable.UnlockHeader?.ShowFeature(Icons.Heart, Terms.TabTrials);
         return claimable;
+    }
+
+    /// <summary>A new player who has ridden the tutorial and come home, in the first starter round.</summary>
+    private static HeadlessGame AfterTheTutorial()
+    {
+        var game = HeadlessGame.NewPlayer();
+        game.RideTheTutorialAndComeHome();
+        game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen && !ScreenFade.Instance.IsAnimating);
+        return game;
     }
 
     private static RewardDefinition Gems(int amount) => new(new(RewardNames.MediumCurrency), amount);

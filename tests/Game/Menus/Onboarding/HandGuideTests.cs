@@ -22,7 +22,7 @@ public sealed class HandGuideTests
     public void No_hand_shows_in_the_tutorial_and_the_upgrade_guide_leads_through_the_garage_tab_to_the_derby()
     {
         using var game = HeadlessGame.NewPlayer();
-        RideTheTutorial(game);
+        game.RideUntil(() => FirstRunTutorial.Instance.IsFinished);
         Assert.Null(Guides.Pointee);
         ComeHome(game);
         ClaimRounds(game, 1);
@@ -48,7 +48,6 @@ public sealed class HandGuideTests
     public void The_pack_guide_waits_for_the_purchase_popup_alone_and_a_tab_change_lets_go_of_it()
     {
         using var game = HeadlessGame.NewPlayer();
-        RideTheTutorial(game);
         ComeHome(game);
         CurrencyService.Instance.Medium.Gain(1000, "Tests", "Tests");
         ClaimRounds(game, 2);
@@ -77,19 +76,9 @@ public sealed class HandGuideTests
         Assert.Same(storeTab.Widget, Guides.Pointee);
     }
 
-    private static void RideTheTutorial(HeadlessGame game)
-    {
-        game.RideUntil(() => FirstRunTutorial.Instance.IsFinished);
-        var until = Time.Seconds + 2;
-        game.RideUntil(() => Time.Seconds > until);
-    }
-
     private static void ComeHome(HeadlessGame game)
     {
-        game.Host.Press(Key.Escape);
-        game.Click(Terms.QuitRun);
-        game.Click(Terms.EndRun);
-        game.RunToHomePage();
+        game.RideTheTutorialAndComeHome();
         CloseThePopups(game);
     }
 

@@ -14,6 +14,6 @@ public sealed partial class MissionTabUI
     // The space below the last section lets it scroll clear of the tab bar's gradient.
     public MissionTabUI() => this.With(scrollView = new ScrollView(Axis.Vertical,
             Kit.Column(Space.Huge, dailySectionUI, weeklySectionUI, seasonalSectionUI)
-                .Padding(Space.Margin, 0, Space.Margin, Space.Huge + Space.Large))
+                .Padding(0, 0, 0, Space.Huge + Space.Large))
         .Fill());
 }
