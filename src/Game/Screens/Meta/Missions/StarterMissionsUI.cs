@@ -18,6 +18,7 @@ public sealed class StarterMissionsUI : GameBehaviorUI
 
     private readonly MissionSectionUI section = new(Terms.MissionsTitleStarter, RowCount, withUnlockHeader: true);
     private bool rewardPopupPending;
+    private bool rewardGiven;
     private bool waitsForReward;
 
     public StarterMissionsUI() => this.With(section.FillWidth());
@@ -82,10 +83,12 @@ public sealed class StarterMissionsUI : GameBehaviorUI
 
     private void ClaimAll()
     {
-        rewardPopupPending = false;
+        (rewardPopupPending, rewardGiven) = (false, false);
         Missions.OnStarterMissionRewardPopUpReadyToShow += NoteRewardPopup;
+        Missions.OnStarterMissionRewarded += NoteRewardGiven;
         var claimed = Missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
         Missions.OnStarterMissionRewardPopUpReadyToShow -= NoteRewardPopup;
+        Missions.OnStarterMissionRewarded -= NoteRewardGiven;
 
         if (claimed > 0)
         {
@@ -95,21 +98,41 @@ public sealed class StarterMissionsUI : GameBehaviorUI
                 Close();
                 OnStarterMissionsCompleted?.Invoke();
             }
-            else if (rewardPopupPending)
+            else if (rewardPopupPending && !rewardGiven)
             {
-                section.UpdateMissionElements(Rows(appear: false));
+                // The round has moved on already; until the popup closes, the rows show the round just claimed.
+                ShowShownRowsClaimed();
                 section.UpdateBottomButtons(haveClaimable: false, allClaimed: false);
                 waitsForReward = true;
                 Missions.OnStarterMissionRewarded += OnRewardShown;
             }
             else
-                Refresh(withAppear: false);
+                Refresh(withAppear: rewardPopupPending);
         }
 
         OnClaimed?.Invoke();
     }
 
+    private void NoteRewardGiven() => rewardGiven = true;
+
     private void NoteRewardPopup() => rewardPopupPending = true;
+
+    private void ShowShownRowsClaimed()
+    {
+        foreach (var row in section.Elements.Where(row => row.Node.ActiveSelf && row.MissionData is not null))
+        {
+            var shown = row.MissionData!;
+            row.Open(new MissionElementUIData
+            {
+                title = shown.title,
+                progress = shown.progress,
+                icon = shown.icon,
+                reward = shown.reward,
+                index = shown.index,
+                isClaimed = true,
+            });
+        }
+    }
 
     private void OnRewardShown()
     {
