@@ -107,6 +107,25 @@ public sealed class MissionPageTests
         Assert.Equal(Missions.ActiveDailyMissions[0].GetDescription(), row.MissionData!.title);
     }
 
+    [Fact]
+    public void At_midnight_the_open_tab_shows_the_new_daily_missions_and_their_new_countdown()
+    {
+        using var game = HeadlessGame.Returning();
+        game.Host.Click(UI.Instance.MenuTabBar.GetTabBar(PageID.Seasons)!);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Page && Page.MissionUI.MissionTab.Node.ActiveInHierarchy);
+        var (old, due) = (Missions.ActiveDailyMissions![0], Missions.DailyMissionRefreshTime);
+        var section = Page.MissionUI.MissionTab.DailySection;
+        game.Host.Run(1.5);
+        Assert.Equal("11h 59m", section.SubHeader);
+
+        game.Host.Sleep(TimeSpan.FromHours(12));
+        game.Host.Run(2.5);
+        Assert.NotSame(old, Missions.ActiveDailyMissions[0]);
+        Assert.Equal(due.AddDays(1), Missions.DailyMissionRefreshTime);
+        Assert.Equal(Missions.ActiveDailyMissions[0].GetDescription(), section.Elements[0].MissionData!.title);
+        Assert.Equal("23h 59m", section.SubHeader);
+    }
+
     private static int Balance(string rewardID) => rewardID switch
     {
         Game.Collections.Prizes.RewardNames.SeasonCurrency => CurrencyService.Instance.Season.CurrentValue,
