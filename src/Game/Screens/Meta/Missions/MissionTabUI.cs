@@ -39,11 +39,15 @@ public sealed partial class MissionTabUI : GameBehaviorUI
 
             // TODO(challenges): 1 alone when the current challenge is claimable
             return Missions.ClaimableMissions(MissionCategory.Daily) + Missions.ClaimableMissions(MissionCategory.Weekly)
-                + Missions.ClaimableMissions(MissionCategory.Seasonal) + (Missions.AllDailyMissionsClaimed ? 1 : 0);
+                + Missions.ClaimableMissions(MissionCategory.Seasonal) + (CanStartNextDailyRound ? 1 : 0);
         }
     }
 
     private static MissionSystem Missions => MissionSystem.Instance;
+
+    // Before any daily missions are drawn, there is no round to end.
+    private static bool CanStartNextDailyRound =>
+        Missions.ActiveDailyMissions is { Count: > 0 } && Missions.AllDailyMissionsClaimed;
 
     public void Open()
     {
@@ -100,7 +104,7 @@ public sealed partial class MissionTabUI : GameBehaviorUI
         var data = CategoryData(MissionCategory.Daily, appear);
         data.OnSectionRefresh = OnDailyRoundRefresh;
         data.round = Missions.GetDailyMissionRound() + 1;
-        data.allClaimed = Missions.AllDailyMissionsClaimed;
+        data.allClaimed = CanStartNextDailyRound;
         data.canResize = false;
         return data;
     }
@@ -165,7 +169,7 @@ public sealed partial class MissionTabUI : GameBehaviorUI
             section.UpdateMissionElements(Rows(category, appear: false, doubled));
             section.UpdateBottomButtons(
                 Missions.ClaimableMissions(category) > 0,
-                category == MissionCategory.Daily && Missions.ClaimedAllMissions(category));
+                category == MissionCategory.Daily && CanStartNextDailyRound);
             section.StartResizeContentRect();
         }
 
