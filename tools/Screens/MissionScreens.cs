@@ -15,11 +15,21 @@ using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
-/// <summary>The missions' rows and sections, the missions tab, and the popup of a starter round's reward.</summary>
+/// <summary>
+/// The missions' rows and sections, the Seasons page with the starter missions and with the missions tab, the popup of a
+/// starter round's reward, a trial that the starter rounds keep locked, and the in-run notice of a completed mission.
+/// </summary>
 internal sealed class MissionScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("trials-locked", _ => UI.Instance.GoToPage(PageID.Trials)) { Launch = AfterTheTutorial },
+        new("mission-complete", game =>
+        {
+            game.StartEndlessRun();
+            var mission = MissionSystem.Instance.ActiveDailyMissions![0];
+            mission.StepCounter = mission.Target;
+        }) { Settle = 0.8f },
         new("season-starter", _ =>
         {
             var first = MissionSystem.Instance.ActiveStarterMissions![0];

@@ -19,10 +19,6 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     // The launch popups depend on the date, and wait this long for a trusted one.
     private const float TrustedTimeWait = 0.5f;
 
-    // Not kept: a relaunch shows no pending dot on the play button.
-    private bool reviveUnlockedState;
-    private bool needToShowPlayDotAlert;
-
     /// <summary>Raised a moment after each opening, once the launch popups have been asked for.</summary>
     public event Action? OnPageOpened;
 
@@ -39,6 +35,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     /// <summary>Whether <see cref="OnPageOpened"/> has been raised for the latest opening.</summary>
     public bool HasAnnouncedOpening { get; private set; }
+
+    private bool reviveUnlockedState;
+
+    /// <summary>Set when a starter round unlocks revives, until the play button is pressed. Not saved.</summary>
+    private bool needToShowPlayDotAlert;
 
     private UIParticles? seasonalEffect;
     private SeasonAsset? currentSeason;
@@ -100,7 +101,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         OnPageDisabled += menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged += menuTab.UpdateNotificationDot;
-        MissionSystem.Instance.OnNewStarterRoundBegin += menuTab.UpdateNotificationDot;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += menuTab.UpdateNotificationDot;
     }
 
     public override void UnHookMenuTabEvents(MenuTab menuTab)
@@ -121,9 +123,10 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
-
-        MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
+        playButtonDotAlert.Hide();
         reviveUnlockedState = MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
         SeasonService.Instance.onSeasonChanged += OnSeasonChanged;
     }
 
