@@ -43,11 +43,26 @@ public sealed class MissionTabBarUI : MenuTab
         NormalIcon.Sprite = pictures is null ? defaultIcon : IsOn ? pictures.on : pictures.off;
     }
 
+    /// <summary>The count follows the missions, which progress and are claimed on other pages too.</summary>
+    public override void HookListeners()
+    {
+        base.HookListeners();
+        if (!MissionSystem.HasInstance)
+            return;
+
+        MissionSystem.Instance.OnMissionProgressChanged -= UpdateNotificationDot;
+        MissionSystem.Instance.OnMissionProgressChanged += UpdateNotificationDot;
+    }
+
     public override void UnhookListeners()
     {
         base.UnhookListeners();
         if (MissionSystem.HasInstance)
+        {
+            MissionSystem.Instance.OnMissionProgressChanged -= UpdateNotificationDot;
             MissionSystem.Instance.OnStarterMissionCompleted -= OnStarterMissionsCompleted;
+        }
+
         if (followsSeasons && SeasonService.HasInstance)
             SeasonService.Instance.onSeasonChanged -= RefreshSeasonIcons;
     }
