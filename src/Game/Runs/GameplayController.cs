@@ -3,6 +3,7 @@ using Game.Collections.Prizes;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
+using Game.Goals.Challenges;
 using Game.Menus.Home;
 using Game.Menus.Onboarding;
 using Game.Menus.Pages;
@@ -42,6 +43,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         CameraRig = Node.AddChild(new CameraRig(BikeHandler));
         MediumCurrencyPool = Node.AddChild(new MediumCurrencyPickupPool { UseTransformAsParent = true });
         RunStatsTracker = Node.AddChild(new RunStatsTracker());
+        ChallengeSystem = Node.AddChild(new ChallengeSystem());
         Background = Node.AddChild(new Background());
         Node.AddChild(new QuitSettlement());
     }
@@ -77,6 +79,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     public RunStatsTracker RunStatsTracker { get; }
 
+    public ChallengeSystem ChallengeSystem { get; }
+
     public Background Background { get; }
 
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
@@ -101,7 +105,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     // Ahead of the components that read the bike's position and the run's state in their own updates.
     protected override int ExecutionOrder => -6;
 
-    private bool IsInitialized { get; set; }
+    /// <summary>Set once the idle mode stands, so that a mode is loaded from then on.</summary>
+    public bool IsInitialized { get; private set; }
 
     /// <summary>
     /// For services, which exist before the main scene: runs the callback now, or once the idle mode stands.
@@ -218,7 +223,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     private void Initialize()
     {
         PhysicsWorld.IsSimulating = false;
-        // TODO(challenges): initialise the challenge system
+        ChallengeSystem.Initialize();
         BikeHandler.Initialize();
         vehicleRuntime.Initialize();
         CameraRig.Initialize();

@@ -1,3 +1,4 @@
+using Game.Screens.Meta.Challenges;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 
@@ -9,6 +10,7 @@ public sealed partial class MissionContainerUI
     private const float ProgressBarVisualOffset = 0.05f;
 
     private readonly KitButton containerButton;
+    private readonly ChallengeContainerUI challengeContainerUI = new() { LiveUpdate = false };
     private readonly TextButton claimButton;
     private readonly Column missionContainer;
     private readonly Label claimMoreContainer;
@@ -33,7 +35,7 @@ public sealed partial class MissionContainerUI
                     progressText = Kit.Number(size: 28))).FillWidth(),
             claimMoreContainer = Kit.Note(Terms.MissionBoxAllDone).FillWidth().Hidden())), OnPressBox);
         claimButton = Kit.ClaimButton(Terms.Claim, OnPressBox).Width(220);
-        this.With(Kit.Column(Space.Small, containerButton.FillWidth(), claimButton));
+        this.With(Kit.Column(Space.Small, containerButton.FillWidth(), challengeContainerUI.FillWidth(), claimButton));
         bumpFeedback = new FeedbackPlayer(this, Motions.Punch(title, 1.3f));
     }
 }

@@ -1,4 +1,5 @@
 using Game.Collections.Prizes;
+using Game.Goals.Challenges;
 using Game.Goals.Missions;
 using Game.Menus.Pages;
 using Skarvo.Platform.Localization;
@@ -11,6 +12,8 @@ namespace Game.Menus.Home;
 /// </summary>
 public sealed partial class MissionContainerUI : GameBehaviorUI
 {
+    private bool opening;
+
     private static MissionSystem Missions => MissionSystem.Instance;
 
     /// <summary>Whether a press leads to the missions page.</summary>
@@ -32,17 +35,46 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
 
     public bool IsClaimMoreShown => claimMoreContainer.Node.ActiveSelf;
 
+    public bool IsChallengeShown => challengeContainerUI.Node.ActiveSelf;
+
     public void Open()
     {
-        if (!MissionSystem.HasInstance || !Missions.IsInitialized)
+        // Opening the challenge box pays a finished challenge, whose gems move a gem mission, which opens this again.
+        if (!MissionSystem.HasInstance || !Missions.IsInitialized || opening)
             return;
 
+        opening = true;
+        try
+        {
+            Refresh();
+        }
+        finally
+        {
+            opening = false;
+        }
+    }
+
+    /// <summary>Stops what the box animates.</summary>
+    public void Close() => challengeContainerUI.StopAllRoutines();
+
+    /// <summary>Draws the eye to the box once.</summary>
+    public void BumpTitle()
+    {
+        if (IsChallengeShown)
+            challengeContainerUI.BumpTitle();
+        else
+            bumpFeedback.Play();
+    }
+
+    private void Refresh()
+    {
         claimMoreContainer.Shown(false);
         claimButton.Shown(CanShowClaimButton && Missions.ClaimableMissions(MissionCategory.All) > 0);
 
         if (Missions.HasStarterMissionToShow(out var starter))
             Show(starter, MissionCategory.Starter, Terms.MissionBoxStarter);
-        // TODO(challenges): while challenges remain, hide the mission and show the challenge box in its place
+        else if (ChallengeSystem.HasInstance && !ChallengeSystem.Instance.AllChallengesCompleted)
+            ShowChallenge();
         else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Daily, out var daily))
             Show(daily, MissionCategory.Daily, Terms.MissionBoxDaily);
         else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Weekly, out var weekly))
@@ -53,20 +85,17 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
         {
             ShownMission = null;
             missionContainer.Shown(false);
+            challengeContainerUI.Shown(false);
             claimMoreContainer.Shown(!HideAllIfNotShowing);
         }
-    }
 
-    public void Close()
-    {
-        // TODO(challenges): close the challenge box, which stops its bar's animation
+        containerButton.Shown(missionContainer.Node.ActiveSelf || claimMoreContainer.Node.ActiveSelf);
     }
-
-    /// <summary>Draws the eye to the box once.</summary>
-    public void BumpTitle() => bumpFeedback.Play();
 
     protected override void HandleInitialize()
     {
+        challengeContainerUI.Initialize();
+        challengeContainerUI.Shown(false);
         missionContainer.Shown(false);
         claimMoreContainer.Shown(false);
         Localizer.Changed -= Open;
@@ -85,9 +114,19 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
             Missions.OnMissionProgressChanged -= Open;
     }
 
+    /// <summary>The numbered challenges come before the daily, weekly and seasonal missions.</summary>
+    private void ShowChallenge()
+    {
+        ShownMission = null;
+        missionContainer.Shown(false);
+        challengeContainerUI.Shown(true);
+        challengeContainerUI.Open();
+    }
+
     private void Show(BaseMission mission, MissionCategory category, Term term)
     {
         ShownMission = mission;
+        challengeContainerUI.Shown(false);
         missionContainer.Shown(true);
         title.Text = term;
         progressText.Text = FormattableString.Invariant($"{mission.StepCounter:0.##}/{mission.Target:0.##}");

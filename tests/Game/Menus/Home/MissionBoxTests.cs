@@ -1,3 +1,4 @@
+using Game.Goals.Challenges;
 using Game.Goals.Missions;
 using Game.Menus.Home;
 using Game.Menus.Pages;
@@ -14,9 +15,19 @@ public sealed class MissionBoxTests
     private static HomePageUI Home => UI.Instance.GetPage<HomePageUI>()!;
 
     [Fact]
-    public void The_box_shows_the_first_unfinished_daily_mission_follows_its_progress()
+    public void While_challenges_remain_the_box_shows_the_challenge_and_not_the_daily_missions()
     {
         using var game = HeadlessGame.Returning();
+        Assert.True(Home.MissionBox.IsChallengeShown);
+        Assert.Null(Home.MissionBox.ShownMission);
+    }
+
+    [Fact]
+    public void With_every_challenge_done_the_box_shows_the_first_unfinished_daily_mission_and_follows_its_progress()
+    {
+        using var game = HeadlessGame.Returning();
+        ChallengeSettings.Instance.maxChallengeCount = 0;
+        Home.MissionBox.Open();
         var first = Missions.ActiveDailyMissions![0];
         Assert.Same(first, Home.MissionBox.ShownMission);
         Assert.Equal(Terms.MissionBoxDaily.Text.ToUpperInvariant(), Home.MissionBox.Title.ToUpperInvariant());
@@ -35,6 +46,7 @@ public sealed class MissionBoxTests
     public void An_endless_pause_shows_the_box_without_a_claim_button()
     {
         using var game = HeadlessGame.Returning();
+        ChallengeSettings.Instance.maxChallengeCount = 0;
         Missions.ActiveDailyMissions![0].StepCounter = Missions.ActiveDailyMissions[0].Target;
         game.StartEndlessRun();
         game.Host.Run(1);

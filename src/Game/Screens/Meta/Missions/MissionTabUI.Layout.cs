@@ -6,6 +6,8 @@ public sealed partial class MissionTabUI
     private const int WeeklyRows = 1;
     private const int SeasonalRows = 5;
 
+    private readonly MissionSectionUI challengeSectionUI =
+        new(Terms.MissionsTitleChallenge, rows: 1, container: Terms.MissionChallengeNote);
     private readonly MissionSectionUI dailySectionUI = new(Terms.MissionsTitleDaily, DailyRows);
     private readonly MissionSectionUI weeklySectionUI = new(Terms.MissionsTitleWeekly, WeeklyRows);
     private readonly MissionSectionUI seasonalSectionUI = new(Terms.MissionsTitleSeasonal, SeasonalRows);
@@ -13,7 +15,7 @@ public sealed partial class MissionTabUI
 
     // The space below the last section lets it scroll clear of the tab bar's gradient.
     public MissionTabUI() => this.With(scrollView = new ScrollView(Axis.Vertical,
-            Kit.Column(Space.Huge, dailySectionUI, weeklySectionUI, seasonalSectionUI)
+            Kit.Column(Space.Huge, challengeSectionUI, dailySectionUI, weeklySectionUI, seasonalSectionUI)
                 .Padding(0, 0, 0, Space.Huge + Space.Large))
         .Fill());
 }

@@ -1,5 +1,6 @@
 using Game.Events.Seasons;
 using Game.Foundation.Timekeeping;
+using Game.Goals.Challenges;
 using Game.Goals.Missions;
 using Game.Menus;
 using Nolu.Audio;
@@ -20,6 +21,8 @@ public sealed partial class MissionTabUI : GameBehaviorUI
     /// <summary>Raised after every claim, reroll, new round or rebuilt section, so that the owner counts again.</summary>
     public event Action? OnMissionClaimed;
 
+    public MissionSectionUI ChallengeSection => challengeSectionUI;
+
     public MissionSectionUI DailySection => dailySectionUI;
 
     public MissionSectionUI WeeklySection => weeklySectionUI;
@@ -37,13 +40,21 @@ public sealed partial class MissionTabUI : GameBehaviorUI
             if (!Missions.CompletedStarterMissions)
                 return Missions.ClaimableMissions(MissionCategory.Starter);
 
-            // TODO(challenges): 1 alone when the current challenge is claimable
+            if (ChallengeSystem.HasInstance && ChallengeSystem.Instance.CurrentChallengeClaimable())
+                return 1;
+
             return Missions.ClaimableMissions(MissionCategory.Daily) + Missions.ClaimableMissions(MissionCategory.Weekly)
                 + Missions.ClaimableMissions(MissionCategory.Seasonal) + (CanStartNextDailyRound ? 1 : 0);
         }
     }
 
     private static MissionSystem Missions => MissionSystem.Instance;
+
+    private static ChallengeSystem? Challenges => ChallengeSystem.HasInstance ? ChallengeSystem.Instance : null;
+
+    /// <summary>The number of the current challenge, out of them all.</summary>
+    private static int CurrentChallengeIndex =>
+        Math.Min(Challenges!.ChallengeCompletedCount + 1, Challenges.MaxChallengeCount);
 
     // Before any daily missions are drawn, there is no round to end.
     private static bool CanStartNextDailyRound =>
@@ -57,6 +68,7 @@ public sealed partial class MissionTabUI : GameBehaviorUI
 
     public void Close()
     {
+        challengeSectionUI.Close();
         dailySectionUI.Close();
         weeklySectionUI.Close();
         seasonalSectionUI.Close();
@@ -66,6 +78,7 @@ public sealed partial class MissionTabUI : GameBehaviorUI
 
     protected override void HandleInitialize()
     {
+        challengeSectionUI.Initialize();
         dailySectionUI.Initialize();
         weeklySectionUI.Initialize();
         seasonalSectionUI.Initialize();
@@ -77,7 +90,11 @@ public sealed partial class MissionTabUI : GameBehaviorUI
 
     private void HandleSections()
     {
-        // TODO(challenges): first the current challenge's section, hidden once every challenge is done
+        if (Challenges is { AllChallengesCompleted: false } && ChallengeData() is { } challenge)
+            challengeSectionUI.Open(challenge);
+        else
+            challengeSectionUI.Close();
+
         dailySectionUI.Open(DailyData(appear: false));
         weeklySectionUI.Open(CategoryData(MissionCategory.Weekly, appear: false));
         seasonalSectionUI.Open(CategoryData(MissionCategory.Seasonal, appear: false));
@@ -88,7 +105,8 @@ public sealed partial class MissionTabUI : GameBehaviorUI
     private void ScrollToClaimable()
     {
         MissionSectionUI? first =
-            Missions.ClaimableMissions(MissionCategory.Daily) > 0 ? dailySectionUI
+            challengeSectionUI.Node.ActiveSelf && Challenges!.CurrentChallengeClaimable() ? challengeSectionUI
+            : Missions.ClaimableMissions(MissionCategory.Daily) > 0 ? dailySectionUI
             : Missions.ClaimableMissions(MissionCategory.Weekly) > 0 ? weeklySectionUI
             : Missions.ClaimableMissions(MissionCategory.Seasonal) > 0 ? seasonalSectionUI
             : null;
@@ -97,6 +115,84 @@ public sealed partial class MissionTabUI : GameBehaviorUI
             {
                 Y = scrollView.PositionShowing(first).Y,
             };
+    }
+
+    /// <summary>The current challenge as a section of one row; none while the slot is empty.</summary>
+    private MissionSectionUIData? ChallengeData()
+    {
+        if (Challenges?.DefaultChallengeSlot.Challenge is not { } challenge)
+            return null;
+
+        return new MissionSectionUIData
+        {
+            missionElements = [ChallengeRow(challenge)],
+            OnClaimSection = () => OnClaimChallenge(doubled: false),
+            OnWatchedDoubleRewardAd = watched =>
+            {
+                if (!watched)
+                    return;
+
+                MissionAnalytics.ChallengeMissionDoubled();
+                OnClaimChallenge(doubled: true);
+            },
+            haveContainerText = true,
+            haveClaimable = challenge.StepValue >= challenge.StepGoal,
+            subHeader = Terms.MissionChallengeProgress.With(CurrentChallengeIndex, Challenges.MaxChallengeCount),
+            canResize = true,
+        };
+    }
+
+    private static MissionElementUIData ChallengeRow(BaseChallenge challenge, bool rewardFeedback = false) => new()
+    {
+        title = challenge.UIText,
+        progress = GetChallengeProgress(challenge),
+        icon = Missions.GetMissionIcon(MissionType.Gameplay),
+        reward = Challenges!.GetDefaultRewardForChallenge(),
+        showRewardFeedback = rewardFeedback,
+    };
+
+    /// <summary>Steps against the step goal, or runs against a goal of several runs.</summary>
+    private static Vector2 GetChallengeProgress(BaseChallenge challenge)
+    {
+        int goal = challenge.StepGoal, runsGoal = challenge.CompletedRunsGoal;
+        if (runsGoal >= 2)
+            return new(Math.Min(challenge.CompletedRuns, runsGoal), runsGoal);
+
+        var steps = Math.Min(challenge.StepValue, goal);
+        if (challenge.BaseAsset.CanFailOnOverflow && challenge.SaveData.value.y < challenge.StepValue)
+            steps = 0;
+        return new(steps, goal);
+    }
+
+    private void OnClaimChallenge(bool doubled)
+    {
+        if (Challenges?.DefaultChallengeSlot.Challenge is not { } claimed)
+            return;
+
+        MissionAnalytics.ChallengeMissionClaimed(claimed.ChallengeNumber);
+        var shown = challengeSectionUI.Elements[0];
+        Challenges.ClaimCurrentDefaultChallenge(doubled);
+        RewardClaimSound.Play();
+        if (Challenges.DefaultChallengeSlot.Challenge is { } next && next != claimed)
+        {
+            MissionAnalytics.ChallengeMissionGenerated(next.ChallengeNumber);
+            var row = ChallengeRow(next, rewardFeedback: true);
+            row.doubleClaim = doubled;
+            shown.Open(row);
+            challengeSectionUI.UpdateBottomButtons(haveClaimable: false, allClaimed: false);
+            challengeSectionUI.StartResizeContentRect();
+            challengeSectionUI.UpdateSubHeaderText(
+                Terms.MissionChallengeProgress.With(CurrentChallengeIndex, Challenges.MaxChallengeCount));
+        }
+        else
+        {
+            var row = ChallengeRow(claimed, rewardFeedback: true);
+            row.doubleClaim = doubled;
+            shown.Open(row);
+            challengeSectionUI.Close();
+        }
+
+        OnMissionClaimed?.Invoke();
     }
 
     private MissionSectionUIData DailyData(bool appear)
