@@ -103,15 +103,25 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
         if (!MissionSystem.HasInstance)
             return;
 
-        Missions.OnMissionProgressChanged -= Open;
-        Missions.OnMissionProgressChanged += Open;
+        Missions.OnMissionProgressChanged -= OnMissionProgressChanged;
+        Missions.OnMissionProgressChanged += OnMissionProgressChanged;
     }
 
     protected override void OnDestroyed()
     {
         Localizer.Changed -= Open;
         if (MissionSystem.HasInstance)
-            Missions.OnMissionProgressChanged -= Open;
+            Missions.OnMissionProgressChanged -= OnMissionProgressChanged;
+    }
+
+    /// <summary>
+    /// Only a box in view follows the missions: one on a hidden page must not pay a challenge in the middle of a run.
+    /// Its page opens it again anyway.
+    /// </summary>
+    private void OnMissionProgressChanged()
+    {
+        if (IsActiveAndEnabled)
+            Open();
     }
 
     /// <summary>The numbered challenges come before the daily, weekly and seasonal missions.</summary>
