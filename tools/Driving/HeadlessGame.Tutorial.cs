@@ -1,3 +1,4 @@
+using Game;
 using Game.Runs;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Outside;
@@ -23,6 +24,18 @@ public sealed partial class HeadlessGame
 
         game.RunToMainScene();
         return game;
+    }
+
+    /// <summary>Rides the tutorial to its end and a little further, leaves the run and waits on the home page.</summary>
+    public void RideTheTutorialAndComeHome()
+    {
+        RideUntil(() => GameplayController.Instance.IsTutorialFinished);
+        var until = Time.Seconds + 2;
+        RideUntil(() => Time.Seconds > until);
+        Host.Press(Key.Escape);
+        Click(Terms.QuitRun);
+        Click(Terms.EndRun);
+        RunToHomePage();
     }
 
     /// <summary>

@@ -1,36 +1,121 @@
+using Game;
+using Game.Collections.Parts;
+using Game.Collections.Prizes;
+using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
-using Game.Menus.Onboarding;
+using Game.Menus;
+using Game.Menus.Look;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
-using Game.Runs;
-using Skarvo.Platform.Inputs;
+using Game.Menus.Popups;
+using Game.Screens.Meta.Missions;
+using Nolu.Rewards;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
-/// <summary>What the missions show of themselves: a trial that the starter rounds keep locked, and the in-run notice.</summary>
+/// <summary>
+/// The missions' rows and sections, the Seasons page with the starter missions and with the missions tab, the popup of a
+/// starter round's reward, a trial that the starter rounds keep locked, and the in-run notice of a completed mission.
+/// </summary>
 internal sealed class MissionScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("trials-locked", _ => UI.Instance.GoToPage(PageID.Trials)) { Launch = StarterPlayer },
+        new("trials-locked", _ => UI.Instance.GoToPage(PageID.Trials)) { Launch = AfterTheTutorial },
         new("mission-complete", game =>
         {
             game.StartEndlessRun();
             var mission = MissionSystem.Instance.ActiveDailyMissions![0];
             mission.StepCounter = mission.Target;
         }) { Settle = 0.8f },
+        new("season-starter", _ =>
+        {
+            var first = MissionSystem.Instance.ActiveStarterMissions![0];
+            first.StepCounter = first.Target;
+            UI.Instance.GoToPage(PageID.Seasons);
+        }) { Launch = AfterTheTutorial },
+        new("season-missions-claimable", _ =>
+        {
+            MissionSystem.Instance.ActiveDailyMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+            UI.Instance.GoToPage(PageID.Seasons);
+        }) { Settle = 1 },
+        new("mission-reward-bike", _ => MissionRewardPopupUI.Show(new(VehicleID.Derby, null), () => { })),
+        new("mission-reward-feature", _ => MissionRewardPopupUI.Show(
+            new(null, MetaFeature.GetFeatureData(MetaFeatureType.DailyRewards)), () => { })),
+        new("mission-rows", _ => Sample(RowSampler())) { IsSampler = true },
+        new("mission-section-claim", _ => Sample(ClaimSampler())) { IsSampler = true },
     ];
 
-    /// <summary>A new player who has ridden the tutorial, and is back on the home page in the first starter round.</summary>
-    private static HeadlessGame StarterPlayer()
+    private static void Sample(MissionSectionUI section) => SceneManager.Root.AddChild(
+        new UICanvas(CanvasOrder.Popups, Kit.Backdrop(), section.Top(Space.TopBar).FillWidth(Space.Margin)));
+
+    /// <summary>A row in each state, under a countdown, with the round at the foot.</summary>
+    private static MissionSectionUI RowSampler()
+    {
+        var states = new MissionSectionUI(Terms.MissionsTitleDaily, rows: 4);
+        states.Initialize();
+
+        var longest = Longest.IsOn;
+        var text = longest
+            ? "Fliege insgesamt 120 Sekunden lang kopfüber durch die Luft"
+            : "Land 25 perfect flips";
+        states.Open(new MissionSectionUIData
+        {
+            missionElements =
+            [
+                Row(text, 3, 10, Gems(longest ? Longest.Figure : 25), refresh: true),
+                Row("Open 2 card packs", 12, 10, Gems(50)),
+                Row("Ride 5 runs", 5, 5, Gems(40), claimed: true),
+                Row("Collect 300 trophies", 0, 300, new RewardDefinition(new(RewardNames.LeagueCurrency), 30)),
+            ],
+            OnSectionRefresh = () => { },
+            OnSectionDue = () => { },
+            refreshTime = Nolu.Clock.CurrentTime.Local.AddHours(5),
+            round = 2,
+        });
+        return states;
+    }
+
+    /// <summary>The claim and double-claim buttons, under what the round unlocks.</summary>
+    private static MissionSectionUI ClaimSampler()
+    {
+        var claimable = new MissionSectionUI(Terms.MissionsTitleStarter, rows: 1, withUnlockHeader: true);
+        claimable.Initialize();
+        claimable.Open(new MissionSectionUIData
+        {
+            missionElements = [Row("Fly upside down for 10 seconds", 10, 10, Gems(100))],
+            OnClaimSection = () => { },
+            OnWatchedDoubleRewardAd = _ => { },
+            subHeader = "---",
+            haveClaimable = true,
+        });
+        claimable.UnlockHeader?.ShowFeature(Icons.Heart, Terms.TabTrials);
+        return claimable;
+    }
+
+    /// <summary>A new player who has ridden the tutorial and come home, in the first starter round.</summary>
+    private static HeadlessGame AfterTheTutorial()
     {
         var game = HeadlessGame.NewPlayer();
-        game.Host.Hold(Key.Space);
-        game.Host.RunUntil(() => FirstRunTutorial.Instance.IsFinished
-            && GameplayController.Instance.CurrentGameMode.IsGameModeFinished, 120);
-        game.Host.Release(Key.Space);
-        game.RunToNextMode();
-        game.RunToHomePage();
+        game.RideTheTutorialAndComeHome();
+        game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen && !ScreenFade.Instance.IsAnimating);
         return game;
     }
+
+    private static RewardDefinition Gems(int amount) => new(new(RewardNames.MediumCurrency), amount);
+
+    private static MissionElementUIData Row(
+        string title, float progress, float target, RewardDefinition reward, bool refresh = false, bool claimed = false) =>
+        new()
+        {
+            title = title,
+            progress = new(progress, target),
+            icon = Icons.Flip,
+            reward = reward,
+            OnRefresh = refresh ? (_, _) => { }
+            : null,
+            isClaimed = claimed,
+        };
 }

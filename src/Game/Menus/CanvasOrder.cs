@@ -9,6 +9,9 @@ public static class CanvasOrder
     public const int Tutorial = 150;
     public const int Popups = 200;
 
+    /// <summary>The hand that leads a new player to a tab, a button or a popup's button.</summary>
+    public const int Guides = 250;
+
     /// <summary>Rewards on their way to a counter.</summary>
     public const int Effects = 300;
     public const int Loading = 400;

@@ -2,6 +2,7 @@ using Game.Goals.Achievements;
 using Game.Menus.Home;
 using Game.Menus.Messages;
 using Game.Menus.Notices;
+using Game.Menus.Onboarding;
 using Game.Menus.Onboarding.Overlay;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
@@ -56,6 +57,7 @@ public static class MenuShell
             new UICanvas(CanvasOrder.Notices, new InGamePopupController(), new AchievementPopupController()),
             new UICanvas(CanvasOrder.Tutorial, new TutorialUtility()),
             popupCanvas,
+            new UICanvas(CanvasOrder.Guides, new HandGuideManager()),
             new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),
             new UICanvas(CanvasOrder.Toasts, new GameToastController()),
             new UICanvas(CanvasOrder.Fade, new ScreenFade { FadeOutDelay = DarkSeconds }),

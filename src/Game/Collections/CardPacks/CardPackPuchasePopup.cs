@@ -17,6 +17,8 @@ public sealed partial class CardPackPuchasePopup : PopupUI
     public CardPackPurchasData Data => data ?? throw new InvalidOperationException("The popup has not been given its offer.");
 
     /// <summary>Shows an offer in a new popup.</summary>
+    public TextButton BuyButton => buyCardPackButton;
+
     public static bool Show(CardPackStoreData offer, string source, string placement) =>
         Template.ShowPopup(popup => popup.InitializeCardPackData(new(offer, source, placement)));
 

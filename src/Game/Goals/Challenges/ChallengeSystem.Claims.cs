@@ -60,6 +60,10 @@ public sealed partial class ChallengeSystem
         if (saveData is null || saveData.didClaimReward)
             return false;
 
+        // Marked before it pays: what the payment sets off (a gem mission, the boxes that show it) may claim again.
+        saveData.didClaimReward = true;
+        Save.SetDirty();
+
         // An entry's own number picks its tier, so that one paid outside its slot gets what it was shown to pay.
         var reward = saveData.isHidden ? GetRewardForChallenge(saveData) : GetTierReward(saveData.index + 1);
         uint granted = 0;
@@ -70,8 +74,6 @@ public sealed partial class ChallengeSystem
                 reward.GetRewards(source + DoubleSuffix, placement);
         }
 
-        saveData.didClaimReward = true;
-        Save.SetDirty();
         return granted > 0;
     }
 

@@ -3,6 +3,7 @@ using Game.Collections.Prizes;
 using Game.Goals.Challenges;
 using Game.Goals.MetaFeatures;
 using Game.Runs;
+using Game.Screens.Meta.Missions;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.SaveSystem;
@@ -287,11 +288,11 @@ public sealed partial class MissionSystem(MissionSettings settings)
     private void HandleStarterRoundCompleted(int round)
     {
         OnStarterMissionRewardPopUpReadyToShow?.Invoke();
-        if (GetStarterRoundUnlock(round) is not { } unlock)
-            return;
 
-        // TODO(mission-ui): queue MissionRewardPopupUI, once, with the unlock's bike or feature, and call HandleStarterRewardPopupClosed as it closes
-        this.Log($"Starter round {round} gives {unlock}");
+        // Those who wait for the popup to close would wait for ever for one that has nothing to show.
+        if (GetStarterRoundUnlock(round) is not { } unlock
+            || !MissionRewardPopupUI.Show(unlock, HandleStarterRewardPopupClosed))
+            HandleStarterRewardPopupClosed();
     }
 
     private void MarkDirty() => State.SetDirty();

@@ -24,7 +24,6 @@ public abstract partial class BaseMenuTab<TController>
     protected BaseMenuTab(Sprite icon, Term name)
     {
         Widget marker, picture;
-        Label label;
         this.Width(TabWidth).FillHeight().With(
             hover = Plate(Color.White.WithAlpha(HoverStrength)).Hidden(),
             marker = new Stack(
@@ -34,7 +33,7 @@ public abstract partial class BaseMenuTab<TController>
                 normal = Kit.Icon(icon, Palette.Quiet),
                 locked = Kit.Icon(Icons.Lock, Palette.Edge).Hidden(),
                 DotAlert = Kit.Dot().Offset(Space.Small - 2, Space.Tiny / 2)).Size(48).Top(22),
-            label = Kit.Small(name).Colored(Palette.Quiet).Bottom(19).FillWidth(Space.Small));
+            Label = Kit.Small(name).Colored(Palette.Quiet).Bottom(19).FillWidth(Space.Small));
 
         activateFeedback = new FeedbackPlayer(this, Paint(Palette.Action, 1).With(Motions.Punch(picture)));
         inactiveFeedback = new FeedbackPlayer(this, Paint(Palette.Quiet, 0));
@@ -44,10 +43,15 @@ public abstract partial class BaseMenuTab<TController>
 
         Motion Paint(Color color, float markerAlpha) => Animate.Alpha(marker).To(markerAlpha, Motions.Quick)
             .With(Animate.ColorOf(normal).To(color, Motions.Quick))
-            .With(Animate.ColorOf(label).To(color, Motions.Quick));
+            .With(Animate.ColorOf(Label).To(color, Motions.Quick));
     }
 
     protected DotAlertUI DotAlert { get; }
+
+    /// <summary>The picture of the unlocked tab.</summary>
+    protected Image NormalIcon => normal;
+
+    protected Label Label { get; }
 
     protected override void DoStateTransition(ControlState state, bool instant) =>
         hover.Node.SetActive(state == ControlState.Highlighted);

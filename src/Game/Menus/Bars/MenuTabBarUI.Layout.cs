@@ -1,7 +1,5 @@
 using Game.Menus.Pages;
-using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Feedbacks;
-using Skarvo.Platform.Localization;
 
 namespace Game.Menus.Bars;
 
@@ -20,18 +18,15 @@ public sealed partial class MenuTabBarUI
     /// <param name="pages">The pages that exist. Only those get a tab.</param>
     public MenuTabBarUI(IEnumerable<PageID> pages)
     {
-        // TODO(seasons): the missions tab takes the active season's icons once the starter missions are done
-        // TODO(missions): the missions page's title changes its term once the starter missions are done
-        (PageID Page, Func<Sprite> Icon, Term Name)[] tabs =
+        (PageID Page, Func<MenuTab> Tab)[] tabs =
         [
-            (PageID.Store, () => Icons.Store, Terms.TabStore),
-            (PageID.Collection, () => Icons.Garage, Terms.TabCollection),
-            (PageID.Home, () => Icons.Home, Terms.TabHome),
-            (PageID.Seasons, () => Icons.Missions, Terms.TabMissions),
-            (PageID.Trials, () => Icons.Flag, Terms.TabTrials),
+            (PageID.Store, () => new MenuTab(PageID.Store, Icons.Store, Terms.TabStore)),
+            (PageID.Collection, () => new MenuTab(PageID.Collection, Icons.Garage, Terms.TabCollection)),
+            (PageID.Home, () => new MenuTab(PageID.Home, Icons.Home, Terms.TabHome)),
+            (PageID.Seasons, () => new MissionTabBarUI(Icons.Missions)),
+            (PageID.Trials, () => new MenuTab(PageID.Trials, Icons.Flag, Terms.TabTrials)),
         ];
-        buttons = [.. tabs.IntersectBy(pages, tab => tab.Page)
-            .Select(tab => new MenuTab(tab.Page, tab.Icon(), tab.Name))];
+        buttons = [.. tabs.IntersectBy(pages, tab => tab.Page).Select(tab => tab.Tab())];
 
         // The plate reaches past the canvas, so that it meets the edges of a wide or a tall window.
         const float Beyond = -4 * Screen.Width;

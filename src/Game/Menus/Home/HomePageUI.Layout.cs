@@ -2,8 +2,6 @@ using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
-using Game.Screens.Meta.Challenges;
-using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Home;
 
@@ -15,14 +13,12 @@ public sealed partial class HomePageUI
     private const float PlayWidth = 404;
     private const float PlayHeight = 112;
     private const float PlayFontSize = 62;
-    private const float ChallengeWidth = 560;
 
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;
+    private readonly MissionContainerUI missionContainerUI = new();
+    private readonly DotAlertUI playButtonDotAlert = Kit.Dot();
     private readonly HomeWidgetController[] widgetControllers;
-    private readonly ChallengeContainerUI challengeBox = new() { LiveUpdate = false };
-    private readonly Label playHint;
-    private readonly DotAlertUI playButtonDot = Kit.Dot();
 
     public HomePageUI()
     {
@@ -31,8 +27,9 @@ public sealed partial class HomePageUI
         HomeWidgetController left = new(new CardPackWidget()), right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 
-        PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight).With(playButtonDot);
+        PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);
         PlayButton.Label.Sized(PlayFontSize);
+        PlayButton.With(playButtonDotAlert);
 
         this.With(
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
@@ -40,15 +37,17 @@ public sealed partial class HomePageUI
             RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
             left.TopLeft(Space.Margin, TilesTop),
             right.TopRight(Space.Margin, TilesTop),
-            // TODO(missions): the mission box goes first in this column, in place of the hint
-            Kit.Column(Space.Medium,
-                    challengeBox.Width(ChallengeWidth),
-                    PlayButton.WithIcon(Icons.Play),
-                    playHint = Kit.Caption(Terms.HomePlayHint))
+            Kit.Column(Space.Large,
+                    missionContainerUI.FillWidth(Space.Huge),
+                    PlayButton.WithIcon(Icons.Play))
                 .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));
     }
 
     public TextButton PlayButton { get; }
+
+    public MissionContainerUI MissionBox => missionContainerUI;
+
+    public bool IsPlayDotShown => playButtonDotAlert.Node.ActiveSelf;
 
     public override Component Scenery => bikeHomePageUI;
 

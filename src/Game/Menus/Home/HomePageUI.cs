@@ -57,8 +57,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(announcements): refresh the announcement state
         Gameplay.ResetTheme(animate: true);
         topContainer.Open();
-        // TODO(missions): open the mission box; bump its title once if a HomePageContextUI asks for it
-        OpenChallengeBox();
+        missionContainerUI.Open();
         // TODO(special-events): update the state, then check for a rage quit
         // TODO(rate-us): ask for a rating, if that is due
         AnalyticsHandler.TryLogDesignProgress();
@@ -69,13 +68,18 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         StartRoutine(TryShowHomePagePopupsAndNotifyHomePageOpened(OnPageOpened));
         OnSeasonChanged();
         Opened = true;
+        if (pageContext is HomePageContextUI { BumpChallenges: true } context)
+        {
+            missionContainerUI.BumpTitle();
+            context.BumpChallenges = false;
+        }
     }
 
     /// <summary>Leaves hiding the page to the page manager.</summary>
     public override void Close()
     {
         Opened = false;
-        challengeBox.Close();
+        missionContainerUI.Close();
     }
 
     // TODO(leagues): count a league that has not been seen
@@ -122,13 +126,13 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     protected override void HandleInitialize()
     {
         topContainer.Initialize();
+        missionContainerUI.Initialize();
         UI.TopBar.Initialize();
         bikeHomePageUI.Initialize();
-        challengeBox.Initialize();
         // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
-        playButtonDot.Hide();
+        playButtonDotAlert.Hide();
         reviveUnlockedState = MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
         if (MissionSystem.HasInstance)
             MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
@@ -170,14 +174,14 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         }
     }
 
-    /// <summary>The round that unlocks revives puts a dot on the play button, until it is pressed.</summary>
+    /// <summary>Revives have just unlocked: the play button calls for a ride until it is pressed.</summary>
     private void OnNewStarterMissionRoundBegin()
     {
         if (reviveUnlockedState || !MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives))
             return;
 
-        reviveUnlockedState = needToShowPlayDotAlert = true;
-        playButtonDot.ShowExclamation();
+        (reviveUnlockedState, needToShowPlayDotAlert) = (true, true);
+        playButtonDotAlert.ShowExclamation();
     }
 
     private IEnumerator<Wait> TryShowHomePagePopupsAndNotifyHomePageOpened(Action? callback)
@@ -199,18 +203,10 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         callback?.Invoke();
     }
 
-    /// <summary>The box takes the hint's place while it has a challenge to show.</summary>
-    private void OpenChallengeBox()
-    {
-        challengeBox.Open();
-        challengeBox.Shown(challengeBox.HasContent);
-        playHint.Shown(!challengeBox.HasContent);
-    }
-
     private void OnPressPlayEndless()
     {
         needToShowPlayDotAlert = false;
-        playButtonDot.Hide();
+        playButtonDotAlert.Hide();
         OnEndlessPlayButtonPressed?.Invoke();
         StartRoutine(PlayEndless());
     }

@@ -41,6 +41,9 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
     /// <summary>Stops the bar where its glide has got to.</summary>
     public void Close() => bar.Value = bar.Value;
 
+    /// <summary>Draws the eye to the box's title once.</summary>
+    public void BumpTitle() => titleBump.Play();
+
     /// <summary>The progress shown, and its text: steps, or runs for a challenge of several.</summary>
     public static (float Progress, string Text) GetProgress(BaseChallenge challenge)
     {

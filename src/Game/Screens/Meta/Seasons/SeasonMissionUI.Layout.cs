@@ -1,4 +1,5 @@
 using Game.Menus.Overlays;
+using Game.Screens.Meta.Missions;
 
 namespace Game.Screens.Meta.Seasons;
 
@@ -10,6 +11,7 @@ public sealed partial class SeasonMissionUI
     private readonly DotAlertUI missionDotAlert;
     private readonly DotAlertUI rewardDotAlert;
     private readonly Stack missionTabSlot;
+    private readonly MissionTabUI missionTabUI;
     private readonly SeasonRewardTabUI rewardTabUI;
     private readonly Box onlineOnlyOverlay;
 
@@ -21,8 +23,7 @@ public sealed partial class SeasonMissionUI
                 rewardTab = Kit.Segment(Terms.SeasonTabRewards, OpenRewardTab).Grow()
                     .With(rewardDotAlert = Kit.Dot())),
             new Stack(
-                // TODO(missions): the missions tab, MissionTabUI, goes in this slot
-                missionTabSlot = new Stack().Fill(),
+                missionTabSlot = new Stack(missionTabUI = new MissionTabUI().Fill()).Fill(),
                 rewardTabUI = new SeasonRewardTabUI().Fill()).Grow()).Fill(),
         onlineOnlyOverlay = new Box(Palette.Ink.WithAlpha(0.85f)).Fill().Hidden()
             .With(Kit.Body(Terms.SeasonOnlineOnly).Centre().FillWidth(Space.Huge)));

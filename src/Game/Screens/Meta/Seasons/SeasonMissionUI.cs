@@ -2,6 +2,7 @@ using Game.Events.Seasons;
 using Game.Foundation.Timekeeping;
 using Game.Menus;
 using Game.Menus.Overlays;
+using Game.Screens.Meta.Missions;
 
 namespace Game.Screens.Meta.Seasons;
 
@@ -29,8 +30,9 @@ public sealed partial class SeasonMissionUI : GameBehaviorUI
 
     public bool IsOnlineOnlyOverlayShown => onlineOnlyOverlay.Node.ActiveSelf;
 
-    // TODO(missions): add the missions tab's count, MissionTabUI.Notifications
-    public int MissionNotifications => 0;
+    public int MissionNotifications => MissionTabUI.Notifications;
+
+    public MissionTabUI MissionTab => missionTabUI;
 
     public int Notifications => MissionNotifications + rewardTabUI.Notifications;
 
@@ -42,7 +44,8 @@ public sealed partial class SeasonMissionUI : GameBehaviorUI
         CreateBannerUI();
         rewardTabUI.OnClaimedReward += UpdateNotificationAmount;
         Seasons.FreeRewardTrack.OnProgressUpdated += OnFreeProgressUpdated;
-        // TODO(missions): refresh the counts on each claim of the missions tab, MissionTabUI.OnMissionClaimed
+        missionTabUI.OnMissionClaimed -= UpdateNotificationAmount;
+        missionTabUI.OnMissionClaimed += UpdateNotificationAmount;
         BannerUI!.Open();
         UpdateNotificationAmount();
         Node.SetActive(true);
@@ -61,7 +64,8 @@ public sealed partial class SeasonMissionUI : GameBehaviorUI
         rewardTabUI.OnClaimedReward -= UpdateNotificationAmount;
         if (SeasonService.HasInstance)
             Seasons.FreeRewardTrack.OnProgressUpdated -= OnFreeProgressUpdated;
-        // TODO(missions): close the missions tab, MissionTabUI.Close
+        missionTabUI.OnMissionClaimed -= UpdateNotificationAmount;
+        missionTabUI.Close();
         missionTabSlot.Node.SetActive(false);
         rewardTabUI.Close();
         Node.SetActive(false);
@@ -81,6 +85,7 @@ public sealed partial class SeasonMissionUI : GameBehaviorUI
 
         ActiveTab = TabName.Rewards;
         rewardTabUI.Open();
+        missionTabUI.Close();
         missionTabSlot.Node.SetActive(false);
         missionTab.Selected(false);
         rewardTab.Selected(true);
@@ -96,8 +101,11 @@ public sealed partial class SeasonMissionUI : GameBehaviorUI
         rewardTab.Selected(false);
         rewardTabUI.Close();
 
-        // TODO(missions): open the missions tab while the season runs, MissionTabUI.Open
         missionTabSlot.Node.SetActive(!Seasons.HasActiveSeasonEnded);
+        if (Seasons.HasActiveSeasonEnded)
+            missionTabUI.Close();
+        else
+            missionTabUI.Open();
     }
 
     public void SetOnlineOnlyOverlay(bool active) => onlineOnlyOverlay.Node.SetActive(active);
@@ -112,7 +120,11 @@ public sealed partial class SeasonMissionUI : GameBehaviorUI
         BannerUI.FillWidth().Initialize();
     }
 
-    protected override void HandleInitialize() => rewardTabUI.Initialize();
+    protected override void HandleInitialize()
+    {
+        rewardTabUI.Initialize();
+        missionTabUI.Initialize();
+    }
 
     private static void ShowCount(DotAlertUI dot, int count)
     {

@@ -1,6 +1,7 @@
 using Game.Events.Seasons;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
+using Game.Screens.Meta.Missions;
 
 namespace Game.Screens.Meta.Seasons;
 
@@ -23,6 +24,8 @@ public sealed partial class SeasonPageUI : BaseMenuPageUI
 
     public SeasonMissionUI MissionUI => missionUI;
 
+    public StarterMissionsUI StarterSection => starterSectionUI;
+
     /// <summary>Whether the starter section shows in place of the season.</summary>
     public bool ShowsStarterSection => starterSectionSlot.Node.ActiveSelf;
 
@@ -32,19 +35,11 @@ public sealed partial class SeasonPageUI : BaseMenuPageUI
     {
         base.Open(pageContext);
         if (SeasonService.StarterMissionsCompleted && Seasons.ActiveSeason is not null)
-        {
-            Seasons.TryShowSeasonInfoPopup();
-            Seasons.TryShowSeasonPopup();
-            starterSectionSlot.Node.SetActive(false);
-            missionUI.Open(pageContext as SeasonPageDataContext);
-            Seasons.onSeasonChanged -= OnSeasonChanged;
-            Seasons.onSeasonChanged += OnSeasonChanged;
-            listensToSeasons = true;
-        }
+            OpenSeason(pageContext as SeasonPageDataContext);
         else
         {
-            // TODO(missions): open the starter section, MissionSectionUI.Open(GenerateStarterSectionData(false))
             starterSectionSlot.Node.SetActive(true);
+            starterSectionUI.Open();
             missionUI.Close();
         }
     }
@@ -53,7 +48,7 @@ public sealed partial class SeasonPageUI : BaseMenuPageUI
     {
         base.Close();
         missionUI.Close();
-        // TODO(missions): close the starter section, MissionSectionUI.Close
+        starterSectionUI.Close();
         if (listensToSeasons)
             Seasons.onSeasonChanged -= OnSeasonChanged;
         listensToSeasons = false;
@@ -90,5 +85,26 @@ public sealed partial class SeasonPageUI : BaseMenuPageUI
     {
         missionUI.Initialize();
         missionUI.OnNotificationCountUpdated += OnNotificationAmountChanged;
+        starterSectionUI.Initialize();
+        starterSectionUI.OnClaimed += OnNotificationAmountChanged;
+        starterSectionUI.OnStarterMissionsCompleted += OnStarterMissionsCompleted;
+    }
+
+    private void OpenSeason(SeasonPageDataContext? context)
+    {
+        Seasons.TryShowSeasonInfoPopup();
+        Seasons.TryShowSeasonPopup();
+        starterSectionSlot.Node.SetActive(false);
+        missionUI.Open(context);
+        Seasons.onSeasonChanged -= OnSeasonChanged;
+        Seasons.onSeasonChanged += OnSeasonChanged;
+        listensToSeasons = true;
+    }
+
+    // The last starter round is claimed: the season takes the section's place at once.
+    private void OnStarterMissionsCompleted()
+    {
+        if (Seasons.ActiveSeason is not null)
+            OpenSeason(null);
     }
 }

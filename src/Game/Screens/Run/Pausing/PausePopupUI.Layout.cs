@@ -1,3 +1,4 @@
+using Game.Menus.Home;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Pausing;
@@ -11,10 +12,12 @@ public sealed partial class PausePopupUI
     private readonly TextButton retryButton;
     private readonly TextButton quitButton;
 
-    // TODO(missions): the missions box under the title, by ShowChallengesDuringPause
+    private readonly MissionContainerUI missionContainerUI = new() { CanOpenPage = false, CanShowClaimButton = false };
+
     public PausePopupUI() => Content = Kit.Dialog(
         Kit.CloseButton(OnPressClose),
         titleText = Kit.Heading(),
+        missionContainerUI.FillWidth(),
         Kit.Buttons(
             continueButton = Kit.PrimaryButton("", OnPressClose).WithIcon(Icons.Play),
             retryButton = Kit.Button(Terms.Retry, OnPressRetry).WithIcon(Icons.Retry),

@@ -1,3 +1,4 @@
+using Game.Menus.Home;
 using Game.Menus.Popups;
 using Game.Motorbike.Music;
 using Game.Runs;
@@ -16,6 +17,9 @@ public sealed partial class PausePopupUI : PopupUI
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
+    /// <summary>Shown in endless runs only.</summary>
+    public MissionContainerUI MissionBox => missionContainerUI;
+
     private static BaseMode Mode => Gameplay.CurrentGameMode;
 
     public static Wording GetTitleText() => Mode switch
@@ -29,11 +33,16 @@ public sealed partial class PausePopupUI : PopupUI
     {
         base.HandleInitialize();
         MusicManager.Instance.FadeMusic(MusicVolume, MusicFadeSeconds);
+        missionContainerUI.Initialize();
         titleText.Text = GetTitleText();
         retryButton.Shown(Mode.ShowPauseButtonRetryUI);
         (continueButton.Label.Text, quitButton.Label.Text) =
             Mode.ShowGiveUpUI ? (Terms.KeepRacing, Terms.GiveUp) : (Terms.Continue, Terms.QuitRun);
+        missionContainerUI.Shown(Mode.ShowChallengesDuringPause);
+        if (Mode.ShowChallengesDuringPause)
+            missionContainerUI.Open();
     }
+
 
     protected override void OnPressClose() => Resume();
 

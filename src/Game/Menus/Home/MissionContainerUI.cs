@@ -1,0 +1,164 @@
+using Game.Collections.Prizes;
+using Game.Goals.Challenges;
+using Game.Goals.Missions;
+using Game.Menus.Pages;
+using Skarvo.Platform.Localization;
+
+namespace Game.Menus.Home;
+
+/// <summary>
+/// The one goal to look at next: a starter mission, else the first unfinished daily, weekly or seasonal mission, with
+/// its bar. A press leads to the missions. The home page and the pause popup show it.
+/// </summary>
+public sealed partial class MissionContainerUI : GameBehaviorUI
+{
+    private bool opening;
+
+    private static MissionSystem Missions => MissionSystem.Instance;
+
+    /// <summary>Whether a press leads to the missions page.</summary>
+    public bool CanOpenPage { get; init; } = true;
+
+    public bool CanShowClaimButton { get; init; } = true;
+
+    /// <summary>Shows nothing at all, rather than a word that every mission is done.</summary>
+    public bool HideAllIfNotShowing { get; init; }
+
+    /// <summary>The mission shown now, or none.</summary>
+    public BaseMission? ShownMission { get; private set; }
+
+    public string Title => title.Shown;
+
+    public string ProgressText => progressText.Shown;
+
+    public bool IsClaimButtonShown => claimButton.Node.ActiveSelf;
+
+    public bool IsClaimMoreShown => claimMoreContainer.Node.ActiveSelf;
+
+    public bool IsChallengeShown => challengeContainerUI.Node.ActiveSelf;
+
+    public void Open()
+    {
+        // Opening the challenge box pays a finished challenge, whose gems move a gem mission, which opens this again.
+        if (!MissionSystem.HasInstance || !Missions.IsInitialized || opening)
+            return;
+
+        opening = true;
+        try
+        {
+            Refresh();
+        }
+        finally
+        {
+            opening = false;
+        }
+    }
+
+    /// <summary>Stops what the box animates.</summary>
+    public void Close()
+    {
+        challengeContainerUI.StopAllRoutines();
+        challengeContainerUI.Close();
+    }
+
+    /// <summary>Draws the eye to the box once.</summary>
+    public void BumpTitle()
+    {
+        if (IsChallengeShown)
+            challengeContainerUI.BumpTitle();
+        else
+            bumpFeedback.Play();
+    }
+
+    private void Refresh()
+    {
+        claimMoreContainer.Shown(false);
+        claimButton.Shown(CanShowClaimButton && Missions.ClaimableMissions(MissionCategory.All) > 0);
+
+        if (Missions.HasStarterMissionToShow(out var starter))
+            Show(starter, MissionCategory.Starter, Terms.MissionBoxStarter);
+        else if (ChallengeSystem.HasInstance && !ChallengeSystem.Instance.AllChallengesCompleted)
+            ShowChallenge();
+        else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Daily, out var daily))
+            Show(daily, MissionCategory.Daily, Terms.MissionBoxDaily);
+        else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Weekly, out var weekly))
+            Show(weekly, MissionCategory.Weekly, Terms.MissionBoxWeekly);
+        else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Seasonal, out var seasonal))
+            Show(seasonal, MissionCategory.Seasonal, Terms.MissionBoxSeasonal);
+        else
+        {
+            ShownMission = null;
+            missionContainer.Shown(false);
+            challengeContainerUI.Shown(false);
+            claimMoreContainer.Shown(!HideAllIfNotShowing);
+        }
+
+        containerButton.Shown(missionContainer.Node.ActiveSelf || claimMoreContainer.Node.ActiveSelf);
+    }
+
+    protected override void HandleInitialize()
+    {
+        challengeContainerUI.Initialize();
+        challengeContainerUI.Shown(false);
+        missionContainer.Shown(false);
+        claimMoreContainer.Shown(false);
+        Localizer.Changed -= Open;
+        Localizer.Changed += Open;
+        if (!MissionSystem.HasInstance)
+            return;
+
+        Missions.OnMissionProgressChanged -= OnMissionProgressChanged;
+        Missions.OnMissionProgressChanged += OnMissionProgressChanged;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Localizer.Changed -= Open;
+        if (MissionSystem.HasInstance)
+            Missions.OnMissionProgressChanged -= OnMissionProgressChanged;
+    }
+
+    /// <summary>
+    /// Only a box in view follows the missions: one on a hidden page must not pay a challenge in the middle of a run.
+    /// Its page opens it again anyway.
+    /// </summary>
+    private void OnMissionProgressChanged()
+    {
+        if (IsActiveAndEnabled)
+            Open();
+    }
+
+    /// <summary>The numbered challenges come before the daily, weekly and seasonal missions.</summary>
+    private void ShowChallenge()
+    {
+        ShownMission = null;
+        missionContainer.Shown(false);
+        challengeContainerUI.Shown(true);
+        challengeContainerUI.Open();
+    }
+
+    private void Show(BaseMission mission, MissionCategory category, Term term)
+    {
+        ShownMission = mission;
+        challengeContainerUI.Shown(false);
+        missionContainer.Shown(true);
+        title.Text = term;
+        progressText.Text = FormattableString.Invariant($"{mission.StepCounter:0.##}/{mission.Target:0.##}");
+        descriptionText.Text = mission.GetDescription();
+
+        var reward = mission.Data.GetReward(category);
+        var gems = reward is { } shown && shown.ID == RewardNames.MediumCurrency ? shown.amount : 0;
+        rewardRow.Shown(gems > 0);
+        rewardText.SetNumber(gems);
+
+        var share = (mission.Target > 0 ? mission.StepCounter / mission.Target : 1) + ProgressBarVisualOffset;
+        progressFillBar.Value = MathX.Clamp01(share);
+        progressFillBar.Fill.Color = share >= 1 ? Palette.Gem : Palette.Progress;
+    }
+
+    private void OnPressBox()
+    {
+        if (CanOpenPage)
+            UI.GoToPage(PageID.Seasons);
+    }
+}

@@ -1,0 +1,61 @@
+using Game.Goals.Challenges;
+using Game.Goals.Missions;
+using Game.Menus.Home;
+using Game.Menus.Pages;
+using Game.Screens.Run.Pausing;
+using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Menus.Home;
+
+public sealed class MissionBoxTests
+{
+    private static MissionSystem Missions => MissionSystem.Instance;
+
+    private static HomePageUI Home => UI.Instance.GetPage<HomePageUI>()!;
+
+    [Fact]
+    public void While_challenges_remain_the_box_shows_the_challenge_and_not_the_daily_missions()
+    {
+        using var game = HeadlessGame.Returning();
+        Assert.True(Home.MissionBox.IsChallengeShown);
+        Assert.Null(Home.MissionBox.ShownMission);
+    }
+
+    [Fact]
+    public void With_every_challenge_done_the_box_shows_the_first_unfinished_daily_mission_and_follows_its_progress()
+    {
+        using var game = HeadlessGame.Returning();
+        ChallengeSettings.Instance.maxChallengeCount = 0;
+        Home.MissionBox.Open();
+        var first = Missions.ActiveDailyMissions![0];
+        Assert.Same(first, Home.MissionBox.ShownMission);
+        Assert.Equal(Terms.MissionBoxDaily.Text.ToUpperInvariant(), Home.MissionBox.Title.ToUpperInvariant());
+        Assert.False(Home.MissionBox.IsClaimButtonShown);
+
+        first.StepCounter = first.Target;
+        Assert.Same(Missions.ActiveDailyMissions[1], Home.MissionBox.ShownMission);
+        Assert.True(Home.MissionBox.IsClaimButtonShown);
+
+        Missions.ActiveDailyMissions.Concat(Missions.ActiveWeeklyMissions!).Concat(Missions.ActiveSeasonalMissions!)
+            .ToList().ForEach(mission => mission.StepCounter = mission.Target);
+        Assert.Equal((null, true), (Home.MissionBox.ShownMission, Home.MissionBox.IsClaimMoreShown));
+    }
+
+    [Fact]
+    public void An_endless_pause_shows_the_box_without_a_claim_button()
+    {
+        using var game = HeadlessGame.Returning();
+        ChallengeSettings.Instance.maxChallengeCount = 0;
+        Missions.ActiveDailyMissions![0].StepCounter = Missions.ActiveDailyMissions[0].Target;
+        game.StartEndlessRun();
+        game.Host.Run(1);
+        game.Host.Press(Key.Escape);
+        game.Host.RunUntil(() => SceneManager.Find<PausePopupUI>() is { IsOpen: true });
+
+        var box = SceneManager.Find<PausePopupUI>()!.MissionBox;
+        Assert.True(box.Node.ActiveInHierarchy);
+        Assert.Same(Missions.ActiveDailyMissions[1], box.ShownMission);
+        Assert.False(box.IsClaimButtonShown);
+    }
+}
