@@ -1,3 +1,4 @@
+using Game.Goals.DailyLogin;
 using Game.Menus.Home;
 using Game.Menus.Messages;
 using Game.Menus.Notices;
@@ -35,8 +36,8 @@ public static class MenuShell
             new TrialsPageUI(),
             new LevelsPageUI(),
         ],
-        // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
-        launchPopups: new PopupsOnLaunchPrioritySettings());
+        // TODO(seasons): hold the season's popup at priority 1, and the competitions' at 2 and 3
+        launchPopups: new PopupsOnLaunchPrioritySettings(new PopupPriorityEntry(4, DailyLoginPopupUI.Template)));
 
     public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups)
     {

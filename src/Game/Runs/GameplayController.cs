@@ -3,6 +3,7 @@ using Game.Collections.Prizes;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
+using Game.Goals.FreeGifts;
 using Game.Menus.Home;
 using Game.Menus.Onboarding;
 using Game.Menus.Pages;
@@ -78,6 +79,9 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     public RunStatsTracker RunStatsTracker { get; }
 
     public Background Background { get; }
+
+    /// <summary>Play time towards the free gifts.</summary>
+    public FreeGiftHandler FreeGiftHandler { get; } = new();
 
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
 
@@ -180,7 +184,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         vehicleRuntime.HandleUpdate();
         BikeHandler.HandleUpdate();
         CameraRig.HandleUpdate();
-        // TODO(free-gifts): count the frame towards the next gift
+        FreeGiftHandler.HandleUpdate();
         // TODO(special-events): refill the tickets
         if (!HasRunStarted)
             return;
@@ -225,7 +229,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         MediumCurrencyPool.Initialize();
         RunStatsTracker.Initialize();
         LevelProgressionHandler.Initialize();
-        // TODO(free-gifts): initialise the gift handler
+        FreeGiftHandler.Initialize();
         // TODO(bonus-words): initialise the word handler
         // TODO(special-events): initialise the ticket refill
         // TODO(cross-promotion): hand over the game save as the play-time tracker

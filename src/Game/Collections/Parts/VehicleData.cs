@@ -1,3 +1,4 @@
+using Game.Goals.DailyLogin;
 using Skarvo.Platform.Drawing;
 
 namespace Game.Collections.Parts;
@@ -18,8 +19,9 @@ public sealed class VehicleData : BasePartData<VehicleID>
     // TODO(missions): whether the stage reward of any starter mission is this bike
     public bool IsPartOfMissionReward => false;
 
-    // TODO(daily-login): whether the reward of any step of the login track is this bike
-    public bool IsLinkedToDailyReward => false;
+    /// <summary>Whether a step of the login track gives this bike.</summary>
+    public bool IsLinkedToDailyReward =>
+        DailyLoginSettings.HasInstance && DailyLoginSettings.Instance.IsVehiclePartOfReward(id);
 
     public override bool IsRollable => !IsHidden && !IsLinkedToChallenge && !IsRVEnabled && !IsPartOfMissionReward;
 

@@ -15,6 +15,8 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Goals.DailyLogin;
+using Game.Goals.FreeGifts;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
@@ -47,20 +49,22 @@ internal static class GameCore
 {
     public static Core Create()
     {
-        var rewardTracks = new RewardTracks { assets = [] };
+        var dailyLogin = Load<DailyLoginSettings>("settings/daily-login.yaml");
+        var rewardTracks = new RewardTracks { assets = [dailyLogin.dailyLoginRewardTrack] };
         var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
-            Collections = new CollectionsResource(Collections(rewardTracks, tutorials)),
-            ServiceCreators = Services(tutorials),
+            Collections = new CollectionsResource(Collections(rewardTracks, tutorials, dailyLogin)),
+            ServiceCreators = Services(tutorials, dailyLogin),
             Listeners = Listeners(rewardTracks),
         };
     }
 
     /// <summary>Ready before any service exists.</summary>
-    private static BaseScriptableObjectCollection[] Collections(RewardTracks rewardTracks, Tutorials tutorials) =>
+    private static BaseScriptableObjectCollection[] Collections(
+        RewardTracks rewardTracks, Tutorials tutorials, DailyLoginSettings dailyLogin) =>
     [
-        new SingletonAssetCollection(SingletonAssets()),
+        new SingletonAssetCollection(SingletonAssets(dailyLogin)),
         new ScriptableObjectSaveDataHandlers(SaveHandlers()),
         new Rewards { assets = Load<GameRewardAsset[]>("settings/rewards.yaml") },
         rewardTracks,
@@ -80,11 +84,13 @@ internal static class GameCore
         new SpawnableManager(Load<SpawnableSettings>("settings/pickups.yaml")),
     ];
 
-    private static SingletonAsset[] SingletonAssets() =>
+    private static SingletonAsset[] SingletonAssets(DailyLoginSettings dailyLogin) =>
     [
         Load<GameSettings>("settings/game.yaml"),
         Load<LevelSettings>("settings/levels.yaml"),
         Load<Themes>("settings/themes.yaml"),
+        dailyLogin,
+        Load<FreeGiftSettings>("settings/free-gifts.yaml"),
         new StableAssetSingletonAsset(StableAssets()),
     ];
 
@@ -96,7 +102,7 @@ internal static class GameCore
     ];
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
-    private static ServiceCreator[] Services(Tutorials tutorials) =>
+    private static ServiceCreator[] Services(Tutorials tutorials, DailyLoginSettings dailyLogin) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
@@ -108,6 +114,7 @@ internal static class GameCore
         new StoreSystem(Load<StoreSettings>("settings/store.yaml")),
         new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
         new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
+        new DailyLoginSystem(dailyLogin),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),

@@ -1,4 +1,5 @@
 using Game.Foundation.Settings;
+using Game.Goals.DailyLogin;
 using Nolu.Lifecycle;
 using Nolu.Utilities;
 
@@ -8,6 +9,7 @@ namespace Game.Foundation.Save;
 internal static class GameSaveUpgrades
 {
     private const int FirstVersionRecordedSince = 5;
+    private const int DailyLoginSince = 6;
     private const int BonusWordListSince = 7;
 
     public static void Apply(GameSaveData state, int storedVersion)
@@ -18,7 +20,8 @@ internal static class GameSaveUpgrades
             // TODO(achievements): queue AchievementCurrencyFix.HandleUpgrade on Core.OnInitialized
         }
 
-        // TODO(daily-login): below version 6, queue DailyLoginSystem.HandleUpgrade on Core.OnInitialized
+        if (storedVersion < DailyLoginSince)
+            Core.OnInitialized += DailyLoginSystem.HandleUpgrade;
         if (storedVersion < BonusWordListSince)
             Core.OnInitialized += () => StartBonusWord(state);
     }

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Goals.DailyLogin;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -60,10 +61,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void Close() => Opened = false;
 
     // TODO(leagues): count a league that has not been seen
-    // TODO(daily-login): count a reward that is due
     // TODO(missions): count the play button's dot, which shows from when revives unlock until it is pressed
     public int GetNotificationCount() =>
-        widgetControllers.Sum(controller => controller.GetNotifications()) + topContainer.NotificationCount;
+        widgetControllers.Sum(controller => controller.GetNotifications())
+        + (DailyLoginSystem.IsRewardWaiting ? 1 : 0)
+        + topContainer.NotificationCount;
 
     public void RefreshHomeWidgets()
     {
@@ -113,7 +115,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
             CardPackService.Instance.TryShowCardPackOpeningPopup();
         // TODO(seasons): second, ask for the season's popup
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
-        // TODO(daily-login): last, ask for the daily login
+        DailyLoginSystem.Instance.TryShowDailyLoginPopup();
         HasAnnouncedOpening = true;
         callback?.Invoke();
     }

@@ -1,0 +1,75 @@
+using System.Diagnostics.CodeAnalysis;
+using Game.Foundation.Save;
+using Skarvo.Platform.Hosting;
+
+namespace Game.Goals.FreeGifts;
+
+/// <summary>
+/// Counts play time towards the next free gift, while the game runs and its window has the focus, and pays a gift
+/// that is due. The count holds once the gift is due, and starts again at the claim.
+/// </summary>
+public sealed class FreeGiftHandler
+{
+    public const string Source = "freeGift";
+
+    private bool freeGiftsEnabled;
+
+    public IReadOnlyList<FreeGiftRewardEntry> Gifts => FreeGiftSettings.Instance.freeGifts;
+
+    public int LastGiftReceived => Progress.lastGiftReceived;
+
+    private static FreeGiftProgress Progress => GameDataHandler.Instance.FreeGiftProgress;
+
+    public void Initialize() => freeGiftsEnabled = HasNextGiftAvailable(out _);
+
+    /// <summary>Runs every frame that the world is not paused in the background.</summary>
+    public void HandleUpdate()
+    {
+        if (!freeGiftsEnabled || !Engine.HasFocus || !TryGetNextGift(out var gift) || CheckGiftTimer(gift, 0))
+            return;
+
+        var before = Progress.timer;
+        Progress.timer += Time.Delta;
+
+        // The tile shows the count to the second, and a quit must not take back what it showed: so the save is
+        // marked at each whole second, and when the gift becomes due.
+        if ((int)before != (int)Progress.timer || CheckGiftTimer(gift, 0))
+            Progress.SetDirty();
+    }
+
+    public bool HasNextGiftAvailable(out int nextGiftIndex)
+    {
+        nextGiftIndex = Progress.lastGiftReceived + 1;
+        return nextGiftIndex < Gifts.Count;
+    }
+
+    public bool TryGetNextGift([NotNullWhen(true)] out FreeGiftRewardEntry? gift)
+    {
+        gift = HasNextGiftAvailable(out var index) && index >= 0 ? Gifts[index] : null;
+        return gift is not null;
+    }
+
+    public bool CheckGiftTimer(FreeGiftRewardEntry gift, float extraSeconds) =>
+        gift.unlockAtSeconds <= Progress.timer + extraSeconds;
+
+    /// <returns>Negative once the gift is due.</returns>
+    public float GetRemainingSeconds(FreeGiftRewardEntry gift) => Progress.GetRemainingSeconds(gift);
+
+    /// <summary>The next gift, when it is due within the extra seconds.</summary>
+    public FreeGiftRewardEntry? GetPendingReward(float extraSeconds) =>
+        freeGiftsEnabled && TryGetNextGift(out var gift) && CheckGiftTimer(gift, extraSeconds) ? gift : null;
+
+    public bool CanClaim(FreeGiftRewardEntry gift) => Progress.CanClaim(gift, out _);
+
+    /// <summary>Pays the gift when it can be claimed.</summary>
+    /// <returns>Whether it was paid.</returns>
+    public bool ClaimReward(FreeGiftRewardEntry gift, string placement)
+    {
+        if (!Progress.TryClaim(gift))
+            return false;
+
+        freeGiftsEnabled = HasNextGiftAvailable(out _);
+        gift.reward.GetRewards(Source, placement);
+        return true;
+    }
+}
