@@ -45,6 +45,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         RunStatsTracker = Node.AddChild(new RunStatsTracker());
         Background = Node.AddChild(new Background());
         Node.AddChild(new QuitSettlement());
+        FreeGiftHandler = Node.AddChild(new FreeGiftHandler());
     }
 
     /// <summary>The mode is loaded and the bike stands at its start. Play has not begun.</summary>
@@ -81,7 +82,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     public Background Background { get; }
 
     /// <summary>Play time towards the free gifts.</summary>
-    public FreeGiftHandler FreeGiftHandler { get; } = new();
+    public FreeGiftHandler FreeGiftHandler { get; }
 
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
 

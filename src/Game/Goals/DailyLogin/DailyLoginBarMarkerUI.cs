@@ -12,6 +12,7 @@ public sealed class DailyLoginBarMarkerUI : UIComponent, IDailyLoginReward
 {
     public const float MarkerSize = 76;
     private const float BikeInset = 6;
+    private const float LabelWidth = MarkerSize * 2;
     private const float DimmedClaimed = 0.45f;
 
     private readonly Box face;
@@ -28,7 +29,7 @@ public sealed class DailyLoginBarMarkerUI : UIComponent, IDailyLoginReward
                 .With(bike = new VehicleUI().Fill(BikeInset)),
             check = Kit.Icon(Icons.Check, Palette.Gem, MarkerSize / 2).Floating().Centre().Alpha(0),
             dayLabel = Kit.Caption(DailyLoginSettings.Instance.dayLabelString.With(day)).Floating().At(0.5f, 0)
-                .Offset(0, -Space.Medium));
+                .Width(LabelWidth).Offset(0, -Space.Medium));
         bike.Set(id, WheelID.Solid, GameSettings.Themes.GetCategoryTheme(category));
         this.Size(MarkerSize).IgnorePointer();
         claimFeedback = new FeedbackPlayer(this, Motions.Punch(face).With(Motions.FadeIn(check)));

@@ -29,6 +29,7 @@ public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
     private readonly Image checkmarkGroup;
     private readonly FeedbackPlayer hightlightFeedback;
     private readonly FeedbackPlayer claimFeedback;
+    private Color edge = Palette.Edge;
 
     /// <param name="big">The seventh day's socket, across the whole strip.</param>
     public DailyLoginItemsUI(bool big)
@@ -45,7 +46,9 @@ public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
             this.Size(SmallWidth, SmallHeight);
 
         hightlightFeedback = new FeedbackPlayer(this, Motions.Pulse(face, 1.05f)) { Loops = true };
-        claimFeedback = new FeedbackPlayer(this, Motions.Punch(face).With(Motions.FadeIn(checkmarkGroup)));
+        claimFeedback = new FeedbackPlayer(this, Motions.Punch(face)
+            .With(Motions.FadeIn(checkmarkGroup))
+            .With(Animate.Alpha(rewardHolder).To(DimmedClaimed, Motions.Quick)));
     }
 
     public Widget Transform => Widget;
@@ -79,7 +82,7 @@ public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
         else if (view is TicketCurrencyRewardUI)
             UpdateItemLabel(reward.amount.ToString("N0", Localizer.Culture));
         else if (asset is BoosterRewardAsset)
-            UpdateItemLabel(BoosterManager.Instance.FreeBoosterText);
+            UpdateItemLabel(Terms.BoosterStock.With(reward.amount));
         else
             UpdateItemLabel(view?.Title?.Text ?? "");
     }
@@ -102,7 +105,7 @@ public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
         var bikes = VehicleService.Instance.VehicleCollection;
         var category = bikes.Get(id).Category;
         ui?.Set(id, WheelID.Solid, GameSettings.Themes.GetCategoryTheme(category));
-        face.Edge(GameSettings.Themes.GetCategoryColor(category));
+        face.Edge(edge = GameSettings.Themes.GetCategoryColor(category));
         UpdateItemLabel(bikes.Get(id).Name);
         if (bikes.IsUnlocked(id))
             SetAsClaimed();
@@ -117,6 +120,7 @@ public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
     public void UnhighlightItem()
     {
         hightlightFeedback.Reset();
+        face.Edge(edge);
     }
 
     public void PlayClaimFeedback()

@@ -41,31 +41,41 @@ public sealed partial class DailyLoginPopupUI : PopupUI
     /// The share of the bar at the end of the given number of days claimed: from the start of the bar to the first
     /// bike, between bikes, and full from the last bike on.
     /// </summary>
-    public float FillFor(int daysClaimed)
+    /// <param name="markerDays">The day of each bike, in order.</param>
+    /// <param name="positions">The share of the bar at which each bike sits.</param>
+    public static float FillFor(IReadOnlyList<float> markerDays, IReadOnlyList<float> positions, float daysClaimed)
     {
-        if (Dailies.GetCompletionCount >= 1 || stepIndexes.Count == 0)
+        var i = FindLowerStepIndex(markerDays, daysClaimed);
+        if (i + 1 >= markerDays.Count)
             return 1;
 
-        var i = FindLowerStepIndex(daysClaimed);
-        if (i + 1 >= stepIndexes.Count)
-            return 1;
-
-        var (fromDay, fromPosition) = i < 0 ? (0f, 0f) : (stepIndexes[i], positions[i]);
-        var (toDay, toPosition) = (stepIndexes[i + 1], positions[i + 1]);
+        var (fromDay, fromPosition) = i < 0 ? (0f, 0f) : (markerDays[i], positions[i]);
+        var (toDay, toPosition) = (markerDays[i + 1], positions[i + 1]);
         var t = toDay == fromDay ? 0 : Math.Clamp((daysClaimed - fromDay) / (toDay - fromDay), 0, 1);
         return Math.Clamp(fromPosition + (t * (toPosition - fromPosition)), 0, 1);
     }
 
-    /// <returns>The bike marker just before the first whose day is at least the given one; -1 before the first.</returns>
-    public int FindLowerStepIndex(float current)
+    /// <returns>The bike just before the first whose day is at least the given one; -1 before the first bike.</returns>
+    public static int FindLowerStepIndex(IReadOnlyList<float> markerDays, float current)
     {
-        for (var i = 0; i < stepIndexes.Count; i++)
+        for (var i = 0; i < markerDays.Count; i++)
         {
-            if (stepIndexes[i] >= current)
+            if (markerDays[i] >= current)
                 return i - 1;
         }
 
-        return stepIndexes.Count - 1;
+        return markerDays.Count - 1;
+    }
+
+    /// <summary>
+    /// Where the bikes sit along the bar: the last at its end, the others evenly before it, the first as far along as
+    /// its day is, so that on a track with a bike every week the bar fills by the same share each day.
+    /// </summary>
+    public static List<float> MarkerPositions(IReadOnlyList<float> markerDays)
+    {
+        var n = markerDays.Count;
+        var leftPadding = n == 0 ? 0 : markerDays[0] / markerDays[^1];
+        return [.. Enumerable.Range(0, n).Select(k => n == 1 ? 1 : leftPadding + (k * (1 - leftPadding) / (n - 1)))];
     }
 
     protected override void HandleInitialize()
@@ -112,19 +122,14 @@ public sealed partial class DailyLoginPopupUI : PopupUI
             stepIndexes.Add(s + 1);
         }
 
-        // The first bike sits as far along as its day is, so that the bar fills by the same share each day.
-        var n = stepIndexes.Count;
-        var leftPadding = n == 0 ? 0 : stepIndexes[0] / stepIndexes[^1];
-        for (var k = 0; k < n; k++)
-        {
-            positions.Add(n == 1 ? 1 : leftPadding + (k * (1 - leftPadding) / (n - 1)));
+        positions.AddRange(MarkerPositions(stepIndexes));
+        for (var k = 0; k < positions.Count; k++)
             rewardsContainer.With(rewardTrackItems[k].Floating().At(positions[k], 0.5f));
-        }
     }
 
     private void UpdateFillAmount(int daysClaimed, bool glide)
     {
-        FillTarget = FillFor(daysClaimed);
+        FillTarget = Dailies.GetCompletionCount >= 1 ? 1 : FillFor(stepIndexes, positions, daysClaimed);
         if (glide)
             rewardTrackFill.GlideTo(FillTarget);
         else

@@ -6,13 +6,14 @@ namespace Game.Goals.FreeGifts;
 
 /// <summary>
 /// Counts play time towards the next free gift, while the game runs and its window has the focus, and pays a gift
-/// that is due. The count holds once the gift is due, and starts again at the claim.
+/// that is due. The count holds once the gift is due, and starts again at the claim. The gameplay controller steps it.
 /// </summary>
-public sealed class FreeGiftHandler
+public sealed class FreeGiftHandler : Component
 {
     public const string Source = "freeGift";
 
     private bool freeGiftsEnabled;
+    private bool hasUnsavedTime;
 
     public IReadOnlyList<FreeGiftRewardEntry> Gifts => FreeGiftSettings.Instance.freeGifts;
 
@@ -28,13 +29,23 @@ public sealed class FreeGiftHandler
         if (!freeGiftsEnabled || !Engine.HasFocus || !TryGetNextGift(out var gift) || CheckGiftTimer(gift, 0))
             return;
 
-        var before = Progress.timer;
         Progress.timer += Time.Delta;
+        hasUnsavedTime = true;
 
-        // The tile shows the count to the second, and a quit must not take back what it showed: so the save is
-        // marked at each whole second, and when the gift becomes due.
-        if ((int)before != (int)Progress.timer || CheckGiftTimer(gift, 0))
-            Progress.SetDirty();
+        // A gift that the tile shows as due stays due whatever happens next.
+        if (CheckGiftTimer(gift, 0))
+            MarkTimeForSaving();
+    }
+
+    // Ahead of the core, which saves as the game quits or loses the focus.
+    protected override int ExecutionOrder => -11;
+
+    protected override void OnQuitting() => MarkTimeForSaving();
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            MarkTimeForSaving();
     }
 
     public bool HasNextGiftAvailable(out int nextGiftIndex)
@@ -71,5 +82,15 @@ public sealed class FreeGiftHandler
         freeGiftsEnabled = HasNextGiftAvailable(out _);
         gift.reward.GetRewards(Source, placement);
         return true;
+    }
+
+    // The count alone does not mark the save, which would then be written at every autosave.
+    private void MarkTimeForSaving()
+    {
+        if (!hasUnsavedTime || !GameDataHandler.IsReady)
+            return;
+
+        hasUnsavedTime = false;
+        Progress.SetDirty();
     }
 }

@@ -96,7 +96,7 @@ public sealed class FreeGiftWidgetUI : HomeWidgetUIBase
                 yield break;
             }
 
-            Button.Label.Text = TimeFormatterUI.SecondsToLocalizedText(Math.Ceiling(Gifts.GetRemainingSeconds(gift)));
+            Button.Label.Text = TimeFormatterUI.SecondsToLocalizedText(Gifts.GetRemainingSeconds(gift));
             yield return Wait.RealSeconds(TimerStep);
         }
     }
