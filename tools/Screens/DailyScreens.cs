@@ -19,7 +19,7 @@ internal sealed class DailyScreens : IScreenSet
         }) { Settle = 1.2f },
         new("daily-login-completed", _ =>
         {
-            ClaimDays(DailyLoginSystem.Instance.RewardTrack.NumberOfSteps + 3);
+            ClaimDays(DailyLoginSystem.Instance.RewardTrack.NumberOfSteps + 2);
             DailyLoginPopupUI.Template.ShowPopup();
         }) { Settle = 1.2f },
         new("home-gift-due", game =>

@@ -56,6 +56,19 @@ public sealed class DailyLoginTests
     }
 
     [Fact]
+    public void A_crash_just_after_the_claim_keeps_what_it_paid()
+    {
+        using var game = Unlocked();
+        var gems = CurrencyService.Instance.Medium.CurrentValue;
+
+        game.Host.Kill();
+        game.Relaunch();
+
+        Assert.Equal((1u, gems, false), (Track.CurrentProgress, CurrencyService.Instance.Medium.CurrentValue,
+            Dailies.HaveDailyRewardToClaim()));
+    }
+
+    [Fact]
     public void A_second_popup_of_the_same_day_pays_nothing_and_closes_at_once()
     {
         using var game = Unlocked();

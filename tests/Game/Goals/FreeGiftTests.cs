@@ -42,6 +42,8 @@ public sealed class FreeGiftTests : IDisposable
     [Fact]
     public void Play_in_focus_makes_each_gift_due_its_own_time_after_the_claim_of_the_one_before()
     {
+        var changes = 0;
+        Widget.OnNotificationChanged += () => changes++;
         game.Host.Run(1.5);
         Assert.Equal((0, "00:01"), (Widget.GetNotificationCount, Tile.Button.Label.Shown));
 
@@ -56,6 +58,7 @@ public sealed class FreeGiftTests : IDisposable
         // The tile looks once a second.
         game.Host.Run(1.5);
         Assert.Equal((1, Terms.FreeGiftTile.Text), (Widget.GetNotificationCount, Tile.Button.Label.Shown));
+        Assert.Equal(1, changes);
 
         var gems = Gems;
         game.Host.Click(Tile.Button);

@@ -15,6 +15,9 @@ public sealed class FreeGiftHandler : Component
     private bool freeGiftsEnabled;
     private bool hasUnsavedTime;
 
+    /// <summary>Raised in the frame in which the count reaches the next gift.</summary>
+    public event Action? OnGiftDue;
+
     public IReadOnlyList<FreeGiftRewardEntry> Gifts => FreeGiftSettings.Instance.freeGifts;
 
     public int LastGiftReceived => Progress.lastGiftReceived;
@@ -33,8 +36,11 @@ public sealed class FreeGiftHandler : Component
         hasUnsavedTime = true;
 
         // A gift that the tile shows as due stays due whatever happens next.
-        if (CheckGiftTimer(gift, 0))
-            MarkTimeForSaving();
+        if (!CheckGiftTimer(gift, 0))
+            return;
+
+        MarkTimeForSaving();
+        OnGiftDue?.Invoke();
     }
 
     // Ahead of the core, which saves as the game quits or loses the focus.

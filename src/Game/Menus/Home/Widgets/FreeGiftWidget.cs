@@ -29,6 +29,9 @@ public sealed class FreeGiftWidget() : HomeWidgetBase(Tile)
         return ((int)left.TotalMinutes, left.Seconds);
     }
 
+    /// <summary>The tab's dot follows the gift, on whichever page the player is.</summary>
+    public override void Initialize() => Gifts.OnGiftDue += NotifyChanged;
+
     protected override void HandleOnClick()
     {
         if (!Gifts.TryGetNextGift(out var gift))

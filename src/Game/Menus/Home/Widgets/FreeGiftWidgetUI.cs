@@ -38,7 +38,6 @@ public sealed class FreeGiftWidgetUI : HomeWidgetUIBase
             StopTimer();
             ShowDotAlert();
             ActiveFeedback.Play();
-            Button.Icon.Color = Palette.Gem;
             Button.Label.Color = Palette.Gem;
             Button.Label.Text = Terms.FreeGiftTile;
         }
@@ -46,7 +45,6 @@ public sealed class FreeGiftWidgetUI : HomeWidgetUIBase
         {
             HideDotAlert();
             ResetFeedback.Play();
-            Button.Icon.Color = Palette.Quiet;
             Button.Label.Color = Palette.Text;
             StartTimer();
         }
