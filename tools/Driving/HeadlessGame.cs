@@ -1,5 +1,6 @@
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
+using Game.Goals.DailyLogin;
 using Game.Menus;
 using Game.Menus.Home;
 using Game.Menus.Look;
@@ -41,11 +42,14 @@ public sealed partial class HeadlessGame : IDisposable
         return game;
     }
 
-    /// <summary>A player who has consented and finished the tutorial, on the home page.</summary>
+    /// <summary>
+    /// A player who has consented and finished the tutorial, on the home page. The daily reward is put off for good,
+    /// so that no popup covers the page; a game that wants it makes it due in <paramref name="prepare"/>.
+    /// </summary>
     /// <param name="prepare">Changes the save, at the first launch only, before the main scene has seen it.</param>
     public static HeadlessGame Returning(HeadlessOptions? options = null, Action? prepare = null)
     {
-        var game = Fresh(options, PassTheFirstLaunch + prepare);
+        var game = Fresh(options, (Action)PassTheFirstLaunch + PutOffTheDailyReward + prepare);
         game.RunToMainScene();
         game.RunToHomePage();
         return game;
@@ -127,6 +131,12 @@ public sealed partial class HeadlessGame : IDisposable
         consent.SetConsentStatus(ConsentTypes.AgeRestricted, accepted: true);
         consent.SetConsentStatus(ConsentTypes.GDPR, accepted: true);
         GameDataHandler.Instance.CompleteTutorial();
+    }
+
+    private static void PutOffTheDailyReward()
+    {
+        DailyLoginSystem.Instance.State.nextDailyLoginReward = DateTime.MaxValue.Ticks;
+        DailyLoginSystem.Instance.SetStateDirty();
     }
 
     private void Boot()

@@ -1,6 +1,6 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
-using Game.Foundation.Save;
+using Game.Foundation.Conditions;
 using Game.Goals.DailyLogin;
 using Game.Menus.Home;
 using Game.Menus.Pages;
@@ -87,12 +87,17 @@ public sealed class DailyLoginTests
     [Fact]
     public void Without_the_unlock_nothing_is_offered_or_counted_and_once_it_holds_the_first_day_is_due()
     {
-        using var game = HeadlessGame.Returning();
+        var unmet = new TotalMinutesPlayedCondition { requiredPlayedMinutes = 10 };
+        using var game = HeadlessGame.Returning(prepare: () =>
+        {
+            DailyLoginSettings.Instance.unlockCondition = [unmet];
+            MakeDue();
+        });
         game.Host.Run(1);
         Assert.Null(Popup);
         var count = Home.GetNotificationCount();
 
-        GameDataHandler.Instance.AddPlayTime(180);
+        unmet.requiredPlayedMinutes = 0;
         Assert.Equal(count + 1, Home.GetNotificationCount());
         ReopenHome(game);
         game.Host.RunUntil(() => Popup is not null, 1);
@@ -157,7 +162,7 @@ public sealed class DailyLoginTests
         {
             for (var day = 0; day < 6; day++)
                 Dailies.GainDailyReward();
-            Dailies.State.nextDailyLoginReward = 0;
+            MakeDue();
         });
         var popup = Assert.IsType<DailyLoginPopupUI>(Popup);
         var days = popup.DailyLoginItems.Cast<DailyLoginItemsUI>().ToList();
@@ -189,18 +194,24 @@ public sealed class DailyLoginTests
     private static VehicleID Bike(Nolu.Rewards.RewardDefinition step) =>
         DailyLoginRewardTrack.TryGetVehicle(step, out var id) ? id : VehicleID.Invalid;
 
-    /// <summary>A returning player who has ridden long enough for the daily login, with the first claim on screen.</summary>
+    /// <summary>A returning player, past the starter rounds, with the first claim on screen.</summary>
     private static HeadlessGame Unlocked(TimeZoneInfo? zone = null, Action? prepare = null)
     {
         var game = HeadlessGame.Returning(
             new HeadlessOptions { TimeZone = zone ?? TimeZoneInfo.Utc },
             () =>
             {
-                GameDataHandler.Instance.AddPlayTime(180);
+                MakeDue();
                 prepare?.Invoke();
             });
         game.Host.RunUntil(() => Popup is { IsOpening: false }, 2);
         return game;
+    }
+
+    private static void MakeDue()
+    {
+        Dailies.State.nextDailyLoginReward = 0;
+        Dailies.SetStateDirty();
     }
 
     private static void ReopenHome(HeadlessGame game)

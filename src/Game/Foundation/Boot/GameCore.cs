@@ -17,6 +17,7 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Goals.DailyLogin;
 using Game.Goals.FreeGifts;
+using Game.Goals.Missions;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
@@ -117,6 +118,7 @@ internal static class GameCore
         new DailyLoginSystem(dailyLogin),
         new TimeService(),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
+        new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
         new TutorialService(new TutorialServiceSettings(), tutorials),

@@ -6,8 +6,6 @@ namespace Game.Foundation.Conditions;
 /// </summary>
 public abstract class BaseSkarvoCondition
 {
-    // TODO(missions): add MetaFeatureCondition
-
     /// <summary>Whether the condition holds now.</summary>
     public abstract bool ProcessCondition();
 

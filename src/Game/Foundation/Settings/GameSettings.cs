@@ -3,10 +3,13 @@ using Game.Foundation.Assets;
 using Game.Foundation.Countries;
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
+using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
 using Game.Motorbike.Callouts;
 using Game.Motorbike.Settings;
 using Game.Tracks.Progression;
 using Skarvo.Platform.Authoring;
+using Skarvo.Platform.Localization;
 
 namespace Game.Foundation.Settings;
 
@@ -35,8 +38,11 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public BonusWordsProperties bonusWordsProperties = new();
     public FormattingSettings formattingSettings = new();
 
-    /// <summary>The term shown on a meta feature that is still locked.</summary>
-    public string metaLockedTerm = "onboardingUnlock";
+    /// <summary>The text of a meta feature that is still locked, with one placeholder for its unlock round.</summary>
+    public Term metaLockedTerm = new("MetaFeatureLocked");
+
+    /// <summary>The parts of the meta game that the starter rounds unlock, each with its round.</summary>
+    public List<MetaFeatureData> metaFeatureDatas = [];
 
     /// <summary>The game's store page; empty while it has none, like the two social pages.</summary>
     public string androidStoreURL = "";
@@ -63,5 +69,5 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
         Instance.callouts ??= ContentLoader.Load<CalloutSettings>("settings/callouts.yaml");
 
     // TODO(challenges): add ChallengeSettings
-    // TODO(missions): add MissionSettings and metaFeatureDatas
+    public static MissionSettings MissionSettings => MissionSystem.Instance.Settings;
 }

@@ -1,0 +1,19 @@
+namespace Game.Goals.Missions.Kinds;
+
+public sealed class CollectCrownsMissionData : MissionDataAsset
+{
+    public override BaseMission CreateRuntimeMission(MissionDataAsset asset) => new CollectCrownsMission(asset);
+}
+
+/// <summary>Counts the crowns won in special events.</summary>
+public sealed class CollectCrownsMission(MissionDataAsset data) : BaseMission(data)
+{
+    public override void StartMission()
+    {
+        // TODO(special-events): add the amount of SpecialEventService.OnGainedProgress
+    }
+
+    public override void EndMission()
+    {
+    }
+}
