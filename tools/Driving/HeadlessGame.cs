@@ -1,3 +1,4 @@
+using Game.Events.Seasons;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Goals.DailyLogin;
@@ -131,6 +132,12 @@ public sealed partial class HeadlessGame : IDisposable
         consent.SetConsentStatus(ConsentTypes.AgeRestricted, accepted: true);
         consent.SetConsentStatus(ConsentTypes.GDPR, accepted: true);
         GameDataHandler.Instance.CompleteTutorial();
+
+        // A player of the season under way, who has had its news and how seasons work.
+        var seasons = SeasonService.Instance;
+        seasons.SetNewSeason();
+        (seasons.State.seenNewSeason, seasons.State.seenInfoPopup) = (true, true);
+        seasons.State.SetDirty();
     }
 
     private static void PutOffTheDailyReward()

@@ -10,6 +10,7 @@ using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
@@ -35,9 +36,12 @@ public static class MenuShell
             new InGamePageUI(),
             new TrialsPageUI(),
             new LevelsPageUI(),
+            new SeasonPageUI(),
         ],
-        // TODO(seasons): hold the season's popup at priority 1, and the competitions' at 2 and 3
-        launchPopups: new PopupsOnLaunchPrioritySettings(new PopupPriorityEntry(4, DailyLoginPopupUI.Template)));
+        // TODO(competitions): hold the competitions' popups at priorities 2 and 3
+        launchPopups: new PopupsOnLaunchPrioritySettings(
+            new PopupPriorityEntry(1, SeasonAnnouncementPopupUI.Template),
+            new PopupPriorityEntry(4, DailyLoginPopupUI.Template)));
 
     public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups)
     {

@@ -29,7 +29,7 @@ public sealed class AuthoredRewardTests : IDisposable
         { RewardNames.MediumCurrency, "", 5, "U B M T" },
         { RewardNames.PrestigeCurrency, "", 5, "" },
         { RewardNames.LeagueCurrency, "", 5, "M" },
-        { RewardNames.SeasonCurrency, "", 5, "" },
+        { RewardNames.SeasonCurrency, "", 5, "M" },
         { RewardNames.TicketCurrency, "", 5, "U T" },
         { RewardNames.LivesCurrency, "", 5, "" },
         { RewardNames.DoubleGem, "", 1, "U T" },

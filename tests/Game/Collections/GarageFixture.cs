@@ -46,6 +46,9 @@ public abstract class GarageFixture : IDisposable
             };
     }
 
+    /// <summary>A date before any season has begun, when the seasonal bike is still kept back.</summary>
+    protected static HeadlessOptions BeforeTheSeasons => new() { UtcNow = new(2025, 1, 5, 12, 0, 0, DateTimeKind.Utc) };
+
     protected HeadlessGame Game { get; }
 
     protected static VehicleService Garage => VehicleService.Instance;

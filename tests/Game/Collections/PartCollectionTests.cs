@@ -5,7 +5,7 @@ using static Game.Collections.Parts.VehicleID;
 
 namespace Game.Tests.Collections;
 
-public sealed class PartCollectionTests() : GarageFixture(HeadlessGame.Fresh())
+public sealed class PartCollectionTests() : GarageFixture(HeadlessGame.Fresh(BeforeTheSeasons))
 {
     [Fact]
     public void Flags_category_and_season_decide_what_is_shown_free_and_rolled()

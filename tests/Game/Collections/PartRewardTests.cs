@@ -2,6 +2,7 @@ using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
+using Game.Events.Seasons;
 using Game.Menus.Popups;
 using Nolu.Currency;
 using Nolu.Rewards;
@@ -120,7 +121,9 @@ public sealed class PartRewardTests : IDisposable
         track.OnLastRewardClaimed += () => lastClaims++;
 
         Assert.True(track.TryGetExtraData(track.steps[0], out var shard));
-        Assert.Equal(EnumTranscoderHelper.Encode(pool[1]), shard);
+        // The authored place moves on by one for every season begun.
+        var place = (1 + SeasonService.Instance.GetSeasonsOccured()) % pool.Length;
+        Assert.Equal(EnumTranscoderHelper.Encode(pool[place]), shard);
         Assert.True(track.TryGetExtraData(track.steps[1], out var landing));
         track.PrepareRewards();
         Assert.Equal(2, track.PreRolls);
@@ -134,7 +137,7 @@ public sealed class PartRewardTests : IDisposable
         Assert.False(track.ClaimReward(track.steps[2]));
 
         Assert.Equal(1, lastClaims);
-        Assert.Equal(2, ShardSystem.Instance.GetShardData(pool[1])?.ShardCount);
+        Assert.Equal(2, ShardSystem.Instance.GetShardData(pool[place])?.ShardCount);
     }
 
     private sealed class Track : GameRewardTrack

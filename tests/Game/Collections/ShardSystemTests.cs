@@ -5,7 +5,7 @@ using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Collections;
 
-public sealed class ShardSystemTests() : GarageFixture(HeadlessGame.Returning())
+public sealed class ShardSystemTests() : GarageFixture(HeadlessGame.Returning(BeforeTheSeasons))
 {
     private const ShardID Fit = ShardID.Vehicle_Fit;
 

@@ -58,20 +58,20 @@ public sealed class MetaAnalyticsTests
             "design VideoForReward:MissionRewardRVUsed:Daily:3"),
         Row(() => MissionAnalytics.RerollRV(Category.Weekly, "flip3"),
             "design VideoForReward:MissionRerollRVUsed:Weekly:flip3"),
-        Row(() => MissionAnalytics.SendMissionGenerated("flip3"), "design BattlePass:Mission:Unknown:flip3:Start"),
-        Row(() => MissionAnalytics.SendMissionCompleted("flip3"), "design BattlePass:Mission:Unknown:flip3:Completed"),
-        Row(() => MissionAnalytics.SendMissionClaimed("flip3"), "design BattlePass:Mission:Unknown:flip3:Claimed"),
-        Row(() => SeasonAnalytics.OnMissionStateChanged(0), "design MissionSeason:Generated:0"),
-        Row(() => SeasonAnalytics.OnMissionStateChanged(2), "design MissionSeason:Claimed:0"),
-        Row(() => SeasonAnalytics.OnMissionStateChanged(7), "design MissionSeason::0"),
+        Row(() => MissionAnalytics.SendMissionGenerated("flip3"), "design BattlePass:Mission:Season_Easter_19:flip3:Start"),
+        Row(() => MissionAnalytics.SendMissionCompleted("flip3"), "design BattlePass:Mission:Season_Easter_19:flip3:Completed"),
+        Row(() => MissionAnalytics.SendMissionClaimed("flip3"), "design BattlePass:Mission:Season_Easter_19:flip3:Claimed"),
+        Row(() => SeasonAnalytics.OnMissionStateChanged(0), "design MissionSeason:Generated:20"),
+        Row(() => SeasonAnalytics.OnMissionStateChanged(2), "design MissionSeason:Claimed:20"),
+        Row(() => SeasonAnalytics.OnMissionStateChanged(7), "design MissionSeason::20"),
         Row(() => SeasonAnalytics.ClaimedRewardReceived(4, false, "gems50"),
-            "design BattlePass:TierBanked:Unknown:Paid:gems50 = 4"),
-        Row(SeasonAnalytics.SkarvoPassOffered, "design SkarvoPass:0:Offered"),
-        Row(() => SeasonAnalytics.SkarvoPassBought(7), "design SkarvoPass:0:Bought:7"),
+            "design BattlePass:TierBanked:Season_Easter_19:Paid:gems50 = 4"),
+        Row(SeasonAnalytics.SkarvoPassOffered, "design SkarvoPass:19:Offered"),
+        Row(() => SeasonAnalytics.SkarvoPassBought(7), "design SkarvoPass:19:Bought:7"),
         Row(() => SeasonAnalytics.SkarvoPassProgressed(3),
-            "design BattlePass:TierUnlocked:Unknown = 3", "design SkarvoPass:0:Progress:3"),
-        Row(() => SeasonAnalytics.SkarvoPassLastChanceOffered(9), "design LastChanceSkarvoPass:0:Offered:9"),
-        Row(() => SeasonAnalytics.SkarvoPassLastChancePurchased(9), "design LastChanceSkarvoPass:0:Bought:9"),
+            "design BattlePass:TierUnlocked:Season_Easter_19 = 3", "design SkarvoPass:19:Progress:3"),
+        Row(() => SeasonAnalytics.SkarvoPassLastChanceOffered(9), "design LastChanceSkarvoPass:19:Offered:9"),
+        Row(() => SeasonAnalytics.SkarvoPassLastChancePurchased(9), "design LastChanceSkarvoPass:19:Bought:9"),
         Row(() => SpecialEventAnalytics.LogDesignActivated(Start, SpecialEventType.Race),
             "design SpecialEvents:EventAvailable:260305Race"),
         Row(() => SpecialEventAnalytics.LogDesignStarted(Start, SpecialEventType.Pursuit, 0, 2),
@@ -121,6 +121,7 @@ public sealed class MetaAnalyticsTests
     [Fact]
     public void Every_meta_game_event_reaches_the_file_under_its_exact_id()
     {
+        // On 11 March 2026, the 19th season, Easter in the month's turn, has 20 days left.
         using var game = HeadlessGame.Returning();
         AnalyticsSaveDataHandler.Instance.UpdateSecondsPlayed(AppMinutes * 60);
         VehicleService.Instance.OverrideRouletteDrawsDone(4);
@@ -143,6 +144,7 @@ public sealed class MetaAnalyticsTests
     [Fact]
     public void Saves_begun_before_the_achievement_events_and_a_collection_without_items_report_nothing()
     {
+        // On 11 March 2026, the 19th season, Easter in the month's turn, has 20 days left.
         using var game = HeadlessGame.Returning();
         AnalyticsSaveDataHandler.Instance.State.firstVersion = 1;
 

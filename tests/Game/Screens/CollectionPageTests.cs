@@ -10,7 +10,9 @@ namespace Game.Tests.Screens;
 
 public sealed class CollectionPageTests : IDisposable
 {
-    private readonly HeadlessGame game = HeadlessGame.Returning();
+    // Before most seasons have begun, so that some seasonal bikes are still kept back.
+    private readonly HeadlessGame game =
+        HeadlessGame.Returning(new HeadlessOptions { UtcNow = new(2025, 1, 5, 12, 0, 0, DateTimeKind.Utc) });
 
     private HeadlessHost Host => game.Host;
 
@@ -125,7 +127,7 @@ public sealed class CollectionPageTests : IDisposable
     [Fact]
     public void A_bike_of_a_season_to_come_shows_only_once_it_is_owned()
     {
-        var seasonal = Garage.VehicleCollection.Database.Values.Where(bike => bike.IsEventLocked).Take(2).ToList();
+        var seasonal = Garage.VehicleCollection.Database.Values.Where(bike => bike.Data.AwaitsSeason).Take(2).ToList();
         Garage.VehicleCollection.Unlock(seasonal[0].DatabaseID, select: false);
         var bikes = (CollectionVehicleContentUI)Open(CollectionTabID.Vehicles).CurrentTabPage!.List;
 

@@ -42,6 +42,9 @@ public sealed class EndlessTrackTests
         var group = EndlessSystem.Instance.Groups.Single(each => each.ID == id).Chunks.Select(chunk => chunk.Chunk);
         game.Host.Run(1);
         var idle = Census();
+
+        // The ride is about the chunks: whatever the menus drew by chance before it must not change which come.
+        Rng.Seed((int)id);
         game.StartEndlessRun();
         var (chunk, entered, mostGems) = ((EndlessLevel?)null, 0, 0);
         HashSet<TrackTemplate> ridden = [];

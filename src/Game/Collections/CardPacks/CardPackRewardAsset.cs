@@ -41,6 +41,10 @@ public class CardPackRewardAsset : GameRewardAsset
     public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
         Spawn(parent, step.amount, step.extraData, TrackTitleFormat);
 
+    public override BaseRewardDefinitionUI SpawnSeasonRewardTrackUI(
+        Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        Spawn(parent, step.amount, step.extraData, TrackTitleFormat);
+
     /// <summary>The last view whose amount the packs reach; the first when none does.</summary>
     public ITemplate<CardPackRewardUI> GetPrefab(int amount)
     {

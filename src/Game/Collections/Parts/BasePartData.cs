@@ -1,3 +1,4 @@
+using Game.Events.Seasons;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
 
@@ -33,11 +34,11 @@ public abstract class BasePartData<TEnum> : IVehiclePart<TEnum>
 
     public bool IsEventLocked => season is not null;
 
-    // TODO(seasons): whether the season's first occurrence since 1 January 2025 has begun
-    public bool HasSeasonOccured => false;
+    /// <summary>Whether the first occurrence of the season's first entry since 1 January 2025 has begun.</summary>
+    public bool HasSeasonOccured => SeasonRules.HasSeasonOccured(season);
 
-    // TODO(seasons): whether the season is the season service's active one
-    public bool IsInSeason => false;
+    /// <summary>Whether the season is the one under way.</summary>
+    public bool IsInSeason => SeasonRules.IsInSeason(season);
 
     /// <summary>Whether the part is kept back for a season that has never begun.</summary>
     public bool AwaitsSeason => IsEventLocked && !HasSeasonOccured && !IsInSeason;

@@ -1,4 +1,5 @@
 using Game.Goals.DailyLogin;
+using Game.Goals.Missions;
 using Skarvo.Platform.Drawing;
 
 namespace Game.Collections.Parts;
@@ -16,8 +17,10 @@ public sealed class VehicleData : BasePartData<VehicleID>
     // TODO(challenges): UnlockedByChallenge, the first challenge whose reward is this bike; true when there is one
     public bool IsLinkedToChallenge => false;
 
-    // TODO(missions): whether the stage reward of any starter mission is this bike
-    public bool IsPartOfMissionReward => false;
+    /// <summary>A starter round gives it, so no roll may.</summary>
+    public bool IsPartOfMissionReward => MissionSystem.HasInstance
+        && MissionSystem.Instance.Settings.starterMisisonList.Exists(round =>
+            MissionStarterHandler.TryGetStageVehicle(round.stageReward, out var bike) && bike == id);
 
     /// <summary>Whether a step of the login track gives this bike.</summary>
     public bool IsLinkedToDailyReward =>

@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
+using Game.Events.Seasons;
 using Game.Foundation.Particles;
 using Game.Menus.Pages;
 using Game.Runs;
@@ -123,8 +124,7 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
         if (PoolData.GetPossibleShardRewards(category) is not { Length: > 0 } pool)
             return ShardID.Invalid;
 
-        // TODO(seasons): move on by the seasons begun, SeasonService.GetSeasonsOccured()
-        const int seasons = 0;
+        var seasons = SeasonService.HasInstance ? SeasonService.Instance.GetSeasonsOccured() : 0;
         return pool[(int)(((long)index + seasons) % pool.Length + pool.Length) % pool.Length];
     }
 

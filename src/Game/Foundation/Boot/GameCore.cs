@@ -5,6 +5,7 @@ using Game.Collections.Garage;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Collections.Wallet;
+using Game.Events.Seasons;
 using Game.Foundation.Assets;
 using Game.Foundation.Cloud;
 using Game.Foundation.Profiles;
@@ -51,12 +52,13 @@ internal static class GameCore
     public static Core Create()
     {
         var dailyLogin = Load<DailyLoginSettings>("settings/daily-login.yaml");
-        var rewardTracks = new RewardTracks { assets = [dailyLogin.dailyLoginRewardTrack] };
+        var seasonTracks = SeasonTracks.Create();
+        var rewardTracks = new RewardTracks { assets = [.. seasonTracks.All, dailyLogin.dailyLoginRewardTrack] };
         var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
             Collections = new CollectionsResource(Collections(rewardTracks, tutorials, dailyLogin)),
-            ServiceCreators = Services(tutorials, dailyLogin),
+            ServiceCreators = Services(tutorials, seasonTracks, dailyLogin),
             Listeners = Listeners(rewardTracks),
         };
     }
@@ -70,6 +72,7 @@ internal static class GameCore
         new Rewards { assets = Load<GameRewardAsset[]>("settings/rewards.yaml") },
         rewardTracks,
         tutorials,
+        SeasonCollection.Load(),
     ];
 
     private static ScriptableObjectSaveHandler[] SaveHandlers() =>
@@ -103,7 +106,8 @@ internal static class GameCore
     ];
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
-    private static ServiceCreator[] Services(Tutorials tutorials, DailyLoginSettings dailyLogin) =>
+    private static ServiceCreator[] Services(
+        Tutorials tutorials, SeasonTracks seasonTracks, DailyLoginSettings dailyLogin) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
@@ -117,6 +121,7 @@ internal static class GameCore
         new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
         new DailyLoginSystem(dailyLogin),
         new TimeService(),
+        new SeasonService(Load<SeasonSettings>("settings/seasons.yaml"), seasonTracks.Free, seasonTracks.Premium),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),

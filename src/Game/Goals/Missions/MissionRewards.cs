@@ -1,3 +1,4 @@
+using Game.Events.Seasons;
 using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.Rewards;
@@ -11,8 +12,8 @@ namespace Game.Goals.Missions;
 internal static class MissionRewards
 {
     /// <summary>Whether the season's free track has nothing left to unlock.</summary>
-    // TODO(seasons): SeasonService.Instance.freeRewardTrack.IsFullyUnlocked, when the season service runs
-    public static bool IsSeasonFreeTrackFull => false;
+    public static bool IsSeasonFreeTrackFull =>
+        SeasonService.HasInstance && SeasonService.Instance.freeRewardTrack.IsFullyUnlocked;
 
     public static void Pay(RewardDefinition? reward, bool doubleReward)
     {

@@ -1,3 +1,4 @@
+using Game.Events.Seasons;
 using Nolu.Clock;
 
 namespace Game.Goals.Missions;
@@ -8,8 +9,10 @@ internal static class MissionSeasons
     /// <summary>Runs the callback now while a season is active, else once the season service has set one up.</summary>
     public static void WhenReady(Action callback)
     {
-        // TODO(seasons): SeasonService.Instance.AddServiceReadyCallback(callback), when the season service runs
-        callback();
+        if (SeasonService.HasInstance)
+            SeasonService.Instance.AddServiceReadyCallback(callback);
+        else
+            callback();
     }
 
     /// <summary>
@@ -20,7 +23,9 @@ internal static class MissionSeasons
     {
         get
         {
-            // TODO(seasons): SeasonService.Instance.ActiveSeasonStartDate and ActiveSeasonEndDate, while a season is active
+            if (SeasonService.HasInstance && SeasonService.Instance is { IsInitialized: true, ActiveSeason: not null } seasons)
+                return (seasons.ActiveSeasonStartDate, seasons.ActiveSeasonEndDate);
+
             var today = CurrentTime.Local.Date;
             var start = new DateTime(today.Year, today.Month, 1, 0, 0, 0, DateTimeKind.Unspecified);
             return (start, start.AddMonths(1));

@@ -65,6 +65,12 @@ public sealed partial class MissionSystem(MissionSettings settings)
     /// <summary>Every active starter mission is claimed or at its target; true for an empty round.</summary>
     public bool CurrentStarterMissionBatchCompleted => Starter.ActiveMissions.TrueForAll(mission => !mission.IsIncomplete);
 
+    /// <summary>
+    /// Whether the starter rounds are over, for screens that keep their dots for later. With no missions loaded there
+    /// is nothing to wait for.
+    /// </summary>
+    public static bool StarterRoundsOver => !HasInstance || !Instance.IsInitialized || Instance.CompletedStarterMissions;
+
     public bool AllDailyMissionsClaimed => ClaimedAllMissions(MissionCategory.Daily);
 
     internal MissionStarterHandler Starter => starterMissionsHandler ?? throw NotStarted();

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
+using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
 
 namespace Game.Menus.Home;
@@ -16,6 +17,7 @@ public sealed partial class HomePageUI
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;
     private readonly HomeWidgetController[] widgetControllers;
+    private readonly DotAlertUI playButtonDot = Kit.Dot();
 
     public HomePageUI()
     {
@@ -27,7 +29,7 @@ public sealed partial class HomePageUI
             right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 
-        PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);
+        PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight).With(playButtonDot);
         PlayButton.Label.Sized(PlayFontSize);
 
         this.With(

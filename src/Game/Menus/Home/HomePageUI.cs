@@ -1,11 +1,15 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Events.Seasons;
 using Game.Goals.DailyLogin;
+using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Nolu.Clock;
+using Skarvo.Platform.Particles;
 using SkarvoAnalytics;
 
 namespace Game.Menus.Home;
@@ -33,6 +37,14 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     /// <summary>Whether <see cref="OnPageOpened"/> has been raised for the latest opening.</summary>
     public bool HasAnnouncedOpening { get; private set; }
 
+    private bool reviveUnlockedState;
+
+    /// <summary>Set when a starter round unlocks revives, until the play button is pressed. Not saved.</summary>
+    private bool needToShowPlayDotAlert;
+
+    private UIParticles? seasonalEffect;
+    private SeasonAsset? currentSeason;
+
     private static GameplayController Gameplay => GameplayController.Instance;
 
     public override void Open(BasePageContextUI? pageContext)
@@ -53,7 +65,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         VehicleService.Instance.TryPushIncompleteRolls();
         // TODO(leagues): celebrate a league that is new, now and at each promotion while open
         StartRoutine(TryShowHomePagePopupsAndNotifyHomePageOpened(OnPageOpened));
-        // TODO(seasons): show the active season's effect, now and at each change of season
+        OnSeasonChanged();
         Opened = true;
     }
 
@@ -61,10 +73,10 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void Close() => Opened = false;
 
     // TODO(leagues): count a league that has not been seen
-    // TODO(missions): count the play button's dot, which shows from when revives unlock until it is pressed
     public int GetNotificationCount() =>
         widgetControllers.Sum(controller => controller.GetNotifications())
         + (DailyLoginSystem.IsRewardWaiting ? 1 : 0)
+        + (needToShowPlayDotAlert ? 1 : 0)
         + topContainer.NotificationCount;
 
     public void RefreshHomeWidgets()
@@ -79,10 +91,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void HookMenuTabEvents(MenuTab menuTab)
     {
         // TODO(achievements): hook and unhook the dot to updates of the achievements
-        // TODO(missions): hook and unhook the dot to a new starter round
         OnPageDisabled += menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged += menuTab.UpdateNotificationDot;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += menuTab.UpdateNotificationDot;
     }
 
     public override void UnHookMenuTabEvents(MenuTab menuTab)
@@ -90,6 +103,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         OnPageDisabled -= menuTab.UpdateNotificationDot;
         foreach (var controller in widgetControllers)
             controller.OnNotificationChanged -= menuTab.UpdateNotificationDot;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= menuTab.UpdateNotificationDot;
     }
 
     protected override void HandleInitialize()
@@ -100,6 +115,56 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
+        playButtonDot.Hide();
+        reviveUnlockedState = MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
+        SeasonService.Instance.onSeasonChanged += OnSeasonChanged;
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
+        if (SeasonService.HasInstance)
+            SeasonService.Instance.onSeasonChanged -= OnSeasonChanged;
+    }
+
+    /// <summary>Shows the effect of the season under way, over the bike or behind the page; the same season, again, is left be.</summary>
+    private void OnSeasonChanged()
+    {
+        var season = SeasonService.HasInstance ? SeasonService.Instance.ActiveSeason : null;
+        if (season == currentSeason)
+            return;
+
+        currentSeason = season;
+        seasonalEffect?.Node.Destroy();
+        seasonalEffect = null;
+        if (season?.seasonSpecialEffects is not { } effect)
+            return;
+
+        seasonalEffect = new UIParticles(effect.particle).Floating().IgnorePointer();
+        if (effect.targetBikeOverlay)
+        {
+            bikeHomePageUI.Node.AddChild(seasonalEffect.Node);
+            seasonalEffect.Node.SiblingIndex = 1;
+        }
+        else
+        {
+            Node.AddChild(seasonalEffect.Node);
+            seasonalEffect.Node.MoveToFirst();
+        }
+    }
+
+    /// <summary>The round that unlocks revives puts a dot on the play button, until it is pressed.</summary>
+    private void OnNewStarterMissionRoundBegin()
+    {
+        if (reviveUnlockedState || !MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives))
+            return;
+
+        reviveUnlockedState = needToShowPlayDotAlert = true;
+        playButtonDot.ShowExclamation();
     }
 
     private IEnumerator<Wait> TryShowHomePagePopupsAndNotifyHomePageOpened(Action? callback)
@@ -113,7 +178,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
         if (!CardPackService.Instance.TryShowCompensation())
             CardPackService.Instance.TryShowCardPackOpeningPopup();
-        // TODO(seasons): second, ask for the season's popup
+        SeasonService.Instance.TryShowSeasonPopup();
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
         DailyLoginSystem.Instance.TryShowDailyLoginPopup();
         HasAnnouncedOpening = true;
@@ -122,6 +187,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     private void OnPressPlayEndless()
     {
+        needToShowPlayDotAlert = false;
+        playButtonDot.Hide();
         OnEndlessPlayButtonPressed?.Invoke();
         StartRoutine(PlayEndless());
     }

@@ -1,4 +1,5 @@
 using Game.Foundation.Behaviours;
+using Game.Goals.Missions;
 using Game.Menus.Pages;
 using Game.Runs.Modes;
 using Nolu.Lifecycle;
@@ -30,16 +31,33 @@ public sealed class InGamePopupController : SingletonBehaviour<InGamePopupContro
         queue.Clear();
     }
 
-    // TODO(missions): queue the mission-complete notice whenever a mission is completed
-    public void HookListeners() => UI.Gameplay?.OnModeEnded += OnModeEnded;
+    public void HookListeners()
+    {
+        UnhookListeners();
+        UI.Gameplay?.OnModeEnded += OnModeEnded;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnAnyMissionCompleted += OnAnyMissionCompleted;
+    }
 
-    public void UnhookListeners() => UI.Gameplay?.OnModeEnded -= OnModeEnded;
+    public void UnhookListeners()
+    {
+        UI.Gameplay?.OnModeEnded -= OnModeEnded;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnAnyMissionCompleted -= OnAnyMissionCompleted;
+    }
 
     protected override void OnStart() => HookListeners();
 
     protected override void OnDestroyed() => UnhookListeners();
 
     private void OnModeEnded(GameEndReason reason) => Clear();
+
+    /// <summary>A mission completed in the menus shows on the missions' own dots instead.</summary>
+    private void OnAnyMissionCompleted()
+    {
+        if (UI.Gameplay is { IsGameModeRunning: true })
+            QueuePopup(MissionCompleteNoticeUI.Template);
+    }
 
     private IEnumerator<Wait> ShowQueue()
     {

@@ -1,3 +1,4 @@
+using Game.Events.Seasons;
 using Nolu.Clock;
 using Zundra.GrellSDK;
 using static SkarvoAnalytics.GameAnalyticsPlatform;
@@ -14,10 +15,13 @@ public static class SeasonAnalytics
     private const string Pass = "SkarvoPass";
     private const string LastChance = "LastChanceSkarvoPass";
 
-    // TODO(seasons): the season service's count of seasons that have occurred, and its active season
-    private static int SeasonsOccurred => 0;
+    private static int SeasonsOccurred =>
+        SeasonService.HasInstance && SeasonService.Instance.IsInitialized ? SeasonService.Instance.GetSeasonsOccured() : 0;
 
-    private static (string UniqueId, DateTime End)? ActiveSeason => null;
+    private static (string UniqueId, DateTime End)? ActiveSeason =>
+        SeasonService.HasInstance && SeasonService.Instance.ActiveSeason is { } season
+            ? (season.UniqueID.UniqueName, SeasonService.Instance.ActiveSeasonEndDate)
+            : null;
 
     /// <summary>"Season_" with the active season's id and the count of seasons; "Unknown" without a season.</summary>
     public static string GetSeasonIdForZundraAnalytics() =>
@@ -33,7 +37,7 @@ public static class SeasonAnalytics
             2 => "Claimed",
             _ => "",
         };
-        var daysLeft = ActiveSeason is { } season ? (int)(season.End - CurrentTime.Utc).TotalDays : 0;
+        var daysLeft = ActiveSeason is { } season ? (int)(season.End - CurrentTime.Local).TotalDays : 0;
         SendDesignEvent($"{MissionSeason}:{what}:{daysLeft}");
     }
 

@@ -1,5 +1,6 @@
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Save;
+using Game.Goals.MetaFeatures;
 using Game.Motorbike.Drive;
 using Game.Outside.Adverts;
 using Game.Runs.Boosters;
@@ -53,8 +54,8 @@ public sealed class ReviveController : SingletonBehaviour<ReviveController>
 
     private IHandleRemoteData[] RemoteSettings => [Settings.instantReviveRemoteSettings, Settings.reviveRemoteSettings];
 
-    // TODO(missions): only once the Revives meta feature is unlocked
-    public bool IsReviveUnlocked() => true;
+    /// <summary>Revives are offered once the starter rounds have unlocked them.</summary>
+    public bool IsReviveUnlocked() => MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives);
 
     public bool HasRevivesRemaining() => RevivesUsed < Settings.GetAllowedRevivesCount();
 

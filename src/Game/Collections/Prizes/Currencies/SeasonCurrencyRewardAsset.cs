@@ -1,4 +1,6 @@
+using Game.Screens.Meta.Seasons;
 using Nolu.Currency;
+using Nolu.Rewards;
 
 namespace Game.Collections.Prizes;
 
@@ -9,5 +11,10 @@ public sealed class SeasonCurrencyRewardAsset : BaseCurrencyRewardAsset
 
     protected override BaseTrackingIntCurrency Currency => CurrencyService.Instance.Season;
 
-    // TODO(seasons): SpawnMissionRewardUI shows a season token, initialised with the amount
+    public override SeasonRewardTokenUI SpawnMissionRewardUI(Node parent, RewardDefinition reward)
+    {
+        var view = SeasonRewardTokenUI.Template.Spawn(parent);
+        view.Initialize(reward.amount);
+        return view;
+    }
 }

@@ -49,7 +49,9 @@ public abstract class BaseVehiclePartReward<TEnum, TData> : GameRewardAsset
     public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
         SpawnUI(parent, step);
 
-    // TODO(seasons): a season's track shows the part in the item of its category, with the season's icon
+    /// <summary>The part itself, as every screen shows it.</summary>
+    public override BaseRewardDefinitionUI SpawnSeasonRewardTrackUI(
+        Node parent, RewardTrack rewardTrack, RewardTrack.Step step) => SpawnUI(parent, step);
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo)
     {

@@ -46,7 +46,9 @@ public sealed class VehicleRewardAsset : GameRewardAsset, ILogControl
     public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
         SpawnUI(parent, step);
 
-    // TODO(seasons): a season's track shows the bike of a shard step in the item of the shard's rarity
+    /// <summary>The bike on solid wheels, as every screen shows it.</summary>
+    public override VehicleUI SpawnSeasonRewardTrackUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        SpawnUI(parent, step);
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo) =>
         VehicleRewardExtraData.TryParse(additionalInfo, out var id) && Bikes.UnlockThroughReward(id) ? 1u : 0u;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Menus.RewardViews;
 using Nolu.Logging;
 using Nolu.Rewards;
 
@@ -19,7 +20,32 @@ public class ShardRewardAsset : GameRewardAsset, ILogControl
 
     public override bool UseMetaCardElement(RewardDefinition reward) => true;
 
-    // TODO(seasons): a season's track shows the shard's part through the part reward of its kind
+    /// <summary>The shard's part, as the part reward of its kind shows it, with the amount of shards.</summary>
+    /// <returns>None for a text that names no part.</returns>
+    public override BaseRewardDefinitionUI? SpawnSeasonRewardTrackUI(
+        Node parent, RewardTrack rewardTrack, RewardTrack.Step step)
+    {
+        var shard = (rewardTrack.TryGetExtraData(step, out var rolled) ? rolled : step.extraData).ToShardID();
+        (string Name, string Id) part = shard.GetCosmeticType() switch
+        {
+            CosmeticTypeID.Vehicle => (RewardNames.Vehicle, Encode(shard.ToID<VehicleID>())),
+            CosmeticTypeID.Wheel => (RewardNames.Wheel, Encode(shard.ToID<WheelID>())),
+            CosmeticTypeID.Death => (RewardNames.DeathEffect, Encode(shard.ToID<DeathEffectID>())),
+            CosmeticTypeID.Landing => (RewardNames.LandingEffect, Encode(shard.ToID<LandingEffectID>())),
+            CosmeticTypeID.Trail => (RewardNames.TailEffect, Encode(shard.ToID<TailEffectID>())),
+            _ => ("", ""),
+        };
+        if (part.Name.Length == 0 || !shard.IsInCatalogue()
+            || !Rewards.Instance.TryGetItem(part.Name, out var kind) || kind is not GameRewardAsset partReward)
+            return null;
+
+        var view = partReward.SpawnUI(parent, new RewardDefinition(part.Name, step.amount, part.Id));
+        view?.Title?.Shown(true).SetNumber(step.amount);
+        return view;
+
+        static string Encode<TEnum>(TEnum id)
+            where TEnum : struct, Enum => EnumTranscoderHelper.Encode(id);
+    }
 
     /// <returns>1 when shards were added; 0 for a text that names no part with levels.</returns>
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo)

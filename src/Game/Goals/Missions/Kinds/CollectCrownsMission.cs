@@ -1,3 +1,4 @@
+using Game.SpecialEvents;
 namespace Game.Goals.Missions.Kinds;
 
 public sealed class CollectCrownsMissionData : MissionDataAsset
@@ -8,6 +9,9 @@ public sealed class CollectCrownsMissionData : MissionDataAsset
 /// <summary>Counts the crowns won in special events.</summary>
 public sealed class CollectCrownsMission(MissionDataAsset data) : BaseMission(data)
 {
+    /// <summary>Only the special events give them, so a round draws it only while one runs.</summary>
+    public override bool IsAvailable() => SpecialEventRaces.Current != SpecialEventType.Invalid;
+
     public override void StartMission()
     {
         // TODO(special-events): add the amount of SpecialEventService.OnGainedProgress

@@ -1,3 +1,4 @@
+using Game.Runs.Scoring;
 using Game.Runs.Statistics;
 
 namespace Game.Goals.Missions.Kinds;
@@ -32,9 +33,20 @@ public sealed class ObtainScoreFromSourceMission(MissionDataAsset data)
     {
         var delta = score - previousScore;
         previousScore = score;
-        if (source == DataAsset.source)
+        if (source == Counted)
             StepCounter += delta;
     }
+
+    /// <summary>
+    /// The run reports the multiplied sources while the score multiplier is in use and the original ones otherwise, so
+    /// a mission of distance or flips follows whichever is reported.
+    /// </summary>
+    private ScoreSource Counted => (DataAsset.source, ScoreSystem.UseScoreMultiplier) switch
+    {
+        (ScoreSource.Distance, false) => ScoreSource.OriginalDistance,
+        (ScoreSource.Flips, false) => ScoreSource.OriginalFlips,
+        var (source, _) => source,
+    };
 
     private void HandleRunStarted() => previousScore = 0;
 }

@@ -1,3 +1,4 @@
+using Game.SpecialEvents;
 using Nolu.Currency;
 
 namespace Game.Goals.Missions.Kinds;
@@ -10,6 +11,9 @@ public sealed class UseTicketsMissionData : MissionDataAsset
 /// <summary>Counts event tickets spent; tickets gained count nothing.</summary>
 public sealed class UseTicketsMission(MissionDataAsset data) : BaseMission(data)
 {
+    /// <summary>Only the special events give them, so a round draws it only while one runs.</summary>
+    public override bool IsAvailable() => SpecialEventRaces.Current != SpecialEventType.Invalid;
+
     private int lastKnownTicketAmount;
 
     private static EventTicketCurrency Tickets => CurrencyService.Instance.EventTickets;

@@ -18,8 +18,7 @@ public abstract class BaseCollectionVFXEntryUI<TCollection, TData, TEnum, TVisua
 
     public override bool UnlocksByChallenge => false;
 
-    // TODO(seasons): compare with the active season once seasons begin
-    public override bool IsActiveSeason => false;
+    public override bool IsActiveSeason => Data.IsInSeason;
 
     protected override bool HidesWhileLocked => false;
 

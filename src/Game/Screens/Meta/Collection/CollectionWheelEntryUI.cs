@@ -15,8 +15,7 @@ public sealed class CollectionWheelEntryUI : BaseCollectionVehiclePartEntryUI<Wh
 
     public override bool UnlocksByChallenge => false;
 
-    // TODO(seasons): compare with the active season once seasons begin
-    public override bool IsActiveSeason => false;
+    public override bool IsActiveSeason => Data.IsInSeason;
 
     protected override void ShowPicture(WheelData part, bool unlocked)
     {

@@ -1,3 +1,4 @@
+using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Outside.Store;
@@ -24,10 +25,10 @@ public sealed partial class StorePageUI : BaseMenuPageUI
 
     public override bool IsAnimating => scrollableContent.IsAnimating;
 
-    // TODO(missions): no count until the starter missions are completed
-    public override int Notifications =>
-        (StoreSystem.HasInstance ? StoreSystem.Instance.CountUnseenInSet(scrollableContent.AvailableItems) : 0)
-        + scrollableContent.NotificationCount;
+    /// <summary>None while the starter rounds last.</summary>
+    public override int Notifications => !MissionSystem.StarterRoundsOver ? 0
+        : (StoreSystem.HasInstance ? StoreSystem.Instance.CountUnseenInSet(scrollableContent.AvailableItems) : 0)
+            + scrollableContent.NotificationCount;
 
     public StoreScrollableContentUI Content => scrollableContent;
 

@@ -1,3 +1,4 @@
+using Game.Goals.MetaFeatures;
 using Game.Menus.Bursts;
 using Game.Menus.Pages;
 using Skarvo.Platform.Feedbacks;
@@ -8,7 +9,8 @@ namespace Game.Screens.Meta.Trials;
 
 /// <summary>
 /// The card of one kind of trial: a picture, a name, a description, the player's progress and the way in. While the
-/// trial is new, a button on the picture pays a greeting.
+/// trial is new, a button on the picture pays a greeting. While its meta feature is locked, the way in is a button
+/// that tells the starter round that unlocks it and leads to the starter missions.
 /// </summary>
 public abstract class TrialsPageBannerUI : UIComponent
 {
@@ -16,6 +18,8 @@ public abstract class TrialsPageBannerUI : UIComponent
 
     private readonly PageID pageToOpen;
     private readonly FeedbackPlayer pulseFeedback;
+    private readonly TextButton goButton;
+    private readonly TextButton lockedButton;
 
     /// <param name="picture">Takes whatever height the rest leaves.</param>
     protected TrialsPageBannerUI(PageID pageToOpen, Term name, Term description, Component picture, Component progress)
@@ -32,7 +36,10 @@ public abstract class TrialsPageBannerUI : UIComponent
                     Kit.Text(TypeStyles.Heading, name).Aligned(TextAlign.Left),
                     Kit.Note(description).Aligned(TextAlign.Left)),
                 progress,
-                Kit.Buttons(Kit.PrimaryButton(Terms.TrialGo, OnClickGo).WithIcon(Icons.Play))).Padding(Space.Large));
+                Kit.Buttons(
+                    goButton = Kit.PrimaryButton(Terms.TrialGo, OnClickGo).WithIcon(Icons.Play),
+                    lockedButton = Kit.Button(Terms.TrialGo, OnClickLockedOverlay).WithIcon(Icons.Lock)))
+                .Padding(Space.Large));
         this.With(new Box(Palette.Panel, Corner.Dialog).Edge(Palette.Edge, FrameWidth)
             .With(card.Floating().Fill(FrameWidth).Clip(Corner.Dialog - FrameWidth)));
         pulseFeedback = new FeedbackPlayer(this, Motions.Pulse(NewBannerButton, 1.08f)) { Loops = true };
@@ -40,8 +47,12 @@ public abstract class TrialsPageBannerUI : UIComponent
 
     public event Action? OnNotificationUpdated;
 
-    // TODO(missions): lock a banner by its meta feature, under an overlay with its round that leads to the missions
-    public int Notifications => IsNew ? 1 : 0;
+    public int Notifications => IsUnlocked && IsNew ? 1 : 0;
+
+    /// <summary>The meta feature that the trial waits for.</summary>
+    protected abstract MetaFeatureType Feature { get; }
+
+    protected bool IsUnlocked => MetaFeature.IsFeatureUnlocked(Feature);
 
     protected TextButton NewBannerButton { get; }
 
@@ -50,8 +61,11 @@ public abstract class TrialsPageBannerUI : UIComponent
 
     public virtual void Open()
     {
-        NewBannerButton.Shown(IsNew);
-        if (IsNew)
+        goButton.Shown(IsUnlocked);
+        lockedButton.Shown(!IsUnlocked);
+        lockedButton.Label.Text = MetaFeature.LockedText(Feature);
+        NewBannerButton.Shown(IsUnlocked && IsNew);
+        if (IsUnlocked && IsNew)
             pulseFeedback.Play();
     }
 
@@ -60,9 +74,12 @@ public abstract class TrialsPageBannerUI : UIComponent
 
     protected virtual void OnClickGo() => UI.Instance.GoToPage(pageToOpen);
 
+    /// <summary>The starter missions, which unlock the trial, are on the Seasons page.</summary>
+    private void OnClickLockedOverlay() => UI.Instance.GoToPage(PageID.Seasons);
+
     private void OnPressNewBanner()
     {
-        if (!IsNew)
+        if (!IsUnlocked || !IsNew)
             return;
 
         UI.Instance.GemSpawner.Spawn(NewBannerButton.Widget.Centre, GemParticle.OwnRate);

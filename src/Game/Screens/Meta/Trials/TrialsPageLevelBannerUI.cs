@@ -1,4 +1,5 @@
 using Game.Foundation.Save;
+using Game.Goals.MetaFeatures;
 using Game.Menus.Pages;
 using Game.Runs.Levels;
 using Nolu.Analytics;
@@ -15,6 +16,8 @@ public sealed class TrialsPageLevelBannerUI : TrialsPageBannerUI
             .With(Kit.Gems(Kit.Number($"{BannerReward.amount}", 28).Colored(Palette.Gem))));
 
     protected override bool IsNew => !GameDataHandler.Instance.HasSeenLevels;
+
+    protected override MetaFeatureType Feature => MetaFeatureType.Levels;
 
     private static RewardDefinition BannerReward => LevelSettings.Instance.bannerReward;
 

@@ -1,3 +1,4 @@
+using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 
@@ -28,12 +29,23 @@ public sealed partial class TrialsPageUI : BaseMenuPageUI
 
     public override void HookMenuTabEvents(MenuTab menuTab) => this.menuTab = menuTab;
 
-    // TODO(missions): update the tab's dot when a starter round begins, too
+    /// <summary>A banner's dot changes when it is greeted, and when a starter round unlocks its trial.</summary>
     protected override void HandleInitialize()
     {
         foreach (var banner in trialBanners)
-            banner.OnNotificationUpdated += () => menuTab?.UpdateNotificationDot();
+            banner.OnNotificationUpdated += OnBannerNotificationUpdated;
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin += OnBannerNotificationUpdated;
     }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (MissionSystem.HasInstance)
+            MissionSystem.Instance.OnNewStarterRoundBegin -= OnBannerNotificationUpdated;
+    }
+
+    private void OnBannerNotificationUpdated() => menuTab?.UpdateNotificationDot();
 
     // The levels page comes back here by going forwards, so the way back from here would lead to it again.
     protected override void OnPressBack() => UI.GoToPage(PageID.Home);

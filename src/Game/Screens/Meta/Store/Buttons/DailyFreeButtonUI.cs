@@ -1,4 +1,5 @@
 using Game.Foundation.Timekeeping;
+using Game.Goals.Missions;
 using Game.Menus.Bursts;
 using Game.Menus.Overlays;
 using Game.Outside.Store;
@@ -43,8 +44,11 @@ public sealed class DailyFreeButtonUI : BaseIAPProductUI
         base.Open();
         Widget.Alpha = 1;
 
-        // TODO(missions): show the dot only once the starter missions are completed
-        dotAlert.ShowExclamation();
+        // A new player learns the store through the starter rounds first.
+        if (MissionSystem.StarterRoundsOver)
+            dotAlert.ShowExclamation();
+        else
+            dotAlert.Hide();
     }
 
     /// <summary>Fills in the gems of the store's daily offer; it has no price.</summary>

@@ -1,4 +1,5 @@
 using Game.Foundation.Timekeeping;
+using Game.Goals.Missions;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Screens.Meta.Store.Buttons;
@@ -142,6 +143,7 @@ public sealed class CurrencyStoreSectionUI : BaseStoreSectionUI
         nextFreeGemsText.Text = Terms.StoreNextFreeGems.Format(left.ToLocalizedText());
     }
 
-    // TODO(missions): count the free gems only once the starter missions are completed
-    private void RecountNotification() => NotificationCount = StoreSystem.IsDailyFreeGiftAvailable ? 1 : 0;
+    /// <summary>The free gems count once the starter rounds are over.</summary>
+    private void RecountNotification() =>
+        NotificationCount = StoreSystem.IsDailyFreeGiftAvailable && MissionSystem.StarterRoundsOver ? 1 : 0;
 }

@@ -1,0 +1,211 @@
+using Game.Collections.Garage;
+using Game.Collections.Parts;
+using Game.Events.Seasons;
+using Game.Goals.MetaFeatures;
+using Game.Goals.Missions;
+using Game.Goals.Missions.Kinds;
+using Game.Menus.Onboarding;
+using Game.Runs;
+using Game.Runs.Revive;
+using Nolu.Currency;
+using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Goals.Missions;
+
+public sealed class MissionSystemTests
+{
+    private static readonly MetaFeatureType[] Features = Enum.GetValues<MetaFeatureType>();
+
+    private static MissionSystem Missions => MissionSystem.Instance;
+
+    [Fact]
+    public void A_new_player_unlocks_the_features_round_by_round_and_then_gets_the_category_missions()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Host.Hold(Key.Space);
+        game.Host.RunUntil(() => FirstRunTutorial.Instance.IsFinished, 30);
+        game.Host.Release(Key.Space);
+
+        // The tutorial's own flips count for nothing.
+        Assert.All(Missions.ActiveStarterMissions!, mission => Assert.Equal(0, mission.StepCounter));
+        var (completed, rounds) = (0, Missions.GetStarterMissionIndex().max);
+        Missions.OnStarterMissionCompleted += () => completed++;
+
+        for (var round = 0; round < rounds; round++)
+        {
+            Assert.Equal(
+                [.. Features.Select(feature => MetaFeature.GetFeatureData(feature)!.unlockRound <= round)],
+                [.. Features.Select(MetaFeature.IsFeatureUnlocked)]);
+            Assert.Equal(MetaFeature.IsFeatureUnlocked(MetaFeatureType.Revives), ReviveController.Instance.IsReviveUnlocked());
+            Assert.Empty(Missions.ActiveDailyMissions!);
+
+            var active = Missions.ActiveStarterMissions!;
+            active.ForEach(mission => mission.StepCounter = mission.Target);
+            Assert.Equal(active.Count, Missions.ClaimableMissions(MissionCategory.Starter));
+            Assert.Equal(active.Count, Missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false));
+            Assert.True(VehicleService.Instance.VehicleCollection.IsUnlocked(VehicleID.Derby));
+            game.Host.Run(1);
+        }
+
+        Assert.True(Missions.CompletedStarterMissions);
+        Assert.Equal(1, completed);
+        Assert.All(Features, feature => Assert.True(MetaFeature.IsFeatureUnlocked(feature)));
+        Assert.Equal(
+            (3, 1, 5),
+            (Missions.ActiveDailyMissions!.Count, Missions.ActiveWeeklyMissions!.Count, Missions.ActiveSeasonalMissions!.Count));
+        Assert.Equal(
+            (new DateTime(2026, 3, 12), new DateTime(2026, 3, 15), new DateTime(2026, 3, 15)),
+            (Missions.DailyMissionRefreshTime, Missions.WeeklyMissionRefreshTime, Missions.SeasonalMissionRefreshTime));
+
+        Missions.ActiveDailyMissions![1].StepCounter = 1;
+        game.RelaunchAndCheckSave();
+    }
+
+    [Fact]
+    public void A_round_with_a_mission_left_to_do_pays_what_is_done_and_stays()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Host.Hold(Key.Space);
+        game.Host.RunUntil(() => FirstRunTutorial.Instance.IsFinished, 30);
+        game.Host.Release(Key.Space);
+        var (first, gems) = (Missions.ActiveStarterMissions![0], CurrencyService.Instance.Medium.CurrentValue);
+
+        first.StepCounter = first.Target;
+
+        Assert.Equal(1, Missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false));
+        Assert.Equal(0, Missions.GetStarterMissionIndex().current);
+        Assert.False(VehicleService.Instance.VehicleCollection.IsUnlocked(VehicleID.Derby));
+        Assert.Equal(gems + first.Data.starter.reward!.amount, CurrencyService.Instance.Medium.CurrentValue);
+        Assert.True(Missions.HasStarterMissionToShow(out var next) && next != first);
+    }
+
+    [Fact]
+    public void A_newer_starter_list_makes_the_current_round_claimable_once()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        Missions.State.starterMissionsVersion = Missions.Settings.starterMissionVersion - 1;
+        Missions.State.SetDirty();
+
+        game.Relaunch();
+        Assert.All(Missions.ActiveStarterMissions!, mission => Assert.True(mission.IsClaimable));
+        Assert.Equal(Missions.Settings.starterMissionVersion, Missions.StarterMissionVersion);
+
+        game.RelaunchAndCheckSave();
+    }
+
+    [Fact]
+    public void A_player_who_has_played_before_skips_the_starter_rounds_and_gets_the_category_missions_at_once()
+    {
+        using var game = HeadlessGame.Returning();
+
+        Assert.True(Missions.CompletedStarterMissions);
+        Assert.All(Features, feature => Assert.True(MetaFeature.IsFeatureUnlocked(feature)));
+        Assert.Empty(Missions.ActiveStarterMissions!);
+        Assert.Equal(
+            (3, 1, 5),
+            (Missions.ActiveDailyMissions!.Count, Missions.ActiveWeeklyMissions!.Count, Missions.ActiveSeasonalMissions!.Count));
+        Assert.False(Missions.CheckDailyMissionExpired() || Missions.CheckWeeklyMissionExpired() || Missions.CheckSeasonalMissionExpired());
+    }
+
+    [Fact]
+    public void Slots_of_races_that_no_event_offers_are_filled_from_the_gameplay_missions()
+    {
+        using var game = HeadlessGame.Returning();
+
+        for (var draw = 0; draw < 30; draw++)
+        {
+            Missions.RefreshMissions(MissionCategory.All);
+            Missions.RefreshMissions(MissionCategory.Seasonal);
+            Assert.Equal(
+                (3, 1, 5),
+                (Missions.ActiveDailyMissions!.Count, Missions.ActiveWeeklyMissions!.Count, Missions.ActiveSeasonalMissions!.Count));
+            Assert.DoesNotContain(
+                Missions.ActiveDailyMissions.Concat(Missions.ActiveWeeklyMissions).Concat(Missions.ActiveSeasonalMissions),
+                mission => mission.Data.missionType == MissionType.Race);
+        }
+    }
+
+    [Fact]
+    public void A_doubled_claim_pays_twice_and_the_daily_total_leaves_out_the_seasonal_missions()
+    {
+        using var game = HeadlessGame.Returning();
+        var (daily, seasonal) = (Missions.ActiveDailyMissions![0], Missions.ActiveSeasonalMissions![0]);
+        daily.StepCounter = daily.Target;
+        seasonal.StepCounter = seasonal.Target;
+        var tokens = CurrencyService.Instance.Season.CurrentValue;
+
+        Assert.Equal(1, Missions.ClaimableMissions(MissionCategory.All));
+        Assert.Equal(1, Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: true));
+
+        Assert.Equal(tokens + (2 * daily.Data.daily.reward!.amount), CurrencyService.Instance.Season.CurrentValue);
+        Assert.Equal((true, 0), (daily.Claimed, Missions.ClaimableMissions(MissionCategory.All)));
+        Assert.False(Missions.WasLastMissionRewardConverted);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Missions.ClaimedAllMissions(MissionCategory.Seasonal));
+    }
+
+    [Fact]
+    public void With_the_seasons_free_track_full_a_doubled_claim_pays_gems_in_place_of_tokens()
+    {
+        using var game = HeadlessGame.Returning();
+        var track = SeasonService.Instance.freeRewardTrack;
+        CurrencyService.Instance.Season.Gain((int)track.MaxProgression, "Test");
+        Assert.True(track.IsFullyUnlocked);
+        var mission = Missions.ActiveDailyMissions![0];
+        mission.StepCounter = mission.Target;
+        var (tokens, gems) = (CurrencyService.Instance.Season.CurrentValue, CurrencyService.Instance.Medium.CurrentValue);
+
+        Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: true);
+
+        var paid = 2 * mission.Data.daily.reward!.amount * Missions.Settings.seasonTokenToCurrencyConversion;
+        Assert.Equal((tokens, gems + paid), (CurrencyService.Instance.Season.CurrentValue, CurrencyService.Instance.Medium.CurrentValue));
+        Assert.True(Missions.WasLastMissionRewardConverted);
+    }
+
+    [Fact]
+    public void A_daily_round_completed_draws_the_next_with_higher_targets_until_midnight()
+    {
+        using var game = HeadlessGame.Returning();
+        Missions.ActiveDailyMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+        Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: false);
+        Assert.True(Missions.AllDailyMissionsClaimed);
+
+        Missions.CompleteCurrentDailyMissionRound();
+
+        Assert.Equal(1, Missions.GetDailyMissionRound());
+        Assert.All(Missions.ActiveDailyMissions!, mission =>
+            Assert.Equal(mission.Data.GetTarget(MissionCategory.Daily, 1), mission.Target));
+        Assert.False(Missions.CheckDailyMissionExpired());
+
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.RunToMainScene();
+        Assert.Equal(0, Missions.GetDailyMissionRound());
+        Assert.Equal(new DateTime(2026, 3, 13), Missions.DailyMissionRefreshTime);
+    }
+
+    [Fact]
+    public void Runs_after_the_tutorial_count_for_the_starter_missions_and_a_relaunch_keeps_them()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Host.Hold(Key.Space);
+        game.Host.RunUntil(() => GameplayController.Instance.CurrentGameMode.IsGameModeFinished, 120);
+        game.Host.Release(Key.Space);
+        game.RunToNextMode();
+
+        var runs = Missions.ActiveStarterMissions!.OfType<PlayRunsMission>().Single();
+        Assert.Equal(1, runs.StepCounter);
+        game.RelaunchAndCheckSave();
+    }
+
+    [Fact]
+    public void A_reroll_puts_a_started_mission_of_the_reroll_types_into_the_slot()
+    {
+        using var game = HeadlessGame.Returning();
+        var rerolled = Missions.RefreshAndStartWeeklyMission(0);
+
+        Assert.Same(rerolled, Missions.ActiveWeeklyMissions![0]);
+        Assert.Contains(rerolled.Data.missionType, Missions.Settings.RefreshMissionTypes);
+        Assert.Equal(rerolled.Data.GetTarget(MissionCategory.Weekly, 0), rerolled.Target);
+        Assert.Null(Missions.RefreshAndStartMission(MissionCategory.Starter, 0));
+    }
+}
