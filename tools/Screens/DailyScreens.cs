@@ -11,7 +11,11 @@ internal sealed class DailyScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("daily-login", _ => DailyLoginPopupUI.Template.ShowPopup()) { Settle = 1 },
+        new("daily-login", _ =>
+        {
+            ClaimDays(0);
+            DailyLoginPopupUI.Template.ShowPopup();
+        }) { Settle = 1 },
         new("daily-login-week-two", _ =>
         {
             ClaimDays(9);

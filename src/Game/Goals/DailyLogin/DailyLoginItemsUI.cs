@@ -17,7 +17,7 @@ namespace Game.Goals.DailyLogin;
 /// </summary>
 public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
 {
-    public const float SmallWidth = 168;
+    public const float SmallWidth = 166;
     public const float SmallHeight = 176;
     public const float BigHeight = 208;
     private const float DimmedClaimed = 0.45f;

@@ -10,7 +10,6 @@ public sealed partial class DailyLoginPopupUI
     private const float BarHeight = Space.Small;
     private const float BarRoom = DailyLoginBarMarkerUI.MarkerSize + Space.Large;
 
-    private readonly TextButton okButton;
     private readonly Grid itemSockets;
     private readonly Stack bigRewardSocket;
     private readonly Stack rewardsContainer;
@@ -25,5 +24,5 @@ public sealed partial class DailyLoginPopupUI
         new Stack(rewardsContainer = new Stack(rewardTrackFill = Kit.Bar(Palette.Progress, BarHeight).FillWidth().CentreY())
                 .FillWidth(DailyLoginBarMarkerUI.MarkerSize / 2).FillHeight())
             .Height(BarRoom).FillWidth(),
-        okButton = Kit.PrimaryButton(Terms.OK, OnPressClose));
+        Kit.PrimaryButton(Terms.OK, OnPressClose));
 }

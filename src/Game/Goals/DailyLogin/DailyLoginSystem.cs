@@ -88,13 +88,6 @@ public sealed class DailyLoginSystem(DailyLoginSettings settings)
         return claimed;
     }
 
-    public void ResetDailyLoginTrack()
-    {
-        State.completionCount = 0;
-        RewardTrack.ResetTrack(checkUnclaimed: true);
-        SetStateDirty();
-    }
-
     public void SetStateDirty() => State.SetDirty();
 
     /// <summary>

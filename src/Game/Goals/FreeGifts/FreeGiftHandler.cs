@@ -20,8 +20,6 @@ public sealed class FreeGiftHandler : Component
 
     public IReadOnlyList<FreeGiftRewardEntry> Gifts => FreeGiftSettings.Instance.freeGifts;
 
-    public int LastGiftReceived => Progress.lastGiftReceived;
-
     private static FreeGiftProgress Progress => GameDataHandler.Instance.FreeGiftProgress;
 
     public void Initialize() => freeGiftsEnabled = HasNextGiftAvailable(out _);
@@ -71,10 +69,6 @@ public sealed class FreeGiftHandler : Component
 
     /// <returns>Negative once the gift is due.</returns>
     public float GetRemainingSeconds(FreeGiftRewardEntry gift) => Progress.GetRemainingSeconds(gift);
-
-    /// <summary>The next gift, when it is due within the extra seconds.</summary>
-    public FreeGiftRewardEntry? GetPendingReward(float extraSeconds) =>
-        freeGiftsEnabled && TryGetNextGift(out var gift) && CheckGiftTimer(gift, extraSeconds) ? gift : null;
 
     public bool CanClaim(FreeGiftRewardEntry gift) => Progress.CanClaim(gift, out _);
 

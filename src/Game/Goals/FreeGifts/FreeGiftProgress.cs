@@ -54,5 +54,4 @@ public sealed class FreeGiftProgress : GameSavePart
 
     public float GetRemainingSeconds(FreeGiftRewardEntry gift) => gift.GetRemainingSeconds(timer);
 
-    public bool HasReceivedRewardIndex(int index) => lastGiftReceived >= index;
 }
