@@ -1,4 +1,5 @@
 using Game.Foundation.Timekeeping;
+using Game.Goals.Challenges;
 using Game.Menus.Overlays;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
@@ -55,7 +56,7 @@ public sealed partial class GameplayController
         else if (IsTutorialFinished)
             yield return Wait.For(ShowInterstitial());
 
-        // TODO(challenges): claim the finished challenges, with the source "Challenge" and the placement "System"
+        ChallengeSystem.TryAutoClaimingRewards(ChallengeSystem.ChallengeSource, ChallengeSystem.SystemPlacement);
         ReplaceMode(next);
         if (!IsTutorialFinished)
             StartTutorial();

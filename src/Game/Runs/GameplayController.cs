@@ -3,6 +3,7 @@ using Game.Collections.Prizes;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
+using Game.Goals.Challenges;
 using Game.Goals.FreeGifts;
 using Game.Menus.Home;
 using Game.Menus.Onboarding;
@@ -43,6 +44,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         CameraRig = Node.AddChild(new CameraRig(BikeHandler));
         MediumCurrencyPool = Node.AddChild(new MediumCurrencyPickupPool { UseTransformAsParent = true });
         RunStatsTracker = Node.AddChild(new RunStatsTracker());
+        ChallengeSystem = Node.AddChild(new ChallengeSystem());
         Background = Node.AddChild(new Background());
         Node.AddChild(new QuitSettlement());
         FreeGiftHandler = Node.AddChild(new FreeGiftHandler());
@@ -79,6 +81,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     public RunStatsTracker RunStatsTracker { get; }
 
+    public ChallengeSystem ChallengeSystem { get; }
+
     public Background Background { get; }
 
     /// <summary>Play time towards the free gifts.</summary>
@@ -106,7 +110,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     // Ahead of the components that read the bike's position and the run's state in their own updates.
     protected override int ExecutionOrder => -6;
 
-    private bool IsInitialized { get; set; }
+    /// <summary>Set once the idle mode stands, so that a mode is loaded from then on.</summary>
+    public bool IsInitialized { get; private set; }
 
     /// <summary>
     /// For services, which exist before the main scene: runs the callback now, or once the idle mode stands.
@@ -223,7 +228,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     private void Initialize()
     {
         PhysicsWorld.IsSimulating = false;
-        // TODO(challenges): initialise the challenge system
+        ChallengeSystem.Initialize();
         BikeHandler.Initialize();
         vehicleRuntime.Initialize();
         CameraRig.Initialize();

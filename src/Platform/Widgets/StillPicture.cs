@@ -12,7 +12,9 @@ namespace Skarvo.Platform.Widgets;
 /// <param name="key">Stands for all that the picture shows.</param>
 public abstract class StillPicture(object key) : Graphic
 {
-    private const int ImagesKept = 12;
+    // Enough for a page of level cards and the pages beside it, which are drawn as the page slides in; fewer would
+    // draw every picture anew at each opening.
+    private const int ImagesKept = 64;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 

@@ -1,5 +1,7 @@
+using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Game.Collections.Shards;
 using Game.Foundation.Conditions;
 using Game.Goals.DailyLogin;
 using Game.Menus.Home;
@@ -189,6 +191,20 @@ public sealed class DailyLoginTests
         Assert.True(Bikes.IsUnlocked(Bike(Track.steps[bikeDays[1]])));
         Assert.Equal((uint)bikeDays[1] + 1, Track.CurrentProgress);
         Assert.Equal([bikeDays[0]], Track.UnclaimedSteps.Select(step => Array.IndexOf(Track.steps, step)));
+    }
+
+    [Fact]
+    public void A_bike_of_the_track_is_kept_out_of_rolls_and_its_card_tells_its_day()
+    {
+        using var game = HeadlessGame.Returning();
+        var day = Array.FindIndex(Track.steps, DailyLoginRewardTrack.IsVehicleStep);
+        var bike = Bike(Track.steps[day]);
+        var card = SceneManager.Root.AddChild(MetaCardUI.ForPack());
+
+        card.Initialize(bike.ToShardID());
+
+        Assert.Equal(Terms.MetaCardUnlockDaily.Format(day + 1), card.NameShown);
+        Assert.False(Bikes.IsAvailableForRoll(bike));
     }
 
     private static VehicleID Bike(Nolu.Rewards.RewardDefinition step) =>

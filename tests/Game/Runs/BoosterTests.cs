@@ -9,6 +9,7 @@ using Game.Runs.Boosters;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Screens.Run;
+using Game.Tests.Goals;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Nolu.Rewards;
@@ -142,11 +143,11 @@ public sealed class BoosterTests
     [Fact]
     public void A_locked_row_says_why_and_gives_nothing()
     {
-        using var game = AtTheMenu(prepare: () => Boosters.Boosters[0].challengeToUnlock = 4);
+        using var game = AtTheMenu(prepare: () => Boosters.Boosters[0].challengeToUnlock = 5);
         Pick(game, BoosterType.Magnet);
 
         Assert.NotNull(SceneManager.Find<GameToastNotification>());
-        var reason = Terms.BoosterLocked.Format(3);
+        var reason = Terms.BoosterLocked.Format(4);
         Assert.Equal(2, SceneManager.FindAll<Label>().Count(label => label.Text.ToString() == reason));
         Assert.Equal((true, 0), (IsMenuOpen, Boosters.ActiveBoosters.Count));
     }
@@ -196,7 +197,7 @@ public sealed class BoosterTests
     [Fact]
     public void Stunt_gems_won_in_mid_run_do_not_pay_the_score_so_far_and_a_crash_stops_every_fan()
     {
-        using var game = HeadlessGame.Returning();
+        using var game = HeadlessGame.Returning(prepare: () => ChallengeSaves.CompleteFirst(3));
         game.StartEndlessRun();
         Gameplay.RunStatsTracker.AddScore(50, ScoreSource.Flips);
 
@@ -235,9 +236,13 @@ public sealed class BoosterTests
     [InlineData(true)]
     public void A_revive_grants_the_booster_that_it_offered_without_touching_the_stock(bool isFirstRun)
     {
-        using var game = isFirstRun ? HeadlessGame.NewPlayer() : HeadlessGame.Returning();
+        var unlocked = () => ChallengeSaves.CompleteFirst(3);
+        using var game = isFirstRun ? HeadlessGame.Fresh(prepare: unlocked) : HeadlessGame.Returning(prepare: unlocked);
         if (isFirstRun)
+        {
+            game.RunToMainScene();
             game.RideUntil(() => Gameplay.IsTutorialFinished);
+        }
         else
             game.StartEndlessRun();
 
@@ -263,7 +268,11 @@ public sealed class BoosterTests
         // The crashes here are timed on the chunks of the first Classic group, which are all that a run may lay.
         var game = HeadlessGame.Returning(
             new() { Settings = new() { TimeServer = "", Adverts = adverts } },
-            () => EndlessSystem.Instance.Settings.remoteSettings.unlockByDefault = 2);
+            () =>
+            {
+                EndlessSystem.Instance.Settings.remoteSettings.unlockByDefault = 2;
+                ChallengeSaves.CompleteFirst(3);
+            });
         game.Host.Tick();
         prepare?.Invoke();
         game.Click(Terms.Ride);

@@ -4,6 +4,7 @@ using Game.Collections.Shards;
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Collection;
+using Nolu.Currency;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens;
@@ -105,6 +106,33 @@ public sealed class CollectionPageTests : IDisposable
 
         ShardSystem.Instance.TryClaimShardReward(dragon, "Test", "Test");
         Assert.Equal(0, page.Notifications);
+    }
+
+    [Fact]
+    public void A_click_on_a_card_with_a_level_to_claim_claims_it_and_only_the_next_click_chooses_it()
+    {
+        var dragon = VehicleID.Dragon.ToShardID();
+        ShardSystem.Instance.AddShard(dragon, ShardSystem.Instance.GetUpgradeData(dragon)!.upgradeLevels[0].shardsToReach,
+            "Test", "Test");
+        var page = Open(CollectionTabID.Vehicles);
+        var bikes = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
+        var cell = (VehicleCollectionEntryUI)bikes.Entries[VehicleID.Dragon];
+        bikes.ScrollTo(cell, animate: false, fromContent: true);
+        Host.Run(0.3);
+        Assert.Equal((true, true, false), (cell.Card.ShowsPrestige, cell.Card.ShowsNewUnlock, cell.Card.ShowsLevel));
+
+        List<int> flown = [];
+        PrestigeCurrency.OnPrestigeRewardClaimed += (_, amount) => flown.Add(amount);
+        Host.Click(cell.Button);
+        Host.Run(0.3);
+        Assert.Equal((1, VehicleID.Skarvo), (ShardSystem.Instance.GetShardData(dragon)!.ShardLevel,
+            Garage.VehicleCollection.CurrentSelected));
+        var paid = ShardSystem.Instance.GetUpgradeData(dragon)!.upgradeLevels[0].scoreMultiplierReward;
+        Assert.Equal([paid], flown);
+        Assert.Equal((false, true), (cell.Card.ShowsPrestige, cell.Card.ShowsLevel));
+
+        Host.Click(cell.Button);
+        Assert.Equal(VehicleID.Dragon, Garage.VehicleCollection.CurrentSelected);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using Game.Runs.Scoring;
 using Game.Screens.Run.Counters;
 using Game.Screens.Run.Floaters;
 using Game.Screens.Run.Revives;
+using Game.Tests.Goals;
 using Game.Tracks.Progression;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
@@ -26,6 +27,12 @@ public sealed class ReviveTests : RunScreenTest
         NoThanks,
         BackKey,
         ClosingTheAdvert,
+    }
+
+    // With the boosters unlocked, as they are after three challenges, for the offers that grant one.
+    public ReviveTests()
+        : base(() => ChallengeSaves.CompleteFirst(3))
+    {
     }
 
     private static ReviveController Revives => ReviveController.Instance;

@@ -16,8 +16,10 @@ public abstract class RunScreenTest : IDisposable
 {
     private readonly int gemsAtStart;
 
-    protected RunScreenTest()
+    /// <param name="prepare">Changes the returning player's save before the main scene has seen it.</param>
+    protected RunScreenTest(Action? prepare = null)
     {
+        Game = HeadlessGame.Returning(prepare: prepare);
         FeatureSet.Boosters = false;
         Game.RunToHomePage();
         Game.Click(Terms.Ride);
@@ -27,7 +29,7 @@ public abstract class RunScreenTest : IDisposable
 
     protected static GameplayController Gameplay => GameplayController.Instance;
 
-    protected HeadlessGame Game { get; } = HeadlessGame.Returning();
+    protected HeadlessGame Game { get; }
 
     protected HeadlessHost Host => Game.Host;
 

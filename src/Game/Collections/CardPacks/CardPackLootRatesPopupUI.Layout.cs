@@ -1,4 +1,5 @@
 using Game.Collections.Parts;
+using Game.Foundation.Theming;
 using Skarvo.Platform.Typography;
 
 namespace Game.Collections.CardPacks;
@@ -16,13 +17,13 @@ public sealed partial class CardPackLootRatesPopupUI
         rateTexts =
         [
             .. new[] { VehicleCategory.Common, VehicleCategory.Rare, VehicleCategory.Epic, VehicleCategory.Legendary }
-                .Select(rarity => (rarity, Kit.Number(size: 36).Colored(PackCardUI.RarityColor(rarity)))),
+                .Select(rarity => (rarity, Kit.Number(size: 36).Colored(Themes.Instance.GetCategoryColor(rarity)))),
         ];
         var rows = Kit.Column(Space.Small);
         foreach (var (rarity, text) in rateTexts)
         {
             rows.With(Kit.Row(Space.Medium,
-                Kit.Lead(VehicleSystemProperties.GetCategoryTerm(rarity)).Colored(PackCardUI.RarityColor(rarity)).Grow(),
+                Kit.Lead(VehicleSystemProperties.GetCategoryTerm(rarity)).Colored(Themes.Instance.GetCategoryColor(rarity)).Grow(),
                 text));
         }
 

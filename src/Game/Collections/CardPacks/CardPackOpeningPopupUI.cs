@@ -1,4 +1,6 @@
+using Game.Collections.Cards;
 using Game.Collections.Parts;
+using Game.Collections.Shards;
 using Game.Menus.Popups;
 using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;
@@ -13,7 +15,7 @@ namespace Game.Collections.CardPacks;
 public sealed partial class CardPackOpeningPopupUI : PopupUI
 {
     private readonly List<Card> cardsToClaim = [];
-    private readonly List<PackCardUI> cardUIs = [];
+    private readonly List<MetaCardUI> cardUIs = [];
     private bool openButtonsShown;
 
     /// <summary>Raised with the cards of a claim, which the service then pays and forgets.</summary>
@@ -27,7 +29,7 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
     /// <summary>The packs that were waiting as the popup opened.</summary>
     public int PacksToOpenAmount { get; private set; }
 
-    public IReadOnlyList<PackCardUI> CardUIs => cardUIs;
+    public IReadOnlyList<MetaCardUI> CardUIs => cardUIs;
 
     /// <summary>What the counter reads; empty while it is hidden.</summary>
     public string CounterText => counterText.Node.ActiveSelf ? counterText.Text.ToString() : "";
@@ -228,10 +230,9 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
         var consolidated = CardPackService.GetConsolidatedCards(cardsToClaim);
         for (var index = 0; index < consolidated.Count; index++)
         {
-            var card = new PackCardUI();
+            var card = MetaCardUI.ForPack();
             cardGrid.With(card);
-            card.Initialize();
-            card.Show(consolidated[index], Settings.cardUIAnimationStartDelay, withAudio: index == 0);
+            card.Initialize(consolidated[index].shardID, consolidated[index].rewardAmount, playAudio: index == 0);
             cardUIs.Add(card);
         }
 
@@ -244,8 +245,8 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
         var columns = count <= 3 ? Math.Max(count, 1) : count <= 8 ? 4 : 5;
         var rows = (count + columns - 1) / columns;
         cardGrid.Columns = columns;
-        var width = columns * PackCardUI.CardWidth + (columns - 1) * CardGap;
-        var height = rows * PackCardUI.CardHeight + (rows - 1) * CardGap;
+        var width = columns * MetaCardUI.PackCardWidth + (columns - 1) * CardGap;
+        var height = rows * MetaCardUI.PackCardHeight + (rows - 1) * CardGap;
         cardGrid.Size(width, height);
         cardGrid.Node.LocalScale = new Vector2(MathF.Min(1, MathF.Min(CardsWidth / width, PackHeight / height)));
     }
@@ -257,6 +258,14 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
 
         AudioSampleID.UI_CardPackClaim.Play();
         OnCardPackClaimed?.Invoke([.. cardsToClaim]);
+
+        // The shards fly from their cards to the garage's tab.
+        foreach (var card in cardUIs)
+        {
+            if (card.Data is { } data)
+                ShardSystem.Instance.PlayShardsFeedback(card.Widget.Centre, data.ID, data.CurrentCardRewardValue);
+        }
+
         rewardOverviewText.Shown(false);
         claimButton.Shown(false);
         foreach (var card in cardUIs)

@@ -1,3 +1,5 @@
+using Game.Foundation.Settings;
+using Game.Goals.Challenges;
 using Game.Goals.DailyLogin;
 using Game.Goals.Missions;
 using Skarvo.Platform.Drawing;
@@ -14,8 +16,10 @@ public sealed class VehicleData : BasePartData<VehicleID>
 
     public bool IsRVEnabled => vehicleProperties.HasFlag(VehiclePropertiesFlag.RVEnabled);
 
-    // TODO(challenges): UnlockedByChallenge, the first challenge whose reward is this bike; true when there is one
-    public bool IsLinkedToChallenge => false;
+    /// <summary>The first challenge whose reward is this bike, or none.</summary>
+    public BaseChallengeAsset? UnlockedByChallenge => GameSettings.Challenges.GetVehicleUnlockChallenge(id);
+
+    public bool IsLinkedToChallenge => UnlockedByChallenge is not null;
 
     /// <summary>A starter round gives it, so no roll may.</summary>
     public bool IsPartOfMissionReward => MissionSystem.HasInstance

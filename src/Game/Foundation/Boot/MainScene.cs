@@ -8,6 +8,7 @@ using Game.Motorbike.Music;
 using Game.Runs;
 using Game.Runs.Ghosts;
 using Game.Runs.Revive;
+using Game.Screens.Run.Completions;
 using SkarvoAnalytics;
 
 namespace Game.Foundation.Boot;
@@ -29,6 +30,7 @@ internal static class MainScene
         var rainbow = root.AddChild(new RainbowTheming(gameplay.ThemeProgressHandler));
         gameplay.OnModeEnded += _ => rainbow.Deactivate();
         root.AddChild(new ReviveController());
+        root.AddChild(new ChallengePopupController());
         root.AddChild(MenuShell.Build());
     }
 }

@@ -1,4 +1,4 @@
-using Game.Foundation.Save;
+using Game.Runs;
 
 namespace Game.Foundation.Conditions;
 
@@ -7,7 +7,7 @@ public sealed class ChallengeCompletedCountCondition : ThresholdCondition
 {
     public int completedRequirement;
 
-    protected override float Current => GameDataHandler.Instance.CompletedChallenges.Count(entry => !entry.isHidden);
+    protected override float Current => GameplayController.Instance.ChallengeSystem.ChallengeCompletedCount;
 
     protected override float Required => completedRequirement;
 

@@ -3,6 +3,7 @@ using Game.Foundation.Assets;
 using Game.Foundation.Countries;
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
+using Game.Goals.Challenges;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Motorbike.Callouts;
@@ -55,6 +56,7 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
 
     private PhysicsAdjustments? physicsAdjustments;
     private CalloutSettings? callouts;
+    private ChallengeSettings? challenges;
 
     public static Themes Themes => Themes.Instance;
 
@@ -68,6 +70,8 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public static CalloutSettings Callouts =>
         Instance.callouts ??= ContentLoader.Load<CalloutSettings>("settings/callouts.yaml");
 
-    // TODO(challenges): add ChallengeSettings
+    public static ChallengeSettings Challenges =>
+        Instance.challenges ??= ContentLoader.Load<ChallengeSettings>("settings/challenges.yaml");
+
     public static MissionSettings MissionSettings => MissionSystem.Instance.Settings;
 }

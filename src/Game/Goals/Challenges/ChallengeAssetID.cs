@@ -14,6 +14,7 @@ public sealed class ChallengeAssetID : UniqueID
     {
     }
 
-    // TODO(challenges): follow the empty id with the unique names of the challenge collection
-    public override IEnumerable<string> AllKeys => [""];
+    public override IEnumerable<string> AllKeys =>
+        ["", .. ChallengeSettings.Instance.availableChallengeAssets.Select(asset => asset.id.UniqueName)];
+
 }

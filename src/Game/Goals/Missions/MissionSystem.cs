@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Collections.Prizes;
+using Game.Goals.Challenges;
 using Game.Goals.MetaFeatures;
 using Game.Runs;
 using Nolu.Lifecycle;
@@ -228,8 +229,7 @@ public sealed partial class MissionSystem(MissionSettings settings)
     public void HandleStarterRewardPopupClosed() => OnStarterMissionRewarded?.Invoke();
 
     private static int ClaimableChallenges =>
-        // TODO(challenges): 1 when the current challenge is claimable
-        0;
+        ChallengeSystem.HasInstance && ChallengeSystem.Instance.CurrentChallengeClaimable() ? 1 : 0;
 
     private static InvalidOperationException NotStarted() => new("The missions service has not started.");
 

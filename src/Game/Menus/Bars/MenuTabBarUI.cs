@@ -1,4 +1,5 @@
 using Game.Collections.Garage;
+using Game.Goals.Challenges;
 using Game.Menus.Pages;
 
 namespace Game.Menus.Bars;
@@ -58,7 +59,15 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
         garage.WheelCollection.OnUnlocked -= Refresh;
         garage.WheelCollection.OnUnlocked += Refresh;
         // TODO(leagues): Refresh() on entering, and on promotion to, a new league
-        // TODO(challenges): Refresh() when a challenge is completed
+        // Menus may stand without the world, and so without challenges.
+        if (!ChallengeSystem.HasInstance)
+            return;
+
+        var challenges = ChallengeSystem.Instance;
+        challenges.OnChallengeCompleted -= OnChallengeCounted;
+        challenges.OnChallengeCompleted += OnChallengeCounted;
+        challenges.OnChallengeClaimed -= OnChallengeCounted;
+        challenges.OnChallengeClaimed += OnChallengeCounted;
     }
 
     protected override void OnDestroyed()
@@ -68,5 +77,12 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
 
         VehicleService.Instance.VehicleCollection.OnUnlocked -= Refresh;
         VehicleService.Instance.WheelCollection.OnUnlocked -= Refresh;
+        if (ChallengeSystem.HasInstance)
+        {
+            ChallengeSystem.Instance.OnChallengeCompleted -= OnChallengeCounted;
+            ChallengeSystem.Instance.OnChallengeClaimed -= OnChallengeCounted;
+        }
     }
+
+    private void OnChallengeCounted(BaseChallenge challenge) => Refresh();
 }

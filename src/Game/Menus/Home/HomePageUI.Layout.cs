@@ -2,6 +2,8 @@ using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
+using Game.Screens.Meta.Challenges;
+using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Home;
 
@@ -13,10 +15,13 @@ public sealed partial class HomePageUI
     private const float PlayWidth = 404;
     private const float PlayHeight = 112;
     private const float PlayFontSize = 62;
+    private const float ChallengeWidth = 560;
 
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;
     private readonly HomeWidgetController[] widgetControllers;
+    private readonly ChallengeContainerUI challengeBox = new() { LiveUpdate = false };
+    private readonly Label playHint;
     private readonly DotAlertUI playButtonDot = Kit.Dot();
 
     public HomePageUI()
@@ -39,9 +44,10 @@ public sealed partial class HomePageUI
             left.TopLeft(Space.Margin, TilesTop),
             right.TopRight(Space.Margin, TilesTop),
             // TODO(missions): the mission box goes first in this column, in place of the hint
-            Kit.Column(Space.Large,
+            Kit.Column(Space.Medium,
+                    challengeBox.Width(ChallengeWidth),
                     PlayButton.WithIcon(Icons.Play),
-                    Kit.Caption(Terms.HomePlayHint))
+                    playHint = Kit.Caption(Terms.HomePlayHint))
                 .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));
     }
 

@@ -57,6 +57,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         Gameplay.ResetTheme(animate: true);
         topContainer.Open();
         // TODO(missions): open the mission box; bump its title once if a HomePageContextUI asks for it
+        OpenChallengeBox();
         // TODO(special-events): update the state, then check for a rage quit
         // TODO(rate-us): ask for a rating, if that is due
         AnalyticsHandler.TryLogDesignProgress();
@@ -112,6 +113,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         topContainer.Initialize();
         UI.TopBar.Initialize();
         bikeHomePageUI.Initialize();
+        challengeBox.Initialize();
         // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
         foreach (var controller in widgetControllers)
             controller.Initialize();
@@ -183,6 +185,14 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         DailyLoginSystem.Instance.TryShowDailyLoginPopup();
         HasAnnouncedOpening = true;
         callback?.Invoke();
+    }
+
+    /// <summary>The box takes the hint's place while it has a challenge to show.</summary>
+    private void OpenChallengeBox()
+    {
+        challengeBox.Open();
+        challengeBox.Shown(challengeBox.HasContent);
+        playHint.Shown(!challengeBox.HasContent);
     }
 
     private void OnPressPlayEndless()

@@ -1,5 +1,7 @@
 using Game.Foundation.Save;
 using Game.Foundation.Settings;
+using Game.Goals.Challenges;
+using Game.Goals.Challenges.Kinds;
 using Game.Menus.Languages;
 using Game.Menus.Popups;
 using Game.Motorbike.Music;
@@ -53,10 +55,24 @@ public sealed partial class SettingsPopupUI : PopupUI
 
     private static void OnToggleHaptics(bool isOn) => GameDataHandler.Instance.SetHapticsEnabled(isOn);
 
-    // TODO(challenges): add a step to the challenge of following the game, if it is active
-    private static void OnPressFacebook() => Application.OpenLink(GameSettings.Instance.facebookUrl);
+    private static void OnPressFacebook()
+    {
+        CountSocialStep();
+        Application.OpenLink(GameSettings.Instance.facebookUrl);
+    }
 
-    private static void OnPressTwitter() => Application.OpenLink(GameSettings.Instance.twitterUrl);
+    private static void OnPressTwitter()
+    {
+        CountSocialStep();
+        Application.OpenLink(GameSettings.Instance.twitterUrl);
+    }
+
+    /// <summary>A visit to the game's pages is a step of the challenge of following the game, if that is active.</summary>
+    private static void CountSocialStep()
+    {
+        if (ChallengeSystem.Instance.CurrentChallenges.OfType<ChallengeSocial>().FirstOrDefault() is { } social)
+            social.StepValue++;
+    }
 
     private static IEnumerator<Wait> DeleteData()
     {

@@ -1,4 +1,5 @@
 using Game.Foundation.Settings;
+using Game.Goals.Challenges;
 using Game.Runs.Modes;
 using Nolu.SaveSystem;
 using Skarvo.Platform.Localization;
@@ -32,8 +33,8 @@ public sealed partial class BoosterManager(BoosterSettings settings)
     public bool BoosterScreenAvailable =>
         IsBoosterSystemUnlocked && Gameplay is { CurrentGameModeType: GameModeType.Endless, IsTutorialFinished: true };
 
-    // TODO(challenges): ChallengeSystem.ChallengeCompletedCount
-    private static int CompletedChallenges => 0;
+    private static int CompletedChallenges =>
+        ChallengeSystem.HasInstance ? ChallengeSystem.Instance.ChallengeCompletedCount : 0;
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
@@ -74,7 +75,9 @@ public sealed partial class BoosterManager(BoosterSettings settings)
 
     private void OnSystemsInitialized()
     {
-        // TODO(challenges): run CheckBoosterUnlock on the challenge system's OnChallengeCompleted
+        // A numbered challenge joins the completed count when it is claimed, so the claim is checked too.
+        Gameplay.ChallengeSystem.OnChallengeCompleted += _ => CheckBoosterUnlock();
+        Gameplay.ChallengeSystem.OnChallengeClaimed += _ => CheckBoosterUnlock();
         Gameplay.OnStartEndlessRun += OnRunStarted;
         CheckBoosterUnlock();
     }

@@ -1,4 +1,5 @@
 using Game.Foundation.Save;
+using Game.Goals.Challenges;
 using Game.Menus.Pages;
 
 namespace Game.Runs.Levels;
@@ -56,8 +57,10 @@ public sealed class LevelProgressionHandler
 
     private void OnTransitionToPage(PageID page)
     {
-        // TODO(challenges): also claim the finished challenges, with the source "System" and the placement "Trials"
-        if (page == PageID.Levels)
-            RecalculateProgress();
+        if (page != PageID.Levels)
+            return;
+
+        RecalculateProgress();
+        ChallengeSystem.Instance.TryAutoClaimingRewards(ChallengeSystem.SystemPlacement, "Trials");
     }
 }

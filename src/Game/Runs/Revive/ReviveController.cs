@@ -1,5 +1,6 @@
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Save;
+using Game.Goals.Challenges;
 using Game.Goals.MetaFeatures;
 using Game.Motorbike.Drive;
 using Game.Outside.Adverts;
@@ -72,7 +73,8 @@ public sealed class ReviveController : SingletonBehaviour<ReviveController>
         if (score < Settings.minimalScoreQualification)
             return ReviveQualification.DidNotQualify;
 
-        // TODO(challenges): Challenge, when the active one is past reviveProgressMultiplier or reviveRunsMultiplier
+        if (QualifiesForChallenge())
+            return ReviveQualification.Challenge;
         if (score > best)
             return ReviveQualification.ScoreHigh;
 
@@ -81,6 +83,20 @@ public sealed class ReviveController : SingletonBehaviour<ReviveController>
     }
 
     public ITemplate<RevivePopupUI> GetRevivePopup() => Settings.PopUpVariant;
+
+    /// <summary>The player's challenge is active, unmet, and far enough along for a revive to count.</summary>
+    public bool QualifiesForChallenge()
+    {
+        if (Gameplay.ChallengeSystem.DefaultChallengeSlot.Challenge is not
+            { Status: ChallengeStatus.Activated } challenge || challenge.StepValue >= challenge.StepGoal)
+            return false;
+
+        var byProgress = challenge.CanReviveForProgress
+            && challenge.StepValue >= MathF.Floor(Settings.reviveProgressMultiplier * challenge.StepGoal);
+        var byRuns = challenge.CanReviveForRuns
+            && challenge.CompletedRuns >= MathF.Floor(Settings.reviveRunsMultiplier * challenge.CompletedRunsGoal);
+        return byProgress || byRuns;
+    }
 
     public ReviveSettingsEntry GetNextReviveSettings() => GetOffer(RevivesUsed);
 

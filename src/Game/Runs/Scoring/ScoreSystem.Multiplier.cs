@@ -90,7 +90,8 @@ public sealed partial class ScoreSystem
         }
         else
         {
-            // TODO(challenges): complete the active score challenges, whose targets assumed the multiplier
+            // Their targets assumed the multiplier.
+            GameplayController.Instance.ChallengeSystem.TryCompleteCurrentScoreChallenges();
             MessagePopupController.Instance.OpenScoreMultiplierUpdatePopup();
         }
 

@@ -92,7 +92,7 @@ public sealed class CardPackOpeningTests : IDisposable
         var cards = Packs.GetUnclaimedCards()!;
         Assert.Equal(
             [(ShardID.Vehicle_Fit, cards[0].rewardAmount + cards[1].rewardAmount), (ShardID.Wheel_Solid, cards[2].rewardAmount)],
-            Popup.CardUIs.Select(card => (card.Card!.shardID, card.Card.rewardAmount)));
+            Popup.CardUIs.Select(card => (card.Data!.ID, card.Data.CurrentCardRewardValue)));
         game.Click(Terms.CardPackClaim, withinSeconds: 20);
         game.Host.RunUntil(() => Popup is null);
         Assert.False(Packs.HasUnclaimedPacks);

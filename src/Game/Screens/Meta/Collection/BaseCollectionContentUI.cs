@@ -1,3 +1,4 @@
+using Game.Collections.CardPacks;
 using Game.Menus;
 
 namespace Game.Screens.Meta.Collection;
@@ -53,9 +54,16 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
 
     public CollectionRandomEntryUI? RandomEntry { get; protected set; }
 
+    /// <summary>The free advert pack at the head of the list, for the lists that have one.</summary>
+    public CollectionCardPackBannerUI? Banner { get; private set; }
+
+    /// <summary>The kind of advert pack that the list offers at its head; none for no banner.</summary>
+    protected virtual AdCardPackType? BannerPackType => null;
+
     protected Stack ContentRect { get; }
 
-    protected float TopPagePadding => 0;
+    /// <summary>The room that the banner takes at the head of the list.</summary>
+    protected float TopPagePadding => Banner is null ? 0 : CollectionCardPackBannerUI.BannerHeight + SpacingBetweenElements;
 
     protected float BottomPagePadding => Space.TabBar + Space.Margin;
 
@@ -67,14 +75,18 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
 
     public virtual void Open(CollectionPageContextUI? context)
     {
-        // TODO(card-packs): open the card-pack banner at the top of the list
+        Banner?.Open();
         ScrollRect.Scrolled -= OnScrolled;
         ScrollRect.Scrolled += OnScrolled;
         OnScrollRectValueChanged();
         UpdateStates(skipVisuals: false);
     }
 
-    public void Close() => ScrollRect.Scrolled -= OnScrolled;
+    public void Close()
+    {
+        ScrollRect.Scrolled -= OnScrolled;
+        Banner?.Close();
+    }
 
     public virtual void SelectRandom()
     {
@@ -134,6 +146,15 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
 
     protected override void HandleInitialize()
     {
+        if (BannerPackType is { } type && CardPackService.Instance.Settings.GetAdPackSettings(type) is not null)
+        {
+            ContentRect.With((Banner = new CollectionCardPackBannerUI(type)).Floating());
+            Banner.Widget.SetAnchors(Axis.Horizontal, 0, 1, 0.5f);
+            Banner.Widget.SetAnchors(Axis.Vertical, 1, 1, 1);
+            Banner.Widget.SetOffset(Axis.Vertical, 0);
+            Banner.Initialize();
+        }
+
         GenerateEntries();
         CreateRandomEntry(null);
         UpdateLayout();

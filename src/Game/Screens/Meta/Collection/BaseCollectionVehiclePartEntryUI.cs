@@ -1,3 +1,4 @@
+using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
@@ -5,7 +6,6 @@ using Game.Menus.Languages;
 using Game.Menus.Pages;
 using Nolu.Audio;
 using Nolu.Currency;
-using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Collection;
 
@@ -19,44 +19,22 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
     where TEnum : struct, Enum
 {
     private const float BadgeFontSize = 24;
-    private const float CountHeight = 36;
-    private const float LockSize = 32;
-    private const float NameSize = 30;
 
-    private readonly Box face;
-    private readonly Badge levelBadge;
-    private readonly Image lockIcon;
-    private readonly Label nameText;
-    private readonly ProgressBar shardBar;
-    private readonly Label shardText;
-    private readonly Box claimOverlay;
-    private readonly PrestigeAmountTextUI prestigeAmount;
     private readonly Badge buyNowObject;
     private TData? data;
     private TCollection? collection;
 
+    // The button's face is clear: the card inside it is what shows, and squeezes with it.
     protected BaseCollectionVehiclePartEntryUI()
-        : this(new Box(Palette.Panel, Corner.Panel).Edge(Palette.Edge, 3))
+        : this(new Box(Color.Clear, Corner.Panel))
     {
     }
 
     private BaseCollectionVehiclePartEntryUI(Box face)
         : base(face)
     {
-        this.face = face;
-        Picture = new Stack().IgnorePointer();
-        shardBar = Kit.Bar(Palette.RaisedEdge, CountHeight);
-        shardBar.With(shardText = Kit.Number(size: BadgeFontSize).Centre());
-        prestigeAmount = new PrestigeAmountTextUI();
-        claimOverlay = new Box(Palette.Gem, Corner.Small).Height(CountHeight).With(prestigeAmount.Centre());
         face.With(
-            Kit.Column(Space.Tiny,
-                    Picture.Grow(),
-                    nameText = Kit.Number(size: NameSize),
-                    new Stack(shardBar.FillWidth(), claimOverlay.FillWidth()).Height(CountHeight))
-                .Fill(Space.Small, Space.Huge + Space.Tiny, Space.Small, Space.Small),
-            levelBadge = Kit.Badge(default, Palette.Common, BadgeFontSize).Floating().TopLeft(Space.Small, Space.Small),
-            lockIcon = Kit.Icon(Icons.Lock, Palette.Quiet, LockSize).Floating().TopLeft(Space.Small, Space.Small),
+            (Card = new MetaCardUI()).Fill(),
             buyNowObject = Kit.Badge(Terms.CollectionBuyNow, Palette.Action, BadgeFontSize).Floating()
                 .TopRight(Space.Small, Space.Small));
     }
@@ -101,8 +79,8 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
 
     protected static ShardSystem ShardSystem => ShardSystem.Instance;
 
-    /// <summary>Where the subclass draws the part.</summary>
-    protected Stack Picture { get; }
+    /// <summary>The card that the cell shows.</summary>
+    public MetaCardUI Card { get; }
 
     /// <summary>Effects show while locked whatever their catalogue says; bikes and wheels may not.</summary>
     protected virtual bool HidesWhileLocked => true;
@@ -110,7 +88,6 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
     public void Initialize(TCollection partCollection, TData part)
     {
         (collection, data) = (partCollection, part);
-        nameText.Text = part.Name;
         Initialize();
     }
 
@@ -137,8 +114,8 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
             UpdateState();
     }
 
-    /// <summary>Draws the part, owned or not.</summary>
-    protected abstract void ShowPicture(TData part, bool unlocked);
+    /// <summary>Draws the card anew from the saved shards.</summary>
+    protected virtual void UpdateCard() => Card.Initialize(ShardID);
 
     protected override void OnPressed() => OnPressButton();
 
@@ -180,54 +157,8 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
         base.OnDisabled();
     }
 
-    private void UpdateCard()
-    {
-        var unlocked = IsUnlocked;
-        var color = CategoryColor(Category);
-        var shards = ShardData;
-        var level = shards?.ShardLevel ?? 0;
-        var upgrades = ShardSystem.GetUpgradeData(ShardID);
-        face.Edge(unlocked ? color.WithAlpha(0.8f) : Palette.Edge, 3);
-        face.Colored(unlocked ? Palette.Raised : Palette.Panel);
-        levelBadge.Shown(unlocked && level > 0);
-        levelBadge.Colored(color);
-        levelBadge.Label.Text = Terms.CollectionLevel.With(level);
-        lockIcon.Shown(!unlocked);
-        lockIcon.Colored(color);
-        nameText.Text = Data.Name;
-        nameText.Colored(unlocked ? Palette.Text : Palette.Quiet);
-        ShowPicture(Data, unlocked);
-
-        var claimable = CanBeClaimed && upgrades is not null;
-        claimOverlay.Shown(claimable);
-        shardBar.Shown(!claimable && upgrades is not null);
-        if (upgrades is null)
-            return;
-
-        if (claimable)
-        {
-            prestigeAmount.SetRewardAmount(upgrades.upgradeLevels[level].scoreMultiplierReward);
-            return;
-        }
-
-        var maxed = level >= upgrades.MaxLevel;
-        var needed = maxed ? 0 : upgrades.upgradeLevels[level].shardsToReach;
-        var count = shards?.ShardCount ?? 0;
-        shardBar.Value = maxed ? 1 : needed <= 0 ? 0 : MathF.Min(1, (float)count / needed);
-        shardText.Text = maxed ? Terms.Max : Terms.CollectionProgress.With(count, needed);
-    }
-
-    /// <summary>The colour that marks a category.</summary>
-    public static Color CategoryColor(VehicleCategory category) => category switch
-    {
-        VehicleCategory.Rare => Palette.Rare,
-        VehicleCategory.Epic => Palette.Epic,
-        VehicleCategory.Legendary or VehicleCategory.Premium => Palette.Legendary,
-        VehicleCategory.Special or VehicleCategory.Secrets or VehicleCategory.Race => Palette.Alert,
-        _ => Palette.Common,
-    };
-
-    private void OnLanguageChanged(string language) => nameText.Text = Data.Name;
+    // The card's name and hint are texts of the language they were written in.
+    private void OnLanguageChanged(string language) => UpdateState();
 
     private void HandleOnShardActionsAvailable(OnShardActionsAvailableData data) => UpdateStateIfSameShardID(data.ID);
 

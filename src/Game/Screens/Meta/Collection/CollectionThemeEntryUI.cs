@@ -15,6 +15,7 @@ public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
     private readonly ThemeVisualUI visuals;
     private readonly Image lockIcon;
     private readonly Label itemName;
+    private readonly Label unlockRequirement;
     private ThemeID themeId = ThemeID.Invalid;
 
     public CollectionThemeEntryUI()
@@ -28,7 +29,8 @@ public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
         face.With(
             Kit.Column(Space.Tiny,
                     (visuals = new ThemeVisualUI()).IgnorePointer().Grow().Clip(Corner.Small),
-                    itemName = Kit.Number(size: NameSize))
+                    itemName = Kit.Number(size: NameSize),
+                    unlockRequirement = Kit.Note().Aligned(TextAlign.Centre).Hidden())
                 .Fill(Space.Small),
             lockIcon = Kit.Icon(Icons.Lock, Palette.Quiet, LockSize).Floating().TopLeft(Space.Small, Space.Small));
     }
@@ -69,11 +71,20 @@ public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
         if (!CanUpdateState)
             return;
 
-        // TODO(challenges): show the challenge that unlocks a locked theme
         itemName.Text = ItemName;
+        TryUpdateUnlockRequirement();
         lockIcon.Shown(!IsUnlocked);
         itemName.Colored(IsUnlocked ? Palette.Text : Palette.Quiet);
         visuals.Set(IsUnlocked ? GameSettings.Themes.GetTheme(themeId) : GameSettings.Themes.GetLockedTheme());
+    }
+
+    /// <summary>A locked theme that a challenge pays tells what that challenge asks.</summary>
+    private void TryUpdateUnlockRequirement()
+    {
+        var challenge = GameSettings.Challenges.GetThemeUnlockChallenge(themeId);
+        unlockRequirement.Shown(challenge is not null && !IsUnlocked);
+        if (challenge is not null)
+            unlockRequirement.Text = challenge.ReturnDefaultText();
     }
 
     protected override void OnEnabled()

@@ -1,3 +1,4 @@
+using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Outside.Adverts;
@@ -9,6 +10,8 @@ public sealed class CollectionVehicleContentUI
     : BaseCollectionCategoryUI<VehicleCollection, VehicleCollectionEntryUI, Vehicle, VehicleID>
 {
     public override VehicleCollection Collection => VehicleService.Instance.VehicleCollection;
+
+    protected override AdCardPackType? BannerPackType => AdCardPackType.Vehicle;
 
     public override VehicleID GetContextFocusID(CollectionPageContextUI context) => context.vehicleFocus;
 

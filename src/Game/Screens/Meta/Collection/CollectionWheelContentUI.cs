@@ -1,3 +1,4 @@
+using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 
@@ -8,6 +9,8 @@ public sealed class CollectionWheelContentUI
     : BaseCollectionCategoryUI<WheelCollection, CollectionWheelEntryUI, WheelData, WheelID>
 {
     public override WheelCollection Collection => VehicleService.Instance.WheelCollection;
+
+    protected override AdCardPackType? BannerPackType => AdCardPackType.Vehicle;
 
     public override WheelID GetContextFocusID(CollectionPageContextUI context) => context.wheelFocus;
 
@@ -21,6 +24,8 @@ public sealed class DeathCollectionContentUI
 {
     public override DeathEffectCollection Collection => VehicleService.Instance.DeathEffectCollection;
 
+    protected override AdCardPackType? BannerPackType => AdCardPackType.VFX;
+
     public override DeathEffectID GetContextFocusID(CollectionPageContextUI context) => context.deathFocus;
 }
 
@@ -30,6 +35,8 @@ public sealed class LandingCollectionContentUI
 {
     public override LandingEffectCollection Collection => VehicleService.Instance.LandingEffectCollection;
 
+    protected override AdCardPackType? BannerPackType => AdCardPackType.VFX;
+
     public override LandingEffectID GetContextFocusID(CollectionPageContextUI context) => context.landingFocus;
 }
 
@@ -38,6 +45,8 @@ public sealed class TailCollectionContentUI
     : BaseCollectionCategoryUI<TailEffectCollection, TailCollectionEntryUI, TailEffectData, TailEffectID>
 {
     public override TailEffectCollection Collection => VehicleService.Instance.TailEffectCollection;
+
+    protected override AdCardPackType? BannerPackType => AdCardPackType.VFX;
 
     public override TailEffectID GetContextFocusID(CollectionPageContextUI context) => context.tailFocus;
 }

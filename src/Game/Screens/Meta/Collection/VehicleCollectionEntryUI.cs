@@ -1,8 +1,6 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Foundation.Settings;
-using Game.Foundation.Theming;
-using Game.Menus.RewardViews;
 using Game.Outside.Adverts;
 using Skarvo.Platform.Devices;
 using SkarvoAnalytics;
@@ -18,13 +16,8 @@ public sealed class VehicleCollectionEntryUI : BaseCollectionVehiclePartEntryUI<
     public const string PlacementRV = "VideoForReward:CollectionBike";
     private const float ButtonHeight = 52;
 
-    private readonly VehicleUI visual = new();
     private KitButton? zundraButton;
     private RVButton? rvWatchButton;
-    private VehicleID currentVisualID = VehicleID.Invalid;
-    private ThemeID currentVisualTheme = ThemeID.Invalid;
-
-    public VehicleCollectionEntryUI() => Picture.With(visual.Fill());
 
     public CollectionVehicleContentUI? Controller { get; private set; }
 
@@ -88,14 +81,12 @@ public sealed class VehicleCollectionEntryUI : BaseCollectionVehiclePartEntryUI<
         UpdateState();
     }
 
-    protected override void ShowPicture(Vehicle part, bool unlocked)
+    // The buttons of a bike that is had by other means stand where its bar and name would.
+    protected override void UpdateCard()
     {
-        var theme = unlocked ? GameSettings.Themes.GetCategoryTheme(Category) : GameSettings.Themes.GetLockedTheme();
-        if (currentVisualID == part.DatabaseID && currentVisualTheme == theme.id)
-            return;
-
-        (currentVisualID, currentVisualTheme) = (part.DatabaseID, theme.id);
-        visual.Set(part.DatabaseID, theme);
+        base.UpdateCard();
+        if (zundraButton is { } || rvWatchButton is { })
+            Card.HandleSpecialUnlockMethod();
     }
 
     // The advert button is the way to a bike that adverts unlock.

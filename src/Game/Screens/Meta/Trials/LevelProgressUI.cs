@@ -1,29 +1,98 @@
+using System.Globalization;
+using Game.Collections.Prizes;
+using Game.Foundation.Theming;
+using Game.Menus.RewardViews;
 using Game.Runs;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Trials;
 
-/// <summary>How many of the levels are completed, and how many of their stars are collected.</summary>
+/// <summary>
+/// How many of the levels are completed and how many of their stars are collected, over the track of the bikes that
+/// stars unlock.
+/// </summary>
 public sealed class LevelProgressUI : UIComponent
 {
     private const float FigureSize = 44;
+    private const float BikeWidth = 96;
+    private const float BikeHeight = 56;
+    private const float StepFigureSize = 26;
 
     private readonly Label levels;
     private readonly Label stars;
     private readonly ProgressBar starBar;
+    private readonly Row stepRow;
+    private readonly List<Step> steps = [];
 
-    // TODO(challenges): the star track, with the bikes that stars unlock, takes the bar's place
     public LevelProgressUI() => this.With(Kit.Column(Space.Small,
         Kit.Stats(
             (Terms.LevelsCompleted, levels = Kit.Number(size: FigureSize)),
             (Terms.LevelsStars, stars = Kit.Number(size: FigureSize))),
-        starBar = Kit.Bar()));
+        starBar = Kit.Bar(),
+        stepRow = Kit.Row(0)));
+
+    /// <summary>Where the bar stands for a star count: at a bike's step once its stars are reached.</summary>
+    public static float TrackFill(int collected, IReadOnlyList<int> requirements)
+    {
+        var count = requirements.Count;
+        if (count == 0)
+            return 0;
+        if (collected >= requirements[^1])
+            return 1;
+
+        var (from, fromStars) = (0f, 0);
+        for (var i = 0; i < count; i++)
+        {
+            var to = (i + 0.5f) / count;
+            if (collected < requirements[i])
+            {
+                var span = requirements[i] - fromStars;
+                return from + ((to - from) * (span <= 0 ? 0 : (float)(collected - fromStars) / span));
+            }
+
+            (from, fromStars) = (to, requirements[i]);
+        }
+
+        return 1;
+    }
 
     protected override void OnEnabled()
     {
         var progression = GameplayController.Instance.LevelProgressionHandler;
         levels.Text = $"{progression.CompletedLevelCount}/{progression.AllLevelsCount}";
         stars.Text = $"{progression.CollectedStarCount}/{progression.AllStarsCount}";
-        starBar.GlideTo((float)progression.CollectedStarCount / progression.AllStarsCount);
+        if (steps.Count == 0)
+            BuildTrack();
+
+        var collected = progression.CollectedStarCount;
+        foreach (var step in steps)
+            step.Mark.Shown(collected >= step.Stars);
+        starBar.GlideTo(steps.Count > 0
+            ? TrackFill(collected, [.. steps.Select(step => step.Stars)])
+            : (float)collected / progression.AllStarsCount);
     }
+
+    private void BuildTrack()
+    {
+        foreach (var asset in GameplayController.Instance.ChallengeSystem.GetVehiclesUnlockableFromChallenges())
+        {
+            if (asset.valueX.Length == 0 || !VehicleRewardExtraData.TryParse(asset.reward?.extraData, out var bike))
+                continue;
+
+            var requirement = (int)asset.valueX[0];
+            var picture = new VehicleUI { DontModifyEffect = true };
+            Image mark;
+            stepRow.With(Kit.Column(0,
+                    new Box(Palette.Ink, Corner.Small).Size(BikeWidth, BikeHeight).With(picture.Fill(Space.Tiny / 2)),
+                    Kit.Row(Space.Tiny,
+                        Kit.Number(requirement.ToString(CultureInfo.InvariantCulture), StepFigureSize),
+                        Kit.Icon(Icons.Star, Palette.Action, StepFigureSize),
+                        mark = Kit.Icon(Icons.Check, Palette.Gem, StepFigureSize).Hidden()))
+                .Grow());
+            picture.Set(bike, ActiveTheme.Current);
+            steps.Add(new Step(requirement, mark));
+        }
+    }
+
+    private readonly record struct Step(int Stars, Image Mark);
 }

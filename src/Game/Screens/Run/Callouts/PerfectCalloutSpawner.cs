@@ -1,3 +1,4 @@
+using Game.Goals.Challenges.Kinds;
 using Game.Motorbike.Stunts;
 using Game.Runs;
 using Game.Runs.Modes;
@@ -13,8 +14,11 @@ public sealed class PerfectCalloutSpawner() : PrefabPool<PerfectCalloutPopup>(Ma
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
-    // TODO(challenges): true while the default slot holds a landings challenge that asks for perfect ones
-    private static bool IsInPerfectLandingChallenge => false;
+    /// <summary>The default slot holds a landings challenge that asks for perfect ones.</summary>
+    private static bool IsInPerfectLandingChallenge =>
+        Gameplay.ChallengeSystem.DefaultChallengeSlot.Challenge is { } challenge
+        && Gameplay.ChallengeSystem.TryGetChallenge(challenge.SaveData.challengeAssetID, out var asset)
+        && asset is ChallengeAssetLandings { perfect: true };
 
     public override void Initialize()
     {

@@ -1,4 +1,5 @@
 using Game.Runs.Revive;
+using Game.Screens.Meta.Challenges;
 using Nolu.Utilities;
 
 namespace Game.Screens.Run.Revives;
@@ -8,13 +9,18 @@ public sealed class ReviveReasonsUI : UIComponent
 {
     private readonly ReviveHighscoreUI highscoreInfo;
     private readonly ReviveScoreReasonUI reviveScoreReasonUI;
+    private readonly ChallengeContainerUI challengeInfo;
 
     public ReviveReasonsUI() => this.With(
         highscoreInfo = new ReviveHighscoreUI().Hidden(),
-        reviveScoreReasonUI = new ReviveScoreReasonUI().Hidden());
+        reviveScoreReasonUI = new ReviveScoreReasonUI().Hidden(),
+        challengeInfo = new ChallengeContainerUI().Hidden());
 
-    // TODO(challenges): hide the challenge box too
-    public void ResetVisuals() => highscoreInfo.Hide();
+    public void ResetVisuals()
+    {
+        highscoreInfo.Hide();
+        challengeInfo.Hide();
+    }
 
     public void HideAllReviveReasons()
     {
@@ -34,7 +40,12 @@ public sealed class ReviveReasonsUI : UIComponent
                 reviveScoreReasonUI.Initialize();
                 break;
 
-            // TODO(challenges): the challenge box, for Challenge
+            case ReviveQualification.Challenge:
+                challengeInfo.Show();
+                if (!challengeInfo.IsInitialized)
+                    challengeInfo.Initialize();
+                challengeInfo.Open();
+                break;
             // TODO(competitions): the widgets of the streak, the opponent and the three showdowns
             default:
                 throw new ArgumentOutOfRangeException(nameof(qualification));
