@@ -1,6 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Goals.DailyLogin;
 using Game.Menus;
@@ -112,11 +113,17 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     /// <summary>Brings a filling bar and its counter to their ends at once. Does nothing once they are there.</summary>
     public void SkipAnimation()
     {
+        // A card at the top has no fill to wait for, but its counter is brought to its end too.
+        if (counterRoutine is { IsRunning: true })
+        {
+            counterRoutine.Stop();
+            cardAmountGainedText.Text = $"+{Card.CurrentCardRewardValue}";
+        }
+
         if (!IsAnimating)
             return;
 
         fillRoutine?.Stop();
-        counterRoutine?.Stop();
         var card = Card;
         if (!card.IsMaxLevel)
         {
@@ -468,16 +475,16 @@ public sealed partial class MetaCardUI : GameBehaviorUI
 
     private string GetUnlockRequirementString()
     {
-        var term = Settings.GetUnlockTerm(Card.UnlockRequirement);
-        if (Card.UnlockRequirement == ShardLockedType.DailyReward)
-        {
-            var day = DailyLoginSettings.Instance.GetStepIndexForVehicle(Card.ID.ToID<VehicleID>()) + 1;
-            return term.Format(day);
-        }
+        var (card, term) = (Card, Settings.GetUnlockTerm(Card.UnlockRequirement));
+        if (card.UnlockRequirement == ShardLockedType.DailyReward)
+            return term.Format(DailyLoginSettings.Instance.GetStepIndexForVehicle(card.ID.ToID<VehicleID>()) + 1);
 
-        // TODO(challenges): a Challenge hint reads the default text of the bike's unlocking challenge, if it has one
         // TODO(leagues): a League hint reads its term with the name of the first league whose rewards hold the shard
-        return term.Text;
+        return card.UnlockRequirement == ShardLockedType.Challenge
+            && card.ID.GetCosmeticType() == CosmeticTypeID.Vehicle
+            && GameSettings.Challenges.GetVehicleUnlockChallenge(card.ID.ToID<VehicleID>()) is { } challenge
+                ? challenge.ReturnDefaultText()
+                : term.Text;
     }
 
     private void SetFillText(int count) =>
