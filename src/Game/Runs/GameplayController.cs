@@ -3,6 +3,7 @@ using Game.Collections.Prizes;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
+using Game.Goals.BonusWords;
 using Game.Goals.Challenges;
 using Game.Goals.FreeGifts;
 using Game.Menus.Home;
@@ -82,6 +83,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     public RunStatsTracker RunStatsTracker { get; }
 
     public ChallengeSystem ChallengeSystem { get; }
+
+    public BonusWordsHandler BonusWordsHandler { get; } = new();
 
     public Background Background { get; }
 
@@ -236,7 +239,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         RunStatsTracker.Initialize();
         LevelProgressionHandler.Initialize();
         FreeGiftHandler.Initialize();
-        // TODO(bonus-words): initialise the word handler
+        BonusWordsHandler.Initialize();
         // TODO(special-events): initialise the ticket refill
         // TODO(cross-promotion): hand over the game save as the play-time tracker
         ThemeProgressHandler.OnChangedTheme += OnThemeSelected;

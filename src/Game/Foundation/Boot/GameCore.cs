@@ -16,6 +16,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Goals.BonusWords;
 using Game.Goals.DailyLogin;
 using Game.Goals.FreeGifts;
 using Game.Goals.Missions;
@@ -86,6 +87,7 @@ internal static class GameCore
         new UnpaidRuns(),
         new BoosterManager(Load<BoosterSettings>("settings/boosters.yaml")),
         new SpawnableManager(Load<SpawnableSettings>("settings/pickups.yaml")),
+        new BonusRewardManager(Load<BonusRewardSettings>("settings/bonus-chests.yaml")),
     ];
 
     private static SingletonAsset[] SingletonAssets(DailyLoginSettings dailyLogin) =>

@@ -1,6 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Events.Seasons;
+using Game.Goals.BonusWords;
 using Game.Goals.DailyLogin;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
@@ -182,6 +183,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
             CardPackService.Instance.TryShowCardPackOpeningPopup();
         SeasonService.Instance.TryShowSeasonPopup();
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
+        BonusRewardManager.Instance.GrantPendingRewards();
         DailyLoginSystem.Instance.TryShowDailyLoginPopup();
         HasAnnouncedOpening = true;
         callback?.Invoke();
