@@ -1,6 +1,7 @@
 using Game.Events.Seasons;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
+using Game.Goals.DailyLogin;
 using Game.Menus;
 using Game.Menus.Home;
 using Game.Menus.Look;
@@ -42,11 +43,14 @@ public sealed partial class HeadlessGame : IDisposable
         return game;
     }
 
-    /// <summary>A player who has consented and finished the tutorial, on the home page.</summary>
+    /// <summary>
+    /// A player who has consented and finished the tutorial, on the home page. The daily reward is put off for good,
+    /// so that no popup covers the page; a game that wants it makes it due in <paramref name="prepare"/>.
+    /// </summary>
     /// <param name="prepare">Changes the save, at the first launch only, before the main scene has seen it.</param>
     public static HeadlessGame Returning(HeadlessOptions? options = null, Action? prepare = null)
     {
-        var game = Fresh(options, PassTheFirstLaunch + prepare);
+        var game = Fresh(options, (Action)PassTheFirstLaunch + PutOffTheDailyReward + prepare);
         game.RunToMainScene();
         game.RunToHomePage();
         return game;
@@ -134,6 +138,12 @@ public sealed partial class HeadlessGame : IDisposable
         seasons.SetNewSeason();
         (seasons.State.seenNewSeason, seasons.State.seenInfoPopup) = (true, true);
         seasons.State.SetDirty();
+    }
+
+    private static void PutOffTheDailyReward()
+    {
+        DailyLoginSystem.Instance.State.nextDailyLoginReward = DateTime.MaxValue.Ticks;
+        DailyLoginSystem.Instance.SetStateDirty();
     }
 
     private void Boot()

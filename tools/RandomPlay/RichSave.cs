@@ -1,4 +1,5 @@
 using Game.Foundation.Save;
+using Game.Goals.DailyLogin;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
 using Nolu.Currency;
@@ -29,5 +30,12 @@ internal static class RichSave
             var time = level.starTime[0] + chance.Next(-1, 10);
             save.SetGameModeLevelState(level.PrefabName, new() { bestTime = time, stars = level.GetStarCount(time) });
         }
+
+        // Some way along the daily login, with the day's reward waiting.
+        var dailies = DailyLoginSystem.Instance;
+        for (var day = chance.Next(0, dailies.RewardTrack.NumberOfSteps); day > 0; day--)
+            dailies.GainDailyReward();
+        dailies.State.nextDailyLoginReward = 0;
+        dailies.SetStateDirty();
     }
 }

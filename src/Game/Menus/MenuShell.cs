@@ -1,4 +1,5 @@
 using Game.Goals.Achievements;
+using Game.Goals.DailyLogin;
 using Game.Menus.Home;
 using Game.Menus.Messages;
 using Game.Menus.Notices;
@@ -44,8 +45,10 @@ public static class MenuShell
             new AchievementsPageUI(),
             new EndlessProgressionPageUI(),
         ],
-        // TODO(daily-login): list the launch popups (card packs, season, competitions, daily login) by priority
-        launchPopups: new PopupsOnLaunchPrioritySettings());
+        // TODO(competitions): hold the competitions' popups at priorities 2 and 3
+        launchPopups: new PopupsOnLaunchPrioritySettings(
+            new PopupPriorityEntry(1, SeasonAnnouncementPopupUI.Template),
+            new PopupPriorityEntry(4, DailyLoginPopupUI.Template)));
 
     public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups)
     {

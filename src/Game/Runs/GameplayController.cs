@@ -5,6 +5,7 @@ using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
 using Game.Goals.BonusWords;
 using Game.Goals.Challenges;
+using Game.Goals.FreeGifts;
 using Game.Menus.Home;
 using Game.Menus.Onboarding;
 using Game.Menus.Pages;
@@ -47,6 +48,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         ChallengeSystem = Node.AddChild(new ChallengeSystem());
         Background = Node.AddChild(new Background());
         Node.AddChild(new QuitSettlement());
+        FreeGiftHandler = Node.AddChild(new FreeGiftHandler());
     }
 
     /// <summary>The mode is loaded and the bike stands at its start. Play has not begun.</summary>
@@ -85,6 +87,9 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     public BonusWordsHandler BonusWordsHandler { get; } = new();
 
     public Background Background { get; }
+
+    /// <summary>Play time towards the free gifts.</summary>
+    public FreeGiftHandler FreeGiftHandler { get; }
 
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
 
@@ -188,7 +193,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         vehicleRuntime.HandleUpdate();
         BikeHandler.HandleUpdate();
         CameraRig.HandleUpdate();
-        // TODO(free-gifts): count the frame towards the next gift
+        FreeGiftHandler.HandleUpdate();
         // TODO(special-events): refill the tickets
         if (!HasRunStarted)
             return;
@@ -233,7 +238,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         MediumCurrencyPool.Initialize();
         RunStatsTracker.Initialize();
         LevelProgressionHandler.Initialize();
-        // TODO(free-gifts): initialise the gift handler
+        FreeGiftHandler.Initialize();
         BonusWordsHandler.Initialize();
         // TODO(special-events): initialise the ticket refill
         // TODO(cross-promotion): hand over the game save as the play-time tracker

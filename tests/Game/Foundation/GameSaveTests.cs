@@ -1,6 +1,7 @@
 using System.Text;
 using System.Xml.Linq;
 using Game.Foundation.Save;
+using Game.Goals.DailyLogin;
 using Game.Runs;
 using Game.Runs.Statistics;
 using Nolu.Lifecycle;
@@ -94,11 +95,11 @@ public sealed class GameSaveTests
     }
 
     [Theory]
-    [InlineData(4, 4, true)]
-    [InlineData(5, 6, true)]
-    [InlineData(6, 6, true)]
-    [InlineData(7, 6, false)]
-    public void An_older_save_loads_as_version_7(int stored, int firstVersion, bool getsNewWord)
+    [InlineData(4, 4, true, true)]
+    [InlineData(5, 6, true, true)]
+    [InlineData(6, 6, true, false)]
+    [InlineData(7, 6, false, false)]
+    public void An_older_save_loads_as_version_7(int stored, int firstVersion, bool getsNewWord, bool isPlacedOnLogin)
     {
         using var game = LaunchWith(FullSave, stored);
         Core.Running.Save();
@@ -106,6 +107,7 @@ public sealed class GameSaveTests
         Assert.Equal(7, Core.Running.SaveManager.Storage.GetObject<SaveDataWrapper>(Key)?.version);
         Assert.Equal((firstVersion, 10), (Data.FirstVersion, Data.EndlessPlayed));
         Assert.Equal(getsNewWord, Data.BonusWordProgress.word != "older");
+        Assert.Equal(isPlacedOnLogin, DailyLoginSystem.Instance.RewardTrack.CurrentProgress > 0);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Game.Collections.Shards;
 using Game.Events.Seasons;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
+using Game.Goals.DailyLogin;
 using Game.Menus;
 using Game.Menus.RewardViews;
 using Nolu.Audio;
@@ -488,8 +489,9 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     private string GetUnlockRequirementString()
     {
         var (card, term) = (Card, Settings.GetUnlockTerm(Card.UnlockRequirement));
+        if (card.UnlockRequirement == ShardLockedType.DailyReward)
+            return term.Format(DailyLoginSettings.Instance.GetStepIndexForVehicle(card.ID.ToID<VehicleID>()) + 1);
 
-        // TODO(daily-login): a DailyReward hint reads its term with the day, GetStepIndexForVehicle + 1
         // TODO(leagues): a League hint reads its term with the name of the first league whose rewards hold the shard
         return card.UnlockRequirement == ShardLockedType.Challenge
             && card.ID.GetCosmeticType() == CosmeticTypeID.Vehicle

@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Goals.Challenges;
+using Game.Goals.DailyLogin;
 using Game.Goals.Missions;
 using Skarvo.Platform.Drawing;
 
@@ -25,8 +26,9 @@ public sealed class VehicleData : BasePartData<VehicleID>
         && MissionSystem.Instance.Settings.starterMisisonList.Exists(round =>
             MissionStarterHandler.TryGetStageVehicle(round.stageReward, out var bike) && bike == id);
 
-    // TODO(daily-login): whether the reward of any step of the login track is this bike
-    public bool IsLinkedToDailyReward => false;
+    /// <summary>Whether a step of the login track gives this bike.</summary>
+    public bool IsLinkedToDailyReward =>
+        DailyLoginSettings.HasInstance && DailyLoginSettings.Instance.IsVehiclePartOfReward(id);
 
     public override bool IsRollable => !IsHidden && !IsLinkedToChallenge && !IsRVEnabled && !IsPartOfMissionReward;
 

@@ -18,6 +18,8 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Goals.Achievements;
 using Game.Goals.BonusWords;
+using Game.Goals.DailyLogin;
+using Game.Goals.FreeGifts;
 using Game.Goals.Missions;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
@@ -52,21 +54,26 @@ internal static class GameCore
     public static Core Create()
     {
         var achievements = Load<AchievementTrackSettings>("settings/achievements.yaml");
+        var dailyLogin = Load<DailyLoginSettings>("settings/daily-login.yaml");
         var seasonTracks = SeasonTracks.Create();
-        var rewardTracks = new RewardTracks { assets = [.. achievements.tracks, .. seasonTracks.All] };
+        var rewardTracks = new RewardTracks
+        {
+            assets = [.. achievements.tracks, .. seasonTracks.All, dailyLogin.dailyLoginRewardTrack],
+        };
         var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
-            Collections = new CollectionsResource(Collections(rewardTracks, tutorials)),
-            ServiceCreators = Services(tutorials, seasonTracks, achievements),
+            Collections = new CollectionsResource(Collections(rewardTracks, tutorials, dailyLogin)),
+            ServiceCreators = Services(tutorials, seasonTracks, achievements, dailyLogin),
             Listeners = Listeners(rewardTracks),
         };
     }
 
     /// <summary>Ready before any service exists.</summary>
-    private static BaseScriptableObjectCollection[] Collections(RewardTracks rewardTracks, Tutorials tutorials) =>
+    private static BaseScriptableObjectCollection[] Collections(
+        RewardTracks rewardTracks, Tutorials tutorials, DailyLoginSettings dailyLogin) =>
     [
-        new SingletonAssetCollection(SingletonAssets()),
+        new SingletonAssetCollection(SingletonAssets(dailyLogin)),
         new ScriptableObjectSaveDataHandlers(SaveHandlers()),
         new Rewards { assets = Load<GameRewardAsset[]>("settings/rewards.yaml") },
         rewardTracks,
@@ -88,11 +95,13 @@ internal static class GameCore
         new BonusRewardManager(Load<BonusRewardSettings>("settings/bonus-chests.yaml")),
     ];
 
-    private static SingletonAsset[] SingletonAssets() =>
+    private static SingletonAsset[] SingletonAssets(DailyLoginSettings dailyLogin) =>
     [
         Load<GameSettings>("settings/game.yaml"),
         Load<LevelSettings>("settings/levels.yaml"),
         Load<Themes>("settings/themes.yaml"),
+        dailyLogin,
+        Load<FreeGiftSettings>("settings/free-gifts.yaml"),
         new StableAssetSingletonAsset(StableAssets()),
     ];
 
@@ -105,7 +114,8 @@ internal static class GameCore
 
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
     private static ServiceCreator[] Services(
-        Tutorials tutorials, SeasonTracks seasonTracks, AchievementTrackSettings achievements) =>
+        Tutorials tutorials, SeasonTracks seasonTracks, AchievementTrackSettings achievements,
+        DailyLoginSettings dailyLogin) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
@@ -117,6 +127,7 @@ internal static class GameCore
         new StoreSystem(Load<StoreSettings>("settings/store.yaml")),
         new VehicleService(UnlockPopups.Attach(VehicleSystemSettings.Load())),
         new CardPackService(Load<CardPackServiceSettings>("settings/card-packs.yaml")),
+        new DailyLoginSystem(dailyLogin),
         new TimeService(),
         new SeasonService(Load<SeasonSettings>("settings/seasons.yaml"), seasonTracks.Free, seasonTracks.Premium),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),

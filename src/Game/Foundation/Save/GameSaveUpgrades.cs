@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Goals.Achievements;
+using Game.Goals.DailyLogin;
 using Nolu.Lifecycle;
 using Nolu.Utilities;
 
@@ -9,6 +10,7 @@ namespace Game.Foundation.Save;
 internal static class GameSaveUpgrades
 {
     private const int FirstVersionRecordedSince = 5;
+    private const int DailyLoginSince = 6;
     private const int BonusWordListSince = 7;
 
     public static void Apply(GameSaveData state, int storedVersion)
@@ -19,7 +21,8 @@ internal static class GameSaveUpgrades
             Core.OnInitialized += AchievementCurrencyFix.HandleUpgrade;
         }
 
-        // TODO(daily-login): below version 6, queue DailyLoginSystem.HandleUpgrade on Core.OnInitialized
+        if (storedVersion < DailyLoginSince)
+            Core.OnInitialized += DailyLoginSystem.HandleUpgrade;
         if (storedVersion < BonusWordListSince)
             Core.OnInitialized += () => StartBonusWord(state);
     }

@@ -23,8 +23,11 @@ public sealed partial class HomePageUI
     public HomePageUI()
     {
         // TODO(leagues): the league tracker heads the left column
-        // TODO(free-gifts): list the tiles of gifts, words, news and competitions as they are built
-        HomeWidgetController left = new(new CardPackWidget()), right = new(new SettingsWidget(), new BuyCosmeticWidget());
+        // TODO(bonus-words): the bonus word's tile goes under the gift
+        // TODO(announcements): the announcement's tile heads the right column
+        // TODO(competitions): a tile for each competition goes under the card pack
+        HomeWidgetController left = new(new FreeGiftWidget(), new CardPackWidget()),
+            right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 
         PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);

@@ -3,6 +3,7 @@ using Game.Collections.Garage;
 using Game.Events.Seasons;
 using Game.Goals.Achievements;
 using Game.Goals.BonusWords;
+using Game.Goals.DailyLogin;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Menus.Bars;
@@ -83,10 +84,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     }
 
     // TODO(leagues): count a league that has not been seen
-    // TODO(daily-login): count a reward that is due
     public int GetNotificationCount() =>
-        widgetControllers.Sum(controller => controller.GetNotifications()) + topContainer.NotificationCount
-        + (needToShowPlayDotAlert ? 1 : 0);
+        widgetControllers.Sum(controller => controller.GetNotifications())
+        + (DailyLoginSystem.IsRewardWaiting ? 1 : 0)
+        + (needToShowPlayDotAlert ? 1 : 0)
+        + topContainer.NotificationCount;
 
     public void RefreshHomeWidgets()
     {
@@ -197,8 +199,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
             CardPackService.Instance.TryShowCardPackOpeningPopup();
         SeasonService.Instance.TryShowSeasonPopup();
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
-        // TODO(daily-login): last, ask for the daily login
         BonusRewardManager.Instance.GrantPendingRewards();
+        DailyLoginSystem.Instance.TryShowDailyLoginPopup();
         HasAnnouncedOpening = true;
         callback?.Invoke();
     }

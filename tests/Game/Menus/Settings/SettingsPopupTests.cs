@@ -2,6 +2,7 @@ using Game.Foundation.Boot;
 using Game.Foundation.Profiles;
 using Game.Foundation.Save;
 using Game.Menus.Home;
+using Game.Menus.Home.Widgets;
 using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -65,7 +66,10 @@ public sealed class SettingsPopupTests
         {
             UI.Instance.GoToPage(page);
             game.Host.Run(1);
-            return SceneManager.FindAll<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Shown);
+            // The gift's countdown goes on with the play time of the relaunch.
+            return SceneManager.FindAll<Label>()
+                .Where(label => label.IsActiveAndEnabled && label.Node.GetInParents<FreeGiftWidgetUI>() is null)
+                .Select(label => label.Shown);
         })];
 
         static string? PlayButtonText() => UI.Instance.GetPage<HomePageUI>()?.PlayButton.Label.Shown;

@@ -1,0 +1,96 @@
+using System.Diagnostics.CodeAnalysis;
+using Game.Foundation.Save;
+using Skarvo.Platform.Hosting;
+
+namespace Game.Goals.FreeGifts;
+
+/// <summary>
+/// Counts play time towards the next free gift, while the game runs and its window has the focus, and pays a gift
+/// that is due. The count holds once the gift is due, and starts again at the claim. The gameplay controller steps it.
+/// </summary>
+public sealed class FreeGiftHandler : Component
+{
+    public const string Source = "freeGift";
+
+    private bool freeGiftsEnabled;
+    private bool hasUnsavedTime;
+
+    /// <summary>Raised in the frame in which the count reaches the next gift.</summary>
+    public event Action? OnGiftDue;
+
+    public IReadOnlyList<FreeGiftRewardEntry> Gifts => FreeGiftSettings.Instance.freeGifts;
+
+    private static FreeGiftProgress Progress => GameDataHandler.Instance.FreeGiftProgress;
+
+    public void Initialize() => freeGiftsEnabled = HasNextGiftAvailable(out _);
+
+    /// <summary>Runs every frame that the world is not paused in the background.</summary>
+    public void HandleUpdate()
+    {
+        if (!freeGiftsEnabled || !Engine.HasFocus || !TryGetNextGift(out var gift) || CheckGiftTimer(gift, 0))
+            return;
+
+        Progress.timer += Time.Delta;
+        hasUnsavedTime = true;
+
+        // A gift that the tile shows as due stays due whatever happens next.
+        if (!CheckGiftTimer(gift, 0))
+            return;
+
+        MarkTimeForSaving();
+        OnGiftDue?.Invoke();
+    }
+
+    // Ahead of the core, which saves as the game quits or loses the focus.
+    protected override int ExecutionOrder => -11;
+
+    protected override void OnQuitting() => MarkTimeForSaving();
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus)
+            MarkTimeForSaving();
+    }
+
+    public bool HasNextGiftAvailable(out int nextGiftIndex)
+    {
+        nextGiftIndex = Progress.lastGiftReceived + 1;
+        return nextGiftIndex < Gifts.Count;
+    }
+
+    public bool TryGetNextGift([NotNullWhen(true)] out FreeGiftRewardEntry? gift)
+    {
+        gift = HasNextGiftAvailable(out var index) && index >= 0 ? Gifts[index] : null;
+        return gift is not null;
+    }
+
+    public bool CheckGiftTimer(FreeGiftRewardEntry gift, float extraSeconds) =>
+        gift.unlockAtSeconds <= Progress.timer + extraSeconds;
+
+    /// <returns>Negative once the gift is due.</returns>
+    public float GetRemainingSeconds(FreeGiftRewardEntry gift) => Progress.GetRemainingSeconds(gift);
+
+    public bool CanClaim(FreeGiftRewardEntry gift) => Progress.CanClaim(gift, out _);
+
+    /// <summary>Pays the gift when it can be claimed.</summary>
+    /// <returns>Whether it was paid.</returns>
+    public bool ClaimReward(FreeGiftRewardEntry gift, string placement)
+    {
+        if (!Progress.TryClaim(gift))
+            return false;
+
+        freeGiftsEnabled = HasNextGiftAvailable(out _);
+        gift.reward.GetRewards(Source, placement);
+        return true;
+    }
+
+    // The count alone does not mark the save, which would then be written at every autosave.
+    private void MarkTimeForSaving()
+    {
+        if (!hasUnsavedTime || !GameDataHandler.IsReady)
+            return;
+
+        hasUnsavedTime = false;
+        Progress.SetDirty();
+    }
+}
