@@ -64,7 +64,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
 
     public void PurchaseCardPack(CardPackStoreData storeData, string source, string placement)
     {
-        CurrencyService.Instance.Medium.Spend(storeData.Price, $"{source}:{placement}");
+        CurrencyService.Instance.Medium.Spend(storeData.Price, source, placement);
         OpenPacks(storeData.cardPackAsset, storeData.purchaseQuantity, source, placement);
         OnCardPackOptionPurchased?.Invoke(storeData);
     }
@@ -108,10 +108,12 @@ public sealed class CardPackService(CardPackServiceSettings settings)
             toastPosition,
             OnReward: () =>
             {
-                OpenPacks(ad.adPack, ad.adPackCount, ad.adPack.id, placement);
+                // The day's pack is marked taken before its cards are drawn, so that the save the opening makes holds
+                // both: a quit right after the advert neither loses the cards nor offers the pack a second time.
                 State.nextAdPack[type] = TimeZoneInfo.ConvertTimeToUtc(
                     DateTime.SpecifyKind(CurrentTime.Local.Date.AddDays(1), DateTimeKind.Unspecified), DeviceClock.TimeZone);
                 State.SetDirty();
+                OpenPacks(ad.adPack, ad.adPackCount, ad.adPack.id, placement);
                 resultCallback(true);
                 CardPackAnalytics.VideoFromRewardCollection(type);
             },
