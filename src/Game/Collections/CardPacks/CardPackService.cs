@@ -62,9 +62,21 @@ public sealed class CardPackService(CardPackServiceSettings settings)
         Core.OnInitialized += OnCoreInitializedHandler;
     }
 
+    /// <summary>
+    /// Buys a store offer; the caller checks that the gems reach. Gems that cannot be spent, or an offer of a pack
+    /// that is not authored, buy nothing and cost nothing.
+    /// </summary>
     public void PurchaseCardPack(CardPackStoreData storeData, string source, string placement)
     {
-        CurrencyService.Instance.Medium.Spend(storeData.Price, source, placement);
+        if (!TryGetCardPack(storeData.cardPackAsset, out _))
+        {
+            this.LogError($"Card pack with ID '{storeData.cardPackAsset}' not found in the collection.");
+            return;
+        }
+
+        if (!CurrencyService.Instance.Medium.Spend(storeData.Price, source, placement))
+            return;
+
         OpenPacks(storeData.cardPackAsset, storeData.purchaseQuantity, source, placement);
         OnCardPackOptionPurchased?.Invoke(storeData);
     }
