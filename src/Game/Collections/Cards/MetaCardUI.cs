@@ -1,6 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Events.Leagues;
 using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Menus.RewardViews;
@@ -471,7 +472,9 @@ public sealed partial class MetaCardUI : GameBehaviorUI
 
         // TODO(daily-login): a DailyReward hint reads its term with the day, GetStepIndexForVehicle + 1
         // TODO(challenges): a Challenge hint reads the default text of the bike's unlocking challenge, if it has one
-        // TODO(leagues): a League hint reads its term with the name of the first league whose rewards hold the shard
+        if (Card.UnlockRequirement == ShardLockedType.League && LeagueService.HasInstance
+            && LeagueService.Instance.GetLeagueDataWithShard(Card.ID) is { } league)
+            return term.With(league.leagueName.Text).ToString();
         return term.Text;
     }
 

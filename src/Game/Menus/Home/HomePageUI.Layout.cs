@@ -3,6 +3,7 @@ using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
 using Game.Screens.Meta.Challenges;
+using Game.Screens.Meta.Leagues;
 using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Home;
@@ -26,7 +27,6 @@ public sealed partial class HomePageUI
 
     public HomePageUI()
     {
-        // TODO(leagues): the league tracker heads the left column
         // TODO(free-gifts): list the tiles of gifts, words, news and competitions as they are built
         HomeWidgetController left = new(new CardPackWidget()), right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
@@ -38,7 +38,8 @@ public sealed partial class HomePageUI
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
             Kit.Logo().Top(LogoTop),
             RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
-            left.TopLeft(Space.Margin, TilesTop),
+            LeagueTracker.TopLeft(Space.Margin, TilesTop),
+            left.TopLeft(Space.Margin, TilesTop + LeagueTrackerUI.Height + Space.Small),
             right.TopRight(Space.Margin, TilesTop),
             // TODO(missions): the mission box goes first in this column, in place of the hint
             Kit.Column(Space.Medium,
@@ -49,6 +50,9 @@ public sealed partial class HomePageUI
     }
 
     public TextButton PlayButton { get; }
+
+    /// <summary>The page's own tracker, which trophies won on the page fly to.</summary>
+    public LeagueTrackerUI LeagueTracker { get; } = new();
 
     public override Component Scenery => bikeHomePageUI;
 
