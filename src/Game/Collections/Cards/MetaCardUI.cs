@@ -474,7 +474,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         // TODO(challenges): a Challenge hint reads the default text of the bike's unlocking challenge, if it has one
         if (Card.UnlockRequirement == ShardLockedType.League && LeagueService.HasInstance
             && LeagueService.Instance.GetLeagueDataWithShard(Card.ID) is { } league)
-            return term.With(league.leagueName.Text).ToString();
+            return term.With(league.leagueNameShort.Text).ToString();
         return term.Text;
     }
 

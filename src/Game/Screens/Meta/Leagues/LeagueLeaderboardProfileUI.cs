@@ -13,9 +13,9 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
 {
     public const float Height = 96;
 
-    private const float RankWidth = 84;
-    private const float ScoreWidth = 150;
-    private const float BikeScale = 0.32f;
+    private const float RankWidth = 64;
+    private const float ScoreWidth = 140;
+    private const float BikeScale = 0.2f;
 
     private readonly Box background;
     private readonly Label rankText;
@@ -28,11 +28,13 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
         background = new Box(Palette.Panel, Corner.Panel).Fill().With(
             Kit.Row(Space.Small,
                     rankText = Kit.Number(size: 30).Width(RankWidth),
-                    nameText = Kit.Lead().Aligned(TextAlign.Left).Grow(),
-                    vehicleUI = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale),
-                    widgetUI = ScoreMultiplierWidgetUI.Badge(24),
-                    totalPointsText = Kit.Number(size: 30).Aligned(TextAlign.Right).Width(ScoreWidth))
-                .Padding(Space.Small, 0).Fill()));
+                    Kit.Column(Space.Tiny,
+                        nameText = Kit.Lead().Aligned(TextAlign.Left),
+                        Kit.Row(Space.Small,
+                            vehicleUI = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale),
+                            widgetUI = ScoreMultiplierWidgetUI.Badge(22)).Along(Align.Start)).Grow(),
+                    totalPointsText = Kit.Lead().Aligned(TextAlign.Right).Width(ScoreWidth))
+                .Padding(Space.Small, Space.Tiny).Fill()));
 
     public bool IsPlayerRow => Data.isPlayer;
 

@@ -4,7 +4,7 @@ namespace Game.Screens.Meta.Leagues;
 
 public sealed partial class LeagueTrackerUI
 {
-    public const float Width = 210;
+    public const float Width = 240;
     public const float Height = 136;
 
     private const float IconSize = 60;
@@ -30,7 +30,7 @@ public sealed partial class LeagueTrackerUI
                                     leagueIcon = new Image { PreserveAspect = true }.Fill(),
                                     leagueCategoryText = Kit.Number(size: 22).Floating().Bottom(-Space.Tiny).CentreX())
                                 .Size(IconSize, IconSize),
-                            leagueCurrencyText = Kit.Number(size: 30).Grow()),
+                            leagueCurrencyText = Kit.Lead().Grow()),
                         leagueName = Kit.Small(),
                         fillbar = Kit.Bar(Palette.Action, BarHeight))
                     .Padding(Space.Small, Space.Tiny).Fill(),

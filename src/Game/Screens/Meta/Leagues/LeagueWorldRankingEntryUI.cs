@@ -18,7 +18,6 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     public const float BannerHeight = 132;
 
     private const float IconSize = 96;
-    private const float CardScale = 0.6f;
     private const float BikeScale = 0.4f;
     private const float DarkenAlpha = 0.75f;
 
@@ -30,6 +29,7 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     private readonly Label canBeFoundText;
     private readonly VehicleUI vehicle;
     private readonly Row metaCardContainer;
+    private readonly ScrollView cardScroll;
     private bool isPlayersLeague;
     private bool isPassed;
 
@@ -47,7 +47,8 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
                         vehicle = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale))
                     .Padding(Space.Medium, 0).Fill()),
             canBeFoundText = Kit.Caption(Terms.LeagueCanBeFound),
-            metaCardContainer = Kit.Row(Space.Small).CentreX()));
+            cardScroll = new ScrollView(Axis.Horizontal, metaCardContainer = Kit.Row(Space.Small))
+                .Height(MetaCardUI.PackCardHeight).FillWidth()));
 
     public VehicleID CurrentVehicleID => VehicleService.Instance.VehicleCollection.CurrentSelected;
 
@@ -69,7 +70,7 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     {
         foreach (var shard in league.cosmeticsUnlockedOnReach)
         {
-            var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth * CardScale, MetaCardUI.PackCardHeight * CardScale);
+            var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth, MetaCardUI.PackCardHeight);
             metaCardContainer.With(card);
             card.Initialize(shard);
         }
@@ -93,6 +94,6 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
         vehicle.Shown(isPlayersLeague);
         if (isPlayersLeague)
             vehicle.Set(CurrentVehicleID, CurrentWheelID, GameplayController.Instance.ActiveTheme);
-        metaCardContainer.Shown(SpawnNewUnlockables(data));
+        cardScroll.Shown(SpawnNewUnlockables(data));
     }
 }

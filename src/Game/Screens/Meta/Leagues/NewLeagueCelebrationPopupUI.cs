@@ -14,9 +14,8 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
 {
     public static readonly Template<NewLeagueCelebrationPopupUI> Template = new("LeagueCelebration", () => new());
 
-    private const int MaxConstraint = 5;
-    private const float IconSize = 160;
-    private const float CardScale = 0.6f;
+    private const float IconSize = 120;
+    private const float CardScale = 0.8f;
     private const float RevealDelay = 0.6f;
 
     private readonly Label leagueTitle;
@@ -24,7 +23,8 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
     private readonly Image leagueImage;
     private readonly Label topPlayerText;
     private readonly Label unlocksText;
-    private readonly Grid contentHolder;
+    private readonly Row contentHolder;
+    private readonly ScrollView cardScroll;
     private readonly FeedbackPlayer revealFeedback;
 
     private NewLeagueCelebrationPopupUI()
@@ -38,7 +38,8 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
             leagueTitle = Kit.Title(),
             topPlayerText = Kit.Body(),
             unlocksText = Kit.Caption(Terms.LeagueCelebrationUnlocks),
-            contentHolder = new Grid(MaxConstraint, Space.Small) { LastLine = Align.Centre },
+            cardScroll = new ScrollView(Axis.Horizontal, contentHolder = Kit.Row(Space.Small))
+                .Height(MetaCardUI.PackCardHeight * CardScale),
             Kit.Buttons(Kit.PrimaryButton(Terms.LeagueCelebrationSee, OnPressClose)));
         revealFeedback = new FeedbackPlayer(this, Motions.Punch(leagueImage, 1.3f));
     }
@@ -83,7 +84,7 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
         }
 
         unlocksText.Shown(current.cosmeticsUnlockedOnReach.Count > 0);
-        contentHolder.Shown(current.cosmeticsUnlockedOnReach.Count > 0);
+        cardScroll.Shown(current.cosmeticsUnlockedOnReach.Count > 0);
         StartRoutine(Reveal());
     }
 
