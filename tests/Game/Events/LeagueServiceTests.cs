@@ -93,4 +93,17 @@ public sealed class LeagueServiceTests
         Trophies.Gain(trophies, "Test");
         Assert.Equal(share, Leagues.GetPercentageProgressToNextLeague(0), 3);
     }
+
+    [Fact]
+    public void The_nickname_table_holds_its_mix_of_invented_handles()
+    {
+        var names = NameGenerator.NameOptions;
+
+        Assert.Equal(662, names.Count);
+        Assert.All(names, name => Assert.True(name.Length is >= 4 and <= 15 && name.All(char.IsAscii), name));
+        Assert.Equal(
+            (23, 47, 1, 661),
+            (names.Count(name => name.Length > NameGenerator.MAX_CHARACTER_LENGTH), names.Count(name => name.Any(char.IsDigit)),
+                names.Count(name => name.Contains(' ')), names.Distinct(StringComparer.OrdinalIgnoreCase).Count()));
+    }
 }
