@@ -79,6 +79,10 @@ public sealed class LeagueServiceTests
         game.RunToHomePage();
         game.Host.Run(2);
         Assert.False(PopupController.Instance.IsPopupOpen(typeof(NewLeagueCelebrationPopupUI)));
+
+        // Fewer trophies, as from a save of another device, are no new league to greet.
+        Trophies.CurrentValue = 0;
+        Assert.True(Leagues.HaveSeenCurrentLeague());
     }
 
     [Theory]

@@ -68,7 +68,11 @@ public sealed class LeagueService(LeagueSettings settings)
     public bool PassedLeague(LeagueData league) =>
         Trophies >= league.requirement || GetPlayerCurrentLeague().league == league;
 
-    public bool HaveSeenCurrentLeague() => GetPlayerCurrentLeague().index == State.lastSeenLeague;
+    /// <summary>
+    /// Whether the current league has been greeted: it is the last one greeted, or below it, as after a save from
+    /// another device with fewer trophies; a league left and reached again is not greeted twice.
+    /// </summary>
+    public bool HaveSeenCurrentLeague() => GetPlayerCurrentLeague().index <= State.lastSeenLeague;
 
     /// <summary>The share of the way to the next league, as it stood before the last trophies; 1 in the highest.</summary>
     /// <param name="offset">Trophies not yet counted, such as those still flying to the tracker.</param>
@@ -196,7 +200,7 @@ public sealed class LeagueService(LeagueSettings settings)
         PopupController.Instance.ShowPopup(NewLeagueCelebrationPopupUI.Template, _ =>
         {
             var current = GetPlayerCurrentLeague();
-            State.lastSeenLeague = current.index;
+            State.lastSeenLeague = Math.Max(State.lastSeenLeague, current.index);
             State.SetDirty();
             // TODO(daily-login): report the count of login days with the league reached
             LeagueAnalytics.LogLeagueReached(current.league.leagueName.Key, 0);
