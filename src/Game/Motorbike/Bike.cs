@@ -183,7 +183,8 @@ public sealed partial class Bike : BaseBike
         {
             case { IsPickedUp: false, ObjectType: TiledObjectType.BonusLetter }:
                 AudioSampleID.Pickup_BonusLetter.Play();
-                // TODO(bonus-words): hand the letter and its position to CheckCompletionWithLetterCollected
+                if (pickup.Context.Length > 0)
+                    Run.CollectBonusLetter(pickup.Context[0], pickup.Node.Position);
                 pickup.SetPickedUp();
                 break;
             case { IsPickedUp: false, ObjectType: TiledObjectType.Currency }:

@@ -21,6 +21,9 @@ public interface IBikeRun
     /// <summary>Counts a gem that the bike has taken at a place.</summary>
     void CollectGem(Vector2 position);
 
+    /// <summary>Counts a letter of the bonus word that the bike has taken at a place.</summary>
+    void CollectBonusLetter(char letter, Vector2 position);
+
     /// <summary>Ends the mode, as the bike has reached the finish at a place.</summary>
     void CrossFinishLine(Vector2 position);
 }

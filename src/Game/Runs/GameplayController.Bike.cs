@@ -19,6 +19,9 @@ public sealed partial class GameplayController : IBikeRun
         Flash(EffectID.MediumCurrencyPickUp, position, TiledObjectType.Currency);
     }
 
+    public void CollectBonusLetter(char letter, Vector2 position) =>
+        BonusWordsHandler.CheckCompletionWithLetterCollected(letter, position);
+
     public void CrossFinishLine(Vector2 position)
     {
         Flash(EffectID.LevelFinish, position, TiledObjectType.Finish);

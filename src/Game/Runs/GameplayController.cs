@@ -3,6 +3,7 @@ using Game.Collections.Prizes;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
+using Game.Goals.BonusWords;
 using Game.Goals.Challenges;
 using Game.Menus.Home;
 using Game.Menus.Onboarding;
@@ -80,6 +81,8 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     public RunStatsTracker RunStatsTracker { get; }
 
     public ChallengeSystem ChallengeSystem { get; }
+
+    public BonusWordsHandler BonusWordsHandler { get; } = new();
 
     public Background Background { get; }
 
@@ -231,7 +234,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         RunStatsTracker.Initialize();
         LevelProgressionHandler.Initialize();
         // TODO(free-gifts): initialise the gift handler
-        // TODO(bonus-words): initialise the word handler
+        BonusWordsHandler.Initialize();
         // TODO(special-events): initialise the ticket refill
         // TODO(cross-promotion): hand over the game save as the play-time tracker
         ThemeProgressHandler.OnChangedTheme += OnThemeSelected;

@@ -45,6 +45,10 @@ internal sealed class TestRun : Component, IBikeRun, IBikeRules
 
     public void CrossFinishLine(Vector2 position) => Finishes++;
 
+    public void CollectBonusLetter(char letter, Vector2 position)
+    {
+    }
+
     public void Start()
     {
         PhysicsWorld.IsSimulating = HasRunStarted = true;

@@ -1,5 +1,6 @@
 using Game.Collections.Prizes;
 using Game.Foundation.Settings;
+using Game.Foundation.Theming;
 using Game.Menus.Look;
 using Game.Menus.Overlays;
 using Game.Menus.Popups;
@@ -182,7 +183,7 @@ public sealed class BoosterTests
     {
         using var game = AtTheMenu();
         var pickedUp = 0;
-        Gameplay.RunStatsTracker.OnTiledObjectPickedUp += _ => pickedUp++;
+        Gameplay.RunStatsTracker.OnTiledObjectPickedUp += kind => pickedUp += kind == TiledObjectType.Currency ? 1 : 0;
         Pick(game, BoosterType.StuntToGems);
 
         game.Host.Hold(Key.Space);

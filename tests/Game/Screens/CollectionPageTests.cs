@@ -1,3 +1,4 @@
+using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
@@ -133,6 +134,19 @@ public sealed class CollectionPageTests : IDisposable
 
         Host.Click(cell.Button);
         Assert.Equal(VehicleID.Dragon, Garage.VehicleCollection.CurrentSelected);
+    }
+
+    [Fact]
+    public void A_bike_that_a_challenge_brings_shows_the_challenge_in_place_of_its_name()
+    {
+        Host.Tick();
+        var (bike, challenge) = Enum.GetValues<VehicleID>()
+            .Select(id => (id, GameSettings.Challenges.GetVehicleUnlockChallenge(id)))
+            .First(pair => pair.Item2 is not null && !Garage.VehicleCollection.IsUnlocked(pair.id));
+        var card = SceneManager.Root.AddChild(MetaCardUI.ForPack());
+        card.Initialize(bike.ToShardID());
+
+        Assert.Equal(challenge!.ReturnDefaultText(), card.NameShown);
     }
 
     [Fact]

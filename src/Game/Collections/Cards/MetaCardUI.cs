@@ -2,6 +2,7 @@ using Game.Collections.CardPacks;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Events.Leagues;
+using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Menus.RewardViews;
@@ -112,11 +113,17 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     /// <summary>Brings a filling bar and its counter to their ends at once. Does nothing once they are there.</summary>
     public void SkipAnimation()
     {
+        // A card at the top has no fill to wait for, but its counter is brought to its end too.
+        if (counterRoutine is { IsRunning: true })
+        {
+            counterRoutine.Stop();
+            cardAmountGainedText.Text = $"+{Card.CurrentCardRewardValue}";
+        }
+
         if (!IsAnimating)
             return;
 
         fillRoutine?.Stop();
-        counterRoutine?.Stop();
         var card = Card;
         if (!card.IsMaxLevel)
         {
@@ -468,14 +475,17 @@ public sealed partial class MetaCardUI : GameBehaviorUI
 
     private string GetUnlockRequirementString()
     {
-        var term = Settings.GetUnlockTerm(Card.UnlockRequirement);
+        var (card, term) = (Card, Settings.GetUnlockTerm(Card.UnlockRequirement));
 
         // TODO(daily-login): a DailyReward hint reads its term with the day, GetStepIndexForVehicle + 1
-        // TODO(challenges): a Challenge hint reads the default text of the bike's unlocking challenge, if it has one
-        if (Card.UnlockRequirement == ShardLockedType.League && LeagueService.HasInstance
-            && LeagueService.Instance.GetLeagueDataWithShard(Card.ID) is { } league)
+        if (card.UnlockRequirement == ShardLockedType.League && LeagueService.HasInstance
+            && LeagueService.Instance.GetLeagueDataWithShard(card.ID) is { } league)
             return term.With(league.leagueNameShort.Text).ToString();
-        return term.Text;
+        return card.UnlockRequirement == ShardLockedType.Challenge
+            && card.ID.GetCosmeticType() == CosmeticTypeID.Vehicle
+            && GameSettings.Challenges.GetVehicleUnlockChallenge(card.ID.ToID<VehicleID>()) is { } challenge
+                ? challenge.ReturnDefaultText()
+                : term.Text;
     }
 
     private void SetFillText(int count) =>

@@ -17,6 +17,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
+using Game.Goals.BonusWords;
 using Game.Goals.Missions;
 using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
@@ -83,6 +84,7 @@ internal static class GameCore
         new UnpaidRuns(),
         new BoosterManager(Load<BoosterSettings>("settings/boosters.yaml")),
         new SpawnableManager(Load<SpawnableSettings>("settings/pickups.yaml")),
+        new BonusRewardManager(Load<BonusRewardSettings>("settings/bonus-chests.yaml")),
     ];
 
     private static SingletonAsset[] SingletonAssets() =>

@@ -14,6 +14,9 @@ public class WeightedRandomPool<T>(
     private readonly HashSet<T> blockedItems = [];
     private readonly List<WeightPoolWeightModification<T>> currentModifications = [];
 
+    /// <summary>A generator of the pool's own, so that its draws leave the game's other chances as they were.</summary>
+    protected Random? Chance { get; init; }
+
     /// <summary>The live table, for saving.</summary>
     public IReadOnlyDictionary<T, WeightedPoolElement> GetCurrentWeights() => currentWeights;
 
@@ -97,7 +100,8 @@ public class WeightedRandomPool<T>(
         var candidates = currentWeights
             .Where(entry => entry.Value.weight > 0 && !blockedItems.Contains(entry.Key) && isAllowed(entry.Key))
             .ToList();
-        var roll = Rng.Range(0, candidates.Sum(entry => entry.Value.weight));
+        var total = candidates.Sum(entry => entry.Value.weight);
+        var roll = Chance?.Next(0, Math.Max(total, 0)) ?? Rng.Range(0, total);
         foreach (var (item, element) in candidates)
         {
             roll -= element.weight;

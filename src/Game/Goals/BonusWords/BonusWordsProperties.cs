@@ -5,8 +5,6 @@ namespace Game.Goals.BonusWords;
 /// <summary>The authored side of the bonus word.</summary>
 public sealed class BonusWordsProperties
 {
-    public int letterRewardMultiplier = 40;
-
     [MinLength(1)]
     public string[] bonusWordsData = ["bonus"];
 }

@@ -2,6 +2,7 @@ using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Events.Leagues;
 using Game.Events.Seasons;
+using Game.Goals.BonusWords;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Menus.Bars;
@@ -205,6 +206,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         SeasonService.Instance.TryShowSeasonPopup();
         // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
         // TODO(daily-login): last, ask for the daily login
+        BonusRewardManager.Instance.GrantPendingRewards();
         HasAnnouncedOpening = true;
         callback?.Invoke();
     }

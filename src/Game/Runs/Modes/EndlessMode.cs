@@ -180,7 +180,9 @@ public sealed class EndlessMode : BaseMode
         PayGamifiedRVReward(run);
         UnpaidRuns.Instance.Remove(run);
 
-        // TODO(bonus-words): reward a completed word, and wait while its chest is open
+        var chestsClosed = false;
+        if (Gameplay.BonusWordsHandler.HandleBonusWord(() => chestsClosed = true))
+            yield return Wait.Until(() => chestsClosed);
     }
 
     /// <returns>False when they had been paid before.</returns>

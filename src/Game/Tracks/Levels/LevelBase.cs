@@ -159,12 +159,37 @@ public abstract class LevelBase : GameModeLevel
         var points = OriginalPrefab.Plan.Gems;
         for (var i = 0; i < points.Count; i++)
         {
-            // TODO(bonus-words): if GetRandomTiledPickup() is BonusLetter and the word is open, place it and stop
+            var kind = spawnables.GetRandomTiledPickup();
+            if (kind == TiledObjectType.BonusLetter && CanPlaceBonusLetter())
+            {
+                SpawnBonusLetter(points[i]);
+                spawnables.PickupSpawnAccepted(kind);
+                return;
+            }
+
+            if (kind == TiledObjectType.BonusLetter)
+                spawnables.PickupSpawnDeclined(kind);
             spawnables.PickupSpawnAccepted(TiledObjectType.Currency);
             var gem = Gameplay.MediumCurrencyPool.Spawn(Node.TransformPoint(points[i]));
             gem.Initialize(this);
             gem.StartHover(LegacyProperties.GetPickupDelay(i + 1));
         }
+    }
+
+    private static bool CanPlaceBonusLetter() =>
+        Gameplay.BonusWordsHandler is { IsComplete: false, IsClaimed: false }
+        && Gameplay.HasRunStarted
+        && !Gameplay.RunStatsTracker.IsFirstTutorialRun;
+
+    private void SpawnBonusLetter(Vector2 point)
+    {
+        var letter = PickupSettings.BonusLetter.Build();
+        Node.AddChild(letter).Node.LocalPosition = point;
+        letter.Initialize(this);
+        letter.SetContext(Gameplay.BonusWordsHandler.GetNextLetter().ToString());
+        letter.StartHover(0);
+        letter.ApplyTheme(ActiveTheme.Current);
+        Gameplay.RunStatsTracker.SpawnedBonusLetter();
     }
 
     private void SpawnScoreIndicator()

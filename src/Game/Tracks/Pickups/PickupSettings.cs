@@ -9,5 +9,6 @@ public static class PickupSettings
     public static ITemplate<MediumCurrencyPickup> MediumCurrencyPickup { get; } =
         new Template<MediumCurrencyPickup>("Gem", () => new MediumCurrencyPickup());
 
-    // TODO(bonus-words): add the template of the bonus letter
+    public static ITemplate<BonusLetterPickup> BonusLetter { get; } =
+        new Template<BonusLetterPickup>("Bonus letter", () => new BonusLetterPickup());
 }

@@ -42,6 +42,12 @@ public sealed class SpawnableManager(SpawnableSettings settings)
             activeBonusLetters++;
     }
 
+    /// <summary>
+    /// The drawn kind could not be placed. It starts over as if it had been, or a kind that is not wanted for a while
+    /// would grow without end and, once wanted, crowd out every other.
+    /// </summary>
+    public void PickupSpawnDeclined(TiledObjectType declined) => Pool.UpdateItemWeight(declined, resetToBase: true);
+
     public bool BonusLetterAlreadySpawned() => activeBonusLetters > 0;
 
     /// <summary>A bonus letter was collected or left behind.</summary>
@@ -52,7 +58,7 @@ public sealed class SpawnableManager(SpawnableSettings settings)
         ResetCountsOnNewDay();
         GameplayController.Instance.OnModeEnded += SaveWeights;
         GameplayController.Instance.RunStatsTracker.OnTiledObjectPickedUp += CountPickup;
-        // TODO(bonus-words): BonusLetterPickup.onDisabled += HandleBonusLetterGone
+        BonusLetterPickup.onDisabled += HandleBonusLetterGone;
         tiledObjectPickupWeightedPool ??= BuildPool();
     }
 
@@ -81,7 +87,7 @@ public sealed class SpawnableManager(SpawnableSettings settings)
 
         // The save may still hold a kind that the settings have dropped.
         var currentWeights = baseWeights.Keys.ToDictionary(kind => kind, kind => saved[kind].element);
-        var pool = new TiledObjectPickupWeightedPool(baseWeights, currentWeights);
+        var pool = new TiledObjectPickupWeightedPool(baseWeights, currentWeights, OwnChance.Create());
         foreach (var modification in settings.tiledObjectModifications.Where(IsOfKnownKind))
             pool.ApplyWeightModification(new TiledObjectWeightModification(modification, this));
 

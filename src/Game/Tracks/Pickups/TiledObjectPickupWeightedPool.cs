@@ -3,8 +3,12 @@ using Game.Foundation.Theming;
 
 namespace Game.Tracks.Pickups;
 
-/// <summary>The draw that decides what stands at a pickup point.</summary>
-public sealed class TiledObjectPickupWeightedPool(
-    Dictionary<TiledObjectType, WeightedPoolElement> baseWeights,
-    Dictionary<TiledObjectType, WeightedPoolElement> currentWeights)
-    : WeightedRandomPool<TiledObjectType>(baseWeights, currentWeights);
+/// <summary>The draw that decides what stands at a pickup point, from a generator of its own.</summary>
+public sealed class TiledObjectPickupWeightedPool : WeightedRandomPool<TiledObjectType>
+{
+    public TiledObjectPickupWeightedPool(
+        Dictionary<TiledObjectType, WeightedPoolElement> baseWeights,
+        Dictionary<TiledObjectType, WeightedPoolElement> currentWeights,
+        Random? chance = null)
+        : base(baseWeights, currentWeights) => Chance = chance;
+}

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Shards;
+using Game.Foundation.Particles;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
@@ -50,8 +51,11 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Host.Click(new Vector2(20, 20));
         Assert.Equal(Opened, Popup.OpeningState);
         Assert.True(Packs.HasUnclaimedPacks);
+        Assert.All(Popup.CardUIs, shown => Assert.False(shown.IsAnimating));
 
+        // The claimed shards fly to the garage.
         game.Click(Terms.CardPackClaim);
+        Assert.NotNull(SceneManager.Find<ParticleSeekCurved>());
         game.Host.RunUntil(() => Popup is null);
         Assert.False(Packs.HasUnclaimedPacks);
         Assert.True(ShardSystem.Instance.GetShardData(card.shardID)!.ShardCount >= before + card.rewardAmount

@@ -1,3 +1,4 @@
+using Game.Goals.BonusWords;
 using Game.Menus;
 using Game.Menus.Overlays;
 using Game.Runs;
@@ -7,7 +8,7 @@ using Nolu.Utilities;
 
 namespace Game.Screens.Run.Counters;
 
-/// <summary>The top of a run's screen: the pause button, and the gems or the level's timer.</summary>
+/// <summary>The top of a run's screen: the pause button, the bonus word, and the gems or the level's timer.</summary>
 public sealed class TopContainerUI : GameBehaviorUI
 {
     private const float Top = 27;
@@ -16,9 +17,10 @@ public sealed class TopContainerUI : GameBehaviorUI
     private readonly InGameMediumCurrencyUI currencyCounter;
     private readonly LevelTimerUI levelTimer;
     private readonly Column currencyHolder;
+    private readonly BonusWordUI bonusWord;
 
-    // TODO(bonus-words): the word's letters, shown by ShowBonusWordUI and folded away whenever the bar comes up
     public TopContainerUI() => this.With(
+        bonusWord = new BonusWordUI(),
         pauseButton = new PauseButtonUI(OnPressPause).TopLeft(Space.Margin, Top).Hidden(),
         levelTimer = new LevelTimerUI().Top(Top).Hidden(),
         currencyHolder = new Column(Space.Tiny, currencyCounter = new InGameMediumCurrencyUI().Right())
@@ -27,6 +29,8 @@ public sealed class TopContainerUI : GameBehaviorUI
     private static GameplayController Gameplay => GameplayController.Instance;
 
     private static BaseMode Mode => Gameplay.CurrentGameMode;
+
+    public BonusWordUI BonusWord => bonusWord;
 
     public void ShowMediumCurrencyCounter(bool show) => currencyCounter.Shown(show);
 
@@ -48,6 +52,7 @@ public sealed class TopContainerUI : GameBehaviorUI
     public void EnableButtons()
     {
         currencyCounter.Shown(Mode.ShowCurrencyUI && Gameplay.IsTutorialFinished);
+        bonusWord.Shown(Mode.ShowBonusWordUI);
         levelTimer.Shown(Mode.ShowTimerUI);
         if (Mode.ShowPauseButtonUI && Gameplay.IsTutorialFinished)
             pauseButton.Show(Mode.PauseButtonDelay);
@@ -55,16 +60,24 @@ public sealed class TopContainerUI : GameBehaviorUI
             pauseButton.Hide();
     }
 
-    public void OnFirstRunTutorialEnded() => pauseButton.Show();
+    public void OnFirstRunTutorialEnded()
+    {
+        pauseButton.Show();
+        bonusWord.Shown(Mode.ShowBonusWordUI);
+    }
 
     protected override void HandleInitialize()
     {
         currencyCounter.Initialize();
+        bonusWord.Initialize();
         levelTimer.Initialize();
         Gameplay.OnModeStarted += OnModeStarted;
         Gameplay.OnModeEnded += OnModeEnded;
         EnableButtons();
     }
+
+    // The row shows itself for a moment as it comes up; whatever it showed before stays folded away.
+    protected override void OnEnabled() => bonusWord.HideWordContainer();
 
     protected override void OnFocusChanged(bool hasFocus)
     {

@@ -1,0 +1,140 @@
+using Game.Collections.Prizes;
+using Game.Collections.Shards;
+using Game.Foundation.Save;
+using Game.Goals.BonusWords;
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Screens.Meta.BonusChests;
+using Nolu.Currency;
+using Nolu.Rewards;
+using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens.BonusChests;
+
+public sealed class BonusChestTests : IDisposable
+{
+    private const string Word = "dash";
+
+    private readonly HeadlessGame game = HeadlessGame.Returning(prepare: () =>
+    {
+        var progress = GameDataHandler.Instance.BonusWordProgress;
+        progress.NewWord(Word);
+        foreach (var letter in Word)
+            progress.CheckCompletionWithLetterCollected(letter);
+        progress.resetFlag = true;
+    });
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static BonusWordProgress Progress => GameDataHandler.Instance.BonusWordProgress;
+
+    private static BonusRewardManager Chests => BonusRewardManager.Instance;
+
+    private static BonusChestRewardSequenceUI? Popup => SceneManager.Find<BonusChestRewardSequenceUI>();
+
+    private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_closed_chest_waits_for_the_next_run_and_the_first_ever_gives_the_best_reward_skipped_and_tapped_away()
+    {
+        EndRun();
+        Assert.Equal(Word, Popup!.Word);
+        Assert.False(Popup.CurrentChest!.RvClaimButton.Node.ActiveSelf);
+        game.Host.Press(Key.Escape);
+        game.RunToNextMode();
+        Assert.Equal(BonusWordState.Completed, Progress.state);
+
+        EndRun();
+        var best = Chests.CurrentBestReward;
+        Assert.Contains(best, Chests.Settings.bestRewards);
+        Assert.True(Popup!.CurrentChest!.ShowsBestRewardCard);
+        game.Click(Terms.BonusChestOpen);
+
+        Assert.Equal(Chests.Settings.bestRewardSettings.amount, ShardSystem.Instance.GetShardData(best)?.ShardCount);
+        Assert.Equal(BonusWordState.NewWord, Progress.state);
+        Assert.True(Popup.CurrentChest.IsOpening);
+        game.Host.Tick();
+        game.Host.Press(Key.Space);
+        Assert.False(Popup.CurrentChest.IsOpening);
+        game.Host.RunUntil(() => Popup.IsWaitingForTap, 1);
+
+        game.Host.Click(new Vector2(20, 20));
+        game.RunToNextMode();
+        Assert.Null(Popup);
+        Assert.Equal(0, Chests.CurrentChestLevel);
+
+        // The word that the first chest started is not done, and its run's end offers nothing.
+        EndRun(expectChests: false);
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void Without_a_best_reward_the_free_chest_leads_to_two_for_adverts_and_the_last_closes_by_itself()
+    {
+        Chests.State.firstTimeRewardRigged = true;
+        foreach (var entry in Chests.Settings.chestRewards.SelectMany(chest => chest.rewards).Where(entry => entry.bestReward))
+            entry.weight = 0;
+        var (gems, before) = (Gems, Chests.Settings.chestRewards.Select(chest => chest.rewards.Length).ToArray());
+        EndRun();
+        Assert.Equal("0", ChanceDigits());
+
+        game.Click(Terms.BonusChestOpen);
+        for (var level = 1; level < Chests.Settings.MaxChestLevel; level++)
+        {
+            var next = level;
+            game.Host.RunUntil(
+                () => Chests.CurrentChestLevel == next && Popup?.CurrentChest?.RvClaimButton.IsActiveAndEnabled == true, 10);
+            game.Host.Click(Popup!.CurrentChest!.RvClaimButton.Button);
+        }
+
+        game.Host.RunUntil(() => Popup is null, 20);
+        Assert.True(Gems > gems);
+        Assert.Equal(0, Chests.CurrentChestLevel);
+        Assert.Equal(before, Chests.Settings.chestRewards.Select(chest => chest.rewards.Length));
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void A_backup_best_reward_shown_as_won_is_paid_at_the_next_home_opening_even_after_a_kill()
+    {
+        foreach (var id in Chests.Settings.bestRewards)
+            new RewardDefinition(RewardNames.Shard, 1, ((int)id).ToString()).GetRewards("Test", "Test");
+        var gems = Gems;
+        EndRun();
+        Assert.Equal(ShardID.Invalid, Chests.CurrentBestReward);
+        Assert.False(Popup!.CurrentChest!.ShowsBestRewardCard);
+
+        game.Click(Terms.BonusChestOpen);
+        game.Host.Tick();
+        Assert.Equal(gems, Gems);
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        game.RunToHomePage();
+
+        var backup = Chests.Settings.bestRewardBackupSettings.amount;
+        Assert.Equal(gems + backup, Gems);
+        Assert.Equal(BonusWordState.NewWord, Progress.state);
+        UI.Instance.GoToPage(PageID.Store);
+        game.Host.Run(1);
+        UI.Instance.GoToPage(PageID.Home);
+        game.RunToHomePage();
+        Assert.Equal(gems + backup, Gems);
+    }
+
+    private string ChanceDigits() =>
+        string.Concat(Popup!.CurrentChest!.ChanceText.Where(char.IsDigit));
+
+    private void EndRun(bool expectChests = true)
+    {
+        game.StartEndlessRun();
+        Gameplay.QuitCurrentMode();
+        if (expectChests)
+            game.Host.RunUntil(() => Popup is { IsOpening: false }, 20);
+        else
+            game.RunToNextMode();
+    }
+}

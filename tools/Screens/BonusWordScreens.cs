@@ -1,0 +1,83 @@
+using Game;
+using Game.Foundation.Save;
+using Game.Foundation.Theming;
+using Game.Goals.BonusWords;
+using Game.Runs;
+using Game.Screens.Meta.BonusChests;
+using Game.Tracks.Pickups;
+using Skarvo.Tools.Driving;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>The bonus word over a run as a letter flies in, and the chests of a completed word.</summary>
+internal sealed class BonusWordScreens : IScreenSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("run-bonus-letter", game =>
+        {
+            SetWord(collected: 3);
+            game.StartEndlessRun();
+            game.Host.Run(2.5);
+            var handler = Gameplay.BonusWordsHandler;
+            handler.CheckCompletionWithLetterCollected(handler.GetNextLetter(), Gameplay.BikeHandler.Position);
+
+            // The next letter, as it stands on the track ahead.
+            var letter = SceneManager.Root.AddChild(PickupSettings.BonusLetter.Build());
+            letter.Node.Position = Gameplay.BikeHandler.Position + new Vector2(7, 2.5f);
+            letter.SetContext(handler.GetNextLetter().ToString());
+            letter.ApplyTheme(ActiveTheme.Current);
+            letter.StartHover(0);
+        }) { Settle = 0.5f },
+        new("bonus-chest", OpenChests),
+        new("bonus-chest-best", game =>
+        {
+            OpenChests(game);
+            game.Click(Terms.BonusChestOpen);
+            game.Host.RunUntil(() => Popup is { IsWaitingForTap: true }, 10);
+        }) { Settle = 0.3f },
+        new("bonus-chest-opened", game =>
+        {
+            OpenWithoutBest(game);
+            game.Host.Run(1);
+        }) { Settle = 0.1f },
+        new("bonus-chest-advert", game =>
+        {
+            OpenWithoutBest(game);
+            game.Host.RunUntil(() => Popup is { CurrentChest.RvClaimButton.IsActiveAndEnabled: true }, 10);
+        }) { Settle = 0.6f },
+    ];
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static BonusChestRewardSequenceUI? Popup => SceneManager.Find<BonusChestRewardSequenceUI>();
+
+    /// <summary>The longest word of the list, so that the row is at its widest.</summary>
+    private static void SetWord(int collected)
+    {
+        var word = BonusWordsHandler.Properties.bonusWordsData.MaxBy(word => word.Length)!;
+        var progress = GameDataHandler.Instance.BonusWordProgress;
+        progress.NewWord(word);
+        for (var i = 0; i < collected; i++)
+            progress.CheckCompletionWithLetterCollected(word[i]);
+    }
+
+    /// <summary>Opens the free chest, which then gives what it rolled, never the best: the next one is offered.</summary>
+    private static void OpenWithoutBest(HeadlessGame game)
+    {
+        BonusRewardManager.Instance.State.firstTimeRewardRigged = true;
+        foreach (var entry in BonusRewardManager.Instance.Settings.chestRewards[0].rewards.Where(entry => entry.bestReward))
+            entry.weight = 0;
+        OpenChests(game);
+        game.Click(Terms.BonusChestOpen);
+    }
+
+    /// <summary>Completes the word, and ends a run, whose end opens the chests.</summary>
+    private static void OpenChests(HeadlessGame game)
+    {
+        game.StartEndlessRun();
+        SetWord(collected: BonusWordsHandler.Properties.bonusWordsData.Max(word => word.Length));
+        Gameplay.QuitCurrentMode();
+        game.Host.RunUntil(() => Popup is not null, 20);
+    }
+}
