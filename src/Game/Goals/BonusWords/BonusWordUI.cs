@@ -15,7 +15,7 @@ public sealed class BonusWordUI : BaseBonusWordUI
     private const float HoldSeconds = 1.2f;
     private const float Drop = 24;
 
-    private readonly Row wordContainer;
+    private readonly Component wordContainer;
     private readonly Row letterParent;
     private readonly BonusLetterFloaterUI floater;
     private readonly FeedbackPlayer showFeedback;
@@ -38,7 +38,10 @@ public sealed class BonusWordUI : BaseBonusWordUI
         letterParent = Kit.Row(0);
         floater = new BonusLetterFloaterUI();
         if (pinned)
-            this.IgnorePointer().With(wordContainer = letterParent.Centre());
+        {
+            // As wide as the row is given, so that the letters can be scaled to span it.
+            this.IgnorePointer().With(wordContainer = new Stack(letterParent.Centre()).Fill());
+        }
         else
         {
             this.Fill().IgnorePointer().With(

@@ -34,8 +34,13 @@ public sealed class BonusWordTileTests : IDisposable
 
         Assert.True(Widget.NeedToShow);
         Assert.Equal(("thunder", 3, "3/7"), (Tile.BonusWordUI.Word, Tile.BonusWordUI.LitCount, Tile.ProgressText));
-        var letters = Tile.BonusWordUI.Letters.Where(letter => letter.Node.ActiveSelf).Sum(letter => letter.ContainerWidth);
-        Assert.True(letters * Tile.BonusWordUI.Letters[0].Node.Parent!.LocalScale.X <= Tile.Button.Widget.Width);
+
+        // The letters span the row's width, within the tile.
+        var row = Tile.BonusWordUI;
+        var letters = row.Letters.Where(letter => letter.Node.ActiveSelf).Sum(letter => letter.ContainerWidth);
+        var spanned = letters * row.Letters[0].Node.Scale.X / row.Node.Scale.X;
+        Assert.Equal(row.Widget.Width, spanned, 0.5f);
+        Assert.InRange(row.Widget.Width, 1, Tile.Button.Widget.Width);
 
         game.Host.Click(Tile.Button);
 

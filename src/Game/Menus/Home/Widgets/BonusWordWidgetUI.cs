@@ -36,7 +36,7 @@ public sealed class BonusWordWidgetUI : HomeWidgetUIBase
     {
         StopTimer();
         bonusWordUI.Setup();
-        bonusWordUI.ScaleToTargetWidth(RowWidth);
+        bonusWordUI.ScaleToContainerWidth();
         Button.Label.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", Progress.nextLetter,
             Progress.word?.Length ?? 0);
         if (Progress.IsCompleted || Progress.IsClaimed)
