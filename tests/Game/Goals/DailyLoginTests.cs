@@ -30,6 +30,17 @@ public sealed class DailyLoginTests
     private static DailyLoginPopupUI? Popup => SceneManager.Find<DailyLoginPopupUI>();
 
     [Fact]
+    public void The_authored_track_is_whole_weeks_with_bikes_and_ends_on_a_bike()
+    {
+        using var game = HeadlessGame.Returning();
+        Assert.Equal(0, Track.NumberOfSteps % DailyLoginSettings.DaysPerWeek);
+        Assert.InRange(Track.GetVehicleRewardCount(), 2, int.MaxValue);
+        Assert.True(DailyLoginRewardTrack.IsVehicleStep(Track.steps[^1]));
+        Assert.False(DailyLoginRewardTrack.IsVehicleStep(Track.GetFallbackReward()));
+        Assert.InRange(Track.GetFallbackReward().amount, 1, int.MaxValue);
+    }
+
+    [Fact]
     public void The_home_page_claims_a_day_once_until_local_midnight_and_a_relaunch_keeps_every_claim()
     {
         using var game = Unlocked(East);
