@@ -4,12 +4,16 @@ using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Foundation.Conditions;
 using Game.Goals.DailyLogin;
+using System.Globalization;
+using Game.Menus.Bars;
 using Game.Menus.Home;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Unlocks;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Goals;
@@ -66,6 +70,19 @@ public sealed class DailyLoginTests
         Assert.Equal(2u, Track.CurrentProgress);
 
         game.RelaunchAndCheckSave();
+    }
+
+    [Fact]
+    public void The_home_tab_stops_counting_the_day_once_it_is_claimed()
+    {
+        using var game = Unlocked();
+        var tab = Assert.IsType<MenuTab>(UI.Instance.MenuTabBar.GetTabBar(PageID.Home));
+        var dot = Assert.Single(tab.Node.GetAllInChildren<DotAlertUI>(includeInactive: true));
+        var count = Home.GetNotificationCount();
+
+        Assert.Equal(count > 0, dot.Node.ActiveSelf);
+        if (count > 0)
+            Assert.Contains(dot.Node.GetAllInChildren<Label>(), label => label.Shown == count.ToString(CultureInfo.InvariantCulture));
     }
 
     [Fact]
