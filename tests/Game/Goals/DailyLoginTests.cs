@@ -1,10 +1,10 @@
+using System.Globalization;
 using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Foundation.Conditions;
 using Game.Goals.DailyLogin;
-using System.Globalization;
 using Game.Menus.Bars;
 using Game.Menus.Home;
 using Game.Menus.Overlays;
