@@ -2,6 +2,7 @@ using Game;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
+using Game.Menus.Pages;
 using Game.Runs;
 using Game.Screens.Meta.BonusChests;
 using Game.Tracks.Pickups;
@@ -28,6 +29,16 @@ internal sealed class BonusWordScreens : IScreenSet
             letter.SetContext(handler.GetNextLetter().ToString());
             letter.ApplyTheme(ActiveTheme.Current);
             letter.StartHover(0);
+        }) { Settle = 0.5f },
+        new("home-bonus-word", _ =>
+        {
+            SetWord(collected: 3);
+            UI.Instance.ShowLastPage();
+        }) { Settle = 0.5f },
+        new("home-bonus-word-done", _ =>
+        {
+            SetWord(collected: BonusWordsHandler.Properties.bonusWordsData.Max(word => word.Length));
+            UI.Instance.ShowLastPage();
         }) { Settle = 0.5f },
         new("bonus-chest", OpenChests),
         new("bonus-chest-best", game =>

@@ -1,15 +1,19 @@
+using System.Globalization;
 using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Foundation.Conditions;
 using Game.Goals.DailyLogin;
+using Game.Menus.Bars;
 using Game.Menus.Home;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Unlocks;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Goals;
@@ -28,6 +32,17 @@ public sealed class DailyLoginTests
     private static HomePageUI Home => Assert.IsType<HomePageUI>(UI.Instance.GetPage(PageID.Home));
 
     private static DailyLoginPopupUI? Popup => SceneManager.Find<DailyLoginPopupUI>();
+
+    [Fact]
+    public void The_authored_track_is_whole_weeks_with_bikes_and_ends_on_a_bike()
+    {
+        using var game = HeadlessGame.Returning();
+        Assert.Equal(0, Track.NumberOfSteps % DailyLoginSettings.DaysPerWeek);
+        Assert.InRange(Track.GetVehicleRewardCount(), 2, int.MaxValue);
+        Assert.True(DailyLoginRewardTrack.IsVehicleStep(Track.steps[^1]));
+        Assert.False(DailyLoginRewardTrack.IsVehicleStep(Track.GetFallbackReward()));
+        Assert.InRange(Track.GetFallbackReward().amount, 1, int.MaxValue);
+    }
 
     [Fact]
     public void The_home_page_claims_a_day_once_until_local_midnight_and_a_relaunch_keeps_every_claim()
@@ -55,6 +70,19 @@ public sealed class DailyLoginTests
         Assert.Equal(2u, Track.CurrentProgress);
 
         game.RelaunchAndCheckSave();
+    }
+
+    [Fact]
+    public void The_home_tab_stops_counting_the_day_once_it_is_claimed()
+    {
+        using var game = Unlocked();
+        var tab = Assert.IsType<MenuTab>(UI.Instance.MenuTabBar.GetTabBar(PageID.Home));
+        var dot = Assert.Single(tab.Node.GetAllInChildren<DotAlertUI>(includeInactive: true));
+        var count = Home.GetNotificationCount();
+
+        Assert.Equal(count > 0, dot.Node.ActiveSelf);
+        if (count > 0)
+            Assert.Contains(dot.Node.GetAllInChildren<Label>(), label => label.Shown == count.ToString(CultureInfo.InvariantCulture));
     }
 
     [Fact]

@@ -117,6 +117,19 @@ public sealed class FreeGiftTests : IDisposable
     }
 
     [Fact]
+    public void A_claimed_gift_outlives_a_kill_just_after_the_claim()
+    {
+        game.Host.Run(2.5);
+        game.Host.Click(Tile.Button);
+        var gems = Gems;
+
+        game.Host.Kill();
+        game.Relaunch();
+
+        Assert.Equal((gems, 0), (Gems, Progress.lastGiftReceived));
+    }
+
+    [Fact]
     public void A_missing_or_unlisted_gift_is_refused_and_logged()
     {
         Assert.False(Progress.CanClaim(null, out var none));

@@ -15,7 +15,7 @@ public sealed class BonusWordUI : BaseBonusWordUI
     private const float HoldSeconds = 1.2f;
     private const float Drop = 24;
 
-    private readonly Row wordContainer;
+    private readonly Component wordContainer;
     private readonly Row letterParent;
     private readonly BonusLetterFloaterUI floater;
     private readonly FeedbackPlayer showFeedback;
@@ -23,12 +23,33 @@ public sealed class BonusWordUI : BaseBonusWordUI
     private Routine? showSequence;
 
     public BonusWordUI()
+        : this(pinned: false)
+    {
+    }
+
+    /// <param name="pinned">
+    /// A row that stays where it is put, as on the home page's tile: always shown, at the size it is scaled to, with
+    /// no letters flying in. It follows the word only when it is set up again.
+    /// </param>
+    public BonusWordUI(bool pinned)
         : base(letterSize: 34)
     {
-        this.Fill().IgnorePointer().With(
-            wordContainer = (letterParent = Kit.Row(0)).Padding(Space.Small, Space.Tiny)
-                .Background(Kit.Glass(Palette.Ink)).CentreX().Top(Space.Margin).Alpha(0),
-            floater = new BonusLetterFloaterUI());
+        IsPinned = pinned;
+        letterParent = Kit.Row(0);
+        floater = new BonusLetterFloaterUI();
+        if (pinned)
+        {
+            // As wide as the row is given, so that the letters can be scaled to span it.
+            this.IgnorePointer().With(wordContainer = new Stack(letterParent.Centre()).Fill());
+        }
+        else
+        {
+            this.Fill().IgnorePointer().With(
+                wordContainer = letterParent.Padding(Space.Small, Space.Tiny)
+                    .Background(Kit.Glass(Palette.Ink)).CentreX().Top(Space.Margin).Alpha(0),
+                floater);
+        }
+
         showFeedback = new FeedbackPlayer(this, Motions.SlideIn(wordContainer, new Vector2(0, Drop)));
         hideFeedback = new FeedbackPlayer(this,
             Motion.Pause(HoldSeconds).Then(Animate.Alpha(wordContainer).To(0, Motions.Slow)));
@@ -38,6 +59,8 @@ public sealed class BonusWordUI : BaseBonusWordUI
     public bool IsWordShown => wordContainer.Node.ActiveInHierarchy && wordContainer.Widget.Alpha > 0;
 
     public bool IsFloating => floater.IsFlying;
+
+    public bool IsPinned { get; }
 
     protected override Row LetterParent => letterParent;
 
@@ -66,6 +89,9 @@ public sealed class BonusWordUI : BaseBonusWordUI
 
     protected override void HandleInitialize()
     {
+        if (IsPinned)
+            return;
+
         floater.Initialize();
 
         // Initialised again at a mode's start, it must not listen twice.
@@ -80,7 +106,7 @@ public sealed class BonusWordUI : BaseBonusWordUI
 
     protected override void OnEnabled()
     {
-        if (!IsInitialized || !IsAllowed || !Handler.ShouldShowBonusWordsWidget)
+        if (IsPinned || !IsInitialized || !IsAllowed || !Handler.ShouldShowBonusWordsWidget)
             return;
 
         Setup();

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Foundation.Save;
+using Nolu.Lifecycle;
 using Skarvo.Platform.Hosting;
 
 namespace Game.Goals.FreeGifts;
@@ -81,6 +82,9 @@ public sealed class FreeGiftHandler : Component
 
         freeGiftsEnabled = HasNextGiftAvailable(out _);
         gift.reward.GetRewards(Source, placement);
+
+        // The tile bursts the gift's gems at once: a kill before the next save must not take them back.
+        Core.Running.SaveManager.SaveGame();
         return true;
     }
 

@@ -23,10 +23,9 @@ public sealed partial class HomePageUI
 
     public HomePageUI()
     {
-        // TODO(bonus-words): the bonus word's tile goes under the gift
         // TODO(announcements): the announcement's tile heads the right column
         // TODO(competitions): a tile for each competition goes under the card pack
-        HomeWidgetController left = new(new FreeGiftWidget(), new CardPackWidget()),
+        HomeWidgetController left = new(new FreeGiftWidget(), new BonusWordWidget(), new CardPackWidget()),
             right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 

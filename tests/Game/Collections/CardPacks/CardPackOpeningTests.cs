@@ -26,6 +26,22 @@ public sealed class CardPackOpeningTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_home_tile_offers_the_dearest_pack_the_gems_reach_and_goes_when_none_is_in_reach()
+    {
+        var gems = CurrencyService.Instance.Medium;
+        gems.Spend(Gems, "Test", "Test");
+        var home = Assert.IsType<Game.Menus.Home.HomePageUI>(UI.Instance.GetPage(PageID.Home));
+        home.RefreshHomeWidgets();
+        var tile = SceneManager.FindAll<CardPackWidgetUI>(includeInactive: true).Single();
+        Assert.False(tile.Node.ActiveSelf);
+
+        // A gain shows it at once, with the price of the dearest pack in reach.
+        gems.Gain(500, "Test");
+        Assert.True(tile.Node.ActiveSelf);
+        Assert.Equal(450, tile.MostExpensiveAffordableCardPackPrice);
+    }
+
+    [Fact]
     public void A_pack_bought_from_the_home_tile_is_revealed_skipped_and_claimed()
     {
         CurrencyService.Instance.Medium.Gain(150, "Test");
