@@ -44,7 +44,7 @@ public sealed class EndlessTrackTests
         var idle = Census();
 
         // The ride is about the chunks: whatever the menus drew by chance before it must not change which come.
-        Rng.Seed((int)id + int.Parse(Environment.GetEnvironmentVariable("SEED_OFFSET") ?? "0"));
+        Rng.Seed((int)id);
         game.StartEndlessRun();
         var (chunk, entered, mostGems) = ((EndlessLevel?)null, 0, 0);
         HashSet<TrackTemplate> ridden = [];
@@ -75,7 +75,6 @@ public sealed class EndlessTrackTests
             mostGems = Math.Max(mostGems, Gameplay.MediumCurrencyPool.ActiveCount);
         }
 
-        Console.Error.WriteLine($"DIAG group {id} got to {BikeX:0} with {deaths.Count} crashes: {string.Join(", ", deaths)}");
         Assert.True(BikeX > 7000 && deaths.Count < 25, $"Got to {BikeX} with crashes in {string.Join(", ", deaths)}.");
         Assert.Superset(group.Where(track => track.Data.difficulty.Contains(5)).ToHashSet(), ridden);
         Assert.Subset(group.Append(Settings.startChunk).Append(Settings.reviveChunk).ToHashSet(), ridden);
