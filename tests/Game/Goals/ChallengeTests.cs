@@ -5,12 +5,14 @@ using Game.Foundation.Settings;
 using Game.Goals.Challenges;
 using Game.Goals.Challenges.Kinds;
 using Game.Goals.Missions;
+using Game.Menus.Pages;
 using Game.Motorbike.Stunts;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
 using Game.Runs.Revive;
 using Game.Screens.Meta.Challenges;
+using Game.Screens.Meta.Seasons;
 using Game.Screens.Run.Callouts;
 using Game.Screens.Run.Completions;
 using Nolu.Currency;
@@ -51,7 +53,12 @@ public sealed class ChallengeTests
         game.RunToHomePage();
         Assert.Equal((1, true), (Current?.ChallengeNumber, Challenges.CurrentChallengeClaimable()));
 
+        // The home page's claim only leads to the missions tab, where the challenge is claimed.
         var gems = Gems;
+        game.Click(Terms.Claim);
+        game.Host.RunUntil(() => UI.Instance.GetPage<SeasonPageUI>() is { } page && UI.Instance.CurrentPage == page
+            && page.MissionUI.MissionTab.Node.ActiveInHierarchy);
+        Assert.Equal((gems, 0), (Gems, Challenges.ChallengeCompletedCount));
         game.Click(Terms.Claim);
         Assert.Equal(gems + 50, Gems);
         Assert.Equal((2, 1), (Current?.ChallengeNumber, Challenges.ChallengeCompletedCount));
