@@ -119,6 +119,43 @@ public sealed class ChallengeTests
         Assert.True(Challenges.CurrentChallengeClaimable());
     }
 
+    /// <summary>Each kind of the fixed sequence with what it counts for one step of play.</summary>
+    public static TheoryData<int, string, int> KindsMetInPlay => new()
+    {
+        { 2, "FlipsFirst", 1 },
+        { 4, "GemsFirst", 2 },
+        { 6, "UnlockBikeFirst", 1 },
+        { 13, "CosmeticsFirst", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(KindsMetInPlay))]
+    public void Each_kind_is_met_in_play_waits_through_a_relaunch_and_its_claim_survives_one(
+        int before, string id, int perStep)
+    {
+        using var game = HeadlessGame.Returning(prepare: () => ChallengeSaves.CompleteFirst(before));
+        Assert.Equal((before + 1, id), (Current?.ChallengeNumber, Current?.BaseAsset.id.UniqueName));
+
+        game.StartEndlessRun();
+        var (challenge, steps) = (Current!, 0);
+        var expected = (challenge.StepGoal - challenge.StepValue) / perStep;
+        for (; challenge.StepValue < challenge.StepGoal && steps <= expected; steps++)
+            MakeAStep(id);
+        Assert.Equal(expected, steps);
+        Gameplay.QuitCurrentMode();
+        game.RunToNextMode();
+        Assert.True(Challenges.CurrentChallengeClaimable());
+
+        game.RelaunchAndCheckSave();
+        game.RunToMainScene();
+        Assert.Equal((before + 1, true), (Current?.ChallengeNumber, Challenges.CurrentChallengeClaimable()));
+
+        Challenges.ClaimCurrentDefaultChallenge(doubleReward: false);
+        game.RelaunchAndCheckSave();
+        game.RunToMainScene();
+        Assert.Equal((before + 2, before + 1), (Current?.ChallengeNumber, Challenges.ChallengeCompletedCount));
+    }
+
     [Fact]
     public void A_challenge_that_counts_between_runs_goes_on_counting_after_a_relaunch()
     {
@@ -364,6 +401,27 @@ public sealed class ChallengeTests
         challenge.FlagAsCompleted();
         Challenges.CompleteChallenge(challenge);
         return challenge;
+    }
+
+    /// <summary>One step of what the challenge counts, as play makes it.</summary>
+    private static void MakeAStep(string id)
+    {
+        switch (id)
+        {
+            case "FlipsFirst":
+                Gameplay.BikeHandler.Bike!.Land(new LandingEvent { flips = 1, modifiedFlips = 1 });
+                break;
+            case "GemsFirst":
+                HeadlessGame.Earn(0, pickups: 1);
+                break;
+            case "UnlockBikeFirst":
+                Bikes.Unlock(Bikes.Rollable.First(), select: false);
+                VehicleService.Instance.OnUnlockRollDoneEvent();
+                break;
+            case "CosmeticsFirst":
+                Bikes.Unlock(Bikes.Rollable.First(), select: false);
+                break;
+        }
     }
 
     /// <summary>Finishes levels with all their stars, three to a level.</summary>
