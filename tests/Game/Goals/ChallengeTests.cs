@@ -69,16 +69,42 @@ public sealed class ChallengeTests
             Challenges.ChallengeCompletedCount));
     }
 
-    [Fact]
-    public void A_goal_met_in_a_run_that_the_quit_cuts_short_still_counts()
+    public enum RunCut
+    {
+        Quit,
+
+        /// <summary>Killed after the save that losing the focus brings.</summary>
+        Kill,
+
+        /// <summary>Another run takes its place, which counts it for nothing.</summary>
+        Replaced,
+    }
+
+    [Theory]
+    [InlineData(RunCut.Quit, true)]
+    [InlineData(RunCut.Kill, true)]
+    [InlineData(RunCut.Replaced, false)]
+    public void A_goal_met_in_a_run_that_is_cut_short_counts_unless_the_run_is_replaced(RunCut cut, bool counts)
     {
         using var game = HeadlessGame.Returning();
         game.StartEndlessRun();
         HeadlessGame.Earn(300);
+        Assert.Equal(ChallengeStatus.RunCompleted, Current?.Status);
+        switch (cut)
+        {
+            case RunCut.Kill:
+                game.Host.SetFocus(false);
+                game.Host.Kill();
+                break;
+            case RunCut.Replaced:
+                Gameplay.GoToEndlessMode();
+                game.RunToNextMode();
+                break;
+        }
 
         game.Relaunch();
         game.RunToMainScene();
-        Assert.True(Challenges.CurrentChallengeClaimable());
+        Assert.Equal((counts, counts ? 1 : 0), (Challenges.CurrentChallengeClaimable(), Current?.CompletedRuns));
     }
 
     [Fact]
