@@ -106,6 +106,15 @@ public sealed class GarageJourneys() : Journey(HeadlessGame.Returning())
         KitButton? Card() => SceneManager.FindAll<BaseCollectionEntryUI>()
             .Where(entry => entry.IsVisible && entry.Node.ActiveInHierarchy)
             .FirstOrDefault(entry => entry.ItemName == name)?.Button;
+        // A card below the fold is scrolled up to, as a player would.
+        var page = Assert.IsType<CollectionPageUI>(UI.Instance.CurrentPage);
+        for (var turns = 0; Card() is not { IsReachable: true } && turns < 50; turns++)
+        {
+            if (page.CurrentTabPage?.ScrollRect is { Node.ActiveInHierarchy: true } list)
+                Host.Scroll(list, -1);
+            Host.Run(0.1);
+        }
+
         Host.RunUntil(() => Card() is { IsReachable: true }, 10, $"the card of {name}");
         Host.Run(0.3);
         Host.Click(Card()!);

@@ -1,3 +1,4 @@
+using Game.Events.Leagues;
 using Game.Foundation.Profiles;
 using Game.Runs.Scoring;
 using Nolu.Currency;
@@ -56,5 +57,9 @@ internal static class Longest
         BaseTrackingIntCurrency[] balances = [wallet.Medium, wallet.EventTickets, wallet.League, wallet.Season];
         foreach (var balance in balances)
             balance.CurrentValue = Figure;
+
+        // So many trophies are no promotion to greet over every shot.
+        var leagues = LeagueService.Instance;
+        leagues.State.lastSeenLeague = leagues.GetPlayerCurrentLeague().index;
     }
 }

@@ -169,7 +169,7 @@ public sealed class MetaAnalyticsTests
             game.Relaunch();
             game.RunToMainScene();
             Assert.Equal(CustomDimension01.ERUN_A, CustomDimensionHandler.Custom01);
-            var dimensions = AnalyticsTests.Events().Where(each => each.Kind == "dimension");
+            var dimensions = AnalyticsTests.Events().Where(each => each.Kind == "dimension" && each.Id.StartsWith("Custom01"));
             Assert.Equal(["Custom01:ERUN_A"], dimensions.Select(each => each.Id));
         }
         finally

@@ -29,6 +29,23 @@ public sealed class CollectionBannerTests
         Assert.False(Packs.IsAdPackAvailable(AdCardPackType.Vehicle));
     }
 
+    [Fact]
+    public void A_quit_right_after_the_advert_keeps_the_cards_and_the_pack_taken()
+    {
+        using var game = Launch(AdvertMode.Rewarded);
+        Open(game, CollectionTabID.Vehicles);
+        game.Click(Terms.CollectionPackWatch);
+        game.Host.RunUntil(() => Packs.HasUnclaimedPacks, 20);
+        var drawn = Packs.GetUnclaimedCard()!.shardID;
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+
+        Assert.Equal(drawn, Packs.GetUnclaimedCard()?.shardID);
+        Assert.False(Packs.IsAdPackAvailable(AdCardPackType.Vehicle));
+    }
+
     [Theory]
     [InlineData(AdvertMode.Failing)]
     [InlineData(AdvertMode.Unavailable)]

@@ -181,8 +181,8 @@ public sealed class CollectionPageTests : IDisposable
     [Fact]
     public void Scrolls_to_cells_stay_within_the_ends_of_a_short_list_and_the_wheel_moves_a_long_one()
     {
-        var page = Open(CollectionTabID.Deaths);
-        var effects = (DeathCollectionContentUI)page.CurrentTabPage!.List;
+        var page = Open(CollectionTabID.Vehicles);
+        var effects = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
         var end = MathF.Max(0, effects.ContentHeight - effects.ScrollRect.Widget.Height);
         foreach (var entry in effects.Entries.Values)
         {
@@ -201,8 +201,8 @@ public sealed class CollectionPageTests : IDisposable
     [Fact]
     public void A_glide_cut_short_by_leaving_the_page_leaves_the_list_free_to_scroll()
     {
-        var page = Open(CollectionTabID.Deaths);
-        var effects = (DeathCollectionContentUI)page.CurrentTabPage!.List;
+        var page = Open(CollectionTabID.Vehicles);
+        var effects = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
         effects.ScrollSpeed = 0.1f;
 
         // The first cell that lies away from where the list stands.

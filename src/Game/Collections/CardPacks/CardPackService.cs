@@ -62,9 +62,21 @@ public sealed class CardPackService(CardPackServiceSettings settings)
         Core.OnInitialized += OnCoreInitializedHandler;
     }
 
+    /// <summary>
+    /// Buys a store offer; the caller checks that the gems reach. Gems that cannot be spent, or an offer of a pack
+    /// that is not authored, buy nothing and cost nothing.
+    /// </summary>
     public void PurchaseCardPack(CardPackStoreData storeData, string source, string placement)
     {
-        CurrencyService.Instance.Medium.Spend(storeData.Price, $"{source}:{placement}");
+        if (!TryGetCardPack(storeData.cardPackAsset, out _))
+        {
+            this.LogError($"Card pack with ID '{storeData.cardPackAsset}' not found in the collection.");
+            return;
+        }
+
+        if (!CurrencyService.Instance.Medium.Spend(storeData.Price, source, placement))
+            return;
+
         OpenPacks(storeData.cardPackAsset, storeData.purchaseQuantity, source, placement);
         OnCardPackOptionPurchased?.Invoke(storeData);
     }
@@ -108,10 +120,12 @@ public sealed class CardPackService(CardPackServiceSettings settings)
             toastPosition,
             OnReward: () =>
             {
-                OpenPacks(ad.adPack, ad.adPackCount, ad.adPack.id, placement);
+                // The day's pack is marked taken before its cards are drawn, so that the save the opening makes holds
+                // both: a quit right after the advert neither loses the cards nor offers the pack a second time.
                 State.nextAdPack[type] = TimeZoneInfo.ConvertTimeToUtc(
                     DateTime.SpecifyKind(CurrentTime.Local.Date.AddDays(1), DateTimeKind.Unspecified), DeviceClock.TimeZone);
                 State.SetDirty();
+                OpenPacks(ad.adPack, ad.adPackCount, ad.adPack.id, placement);
                 resultCallback(true);
                 CardPackAnalytics.VideoFromRewardCollection(type);
             },

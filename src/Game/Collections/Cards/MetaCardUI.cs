@@ -1,6 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Events.Leagues;
 using Game.Events.Seasons;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
@@ -492,7 +493,9 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         if (card.UnlockRequirement == ShardLockedType.DailyReward)
             return term.Format(DailyLoginSettings.Instance.GetStepIndexForVehicle(card.ID.ToID<VehicleID>()) + 1);
 
-        // TODO(leagues): a League hint reads its term with the name of the first league whose rewards hold the shard
+        if (card.UnlockRequirement == ShardLockedType.League && LeagueService.HasInstance
+            && LeagueService.Instance.GetLeagueDataWithShard(card.ID) is { } league)
+            return term.With(league.leagueNameShort.Text).ToString();
         return card.UnlockRequirement == ShardLockedType.Challenge
             && card.ID.GetCosmeticType() == CosmeticTypeID.Vehicle
             && GameSettings.Challenges.GetVehicleUnlockChallenge(card.ID.ToID<VehicleID>()) is { } challenge

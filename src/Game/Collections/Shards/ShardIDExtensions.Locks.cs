@@ -1,5 +1,6 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Game.Events.Leagues;
 
 namespace Game.Collections.Shards;
 
@@ -47,9 +48,14 @@ public static partial class ShardIDExtensions
         };
     }
 
-    // TODO(leagues): first of all, League for a shard among the league service's locked cosmetics
-    private static ShardLockedType? GetOverridingLockType(ShardID shard) =>
-        shard.IsInCatalogue() && shard.GetRarity() == VehicleCategory.Premium ? ShardLockedType.Premium : null;
+    /// <summary>A shard of a league not yet reached waits for it first of all; a premium shard never drops.</summary>
+    private static ShardLockedType? GetOverridingLockType(ShardID shard)
+    {
+        if (LeagueService.HasInstance && LeagueService.Instance.IsInitialized
+            && Array.IndexOf(LeagueService.Instance.GetLockedCosmetics(), shard) >= 0)
+            return ShardLockedType.League;
+        return shard.IsInCatalogue() && shard.GetRarity() == VehicleCategory.Premium ? ShardLockedType.Premium : null;
+    }
 
     private static ShardLockedType GetKindLockType(ShardID shard) => shard.GetCosmeticType() switch
     {

@@ -5,6 +5,7 @@ using Game.Collections.Garage;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Collections.Wallet;
+using Game.Events.Leagues;
 using Game.Events.Seasons;
 using Game.Foundation.Assets;
 using Game.Foundation.Cloud;
@@ -131,6 +132,7 @@ internal static class GameCore
         new TimeService(),
         new SeasonService(Load<SeasonSettings>("settings/seasons.yaml"), seasonTracks.Free, seasonTracks.Premium),
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
+        new LeagueService(Load<LeagueSettings>("settings/leagues.yaml")),
         new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),

@@ -20,4 +20,8 @@ public static class MathTools
     /// <summary>A value halfway goes to the even multiple. A multiple of 0 changes nothing.</summary>
     public static int RoundToNearestMultiple(int value, int multiple) =>
         multiple == 0 ? value : (int)Math.Round((double)value / multiple) * multiple;
+
+    /// <summary>In single precision; a value halfway goes to the even multiple. A multiple of 0 changes nothing.</summary>
+    public static float RoundToNearestMultiple(float value, float multiple) =>
+        multiple == 0 ? value : MathF.Round(value / multiple, MidpointRounding.ToEven) * multiple;
 }

@@ -1,4 +1,5 @@
 using Game.Collections.Garage;
+using Game.Events.Leagues;
 using Game.Goals.Challenges;
 using Game.Menus.Pages;
 
@@ -58,7 +59,14 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
         garage.VehicleCollection.OnUnlocked += Refresh;
         garage.WheelCollection.OnUnlocked -= Refresh;
         garage.WheelCollection.OnUnlocked += Refresh;
-        // TODO(leagues): Refresh() on entering, and on promotion to, a new league
+        if (LeagueService.HasInstance)
+        {
+            LeagueService.Instance.OnEnteredNewLeague -= Refresh;
+            LeagueService.Instance.OnEnteredNewLeague += Refresh;
+            LeagueService.Instance.OnPromoteToNewLeague -= Refresh;
+            LeagueService.Instance.OnPromoteToNewLeague += Refresh;
+        }
+
         // Menus may stand without the world, and so without challenges.
         if (!ChallengeSystem.HasInstance)
             return;
@@ -77,6 +85,12 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
 
         VehicleService.Instance.VehicleCollection.OnUnlocked -= Refresh;
         VehicleService.Instance.WheelCollection.OnUnlocked -= Refresh;
+        if (LeagueService.HasInstance)
+        {
+            LeagueService.Instance.OnEnteredNewLeague -= Refresh;
+            LeagueService.Instance.OnPromoteToNewLeague -= Refresh;
+        }
+
         if (ChallengeSystem.HasInstance)
         {
             ChallengeSystem.Instance.OnChallengeCompleted -= OnChallengeCounted;

@@ -2,6 +2,7 @@ using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
+using Game.Screens.Meta.Leagues;
 
 namespace Game.Menus.Home;
 
@@ -22,7 +23,6 @@ public sealed partial class HomePageUI
 
     public HomePageUI()
     {
-        // TODO(leagues): the league tracker heads the left column
         // TODO(bonus-words): the bonus word's tile goes under the gift
         // TODO(announcements): the announcement's tile heads the right column
         // TODO(competitions): a tile for each competition goes under the card pack
@@ -38,7 +38,8 @@ public sealed partial class HomePageUI
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
             Kit.Logo().Top(LogoTop),
             RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
-            left.TopLeft(Space.Margin, TilesTop),
+            LeagueTracker.TopLeft(Space.Margin, TilesTop),
+            left.TopLeft(Space.Margin, TilesTop + LeagueTrackerUI.Height + Space.Small),
             right.TopRight(Space.Margin, TilesTop),
             Kit.Column(Space.Large,
                     missionContainerUI.FillWidth(Space.Huge),
@@ -51,6 +52,9 @@ public sealed partial class HomePageUI
     public MissionContainerUI MissionBox => missionContainerUI;
 
     public bool IsPlayDotShown => playButtonDotAlert.Node.ActiveSelf;
+
+    /// <summary>The page's own tracker, which trophies won on the page fly to.</summary>
+    public LeagueTrackerUI LeagueTracker { get; } = new();
 
     public override Component Scenery => bikeHomePageUI;
 

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Events.Leagues;
 using Game.Events.Seasons;
 using Game.Goals.Achievements;
 using Game.Goals.BonusWords;
@@ -10,6 +11,7 @@ using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
+using Game.Screens.Meta.Leagues;
 using Nolu.Clock;
 using Skarvo.Platform.Particles;
 using SkarvoAnalytics;
@@ -49,12 +51,18 @@ public sealed partial class HomePageUI : BaseMenuPageUI
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
+    /// <summary>A league has been reached, leagues are open, and it has not been celebrated.</summary>
+    private static bool IsNewLeagueDue =>
+        LeagueService.HasInstance && LeagueService.Instance.IsInitialized
+        && MetaFeature.IsFeatureUnlocked(MetaFeatureType.Leagues) && !LeagueService.Instance.HaveSeenCurrentLeague();
+
     public override void Open(BasePageContextUI? pageContext)
     {
         base.Open(pageContext);
         bikeHomePageUI.Open();
         UI.TopBar.UpdateState(show: true, OverlayTopShopState.Show);
-        // TODO(leagues): make this page's league tracker the one that trophies fly to, and refresh it
+        LeagueTrackerUI.SpawnedInstance = LeagueTracker;
+        LeagueTracker.RefreshUI();
         // TODO(announcements): refresh the announcement state
         Gameplay.ResetTheme(animate: true);
         topContainer.Open();
@@ -65,7 +73,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(competitions): while open, show the pending rewards whenever the competitions update
         RefreshHomeWidgets();
         VehicleService.Instance.TryPushIncompleteRolls();
-        // TODO(leagues): celebrate a league that is new, now and at each promotion while open
+        TryCelebrateNewLeague();
         StartRoutine(TryShowHomePagePopupsAndNotifyHomePageOpened(OnPageOpened));
         OnSeasonChanged();
         Opened = true;
@@ -83,11 +91,11 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         missionContainerUI.Close();
     }
 
-    // TODO(leagues): count a league that has not been seen
     public int GetNotificationCount() =>
         widgetControllers.Sum(controller => controller.GetNotifications())
         + (DailyLoginSystem.IsRewardWaiting ? 1 : 0)
         + (needToShowPlayDotAlert ? 1 : 0)
+        + (IsNewLeagueDue ? 1 : 0)
         + topContainer.NotificationCount;
 
     public void RefreshHomeWidgets()
@@ -139,6 +147,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         if (MissionSystem.HasInstance)
             MissionSystem.Instance.OnNewStarterRoundBegin += OnNewStarterMissionRoundBegin;
         SeasonService.Instance.onSeasonChanged += OnSeasonChanged;
+        LeagueTracker.Initialize(clickable: true, listenToChange: true);
+        LeagueService.Instance.OnPromoteToNewLeague += OnPromoteToNewLeague;
     }
 
     protected override void OnDestroyed()
@@ -148,6 +158,21 @@ public sealed partial class HomePageUI : BaseMenuPageUI
             MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
         if (SeasonService.HasInstance)
             SeasonService.Instance.onSeasonChanged -= OnSeasonChanged;
+        if (LeagueService.HasInstance)
+            LeagueService.Instance.OnPromoteToNewLeague -= OnPromoteToNewLeague;
+    }
+
+    private void OnPromoteToNewLeague()
+    {
+        if (Opened)
+            TryCelebrateNewLeague();
+    }
+
+    /// <summary>Celebrates the league reached, once, and only once leagues are open.</summary>
+    private static void TryCelebrateNewLeague()
+    {
+        if (IsNewLeagueDue && !PopupController.Instance.IsPopupOpen(typeof(NewLeagueCelebrationPopupUI)))
+            LeagueService.Instance.ShowNewLeagueCelebration();
     }
 
     /// <summary>Shows the effect of the season under way, over the bike or behind the page; the same season, again, is left be.</summary>

@@ -131,6 +131,23 @@ public sealed class CardPackServiceTests : IDisposable
         Assert.Equal(offer.purchaseQuantity, Packs.UnclaimedPacksCount);
     }
 
+    [Theory]
+    [InlineData("Standard", 99)]
+    [InlineData("Nowhere", 1000)]
+    public void A_purchase_that_cannot_be_paid_or_names_no_pack_costs_nothing_and_opens_nothing(string pack, int gems)
+    {
+        game.Host.ToleratesErrors = true;
+        var medium = CurrencyService.Instance.Medium;
+        medium.Spend(medium.CurrentValue, "Test");
+        medium.Gain(gems, "Test");
+        Packs.PurchaseCardPack(
+            new CardPackStoreData { purchasePrice = 100, purchaseQuantity = 1, iconLayout = CardPackIconLayout.Few, cardPackAsset = new(pack) },
+            "Test",
+            "Store");
+
+        Assert.Equal((gems, false), (Gems, Packs.HasUnclaimedPacks));
+    }
+
     [Fact]
     public void Cards_of_one_part_are_shown_as_one_with_their_shards_added_up()
     {

@@ -41,7 +41,8 @@ public sealed partial class CollectionPageUI
                     tabs,
                     new Stack().Height(CollectionPreviewUI.PanelHeight).With(previews.Select(Hide)),
                     new Stack().Grow().With(pages))
-                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, 0));
+                // The lists end above the tab bar, so that no card is hidden behind it.
+                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar));
     }
 
     private static CollectionPreviewUI Hide(CollectionPreviewUI preview) => preview.Hidden();

@@ -1,5 +1,6 @@
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
+using Game.Events.Leagues;
 using Game.Menus.Pages;
 using Nolu.Rewards;
 
@@ -27,10 +28,11 @@ public static class SeasonClaimEffects
             UI.Instance.TicketsParticleSpawner.Spawn(position, step.amount);
         else if (step.IsLivesReward())
             UI.Instance.LivesParticleSpawner.Spawn(position, step.amount);
+        else if (step.IsTrophyReward() && LeagueService.HasInstance)
+            LeagueService.Instance.CreateTrackerAndShowParticles(step.amount, position, UI.Instance.Node);
         else
             return false;
 
-        // TODO(leagues): trophies fly into the league tracker, LeagueService.CreateTrackerAndShowParticles
         return true;
     }
 }

@@ -1,0 +1,94 @@
+using Game.Events.Leagues;
+using Game.Menus.Popups;
+
+namespace Game.Screens.Meta.Leagues;
+
+/// <summary>
+/// The leagues over the whole screen: the simulated board around the player, and the whole ladder with the parts
+/// that each league makes obtainable. The board opens on the player's row.
+/// </summary>
+public sealed partial class LeaguePopupUI : PopupUI
+{
+    /// <summary>The most rows that the board shows.</summary>
+    public const int LeaderboardSize = 100;
+
+    private readonly List<LeagueLeaderboardProfileUI> rows = [];
+    private readonly List<LeagueWorldRankingEntryUI> entries = [];
+
+    public LeaguePageID SelectedPage { get; private set; } = LeaguePageID.Leaderboard;
+
+    /// <summary>Lowest score first.</summary>
+    public IReadOnlyList<LeagueLeaderboardProfileUI> Rows => rows;
+
+    /// <summary>Highest league first.</summary>
+    public IReadOnlyList<LeagueWorldRankingEntryUI> Entries => entries;
+
+    public bool ShowsTrophyTarget => trophyTargetHolder.Node.ActiveSelf;
+
+    public bool ShowsLeaderboard => leaderboardPage.Node.ActiveSelf;
+
+    private static LeagueService Leagues => LeagueService.Instance;
+
+    /// <summary>Selects the tab; the service calls it once the popup is open.</summary>
+    public void OpenPage(LeaguePageID id) => SwitchPage(id);
+
+    public void SwitchPage(LeaguePageID id)
+    {
+        SelectedPage = id;
+        leaderboardTab.Selected(id == LeaguePageID.Leaderboard);
+        worldTab.Selected(id == LeaguePageID.World);
+        leaderboardPage.Shown(id == LeaguePageID.Leaderboard);
+        worldPage.Shown(id == LeaguePageID.World);
+        HandleTrophyTarget();
+        StartRoutine(FindAndAdjustToPlayer(id));
+    }
+
+    /// <summary>The trophies for the next league, over the board only, and not in the highest league.</summary>
+    public bool NeedToShowTrophyTarget() => SelectedPage == LeaguePageID.Leaderboard && !Leagues.IsLastLeague();
+
+    public void HandleTrophyTarget() => trophyTargetHolder.Shown(NeedToShowTrophyTarget());
+
+    protected override void HandleInitialize()
+    {
+        base.HandleInitialize();
+        var current = Leagues.GetPlayerCurrentLeague();
+        var infos = Leagues.GetPlayersAround(Math.Min(current.league.playersToBeat, LeaderboardSize))
+            .OrderBy(info => info.score);
+
+        // The highest score stands at the top.
+        foreach (var info in infos.Reverse())
+        {
+            var row = new LeagueLeaderboardProfileUI();
+            leaderboardRows.With(row);
+            row.Initialize(info);
+            rows.Insert(0, row);
+        }
+
+        for (var index = Leagues.Settings.leagues.Count - 1; index >= 0; index--)
+        {
+            var league = Leagues.Settings.leagues[index];
+            var entry = new LeagueWorldRankingEntryUI();
+            worldEntries.With(entry);
+            entries.Add(entry.Initialize(league, index == current.index, index <= current.index));
+        }
+
+        targetText.Text = Terms.LeagueTarget.With(current.league.requirement);
+        SwitchPage(LeaguePageID.Leaderboard);
+    }
+
+    /// <summary>Brings the player's row, or the player's league, to the middle once the page is laid out.</summary>
+    private IEnumerator<Wait> FindAndAdjustToPlayer(LeaguePageID id)
+    {
+        yield return Wait.Frame;
+        Component? item = id == LeaguePageID.World
+            ? entries.Find(entry => entry.IsPlayersLeague)
+            : rows.Find(row => row.IsPlayerRow);
+        var page = id == LeaguePageID.World ? worldPage : leaderboardPage;
+        if (item is null)
+            page.ScrollToStart();
+        else
+            page.ScrollTo(item);
+    }
+
+    private void OnClickInfoButton() => Leagues.ShowLeagueInfoPopup();
+}

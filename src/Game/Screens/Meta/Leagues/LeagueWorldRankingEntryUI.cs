@@ -1,0 +1,99 @@
+using Game.Collections.Cards;
+using Game.Collections.Garage;
+using Game.Collections.Parts;
+using Game.Events.Leagues;
+using Game.Menus;
+using Game.Menus.RewardViews;
+using Game.Runs;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Meta.Leagues;
+
+/// <summary>
+/// One league of the ladder: its banner, its share of riders, the player's bike on the player's league, and the
+/// cards of the parts that it makes obtainable. A league not yet reached is darkened.
+/// </summary>
+public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
+{
+    public const float BannerHeight = 132;
+
+    private const float IconSize = 96;
+    private const float BikeScale = 0.4f;
+    private const float DarkenAlpha = 0.75f;
+
+    private readonly Box leagueBanner;
+    private readonly Image leagueIcon;
+    private readonly Label leagueCategoryText;
+    private readonly Label leagueNameText;
+    private readonly Label leagueDistributionText;
+    private readonly Label canBeFoundText;
+    private readonly VehicleUI vehicle;
+    private readonly Row metaCardContainer;
+    private readonly ScrollView cardScroll;
+    private bool isPlayersLeague;
+    private bool isPassed;
+
+    public LeagueWorldRankingEntryUI() => this.FillWidth().With(
+        Kit.Column(Space.Small,
+            leagueBanner = new Box(Palette.Panel, Corner.Panel).Height(BannerHeight).With(
+                Kit.Row(Space.Medium,
+                        new Stack(
+                                leagueIcon = new Image { PreserveAspect = true }.Fill(),
+                                leagueCategoryText = Kit.Number(size: 28).Floating().Bottom(-Space.Tiny).CentreX())
+                            .Size(IconSize, IconSize),
+                        Kit.Column(Space.Tiny,
+                            leagueNameText = Kit.Title().Aligned(TextAlign.Left),
+                            leagueDistributionText = Kit.Caption().Aligned(TextAlign.Left)).Grow(),
+                        vehicle = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale))
+                    .Padding(Space.Medium, 0).Fill()),
+            canBeFoundText = Kit.Caption(Terms.LeagueCanBeFound),
+            cardScroll = new ScrollView(Axis.Horizontal, metaCardContainer = Kit.Row(Space.Small))
+                .Height(MetaCardUI.PackCardHeight).FillWidth()));
+
+    public VehicleID CurrentVehicleID => VehicleService.Instance.VehicleCollection.CurrentSelected;
+
+    public WheelID CurrentWheelID => VehicleService.Instance.WheelCollection.CurrentSelected;
+
+    public bool IsPlayersLeague => isPlayersLeague;
+
+    public bool IsPassed => isPassed;
+
+    public LeagueWorldRankingEntryUI Initialize(LeagueData data, bool playersLeague, bool passedLeague)
+    {
+        (isPlayersLeague, isPassed) = (playersLeague, passedLeague);
+        Initialize(data);
+        return this;
+    }
+
+    /// <returns>Whether the league makes any part obtainable.</returns>
+    public bool SpawnNewUnlockables(LeagueData league)
+    {
+        foreach (var shard in league.cosmeticsUnlockedOnReach)
+        {
+            var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth, MetaCardUI.PackCardHeight);
+            metaCardContainer.With(card);
+            card.Initialize(shard);
+        }
+
+        return league.cosmeticsUnlockedOnReach.Count > 0;
+    }
+
+    protected override void HandleInitialize()
+    {
+        var data = Data;
+        leagueBanner.Color = data.bannerColor;
+        leagueBanner.Edge(isPlayersLeague ? data.playerBannerColor : Palette.Edge);
+        leagueIcon.Sprite = data.leagueIcon;
+        leagueCategoryText.Text = data.leagueCategoryText;
+        leagueCategoryText.Color = data.textCategoryColor;
+        leagueNameText.Text = data.leagueNameShort;
+        leagueNameText.Color = isPlayersLeague ? data.playerBannerColor : Palette.Text;
+        leagueDistributionText.Text = Terms.LeagueDistribution.With(data.distribution);
+        canBeFoundText.Colored(data.playerBannerColor).Shown(isPassed && data.cosmeticsUnlockedOnReach.Count > 0);
+        Widget.Alpha = isPassed ? 1 : DarkenAlpha;
+        vehicle.Shown(isPlayersLeague);
+        if (isPlayersLeague)
+            vehicle.Set(CurrentVehicleID, CurrentWheelID, GameplayController.Instance.ActiveTheme);
+        cardScroll.Shown(SpawnNewUnlockables(data));
+    }
+}

@@ -1,0 +1,105 @@
+using Game.Collections.Cards;
+using Game.Events.Leagues;
+using Game.Menus.Popups;
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Meta.Leagues;
+
+/// <summary>
+/// Greets a promotion: the old league turns into the new one, with the parts that it makes obtainable, and closing
+/// leads to the ladder of leagues.
+/// </summary>
+public sealed class NewLeagueCelebrationPopupUI : PopupUI
+{
+    public static readonly Template<NewLeagueCelebrationPopupUI> Template = new("LeagueCelebration", () => new());
+
+    private const float IconSize = 120;
+    private const float CardScale = 0.8f;
+    private const float RevealDelay = 0.6f;
+
+    private readonly Label leagueTitle;
+    private readonly Label leagueIconText;
+    private readonly Image leagueImage;
+    private readonly Label topPlayerText;
+    private readonly Label unlocksText;
+    private readonly Row contentHolder;
+    private readonly ScrollView cardScroll;
+    private readonly FeedbackPlayer revealFeedback;
+
+    private NewLeagueCelebrationPopupUI()
+    {
+        Content = Kit.Dialog(
+            Kit.Heading(Terms.LeagueCelebrationTitle),
+            new Stack(
+                    leagueImage = new Image { PreserveAspect = true }.Fill(),
+                    leagueIconText = Kit.Number(size: 40).Floating().Bottom(-Space.Tiny).CentreX())
+                .Size(IconSize, IconSize).CentreX(),
+            leagueTitle = Kit.Title(),
+            topPlayerText = Kit.Body(),
+            unlocksText = Kit.Caption(Terms.LeagueCelebrationUnlocks),
+            cardScroll = new ScrollView(Axis.Horizontal, contentHolder = Kit.Row(Space.Small))
+                .Height(MetaCardUI.PackCardHeight * CardScale),
+            Kit.Buttons(Kit.PrimaryButton(Terms.LeagueCelebrationSee, OnPressClose)));
+        revealFeedback = new FeedbackPlayer(this, Motions.Punch(leagueImage, 1.3f));
+    }
+
+    /// <summary>Whether the new league is shown yet, rather than the one left behind.</summary>
+    public bool ShowsCurrentLeague { get; private set; }
+
+    public string TitleShown => leagueTitle.Shown;
+
+    public int CardCount => contentHolder.Node.Children.Count;
+
+    private static LeagueService Leagues => LeagueService.Instance;
+
+    /// <summary>Shows the new league in place of the old.</summary>
+    public void UpdateToCurrentLeague()
+    {
+        Show(Leagues.GetPlayerCurrentLeague().league);
+        ShowsCurrentLeague = true;
+        revealFeedback.Play();
+    }
+
+    /// <summary>Closes, and opens the ladder of leagues.</summary>
+    public override void Close()
+    {
+        var wasClosed = IsClosed;
+        base.Close();
+        if (!wasClosed)
+            Leagues.ShowLeaguePopup(LeaguePageID.World);
+    }
+
+    protected override void HandleInitialize()
+    {
+        base.HandleInitialize();
+        var current = Leagues.GetPlayerCurrentLeague().league;
+        topPlayerText.Text = Terms.LeagueTopPlayer.With(current.distribution, current.playerBannerColor.ToHex());
+        Show(Leagues.GetPlayerPreviousLeague().league);
+        foreach (var shard in current.cosmeticsUnlockedOnReach)
+        {
+            var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth * CardScale, MetaCardUI.PackCardHeight * CardScale);
+            contentHolder.With(card);
+            card.Initialize(shard);
+        }
+
+        unlocksText.Shown(current.cosmeticsUnlockedOnReach.Count > 0);
+        cardScroll.Shown(current.cosmeticsUnlockedOnReach.Count > 0);
+        StartRoutine(Reveal());
+    }
+
+    private void Show(LeagueData league)
+    {
+        leagueTitle.Text = league.leagueName;
+        leagueTitle.Color = league.playerBannerColor;
+        leagueIconText.Text = league.leagueCategoryText;
+        leagueIconText.Color = league.textCategoryColor;
+        leagueImage.Sprite = league.leagueIcon;
+    }
+
+    private IEnumerator<Wait> Reveal()
+    {
+        yield return Wait.Seconds(RevealDelay);
+        UpdateToCurrentLeague();
+    }
+}

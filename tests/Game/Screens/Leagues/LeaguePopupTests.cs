@@ -1,0 +1,42 @@
+using Game.Events.Leagues;
+using Game.Screens.Meta.Leagues;
+using Nolu.Currency;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens.Leagues;
+
+public sealed class LeaguePopupTests
+{
+    [Fact]
+    public void A_promotion_leads_to_the_ladder_and_the_board_stands_around_the_player()
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.League.Gain(137, "Test");
+
+        game.Click(Terms.LeagueCelebrationSee);
+        game.Host.RunUntil(() => SceneManager.FindAll<LeaguePopupUI>().Any(), 5);
+        var popup = SceneManager.FindAll<LeaguePopupUI>().Single();
+        Assert.Equal((LeaguePageID.World, false, false), (popup.SelectedPage, popup.ShowsLeaderboard, popup.ShowsTrophyTarget));
+        Assert.Equal(
+            [.. Enumerable.Range(0, 14).Select(index => index == 8)],
+            popup.Entries.Select(entry => entry.IsPlayersLeague));
+        Assert.Equal(6, popup.Entries.Count(entry => entry.IsPassed));
+
+        game.Click(Terms.LeagueTabLeaderboard);
+        Assert.Equal((LeaguePageID.Leaderboard, true), (popup.SelectedPage, popup.ShowsTrophyTarget));
+        Assert.Equal((LeaguePopupUI.LeaderboardSize, 1), (popup.Rows.Count, popup.Rows.Count(row => row.IsPlayerRow)));
+    }
+
+    [Fact]
+    public void In_the_highest_league_the_board_shows_no_trophy_target()
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.League.Gain(5000, "Test");
+        game.Host.Run(1);
+
+        LeagueService.Instance.ShowLeaguePopup(LeaguePageID.Leaderboard);
+        game.Host.RunUntil(() => SceneManager.FindAll<LeaguePopupUI>().Any(), 5);
+        var popup = SceneManager.FindAll<LeaguePopupUI>().Single();
+        Assert.Equal((false, 50), (popup.ShowsTrophyTarget, popup.Rows.Count));
+    }
+}

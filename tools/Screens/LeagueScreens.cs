@@ -1,0 +1,44 @@
+using Game.Events.Leagues;
+using Game.Menus.Pages;
+using Nolu.Currency;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>The league popup on its board and on its ladder, the celebration, the information and a tracker in flight.</summary>
+internal sealed class LeagueScreens : IScreenSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("league-board", _ =>
+        {
+            Gain(137);
+            LeagueService.Instance.ShowLeaguePopup(LeaguePageID.Leaderboard);
+        }) { Settle = 1 },
+        new("league-world", _ =>
+        {
+            Gain(137);
+            LeagueService.Instance.ShowLeaguePopup(LeaguePageID.World);
+        }) { Settle = 1 },
+        new("league-celebration", _ =>
+        {
+            // The home page greets a promotion by itself; a save that is already at the top is greeted here.
+            Gain(250);
+            if (LeagueService.Instance.HaveSeenCurrentLeague())
+                LeagueService.Instance.ShowNewLeagueCelebration();
+        }) { Settle = 1.5f },
+        new("league-info", _ => LeagueService.Instance.ShowLeagueInfoPopup()),
+        new("league-tracker-flight", _ =>
+        {
+            UI.Instance.GoToPage(PageID.Store);
+            Gain(12);
+            LeagueService.Instance.CreateTrackerAndShowParticles(12, new Vector2(360, 900), UI.Instance.Node);
+        }) { Settle = 0.5f },
+    ];
+
+    /// <summary>Up to the trophies, unless the save already holds more.</summary>
+    private static void Gain(int trophies)
+    {
+        var league = CurrencyService.Instance.League;
+        league.Gain(Math.Max(1, trophies - league.CurrentValue), "Screens");
+    }
+}
