@@ -124,4 +124,18 @@ public sealed class AchievementsTests : IDisposable
         Assert.Equal((700, 500, balance), (Gems.TotalSpent, Gems.spendingPlacement[AchievementCurrencyFix.Placement],
             Gems.CurrentValue));
     }
+
+    [Fact]
+    public void The_authored_achievements_rise_rank_by_rank_with_a_medal_each_in_the_three_categories()
+    {
+        var tracks = Achievements.AllAchievements.Cast<AchievementTrack>().ToList();
+        Assert.All(tracks, track => Assert.All(track.Zip(track.Skip(1)), pair =>
+            Assert.True(pair.First.required < pair.Second.required, $"{track.UniqueID} does not rise")));
+
+        var visuals = Achievements.Settings.upgradableVisuals;
+        Assert.True(visuals.Length >= tracks.Max(track => track.NumberOfSteps));
+        Assert.All(visuals, visual => Assert.NotNull(visual.medal));
+        Assert.Equal([AchievementCategory.Endless, AchievementCategory.HighRecords, AchievementCategory.EventTotals],
+            tracks.Select(track => track.Category).Distinct().Order());
+    }
 }

@@ -5,12 +5,14 @@ using Game.Foundation.Settings;
 using Game.Goals.Challenges;
 using Game.Goals.Challenges.Kinds;
 using Game.Goals.Missions;
+using Game.Menus.Pages;
 using Game.Motorbike.Stunts;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
 using Game.Runs.Revive;
 using Game.Screens.Meta.Challenges;
+using Game.Screens.Meta.Seasons;
 using Game.Screens.Run.Callouts;
 using Game.Screens.Run.Completions;
 using Nolu.Currency;
@@ -51,7 +53,12 @@ public sealed class ChallengeTests
         game.RunToHomePage();
         Assert.Equal((1, true), (Current?.ChallengeNumber, Challenges.CurrentChallengeClaimable()));
 
+        // The home page's claim only leads to the missions tab, where the challenge is claimed.
         var gems = Gems;
+        game.Click(Terms.Claim);
+        game.Host.RunUntil(() => UI.Instance.GetPage<SeasonPageUI>() is { } page && UI.Instance.CurrentPage == page
+            && page.MissionUI.MissionTab.Node.ActiveInHierarchy);
+        Assert.Equal((gems, 0), (Gems, Challenges.ChallengeCompletedCount));
         game.Click(Terms.Claim);
         Assert.Equal(gems + 50, Gems);
         Assert.Equal((2, 1), (Current?.ChallengeNumber, Challenges.ChallengeCompletedCount));
@@ -62,16 +69,42 @@ public sealed class ChallengeTests
             Challenges.ChallengeCompletedCount));
     }
 
-    [Fact]
-    public void A_goal_met_in_a_run_that_the_quit_cuts_short_still_counts()
+    public enum RunCut
+    {
+        Quit,
+
+        /// <summary>Killed after the save that losing the focus brings.</summary>
+        Kill,
+
+        /// <summary>Another run takes its place, which counts it for nothing.</summary>
+        Replaced,
+    }
+
+    [Theory]
+    [InlineData(RunCut.Quit, true)]
+    [InlineData(RunCut.Kill, true)]
+    [InlineData(RunCut.Replaced, false)]
+    public void A_goal_met_in_a_run_that_is_cut_short_counts_unless_the_run_is_replaced(RunCut cut, bool counts)
     {
         using var game = HeadlessGame.Returning();
         game.StartEndlessRun();
         HeadlessGame.Earn(300);
+        Assert.Equal(ChallengeStatus.RunCompleted, Current?.Status);
+        switch (cut)
+        {
+            case RunCut.Kill:
+                game.Host.SetFocus(false);
+                game.Host.Kill();
+                break;
+            case RunCut.Replaced:
+                Gameplay.GoToEndlessMode();
+                game.RunToNextMode();
+                break;
+        }
 
         game.Relaunch();
         game.RunToMainScene();
-        Assert.True(Challenges.CurrentChallengeClaimable());
+        Assert.Equal((counts, counts ? 1 : 0), (Challenges.CurrentChallengeClaimable(), Current?.CompletedRuns));
     }
 
     [Fact]
@@ -110,6 +143,43 @@ public sealed class ChallengeTests
 
         Assert.Equal((3, 3), (runs.CompletedRuns, runs.StepValue));
         Assert.True(Challenges.CurrentChallengeClaimable());
+    }
+
+    /// <summary>Each kind of the fixed sequence with what it counts for one step of play.</summary>
+    public static TheoryData<int, string, int> KindsMetInPlay => new()
+    {
+        { 2, "FlipsFirst", 1 },
+        { 4, "GemsFirst", 2 },
+        { 6, "UnlockBikeFirst", 1 },
+        { 13, "CosmeticsFirst", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(KindsMetInPlay))]
+    public void Each_kind_is_met_in_play_waits_through_a_relaunch_and_its_claim_survives_one(
+        int before, string id, int perStep)
+    {
+        using var game = HeadlessGame.Returning(prepare: () => ChallengeSaves.CompleteFirst(before));
+        Assert.Equal((before + 1, id), (Current?.ChallengeNumber, Current?.BaseAsset.id.UniqueName));
+
+        game.StartEndlessRun();
+        var (challenge, steps) = (Current!, 0);
+        var expected = (challenge.StepGoal - challenge.StepValue) / perStep;
+        for (; challenge.StepValue < challenge.StepGoal && steps <= expected; steps++)
+            MakeAStep(id);
+        Assert.Equal(expected, steps);
+        Gameplay.QuitCurrentMode();
+        game.RunToNextMode();
+        Assert.True(Challenges.CurrentChallengeClaimable());
+
+        game.RelaunchAndCheckSave();
+        game.RunToMainScene();
+        Assert.Equal((before + 1, true), (Current?.ChallengeNumber, Challenges.CurrentChallengeClaimable()));
+
+        Challenges.ClaimCurrentDefaultChallenge(doubleReward: false);
+        game.RelaunchAndCheckSave();
+        game.RunToMainScene();
+        Assert.Equal((before + 2, before + 1), (Current?.ChallengeNumber, Challenges.ChallengeCompletedCount));
     }
 
     [Fact]
@@ -357,6 +427,27 @@ public sealed class ChallengeTests
         challenge.FlagAsCompleted();
         Challenges.CompleteChallenge(challenge);
         return challenge;
+    }
+
+    /// <summary>One step of what the challenge counts, as play makes it.</summary>
+    private static void MakeAStep(string id)
+    {
+        switch (id)
+        {
+            case "FlipsFirst":
+                Gameplay.BikeHandler.Bike!.Land(new LandingEvent { flips = 1, modifiedFlips = 1 });
+                break;
+            case "GemsFirst":
+                HeadlessGame.Earn(0, pickups: 1);
+                break;
+            case "UnlockBikeFirst":
+                Bikes.Unlock(Bikes.Rollable.First(), select: false);
+                VehicleService.Instance.OnUnlockRollDoneEvent();
+                break;
+            case "CosmeticsFirst":
+                Bikes.Unlock(Bikes.Rollable.First(), select: false);
+                break;
+        }
     }
 
     /// <summary>Finishes levels with all their stars, three to a level.</summary>

@@ -47,10 +47,13 @@ public abstract class BaseChallenge
 
     public virtual int StepGoal => SaveData.value.x;
 
-    /// <summary>Counts the run that is being played once its goal is met in it.</summary>
+    /// <summary>
+    /// Counts the run that is being played once its goal is met in it. That run is in the saved count from then on, so
+    /// that a game killed before the run ends keeps what its banner told.
+    /// </summary>
     public int CompletedRuns
     {
-        get => SaveData.completedRuns + (Status == ChallengeStatus.RunCompleted ? 1 : 0);
+        get => SaveData.completedRuns;
         set
         {
             SaveData.completedRuns = value;
@@ -133,6 +136,7 @@ public abstract class BaseChallenge
             if (ActivateInModes is not null || SaveData.completedRuns < CompletedRunsGoal)
             {
                 Status = ChallengeStatus.RunCompleted;
+                SaveData.completedRuns++;
                 Deactivate();
                 System.RunCompleteChallenge(this);
             }
@@ -202,12 +206,21 @@ public abstract class BaseChallenge
     public void OnModeEnded(GameEndReason reason)
     {
         if (Status is not (ChallengeStatus.Activated or ChallengeStatus.RunCompleted
-            or ChallengeStatus.RunCompletedOnDeath) || reason == GameEndReason.QuitImmediately)
+            or ChallengeStatus.RunCompletedOnDeath))
             return;
+
+        // A run that is replaced counts for nothing, not even the goal it has met.
+        if (reason == GameEndReason.QuitImmediately)
+        {
+            if (Status == ChallengeStatus.RunCompleted)
+                (SaveData.completedRuns, Status) = (SaveData.completedRuns - 1, ChallengeStatus.Deactivated);
+            return;
+        }
 
         if (CheckRunCompleted())
         {
-            if (Status != ChallengeStatus.RunCompletedOnDeath)
+            // Those met in the run, or at its bike's death, are counted already.
+            if (Status is not (ChallengeStatus.RunCompleted or ChallengeStatus.RunCompletedOnDeath))
                 SaveData.completedRuns++;
             if (SaveData.completedRuns >= CompletedRunsGoal)
                 Complete();

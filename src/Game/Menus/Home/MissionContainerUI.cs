@@ -131,6 +131,7 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     /// <summary>The numbered challenges come before the daily, weekly and seasonal missions.</summary>
     private void ShowChallenge()
     {
+        challengeContainerUI.ClaimLead = CanShowClaimButton && CanOpenPage ? OnPressBox : null;
         ShownMission = null;
         missionContainer.Shown(false);
         challengeContainerUI.Shown(true);

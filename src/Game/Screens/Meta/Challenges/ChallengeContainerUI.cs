@@ -23,6 +23,12 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
 
     public bool HideTitle { get; init; }
 
+    /// <summary>
+    /// Where a met challenge's "Claim" leads; none hides it. The challenge is claimed in the missions tab, so the
+    /// button only shows the way there.
+    /// </summary>
+    public Action? ClaimLead { get; set; }
+
     /// <summary>Whether the box has anything to show.</summary>
     public bool HasContent { get; private set; }
 
@@ -144,7 +150,7 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
 
         var (progress, text) = GetProgress(challenge);
         progression.Text = text;
-        var claimable = System.CurrentChallengeClaimable();
+        var claimable = ClaimLead is not null && System.CurrentChallengeClaimable();
         claimButton.Shown(claimable);
         progression.Shown(!claimable);
         bar.Fill.Color = progress >= 1 ? Palette.Gem : Palette.Progress;
@@ -179,10 +185,5 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
             rewardAmount.SetNumber(reward.amount);
     }
 
-    private void OnPressClaim()
-    {
-        System.ClaimCurrentDefaultChallenge(doubleReward: false);
-        if (UI.HasInstance)
-            UI.Instance.GemSpawner.Spawn();
-    }
+    private void OnPressClaim() => ClaimLead?.Invoke();
 }
