@@ -28,6 +28,9 @@ public sealed partial class ProgressionPageUI : BaseMenuPageUI
     /// <summary>The completion line as it reads now.</summary>
     public string CompletionText => completedProgressText.Shown;
 
+    /// <summary>The league block as it reads now: the name and the trophies.</summary>
+    public (string Name, string Trophies) LeagueText => (leagueNameText.Shown, leagueCurrencyText.Shown);
+
     /// <summary>A value widget of an authored kind.</summary>
     public static StatsTextComponent CreateValue(StatsValueData data) =>
         data.counting ? new StatsProgressButton(data) : new StatsTextComponent(data);
