@@ -1,3 +1,4 @@
+using Game.Events.Leagues;
 using Game.Goals.Achievements;
 using Game.Menus.Notices;
 using Game.Menus.Pages;
@@ -11,7 +12,12 @@ internal sealed class ProgressionScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("progression", _ => UI.Instance.GoToPage(PageID.Progression)) { Settle = 1 },
+        new("progression", _ =>
+        {
+            if (Longest.IsOn)
+                HoldLongestLeagueName();
+            UI.Instance.GoToPage(PageID.Progression);
+        }) { Settle = 1 },
         new("statistics", _ =>
         {
             EndlessSystem.Instance.CompleteAllGroups();
@@ -47,6 +53,18 @@ internal sealed class ProgressionScreens : IScreenSet
                 AchievementCompletePopup.Template, new AchievementCompletePopupUpContext(track));
         }) { Settle = 0.8f },
     ];
+
+    /// <summary>
+    /// Sets the trophies to the most that the league of the longest name holds, so that its block is at its widest.
+    /// </summary>
+    private static void HoldLongestLeagueName()
+    {
+        var leagues = LeagueService.Instance.Settings.leagues;
+        var longest = leagues.MaxBy(league => league.leagueName.Text.Length)!;
+        var trophies = longest == leagues[^1] ? Longest.Figure : longest.requirement - 1;
+        CurrencyService.Instance.League.CurrentValue = trophies;
+        LeagueService.Instance.State.lastSeenLeague = LeagueService.Instance.GetPlayerCurrentLeague().index;
+    }
 
     /// <summary>Spends enough gems for two ranks of the spending achievement, and one of the tickets'.</summary>
     private static void ReachRanks()

@@ -1,7 +1,9 @@
 using Game.Collections.Shards;
 using Game.Events.Leagues;
+using Game.Goals.DailyLogin;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Leagues;
+using Game.Tests.Outside;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
 
@@ -83,6 +85,23 @@ public sealed class LeagueServiceTests
         // Fewer trophies, as from a save of another device, are no new league to greet.
         Trophies.CurrentValue = 0;
         Assert.True(Leagues.HaveSeenCurrentLeague());
+    }
+
+    [Fact]
+    public void A_league_reached_is_reported_with_the_days_logged_in()
+    {
+        using var game = HeadlessGame.Returning();
+        var days = DailyLoginSystem.Instance.LoginDays + 3;
+        for (var claim = 0; claim < 3; claim++)
+            DailyLoginSystem.Instance.GainDailyReward();
+        var before = AnalyticsTests.Events().Count;
+
+        Trophies.Gain(10, "Test");
+        game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(NewLeagueCelebrationPopupUI)), 5);
+
+        Assert.Contains(AnalyticsTests.Events().Skip(before),
+            each => each.Id.StartsWith("Leagues:Reached:", StringComparison.Ordinal)
+                && each.Id.EndsWith(":LoginDays:" + days, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Game.Events.Leagues;
 using Game.Foundation.Profiles;
 using Game.Menus.Home;
 using Game.Menus.Pages;
@@ -6,6 +7,7 @@ using Game.Runs.Statistics;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Progression;
 using Game.Tracks.Progression;
+using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
 using Skarvo.Tools.Driving;
@@ -61,6 +63,23 @@ public sealed class ProgressionPageTests : IDisposable
         Assert.Equal((collections + 1) / 5, completion, 5);
         Assert.Contains(ProgressionPageUI.FormatCompletion(completion) + " %",
             UI.Instance.GetPage<ProgressionPageUI>()!.CompletionText);
+    }
+
+    [Fact]
+    public void The_league_block_follows_the_trophies_each_time_the_page_opens()
+    {
+        var leagues = LeagueService.Instance;
+        UI.Instance.GoToPage(PageID.Progression);
+        Host.Run(0.5);
+        var page = UI.Instance.GetPage<ProgressionPageUI>()!;
+        Assert.Equal((leagues.Settings.leagues[0].leagueName.Text, "<sprite=6>0"), page.LeagueText);
+
+        CurrencyService.Instance.League.Gain(137, "Test");
+        UI.Instance.GoToPage(PageID.Stats);
+        Host.Run(1.2);
+        UI.Instance.GoToPage(PageID.Progression);
+        Host.Run(0.5);
+        Assert.Equal((leagues.Settings.GetLeague(137).league.leagueName.Text, "<sprite=6>137"), page.LeagueText);
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using Game.Collections.Shards;
 using Game.Foundation.Countries;
 using Game.Foundation.Maths;
 using Game.Foundation.Profiles;
+using Game.Goals.DailyLogin;
 using Game.Menus.Popups;
 using Game.Runs.Scoring;
 using Game.Screens.Meta.Leagues;
@@ -202,8 +203,8 @@ public sealed class LeagueService(LeagueSettings settings)
             var current = GetPlayerCurrentLeague();
             State.lastSeenLeague = Math.Max(State.lastSeenLeague, current.index);
             State.SetDirty();
-            // TODO(daily-login): report the count of login days with the league reached
-            LeagueAnalytics.LogLeagueReached(current.league.leagueName.Key, 0);
+            var loginDays = DailyLoginSystem.HasInstance ? DailyLoginSystem.Instance.LoginDays : 0;
+            LeagueAnalytics.LogLeagueReached(current.league.leagueName.Key, loginDays);
             OnEnteredNewLeague?.Invoke();
         });
 

@@ -1,6 +1,8 @@
 using Game.Collections.Prizes;
 using Game.Menus;
 using Game.Menus.Look;
+using Game.Menus.Pages;
+using Game.Screens.Meta.Leagues;
 using Game.Screens.Meta.Missions;
 using Nolu.Clock;
 using Nolu.Rewards;
@@ -49,6 +51,24 @@ public sealed class MissionWidgetTests
 
         Assert.Equal(before + 1, afterClaim);
         Assert.Equal(afterClaim, ActiveBursts());
+    }
+
+    [Theory]
+    [InlineData(false, 7)]
+    [InlineData(true, 14)]
+    public void A_claimed_row_flies_its_trophies_to_the_tracker_twice_as_many_when_doubled(bool doubled, int flying)
+    {
+        using var game = HeadlessGame.Returning();
+        UI.Instance.GoToPage(PageID.Seasons);
+        game.Host.Run(1);
+        var section = Section(rows: 1);
+        var trophies = new RewardDefinition(new(RewardNames.LeagueCurrency), 7);
+        section.Open(new MissionSectionUIData { missionElements = [Row(10, 10, claimed: false, trophies)] });
+        var claimed = Row(10, 10, claimed: true, trophies);
+        claimed.doubleClaim = doubled;
+        section.UpdateMissionElements([claimed]);
+
+        Assert.Equal(flying, LeagueTrackerUI.SpawnedInstance!.Spawned);
     }
 
     [Fact]
@@ -119,11 +139,11 @@ public sealed class MissionWidgetTests
         return section;
     }
 
-    private static MissionElementUIData Row(float progress, float target, bool claimed) => new()
+    private static MissionElementUIData Row(float progress, float target, bool claimed, RewardDefinition? reward = null) => new()
     {
         title = "Ride",
         progress = new(progress, target),
-        reward = new RewardDefinition(new(RewardNames.MediumCurrency), 25),
+        reward = reward ?? new RewardDefinition(new(RewardNames.MediumCurrency), 25),
         OnRefresh = (_, _) => { },
         isClaimed = claimed,
     };

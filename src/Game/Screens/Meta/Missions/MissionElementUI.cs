@@ -1,4 +1,5 @@
 using Game.Collections.Prizes;
+using Game.Events.Leagues;
 using Game.Events.Seasons;
 using Game.Menus;
 using Game.Menus.RewardViews;
@@ -149,7 +150,12 @@ public sealed partial class MissionElementUI : GameBehaviorUI, IOpenAdData
                     SeasonService.Instance.GainSeasonToken(from, reward.amount * (doubled ? 2 : 1));
                 break;
             case RewardNames.LeagueCurrency:
-                // TODO(leagues): the league service flies the trophies, twice as many when doubled, to the seasons page
+                if (LeagueService.HasInstance)
+                {
+                    var holder = UI.GetPage<SeasonPageUI>()?.Node ?? UI.Node;
+                    LeagueService.Instance.CreateTrackerAndShowParticles(reward.amount * (doubled ? 2 : 1), from, holder);
+                }
+
                 break;
         }
     }

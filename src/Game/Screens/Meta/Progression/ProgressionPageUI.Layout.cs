@@ -6,12 +6,18 @@ namespace Game.Screens.Meta.Progression;
 
 public sealed partial class ProgressionPageUI
 {
+    private const float LeagueIconSize = 72;
+
     private readonly PlayerProfileUI playerProfileUI;
     private readonly Label highScoreText;
     private readonly Label averageScoreText;
     private readonly Label completedProgressText;
     private readonly StatsTextComponent[] statsComponentsTop;
     private readonly OpenAchievementsButton openAchievements;
+    private readonly Label leagueNameText;
+    private readonly Label leagueCategoryText;
+    private readonly Label leagueCurrencyText;
+    private readonly Image leagueIcon;
 
     public ProgressionPageUI()
     {
@@ -24,6 +30,13 @@ public sealed partial class ProgressionPageUI
                             (Terms.ProgressionBest, highScoreText = Kit.Number()),
                             (Terms.ProgressionAverage, averageScoreText = Kit.Number())),
                         completedProgressText = Kit.Text(TypeStyles.Lead),
+                        Kit.Inset(Kit.Row(Space.Small,
+                            new Stack(
+                                    leagueIcon = new Image { PreserveAspect = true }.Fill(),
+                                    leagueCategoryText = Kit.Number(size: 24).Floating().Bottom(-Space.Tiny).CentreX())
+                                .Size(LeagueIconSize, LeagueIconSize),
+                            leagueNameText = Kit.Lead().Grow(),
+                            leagueCurrencyText = Kit.Number())),
                         Kit.Column(Space.Small).With(statsComponentsTop),
                         Kit.Row(Space.Medium,
                             openAchievements = new OpenAchievementsButton(),

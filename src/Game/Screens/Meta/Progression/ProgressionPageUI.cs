@@ -1,3 +1,4 @@
+using Game.Events.Leagues;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
 using Game.Goals.Achievements;
@@ -11,7 +12,7 @@ namespace Game.Screens.Meta.Progression;
 
 /// <summary>
 /// The player's profile: the name, which is edited here, the best and the average score, how much of the game is
-/// completed, a row of figures, and the ways to the statistics and the achievements.
+/// completed, a row of figures, the league of the trophies held, and the ways to the statistics and the achievements.
 /// </summary>
 public sealed partial class ProgressionPageUI : BaseMenuPageUI
 {
@@ -26,6 +27,9 @@ public sealed partial class ProgressionPageUI : BaseMenuPageUI
 
     /// <summary>The completion line as it reads now.</summary>
     public string CompletionText => completedProgressText.Shown;
+
+    /// <summary>The league block as it reads now: the name and the trophies.</summary>
+    public (string Name, string Trophies) LeagueText => (leagueNameText.Shown, leagueCurrencyText.Shown);
 
     /// <summary>A value widget of an authored kind.</summary>
     public static StatsTextComponent CreateValue(StatsValueData data) =>
@@ -49,7 +53,19 @@ public sealed partial class ProgressionPageUI : BaseMenuPageUI
         var completion = StatsValueUtils.GetStatsValue(StatsValueType.AllCategories);
         completedProgressText.Text = Terms.ProgressionCompleted.With(FormatCompletion(completion), color.ToHex());
         openAchievements.Open();
-        // TODO(leagues): the league block: its name, category, icon and the trophies held
+        HandleLeagueInfo();
+    }
+
+    /// <summary>Shows the league of the trophies held: its name, its category, its icon and the count.</summary>
+    public void HandleLeagueInfo()
+    {
+        var league = LeagueService.Instance.GetPlayerCurrentLeague().league;
+        leagueNameText.Text = league.leagueName;
+        leagueNameText.Color = league.playerBannerColor;
+        leagueCategoryText.Text = league.leagueCategoryText;
+        leagueCategoryText.Color = league.textCategoryColor;
+        leagueIcon.Sprite = league.leagueIcon;
+        leagueCurrencyText.Text = $"<sprite=6>{LeagueService.LeagueCurrency.CurrentValue}";
     }
 
     public override void Close()
