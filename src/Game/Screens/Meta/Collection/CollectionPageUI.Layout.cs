@@ -34,9 +34,6 @@ public sealed partial class CollectionPageUI
         ]);
 
         CollectionPreviewUI[] previews = [bikePreview, wheelPreview, effectPreview, themePreview];
-
-        // The list ends at the tab bar, so that a card at rest never sits under the bar and its dots, and the last
-        // row scrolls up clear of it.
         this.With(
             Kit.PageHeader(Terms.TabCollection),
             Kit.Column(Space.Small,
@@ -44,7 +41,7 @@ public sealed partial class CollectionPageUI
                     tabs,
                     new Stack().Height(CollectionPreviewUI.PanelHeight).With(previews.Select(Hide)),
                     new Stack().Grow().With(pages))
-                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar));
+                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, 0));
     }
 
     private static CollectionPreviewUI Hide(CollectionPreviewUI preview) => preview.Hidden();
