@@ -64,6 +64,10 @@ internal static class ScreensCommand
             Longest.DrawnIn = null;
         }
 
+        // A game's scene leaves its native pictures and texts to finalizers. They are let go before the next game
+        // launches, so that the run holds one game's worth at a time, however far a busy machine's finalizer lags.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         return faults;
     }
 }

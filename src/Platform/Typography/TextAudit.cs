@@ -10,6 +10,9 @@ public static class TextAudit
     // A line's box is higher than its letters; this share of the size, above and below, is empty.
     private const float Air = 0.2f;
 
+    // Points across and down a text of a list at which to ask what lies over it.
+    private const int CoverSamples = 6;
+
     /// <returns>One line for each fault.</returns>
     public static List<string> Faults(float smallestSize)
     {
@@ -50,11 +53,36 @@ public static class TextAudit
                 .Any(bounds => !bounds.Contains(ink.Min) || !bounds.Contains(ink.Max));
     }
 
-    private static Rect VisibleInk(Label label) => ClipsAround(label).Aggregate(InkOf(label), (ink, clip) =>
+    private static Rect VisibleInk(Label label)
     {
-        var min = Vector2.Max(ink.Min, clip.CanvasRect.Min);
-        return new Rect(min, Vector2.Min(ink.Max, clip.CanvasRect.Max) - min);
-    });
+        var ink = ClipsAround(label).Aggregate(InkOf(label), (ink, clip) =>
+        {
+            var min = Vector2.Max(ink.Min, clip.CanvasRect.Min);
+            return new Rect(min, Vector2.Min(ink.Max, clip.CanvasRect.Max) - min);
+        });
+        return ClipsAround(label).FirstOrDefault(clip => clip.Node.Get<ScrollView>() is not null) is { } list
+            ? Uncovered(ink, list)
+            : ink;
+    }
+
+    /// <summary>
+    /// The rows of a list's text that nothing fixed over the list hides, such as a bar that the list scrolls on under.
+    /// </summary>
+    private static Rect Uncovered(Rect ink, Widget list)
+    {
+        if (ink.Width <= 0 || ink.Height <= 0)
+            return ink;
+
+        var shown = Enumerable.Range(0, CoverSamples + 1)
+            .Select(row => ink.Min.Y + (ink.Height * row / CoverSamples))
+            .Where(y => Enumerable.Range(0, CoverSamples + 1).Any(column =>
+                HitTest.At(new Vector2(ink.Min.X + (ink.Width * column / CoverSamples), y)) is not { } hit
+                || hit.Node.IsWithin(list.Node)))
+            .ToList();
+        return shown.Count == 0
+            ? new Rect(ink.Min, Vector2.Zero)
+            : new Rect(new Vector2(ink.Min.X, shown.Min()), new Vector2(ink.Width, shown.Max() - shown.Min()));
+    }
 
     private static Rect InkOf(Label label)
     {

@@ -13,6 +13,9 @@ public sealed partial class PlayerProfileUI
     private const float CardPadding = 12;
     private const float PictureWidth = 96;
 
+    // The dot sits on the card's top right corner, over the end of the name's first line.
+    private const float DotRoom = Space.Medium;
+
     private readonly VehicleUI vehicleUI;
     private readonly Label highScoreText;
     private readonly Badge newBestContainer;
@@ -27,7 +30,7 @@ public sealed partial class PlayerProfileUI
         var card = Kit.Glass().With(Kit.Row(CardPadding,
                 picture,
                 Kit.Column(0,
-                        Name = new PlayerProfileNameUI(allowEditing),
+                        Name = new PlayerProfileNameUI(allowEditing).Padding(right: DotRoom),
                         Kit.Row(CardPadding,
                             Kit.Caption(Terms.Best),
                             highScoreText = Kit.Number().Aligned(TextAlign.Left).Grow()))

@@ -17,7 +17,16 @@ public sealed partial class PlayerProfileUI : GameBehaviorUI
     /// <summary>Whether it celebrates a high score, until the next run starts.</summary>
     public bool CanShowNewBest { get; init; }
 
-    public bool HideDotAlert { get; init; }
+    /// <summary>Without the dot, the name may run on to the card's edge.</summary>
+    public bool HideDotAlert
+    {
+        get;
+        init
+        {
+            field = value;
+            Name.Padding(right: value ? 0 : DotRoom);
+        }
+    }
 
     public int NotificationCount => UI.GetPage(PageID.Progression)?.Notifications ?? 0;
 

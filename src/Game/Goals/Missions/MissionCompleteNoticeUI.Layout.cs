@@ -4,8 +4,9 @@ public sealed partial class MissionCompleteNoticeUI
 {
     private const float EdgeWidth = 2;
 
-    // Below the run's score, which it must not hide.
-    private const float Top = 300;
+    // Where the achievements show: below the score, its multiplier and the callouts, so that it hides none of them
+    // even as it slides in from above, and still above the bike.
+    private const float Top = 480;
 
     private static Component Layout() =>
         new Box(Palette.Panel, Box.Round).Edge(Palette.Action, EdgeWidth)

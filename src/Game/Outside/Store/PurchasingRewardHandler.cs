@@ -41,6 +41,14 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
         return data.GetLocalPrice() > 0 && Purchasing.IsStoreReady;
     }
 
+    /// <summary>
+    /// Whether the product is a bundle whose main reward the player already holds. The store no longer offers it, since
+    /// buying it would be refused.
+    /// </summary>
+    public static bool IsSpentBundle(PurchasingData data) =>
+        IsBundle(data.id) && data.reward is { } reward && Purchasing.TryGetRewardBundle(reward, out _)
+        && !CanProcessBundle(reward);
+
     public override void OnPurchaseComplete(PurchasingData product, string placement)
     {
         switch (product.id)

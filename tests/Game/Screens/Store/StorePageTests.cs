@@ -119,6 +119,25 @@ public sealed class StorePageTests
         Assert.Equal(gems + (2 * daily), Gems);
     }
 
+    [Fact]
+    public void A_bundle_whose_bike_the_player_owns_is_no_longer_offered_and_the_last_takes_its_section_along()
+    {
+        using var game = Launch();
+        Own(PurchasingObjects.skarvopackamplifier_riff);
+        UI.Instance.GoToPage(PageID.Store);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+
+        Assert.Equal([PurchasingObjects.premiumpackcharger], SceneManager.FindAll<IAPBundleUI>()
+            .Where(bundle => bundle.Node.ActiveInHierarchy).Select(bundle => bundle.ProductID));
+        Assert.DoesNotContain(PurchasingObjects.skarvopackamplifier_riff, Store.Content.AvailableItems);
+
+        Own(PurchasingObjects.premiumpackcharger);
+        UI.Instance.GoToPage(PageID.Home);
+        UI.Instance.GoToPage(PageID.Store);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+        Assert.False(Store.GetStoreSectionByID(StoreSectionID.Premium)!.Node.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(6.99, 30, 9.99)]
     [InlineData(4.99, 0, 4.99)]
@@ -186,6 +205,14 @@ public sealed class StorePageTests
         .Where(label => label.Shown == text)
         .Select(label => label.Node.GetInParents<Control>())
         .First(control => control is { IsInteractable: true, Widget.IsReachable: true })!;
+
+    /// <summary>Gives the player the bundle's main reward, as if won elsewhere.</summary>
+    private static void Own(PurchasingObjects product)
+    {
+        var purchasing = NoluPurchasingService.Instance;
+        Assert.True(purchasing.TryGetBundleIAP(product, out var bundle));
+        bundle!.mainReward.GetRewards("test", NoluPurchasingService.DefaultPlacement);
+    }
 
     private static HeadlessGame Launch()
     {

@@ -12,8 +12,7 @@ public abstract class BaseCollectionVFXEntryUI<TCollection, TData, TEnum>
 {
     public override bool UnlocksByChallenge => false;
 
-    // TODO(seasons): compare with the active season, once the garage lays out its first row with the season's parts in it
-    public override bool IsActiveSeason => false;
+    public override bool IsActiveSeason => Data.IsInSeason;
 
     protected override bool HidesWhileLocked => false;
 }

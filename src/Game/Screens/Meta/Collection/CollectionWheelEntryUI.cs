@@ -8,6 +8,5 @@ public sealed class CollectionWheelEntryUI : BaseCollectionVehiclePartEntryUI<Wh
 {
     public override bool UnlocksByChallenge => false;
 
-    // TODO(seasons): compare with the active season, once the garage lays out its first row with the season's parts in it
-    public override bool IsActiveSeason => false;
+    public override bool IsActiveSeason => Data.IsInSeason;
 }

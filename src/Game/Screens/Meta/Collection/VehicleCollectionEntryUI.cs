@@ -27,8 +27,7 @@ public sealed class VehicleCollectionEntryUI : BaseCollectionVehiclePartEntryUI<
 
     public override bool UnlocksByChallenge => false;
 
-    // TODO(seasons): compare with the active season, once the garage lays out its first row with the season's parts in it
-    public override bool IsActiveSeason => false;
+    public override bool IsActiveSeason => Data.Data.IsInSeason;
 
     /// <summary>The social button, while the bike is to be had by following us.</summary>
     public KitButton? SocialButton => zundraButton;

@@ -1,5 +1,6 @@
 using Game.Collections.Prizes;
 using Game.Outside.Publisher;
+using Game.Outside.Store;
 using Nolu.Utilities;
 using Skarvo.Platform.Typography;
 
@@ -17,7 +18,8 @@ public sealed partial class IAPBundleUI : BaseIAPProductUI
 
     public override void UpdateState()
     {
-        if (Purchasing.GetData(ProductID) is not { } data)
+        // A bundle that can give the player nothing more is not for sale.
+        if (Purchasing.GetData(ProductID) is not { } data || PurchasingRewardHandler.IsSpentBundle(data))
         {
             Node.SetActive(false);
             return;

@@ -20,7 +20,9 @@ public sealed class PremiumStoreSectionUI : BaseStoreSectionUI
 
     public override bool IsActive => bundles.Any(bundle => bundle.Node.ActiveSelf);
 
-    public override IEnumerable<PurchasingObjects> AvailableItems => Offered(listProducts);
+    public override IEnumerable<PurchasingObjects> AvailableItems => Offered(listProducts)
+        .Where(id => NoluPurchasingService.Instance.GetData(id) is not { } data
+            || !PurchasingRewardHandler.IsSpentBundle(data));
 
     public override void UpdateState()
     {
