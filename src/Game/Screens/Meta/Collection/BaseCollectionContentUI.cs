@@ -65,7 +65,7 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
     /// <summary>The room that the banner takes at the head of the list.</summary>
     protected float TopPagePadding => Banner is null ? 0 : CollectionCardPackBannerUI.BannerHeight + SpacingBetweenElements;
 
-    protected float BottomPagePadding => Space.Margin;
+    protected float BottomPagePadding => Space.TabBar + Space.Margin;
 
     protected float SpacingBetweenElements => Space.Small;
 

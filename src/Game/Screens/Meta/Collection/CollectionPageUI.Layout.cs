@@ -41,8 +41,7 @@ public sealed partial class CollectionPageUI
                     tabs,
                     new Stack().Height(CollectionPreviewUI.PanelHeight).With(previews.Select(Hide)),
                     new Stack().Grow().With(pages))
-                // The lists end above the tab bar, so that no card is hidden behind it.
-                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar));
+                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, 0));
     }
 
     private static CollectionPreviewUI Hide(CollectionPreviewUI preview) => preview.Hidden();
