@@ -37,9 +37,10 @@ public sealed partial class HomePageUI
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
             Kit.Logo().Top(LogoTop),
             RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
-            LeagueTracker.TopLeft(Space.Margin, TilesTop),
-            left.TopLeft(Space.Margin, TilesTop + LeagueTrackerUI.Height + Space.Small),
-            right.TopRight(Space.Margin, TilesTop),
+            // The tracker heads the right column, which holds fewer tiles, so that neither column reaches the mission box.
+            left.TopLeft(Space.Margin, TilesTop),
+            LeagueTracker.TopRight(Space.Margin, TilesTop),
+            right.TopRight(Space.Margin, TilesTop + LeagueTrackerUI.Height + Space.Small),
             Kit.Column(Space.Large,
                     missionContainerUI.FillWidth(Space.Huge),
                     PlayButton.WithIcon(Icons.Play))
