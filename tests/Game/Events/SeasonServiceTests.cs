@@ -45,6 +45,20 @@ public sealed class SeasonServiceTests
             DateTime.ParseExact(text, "yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    [Theory]
+    [InlineData("2024-11-15 12:00", 0)] // before the first month counted: no months, no seasons
+    [InlineData("2025-01-05 12:00", 0)]
+    [InlineData("2025-10-18 00:00", 12)] // a season that starts at this instant is not counted yet
+    [InlineData("2025-10-18 12:00", 13)]
+    [InlineData("2026-03-11 12:00", 19)] // 14 months and five seasons: Lunar twice, Easter, Shark, Halloween
+    public void The_season_number_counts_the_months_and_the_seasons_begun_since_the_first(string now, int number)
+    {
+        using var game = HeadlessGame.Fresh();
+        var date = DateTime.ParseExact(now, "yyyy-MM-dd HH:mm", System.Globalization.CultureInfo.InvariantCulture);
+
+        Assert.Equal(number, Seasons.CountSeasonsOccurred(date));
+    }
+
     [Fact]
     public void Every_seasonal_part_of_the_catalogue_belongs_to_a_season_and_is_a_reward_of_its_tracks()
     {
@@ -128,12 +142,16 @@ public sealed class SeasonServiceTests
         game.RunToHomePage();
         game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(SeasonEndRewardClaimPopUpUI)));
         Assert.Equal(shown, SceneManager.Find<SeasonEndRewardClaimPopUpUI>()!.RewardsToShow.Count);
+        var beforeClaim = Gems;
 
         game.Click(Terms.SeasonEndClaim);
         game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(SeasonAnnouncementPopupUI)));
         Assert.Equal(
             ("Shark", 0, 0, true),
             (Seasons.ActiveSeason?.id, Tokens.CurrentValue, Seasons.GetUnclaimedRewardCount(), Gems > gems));
+
+        // Both tracks pay: the free track's first tier (20) and the premium track's first two (40 and 50).
+        Assert.Equal(beforeClaim + 20 + 40 + 50, Gems);
         Assert.Equal(new DateTime(2026, 5, 1), Seasons.ActiveSeasonEndDate);
     }
 

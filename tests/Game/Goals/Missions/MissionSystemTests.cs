@@ -5,8 +5,10 @@ using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Goals.Missions.Kinds;
 using Game.Menus.Onboarding;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
+using Game.Screens.Run.Revives;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
@@ -60,6 +62,32 @@ public sealed class MissionSystemTests
 
         Missions.ActiveDailyMissions![1].StepCounter = 1;
         game.RelaunchAndCheckSave();
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_crash_is_offered_a_revive_only_once_the_round_that_opens_revives_is_claimed(int roundsPast, bool offered)
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.RideTheTutorialAndComeHome();
+        var rounds = MetaFeature.GetFeatureData(MetaFeatureType.Revives)!.unlockRound + roundsPast;
+        for (var round = 0; round < rounds; round++)
+        {
+            Missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+            Missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
+            game.Click(Terms.Continue);
+            game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen);
+        }
+
+        game.StartEndlessRun();
+        HeadlessGame.Earn(score: 500);
+        var bikes = GameplayController.Instance.BikeHandler;
+        game.Host.RunUntil(() => bikes.Bike is { PhysicsAdded: true } && !PopupController.IsAnyPopupOpen);
+        bikes.Bike!.Die();
+        game.Host.Run(1);
+
+        Assert.Equal(offered, SceneManager.Find<RevivePopupUI>() is not null);
     }
 
     [Fact]

@@ -20,7 +20,6 @@ public class ShardRewardAsset : GameRewardAsset, ILogControl
 
     public override bool UseMetaCardElement(RewardDefinition reward) => true;
 
-    // TODO(seasons): a claimed step of a season's track sends its shards to the garage with PlayShardsFeedback
     /// <summary>The shard's part, as the part reward of its kind shows it, with the amount of shards.</summary>
     /// <returns>None for a text that names no part.</returns>
     public override BaseRewardDefinitionUI? SpawnSeasonRewardTrackUI(
