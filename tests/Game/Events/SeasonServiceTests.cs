@@ -152,6 +152,12 @@ public sealed class SeasonServiceTests
 
         // Both tracks pay: the free track's first tier (20) and the premium track's first two (40 and 50).
         Assert.Equal(beforeClaim + 20 + 40 + 50, Gems);
+
+        // A crash right after keeps the pay and the new season, whose end shows no more.
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal((beforeClaim + 20 + 40 + 50, "Shark"), (Gems, Seasons.ActiveSeason?.id));
         Assert.Equal(new DateTime(2026, 5, 1), Seasons.ActiveSeasonEndDate);
     }
 

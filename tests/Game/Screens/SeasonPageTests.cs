@@ -48,6 +48,14 @@ public sealed class SeasonPageTests : IDisposable
         Assert.Equal(
             (gems + (int)Seasons.FreeRewardTrack.steps[0].amount, 1, false),
             (Gems, Seasons.GetUnclaimedRewardCount(), rows[0].FreeRewardHolder.IsClaimable));
+
+        // A crash right after the claim keeps it.
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(
+            (gems + (int)Seasons.FreeRewardTrack.steps[0].amount, true),
+            (Gems, Seasons.FreeRewardTrack.ClaimedReward(Seasons.FreeRewardTrack.steps[0])));
     }
 
     [Fact]

@@ -198,15 +198,18 @@ public sealed partial class MissionSystem(MissionSettings settings)
     /// <exception cref="ArgumentOutOfRangeException">The category is not one of the four, nor All.</exception>
     public int TryClaimAllCompletedMission(MissionCategory category, bool doubleReward)
     {
-        switch (category)
+        var claimed = category switch
         {
-            case MissionCategory.All:
-                return 0;
-            case MissionCategory.Starter:
-                return ClaimStarterMissions(doubleReward);
-            default:
-                return Handler(category).TryClaimAllCompletedMissions(doubleReward);
-        }
+            MissionCategory.All => 0,
+            MissionCategory.Starter => ClaimStarterMissions(doubleReward),
+            _ => Handler(category).TryClaimAllCompletedMissions(doubleReward),
+        };
+
+        // What was paid is kept at once: a crash before the next save would lose it, and the missions claimed may be
+        // drawn anew before the player could claim them again.
+        if (claimed > 0)
+            Core.Running.SaveManager.SaveGame();
+        return claimed;
     }
 
     /// <summary>

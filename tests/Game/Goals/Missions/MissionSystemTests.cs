@@ -173,6 +173,21 @@ public sealed class MissionSystemTests
     }
 
     [Fact]
+    public void A_claim_survives_a_crash_right_after_it_though_the_next_launch_draws_new_missions()
+    {
+        using var game = HeadlessGame.Returning();
+        var daily = Missions.ActiveDailyMissions![0];
+        daily.StepCounter = daily.Target;
+        Assert.Equal(1, Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: false));
+        var tokens = CurrencyService.Instance.Season.CurrentValue;
+
+        game.Host.Kill();
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.RunToMainScene();
+        Assert.Equal(tokens, CurrencyService.Instance.Season.CurrentValue);
+    }
+
+    [Fact]
     public void With_the_seasons_free_track_full_a_doubled_claim_pays_gems_in_place_of_tokens()
     {
         using var game = HeadlessGame.Returning();
