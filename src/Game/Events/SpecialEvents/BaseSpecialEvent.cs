@@ -132,7 +132,6 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
 
     public TypedEventState GetTypedSaveData() => TypedEventState.Create(State);
 
-    /// <summary>Gives the event the theme of its start date, as every run of it begins.</summary>
     public IReadOnlyList<RaceResults?> RaceResults => raceResults;
 
     public RaceModeTracker? RaceTracker { get; private set; }
@@ -174,6 +173,7 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
         RaceTracker = null;
     }
 
+    /// <summary>Gives the event the theme of its start date, as every run of it begins.</summary>
     public void SelectTheme() => ThemeID = settings.GetThemeID(State.eventStartDate);
 
     /// <summary>Stops listening to the reward track, which the entry's other events share.</summary>
