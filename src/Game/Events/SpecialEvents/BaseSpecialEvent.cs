@@ -130,7 +130,13 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
         State.SetDirty();
     }
 
-    public TypedEventState GetTypedSaveData() => TypedEventState.Create(State);
+    /// <summary>The envelope keeps the entry's place among those of its type, so a second entry gets its own back.</summary>
+    public TypedEventState GetTypedSaveData()
+    {
+        var envelope = TypedEventState.Create(State);
+        envelope.id = Math.Max(0, SpecialEventServiceSettings.Instance.GetEntryIndex(settings));
+        return envelope;
+    }
 
     public IReadOnlyList<RaceResults?> RaceResults => raceResults;
 
