@@ -77,10 +77,13 @@ public sealed class EliminationSpecialEvent
         CreateRaceTracker(State.opponents.Where(opponent => !opponent.IsEliminated).Prepend<IMultiplayerProfile>(LocalProfile));
         eliminationMode = GetLevel(round) is { } level ? new EliminationMode(this, level, ThemeID) : null;
         if (CurrentRound == 1 && eventsPage is not null)
+        {
             eventsPage.GoToMatchMaking(OnRoundMatchMakingClosed);
-        else
-            // TODO(event-run-screens): show the shared match-making popup for this event, and OnRoundMatchMakingClosed when it closes
-            OnRoundMatchMakingClosed();
+            return;
+        }
+
+        // TODO(event-run-screens): show the shared match-making popup for this event, and OnRoundMatchMakingClosed when it closes
+        OnRoundMatchMakingClosed();
     }
 
     /// <summary>A new field, new rounds, empty results, and the riders in a new order.</summary>
