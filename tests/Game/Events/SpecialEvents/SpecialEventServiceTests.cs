@@ -1,3 +1,4 @@
+using Game.Goals.Missions;
 using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
@@ -84,6 +85,28 @@ public sealed class SpecialEventServiceTests
     }
 
     [Fact]
+    public void The_events_unlock_once_with_the_starter_round_that_opens_the_races()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Host.Hold(Skarvo.Platform.Inputs.Key.Space);
+        game.Host.RunUntil(() => Game.Menus.Onboarding.FirstRunTutorial.Instance.IsFinished, 30);
+        game.Host.Release(Skarvo.Platform.Inputs.Key.Space);
+        var missions = MissionSystem.Instance;
+        var unlocks = 0;
+        Events.OnUnlocked += () => unlocks++;
+        Assert.False(Events.IsUnlocked);
+
+        while (!missions.CompletedStarterMissions)
+        {
+            missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+            missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
+            game.Host.Run(1);
+        }
+
+        Assert.Equal((true, 1), (Events.IsUnlocked, unlocks));
+    }
+
+    [Fact]
     public void The_new_event_reward_comes_once_per_event()
     {
         using var game = HeadlessGame.Returning();
@@ -116,6 +139,14 @@ public sealed class SpecialEventServiceTests
         // 720 points in all pass the thresholds 100, 250, 450 and 700: four repetitions of ten trophies.
         elimination.AddRewardTrackProgress(700, "test", "test");
         Assert.Equal(trophiesBefore + 40, trophies.CurrentValue);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(
+            (trophiesBefore + 40, 4),
+            (CurrencyService.Instance.League.CurrentValue,
+                Events.State.GetLoopingClaimedProgressByType(SpecialEventType.Elimination)));
     }
 
     [Fact]
