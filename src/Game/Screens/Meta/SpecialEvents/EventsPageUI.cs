@@ -55,8 +55,7 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
         }
 
         UI.SetTopOverlayState(true);
-        if (raceModePageTopContainer.Shown.Length > 0)
-            raceModePageTopContainer.CloseSearchingOpponents();
+        raceModePageTopContainer.Node.SetActive(false);
         shown.HandleEventPageOpen();
         backButton.Shown(true);
         base.Open(pageContext);
@@ -115,6 +114,7 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
 
     private void ShowMatchMaking()
     {
+        raceModePageTopContainer.Node.SetActive(true);
         raceModePageTopContainer.OpenSearchingOpponents();
 
         // TODO(event-run-screens): show the match-making popup for the last opened event, which calls OnMatchMakingClosed as it closes
