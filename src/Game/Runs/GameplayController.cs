@@ -18,6 +18,7 @@ using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Runs.Payouts;
 using Game.Runs.Statistics;
+using Game.SpecialEvents;
 using Game.Tracks.Backdrop;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
@@ -92,6 +93,9 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     public FreeGiftHandler FreeGiftHandler { get; }
 
     public GameDataHandler GameDataHandler => GameDataHandler.Instance;
+
+    /// <summary>Event tickets over time, and the refills bought.</summary>
+    public TicketRefillHandler TicketRefillHandler { get; } = new();
 
     public AdsSaveDataHandler AdsSaveDataHandler { get; } = new();
 
@@ -194,7 +198,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         BikeHandler.HandleUpdate();
         CameraRig.HandleUpdate();
         FreeGiftHandler.HandleUpdate();
-        // TODO(special-events): refill the tickets
+        TicketRefillHandler.HandleUpdate();
         if (!HasRunStarted)
             return;
 
@@ -221,12 +225,16 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        // TODO(special-events): tell the ticket refill of the focus
+        TicketRefillHandler.HandleFocusChanged(hasFocus);
         if (hasFocus && IsInitialized)
             VehicleService.Instance.TryUnlockDelayedUnlocks();
     }
 
-    protected override void OnDestroyed() => UI.OnInitialized -= HandleOnUIInitialized;
+    protected override void OnDestroyed()
+    {
+        UI.OnInitialized -= HandleOnUIInitialized;
+        TicketRefillHandler.Release();
+    }
 
     private void Initialize()
     {
@@ -240,7 +248,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         LevelProgressionHandler.Initialize();
         FreeGiftHandler.Initialize();
         BonusWordsHandler.Initialize();
-        // TODO(special-events): initialise the ticket refill
+        TicketRefillHandler.Initialize();
         // TODO(cross-promotion): hand over the game save as the play-time tracker
         ThemeProgressHandler.OnChangedTheme += OnThemeSelected;
         EndlessSystem.Instance.HandleStartupUnlockCheck();

@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Runs;
 using Game.Runs.Scoring;
+using Game.SpecialEvents;
 using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.SaveSystem;
@@ -67,6 +68,7 @@ public sealed class GameCurrencyService(CurrencySettings settings) : CurrencySer
         Medium.TrackSpending(prices.GetTotalVehicleRollCost(parts.VehicleDrawCount), Placements.BuyVehicle);
         Medium.TrackSpending(prices.GetTotalWheelRollCost(parts.WheelDrawCount), Placements.BuyWheel);
 
-        // TODO(special-events): record the gems paid for ticket refills under Placements.SpecialEventTicketsFromGems
+        var events = SpecialEventService.Instance;
+        Medium.TrackSpending(events.MediumCurrencyRefillsBought * events.TicketPaidRefillCost, Placements.SpecialEventTicketsFromGems);
     }
 }

@@ -31,6 +31,7 @@ using Game.Runs.Lives;
 using Game.Runs.Payouts;
 using Game.Runs.Scoring;
 using Game.Screens.Meta.Unlocks;
+using Game.SpecialEvents;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Nolu.Analytics;
@@ -57,15 +58,20 @@ internal static class GameCore
         var achievements = Load<AchievementTrackSettings>("settings/achievements.yaml");
         var dailyLogin = Load<DailyLoginSettings>("settings/daily-login.yaml");
         var seasonTracks = SeasonTracks.Create();
+        var specialEvents = Load<SpecialEventServiceSettings>("settings/special-events.yaml");
         var rewardTracks = new RewardTracks
         {
-            assets = [.. achievements.tracks, .. seasonTracks.All, dailyLogin.dailyLoginRewardTrack],
+            assets =
+            [
+                .. achievements.tracks, .. seasonTracks.All, dailyLogin.dailyLoginRewardTrack,
+                .. specialEvents.AllRewardTracks,
+            ],
         };
         var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
             Collections = new CollectionsResource(Collections(rewardTracks, tutorials, dailyLogin)),
-            ServiceCreators = Services(tutorials, seasonTracks, achievements, dailyLogin),
+            ServiceCreators = Services(tutorials, seasonTracks, achievements, dailyLogin, specialEvents),
             Listeners = Listeners(rewardTracks),
         };
     }
@@ -116,7 +122,7 @@ internal static class GameCore
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
     private static ServiceCreator[] Services(
         Tutorials tutorials, SeasonTracks seasonTracks, AchievementTrackSettings achievements,
-        DailyLoginSettings dailyLogin) =>
+        DailyLoginSettings dailyLogin, SpecialEventServiceSettings specialEvents) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
@@ -134,6 +140,7 @@ internal static class GameCore
         new ScoreSystem(Load<ScoreSettings>("settings/score.yaml")),
         new LeagueService(Load<LeagueSettings>("settings/leagues.yaml")),
         new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
+        new SpecialEventService(specialEvents),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
         new AchievementsService(achievements),

@@ -6,6 +6,7 @@ using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
+using Game.SpecialEvents;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Nolu.Logging;
@@ -27,6 +28,7 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
 
     // Held, for the services that own them may be disabled before this one.
     private EventTicketCurrency? eventTickets;
+    private SpecialEventService? specialEvents;
     private VehicleService? garage;
     private ChallengeSystem? challenges;
 
@@ -141,7 +143,8 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
         // A skipped challenge is completed too, so one event covers both.
         challenges = ChallengeSystem.HasInstance ? ChallengeSystem.Instance : null;
         challenges?.OnChallengeCompleted += OnChallengeCompleted;
-        // TODO(special-events): check on the special event service's OnCompletedRewardTrack
+        specialEvents = SpecialEventService.Instance;
+        specialEvents.OnCompletedRewardTrack += CheckNextUpdate;
         eventTickets = CurrencyService.Instance.EventTickets;
         eventTickets.OnChangeCallback += CheckNextUpdate;
         garage = VehicleService.Instance;
@@ -162,6 +165,7 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
             return;
 
         eventTickets?.OnChangeCallback -= CheckNextUpdate;
+        specialEvents?.OnCompletedRewardTrack -= CheckNextUpdate;
         garage?.OnUnlockRollDone -= CheckNextUpdate;
         challenges?.OnChallengeCompleted -= OnChallengeCompleted;
         gameplay.OnModeEnded -= OnModeEnded;

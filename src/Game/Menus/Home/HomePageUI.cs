@@ -12,6 +12,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Screens.Meta.Leagues;
+using Game.SpecialEvents;
 using Nolu.Clock;
 using Skarvo.Platform.Particles;
 using SkarvoAnalytics;
@@ -67,7 +68,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         Gameplay.ResetTheme(animate: true);
         topContainer.Open();
         missionContainerUI.Open();
-        // TODO(special-events): update the state, then check for a rage quit
+        SpecialEventService.Instance.UpdateState();
+        SpecialEventService.Instance.CheckForRageQuit();
         // TODO(rate-us): ask for a rating, if that is due
         AnalyticsHandler.TryLogDesignProgress();
         // TODO(competitions): while open, show the pending rewards whenever the competitions update

@@ -12,7 +12,6 @@ public static class RaceModeAnalytics
     public static void LogProgressionFail(ITemplate<Component>? level) => Log(ProgressionStatus.Fail, level);
 
     // TODO(race): report the finish placement from the race's results
-    // TODO(special-events): report the end of an elimination round, and a forced quit
 
     private static void Log(ProgressionStatus status, ITemplate<Component>? level) =>
         SendProgressionEvent(status, "Race", LevelModeAnalytics.ToAnalyticsTag(level));

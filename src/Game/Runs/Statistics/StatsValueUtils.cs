@@ -5,6 +5,7 @@ using Game.Goals.Challenges;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Runs.Scoring;
+using Game.SpecialEvents;
 using Game.Tracks.Progression;
 using Nolu.Currency;
 using Nolu.Logging;
@@ -56,8 +57,8 @@ public static class StatsValueUtils
             StatsValueType.TotalLandings => save.TotalLandings + (run?.landings ?? 0),
             StatsValueType.TotalDistance => ScoreSystem.Instance.TotalDistanceScore + (run?.distanceScore ?? 0),
             StatsValueType.TotalMediumCurrencySpent => CurrencyService.Instance.Medium.TotalSpent,
-            // TODO(special-events): EventsCompleted and TotalCupsEarned from the special event service
-            StatsValueType.EventsCompleted or StatsValueType.TotalCupsEarned => 0,
+            StatsValueType.EventsCompleted => SpecialEventService.Instance.EventsCompleted,
+            StatsValueType.TotalCupsEarned => (int)Math.Min(SpecialEventService.Instance.TotalProgressEver, int.MaxValue),
             StatsValueType.EventTicketsUsed => CurrencyService.Instance.EventTickets.TotalSpent,
             _ => NotImplemented(type, nameof(GetStatsValue)),
         };

@@ -12,12 +12,13 @@ public sealed class CollectCrownsMission(MissionDataAsset data) : BaseMission(da
     /// <summary>Only the special events give them, so a round draws it only while one runs.</summary>
     public override bool IsAvailable() => SpecialEventRaces.Current != SpecialEventType.Invalid;
 
-    public override void StartMission()
-    {
-        // TODO(special-events): add the amount of SpecialEventService.OnGainedProgress
-    }
+    public override void StartMission() => SpecialEventService.Instance.OnGainedProgress += OnGainedProgress;
 
     public override void EndMission()
     {
+        if (SpecialEventService.HasInstance)
+            SpecialEventService.Instance.OnGainedProgress -= OnGainedProgress;
     }
+
+    private void OnGainedProgress(uint amount) => StepCounter += (int)Math.Min(amount, int.MaxValue);
 }

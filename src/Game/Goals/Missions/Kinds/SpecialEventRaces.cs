@@ -7,6 +7,7 @@ internal static class SpecialEventRaces
 {
     /// <summary>The type of the running special event that is not a pursuit; Invalid when there is none.</summary>
     public static SpecialEventType Current =>
-        // TODO(special-events): SpecialEventService.Instance.NonPursuitEvent's EventType, when there is one
-        SpecialEventType.Invalid;
+        SpecialEventService.HasInstance && SpecialEventService.Instance.NonPursuitEvent is { } running
+            ? running.EventType
+            : SpecialEventType.Invalid;
 }
