@@ -21,14 +21,15 @@ public sealed class SpecialEventRemoteSettings
     public static SpecialEventRemoteSettings? TryParse() =>
         GARemoteSettings.Find(RemoteKey, RemoteVersion) is { Version: RemoteVersion } entry ? Parse(entry.Data) : null;
 
-    /// <summary>Reads the tokens; a token that is not a name, one colon and a whole number is passed over.</summary>
+    /// <summary>Reads the tokens; one that is not a name, one colon and a whole number above 0 is passed over.</summary>
     public static SpecialEventRemoteSettings Parse(string text)
     {
         var settings = new SpecialEventRemoteSettings();
         foreach (var token in text.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
         {
             if (token.Split(':') is not [var name, var value]
-                || !int.TryParse(value.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+                || !int.TryParse(value.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+                || number <= 0)
                 continue;
 
             switch (name.Trim())
