@@ -21,7 +21,7 @@ public sealed class MatchMakingCountdownUI : UIComponent
             Motions.PopIn(roundText).Then(Motion.Pause(HoldSeconds)).Then(Motions.FadeOut(roundText)));
     }
 
-    public bool IsAnimating => routine is not null;
+    public bool IsAnimating => routine is { IsRunning: true };
 
     public string RoundText => roundText.Shown;
 
@@ -35,13 +35,10 @@ public sealed class MatchMakingCountdownUI : UIComponent
         routine = StartRoutine(Play());
     }
 
-    protected override void OnDisabled() => routine = null;
-
     private IEnumerator<Wait> Play()
     {
         countdownFeedbacks.Play();
         yield return Wait.Frame;
         yield return countdownFeedbacks.WhilePlaying();
-        routine = null;
     }
 }

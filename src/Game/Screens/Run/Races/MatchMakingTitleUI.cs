@@ -35,7 +35,7 @@ public sealed class MatchMakingTitleUI : UIComponent
 
     public int Total { get; private set; }
 
-    public bool IsAnimating => showFeedback.IsPlaying || closing is not null;
+    public bool IsAnimating => showFeedback.IsPlaying || closing is { IsRunning: true };
 
     public string ProgressText => progressText.Shown;
 
@@ -50,7 +50,7 @@ public sealed class MatchMakingTitleUI : UIComponent
 
     public void Close()
     {
-        if (closing is not null || !IsActiveAndEnabled)
+        if (closing is { IsRunning: true } || !IsActiveAndEnabled)
             return;
 
         closing = StartRoutine(Hide());
@@ -87,8 +87,6 @@ public sealed class MatchMakingTitleUI : UIComponent
             Write((int)MathF.Floor(start + (value - start) * Math.Clamp(t, 0, 1)));
             yield return Wait.Frame;
         }
-
-        countUp = null;
     }
 
     private void Write(int shown) => progressText.Text = Terms.MatchMakingProgress.With(shown, Total);
@@ -98,7 +96,6 @@ public sealed class MatchMakingTitleUI : UIComponent
         hideFeedback.Play();
         yield return Wait.Frame;
         yield return hideFeedback.WhilePlaying();
-        closing = null;
         this.Hide();
     }
 }

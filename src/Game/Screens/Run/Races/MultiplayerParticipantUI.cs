@@ -22,13 +22,13 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
 
     public bool IsLocal => Data.IsLocal;
 
-    public bool IsAnimating => routine is not null;
+    public bool IsAnimating => routine is { IsRunning: true };
 
-    public bool IsShowingRider => vehicle.IsActiveAndEnabled;
+    public bool IsShowingRider => vehicle.Node.ActiveSelf;
 
-    public bool IsSpinning => loadingSpinner.IsActiveAndEnabled;
+    public bool IsSpinning => container.Node.ActiveSelf && loadingSpinner.Node.ActiveSelf;
 
-    public bool IsShowingEliminated => playerOverlay.IsActiveAndEnabled && playerOverlay.Color == EliminatedColor;
+    public bool IsShowingEliminated => playerOverlay.Node.ActiveSelf && playerOverlay.Color == EliminatedColor;
 
     public bool IsLockedLook { get; private set; }
 
@@ -91,8 +91,6 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
             ShowPlayerVisuals(true);
             feedbackOpponentReady.Play();
         }
-
-        routine = null;
     }
 
     private IEnumerator<Wait> RoundEnded(float eliminationDelay)
@@ -100,7 +98,6 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
         if (Data.RoundEliminated != 0 && Data.RoundEliminated < currentRound - 1)
         {
             container.Hide();
-            routine = null;
             yield break;
         }
 
@@ -124,7 +121,5 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
             yield return Wait.Frame;
             yield return feedbackOpponentReady.WhilePlaying();
         }
-
-        routine = null;
     }
 }

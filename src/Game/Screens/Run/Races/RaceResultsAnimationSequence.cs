@@ -72,7 +72,7 @@ public sealed class RaceResultsAnimationSequence(Component owner)
 
     public List<AnimationEntry> animations { get; } = [];
 
-    public bool IsPlaying => sequence is not null;
+    public bool IsPlaying => sequence is { IsRunning: true };
 
     /// <summary>A press in this frame.</summary>
     public static bool Skip =>
@@ -132,7 +132,6 @@ public sealed class RaceResultsAnimationSequence(Component owner)
                 yield return Wait.While(() => animation.IsPlaying && !Skip);
         }
 
-        sequence = null;
         OnEndSequence?.Invoke();
     }
 
