@@ -52,8 +52,7 @@ public sealed partial class EventRewardTrackProgressUI
         var current = (float)start;
         var end = (float)Math.Min(track.CurrentProgress, track.MaxProgression);
 
-        // Only what went past the track's end was paid into the looping reward.
-        var loopGain = gain - (int)Math.Max(0, (long)track.MaxProgression - start);
+        var loopGain = LoopingGain(gain, start, track.MaxProgression);
         foreach (var step in track.UnclaimedSteps.ToList())
         {
             var stepValue = (float)step.required;
@@ -88,15 +87,25 @@ public sealed partial class EventRewardTrackProgressUI
             yield return Wait.Frame;
         }
 
-        if (track.IsFullyUnlocked)
+        if (track.IsFullyUnlocked && LoopingRewardUI is { } looping)
         {
+            scrollControl.ScrollToItem(looping, LoopingScrollSeconds);
+            yield return Wait.While(() => scrollControl.IsAnimating);
             completedFeedback.Play();
-            _ = loopGain;
+            if (loopGain > 0)
+                yield return Wait.For(looping.AnimateProgress(loopGain));
         }
 
         yield return Wait.Frame;
         progressRoutine = null;
     }
+
+    /// <summary>
+    /// What of a gain from <paramref name="start"/> went past the track's end into the looping reward: the gain less
+    /// what was still missing to the end.
+    /// </summary>
+    public static int LoopingGain(int gain, uint start, uint maxProgression) =>
+        gain - (int)Math.Max(0, (long)maxProgression - start);
 
     /// <summary>Claims the step and keeps the claim on disk at once, so that a crash cannot take it back.</summary>
     private static bool Claim(Nolu.Rewards.RewardTrack track, Nolu.Rewards.RewardTrack.Step step)

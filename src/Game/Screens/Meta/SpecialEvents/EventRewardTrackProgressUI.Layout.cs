@@ -91,7 +91,19 @@ public sealed partial class EventRewardTrackProgressUI
         this.Height(ItemsTop + tallest);
         strip.Height(ItemsTop + tallest);
 
-        // TODO(special-events): the looping reward's view after the bar, filled by AnimateProgress with the loop's gain
+        LoopingRewardUI?.Node.Destroy();
+        LoopingRewardUI = null;
+        if (SpecialEventService.Instance.CompletedFTUEEvent)
+        {
+            var looping = LoopingRewardUI = new LoopingRewardUI().Floating().At(0, 1);
+            strip.With(looping);
+            looping.AssignSpecialEvent(ViewEvent!);
+            looping.Initialize();
+            looping.Widget.AnchoredPosition = new Vector2(
+                barWidth + SpacePerItem + (LoopingRewardUI.Width / 2), -ItemsTop - (LoopingRewardUI.Height / 2));
+            contentWidth += SpacePerItem + LoopingRewardUI.Width;
+            tallest = MathF.Max(tallest, LoopingRewardUI.Height);
+        }
 
         strip.Width(contentWidth);
     }

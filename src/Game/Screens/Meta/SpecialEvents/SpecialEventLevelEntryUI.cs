@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Menus.Displays;
+using Game.Menus.Messages;
 using Game.Menus.Pages;
 using Game.SpecialEvents;
 using Nolu.Audio;
@@ -24,15 +25,6 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
 
     /// <summary>The card can be pressed while its event lets its slot be played.</summary>
     public bool IsInteractable => buttonVisual.Node.ActiveSelf;
-
-    /// <summary>The banner of the card's kind of event that shows, if any does.</summary>
-    public SpecialEventType BannerShown =>
-        stuntRaceBanner.Node.ActiveSelf ? SpecialEventType.Race
-        : eliminationRaceBanner.Node.ActiveSelf ? SpecialEventType.Elimination
-        : pursuitBanner.Node.ActiveSelf ? SpecialEventType.Pursuit
-        : SpecialEventType.Invalid;
-
-    public bool ShowsChristmasCrown => crownImage.Color == ChristmasCrown;
 
     private static EventsPageUI? Page => UI.Instance.GetPage<EventsPageUI>();
 
@@ -103,7 +95,7 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
     {
         if (!EventTicketCurrency.CanAfford(EntryCost))
         {
-            // TODO(event-run-screens): open the ticket refill popup by MessagePopupController.OpenMoreTickets()
+            MessagePopupController.Instance.OpenMoreTickets();
             return;
         }
 
