@@ -1,3 +1,4 @@
+using Game.Menus;
 using Game.Menus.Look;
 using Game.SpecialEvents;
 using Skarvo.Platform.Widgets;

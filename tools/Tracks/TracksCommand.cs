@@ -1,8 +1,8 @@
 using System.CommandLine;
-using Game.Tracks.Building;
-using Skarvo.Platform.Authoring;
 using Game.Runs.Ghosts;
+using Game.Tracks.Building;
 using Game.Tracks.Levels;
+using Skarvo.Platform.Authoring;
 using Skarvo.Tools.Tracks.Autopilot;
 using Skarvo.Tools.Tracks.Opponents;
 

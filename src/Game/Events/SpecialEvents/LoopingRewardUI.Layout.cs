@@ -1,4 +1,4 @@
-using Game.Menus.Look;
+using Skarvo.Platform.Typography;
 
 namespace Game.SpecialEvents;
 
@@ -11,8 +11,8 @@ public sealed partial class LoopingRewardUI
     private const float DividerWidth = 2;
 
     private readonly Label rewardAmount;
-    private readonly ProgressBar rvFillBar;
-    private readonly ProgressBar fillBar;
+    private readonly Box rvFillBar;
+    private readonly Box fillBar;
     private readonly Column fillableObject;
     private readonly Label explanationObject;
     private readonly Box divider;
@@ -21,10 +21,9 @@ public sealed partial class LoopingRewardUI
         divider = new Box(Palette.Edge).Width(DividerWidth).Floating().Left().FillHeight(),
         Kit.Glass().Fill().Padding(Space.Small, Space.Tiny).With(
             fillableObject = Kit.Column(Space.Tiny,
-                Kit.Row(Space.Tiny, Kit.Icon(Icons.Trophy, Palette.Action, 44), rewardAmount = Kit.Number(size: 30)),
-                Kit.Caption(Terms.EventLoopingAgain).Aligned(TextAlign.Centre),
-                new Stack(
-                    rvFillBar = Kit.Bar(Palette.Action, BarHeight).Fill(),
-                    fillBar = Kit.Bar(Palette.Progress, BarHeight).Fill()).Height(BarHeight)).Fill(),
-            explanationObject = Kit.Small(Terms.EventLoopingExplanation).Aligned(TextAlign.Centre).Fill()));
+                Kit.Row(Space.Tiny, Kit.Icon(Icons.Trophy, Palette.Action, 52), rewardAmount = Kit.Number(size: 36)),
+                new Box(Palette.Ink, BarHeight / 2).Leaning().Height(BarHeight).With(
+                    rvFillBar = new Box(Palette.Action, BarHeight / 2) { FillAmount = 0 }.Leaning(),
+                    fillBar = new Box(Palette.Progress, BarHeight / 2) { FillAmount = 0 }.Leaning())).Fill(),
+            explanationObject = Kit.Note(Terms.EventLoopingExplanation).Aligned(TextAlign.Centre).Fill()));
 }

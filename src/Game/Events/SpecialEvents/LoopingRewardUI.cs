@@ -19,9 +19,9 @@ public sealed partial class LoopingRewardUI : GameBehaviorUI, IScrollToAnimation
     public float fillDuration { get; init; } = 1;
 
     /// <summary>The share of the repetition being filled that the bar shows.</summary>
-    public float FillShown => fillBar.Value;
+    public float FillShown => fillBar.FillAmount;
 
-    public float PreviewShown => rvFillBar.Value;
+    public float PreviewShown => rvFillBar.FillAmount;
 
     private static LoopingRewardHandler Handler => SpecialEventService.Instance.LoopingRewardHandler;
 
@@ -35,14 +35,14 @@ public sealed partial class LoopingRewardUI : GameBehaviorUI, IScrollToAnimation
     {
         fillableObject.Shown(unlocked);
         explanationObject.Shown(!unlocked);
-        fillBar.Value = Handler.GetLoopingRewardProgressByType(0, Type);
+        fillBar.FillAmount = Handler.GetLoopingRewardProgressByType(0, Type);
     }
 
     /// <summary>Shows the bar as it was before the last points, which are about to be animated.</summary>
     public void SetBarOffset(int overflow)
     {
         offset = overflow;
-        fillBar.Value = Handler.GetLoopingRewardProgressByType(overflow, Type);
+        fillBar.FillAmount = Handler.GetLoopingRewardProgressByType(overflow, Type);
     }
 
     /// <summary>Previews what an advert's points would add to the repetition being filled.</summary>
@@ -51,10 +51,10 @@ public sealed partial class LoopingRewardUI : GameBehaviorUI, IScrollToAnimation
         var start = Handler.GetStartAmountByType(offset, Type);
         var end = Handler.GetRequiredLoopingAmountByType(offset, Type);
         var progress = Handler.GetCurrentLoopingProgressByType(Type);
-        rvFillBar.Value = start == end ? 0 : Math.Clamp((float)(addition + progress - start) / (end - start), 0, 1);
+        rvFillBar.FillAmount = start == end ? 0 : Math.Clamp((float)(addition + progress - start) / (end - start), 0, 1);
     }
 
-    public void DisableRVBar() => rvFillBar.Value = 0;
+    public void DisableRVBar() => rvFillBar.FillAmount = 0;
 
     public void DisableDivider() => divider.Shown(false);
 
@@ -66,13 +66,13 @@ public sealed partial class LoopingRewardUI : GameBehaviorUI, IScrollToAnimation
     {
         yield return Wait.Seconds(loopingRewardAnimateDelay);
         var lerp = 0f;
-        var lastFill = fillBar.Value = Handler.GetLoopingRewardProgressByType(toGain, Type);
+        var lastFill = fillBar.FillAmount = Handler.GetLoopingRewardProgressByType(toGain, Type);
         while (lerp < 1)
         {
             yield return Wait.Frame;
             lerp += Time.RealDelta / MathF.Max(fillDuration, 1e-3f);
             var gained = (int)(Math.Clamp(lerp, 0, 1) * toGain);
-            var fill = fillBar.Value = Handler.GetLoopingRewardProgressByType(toGain - gained, Type);
+            var fill = fillBar.FillAmount = Handler.GetLoopingRewardProgressByType(toGain - gained, Type);
             if (fill < lastFill)
                 OnRepetitionReached();
             lastFill = fill;
@@ -82,8 +82,8 @@ public sealed partial class LoopingRewardUI : GameBehaviorUI, IScrollToAnimation
     protected override void HandleInitialize()
     {
         rewardAmount.SetNumber(Handler.GetLoopingRewardAmount());
-        fillBar.Value = Handler.GetLoopingRewardProgressByType(0, Type);
-        rvFillBar.Value = 0;
+        fillBar.FillAmount = Handler.GetLoopingRewardProgressByType(0, Type);
+        rvFillBar.FillAmount = 0;
     }
 
     private void OnRepetitionReached()

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Game.Foundation.Assets;
+using Game.Foundation.Profiles;
 using Nolu.Utilities;
-using Skarvo.Platform.Authoring;
 
 namespace Game.Runs.Ghosts;
 

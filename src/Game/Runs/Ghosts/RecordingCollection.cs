@@ -1,3 +1,4 @@
+using Game.Foundation.Profiles;
 using Skarvo.Platform.Authoring;
 
 namespace Game.Runs.Ghosts;

@@ -1,3 +1,4 @@
+using Game.Foundation.Profiles;
 using Nolu.Logging;
 
 namespace Game.Runs.Ghosts;
