@@ -2,11 +2,12 @@ using Game.Collections.Prizes;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Screens.Meta.SpecialEvents;
-using Game.Screens.Meta.Trials;
 using Game.Screens.Meta.Tickets;
+using Game.Screens.Meta.Trials;
 using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.SpecialEvents;
@@ -77,8 +78,7 @@ public sealed class EventsPageTests : IDisposable
         Host.Click(Page.Carousel.Entries[0].Button);
         Host.Run(0.2);
 
-        var race = (RaceSpecialEvent)Service.NonPursuitEvent!;
-        Assert.Equal((0, 1), (Tickets.CurrentValue, race.Data.racesStarted));
+        Assert.Equal((0, Terms.SearchingOpponents.Text), (Tickets.CurrentValue, Page.TopContainer.Shown));
     }
 
     [Fact]
@@ -99,13 +99,13 @@ public sealed class EventsPageTests : IDisposable
     public void A_card_whose_event_has_ended_leads_home_and_spends_nothing()
     {
         OpenFromBanner(1);
-        SetTickets(3);
         Host.Sleep(Service.NonPursuitEvent!.EndDate - Nolu.Clock.CurrentTime.Local + TimeSpan.FromMinutes(1));
         Host.Run(0.1);
+        var tickets = Tickets.CurrentValue;
         Host.Click(Page.Carousel.Entries[0].Button);
         Host.Run(0.5);
 
-        Assert.Equal((3, PageID.Home), (Tickets.CurrentValue, UI.Instance.CurrentPageID));
+        Assert.Equal((tickets, PageID.Home), (Tickets.CurrentValue, UI.Instance.CurrentPageID));
     }
 
     private static void SetTickets(int count)

@@ -2,6 +2,7 @@ using Game.Menus.Pages;
 using Game.Screens.Meta.Trials;
 using Game.SpecialEvents;
 using Nolu.Clock;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Trials;

@@ -1,7 +1,9 @@
 using Game.Collections.Prizes;
 using Game.Menus.Helpers;
+using Game.SpecialEvents;
 using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;
+using Looping = Game.SpecialEvents.LoopingRewardUI;
 
 namespace Game.Screens.Meta.SpecialEvents;
 
@@ -81,7 +83,7 @@ public sealed partial class EventRewardTrackProgressUI
             item.Widget.AnchoredPosition = new Vector2(nextPos, -ItemsTop - (item.ItemHeight / 2));
             tallest = MathF.Max(tallest, item.ItemHeight);
             item.Initialize(this, step);
-            items.Add(new LegacyEventRewardTrackItem(item));
+            items.Add(new LegacyEventRewardTrackItem(item, (uint)i));
             nextPos += width / 2;
         }
 
@@ -95,14 +97,14 @@ public sealed partial class EventRewardTrackProgressUI
         LoopingRewardUI = null;
         if (SpecialEventService.Instance.CompletedFTUEEvent)
         {
-            var looping = LoopingRewardUI = new LoopingRewardUI().Floating().At(0, 1);
+            var looping = LoopingRewardUI = new Game.SpecialEvents.LoopingRewardUI().Floating().At(0, 1);
             strip.With(looping);
             looping.AssignSpecialEvent(ViewEvent!);
             looping.Initialize();
             looping.Widget.AnchoredPosition = new Vector2(
-                barWidth + SpacePerItem + (LoopingRewardUI.Width / 2), -ItemsTop - (LoopingRewardUI.Height / 2));
-            contentWidth += SpacePerItem + LoopingRewardUI.Width;
-            tallest = MathF.Max(tallest, LoopingRewardUI.Height);
+                barWidth + SpacePerItem + (Looping.Width / 2), -ItemsTop - (Looping.Height / 2));
+            contentWidth += SpacePerItem + Looping.Width;
+            tallest = MathF.Max(tallest, Looping.Height);
         }
 
         strip.Width(contentWidth);

@@ -198,5 +198,5 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
     }
 
     private EventRewardTrackItemData? ItemOf(RewardTrack.Step step) =>
-        items.Find(item => item.StepIndex == step.index);
+        RewardTrack is { } track ? items.Find(item => item.StepIndex == track.GetStepIndex(step)) : null;
 }
