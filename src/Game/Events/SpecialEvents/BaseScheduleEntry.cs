@@ -3,7 +3,7 @@ using Game.Collections.Prizes;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
 using Game.Runs.Modes;
-using Nolu.Clock;
+using Game.Runs.Modes.Races;
 using Nolu.Serialization;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
@@ -40,7 +40,10 @@ public abstract class BaseScheduleEntry
 
     public int perfectRunBonus = 10;
 
-    // TODO(race): the placement table (RaceSettingsPlacementEntry rows), GetPlacementEntry and the results popup
+    /// <summary>What each finishing place scores. A place beyond the last row scores as the last.</summary>
+    public RaceSettingsPlacementEntry[] placements = [];
+
+    // TODO(event-run-screens): the results popup's template
 
     /// <summary>The event's alternative tracks; each event rides one of them.</summary>
     [MinLength(1)]
@@ -60,6 +63,11 @@ public abstract class BaseScheduleEntry
 
     /// <summary>The event restored from its envelope; one without state when that cannot be read.</summary>
     public abstract ISpecialEvent CreateRuntimeEvent(TypedEventState typedEventState);
+
+    /// <summary>The first row, by place, at or beyond the place; the last row past them all; none without rows.</summary>
+    public RaceSettingsPlacementEntry? GetPlacementEntry(int placement) =>
+        placements.OrderBy(entry => entry.placement).FirstOrDefault(entry => entry.placement >= placement)
+        ?? placements.MaxBy(entry => entry.placement);
 
     public GameRewardTrack GetRewardTrack(BaseSpecialEventState state) => GetRewardTrack(state.rewardTrackChosen);
 
@@ -95,7 +103,8 @@ public abstract class BaseScheduleEntry<TEventStage> : BaseScheduleEntry
 public sealed class SpecialEventTimeline
 {
     public bool eventEndEnabled;
-    public SerializableDateTime endDate = new(CurrentTime.Local.Ticks);
+    // Read only when the end is enabled; the content is loaded before there is a clock.
+    public SerializableDateTime endDate = new(DateTime.MaxValue.Ticks);
 
     [Range(0, int.MaxValue)]
     public int days = 7;

@@ -55,6 +55,45 @@ public sealed class SpecialEventSaveTests
         Assert.All(passes.Zip(passes.Skip(1)), pair => Assert.NotEqual(pair.First[^1], pair.Second[0]));
     }
 
+    [Fact]
+    public void A_saved_event_finds_its_own_entry_among_those_of_its_type_and_else_the_first()
+    {
+        var (first, second, pursuit) = (Race(), Race(), new PursuitScheduleEntry
+        {
+            title = default,
+            description = default,
+            bannerImage = null!,
+            stages = [],
+            rewardTrack = [],
+        });
+        var settings = new SpecialEventServiceSettings
+        {
+            global = null!,
+            rewardForNewEvent = null!,
+            loopingRewardAsset = null!,
+            pursuit = pursuit,
+            races = [first, second],
+        };
+        (SpecialEventType Type, int Id, BaseScheduleEntry? Entry)[] cases =
+        [
+            (SpecialEventType.Race, 1, second), (SpecialEventType.Race, 5, first), (SpecialEventType.Race, -1, first),
+            (SpecialEventType.Pursuit, 0, pursuit), (SpecialEventType.Elimination, 0, null),
+        ];
+
+        Assert.Equal(1, settings.GetEntryIndex(second));
+        Assert.All(cases, row => Assert.Same(row.Entry, settings.GetScheduleForSave(new TypedEventState { type = row.Type, id = row.Id })));
+
+        static RaceScheduleEntry Race() => new()
+        {
+            title = default,
+            description = default,
+            bannerImage = null!,
+            stages = [],
+            rewardTrack = [],
+            opponents = [],
+        };
+    }
+
     [Theory]
     [InlineData("cap:0,timer:-5", 0, 0)]
     [InlineData("cap:12", 12, 0)]
