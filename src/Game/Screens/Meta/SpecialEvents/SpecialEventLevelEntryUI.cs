@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Menus.Displays;
+using Game.Menus.Messages;
 using Game.Menus.Pages;
 using Game.SpecialEvents;
 using Nolu.Audio;
@@ -103,7 +104,7 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
     {
         if (!EventTicketCurrency.CanAfford(EntryCost))
         {
-            // TODO(event-run-screens): open the ticket refill popup by MessagePopupController.OpenMoreTickets()
+            MessagePopupController.Instance.OpenMoreTickets();
             return;
         }
 
