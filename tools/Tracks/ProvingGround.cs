@@ -35,13 +35,17 @@ public sealed class ProvingGround : IDisposable
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
+    /// <summary>The track of the course last started.</summary>
+    public LevelBase? Level { get; private set; }
+
     /// <summary>Lays a course in place of the last one, and starts a run with the bike standing at its start.</summary>
-    public Ride Start(Course course)
+    /// <param name="checkpoint">On a race level, the checkpoint to stand at instead, counting the start as 0.</param>
+    public Ride Start(Course course, int checkpoint = 0)
     {
         empty.Restore();
 
         // The track itself is at the origin, so positions are those of its file.
-        var track = Lay(course.Track, 0);
+        var track = Level = Lay(course.Track, 0);
         var first = track;
         if (course.IsChunk)
         {
@@ -51,7 +55,10 @@ public sealed class ProvingGround : IDisposable
                 first = Lay(plain, -chunk * plain.Plan.Size.X);
         }
 
-        var bike = Gameplay.BikeHandler.SpawnBike(Gameplay.ActiveTheme, first.GetStartPos(), first.GetStartRotation());
+        var (position, rotation) = checkpoint > 0 && track is RaceLevel race
+            ? (race.Checkpoints.ElementAt(checkpoint).Position, race.Checkpoints.ElementAt(checkpoint).Rotation)
+            : (first.GetStartPos(), first.GetStartRotation());
+        var bike = Gameplay.BikeHandler.SpawnBike(Gameplay.ActiveTheme, position, rotation);
         Gameplay.BikeHandler.StartTrackingMotor();
         Gameplay.StartEndlessRunDelayed();
         Host.RunUntil(() => Gameplay.HasRunStarted);

@@ -1,7 +1,10 @@
 using System.CommandLine;
+using Game.Runs.Ghosts;
 using Game.Tracks.Building;
+using Game.Tracks.Levels;
 using Skarvo.Platform.Authoring;
 using Skarvo.Tools.Tracks.Autopilot;
+using Skarvo.Tools.Tracks.Opponents;
 
 namespace Skarvo.Tools.Tracks;
 
@@ -35,10 +38,20 @@ public static class TracksCommand
         Command rate = new("rate", "Tell how often beginners get through each track.") { name };
         rate.SetAction(result => ForEachTrack(result.GetRequiredValue(name), Rate));
 
-        return new Command("tracks", "Check, solve, draw and rate the tracks.") { check, solve, draw, rate };
+        Command ghosts = new("ghosts", "Record the opponents' runs of the named race levels, riding their stored ways.")
+        {
+            name,
+        };
+        ghosts.SetAction(result => ForEachTrack(result.GetRequiredValue(name), RecordGhosts, RaceGhostsSaved));
+
+        return new Command("tracks", "Check, solve, draw and rate the tracks, and record race opponents.")
+        {
+            check, solve, draw, rate, ghosts,
+        };
     }
 
-    private static int ForEachTrack(string name, Func<ProvingGround, TrackTemplate, bool> passes)
+    private static int ForEachTrack(
+        string name, Func<ProvingGround, TrackTemplate, bool> passes, Action? afterwards = null)
     {
         ContentLoader.Root = Path.Combine(Repository.Root, "content");
         try
@@ -54,6 +67,7 @@ public static class TracksCommand
 
             using var ground = new ProvingGround();
             var failed = tracks.Where(track => !passes(ground, track)).Select(track => track.Path).ToList();
+            afterwards?.Invoke();
             Console.WriteLine(failed.Count > 0
                 ? $"{failed.Count} of {tracks.Count} tracks failed: {string.Join(", ", failed)}"
                 : $"{tracks.Count} tracks done.");
@@ -80,8 +94,48 @@ public static class TracksCommand
         }
     }
 
-    private static bool Check(ProvingGround ground, TrackTemplate track) =>
-        Course.Of(track).Count(course => !Report(Verdict.Of(ground, course, Ways.Find(course)))) == 0;
+    private static bool Check(ProvingGround ground, TrackTemplate track)
+    {
+        var passes = Course.Of(track).Count(course => !Report(Verdict.Of(ground, course, Ways.Find(course)))) == 0;
+        if (track.Data.type != LevelType.RaceLevel)
+            return passes;
+
+        var fault = GhostProof.Fault(track);
+        Console.WriteLine(fault is null ? $"ok   {track.Path}: every recorded run finishes" : $"FAIL {track.Path}: {fault}");
+        return passes && fault is null;
+    }
+
+    /// <summary>Only race levels have opponents; the rest are passed over.</summary>
+    private static bool RecordGhosts(ProvingGround ground, TrackTemplate track)
+    {
+        if (track.Data.type != LevelType.RaceLevel)
+            return true;
+
+        var course = Course.Of(track)[0];
+        if (Ways.Find(course) is not { } best)
+        {
+            Console.WriteLine($"FAIL {course}: it has no stored way; 'tracks solve' finds one");
+            return false;
+        }
+
+        try
+        {
+            var recorder = new OpponentRecorder(ground, course);
+            var runs = recorder.Record(best, seed: track.Name.Sum(letter => letter));
+            OpponentFiles.Save(track.Name, runs);
+            var times = string.Join(' ', runs.Select(run => $"{run.runDuration:0.0}"));
+            var crashes = runs.Count(run => run.Frames!.Any(frame => frame.FrameType == FrameType.Death));
+            Console.WriteLine($"ok   {course}: best {recorder.BestSeconds:0.00} s; {runs.Count} runs, {crashes} with a crash: {times}");
+            return true;
+        }
+        catch (InvalidOperationException error)
+        {
+            Console.WriteLine($"FAIL {error.Message}");
+            return false;
+        }
+    }
+
+    private static void RaceGhostsSaved() => OpponentFiles.SaveDatabase();
 
     private static bool Solve(ProvingGround ground, TrackTemplate track, bool evenIfSolved) =>
         Course.Of(track).All(course =>

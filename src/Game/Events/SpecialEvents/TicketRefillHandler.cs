@@ -174,14 +174,6 @@ public sealed class TicketRefillHandler
         }
     }
 
-    private void AwardOffline() => TryAwardTickets(Placements.SpecialEventOffline);
-
-    private void AwardOfflineOnce()
-    {
-        followedService?.OnActiveEventsLoaded -= AwardOfflineOnce;
-        AwardOffline();
-    }
-
     public void UpdateTicketsAtSessionStart() => ticketsAtSessionStart = Tickets.CurrentValue;
 
     /// <summary>Stops following the tickets and the service.</summary>
@@ -191,5 +183,13 @@ public sealed class TicketRefillHandler
         followedService?.OnNewEventCreated -= HandleNewlyCreatedEvent;
         followedService?.OnActiveEventsLoaded -= AwardOfflineOnce;
         (followed, followedService, isInitialized) = (null, null, false);
+    }
+
+    private void AwardOffline() => TryAwardTickets(Placements.SpecialEventOffline);
+
+    private void AwardOfflineOnce()
+    {
+        followedService?.OnActiveEventsLoaded -= AwardOfflineOnce;
+        AwardOffline();
     }
 }

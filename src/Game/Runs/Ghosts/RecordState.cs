@@ -5,7 +5,7 @@ using Game.Tracks.Levels;
 namespace Game.Runs.Ghosts;
 
 /// <summary>One recording under way: its clock, its samples so far, and the bike that it follows.</summary>
-internal sealed class RecordState
+public sealed class RecordState
 {
     private const float MaxTimeBetweenEntries = 1 / 12f;
 
@@ -43,6 +43,9 @@ internal sealed class RecordState
 
     /// <summary>It gets its frames from <see cref="Complete"/>.</summary>
     public Path2DRecording Recording { get; }
+
+    /// <summary>The recording's own clock.</summary>
+    public float Seconds => time;
 
     public bool IsOver => time > recordUntil;
 

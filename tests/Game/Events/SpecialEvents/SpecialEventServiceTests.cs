@@ -1,3 +1,4 @@
+using Game.Goals.Missions;
 using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
@@ -81,6 +82,28 @@ public sealed class SpecialEventServiceTests
         Assert.Equal(before, Events.ActiveEvents.Select(active => (active.EventType, active.StartDate)));
         Assert.True(Events.NonPursuitEvent!.HasSeenEvent);
         Assert.Equal((30u, false), (track.CurrentProgress, track.IsUnclaimed(track.steps[0])));
+    }
+
+    [Fact]
+    public void The_events_unlock_once_with_the_starter_round_that_opens_the_races()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.Host.Hold(Skarvo.Platform.Inputs.Key.Space);
+        game.Host.RunUntil(() => Game.Menus.Onboarding.FirstRunTutorial.Instance.IsFinished, 30);
+        game.Host.Release(Skarvo.Platform.Inputs.Key.Space);
+        var missions = MissionSystem.Instance;
+        var unlocks = 0;
+        Events.OnUnlocked += () => unlocks++;
+        Assert.False(Events.IsUnlocked);
+
+        while (!missions.CompletedStarterMissions)
+        {
+            missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+            missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
+            game.Host.Run(1);
+        }
+
+        Assert.Equal((true, 1), (Events.IsUnlocked, unlocks));
     }
 
     [Fact]

@@ -137,8 +137,9 @@ public sealed class MissionSystemTests
     }
 
     [Fact]
-    public void Slots_of_races_that_no_event_offers_are_filled_from_the_gameplay_missions()
+    public void Slots_of_races_that_the_running_event_does_not_offer_are_filled_from_the_gameplay_missions()
     {
+        // An elimination runs, so the races of a race event are not drawn.
         using var game = HeadlessGame.Returning();
 
         for (var draw = 0; draw < 30; draw++)
@@ -150,7 +151,7 @@ public sealed class MissionSystemTests
                 (Missions.ActiveDailyMissions!.Count, Missions.ActiveWeeklyMissions!.Count, Missions.ActiveSeasonalMissions!.Count));
             Assert.DoesNotContain(
                 Missions.ActiveDailyMissions.Concat(Missions.ActiveWeeklyMissions).Concat(Missions.ActiveSeasonalMissions),
-                mission => mission.Data.missionType == MissionType.Race);
+                mission => mission.Data.missionType == MissionType.Race && !mission.IsAvailable());
         }
     }
 
