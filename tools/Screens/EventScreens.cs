@@ -27,7 +27,7 @@ internal sealed class EventScreens : IScreenSet
         new("events-race", _ => Open(Service.NonPursuitEvent!)) { Settle = 1 },
         new("events-race-progress", _ =>
         {
-            Reach(Service.NonPursuitEvent!, claimed: 2, progress: 3);
+            Reach(Service.NonPursuitEvent!, claimed: 3, progress: 3);
             Open(Service.NonPursuitEvent!);
         }) { Settle = 1 },
         new("events-race-complete", _ =>

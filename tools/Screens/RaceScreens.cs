@@ -1,4 +1,7 @@
 using Game.Menus.Messages;
+using Game.Menus.Popups;
+using Game.Screens.Run.Races;
+using Game.SpecialEvents;
 using Nolu.Currency;
 
 namespace Skarvo.Tools.Screens;
@@ -14,7 +17,15 @@ internal sealed class RaceScreens : IScreenSet
             MessagePopupController.Instance.OpenMoreTickets();
         }),
         new("ticket-refill-full", _ => MessagePopupController.Instance.OpenMoreTickets()),
+        new("match-making", _ => MatchMaking(Service.NonPursuitEvent!)) { Settle = 2.2f },
+        new("match-making-ready", _ => MatchMaking(Service.NonPursuitEvent!)) { Settle = 4.5f },
+        new("match-making-pursuit", _ => MatchMaking(Service.PursuitEvent!)) { Settle = 2.2f },
     ];
+
+    private static SpecialEventService Service => SpecialEventService.Instance;
+
+    private static void MatchMaking(ISpecialEvent shown) =>
+        MatchMakingPopup.Template.ShowPopup(popup => popup.ShowMatchMaking(shown));
 
     private static void HoldTickets(int count)
     {

@@ -1,8 +1,11 @@
+using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
+using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Screens.Run.Races;
+using Game.SpecialEvents;
 using Nolu.Location;
 using Skarvo.Tools.Driving;
 
@@ -68,6 +71,18 @@ public sealed class MatchMakingWidgetTests : IDisposable
         game.Host.Run(1);
         Assert.Equal((false, false), (justOut.IsAnimating, through.IsAnimating));
         Assert.False(through.IsLockedLook);
+    }
+
+    [Fact]
+    public void The_home_race_button_stays_hidden_and_counts_the_bikes_still_to_unlock()
+    {
+        game.RunToHomePage();
+        var button = UI.Instance.GetPage<HomePageUI>()!.RaceModeButton;
+        button.Lock();
+        var missing = SpecialEventServiceSettings.Instance.UnlocksAfterBikeCount
+            - VehicleService.Instance.VehicleCollection.UnlockedCount;
+
+        Assert.Equal((false, $"Unlock {missing} more bikes"), (button.Node.ActiveSelf, button.UnlockString));
     }
 
     private static MultiplayerParticipantUI Card(Rider rider, int round = 1)

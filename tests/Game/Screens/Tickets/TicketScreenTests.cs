@@ -22,7 +22,7 @@ public sealed class TicketScreenTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_counter_shows_the_tickets_that_came_while_the_game_was_closed_and_the_time_to_the_next()
+    public void The_counter_shows_the_tickets_that_came_while_the_game_was_closed_and_leads_to_the_events()
     {
         HoldTickets(1);
         SpecialEventService.Instance.SetLastTimeTicketRefill(SpecialEventService.CurrentEventTime);
@@ -36,6 +36,10 @@ public sealed class TicketScreenTests : IDisposable
         HoldTickets(5);
         game.Host.Tick();
         Assert.Equal(("5/5", ""), (Counter.Shown, Counter.NextRefillShown));
+
+        game.Host.Click(Counter);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage?.ID == PageID.SpecialEvents);
+        Assert.Equal(SpecialEventService.Instance.NonPursuitEvent, SpecialEventService.Instance.LastOpenedEventPageUI);
     }
 
     [Theory]

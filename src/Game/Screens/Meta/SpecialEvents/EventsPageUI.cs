@@ -1,6 +1,7 @@
 using Game.Foundation.Timekeeping;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;
 
@@ -114,11 +115,20 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
 
     private void ShowMatchMaking()
     {
-        raceModePageTopContainer.Node.SetActive(true);
-        raceModePageTopContainer.OpenSearchingOpponents();
+        if (SpecialEventService.Instance.LastOpenedEventPageUI is not { } shown)
+        {
+            OnMatchMakingClosed();
+            return;
+        }
 
-        // TODO(event-run-screens): show the match-making popup for the last opened event, which calls OnMatchMakingClosed as it closes
-        OnMatchMakingClosed();
+        raceModePageTopContainer.Node.SetActive(true);
+        MatchMakingPopup.Template.ShowPopup(
+            popup =>
+            {
+                popup.ShowMatchMaking(shown, raceModePageTopContainer);
+                raceModePageTopContainer.OpenSearchingOpponents();
+            },
+            _ => OnMatchMakingClosed());
     }
 
     private void OnMatchMakingClosed()

@@ -107,7 +107,18 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
 
     public void SetTicketColor() => ticketIcon.Color = Themes.UITheme.GetColor(ThemeColorType.PickupGlowColor);
 
-    public void RedirectToSpecialEventsPage() => UI.GoToPage(PageID.SpecialEvents);
+    /// <summary>The events page shows the event opened last, else the race; with no event running, the trials.</summary>
+    public void RedirectToSpecialEventsPage()
+    {
+        var service = SpecialEventService.Instance;
+        if (UI.CurrentPage?.ID == PageID.SpecialEvents)
+            return;
+
+        if (service.LastOpenedEventPageUI is not { } shown || !service.ActiveEvents.Contains(shown))
+            service.SetLastOpenedEventUIType(service.NonPursuitEvent ?? service.PursuitEvent);
+
+        UI.GoToPage(service.LastOpenedEventPageUI is null ? PageID.Trials : PageID.SpecialEvents);
+    }
 
     protected override void HandleInitialize()
     {
