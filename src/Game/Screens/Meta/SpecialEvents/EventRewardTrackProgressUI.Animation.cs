@@ -59,7 +59,7 @@ public sealed partial class EventRewardTrackProgressUI
             AudioSampleID.UI_RewardTrackProgress.Play();
             var difference = MathF.Abs(stepValue - current);
             if (FindTargetByValue(stepValue) is { } target)
-                scrollControl.ScrollToItem(target, difference / crownGainSpeed);
+                scrollControl.ScrollToItem(target, difference / CrownGainSpeed);
             while (scrollControl.IsAnimating)
             {
                 SetTrackerPosition(current + (difference * scrollControl.LerpValue));
@@ -82,11 +82,13 @@ public sealed partial class EventRewardTrackProgressUI
         AudioSampleID.UI_RewardTrackProgress.Play();
         while (current < end)
         {
-            current = MathF.Min(end, current + (crownGainSpeed * Time.Delta));
+            current = MathF.Min(end, current + (CrownGainSpeed * Time.Delta));
             SetTrackerPosition(current);
             yield return Wait.Frame;
         }
 
+        if (track.IsFullyUnlocked)
+            completedCanvasGroup.Alpha(1);
         if (track.IsFullyUnlocked && LoopingRewardUI is { } looping)
         {
             scrollControl.ScrollToItem(looping, LoopingScrollSeconds);

@@ -14,6 +14,7 @@ public sealed partial class EventRewardTrackProgressUI
     private const float BarHeight = 16;
     private const float BarTop = EventRewardTrackTrackerUI.Height + Space.Tiny;
     private const float ItemsTop = BarTop + BarHeight + Space.Small;
+
     // The marker stands at the bar's start for no points, clear of the view's edge.
     private const float BarStart = 48;
     private const float InitialItemSpacing = 112;
@@ -22,7 +23,7 @@ public sealed partial class EventRewardTrackProgressUI
     private const float LoopingScrollSeconds = 0.25f;
 
     // Points a second that the marker passes.
-    private const float crownGainSpeed = 45;
+    private const float CrownGainSpeed = 45;
 
     private readonly bool hideRewardTrackAfterCompletion;
     private readonly bool hideLoopingRewardBeforeCompletion;
