@@ -88,7 +88,7 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
 
     public void UpdateTime()
     {
-        var show = !Refill.IsMaxed;
+        var show = GameplayController.HasInstance && !Refill.IsMaxed;
         if (show != isNextRefillVisible)
             SetNextRefillVisible(show);
 
@@ -123,7 +123,9 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
     protected override void HandleInitialize()
     {
         HookListeners();
-        SetNextRefillVisible(!Refill.IsMaxed);
+
+        // Menus shown without a world have no refill to count down.
+        SetNextRefillVisible(GameplayController.HasInstance && !Refill.IsMaxed);
         SetTicketColor();
     }
 
