@@ -198,7 +198,10 @@ public abstract partial class BaseMode : IGameMode
 
     protected void StopEndSequence() => endSequence?.Stop();
 
-    protected void StartEndSequence() => endSequence = StartPersistentRoutine(PlayEndSequenceCoroutine());
+    protected void StartEndSequence() => StartEndSequenceWith(PlayEndSequenceCoroutine());
+
+    /// <summary>Plays other steps than the usual end sequence, as the end sequence.</summary>
+    protected void StartEndSequenceWith(IEnumerator<Wait> steps) => endSequence = StartPersistentRoutine(steps);
 
     protected abstract IEnumerator<Wait> PlayEndSequenceCoroutine();
 
