@@ -5,6 +5,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs.Ghosts;
 using Game.Runs.Levels;
+using Game.Screens.Meta.Trials;
 using Game.Screens.Run.LevelEnd;
 using Game.Screens.Run.Levels;
 using Skarvo.Platform.Inputs;
@@ -23,7 +24,9 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         var gems = Gems;
         Game.Click(Terms.TabTrials);
         Game.Click(Terms.TrialNew);
-        Assert.Equal((gems += 50, 0), (Gems, UI.Instance.CurrentPage?.Notifications));
+        // The levels are greeted; the two special events beside them are still new.
+        var banners = UI.Instance.GetPage<TrialsPageUI>()!.Banners;
+        Assert.Equal((gems += 50, 0, 2), (Gems, banners[0].Notifications, UI.Instance.CurrentPage?.Notifications));
         Game.Click(Terms.TrialGo);
         ClickLevel(1);
 

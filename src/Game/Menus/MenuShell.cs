@@ -14,6 +14,7 @@ using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Progression;
 using Game.Screens.Meta.Seasons;
+using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
@@ -38,6 +39,7 @@ public static class MenuShell
             new CollectionPageUI(),
             new InGamePageUI(),
             new TrialsPageUI(),
+            new EventsPageUI(),
             new LevelsPageUI(),
             new SeasonPageUI(),
             new ProgressionPageUI(),

@@ -1,14 +1,21 @@
 using Game.Menus.Pages;
+using Game.Screens.Meta.Tickets;
 
 namespace Game.Menus.Bars;
 
 /// <summary>The counters at the top right, over whichever page asks for them.</summary>
 public sealed class OverlayTopBarUI : GameBehaviorUI
 {
-    // TODO(special-events): the ticket counter, initialised, shown and hidden with the gem counter
-    public OverlayTopBarUI() => this.With(Currency = new CurrencyTopBarUI(canOpenPage: true));
+    // Under the gem counter, where the pages leave the right edge free.
+    private const float TicketsTop = Space.Margin + 58 + Space.Tiny;
+
+    public OverlayTopBarUI() => this.With(
+        Currency = new CurrencyTopBarUI(canOpenPage: true),
+        RaceTickets = new RaceTicketsUI().TopRight(Space.Margin, TicketsTop));
 
     public CurrencyTopBarUI Currency { get; }
+
+    public RaceTicketsUI RaceTickets { get; }
 
     public void UpdateState(bool show, OverlayTopShopState shopState)
     {
@@ -20,6 +27,9 @@ public sealed class OverlayTopBarUI : GameBehaviorUI
 
         Currency.ShowStoreButton(shopState == OverlayTopShopState.Show);
         Currency.Node.SetActive(show);
+
+        // The counter opens itself each time it is shown, and hides again while the events are locked.
+        RaceTickets.Node.SetActive(show);
     }
 
     public void DisableTopBarInteraction() => Widget.PointerMode = PointerMode.PassThrough;
@@ -33,6 +43,7 @@ public sealed class OverlayTopBarUI : GameBehaviorUI
             return;
 
         Currency.Initialize();
+        RaceTickets.Initialize();
         Node.SetActive(false);
     }
 }

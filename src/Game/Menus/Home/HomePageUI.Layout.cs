@@ -3,6 +3,7 @@ using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
 using Game.Screens.Meta.Leagues;
+using Game.Screens.Run.Races;
 
 namespace Game.Menus.Home;
 
@@ -35,6 +36,7 @@ public sealed partial class HomePageUI
 
         this.With(
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
+            RaceModeButton = new RaceModeButtonUI().Top(LogoTop),
             Kit.Logo().Top(LogoTop),
             RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
             // The tracker heads the right column, which holds fewer tiles, so that neither column reaches the mission box.
@@ -48,6 +50,9 @@ public sealed partial class HomePageUI
     }
 
     public TextButton PlayButton { get; }
+
+    /// <summary>Hidden: the races are reached through the events page.</summary>
+    public RaceModeButtonUI RaceModeButton { get; }
 
     public MissionContainerUI MissionBox => missionContainerUI;
 

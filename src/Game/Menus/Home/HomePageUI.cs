@@ -70,6 +70,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         missionContainerUI.Open();
         SpecialEventService.Instance.UpdateState();
         SpecialEventService.Instance.CheckForRageQuit();
+        RaceModeButton.Open();
         // TODO(rate-us): ask for a rating, if that is due
         AnalyticsHandler.TryLogDesignProgress();
         // TODO(competitions): while open, show the pending rewards whenever the competitions update

@@ -1,6 +1,7 @@
 using Game.Menus.Popups;
 using Game.Runs.Scoring;
 using Game.Screens.Meta.Store;
+using Game.Screens.Meta.Tickets;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Localization;
 
@@ -52,5 +53,6 @@ public sealed class MessagePopupController : SingletonBehaviour<MessagePopupCont
     /// <param name="amountRequired">How many gems are short; the offer is the same whatever it is.</param>
     public void OpenMoreGems(int amountRequired) => GetMoreGemsPopupUI.Template.ShowPopupOverlay();
 
-    // TODO(special-events): OpenMoreTickets() queues the ticket refill popup
+    /// <summary>Offers tickets for gems or a video, in its turn.</summary>
+    public void OpenMoreTickets() => EventTicketRefillPopup.Template.ShowPopup();
 }

@@ -3,13 +3,14 @@ using Game.Collections.Prizes;
 using Game.Foundation.Theming;
 using Game.Menus.RewardViews;
 using Game.Runs;
+using Game.Screens.Meta.SpecialEvents;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Trials;
 
 /// <summary>
 /// How many of the levels are completed and how many of their stars are collected, over the track of the bikes that
-/// stars unlock.
+/// stars unlock. A marker on the track shows the stars; with no bike to unlock there is no track.
 /// </summary>
 public sealed class LevelProgressUI : UIComponent
 {
@@ -18,18 +19,29 @@ public sealed class LevelProgressUI : UIComponent
     private const float BikeHeight = 56;
     private const float StepFigureSize = 26;
 
+    // The marker keeps inside the banner at either end of the track.
+    private const float TrackerReach = 0.04f;
+
     private readonly Label levels;
     private readonly Label stars;
     private readonly ProgressBar starBar;
     private readonly Row stepRow;
+    private readonly EventRewardTrackTrackerUI tracker;
+    private readonly Column track;
     private readonly List<Step> steps = [];
 
     public LevelProgressUI() => this.With(Kit.Column(Space.Small,
         Kit.Stats(
             (Terms.LevelsCompleted, levels = Kit.Number(size: FigureSize)),
             (Terms.LevelsStars, stars = Kit.Number(size: FigureSize))),
-        starBar = Kit.Bar(),
-        stepRow = Kit.Row(0)));
+        track = Kit.Column(Space.Tiny,
+            new Stack(tracker = new EventRewardTrackTrackerUI(Icons.Star, Icons.Star).Floating())
+                .Height(EventRewardTrackTrackerUI.Height).FillWidth(),
+            starBar = Kit.Bar(),
+            stepRow = Kit.Row(0))));
+
+    /// <summary>The stars that the marker on the track shows, and where it stands, as a share of the track.</summary>
+    public (int Stars, float Share) Tracker { get; private set; }
 
     /// <summary>Where the bar stands for a star count: at a bike's step once its stars are reached.</summary>
     public static float TrackFill(int collected, IReadOnlyList<int> requirements)
@@ -64,12 +76,18 @@ public sealed class LevelProgressUI : UIComponent
         if (steps.Count == 0)
             BuildTrack();
 
+        track.Shown(steps.Count > 0);
+        if (steps.Count == 0)
+            return;
+
         var collected = progression.CollectedStarCount;
         foreach (var step in steps)
             step.Mark.Shown(collected >= step.Stars);
-        starBar.GlideTo(steps.Count > 0
-            ? TrackFill(collected, [.. steps.Select(step => step.Stars)])
-            : (float)collected / progression.AllStarsCount);
+        var share = TrackFill(collected, [.. steps.Select(step => step.Stars)]);
+        starBar.GlideTo(share);
+        Tracker = (collected, share);
+        tracker.SetScore(collected);
+        tracker.At(Math.Clamp(share, TrackerReach, 1 - TrackerReach), 0.5f);
     }
 
     private void BuildTrack()

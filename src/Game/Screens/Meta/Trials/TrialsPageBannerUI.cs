@@ -20,9 +20,11 @@ public abstract class TrialsPageBannerUI : UIComponent
     private readonly FeedbackPlayer pulseFeedback;
     private readonly TextButton goButton;
     private readonly TextButton lockedButton;
+    private readonly Label trialNameText;
+    private readonly Label trialDescriptionText;
 
     /// <param name="picture">Takes whatever height the rest leaves.</param>
-    protected TrialsPageBannerUI(PageID pageToOpen, Term name, Term description, Component picture, Component progress)
+    protected TrialsPageBannerUI(PageID pageToOpen, Component picture, Component progress)
     {
         this.pageToOpen = pageToOpen;
         NewBannerButton = Kit.ClaimButton(Terms.TrialNew, OnPressNewBanner).Height(Space.Target + Space.Tiny)
@@ -33,8 +35,8 @@ public abstract class TrialsPageBannerUI : UIComponent
             new Stack(picture, NewBannerButton).Grow().Clip(),
             Kit.Column(Space.Medium,
                 Kit.Column(Space.Tiny,
-                    Kit.Text(TypeStyles.Heading, name).Aligned(TextAlign.Left),
-                    Kit.Note(description).Aligned(TextAlign.Left)),
+                    trialNameText = Kit.Text(TypeStyles.Heading).Aligned(TextAlign.Left),
+                    trialDescriptionText = Kit.Note().Aligned(TextAlign.Left)),
                 progress,
                 Kit.Buttons(
                     goButton = Kit.PrimaryButton(Terms.TrialGo, OnClickGo).WithIcon(Icons.Play),
@@ -54,7 +56,16 @@ public abstract class TrialsPageBannerUI : UIComponent
 
     protected bool IsUnlocked => MetaFeature.IsFeatureUnlocked(Feature);
 
-    protected TextButton NewBannerButton { get; }
+    public TextButton NewBannerButton { get; }
+
+    public TextButton GoButton => goButton;
+
+    protected Label TrialDescriptionText => trialDescriptionText;
+
+    /// <summary>The trial's name; a term follows the language by itself.</summary>
+    protected abstract Wording TrialName { get; }
+
+    protected abstract Wording TrialDescription { get; }
 
     /// <summary>Whether the greeting is still to be claimed.</summary>
     protected abstract bool IsNew { get; }
@@ -64,6 +75,8 @@ public abstract class TrialsPageBannerUI : UIComponent
         goButton.Shown(IsUnlocked);
         lockedButton.Shown(!IsUnlocked);
         lockedButton.Label.Text = MetaFeature.LockedText(Feature);
+        trialNameText.Text = TrialName;
+        trialDescriptionText.Text = TrialDescription;
         NewBannerButton.Shown(IsUnlocked && IsNew);
         if (IsUnlocked && IsNew)
             pulseFeedback.Play();
@@ -71,6 +84,11 @@ public abstract class TrialsPageBannerUI : UIComponent
 
     /// <summary>Pays the greeting and marks the trial as seen.</summary>
     protected abstract void OnClickNewBanner();
+
+    /// <summary>Whatever the banner shows that runs on while it is open stops here.</summary>
+    public virtual void Close()
+    {
+    }
 
     protected virtual void OnClickGo() => UI.Instance.GoToPage(pageToOpen);
 

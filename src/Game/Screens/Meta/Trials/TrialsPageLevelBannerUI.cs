@@ -4,6 +4,7 @@ using Game.Menus.Pages;
 using Game.Runs.Levels;
 using Nolu.Analytics;
 using Nolu.Rewards;
+using Skarvo.Platform.Localization;
 
 namespace Game.Screens.Meta.Trials;
 
@@ -11,11 +12,15 @@ namespace Game.Screens.Meta.Trials;
 public sealed class TrialsPageLevelBannerUI : TrialsPageBannerUI
 {
     public TrialsPageLevelBannerUI()
-        : base(PageID.Levels, Terms.Levels, Terms.LevelsDescription, new GhostRaceScene(), new LevelProgressUI()) =>
+        : base(PageID.Levels, new GhostRaceScene(), new LevelProgressUI()) =>
         NewBannerButton.Trailing(new Box(Palette.Ink, Box.Round).CentreY().Padding(Space.Small, Space.Tiny / 2)
             .With(Kit.Gems(Kit.Number($"{BannerReward.amount}", 28).Colored(Palette.Gem))));
 
     protected override bool IsNew => !GameDataHandler.Instance.HasSeenLevels;
+
+    protected override Wording TrialName => Terms.Levels;
+
+    protected override Wording TrialDescription => Terms.LevelsDescription;
 
     protected override MetaFeatureType Feature => MetaFeatureType.Levels;
 

@@ -2,9 +2,15 @@ namespace Game.Screens.Meta.Trials;
 
 public sealed partial class TrialsPageUI
 {
+    private const float LevelBannerHeight = 900;
+
     public TrialsPageUI() => this.With(
         Kit.PageHeader(Terms.TabTrials),
-        Kit.Column(Space.Medium)
-            .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Margin)
-            .With(trialBanners.Select(banner => banner.Grow())));
+        new ScrollView(Axis.Vertical, Kit.Column(Space.Medium).With(trialBanners.Select(Sized))
+                .Padding(0, 0, 0, Space.Margin).FillWidth())
+            .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar));
+
+    // In a column that scrolls, a banner takes the height that it is given.
+    private static Component Sized(TrialsPageBannerUI banner) =>
+        banner is TrialsPageRaceBannerUI ? banner : banner.Height(LevelBannerHeight);
 }

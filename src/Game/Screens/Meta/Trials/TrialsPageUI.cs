@@ -1,14 +1,15 @@
 using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
+using Game.SpecialEvents;
 
 namespace Game.Screens.Meta.Trials;
 
 /// <summary>The hub of everything that is ridden besides the endless track: a banner for each kind of trial.</summary>
 public sealed partial class TrialsPageUI : BaseMenuPageUI
 {
-    // TODO(special-events): add the banners of the race and of the pursuit, and update the events before opening them
-    private readonly TrialsPageBannerUI[] trialBanners = [new TrialsPageLevelBannerUI()];
+    private readonly TrialsPageBannerUI[] trialBanners =
+        [new TrialsPageLevelBannerUI(), new TrialsPageRaceBannerUI(false), new TrialsPageRaceBannerUI(true)];
     private MenuTab? menuTab;
 
     public override PageID ID => PageID.Trials;
@@ -19,10 +20,21 @@ public sealed partial class TrialsPageUI : BaseMenuPageUI
 
     public override int Notifications => trialBanners.Sum(banner => banner.Notifications);
 
+    public IReadOnlyList<TrialsPageBannerUI> Banners => trialBanners;
+
+    /// <summary>Ended events give way to the next before the banners show them.</summary>
     public override void Open(BasePageContextUI? pageContext)
     {
         base.Open(pageContext);
+        if (SpecialEventService.HasInstance)
+            SpecialEventService.Instance.UpdateState();
         Refresh();
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Array.ForEach(trialBanners, banner => banner.Close());
     }
 
     public void Refresh() => Array.ForEach(trialBanners, banner => banner.Open());

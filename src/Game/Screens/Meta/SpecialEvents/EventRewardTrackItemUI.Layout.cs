@@ -1,0 +1,76 @@
+using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Meta.SpecialEvents;
+
+public sealed partial class EventRewardTrackItemUI
+{
+    public const float RequirementHeight = 40;
+    private const float FigureSize = 24;
+    private const float AmountSize = 30;
+    private const float HighlightGlow = 0.6f;
+
+    private readonly Box plate;
+    private readonly Box progressBanner;
+    private readonly Requirement crownRequirement;
+    private readonly Requirement crownRequirementPursuit;
+    private readonly EventRewardContainer vfxReward;
+    private readonly Column gems;
+    private readonly Image gemIcon;
+    private readonly Label gemAmount;
+    private readonly Box claimedOverlay;
+    private readonly FeedbackPlayer claimFeedback;
+
+    public EventRewardTrackItemUI(ItemSize size)
+    {
+        var side = Side(size);
+        ItemHeight = side + (RequirementHeight / 2);
+        crownRequirement = new Requirement(Icons.Crown);
+        crownRequirementPursuit = new Requirement(Icons.Endless);
+        this.Size(side, ItemHeight).With(
+            plate = new Box(Palette.Raised, Corner.Panel).Edge(Palette.RaisedEdge).Fill(0, 0, 0, RequirementHeight / 2),
+            new Stack(
+                    vfxReward = new EventRewardContainer().Fill(),
+                    gems = Kit.Column(0,
+                            gemIcon = Kit.Icon(Icons.Gem, Color.White, AmountSize + 4),
+                            gemAmount = Kit.Number(size: AmountSize))
+                        .Centre().FillWidth().Hidden())
+                .Floating().Fill(Space.Tiny, Space.Tiny, Space.Tiny, RequirementHeight),
+            claimedOverlay = new Box(Palette.Ink.WithAlpha(0.6f), Corner.Panel).Fill(0, 0, 0, RequirementHeight / 2)
+                .IgnorePointer().Hidden().With(Kit.Icon(Icons.Check, Palette.Gem, side * 0.4f).Centre()),
+            progressBanner = new Box(Palette.Ink, Box.Round).Leaning().Edge(Palette.RaisedEdge).Height(RequirementHeight)
+                .Floating().Bottom().FillWidth(Space.Tiny / 2)
+                .With(Kit.Row(0, crownRequirement.Row, crownRequirementPursuit.Row.Hidden()).Centre()));
+        claimFeedback = new FeedbackPlayer(this, Motions.Punch(this, 1.15f));
+        claimFeedback.Completed += () => UpdateState(isClaimed: true);
+    }
+
+    /// <summary>How large an item is: the last step of a track is the largest, and pictures are larger than amounts.</summary>
+    public enum ItemSize
+    {
+        Small,
+        Big,
+        Biggest,
+    }
+
+    public float ItemHeight { get; }
+
+    public static float Side(ItemSize size) => size switch
+    {
+        ItemSize.Small => 104,
+        ItemSize.Big => 124,
+        _ => 144,
+    };
+
+    private sealed class Requirement
+    {
+        public Requirement(Sprite icon) => Row = Kit.Row(2,
+            Amount = Kit.Number(size: FigureSize),
+            Kit.Icon(icon, Palette.Action, FigureSize));
+
+        public Row Row { get; }
+
+        public Label Amount { get; }
+    }
+}

@@ -1,0 +1,121 @@
+using Nolu.Audio;
+using Nolu.Lifecycle;
+
+namespace Game.Screens.Meta.SpecialEvents;
+
+public sealed partial class EventRewardTrackProgressUI
+{
+    /// <summary>
+    /// Walks the marker from the points last shown to those reached, claiming each step on the way, and then fills the
+    /// looping reward with what went past the track's end. The points count as shown at once, so that an animation cut
+    /// short is not played again; whatever it had not claimed is claimed by the next animation or drag.
+    /// </summary>
+    public void AnimateProgress(int gain)
+    {
+        if (RewardTrack is not { } track)
+            return;
+
+        tracker.SetBasicTheme();
+        progressRoutine?.Stop();
+        progressRoutine = StartRoutine(Animate(track, track.ProgressSeen, gain));
+        track.MarkProgressAsSeen();
+    }
+
+    /// <summary>Cuts a running animation short, and claims at once whatever it had still to claim.</summary>
+    public void OnDragStarted()
+    {
+        if (progressRoutine is not { IsRunning: true })
+            return;
+
+        ClaimRemaining();
+    }
+
+    private void ClaimRemaining()
+    {
+        progressRoutine?.Stop();
+        progressRoutine = null;
+        scrollControl.Stop();
+        if (RewardTrack is not { } track)
+            return;
+
+        SetTrackerPosition(Math.Min(track.CurrentProgress, track.MaxProgression));
+        foreach (var step in track.UnclaimedSteps.ToList())
+        {
+            AudioSampleID.UI_RewardTrackUnlocked.Play();
+            if (Claim(track, step))
+                ItemOf(step)?.PlayClaimAnimation();
+        }
+    }
+
+    private IEnumerator<Wait> Animate(Nolu.Rewards.RewardTrack track, uint start, int gain)
+    {
+        var current = (float)start;
+        var end = (float)Math.Min(track.CurrentProgress, track.MaxProgression);
+
+        var loopGain = LoopingGain(gain, start, track.MaxProgression);
+        foreach (var step in track.UnclaimedSteps.ToList())
+        {
+            var stepValue = (float)step.required;
+            AudioSampleID.UI_RewardTrackProgress.Play();
+            var difference = MathF.Abs(stepValue - current);
+            if (FindTargetByValue(stepValue) is { } target)
+                scrollControl.ScrollToItem(target, difference / CrownGainSpeed);
+            while (scrollControl.IsAnimating)
+            {
+                SetTrackerPosition(current + (difference * scrollControl.LerpValue));
+                yield return Wait.Frame;
+            }
+
+            SetTrackerPosition(stepValue);
+            current = stepValue;
+            var claimed = Claim(track, step);
+            yield return Wait.Frame;
+            yield return Wait.While(() => IsShowingUnlockRoll);
+            if (claimed && ItemOf(step) is { } item)
+            {
+                AudioSampleID.UI_RewardTrackUnlocked.Play();
+                item.PlayClaimAnimation();
+                yield return Wait.While(() => item.IsAnimating);
+            }
+        }
+
+        AudioSampleID.UI_RewardTrackProgress.Play();
+        while (current < end)
+        {
+            current = MathF.Min(end, current + (CrownGainSpeed * Time.Delta));
+            SetTrackerPosition(current);
+            yield return Wait.Frame;
+        }
+
+        if (track.IsFullyUnlocked)
+            completedCanvasGroup.Alpha(1);
+        if (track.IsFullyUnlocked && LoopingRewardUI is { } looping)
+        {
+            scrollControl.ScrollToItem(looping, LoopingScrollSeconds);
+            yield return Wait.While(() => scrollControl.IsAnimating);
+            completedFeedback.Play();
+            if (loopGain > 0)
+                yield return Wait.For(looping.AnimateProgress(loopGain));
+        }
+
+        yield return Wait.Frame;
+        progressRoutine = null;
+    }
+
+    /// <summary>
+    /// What of a gain from <paramref name="start"/> went past the track's end into the looping reward: the gain less
+    /// what was still missing to the end.
+    /// </summary>
+    public static int LoopingGain(int gain, uint start, uint maxProgression) =>
+        gain - (int)Math.Max(0, (long)maxProgression - start);
+
+    /// <summary>Claims the step and keeps the claim on disk at once, so that a crash cannot take it back.</summary>
+    private static bool Claim(Nolu.Rewards.RewardTrack track, Nolu.Rewards.RewardTrack.Step step)
+    {
+        if (!track.ClaimReward(step))
+            return false;
+
+        Core.Running.SaveManager.SaveGame();
+        return true;
+    }
+}

@@ -1,0 +1,124 @@
+using Game.Collections.Prizes;
+using Game.Menus.Helpers;
+using Game.SpecialEvents;
+using Nolu.Utilities;
+using Skarvo.Platform.Feedbacks;
+using Looping = Game.SpecialEvents.LoopingRewardUI;
+
+namespace Game.Screens.Meta.SpecialEvents;
+
+public sealed partial class EventRewardTrackProgressUI
+{
+    public const float Height = ItemsTop + (144 + (EventRewardTrackItemUI.RequirementHeight / 2));
+
+    private const float BarHeight = 16;
+    private const float BarTop = EventRewardTrackTrackerUI.Height + Space.Tiny;
+    private const float ItemsTop = BarTop + BarHeight + Space.Small;
+
+    // The marker stands at the bar's start for no points, clear of the view's edge.
+    private const float BarStart = 48;
+    private const float InitialItemSpacing = 112;
+    private const float SpacePerItem = Space.Medium;
+    private const float EndMargin = Space.Medium;
+    private const float LoopingScrollSeconds = 0.25f;
+
+    // Points a second that the marker passes.
+    private const float CrownGainSpeed = 45;
+
+    private readonly bool hideRewardTrackAfterCompletion;
+    private readonly bool hideLoopingRewardBeforeCompletion;
+    private readonly Stack strip;
+    private readonly Stack rewardsContainer;
+    private readonly Box trackBar;
+    private readonly Box rvFiller;
+    private readonly Box fillerMask;
+    private readonly EventRewardTrackTrackerUI tracker;
+    private readonly Badge completedCanvasGroup;
+    private readonly ScrollToAnimation scrollControl;
+    private readonly FeedbackPlayer completedFeedback;
+
+    public EventRewardTrackProgressUI(bool hideRewardTrackAfterCompletion = false, bool hideLoopingRewardBeforeCompletion = false)
+    {
+        (this.hideRewardTrackAfterCompletion, this.hideLoopingRewardBeforeCompletion) =
+            (hideRewardTrackAfterCompletion, hideLoopingRewardBeforeCompletion);
+        var scrollView = new StripScrollView(this, strip = new Stack(
+                trackBar = new Box(Palette.Ink, BarHeight / 2).Height(BarHeight).Floating().Top(BarTop).Left(BarStart).With(
+                    rvFiller = new Box(Palette.Action, BarHeight / 2) { FillAmount = 0 }.Fill().Hidden(),
+                    fillerMask = new Box(Palette.Progress, BarHeight / 2) { FillAmount = 0 }.Fill()),
+                rewardsContainer = new Stack().Floating().Fill(),
+                tracker = new EventRewardTrackTrackerUI().Floating().At(0, 1)
+                    .Offset(0, -EventRewardTrackTrackerUI.Height / 2))
+            .Height(Height));
+        this.Height(Height).With(
+            scrollView.Fill(),
+            completedCanvasGroup = Kit.Badge(Terms.EventTrackComplete, Palette.Gem, 24).Floating().TopLeft(Space.Tiny, 0)
+                .IgnorePointer());
+        scrollControl = new ScrollToAnimation(scrollView);
+        completedFeedback = new FeedbackPlayer(this, Motions.Punch(completedCanvasGroup, 1.3f));
+    }
+
+    /// <summary>Lays the steps out along the bar, the larger items for pictures and the largest last.</summary>
+    private void GenerateRewardTrack()
+    {
+        rewardsContainer.Node.DestroyChildren();
+        items.Clear();
+        var track = RewardTrack!;
+        var (nextPos, tallest) = (InitialItemSpacing, 0f);
+        for (var i = 0; i < track.Count; i++)
+        {
+            var step = track.GetStep(i);
+            if (!step.TryGetRewardAsset(out var asset))
+                continue;
+
+            var kind = asset as GameRewardAsset;
+            var cardLike = kind is not null && (kind.UseMetaCardElement(step) || kind.UseBigRewardElement());
+            var size = !cardLike ? EventRewardTrackItemUI.ItemSize.Small
+                : i == track.Count - 1 ? EventRewardTrackItemUI.ItemSize.Biggest
+                : EventRewardTrackItemUI.ItemSize.Big;
+            var width = EventRewardTrackItemUI.Side(size);
+            if (i > 0)
+                nextPos += SpacePerItem + (width / 2);
+
+            var item = new EventRewardTrackItemUI(size).Floating().At(0, 1);
+            rewardsContainer.With(item);
+            item.Widget.AnchoredPosition = new Vector2(nextPos, -ItemsTop - (item.ItemHeight / 2));
+            tallest = MathF.Max(tallest, item.ItemHeight);
+            item.Initialize(this, step);
+            items.Add(new LegacyEventRewardTrackItem(item, (uint)i));
+            nextPos += width / 2;
+        }
+
+        barWidth = items.Count == 0 ? BarStart : nextPos + SpacePerItem;
+        trackBar.Width(barWidth - BarStart);
+        var contentWidth = barWidth + EndMargin;
+        this.Height(ItemsTop + tallest);
+        strip.Height(ItemsTop + tallest);
+
+        LoopingRewardUI?.Node.Destroy();
+        LoopingRewardUI = null;
+        if (SpecialEventService.Instance.CompletedFTUEEvent)
+        {
+            var looping = LoopingRewardUI = new Game.SpecialEvents.LoopingRewardUI().Floating().At(0, 1);
+            strip.With(looping);
+            looping.AssignSpecialEvent(ViewEvent!);
+            looping.Initialize();
+            looping.Widget.AnchoredPosition = new Vector2(
+                barWidth + SpacePerItem + (Looping.Width / 2), -ItemsTop - (Looping.Height / 2));
+            contentWidth += SpacePerItem + Looping.Width;
+            tallest = MathF.Max(tallest, Looping.Height);
+        }
+
+        strip.Width(contentWidth);
+    }
+
+    /// <summary>The strip's view, which tells the track when the player takes hold of it.</summary>
+    private sealed class StripScrollView(EventRewardTrackProgressUI owner, Component content)
+        : ScrollView(Axis.Horizontal, content)
+    {
+        public override void OnBeginDrag(PointerEvent pointer)
+        {
+            owner.OnDragStarted();
+            base.OnBeginDrag(pointer);
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using Game.Foundation.Settings;
+using Game.Menus.Displays;
+using Game.Menus.Messages;
+using Game.Menus.Pages;
+using Game.SpecialEvents;
+using Nolu.Audio;
+using Nolu.Currency;
+
+namespace Game.Screens.Meta.SpecialEvents;
+
+/// <summary>
+/// The card of one stage of the special event: its title, its kind's banner, the crown that it is ridden for, and
+/// the way in, which spends the entry's tickets and starts the event's run. An event that has ended by the time of
+/// the press leads home instead, and too few tickets open the refill.
+/// </summary>
+public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntryUI
+{
+    private ISpecialEvent? specialEvent;
+
+    public ISpecialEvent? SpecialEvent => specialEvent;
+
+    public override bool IsUnlocked => SpecialEventService.Instance.IsUnlocked;
+
+    public override Button Button => buttonVisual;
+
+    /// <summary>The card can be pressed while its event lets its slot be played.</summary>
+    public bool IsInteractable => buttonVisual.Node.ActiveSelf;
+
+    private static EventsPageUI? Page => UI.Instance.GetPage<EventsPageUI>();
+
+    private static int EntryCost => SpecialEventServiceSettings.Instance.EntryCost;
+
+    private static EventTicketCurrency EventTicketCurrency => CurrencyService.Instance.EventTickets;
+
+    public void Initialize(ISpecialEvent specialEvent, int levelIndex)
+    {
+        this.specialEvent = specialEvent;
+        Initialize(levelIndex);
+    }
+
+    public void UpdateUI()
+    {
+        dotAlertUI.Hide();
+        crownImage.Color = FeatureSet.ChristmasModeEnabled ? ChristmasCrown : DefaultCrown;
+        if (specialEvent is not { } shown)
+            return;
+
+        if (IsUnlocked && shown.ShowExclamationForLevelIndex(SlotID))
+            dotAlertUI.ShowExclamation();
+        buttonVisual.Node.SetActive(shown.AllowButtonForUISlot(SlotID));
+        raceCategoryName.Text = shown.Title;
+        bannerImage.Sprite = shown.BaseSettings.bannerImage;
+        stageName.Text = SlotID < shown.BaseSettings.EventStageCount
+            ? shown.BaseSettings.GetBaseEventStage(SlotID).title.With(StageNumber(shown))
+            : default;
+        costText.SetNumber(EntryCost, "N0");
+        if (shown.EventType == SpecialEventType.Pursuit || shown.GetLevel(SlotID) is not null)
+            UpdatePreviewToShow();
+    }
+
+    protected override void HandleInitialize() => UpdateUI();
+
+    protected override void OnEnabled() => UpdateUI();
+
+    /// <summary>The number that a stage's title counts: the round about to be ridden, in an elimination.</summary>
+    private int StageNumber(ISpecialEvent shown) => shown.EventType == SpecialEventType.Elimination
+        ? Math.Clamp(shown.CurrentRound + 1, 1, Math.Max(1, shown.NumberOfRounds))
+        : SlotID + 1;
+
+    private void UpdatePreviewToShow()
+    {
+        var type = specialEvent?.EventType;
+        pursuitBanner.Shown(type == SpecialEventType.Pursuit);
+        stuntRaceBanner.Shown(type == SpecialEventType.Race);
+        eliminationRaceBanner.Shown(type == SpecialEventType.Elimination);
+        if (specialEvent is { } themed)
+            themeStripe.Color = GameSettings.Themes.GetTheme(themed.ThemeID).buttonColor;
+    }
+
+    private void OnLevelButtonClicked()
+    {
+        AudioSampleID.UI_ButtonClick_Generic.Play();
+
+        // The card's own event may have ended while the page stood open, though another has begun since.
+        var service = SpecialEventService.Instance;
+        if (!service.CanEnterSpecialEventMode() || specialEvent is not { } entered
+            || entered.EndDate <= SpecialEventService.CurrentEventTime)
+        {
+            UI.GoToPage(PageID.Home);
+            return;
+        }
+
+        if (Page is not { } page || page.IsAnimating)
+            return;
+
+        ContinueToRace(entered, page);
+    }
+
+    private void ContinueToRace(ISpecialEvent entered, EventsPageUI page)
+    {
+        if (!EventTicketCurrency.CanAfford(EntryCost))
+        {
+            MessagePopupController.Instance.OpenMoreTickets();
+            return;
+        }
+
+        if (EntryCost != 0 && !EventTicketCurrency.Spend(EntryCost, RaceStartedSink))
+        {
+            UpdateUI();
+            return;
+        }
+
+        entered.StartGameMode(page);
+    }
+}

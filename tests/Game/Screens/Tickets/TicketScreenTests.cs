@@ -1,0 +1,90 @@
+using Game.Menus.Messages;
+using Game.Menus.Pages;
+using Game.Screens.Meta.Tickets;
+using Game.SpecialEvents;
+using Nolu.Currency;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens.Tickets;
+
+public sealed class TicketScreenTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    public TicketScreenTests() => game.RunToHomePage();
+
+    private static EventTicketCurrency Tickets => CurrencyService.Instance.EventTickets;
+
+    private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    private static RaceTicketsUI Counter => UI.Instance.TopBar.RaceTickets;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_counter_shows_the_tickets_that_came_while_the_game_was_closed_and_leads_to_the_events()
+    {
+        HoldTickets(1);
+        SpecialEventService.Instance.SetLastTimeTicketRefill(SpecialEventService.CurrentEventTime);
+        game.Relaunch(TimeSpan.FromMinutes(95));
+        game.RunToHomePage();
+        game.Host.Run(1.1);
+
+        Assert.Equal("4/5", Counter.Shown);
+        Assert.StartsWith("+1 in 24:", Counter.NextRefillShown);
+
+        HoldTickets(5);
+        game.Host.Tick();
+        Assert.Equal(("5/5", ""), (Counter.Shown, Counter.NextRefillShown));
+
+        game.Host.Click(Counter);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage?.ID == PageID.SpecialEvents);
+        Assert.Equal(SpecialEventService.Instance.NonPursuitEvent, SpecialEventService.Instance.LastOpenedEventPageUI);
+    }
+
+    [Theory]
+    [InlineData(3, "+2 tickets", 2, 300)]
+    [InlineData(5, "Your tickets are full.", 0, 0)]
+    public void A_gem_refill_gives_only_the_tickets_missing_and_at_the_cap_nothing_is_offered(
+        int held, string offer, int gained, int spent)
+    {
+        HoldTickets(held);
+        CurrencyService.Instance.Medium.Gain(1000, "test", "test");
+        var gems = Gems;
+        MessagePopupController.Instance.OpenMoreTickets();
+        game.Host.Run(0.5);
+        Assert.True(Reads(offer));
+
+        game.Host.Click(SceneManager.Find<EventTicketRefillPopup>()!.GemButton);
+        game.Host.Run(0.5);
+        Assert.Equal((held + gained, gems - spent), (Tickets.CurrentValue, Gems));
+    }
+
+    [Fact]
+    public void Once_closing_has_begun_a_refill_takes_nothing()
+    {
+        HoldTickets(0);
+        var gems = Gems;
+        MessagePopupController.Instance.OpenMoreTickets();
+        game.Host.Run(0.5);
+        var popup = SceneManager.Find<EventTicketRefillPopup>()!;
+        game.Host.Press(Skarvo.Platform.Inputs.Key.Escape);
+        popup.OnPressBuyWithGems();
+        popup.OnPressWatchAd();
+        game.Host.Run(1);
+
+        Assert.Equal((0, gems, true), (Tickets.CurrentValue, Gems, popup.IsClosed));
+    }
+
+    private static void HoldTickets(int count)
+    {
+        var change = count - Tickets.CurrentValue;
+        if (change > 0)
+            Tickets.Gain(change, "test");
+        else if (change < 0)
+            Tickets.Spend(-change, "test");
+    }
+
+    private static bool Reads(string text) =>
+        SceneManager.FindAll<Skarvo.Platform.Typography.Label>().Any(label => label.Shown == text);
+}
