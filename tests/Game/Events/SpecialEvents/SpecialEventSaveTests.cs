@@ -1,6 +1,7 @@
 using Game.SpecialEvents;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
+using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Events.SpecialEvents;
 
@@ -58,14 +59,8 @@ public sealed class SpecialEventSaveTests
     [Fact]
     public void A_saved_event_finds_its_own_entry_among_those_of_its_type_and_else_the_first()
     {
-        var (first, second, pursuit) = (Race(), Race(), new PursuitScheduleEntry
-        {
-            title = default,
-            description = default,
-            bannerImage = null!,
-            stages = [],
-            rewardTrack = [],
-        });
+        using var game = HeadlessGame.Fresh();
+        var (first, second, pursuit) = (Race(), Race(), SpecialEventService.Instance.Settings.pursuit);
         var settings = new SpecialEventServiceSettings
         {
             global = null!,
