@@ -17,9 +17,12 @@ namespace Game.Screens.Run.Competitions;
 /// </summary>
 public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
 {
-    public const float BarWidth = 260;
+    public const float BarWidth = 200;
 
-    private const float Top = 112;
+    private const float ScoreWidth = 120;
+
+    // Below the score and the callouts, which both grow wide.
+    private const float Top = 440;
     private const float BarHeight = 14;
 
     private readonly ProgressBar slider;
@@ -37,14 +40,13 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
     {
         this.With(Kit.Glass().Padding(Space.Small).TopLeft(Space.Margin, Top).With(
             Kit.Column(Space.Tiny,
-                Kit.Row(Space.Small,
-                    opponentName = Kit.Small().Aligned(TextAlign.Left).Grow(),
-                    opponentScore = Kit.Number(size: 28)),
+                opponentName = Kit.Small().Aligned(TextAlign.Left).Width(BarWidth + Space.Small + ScoreWidth),
                 Kit.Row(Space.Small,
                     new Box(Color.Clear).Size(BarWidth, HeadToHeadInGameTrackerPlayerElement.Size).With(
                         slider = Kit.Bar(Palette.Action, BarHeight).FillWidth().CentreY(),
                         playerElement = new HeadToHeadInGameTrackerPlayerElement()),
-                    streakIconUI = Kit.Badge("", Palette.Action, 26).Hidden())).Width(BarWidth + 2 * Space.Large)));
+                    opponentScore = Kit.Number(size: 26).Aligned(TextAlign.Right).Width(ScoreWidth)),
+                streakIconUI = Kit.Badge("", Palette.Action, 24).Floating().At(1, 1).Hidden())));
         objectiveAchievedFeedback = new FeedbackPlayer(this, Motions.Punch(slider, 1.1f).With(Motions.PopIn(streakIconUI)));
         streakIconFadeOutFeedback = new FeedbackPlayer(this, Motions.FadeOut(streakIconUI, Motions.Slow));
     }
@@ -92,7 +94,7 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
         activeCompetition.OnScoreChanged += OnScoreChangedHandler;
         GameplayController.Instance.OnModeEnded += OnModeEndedHandler;
         InitializeSlider(opponent);
-        InitializeOpponentElement(opponent);
+        InitializeOpponentElement();
         streakIconUI.Shown(false);
     }
 
@@ -110,8 +112,12 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
         playerElement.SetUp(Vector2.Zero);
     }
 
-    private void InitializeOpponentElement(PlayerInfo opponent)
+    /// <summary>Shows the opponent's row: the flag, the name and the score to beat.</summary>
+    public void InitializeOpponentElement()
     {
+        if (activeCompetition?.Opponent is not { } opponent)
+            return;
+
         opponentName.Text = opponent.flagData is { } flag
             ? $"<sprite=\"{FlagDatabase.SpriteSheetName}\" name=\"{flag.GlyphCode}\"> {opponent.name}"
             : opponent.name;
