@@ -1,8 +1,8 @@
 using Game.Events.Competitions;
+using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Towers;
-using Game.Menus.Home;
-using Game.Menus.Pages;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Events.Competitions;
@@ -17,6 +17,11 @@ public sealed class CompetitionSystemTests
     private static CompetitionSaveData Saved => System.SystemSaveData;
 
     private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    private static HeadToHeadCompetitionAsset HeadToHead =>
+        (HeadToHeadCompetitionAsset)System.GetCompetitionWithID(new(HeadToHeadCompetitionAsset.Name))!;
+
+    private static CompetitionSaveState HeadToHeadState => Saved.competitionSaveStates.Single(saved => saved.key.id == "HeadToHead");
 
     private static BaseTournamentCompetitionAsset Tournament =>
         (BaseTournamentCompetitionAsset)System.GetActiveCompetition(CompetitionType.Tournament);
@@ -74,18 +79,75 @@ public sealed class CompetitionSystemTests
     }
 
     [Fact]
-    public void The_play_press_marks_running_competitions_until_the_run_starts_without_a_match()
+    public void An_offered_competition_opens_its_information_by_itself_on_the_fourth_play_press_only()
     {
         using var game = HeadlessGame.Returning(LastDayOfSkill);
-        GoalState? atPress = null;
-        UI.Instance.GetPage<HomePageUI>()!.OnEndlessPlayButtonPressed += () => atPress = Saved.competitionSaveStates.Single().goalState;
-        var presses = System.GetEndlessPlayPressedCount();
+        Assert.Equal((CompetitionState.Available, false), (HeadToHead.State, System.IsCompetitionActive(CompetitionType.Competition)));
+        List<int> shown = [];
+        HeadToHead.OnCompetitionStateAvailable += () => shown.Add(System.GetEndlessPlayPressedCount());
+
+        for (var press = 0; press < 6; press++)
+            System.EndlessPlayButtonPressed();
+
+        Assert.Equal([4], shown);
+    }
+
+    [Fact]
+    public void A_started_competition_keeps_its_streak_and_leaving_it_clears_it_and_unhooks_it_at_once()
+    {
+        using var game = HeadlessGame.Returning(LastDayOfSkill);
+        HeadToHead.OnStartCompetitionPressed();
+        HeadToHead.CurrentScore = 3;
+        Assert.Same(HeadToHead, System.GetActiveCompetition(CompetitionType.Competition));
+
+        game.RelaunchAndCheckSave();
+        game.RunToMainScene();
+        game.RunToHomePage();
+        Assert.Equal((CompetitionState.Active, 3), (HeadToHead.State, HeadToHead.CurrentScore));
+
+        System.OptOutOfCompetition(HeadToHead);
+        Assert.Equal(
+            (false, CompetitionState.Available, 0, CompetitionState.Available),
+            (System.IsCompetitionActive(CompetitionType.Competition), HeadToHead.State, HeadToHeadState.score, HeadToHeadState.state));
+
+        game.StartEndlessRun();
+        Assert.False(HeadToHead.CompetitionRunActive);
+    }
+
+    [Fact]
+    public void A_win_cut_short_by_a_quit_is_paid_once_at_the_next_launch_even_while_the_clock_is_not_trusted()
+    {
+        using var game = HeadlessGame.Returning(LastDayOfSkill);
+        HeadToHead.OnStartCompetitionPressed();
+        HeadToHead.CurrentScore = 2;
+        Saved.UpdateGoalState(HeadToHead.UniqueID, GoalState.Achieved);
+        var gems = Gems;
+
+        game.Host.Settings = game.Host.Settings with { TrustDeviceClock = false };
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Relaunch();
+            game.RunToMainScene();
+            game.RunToHomePage();
+            Assert.Equal((gems + 10, GoalState.Inactive, 2), (Gems, HeadToHeadState.goalState, HeadToHeadState.score));
+        }
+    }
+
+    [Fact]
+    public void A_run_with_a_match_that_is_cut_short_ends_the_streak_at_the_next_launch()
+    {
+        using var game = HeadlessGame.Returning(LastDayOfSkill);
+        HeadToHead.OnStartCompetitionPressed();
+        HeadToHead.CurrentScore = 3;
+        Core.Running.SaveManager.SaveGame();
 
         game.Click(Terms.Ride);
         game.Host.RunUntil(() => Game.Runs.GameplayController.Instance.HasRunStarted);
-
-        Assert.Equal(
-            (GoalState.Failed, GoalState.Inactive, presses + 1),
-            (atPress, Saved.competitionSaveStates.Single().goalState, System.GetEndlessPlayPressedCount()));
+        Assert.Equal((true, GoalState.Failed), (HeadToHead.CompetitionRunActive, HeadToHeadState.goalState));
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        game.RunToHomePage();
+        Assert.Equal((0, GoalState.Inactive), (HeadToHead.CurrentScore, HeadToHeadState.goalState));
     }
 }
