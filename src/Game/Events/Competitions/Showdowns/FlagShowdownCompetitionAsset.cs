@@ -325,8 +325,11 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
         SetSaveStateDirty();
     }
 
+    // Leaving takes the flags off the track at once, and stops counting the runs.
     public override void CompetitionExited()
     {
+        UnsubscribeFromGameplayEvents();
+        ClearFlags();
     }
 
     public override bool HandleReviveQualification(ref ReviveQualification qualification)

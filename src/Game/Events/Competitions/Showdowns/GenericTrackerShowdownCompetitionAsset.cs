@@ -232,9 +232,8 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
         SetSaveStateDirty();
     }
 
-    public override void CompetitionExited()
-    {
-    }
+    // Leaving stops counting the runs at once.
+    public override void CompetitionExited() => UnsubscribeFromGameplayEvents();
 
     public override bool HandleReviveQualification(ref ReviveQualification qualification)
     {
