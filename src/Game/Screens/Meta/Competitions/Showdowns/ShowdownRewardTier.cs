@@ -14,9 +14,9 @@ public sealed class ShowdownRewardTier : GameBehaviorUI<IReadOnlyList<RewardDefi
     private readonly Row gems;
     private readonly Row trophies;
 
-    public ShowdownRewardTier() => this.With(Kit.Row(Space.Small,
-        gems = Kit.Row(Space.Tiny, Kit.Icon(Icons.Gem, Palette.Gem, 32), rewardGemsText = Kit.Lead()),
-        trophies = Kit.Row(Space.Tiny, Kit.Icon(Icons.Trophy, Palette.Action, 32), rewardTrophiesText = Kit.Lead())));
+    public ShowdownRewardTier() => this.With(Kit.Column(Space.Tiny,
+        gems = Kit.Row(Space.Tiny, Kit.Icon(Icons.Gem, Palette.Gem, 28), rewardGemsText = Kit.Small()),
+        trophies = Kit.Row(Space.Tiny, Kit.Icon(Icons.Trophy, Palette.Action, 28), rewardTrophiesText = Kit.Small())));
 
     public string GemsShown => gems.Node.ActiveSelf ? rewardGemsText.Shown : "";
 
