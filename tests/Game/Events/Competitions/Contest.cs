@@ -1,0 +1,32 @@
+using Game.Events.Competitions;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Events.Competitions;
+
+/// <summary>Games on a day whose calendar offers a given opt-in competition, and that competition started.</summary>
+internal static class Contest
+{
+    // The opt-in competitions take turns a day each, in this order, from a day on which the first is offered.
+    private static readonly DateTime HeadToHeadDay = new(2026, 3, 11, 12, 0, 0, DateTimeKind.Utc);
+    private static readonly string[] Turns = ["HeadToHead", "FlagShowdown", "ScoreShowdown", "GemShowdown"];
+
+    public static HeadlessOptions On<T>()
+        where T : BaseCompetitionCompetitionAsset =>
+        new() { UtcNow = HeadToHeadDay.AddDays(Array.IndexOf(Turns, typeof(T).Name.Replace("CompetitionAsset", ""))) };
+
+    public static T Get<T>()
+        where T : BaseCompetitionAsset => CompetitionSystem.Instance.Collection.Values.OfType<T>().Single();
+
+    /// <summary>A returning player on the competition's day, who has pressed its start button.</summary>
+    public static HeadlessGame Started<T>(out T competition, Action? prepare = null)
+        where T : BaseCompetitionCompetitionAsset
+    {
+        var game = HeadlessGame.Returning(On<T>(), prepare);
+        game.Host.Run(1);
+        competition = Get<T>();
+        Assert.Equal(CompetitionState.Available, competition.State);
+        competition.OnStartCompetitionPressed();
+        Assert.Equal(CompetitionState.Active, competition.State);
+        return game;
+    }
+}
