@@ -10,6 +10,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Boosters;
+using Game.Screens.Meta.Competitions;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
 using Skarvo.Platform.Inputs;
@@ -53,6 +54,7 @@ public sealed partial class HeadlessGame : IDisposable
         var game = Fresh(options, (Action)PassTheFirstLaunch + PutOffTheDailyReward + prepare);
         game.RunToMainScene();
         game.RunToHomePage();
+        game.PutAsideTheTournamentNews();
         return game;
     }
 
@@ -138,6 +140,19 @@ public sealed partial class HeadlessGame : IDisposable
         seasons.SetNewSeason();
         (seasons.State.seenNewSeason, seasons.State.seenInfoPopup) = (true, true);
         seasons.State.SetDirty();
+    }
+
+    /// <summary>
+    /// A returning player has been told of the tournament under way: the information that a tournament opens at its
+    /// start is closed, and the tournament keeps it as seen.
+    /// </summary>
+    private void PutAsideTheTournamentNews()
+    {
+        var news = SceneManager.FindAll<CompetitionInfoPopupUI>();
+        foreach (var popup in news)
+            popup.Close();
+        if (news.Count > 0)
+            Host.Run(1.0 / Time.FramesPerSecond);
     }
 
     private static void PutOffTheDailyReward()

@@ -12,6 +12,7 @@ using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Competitions;
 using Game.Screens.Meta.Progression;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;
@@ -52,6 +53,7 @@ public static class MenuShell
 
     public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups)
     {
+        CompetitionScreens.Attach();
         var pageCanvas = new UICanvas(CanvasOrder.Pages, new UI(pages));
         var popupCanvas =
             new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController());

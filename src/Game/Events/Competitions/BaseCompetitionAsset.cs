@@ -261,7 +261,6 @@ public abstract class BaseCompetitionAsset : BaseCalendarEntryUniqueScriptableOb
     /// <param name="overlay">On top of any open popup, rather than after them.</param>
     public void ShowCompetitionInfoPopUp(bool overlay)
     {
-        // TODO(competition-screens): every competition is given its info popup
         if (competitionInfoPopupPrefab is { } template)
         {
             if (overlay)

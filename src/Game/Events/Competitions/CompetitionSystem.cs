@@ -231,14 +231,24 @@ public sealed class CompetitionSystem(CompetitionSystemSettings settings)
     }
 
     // The play press marks every running competition as failed; a competition whose run starts no match has nothing
-    // that a quit could cut short, so its mark is lifted before it could wipe a streak at the next launch.
+    // that a quit could cut short, so its mark is lifted before it could wipe a streak at the next launch. The marks
+    // that stay go to disk now, for a kill during the run to be noticed.
     private void LiftMarksOfRunsWithoutMatch()
     {
+        var marked = false;
         foreach (var asset in activeCompetitions.Values)
         {
-            if (!asset.CompetitionRunActive && asset.SaveState is { goalState: GoalState.Failed })
+            if (asset.SaveState is not { goalState: GoalState.Failed })
+                continue;
+
+            if (asset.CompetitionRunActive)
+                marked = true;
+            else
                 State.UpdateGoalState(asset.UniqueID, GoalState.Inactive);
         }
+
+        if (marked)
+            CompetitionRewardsManager.SaveNow();
     }
 
     private void MigrateActiveSaveStateFromPreviousSystemIfOneExists()
@@ -419,7 +429,13 @@ public sealed class CompetitionSystem(CompetitionSystemSettings settings)
             State.RemoveCompetitionSaveState(saved);
     }
 
-    private void OnCompetitionGoalAchieved(CompetitionUniqueID id, GoalState state) => State.UpdateGoalState(id, state);
+    // A goal reached during the run is on disk at once: a kill before the run ends still pays it at the next launch.
+    private void OnCompetitionGoalAchieved(CompetitionUniqueID id, GoalState state)
+    {
+        State.UpdateGoalState(id, state);
+        if (state == GoalState.Achieved)
+            CompetitionRewardsManager.SaveNow();
+    }
 
     private void HandleCoreOnShutdown()
     {

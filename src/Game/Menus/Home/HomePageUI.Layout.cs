@@ -1,4 +1,5 @@
 using Game.Collections.CardPacks;
+using Game.Menus.Home.Competitions;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
@@ -24,8 +25,8 @@ public sealed partial class HomePageUI
     public HomePageUI()
     {
         // TODO(announcements): the announcement's tile heads the right column
-        // TODO(competitions): a tile for each competition goes under the card pack
-        HomeWidgetController left = new(new FreeGiftWidget(), new BonusWordWidget(), new CardPackWidget()),
+        HomeWidgetController left = new(
+                [new FreeGiftWidget(), new BonusWordWidget(), new CardPackWidget(), .. CompetitionWidgets.Create()]),
             right = new(new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Events.Competitions;
 using Game.Events.Leagues;
 using Game.Events.Seasons;
 using Game.Goals.Achievements;
@@ -70,7 +71,12 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         // TODO(special-events): update the state, then check for a rage quit
         // TODO(rate-us): ask for a rating, if that is due
         AnalyticsHandler.TryLogDesignProgress();
-        // TODO(competitions): while open, show the pending rewards whenever the competitions update
+        if (Competitions is { } competitions)
+        {
+            competitions.OnCompetitionsUpdated -= OnCompetitionUpdated;
+            competitions.OnCompetitionsUpdated += OnCompetitionUpdated;
+        }
+
         RefreshHomeWidgets();
         VehicleService.Instance.TryPushIncompleteRolls();
         TryCelebrateNewLeague();
@@ -88,6 +94,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void Close()
     {
         Opened = false;
+        if (Competitions is { } competitions)
+            competitions.OnCompetitionsUpdated -= OnCompetitionUpdated;
         missionContainerUI.Close();
     }
 
@@ -160,6 +168,34 @@ public sealed partial class HomePageUI : BaseMenuPageUI
             SeasonService.Instance.onSeasonChanged -= OnSeasonChanged;
         if (LeagueService.HasInstance)
             LeagueService.Instance.OnPromoteToNewLeague -= OnPromoteToNewLeague;
+        if (Competitions is { } competitions)
+            competitions.OnCompetitionsUpdated -= OnCompetitionUpdated;
+    }
+
+    private static CompetitionSystem? Competitions =>
+        CompetitionSystem.HasInstance && CompetitionSystem.Instance.IsInitialized ? CompetitionSystem.Instance : null;
+
+    /// <summary>
+    /// Opens the page of every competition that waits for the player to see its result. Only with a trusted clock
+    /// and the internet: before that such a competition is not among the active ones, and its page could not close.
+    /// </summary>
+    private static void ShowPendingRewardCompetitions()
+    {
+        if (Competitions is not { } competitions || !CompetitionSystem.IsOnlineCheck())
+            return;
+
+        foreach (var pending in competitions.GetPendingRewardCompetition().ToList())
+            pending.OnWidgetClicked();
+    }
+
+    private static void OnCompetitionUpdated() => ShowPendingRewardCompetitions();
+
+    /// <summary>The competitions' launch popups: their results first, then the running tournament's information.</summary>
+    private static void TryShowCompetitionPopups()
+    {
+        ShowPendingRewardCompetitions();
+        if (Competitions is { } competitions && competitions.TryGetActiveTournamentAssets(out var tournament))
+            tournament!.TryShowInfoPopup();
     }
 
     private void OnPromoteToNewLeague()
@@ -223,7 +259,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         if (!CardPackService.Instance.TryShowCompensation())
             CardPackService.Instance.TryShowCardPackOpeningPopup();
         SeasonService.Instance.TryShowSeasonPopup();
-        // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
+        TryShowCompetitionPopups();
         BonusRewardManager.Instance.GrantPendingRewards();
         DailyLoginSystem.Instance.TryShowDailyLoginPopup();
         HasAnnouncedOpening = true;

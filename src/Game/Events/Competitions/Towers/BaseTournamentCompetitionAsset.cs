@@ -243,7 +243,6 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
         {
             case CompetitionState.Available or CompetitionState.Active or CompetitionState.PendingReward:
                 GenerateLeaderboard(CurrentScore);
-                // TODO(competition-screens): every tournament is given its page
                 if (tournamentPagePopUpUI is { } page)
                     PopupController.Instance.ShowPopup(page, OnTournamentPopupOpened, OnTournamentPopupClosed);
                 break;
@@ -274,7 +273,6 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
     /// <summary>Queues the toast that counts from <see cref="BaseCompetitionAsset.PreviousScore"/> to the score.</summary>
     protected void QueueProgressToast()
     {
-        // TODO(competition-screens): every tournament is given its progress toast
         if (tournamentProgressPopup is { } toast && InGamePopupController.HasInstance)
             InGamePopupController.Instance.QueuePopup(toast);
     }
