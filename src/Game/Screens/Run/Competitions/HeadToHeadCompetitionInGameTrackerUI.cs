@@ -21,6 +21,9 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
 
     private const float ScoreWidth = 120;
 
+    // The icon stands just right of the panel.
+    private const float StreakIconReach = 72;
+
     // Below the score and the callouts, which both grow wide.
     private const float Top = 440;
     private const float BarHeight = 14;
@@ -29,7 +32,7 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
     private readonly HeadToHeadInGameTrackerPlayerElement playerElement;
     private readonly Label opponentName;
     private readonly Label opponentScore;
-    private readonly Badge streakIconUI;
+    private readonly HeadToHeadCompetitionStreakIconUI streakIconUI;
     private readonly FeedbackPlayer objectiveAchievedFeedback;
     private readonly FeedbackPlayer streakIconFadeOutFeedback;
     private HeadToHeadCompetitionAsset? activeCompetition;
@@ -46,7 +49,7 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
                         slider = Kit.Bar(Palette.Action, BarHeight).FillWidth().CentreY(),
                         playerElement = new HeadToHeadInGameTrackerPlayerElement()),
                     opponentScore = Kit.Number(size: 26).Aligned(TextAlign.Right).Width(ScoreWidth)),
-                streakIconUI = Kit.Badge("", Palette.Action, 24).Floating().At(1, 1).Hidden())));
+                streakIconUI = new HeadToHeadCompetitionStreakIconUI().Floating().At(1, 0.5f).Offset(StreakIconReach, 0))));
         objectiveAchievedFeedback = new FeedbackPlayer(this, Motions.Punch(slider, 1.1f).With(Motions.PopIn(streakIconUI)));
         streakIconFadeOutFeedback = new FeedbackPlayer(this, Motions.FadeOut(streakIconUI, Motions.Slow));
     }
@@ -61,9 +64,9 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
 
     public bool Complete { get; private set; }
 
-    public bool IsStreakShown => streakIconUI.IsActiveAndEnabled;
+    public bool IsStreakShown => streakIconUI.Node.Children[0].ActiveSelf;
 
-    public string StreakShown => streakIconUI.Label.Shown;
+    public string StreakShown => streakIconUI.Node.GetAllInChildren<Label>().First().Shown;
 
     public string OpponentShown => $"{opponentName.Shown} {opponentScore.Shown}";
 
@@ -95,7 +98,7 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
         GameplayController.Instance.OnModeEnded += OnModeEndedHandler;
         InitializeSlider(opponent);
         InitializeOpponentElement();
-        streakIconUI.Shown(false);
+        streakIconUI.ToggleActive(false);
     }
 
     protected override void OnDestroyed()
@@ -147,8 +150,7 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
     {
         Complete = true;
         playerElement.PlayExitFeedbacks();
-        streakIconUI.Shown(true);
-        streakIconUI.Label.SetNumber(activeCompetition?.CurrentScore ?? 0);
+        streakIconUI.Initialize();
         yield return objectiveAchievedFeedback.PlayAndWait();
         yield return Wait.RealSeconds(activeCompetition?.streakCounterFadeOutDelay ?? 0);
         streakIconFadeOutFeedback.Play();
