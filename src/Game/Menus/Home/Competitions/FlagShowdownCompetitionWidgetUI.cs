@@ -8,7 +8,7 @@ namespace Game.Menus.Home.Competitions;
 /// <summary>The flag showdown's tile: while it runs, a flag in the colour of the player's place.</summary>
 public sealed class FlagShowdownCompetitionWidgetUI : CompetitionWidgetUI
 {
-    private const float FlagSize = 34;
+    private const float FlagSize = 28;
 
     private readonly Image flagImage;
     private readonly Sprite availableFlagSprite = Icons.Flag;
@@ -16,7 +16,7 @@ public sealed class FlagShowdownCompetitionWidgetUI : CompetitionWidgetUI
     public FlagShowdownCompetitionWidgetUI()
         : base(Icons.Flag)
     {
-        Button.With(flagImage = Kit.Icon(Icons.Flag, Palette.Text, FlagSize).Floating().At(1, 0).Offset(-Space.Tiny, Space.Tiny));
+        Button.With(flagImage = Kit.Icon(Icons.Flag, Palette.Text, FlagSize).Floating().At(0, 1).Offset(Space.Small, -Space.Small));
     }
 
     public Sprite? FlagShown => flagImage.Node.ActiveSelf ? flagImage.Sprite : null;

@@ -14,8 +14,8 @@ public sealed class GenericTrackerShowdownCompetitionWidgetUI : CompetitionWidge
     public GenericTrackerShowdownCompetitionWidgetUI(Sprite icon)
         : base(icon)
     {
-        Button.With(placement = Kit.Glass(Palette.Action).Floating().At(1, 0).Offset(-Space.Tiny, Space.Tiny).Size(40, 40)
-            .With(placementText = Kit.Number(size: 26).Colored(Palette.Ink).Centre()));
+        Button.With(placement = Kit.Glass(Palette.Action).Floating().At(1, 1).Offset(-Space.Small, -Space.Small).Size(36, 36)
+            .With(placementText = Kit.Number(size: 24).Colored(Palette.Ink).Centre()));
     }
 
     public string PlacementShown => placement.Node.ActiveSelf ? placementText.Shown : "";
