@@ -1,9 +1,11 @@
 using Game.Events.Leagues;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Run.Competitions;
 using Nolu.Rewards;
 using Nolu.Utilities;
@@ -217,7 +219,8 @@ public sealed class HeadToHeadCompetitionAsset : BaseCompetitionCompetitionAsset
     private void InitializeMatchmakingScreen()
     {
         MatchmakingPopupClosed = false;
-        // TODO(competition-screens): queue the match-making popup, whose close calls OnMatchmakingPopupClosed
+        PopupController.Instance.ShowPopup(
+            HeadToHeadCompetitionMatchmakingPopup.Template, closedCallback: _ => OnMatchmakingPopupClosed());
     }
 
     private void ScoreChangedHandler(int score, ScoreSource source)
