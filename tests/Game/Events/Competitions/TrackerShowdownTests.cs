@@ -34,6 +34,7 @@ public sealed class TrackerShowdownTests
             Assert.Equal(run == 3 ? "GenericTrackerShowdownEndPageUI" : "GenericTrackerShowdownPagePopUpUI", OpenPopup());
             Contest.CloseThePopups(game);
             Assert.Equal(100 * run, showdown.CurrentScore);
+            Assert.Equal(100 * run, showdown.GetUpdatedPlayerInfo().score);
             Assert.Equal(3 - run, showdown.RunsLeft);
         }
 
