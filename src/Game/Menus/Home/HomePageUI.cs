@@ -147,7 +147,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         missionContainerUI.Initialize();
         UI.TopBar.Initialize();
         bikeHomePageUI.Initialize();
-        // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
+        HookCompetitions();
         foreach (var controller in widgetControllers)
             controller.Initialize();
         playButtonDotAlert.Hide();
@@ -162,6 +162,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        UnhookCompetitions();
         if (MissionSystem.HasInstance)
             MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
         if (SeasonService.HasInstance)

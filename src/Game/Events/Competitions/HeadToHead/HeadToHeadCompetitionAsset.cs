@@ -1,9 +1,11 @@
 using Game.Events.Leagues;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Run.Competitions;
 using Nolu.Rewards;
 using Nolu.Utilities;
@@ -163,6 +165,9 @@ public sealed class HeadToHeadCompetitionAsset : BaseCompetitionCompetitionAsset
         (CompetitionRunActive, CompetitionGoalAchieved) = (false, false);
         Opponent = null;
         tracker = null;
+
+        // What was paid, or the streak that was lost, is on disk before the run's end shows it.
+        CompetitionRewardsManager.SaveNow();
     }
 
     protected override void AnalyticCompetitionRunCompleted()
@@ -214,7 +219,8 @@ public sealed class HeadToHeadCompetitionAsset : BaseCompetitionCompetitionAsset
     private void InitializeMatchmakingScreen()
     {
         MatchmakingPopupClosed = false;
-        // TODO(competition-screens): queue the match-making popup, whose close calls OnMatchmakingPopupClosed
+        PopupController.Instance.ShowPopup(
+            HeadToHeadCompetitionMatchmakingPopup.Template, closedCallback: _ => OnMatchmakingPopupClosed());
     }
 
     private void ScoreChangedHandler(int score, ScoreSource source)
@@ -227,6 +233,9 @@ public sealed class HeadToHeadCompetitionAsset : BaseCompetitionCompetitionAsset
             IncreaseScore();
             CompetitionGoalAchieved = true;
             RaiseGoalAchieved(GoalState.Achieved);
+
+            // The tracker shows the new streak at once; a kill from now on is paid at the next launch.
+            CompetitionRewardsManager.SaveNow();
         }
 
         RaiseScoreChanged(score, CompetitionGoalAchieved);

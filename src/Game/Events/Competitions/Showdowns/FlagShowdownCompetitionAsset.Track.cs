@@ -1,4 +1,6 @@
+using Game.Menus.Notices;
 using Game.Runs;
+using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Tracks.Endless;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
@@ -114,10 +116,12 @@ public sealed partial class FlagShowdownCompetitionAsset
         SetSaveStateDirty();
         if (score == target)
         {
-            // TODO(competition-screens): queue the first-place notice in the run's notices
+            if (InGamePopupController.HasInstance)
+                InGamePopupController.Instance.QueuePopup(FlagShowdownFirstPlaceNoticeUI.Template);
             foreach (var (_, ahead) in flagShowdownIndicators.Skip(index + 1))
                 DestroyFlag(ahead);
             flagShowdownIndicators.Clear();
+            CompetitionRewardsManager.SaveNow();
             OnFirstPlaceReached?.Invoke();
         }
 

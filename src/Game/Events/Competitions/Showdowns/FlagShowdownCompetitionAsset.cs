@@ -2,9 +2,11 @@ using Game.Events.Leagues;
 using Game.Foundation.Save;
 using Game.Menus.Home;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
+using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Screens.Run.Competitions;
 using Nolu.Clock;
 using Nolu.Rewards;
@@ -253,7 +255,7 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
             SortRanks();
         }
 
-        // TODO(competition-screens): open the end page on top at once, with EndCycle as its claim callback
+        PopupController.Instance.ShowPopupOverlay(FlagShowdownEndPageUI.Template, page => page.CallbackOnClaimButtonClick = EndCycle);
         return true;
     }
 
@@ -271,6 +273,9 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
         CompetitionSystem.Instance.ResetPlayPressCounter();
         SetSaveStateDirty();
         CompetitionSystem.Instance.ReInitializeSystem();
+
+        // The place was paid before this; the cycle that paid it must not come back after a kill.
+        CompetitionRewardsManager.SaveNow();
     }
 
     /// <summary>Fills the history with one value and starts a new cycle, for trying targets out.</summary>
@@ -284,7 +289,7 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
     public override void OnStartCompetitionPressed()
     {
         SetActive(false);
-        // TODO(competition-screens): queue the match-making page, whose close raises OnMatchmakingClosed
+        PopupController.Instance.ShowPopup(FlagShowdownMatchmakingPageUI.Template, closedCallback: _ => MatchmakingClosed());
     }
 
     public override void SetActive(bool activatedFromSave)
@@ -416,7 +421,7 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
 
     private void ShowStandings()
     {
-        // TODO(competition-screens): queue the standings page
+        PopupController.Instance.ShowPopup(FlagShowdownPagePopUpUI.Template);
     }
 
     private void OnPrepareForRunHandler()

@@ -2,10 +2,12 @@ using System.Globalization;
 using Game.Events.Leagues;
 using Game.Menus.Home;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
+using Game.Screens.Meta.Competitions.Showdowns;
 using Nolu.Logging;
 using Nolu.Rewards;
 using Skarvo.Platform.Localization;
@@ -139,7 +141,8 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
             return false;
 
         GenerateOpponents();
-        // TODO(competition-screens): open the end page on top at once, with EndCycle as its claim callback
+        PopupController.Instance.ShowPopupOverlay(
+            GenericTrackerShowdownEndPageUI.For(UniqueID), page => page.CallbackOnClaimButtonClick = EndCycle);
         return true;
     }
 
@@ -156,6 +159,9 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
         CompetitionSystem.Instance.ResetPlayPressCounter();
         SetSaveStateDirty();
         CompetitionSystem.Instance.ReInitializeSystem();
+
+        // The place was paid before this; the cycle that paid it must not come back after a kill.
+        CompetitionRewardsManager.SaveNow();
     }
 
     /// <summary>Writes to the log what the opponents would score over a number of runs, and changes nothing.</summary>
@@ -191,7 +197,8 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     public override void OnStartCompetitionPressed()
     {
         SetActive(false);
-        // TODO(competition-screens): queue the match-making page, whose close raises OnMatchmakingClosed
+        PopupController.Instance.ShowPopup(
+            GenericTrackerShowdownMatchmakingPageUI.For(UniqueID), closedCallback: _ => MatchmakingClosed());
     }
 
     public override void SetActive(bool activatedFromSave)
@@ -306,7 +313,7 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
 
     private void ShowStandings()
     {
-        // TODO(competition-screens): queue the standings page
+        PopupController.Instance.ShowPopup(GenericTrackerShowdownPagePopUpUI.For(UniqueID));
     }
 
     // The opponents take their update for a run as it starts.

@@ -26,7 +26,9 @@ public class CompetitionWidgetUI : HomeWidgetUIBase
     public CompetitionWidgetUI(Sprite icon)
         : base(icon, "", AvailableTheme)
     {
-        Button.With(offlineImage = Kit.Icon(Icons.Cloud, OfflineTheme, 28).Floating().At(0, 0).Offset(Space.Tiny, Space.Tiny).Hidden());
+        // A new language writes the time anew in its words.
+        Button.Label.Localized += () => minutesShown = -1;
+        Button.With(offlineImage = Kit.Icon(Icons.Cloud, OfflineTheme, 28).Floating().At(0, 1).Offset(Space.Small, -Space.Small).Hidden());
     }
 
     /// <summary>The competition whose time the tile counts down.</summary>

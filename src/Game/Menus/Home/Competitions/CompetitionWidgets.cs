@@ -1,4 +1,5 @@
 using Game.Events.Competitions;
+using Game.Events.Competitions.Showdowns;
 using Game.Menus.Home.Widgets;
 using Game.Screens.Meta.Competitions;
 
@@ -13,8 +14,14 @@ public static class CompetitionWidgets
 
     private static HomeWidgetBase Create(BaseCompetitionAsset competition)
     {
-        var icon = CompetitionScreens.IconOf(competition);
-        return new CompetitionWidget(competition.UniqueID,
-            new Template<CompetitionWidgetUI>($"{competition.UniqueID.UniqueName} tile", () => new CompetitionWidgetUI(icon)));
+        var (id, icon) = (competition.UniqueID, CompetitionScreens.IconOf(competition));
+        var name = $"{id.UniqueName} tile";
+        return competition switch
+        {
+            FlagShowdownCompetitionAsset => new FlagShowdownCompetitionWidget(id),
+            GenericTrackerShowdownCompetitionAsset => new CompetitionWidget(id,
+                new Template<CompetitionWidgetUI>(name, () => new GenericTrackerShowdownCompetitionWidgetUI(icon))),
+            _ => new CompetitionWidget(id, new Template<CompetitionWidgetUI>(name, () => new CompetitionWidgetUI(icon))),
+        };
     }
 }

@@ -50,7 +50,10 @@ public partial class CompetitionInfoPopupUI : PopupUI
         base.HandleInitialize();
         closing = false;
         SubscribeToCompetition();
-        if (CompetitionSystem.HasInstance)
+
+        // Seeing an opt-in competition makes its forced showing needless; a tournament's news, which comes by itself,
+        // says nothing of the competition on offer.
+        if (Competition is { Type: CompetitionType.Competition })
             CompetitionSystem.Instance.OpenedInfoPopUp();
 
         // A popup that follows no competition has nothing to start or leave.

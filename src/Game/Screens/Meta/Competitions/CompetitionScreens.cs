@@ -1,4 +1,6 @@
 using Game.Events.Competitions;
+using Game.Events.Competitions.HeadToHead;
+using Game.Events.Competitions.Showdowns;
 using Game.Events.Competitions.Towers;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Skarvo.Platform.Drawing;
@@ -12,6 +14,10 @@ public static class CompetitionScreens
     /// <summary>The symbol of a competition, on its tile and its information.</summary>
     public static Sprite IconOf(BaseCompetitionAsset competition) => competition switch
     {
+        HeadToHeadCompetitionAsset => Icons.Rider,
+        FlagShowdownCompetitionAsset => Icons.Flag,
+        GemShowdownCompetitionAsset => Icons.Gem,
+        GenericTrackerShowdownCompetitionAsset => Icons.Bolt,
         TowerOfCardsTournamentCompetitionAsset => Icons.Grid,
         TowerOfGreedTournamentCompetitionAsset => Icons.Gem,
         TowerOfSkillTournamentCompetitionAsset => Icons.Star,
@@ -35,7 +41,9 @@ public static class CompetitionScreens
     {
         var id = competition.UniqueID;
         var optIn = competition.Type == CompetitionType.Competition;
-        if (Describe(competition) is { } description)
+        if (competition is FlagShowdownCompetitionAsset)
+            competition.competitionInfoPopupPrefab ??= FlagShowdownCompetitionInfoPopupUI.For(id);
+        else if (Describe(competition) is { } description)
             competition.competitionInfoPopupPrefab ??= CompetitionInfoPopupUI.For(id, IconOf(competition), description, optIn);
 
         if (competition is BaseTournamentCompetitionAsset tournament)
@@ -47,6 +55,9 @@ public static class CompetitionScreens
 
     private static Term? Describe(BaseCompetitionAsset competition) => competition switch
     {
+        HeadToHeadCompetitionAsset => Terms.HeadToHeadInfo,
+        GemShowdownCompetitionAsset => Terms.GemShowdownInfo,
+        GenericTrackerShowdownCompetitionAsset => Terms.ScoreShowdownInfo,
         TowerOfCardsTournamentCompetitionAsset => Terms.TowerOfCardsInfo,
         TowerOfGreedTournamentCompetitionAsset => Terms.TowerOfGreedInfo,
         TowerOfSkillTournamentCompetitionAsset => Terms.TowerOfSkillInfo,

@@ -8,7 +8,7 @@ namespace Game.Screens.Meta.Competitions.Tournaments;
 /// <summary>One bracket of a tournament: the ranks it covers, and the gems and trophies it pays.</summary>
 public sealed class TournamentPageRewardTierUI : GameBehaviorUI<TournamentPageRewardTierData>
 {
-    private const float IconSize = 30;
+    private const float IconSize = 26;
 
     private readonly Label rankRangeText;
     private readonly Label gemTitle;
@@ -16,7 +16,7 @@ public sealed class TournamentPageRewardTierUI : GameBehaviorUI<TournamentPageRe
     private readonly Box overlay;
 
     public TournamentPageRewardTierUI() => this.With(
-        Kit.Inset(Kit.Column(Space.Tiny,
+        new Box(Palette.Ink, Corner.Button).Padding(Space.Tiny, Space.Small).With(Kit.Column(Space.Tiny,
             rankRangeText = Kit.Lead(),
             Kit.Row(Space.Tiny, Kit.Icon(Icons.Gem, Palette.Gem, IconSize), gemTitle = Kit.Small()),
             Kit.Row(Space.Tiny, Kit.Icon(Icons.Trophy, Palette.Action, IconSize), trophyTitle = Kit.Small()))),
