@@ -1,6 +1,8 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Towers;
+using Game.Menus.Popups;
+using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
@@ -22,6 +24,9 @@ public sealed class CompetitionSystemTests
         (HeadToHeadCompetitionAsset)System.GetCompetitionWithID(new(HeadToHeadCompetitionAsset.Name))!;
 
     private static CompetitionSaveState HeadToHeadState => Saved.competitionSaveStates.Single(saved => saved.key.id == "HeadToHead");
+
+    private static BaseTournamentCompetitionAsset Skill =>
+        (BaseTournamentCompetitionAsset)System.GetCompetitionWithID(new("TowerOfSkill"))!;
 
     private static BaseTournamentCompetitionAsset Tournament =>
         (BaseTournamentCompetitionAsset)System.GetActiveCompetition(CompetitionType.Tournament);
@@ -51,23 +56,27 @@ public sealed class CompetitionSystemTests
         Assert.Equal(("TowerOfSkill", CompetitionState.Active), (Tournament.id.id, Tournament.State));
         Tournament.CurrentScore = 1_000_000;
 
-        // Past midnight the next tower is due, but the ended one keeps its place until the player has seen it.
+        // Past midnight the next tower is due, but the ended one keeps its place until the player has seen its page.
         game.Host.Sleep(TimeSpan.FromHours(13));
-        game.Host.Run(2);
-        var skill = (BaseTournamentCompetitionAsset)System.GetCompetitionWithID(new("TowerOfSkill"))!;
-        Assert.Equal(CompetitionState.PendingReward, skill.State);
-        Assert.Contains(skill, System.GetPendingRewardCompetition());
+        game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(TournamentPagePopUpUI)), 3);
+        Assert.Equal(CompetitionState.PendingReward, Skill.State);
 
+        // Without a trusted clock the page waits: it could not close.
+        game.Host.Settings = game.Host.Settings with { TrustDeviceClock = false };
         game.RelaunchAndCheckSave();
         game.RunToMainScene();
         game.RunToHomePage();
-        skill = (BaseTournamentCompetitionAsset)System.GetCompetitionWithID(new("TowerOfSkill"))!;
-        Assert.Equal(CompetitionState.PendingReward, skill.State);
+        game.Host.Run(1);
+        Assert.Equal((CompetitionState.PendingReward, false), (Skill.State, PopupController.IsAnyPopupOpen));
 
+        game.Host.Settings = game.Host.Settings with { TrustDeviceClock = true };
+        game.Relaunch();
+        game.RunToMainScene();
+        game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(TournamentPagePopUpUI)));
         var gems = Gems;
-        skill.OnWidgetClicked();
-        Assert.Equal(1, skill.LeaderboardData.Single(row => row.isPlayer).rank);
-        skill.ClaimFinalRewards();
+        Assert.Equal(1, Skill.LeaderboardData.Single(row => row.isPlayer).rank);
+        game.Click(Terms.TournamentSeeRewards);
+        game.Click(Terms.Claim);
         Assert.Equal(gems + 300, Gems);
         Assert.Equal(("TowerOfCards", CompetitionState.Active), (Tournament.id.id, Tournament.State));
         Assert.DoesNotContain(Saved.competitionSaveStates, saved => saved.key.id == "TowerOfSkill");
@@ -83,6 +92,8 @@ public sealed class CompetitionSystemTests
     {
         using var game = HeadlessGame.Returning(LastDayOfSkill);
         Assert.Equal((CompetitionState.Available, false), (HeadToHead.State, System.IsCompetitionActive(CompetitionType.Competition)));
+        // The tower's news lifted the count, as any information opened by hand does; a new offer starts it afresh.
+        System.ResetPlayPressCounter();
         List<int> shown = [];
         HeadToHead.OnCompetitionStateAvailable += () => shown.Add(System.GetEndlessPlayPressedCount());
 

@@ -18,10 +18,14 @@ internal static class Contest
         where T : BaseCompetitionAsset => CompetitionSystem.Instance.Collection.Values.OfType<T>().Single();
 
     /// <summary>A returning player on the competition's day, who has pressed its start button.</summary>
-    public static HeadlessGame Started<T>(out T competition, Action? prepare = null)
+    /// <param name="offline">With no network and a clock that is not trusted.</param>
+    public static HeadlessGame Started<T>(out T competition, bool offline = false)
         where T : BaseCompetitionCompetitionAsset
     {
-        var game = HeadlessGame.Returning(On<T>(), prepare);
+        var options = On<T>();
+        if (offline)
+            options = options with { Settings = options.Settings with { TrustDeviceClock = false } };
+        var game = HeadlessGame.Returning(options);
         game.Host.Run(1);
         competition = Get<T>();
         Assert.Equal(CompetitionState.Available, competition.State);

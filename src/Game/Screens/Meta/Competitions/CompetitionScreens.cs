@@ -24,7 +24,10 @@ public static class CompetitionScreens
         _ => Icons.Trophy,
     };
 
-    /// <summary>Sets the screens of every competition; one without a look of its own keeps none.</summary>
+    /// <summary>
+    /// Sets the screens of every competition; one without a look of its own keeps none, and one that has its screens
+    /// keeps them, since the launch popups know them by identity.
+    /// </summary>
     public static void Attach()
     {
         if (!CompetitionCollection.HasInstance)
@@ -39,14 +42,14 @@ public static class CompetitionScreens
         var id = competition.UniqueID;
         var optIn = competition.Type == CompetitionType.Competition;
         if (competition is FlagShowdownCompetitionAsset)
-            competition.competitionInfoPopupPrefab = FlagShowdownCompetitionInfoPopupUI.For(id);
+            competition.competitionInfoPopupPrefab ??= FlagShowdownCompetitionInfoPopupUI.For(id);
         else if (Describe(competition) is { } description)
-            competition.competitionInfoPopupPrefab = CompetitionInfoPopupUI.For(id, IconOf(competition), description, optIn);
+            competition.competitionInfoPopupPrefab ??= CompetitionInfoPopupUI.For(id, IconOf(competition), description, optIn);
 
         if (competition is BaseTournamentCompetitionAsset tournament)
         {
             tournament.tournamentPagePopUpUI = TournamentPagePopUpUI.Template;
-            tournament.tournamentProgressPopup = TournamentProgressionInGamePopupUI.For(id, ScoreUnit(tournament));
+            tournament.tournamentProgressPopup ??= TournamentProgressionInGamePopupUI.For(id, ScoreUnit(tournament));
         }
     }
 
