@@ -4,6 +4,7 @@ using Game.Tracks.Indicators;
 using Nolu.Audio;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 
@@ -23,6 +24,12 @@ public sealed class FlagShowdownIndicator : IndicatorBase
     // The flag keeps the same colours in every theme, so that it reads as the showdown's and not as the track's.
     private static readonly Color Cloth = Color.Rgb(0xff4d6a);
     private static readonly Color Shine = Color.Rgb(0xffe0e6);
+
+    // Built once for every game in the process; no game changes it.
+    [ProcessWide]
+    private static readonly Mesh PennantMesh = new Mesh()
+        .Fill([new(0, 2.2f), new(1.9f, 1.6f), new(0, 1)], Material.BodySlot)
+        .Stroke([new(0, 2.2f), new(1.9f, 1.6f), new(0, 1)], 0.08f, Material.GlowSlot.WithAlpha(0.9f));
 
     private readonly Renderer checkmark;
     private readonly WorldText pickedUpText;
@@ -66,9 +73,6 @@ public sealed class FlagShowdownIndicator : IndicatorBase
 
     private Renderer Pennant { get; }
 
-    private static Mesh PennantMesh { get; } = new Mesh()
-        .Fill([new(0, 2.2f), new(1.9f, 1.6f), new(0, 1)], Material.BodySlot)
-        .Stroke([new(0, 2.2f), new(1.9f, 1.6f), new(0, 1)], 0.08f, Material.GlowSlot.WithAlpha(0.9f));
 
     public override float GetScore() => 0;
 

@@ -56,6 +56,28 @@ public sealed class HeadToHeadTests
     }
 
     [Fact]
+    public void A_win_cut_short_by_a_crash_of_the_game_keeps_its_streak_and_is_paid_once_at_the_next_launch()
+    {
+        using var game = Contest.Started<HeadToHeadCompetitionAsset>(out var match);
+        RecentRuns(1000);
+        game.StartEndlessRun();
+        var gems = CurrencyService.Instance.Medium.CurrentValue;
+        HeadlessGame.Earn(match.Opponent!.score);
+        var paid = match.GetCurrentStreakMultiplier(1).rewards[0].amount;
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToHomePage();
+
+        var again = Contest.Get<HeadToHeadCompetitionAsset>();
+        Assert.Equal((1, GoalState.Inactive), (again.CurrentScore, again.SaveState?.goalState));
+        Assert.Equal(gems + paid, CurrencyService.Instance.Medium.CurrentValue);
+        game.Relaunch();
+        game.RunToHomePage();
+        Assert.Equal(gems + paid, CurrencyService.Instance.Medium.CurrentValue);
+    }
+
+    [Fact]
     public void A_run_without_a_win_ends_the_streak_and_a_run_replaced_at_once_keeps_it()
     {
         using var game = Contest.Started<HeadToHeadCompetitionAsset>(out var match);

@@ -165,6 +165,9 @@ public sealed class HeadToHeadCompetitionAsset : BaseCompetitionCompetitionAsset
         (CompetitionRunActive, CompetitionGoalAchieved) = (false, false);
         Opponent = null;
         tracker = null;
+
+        // What was paid, or the streak that was lost, is on disk before the run's end shows it.
+        CompetitionRewardsManager.SaveNow();
     }
 
     protected override void AnalyticCompetitionRunCompleted()
@@ -230,6 +233,9 @@ public sealed class HeadToHeadCompetitionAsset : BaseCompetitionCompetitionAsset
             IncreaseScore();
             CompetitionGoalAchieved = true;
             RaiseGoalAchieved(GoalState.Achieved);
+
+            // The tracker shows the new streak at once; a kill from now on is paid at the next launch.
+            CompetitionRewardsManager.SaveNow();
         }
 
         RaiseScoreChanged(score, CompetitionGoalAchieved);

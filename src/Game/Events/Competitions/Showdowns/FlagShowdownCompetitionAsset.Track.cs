@@ -121,6 +121,7 @@ public sealed partial class FlagShowdownCompetitionAsset
             foreach (var (_, ahead) in flagShowdownIndicators.Skip(index + 1))
                 DestroyFlag(ahead);
             flagShowdownIndicators.Clear();
+            CompetitionRewardsManager.SaveNow();
             OnFirstPlaceReached?.Invoke();
         }
 

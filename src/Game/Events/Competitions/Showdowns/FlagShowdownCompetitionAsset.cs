@@ -273,6 +273,9 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
         CompetitionSystem.Instance.ResetPlayPressCounter();
         SetSaveStateDirty();
         CompetitionSystem.Instance.ReInitializeSystem();
+
+        // The place was paid before this; the cycle that paid it must not come back after a kill.
+        CompetitionRewardsManager.SaveNow();
     }
 
     /// <summary>Fills the history with one value and starts a new cycle, for trying targets out.</summary>

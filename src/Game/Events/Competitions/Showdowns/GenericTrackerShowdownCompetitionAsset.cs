@@ -159,6 +159,9 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
         CompetitionSystem.Instance.ResetPlayPressCounter();
         SetSaveStateDirty();
         CompetitionSystem.Instance.ReInitializeSystem();
+
+        // The place was paid before this; the cycle that paid it must not come back after a kill.
+        CompetitionRewardsManager.SaveNow();
     }
 
     /// <summary>Writes to the log what the opponents would score over a number of runs, and changes nothing.</summary>

@@ -11,9 +11,9 @@ public sealed class FlagShowdownPointsCounterUI : GameBehaviorUI<FlagShowdownCom
 {
     public const string DefaultTextFormat = "{0}/{1}";
 
-    // Under the pause button, clear of the score in the middle.
-    private const float Top = 112;
-    private const float FontSize = 34;
+    // Below the score and the callouts, which both grow wide.
+    private const float Top = 440;
+    private const float FontSize = 30;
 
     private readonly Label text;
     private readonly FeedbackPlayer pointsFeedback;

@@ -17,16 +17,22 @@ namespace Game.Screens.Run.Competitions;
 /// </summary>
 public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
 {
-    public const float BarWidth = 260;
+    public const float BarWidth = 200;
 
-    private const float Top = 112;
+    private const float ScoreWidth = 120;
+
+    // The icon stands just right of the panel.
+    private const float StreakIconReach = 72;
+
+    // Below the score and the callouts, which both grow wide.
+    private const float Top = 440;
     private const float BarHeight = 14;
 
     private readonly ProgressBar slider;
     private readonly HeadToHeadInGameTrackerPlayerElement playerElement;
     private readonly Label opponentName;
     private readonly Label opponentScore;
-    private readonly Badge streakIconUI;
+    private readonly HeadToHeadCompetitionStreakIconUI streakIconUI;
     private readonly FeedbackPlayer objectiveAchievedFeedback;
     private readonly FeedbackPlayer streakIconFadeOutFeedback;
     private HeadToHeadCompetitionAsset? activeCompetition;
@@ -37,14 +43,13 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
     {
         this.With(Kit.Glass().Padding(Space.Small).TopLeft(Space.Margin, Top).With(
             Kit.Column(Space.Tiny,
-                Kit.Row(Space.Small,
-                    opponentName = Kit.Small().Aligned(TextAlign.Left).Grow(),
-                    opponentScore = Kit.Number(size: 28)),
+                opponentName = Kit.Small().Aligned(TextAlign.Left).Width(BarWidth + Space.Small + ScoreWidth),
                 Kit.Row(Space.Small,
                     new Box(Color.Clear).Size(BarWidth, HeadToHeadInGameTrackerPlayerElement.Size).With(
                         slider = Kit.Bar(Palette.Action, BarHeight).FillWidth().CentreY(),
                         playerElement = new HeadToHeadInGameTrackerPlayerElement()),
-                    streakIconUI = Kit.Badge("", Palette.Action, 26).Hidden())).Width(BarWidth + 2 * Space.Large)));
+                    opponentScore = Kit.Number(size: 26).Aligned(TextAlign.Right).Width(ScoreWidth)),
+                streakIconUI = new HeadToHeadCompetitionStreakIconUI().Floating().At(1, 0.5f).Offset(StreakIconReach, 0))));
         objectiveAchievedFeedback = new FeedbackPlayer(this, Motions.Punch(slider, 1.1f).With(Motions.PopIn(streakIconUI)));
         streakIconFadeOutFeedback = new FeedbackPlayer(this, Motions.FadeOut(streakIconUI, Motions.Slow));
     }
@@ -59,9 +64,9 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
 
     public bool Complete { get; private set; }
 
-    public bool IsStreakShown => streakIconUI.IsActiveAndEnabled;
+    public bool IsStreakShown => streakIconUI.Node.Children[0].ActiveSelf;
 
-    public string StreakShown => streakIconUI.Label.Shown;
+    public string StreakShown => streakIconUI.Node.GetAllInChildren<Label>().First().Shown;
 
     public string OpponentShown => $"{opponentName.Shown} {opponentScore.Shown}";
 
@@ -92,8 +97,8 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
         activeCompetition.OnScoreChanged += OnScoreChangedHandler;
         GameplayController.Instance.OnModeEnded += OnModeEndedHandler;
         InitializeSlider(opponent);
-        InitializeOpponentElement(opponent);
-        streakIconUI.Shown(false);
+        InitializeOpponentElement();
+        streakIconUI.ToggleActive(false);
     }
 
     protected override void OnDestroyed()
@@ -110,8 +115,12 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
         playerElement.SetUp(Vector2.Zero);
     }
 
-    private void InitializeOpponentElement(PlayerInfo opponent)
+    /// <summary>Shows the opponent's row: the flag, the name and the score to beat.</summary>
+    public void InitializeOpponentElement()
     {
+        if (activeCompetition?.Opponent is not { } opponent)
+            return;
+
         opponentName.Text = opponent.flagData is { } flag
             ? $"<sprite=\"{FlagDatabase.SpriteSheetName}\" name=\"{flag.GlyphCode}\"> {opponent.name}"
             : opponent.name;
@@ -141,8 +150,7 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
     {
         Complete = true;
         playerElement.PlayExitFeedbacks();
-        streakIconUI.Shown(true);
-        streakIconUI.Label.SetNumber(activeCompetition?.CurrentScore ?? 0);
+        streakIconUI.Initialize();
         yield return objectiveAchievedFeedback.PlayAndWait();
         yield return Wait.RealSeconds(activeCompetition?.streakCounterFadeOutDelay ?? 0);
         streakIconFadeOutFeedback.Play();
