@@ -1,3 +1,5 @@
+using Game.Events.Competitions;
+using Game.Events.Competitions.Towers;
 using Game.Events.Seasons;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
@@ -11,6 +13,7 @@ using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Screens.Meta.Competitions;
+using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
 using Skarvo.Platform.Inputs;
@@ -146,7 +149,25 @@ public sealed partial class HeadlessGame : IDisposable
     /// A returning player has been told of the tournament under way: the information that a tournament opens at its
     /// start is closed, and the tournament keeps it as seen.
     /// </summary>
-    private void PutAsideTheTournamentNews()
+    /// <summary>
+    /// Lets the competitions' launch popups go as a player would: an ended tournament is claimed and its page closed,
+    /// and the news of the next is closed.
+    /// </summary>
+    public void PutAsideTheCompetitions()
+    {
+        var pages = SceneManager.FindAll<TournamentPagePopUpUI>();
+        if (pages.Count > 0 && CompetitionSystem.HasInstance)
+        {
+            foreach (var ended in CompetitionSystem.Instance.GetPendingRewardCompetition().OfType<BaseTournamentCompetitionAsset>().ToList())
+                ended.ClaimFinalRewards();
+        }
+
+        foreach (var page in pages)
+            page.Close();
+        PutAsideTheTournamentNews();
+    }
+
+    public void PutAsideTheTournamentNews()
     {
         var news = SceneManager.FindAll<CompetitionInfoPopupUI>();
         foreach (var popup in news)

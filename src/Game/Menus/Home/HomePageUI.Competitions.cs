@@ -22,6 +22,9 @@ public sealed partial class HomePageUI
 
     public GenericTrackerShowdownPlayCountContainerUI ShowdownPlayCount => showdownPlayCountContainerUI;
 
+    /// <summary>The head-to-head's win streak, at the play button's end.</summary>
+    public HeadToHeadCompetitionStreakIconUI StreakIcon => competitionStreakIconUI;
+
     private static bool HasCompetitions => CompetitionSystem.HasInstance;
 
     private void HookCompetitions()
@@ -33,6 +36,7 @@ public sealed partial class HomePageUI
             CompetitionSystem.Instance.OnCompetitionsUpdated += UpdateShowdownPlayCountContainer;
         }
 
+        competitionStreakIconUI.Initialize();
         foreach (var placement in (GameBehaviorUI[])[flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI])
             placement.Initialize();
         flagShowdownPlacementUI.OnVisibilityChanged += OnShowdownVisibilityChanged;
@@ -88,6 +92,6 @@ public sealed partial class HomePageUI
                 DevLog.LogError(nameof(HomePageUI), $"Missing implementation for reward type: {reward.ID}");
         }
 
-        // TODO(competitions): the streak icon scales up
+        competitionStreakIconUI.DoScaleUp();
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class HomePageUI
     private readonly GenericTrackerShowdownPlacementUI scoreShowdownPlacementUI = new(new CompetitionUniqueID("ScoreShowdown"));
     private readonly GenericTrackerShowdownPlacementUI gemShowdownPlacementUI = new(new CompetitionUniqueID("GemShowdown"));
     private readonly GenericTrackerShowdownPlayCountContainerUI showdownPlayCountContainerUI = new();
+    private readonly HeadToHeadCompetitionStreakIconUI competitionStreakIconUI = new();
 
     public HomePageUI()
     {
@@ -42,7 +43,8 @@ public sealed partial class HomePageUI
         PlayButton.With(
             playButtonDotAlert,
             Kit.Row(0, flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI)
-                .Floating().At(0, 0.5f).Offset(Space.Large, 0).IgnorePointer());
+                .Floating().At(0, 0.5f).Offset(Space.Large, 0).IgnorePointer(),
+            competitionStreakIconUI.Floating().At(1, 0.5f).Offset(-Space.Large, 0));
 
         this.With(
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),

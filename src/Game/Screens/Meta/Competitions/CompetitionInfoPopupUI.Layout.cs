@@ -31,7 +31,7 @@ public partial class CompetitionInfoPopupUI
             Kit.Icon(icon, Palette.Action, 96).CentreX(),
             Kit.Heading(name),
             Kit.Body(description),
-            extra ?? new Spacer().Height(0),
+            extra ?? new Spacer(0),
             competitionTimerText = Kit.Lead().Colored(Palette.Progress).Hidden(),
             availableStateHolder = Kit.Buttons(Kit.PrimaryButton(Terms.CompetitionStart, OnStartCompetitionButtonClicked)),
             activeStateHolder = Kit.Column(Space.Small,

@@ -31,12 +31,20 @@ public sealed class PlayerInfoUI : GameBehaviorUI<PlayerInfo>
     {
         opponentScore = withScore ? Kit.Lead().Aligned(TextAlign.Right) : null;
         widgetUI = withMultiplier ? ScoreMultiplierWidgetUI.Badge(22) : null;
-        this.With(Kit.Row(Space.Small,
-            flagImage = new Image().Size(FlagWidth, FlagHeight),
-            playerLabel = Kit.Lead().Aligned(TextAlign.Left).Grow(),
-            vehicle = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale),
-            widgetUI is null ? new Spacer() : widgetUI,
-            opponentScore is null ? new Spacer() : opponentScore).FillWidth());
+        // The name has a line of its own, as names run to fifteen letters; the bike and the multiplier go below it.
+        var bike = Kit.Row(Space.Small,
+            vehicle = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale));
+        if (widgetUI is not null)
+            bike.With(widgetUI);
+        var row = Kit.Row(Space.Small,
+            Kit.Column(Space.Tiny,
+                Kit.Row(Space.Small,
+                    flagImage = new Image().Size(FlagWidth, FlagHeight),
+                    playerLabel = Kit.Lead().Aligned(TextAlign.Left).Grow()).FillWidth(),
+                bike.Along(Align.Start)).Grow());
+        if (opponentScore is not null)
+            row.With(opponentScore);
+        this.With(row.FillWidth());
     }
 
     /// <summary>Paints the opponents' bikes in the colour of a ghost, as they are on the track.</summary>

@@ -12,7 +12,7 @@ public sealed class GenericTrackerShowdownEndPageUI : ShowdownEndPageUI
     private readonly GenericTrackerShowdownOpponentContainer opponentContainer;
 
     private GenericTrackerShowdownEndPageUI(CompetitionUniqueID competition, GenericTrackerShowdownOpponentContainer rows)
-        : base(new Spacer().Height(0), rows) => (competitionUniqueID, opponentContainer) = (competition, rows);
+        : base(new Spacer(0), rows) => (competitionUniqueID, opponentContainer) = (competition, rows);
 
     public GenericTrackerShowdownOpponentContainer OpponentContainer => opponentContainer;
 

@@ -12,7 +12,7 @@ namespace Game.Screens.Meta.Competitions.Showdowns;
 public sealed class GenericTrackerShowdownPlayerInfoUI : GameBehaviorUI<PlayerInfo>
 {
     private const float PlaceSize = 52;
-    private const float PointsWidth = 170;
+    private const float PointsWidth = 120;
 
     private readonly Box placementObject;
     private readonly Label placementText;

@@ -13,9 +13,8 @@ public static class ShowdownLook
 
     /// <summary>A tile for each place, the first on the left: its number over what it pays.</summary>
     public static Row RewardStrip(IReadOnlyList<ShowdownRewardTier> tiers) => Kit.Row(Space.Tiny,
-        [.. tiers.Select((tier, index) => (Node)Kit.Inset(Kit.Column(Space.Tiny,
-            Kit.Caption($"{index + 1}"),
-            tier)).Grow())]);
+        [.. tiers.Select((tier, index) => (Node)new Box(Palette.Ink, Corner.Button).Padding(Space.Tiny, Space.Small)
+            .With(Kit.Column(Space.Tiny, Kit.Caption($"{index + 1}"), tier)).Grow())]);
 
     /// <summary>The player's row, then the others as the competition keeps them.</summary>
     public static PlayerInfo[] PlayerFirst(IEnumerable<PlayerInfo> rows) => [.. rows.OrderBy(row => row.isPlayer ? 0 : 1)];

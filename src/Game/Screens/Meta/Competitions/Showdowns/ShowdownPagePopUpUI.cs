@@ -23,9 +23,11 @@ public abstract class ShowdownPagePopUpUI : PopupUI
 
     protected ShowdownPagePopUpUI(Node header, Node rows) => Content = Kit.Dialog(
         Kit.CloseButton(OnPressClose),
+        // The information stands left of the name, across from the close button.
         Kit.Row(Space.Small,
+            Kit.IconButton(Icons.Info, OnPressInfo),
             titleText = Kit.Heading().Grow(),
-            Kit.IconButton(Icons.Info, OnPressInfo)),
+            new Spacer(Space.Target)),
         Kit.Row(Space.Tiny, Kit.Icon(Icons.Timer, Palette.Quiet, 32), timeLeftText = Kit.Lead()),
         header,
         ShowdownLook.RewardStrip(rewardTiers),

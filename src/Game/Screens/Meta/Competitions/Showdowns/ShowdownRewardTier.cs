@@ -15,8 +15,8 @@ public sealed class ShowdownRewardTier : GameBehaviorUI<IReadOnlyList<RewardDefi
     private readonly Row trophies;
 
     public ShowdownRewardTier() => this.With(Kit.Column(Space.Tiny,
-        gems = Kit.Row(Space.Tiny, Kit.Icon(Icons.Gem, Palette.Gem, 28), rewardGemsText = Kit.Small()),
-        trophies = Kit.Row(Space.Tiny, Kit.Icon(Icons.Trophy, Palette.Action, 28), rewardTrophiesText = Kit.Small())));
+        gems = Kit.Row(Space.Tiny, Kit.Icon(Icons.Gem, Palette.Gem, 22), rewardGemsText = Kit.Small()),
+        trophies = Kit.Row(Space.Tiny, Kit.Icon(Icons.Trophy, Palette.Action, 22), rewardTrophiesText = Kit.Small())));
 
     public string GemsShown => gems.Node.ActiveSelf ? rewardGemsText.Shown : "";
 
