@@ -36,6 +36,7 @@ public sealed partial class HomePageUI
             CompetitionSystem.Instance.OnCompetitionsUpdated += UpdateShowdownPlayCountContainer;
         }
 
+        competitionStreakIconUI.OnVisibilityChanged += OnShowdownVisibilityChanged;
         competitionStreakIconUI.Initialize();
         foreach (var placement in (GameBehaviorUI[])[flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI])
             placement.Initialize();
@@ -57,11 +58,11 @@ public sealed partial class HomePageUI
         CompetitionSystem.Instance.OnCompetitionsUpdated -= UpdateShowdownPlayCountContainer;
     }
 
-    /// <summary>The play symbol gives way to a showdown's place.</summary>
+    /// <summary>The play symbol gives way to a showdown's place, or to the head-to-head's streak.</summary>
     private void OnShowdownVisibilityChanged()
     {
         IsPlayIconShown = !flagShowdownPlacementUI.IsVisible && !scoreShowdownPlacementUI.IsVisible
-            && !gemShowdownPlacementUI.IsVisible;
+            && !gemShowdownPlacementUI.IsVisible && !competitionStreakIconUI.IsVisible;
         PlayButton.WithIcon(IsPlayIconShown ? Icons.Play : null);
     }
 

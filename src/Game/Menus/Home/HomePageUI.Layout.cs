@@ -42,9 +42,8 @@ public sealed partial class HomePageUI
         PlayButton.Label.Sized(PlayFontSize);
         PlayButton.With(
             playButtonDotAlert,
-            Kit.Row(0, flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI)
-                .Floating().At(0, 0.5f).Offset(Space.Large, 0).IgnorePointer(),
-            competitionStreakIconUI.Floating().At(1, 0.5f).Offset(-Space.Large, 0));
+            Kit.Row(0, flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI, competitionStreakIconUI)
+                .Floating().At(0, 0.5f).Offset(Space.Large, 0).IgnorePointer());
 
         this.With(
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
