@@ -1,4 +1,5 @@
 using Game.Events.Competitions;
+using Game.Menus.Popups;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Events.Competitions;
@@ -13,6 +14,15 @@ internal static class Contest
     public static HeadlessOptions On<T>()
         where T : BaseCompetitionCompetitionAsset =>
         new() { UtcNow = HeadToHeadDay.AddDays(Array.IndexOf(Turns, typeof(T).Name.Replace("CompetitionAsset", ""))) };
+
+    /// <summary>Closes what the start opened, such as the match-making page, as the player would.</summary>
+    public static void CloseThePopups(HeadlessGame game)
+    {
+        game.Host.Run(0.5);
+        foreach (var popup in SceneManager.FindAll<PopupUI>().ToList())
+            popup.Close();
+        game.Host.Run(0.5);
+    }
 
     public static T Get<T>()
         where T : BaseCompetitionAsset => CompetitionSystem.Instance.Collection.Values.OfType<T>().Single();
@@ -31,6 +41,7 @@ internal static class Contest
         Assert.Equal(CompetitionState.Available, competition.State);
         competition.OnStartCompetitionPressed();
         Assert.Equal(CompetitionState.Active, competition.State);
+        CloseThePopups(game);
         return game;
     }
 }

@@ -1,5 +1,6 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.Showdowns;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
 using Skarvo.Tools.Driving;
@@ -9,6 +10,8 @@ namespace Game.Tests.Events.Competitions;
 public sealed class TrackerShowdownTests
 {
     private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static string? OpenPopup() => SceneManager.FindAll<PopupUI>().FirstOrDefault()?.GetType().Name;
 
     [Fact]
     public void A_score_showdown_has_four_opponents_sums_three_runs_and_then_ends_and_is_offered_again()
@@ -25,9 +28,14 @@ public sealed class TrackerShowdownTests
             HeadlessGame.Earn(100);
             Gameplay.QuitCurrentMode();
             game.RunToNextMode();
+
+            // The home page shows the standings after a run, and the end page after the last.
+            game.Host.Run(1);
+            Assert.Equal(run == 3 ? "GenericTrackerShowdownEndPageUI" : "GenericTrackerShowdownPagePopUpUI", OpenPopup());
+            Contest.CloseThePopups(game);
             Assert.Equal(100 * run, showdown.CurrentScore);
+            Assert.Equal(100 * run, showdown.GetUpdatedPlayerInfo().score);
             Assert.Equal(3 - run, showdown.RunsLeft);
-            Assert.Equal(run == 3, showdown.TryEndCycle());
         }
 
         Assert.Equal(names, showdown.Opponents[..^1].Select(row => row.name));

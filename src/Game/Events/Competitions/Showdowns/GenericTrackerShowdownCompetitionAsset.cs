@@ -45,6 +45,9 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     private bool shouldShowResultScreen;
     private HomePageUI? homePage;
 
+    // Whether a run that counts for the showdown is going on; the stats of one that has ended are not counted again.
+    private bool isRunInProgress;
+
     public event Action? OnMatchmakingClosed;
 
     public override string AnalyticsName => Name;
@@ -66,6 +69,9 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     /// <summary>The running run's amount, which counts once the run ends.</summary>
     public abstract int GetCurrentRunScore();
 
+    /// <summary>The amount of the run going on, or 0 between runs.</summary>
+    public int RunScoreInProgress => isRunInProgress ? GetCurrentRunScore() : 0;
+
     public Color GetColorForPlacement(int rank) =>
         rank - 1 >= 0 && rank - 1 < placementColors.Length ? placementColors[rank - 1] : Color.White;
 
@@ -84,7 +90,7 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     public PlayerInfo GetUpdatedPlayerInfo()
     {
         var player = ShowdownBoard.PlayerRow(Opponents);
-        player.score = CurrentScore + GetCurrentRunScore();
+        player.score = CurrentScore + RunScoreInProgress;
         SortRanks();
         return player;
     }
@@ -297,13 +303,17 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     protected override void OnModeEndedHandler(GameEndReason reason)
     {
         if (reason == GameEndReason.QuitImmediately || !IsEndless)
+        {
+            isRunInProgress = false;
             return;
+        }
 
         base.OnModeEndedHandler(reason);
         shouldShowResultScreen = true;
         var player = GetUpdatedPlayerInfo();
         CompetitionAnalytics.OnCompetitionRunFinished(AnalyticsName, player.rank);
-        CurrentScore += GetCurrentRunScore();
+        CurrentScore += RunScoreInProgress;
+        isRunInProgress = false;
         SetSaveStateDirty();
     }
 
@@ -323,6 +333,7 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
             return;
 
         LastRunScore = CurrentScore;
+        isRunInProgress = true;
         AdditionalSaveData.updateCount++;
         SetSaveStateDirty();
         GenerateOpponents();
