@@ -43,7 +43,7 @@ public sealed class CompetitionOpponentGenerator
     /// A multiplier that is not above 0 counts as 1.
     /// </summary>
     public static int TargetScore(int averageScore, float playerMultiplier, float strength) =>
-        (int)Math.Ceiling(averageScore / (double)(playerMultiplier > 0 ? playerMultiplier : 1) * strength);
+        (int)MathF.Ceiling(averageScore / (playerMultiplier > 0 ? playerMultiplier : 1) * strength);
 
     private static LeagueData CurrentLeague => Leagues.GetLeague(CurrencyService.Instance.League.CurrentValue).league;
 
