@@ -3,10 +3,16 @@ using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Showdowns;
 using Game.Events.Competitions.Towers;
+using Game.Menus;
+using Game.Menus.Look;
 using Game.Menus.Notices;
 using Game.Menus.Overlays;
 using Game.Menus.Popups;
+using Game.Runs.Revive;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Competitions.Showdowns;
+using Game.Screens.Run.Revives;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
@@ -28,6 +34,12 @@ internal sealed class CompetitionScreens : IScreenSet
         }),
         On<ScoreShowdownCompetitionAsset>("competition-home", Start) with { Settle = 1 },
         On<FlagShowdownCompetitionAsset>("competition-home-flags", Start) with { Settle = 1 },
+        On<HeadToHeadCompetitionAsset>("competition-home-streak", (game, duel) =>
+        {
+            Start(game, duel);
+            duel.CurrentScore = 12;
+            CompetitionSystem.Instance.ReInitializeSystem();
+        }) with { Settle = 1 },
         On<HeadToHeadCompetitionAsset>("duel-match-up", (game, duel) =>
         {
             duel.OnStartCompetitionPressed();
@@ -60,6 +72,37 @@ internal sealed class CompetitionScreens : IScreenSet
             score.AdditionalSaveData.updateCount = score.runsNeededPerCycle;
             score.TryEndCycle();
         }) with { Settle = 2 },
+        On<HeadToHeadCompetitionAsset>("duel-victory", (game, duel) =>
+        {
+            duel.OnStartCompetitionPressed();
+            duel.CurrentScore = 3;
+            PopupController.Instance.ShowPopup(HeadToHeadCompetitionVictoryPopup.Template);
+        }) with { Settle = 3.5f },
+        On<HeadToHeadCompetitionAsset>("revive-reasons-duel", (game, duel) =>
+        {
+            duel.OnStartCompetitionPressed();
+            duel.CurrentScore = 3;
+            game.StartEndlessRun();
+            game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen, 20);
+            Reasons(ReviveQualification.CompetitionStreak, ReviveQualification.CloseToOpponent);
+        }) with { IsSampler = true },
+        On<FlagShowdownCompetitionAsset>("revive-reasons-flags", (game, flags) =>
+        {
+            Start(game, flags);
+            flags.CurrentScore = flags.FlagShowdownSaveData.competitionPointTarget / 2;
+            flags.GetUpdatedPlayerInfo();
+            Reasons(ReviveQualification.FinishStrong, ReviveQualification.OpponentCloseAhead,
+                ReviveQualification.OpponentCloseBehind);
+        }) with { IsSampler = true },
+        On<ScoreShowdownCompetitionAsset>("revive-reasons-score", (game, score) =>
+        {
+            Start(game, score);
+            foreach (var (row, points) in score.Opponents.Zip([Longest.Six(900), 800, 700, 600, Longest.Six(750)]))
+                row.score = points;
+            score.SortRanks();
+            Reasons(ReviveQualification.ScoreShowdownLastChanceToScore, ReviveQualification.ScoreShowdownOpponentAhead,
+                ReviveQualification.ScoreShowdownOpponentCloseBehind);
+        }) with { IsSampler = true },
         new("tower-page", _ => Tower().OnWidgetClicked()) { Settle = 1 },
         new("tower-result", game =>
         {
@@ -102,6 +145,20 @@ internal sealed class CompetitionScreens : IScreenSet
     {
         competition.OnStartCompetitionPressed();
         game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen, 20);
+    }
+
+    /// <summary>The widgets of the reasons, one under the other, as the revive's offer shows each.</summary>
+    private static void Reasons(params ReviveQualification[] qualifications)
+    {
+        var column = Kit.Column(Space.Medium).Padding(Space.Margin, Space.TopBar).FillWidth();
+        foreach (var qualification in qualifications)
+        {
+            var reasons = new ReviveReasonsUI();
+            column.With(reasons.FillWidth());
+            reasons.HandleReviveReason(qualification);
+        }
+
+        SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, Kit.Backdrop(), column));
     }
 
     private static BaseTournamentCompetitionAsset Tower() =>

@@ -27,7 +27,6 @@ public abstract class BaseCompetitionCompetitionAsset : BaseCompetitionAsset
 
     public void PresentVictoryScreen()
     {
-        // TODO(competition-screens): each opt-in competition is given its victory popup
         if (CompetitionGoalAchieved && victoryScreenPopupUIPrefab is { } template)
             PopupController.Instance.ShowPopup(template);
     }

@@ -1,5 +1,6 @@
 using Game.Collections.Prizes;
 using Game.Events.Competitions;
+using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Showdowns;
 using Game.Events.Leagues;
 using Game.Screens.Meta.Competitions.Showdowns;
@@ -22,9 +23,6 @@ public sealed partial class HomePageUI
 
     public GenericTrackerShowdownPlayCountContainerUI ShowdownPlayCount => showdownPlayCountContainerUI;
 
-    /// <summary>The head-to-head's win streak, at the play button's end.</summary>
-    public HeadToHeadCompetitionStreakIconUI StreakIcon => competitionStreakIconUI;
-
     private static bool HasCompetitions => CompetitionSystem.HasInstance;
 
     private void HookCompetitions()
@@ -37,6 +35,12 @@ public sealed partial class HomePageUI
         }
 
         competitionStreakIconUI.Initialize();
+        if (HasCompetitions)
+        {
+            CompetitionSystem.Instance.OnCompetitionActivated += OnShowdownVisibilityChanged;
+            CompetitionSystem.Instance.OnCompetitionsUpdated += OnShowdownVisibilityChanged;
+        }
+
         foreach (var placement in (GameBehaviorUI[])[flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI])
             placement.Initialize();
         flagShowdownPlacementUI.OnVisibilityChanged += OnShowdownVisibilityChanged;
@@ -55,13 +59,21 @@ public sealed partial class HomePageUI
         CompetitionSystem.Instance.OnCheckForCompetitionRewards -= ClaimCompetitionRewards;
         CompetitionSystem.Instance.OnCompetitionActivated -= UpdateShowdownPlayCountContainer;
         CompetitionSystem.Instance.OnCompetitionsUpdated -= UpdateShowdownPlayCountContainer;
+        CompetitionSystem.Instance.OnCompetitionActivated -= OnShowdownVisibilityChanged;
+        CompetitionSystem.Instance.OnCompetitionsUpdated -= OnShowdownVisibilityChanged;
     }
 
-    /// <summary>The play symbol gives way to a showdown's place.</summary>
+    public HeadToHeadCompetitionStreakIconUI StreakIcon => competitionStreakIconUI;
+
+    /// <summary>Whether the duel's streak stands on the play button: while a duel runs and the game is online.</summary>
+    private static bool IsStreakShown => HasCompetitions && CompetitionSystem.IsOnlineCheck()
+        && CompetitionSystem.Instance.GetActiveCompetitionOfType<HeadToHeadCompetitionAsset>(CompetitionType.Competition) is not null;
+
+    /// <summary>The play symbol gives way to a showdown's place, or to the duel's streak.</summary>
     private void OnShowdownVisibilityChanged()
     {
         IsPlayIconShown = !flagShowdownPlacementUI.IsVisible && !scoreShowdownPlacementUI.IsVisible
-            && !gemShowdownPlacementUI.IsVisible;
+            && !gemShowdownPlacementUI.IsVisible && !IsStreakShown;
         PlayButton.WithIcon(IsPlayIconShown ? Icons.Play : null);
     }
 

@@ -19,16 +19,19 @@ public sealed partial class HomePageUI
     private const float PlayFontSize = 62;
     private const float TileWidth = 106;
 
+    // Where the streak or the place stands on the play button, in the play symbol's stead.
+    private const float PlaceCentre = 76;
+
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;
     private readonly MissionContainerUI missionContainerUI = new();
     private readonly DotAlertUI playButtonDotAlert = Kit.Dot();
     private readonly HomeWidgetController[] widgetControllers;
+    private readonly HeadToHeadCompetitionStreakIconUI competitionStreakIconUI = new();
     private readonly FlagShowdownPlacementUI flagShowdownPlacementUI = new();
     private readonly GenericTrackerShowdownPlacementUI scoreShowdownPlacementUI = new(new CompetitionUniqueID("ScoreShowdown"));
     private readonly GenericTrackerShowdownPlacementUI gemShowdownPlacementUI = new(new CompetitionUniqueID("GemShowdown"));
     private readonly GenericTrackerShowdownPlayCountContainerUI showdownPlayCountContainerUI = new();
-    private readonly HeadToHeadCompetitionStreakIconUI competitionStreakIconUI = new();
 
     public HomePageUI()
     {
@@ -42,9 +45,8 @@ public sealed partial class HomePageUI
         PlayButton.Label.Sized(PlayFontSize);
         PlayButton.With(
             playButtonDotAlert,
-            Kit.Row(0, flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI)
-                .Floating().At(0, 0.5f).Offset(Space.Large, 0).IgnorePointer(),
-            competitionStreakIconUI.Floating().At(1, 0.5f).Offset(-Space.Large, 0));
+            new Stack(competitionStreakIconUI, flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI)
+                .Floating().At(0, 0.5f).Offset(PlaceCentre, 0).IgnorePointer());
 
         this.With(
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),

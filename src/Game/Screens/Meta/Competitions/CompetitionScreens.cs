@@ -2,6 +2,7 @@ using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Showdowns;
 using Game.Events.Competitions.Towers;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
@@ -45,6 +46,9 @@ public static class CompetitionScreens
             competition.competitionInfoPopupPrefab ??= FlagShowdownCompetitionInfoPopupUI.For(id);
         else if (Describe(competition) is { } description)
             competition.competitionInfoPopupPrefab ??= CompetitionInfoPopupUI.For(id, IconOf(competition), description, optIn);
+
+        if (competition is HeadToHeadCompetitionAsset duel)
+            duel.victoryScreenPopupUIPrefab ??= HeadToHeadCompetitionVictoryPopup.Template;
 
         if (competition is BaseTournamentCompetitionAsset tournament)
         {

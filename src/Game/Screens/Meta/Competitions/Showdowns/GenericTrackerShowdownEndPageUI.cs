@@ -8,6 +8,8 @@ namespace Game.Screens.Meta.Competitions.Showdowns;
 /// <summary>A score or gem showdown's result.</summary>
 public sealed class GenericTrackerShowdownEndPageUI : ShowdownEndPageUI
 {
+    private static readonly Dictionary<string, Template<GenericTrackerShowdownEndPageUI>> Templates = [];
+
     private readonly CompetitionUniqueID competitionUniqueID;
     private readonly GenericTrackerShowdownOpponentContainer opponentContainer;
 
@@ -16,8 +18,13 @@ public sealed class GenericTrackerShowdownEndPageUI : ShowdownEndPageUI
 
     public GenericTrackerShowdownOpponentContainer OpponentContainer => opponentContainer;
 
-    public static Template<GenericTrackerShowdownEndPageUI> For(CompetitionUniqueID competition) =>
-        new($"{competition.UniqueName} result", () => new(competition, new GenericTrackerShowdownOpponentContainer()));
+    /// <summary>One page for each showdown, so that it is never queued twice.</summary>
+    public static Template<GenericTrackerShowdownEndPageUI> For(CompetitionUniqueID competition)
+    {
+        if (!Templates.TryGetValue(competition.UniqueName, out var template))
+            Templates[competition.UniqueName] = template = new($"{competition.UniqueName} result", () => new(competition, new GenericTrackerShowdownOpponentContainer()));
+        return template;
+    }
 
     protected override BaseCompetitionCompetitionAsset? FindCompetition() =>
         CompetitionSystem.Instance.GetCompetitionWithID(competitionUniqueID) as GenericTrackerShowdownCompetitionAsset;

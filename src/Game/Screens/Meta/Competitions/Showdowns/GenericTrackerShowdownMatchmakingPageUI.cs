@@ -8,6 +8,8 @@ namespace Game.Screens.Meta.Competitions.Showdowns;
 /// <summary>The search for a score or gem showdown's opponents.</summary>
 public sealed class GenericTrackerShowdownMatchmakingPageUI : ShowdownMatchmakingPageUI
 {
+    private static readonly Dictionary<string, Template<GenericTrackerShowdownMatchmakingPageUI>> Templates = [];
+
     private readonly CompetitionUniqueID competitionUniqueID;
     private readonly GenericTrackerShowdownOpponentContainer opponentContainer;
 
@@ -17,9 +19,14 @@ public sealed class GenericTrackerShowdownMatchmakingPageUI : ShowdownMatchmakin
 
     public GenericTrackerShowdownOpponentContainer OpponentContainer => opponentContainer;
 
-    public static Template<GenericTrackerShowdownMatchmakingPageUI> For(CompetitionUniqueID competition) =>
-        new($"{competition.UniqueName} match-making", () => new(
-            competition, Kit.Heading(CompetitionName(competition)), new GenericTrackerShowdownOpponentContainer()));
+    /// <summary>One page for each showdown, so that it is never queued twice.</summary>
+    public static Template<GenericTrackerShowdownMatchmakingPageUI> For(CompetitionUniqueID competition)
+    {
+        if (!Templates.TryGetValue(competition.UniqueName, out var template))
+            Templates[competition.UniqueName] = template = new($"{competition.UniqueName} match-making", () => new(
+                competition, Kit.Heading(CompetitionName(competition)), new GenericTrackerShowdownOpponentContainer()));
+        return template;
+    }
 
     protected override BaseCompetitionCompetitionAsset? FindCompetition() =>
         CompetitionSystem.Instance.GetCompetitionWithID(competitionUniqueID) as GenericTrackerShowdownCompetitionAsset;

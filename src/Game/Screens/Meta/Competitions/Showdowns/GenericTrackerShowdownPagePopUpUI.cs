@@ -9,6 +9,8 @@ namespace Game.Screens.Meta.Competitions.Showdowns;
 /// <summary>A score or gem showdown's standings: the runs left, what each place pays, and the riders by place.</summary>
 public sealed class GenericTrackerShowdownPagePopUpUI : ShowdownPagePopUpUI
 {
+    private static readonly Dictionary<string, Template<GenericTrackerShowdownPagePopUpUI>> Templates = [];
+
     private readonly CompetitionUniqueID competitionUniqueID;
     private readonly Term runLeftString = Terms.ShowdownRunsLeft;
     private readonly Label runsLeftText;
@@ -29,10 +31,15 @@ public sealed class GenericTrackerShowdownPagePopUpUI : ShowdownPagePopUpUI
 
     private GenericTrackerShowdownCompetitionAsset? Showdown => Competition as GenericTrackerShowdownCompetitionAsset;
 
-    public static Template<GenericTrackerShowdownPagePopUpUI> For(CompetitionUniqueID competition) =>
-        new($"{competition.UniqueName} standings", () => new(
-            competition, Kit.Lead().Colored(Palette.Action), new GenericTrackerShowdownPlayCountContainerUI(),
-            new GenericTrackerShowdownOpponentContainer()));
+    /// <summary>One page for each showdown, so that it is never queued twice.</summary>
+    public static Template<GenericTrackerShowdownPagePopUpUI> For(CompetitionUniqueID competition)
+    {
+        if (!Templates.TryGetValue(competition.UniqueName, out var template))
+            Templates[competition.UniqueName] = template = new($"{competition.UniqueName} standings", () => new(
+                competition, Kit.Lead().Colored(Palette.Action), new GenericTrackerShowdownPlayCountContainerUI(),
+                new GenericTrackerShowdownOpponentContainer()));
+        return template;
+    }
 
     protected override BaseCompetitionCompetitionAsset? FindCompetition() =>
         CompetitionSystem.Instance.GetCompetitionWithID(competitionUniqueID) as GenericTrackerShowdownCompetitionAsset;
