@@ -4,6 +4,7 @@ using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Showdowns;
 using Game.Events.Competitions.Towers;
 using Game.Menus;
+using Game.Menus.Look;
 using Game.Menus.Notices;
 using Game.Menus.Overlays;
 using Game.Menus.Popups;
@@ -11,6 +12,7 @@ using Game.Runs.Revive;
 using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Screens.Run.Revives;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
