@@ -12,7 +12,6 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Boosters;
-using Game.Screens.Meta.Competitions;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
@@ -26,9 +25,11 @@ namespace Skarvo.Tools.Driving;
 public sealed partial class HeadlessGame : IDisposable
 {
     private Action? prepareFirstLaunch;
+    private readonly bool hasSeenTournamentNews;
 
-    private HeadlessGame(HeadlessOptions? options, Action? prepare)
+    private HeadlessGame(HeadlessOptions? options, Action? prepare, bool hasSeenTournamentNews = false)
     {
+        this.hasSeenTournamentNews = hasSeenTournamentNews;
         prepareFirstLaunch = PrepareEveryFirstLaunch + prepare;
         Host = new HeadlessHost((options ?? new HeadlessOptions()) with { Boot = Boot });
     }
@@ -54,10 +55,11 @@ public sealed partial class HeadlessGame : IDisposable
     /// <param name="prepare">Changes the save, at the first launch only, before the main scene has seen it.</param>
     public static HeadlessGame Returning(HeadlessOptions? options = null, Action? prepare = null)
     {
-        var game = Fresh(options, (Action)PassTheFirstLaunch + PutOffTheDailyReward + prepare);
+        var game = new HeadlessGame(
+            options, (Action)PassTheFirstLaunch + PutOffTheDailyReward + prepare, hasSeenTournamentNews: true);
+        game.Host.RunUntil(() => Core.Instance is { IsInitialized: true });
         game.RunToMainScene();
         game.RunToHomePage();
-        game.PutAsideTheTournamentNews();
         return game;
     }
 
@@ -146,12 +148,7 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>
-    /// A returning player has been told of the tournament under way: the information that a tournament opens at its
-    /// start is closed, and the tournament keeps it as seen.
-    /// </summary>
-    /// <summary>
-    /// Lets the competitions' launch popups go as a player would: an ended tournament is claimed and its page closed,
-    /// and the news of the next is closed.
+    /// Lets an ended tournament's page go as a player would, who claims what it pays and closes it.
     /// </summary>
     public void PutAsideTheCompetitions()
     {
@@ -164,16 +161,33 @@ public sealed partial class HeadlessGame : IDisposable
 
         foreach (var page in pages)
             page.Close();
-        PutAsideTheTournamentNews();
     }
 
-    public void PutAsideTheTournamentNews()
+    /// <summary>
+    /// A returning player knows the towers: one that starts, at this launch or a later one, counts as seen, so that its
+    /// news does not cover the page.
+    /// </summary>
+    private static void TakeTournamentNewsAsSeen()
     {
-        var news = SceneManager.FindAll<CompetitionInfoPopupUI>();
-        foreach (var popup in news)
-            popup.Close();
-        if (news.Count > 0)
-            Host.Run(1.0 / Time.FramesPerSecond);
+        if (!CompetitionCollection.HasInstance)
+            return;
+
+        // A tower tells its state before it gives its news, and while the clock is not yet trusted, that it is offline.
+        foreach (var tower in CompetitionCollection.Instance.Values.OfType<BaseTournamentCompetitionAsset>())
+        {
+            tower.OnCompetitionStateActive += _ => See(tower);
+            tower.OnCompetitionStateOffline += () => See(tower);
+        }
+
+        static void See(BaseTournamentCompetitionAsset tower)
+        {
+            // What the tower does as it gives its news, but the news itself.
+            if (tower.SaveState is not { state: CompetitionState.Active, viewed: false })
+                return;
+
+            tower.InitializeLeaderboard();
+            tower.SetViewed();
+        }
     }
 
     private static void PutOffTheDailyReward()
@@ -184,6 +198,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void Boot()
     {
+        if (hasSeenTournamentNews)
+            GameCoreBehaviour.OnLateInitialize += TakeTournamentNewsAsSeen;
         GameCoreBehaviour.OnLateInitialize += prepareFirstLaunch;
         prepareFirstLaunch = null;
         SkarvoGame.Boot();

@@ -4,6 +4,7 @@ using Game.Runs;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Run.Competitions;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
@@ -49,6 +50,10 @@ public sealed class HeadToHeadTests
 
         var gems = CurrencyService.Instance.Medium.CurrentValue;
         Gameplay.QuitCurrentMode();
+
+        // The win is celebrated, and the celebration closed once it is over.
+        game.Host.RunUntil(() => SceneManager.Find<HeadToHeadCompetitionVictoryPopup>() is { CanClose: true }, 10);
+        game.Click(Terms.Continue);
         game.RunToNextMode();
         Assert.True(tracker.Node.IsDestroyed);
         Assert.Equal(gems + match.GetCurrentStreakMultiplier(1).rewards[0].amount, CurrencyService.Instance.Medium.CurrentValue);
