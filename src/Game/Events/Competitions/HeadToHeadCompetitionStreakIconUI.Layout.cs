@@ -5,11 +5,11 @@ namespace Game.Events.Competitions;
 
 public sealed partial class HeadToHeadCompetitionStreakIconUI
 {
-    private const float Diameter = 84;
-    private const float RimWidth = 7;
-    private const float FlameSize = 26;
+    private const float Diameter = 64;
+    private const float RimWidth = 5;
+    private const float FlameSize = 20;
     private const float BurstScale = 1.35f;
-    private const float FontShare = 0.42f;
+    private const float FontShare = 0.36f;
 
     private readonly Node iconHolder;
     private readonly Box outerImage;
