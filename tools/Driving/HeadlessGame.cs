@@ -1,3 +1,5 @@
+using Game.Events.Competitions;
+using Game.Events.Competitions.Towers;
 using Game.Events.Seasons;
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
@@ -10,6 +12,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Boosters;
+using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
 using Skarvo.Platform.Inputs;
@@ -22,9 +25,11 @@ namespace Skarvo.Tools.Driving;
 public sealed partial class HeadlessGame : IDisposable
 {
     private Action? prepareFirstLaunch;
+    private readonly bool hasSeenTournamentNews;
 
-    private HeadlessGame(HeadlessOptions? options, Action? prepare)
+    private HeadlessGame(HeadlessOptions? options, Action? prepare, bool hasSeenTournamentNews = false)
     {
+        this.hasSeenTournamentNews = hasSeenTournamentNews;
         prepareFirstLaunch = PrepareEveryFirstLaunch + prepare;
         Host = new HeadlessHost((options ?? new HeadlessOptions()) with { Boot = Boot });
     }
@@ -50,7 +55,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <param name="prepare">Changes the save, at the first launch only, before the main scene has seen it.</param>
     public static HeadlessGame Returning(HeadlessOptions? options = null, Action? prepare = null)
     {
-        var game = Fresh(options, (Action)PassTheFirstLaunch + PutOffTheDailyReward + prepare);
+        var game = new HeadlessGame(
+            options, (Action)PassTheFirstLaunch + PutOffTheDailyReward + prepare, hasSeenTournamentNews: true);
+        game.Host.RunUntil(() => Core.Instance is { IsInitialized: true });
         game.RunToMainScene();
         game.RunToHomePage();
         return game;
@@ -140,6 +147,49 @@ public sealed partial class HeadlessGame : IDisposable
         seasons.State.SetDirty();
     }
 
+    /// <summary>
+    /// Lets an ended tournament's page go as a player would, who claims what it pays and closes it.
+    /// </summary>
+    public void PutAsideTheCompetitions()
+    {
+        var pages = SceneManager.FindAll<TournamentPagePopUpUI>();
+        if (pages.Count > 0 && CompetitionSystem.HasInstance)
+        {
+            foreach (var ended in CompetitionSystem.Instance.GetPendingRewardCompetition().OfType<BaseTournamentCompetitionAsset>().ToList())
+                ended.ClaimFinalRewards();
+        }
+
+        foreach (var page in pages)
+            page.Close();
+    }
+
+    /// <summary>
+    /// A returning player knows the towers: one that starts, at this launch or a later one, counts as seen, so that its
+    /// news does not cover the page.
+    /// </summary>
+    private static void TakeTournamentNewsAsSeen()
+    {
+        if (!CompetitionCollection.HasInstance)
+            return;
+
+        // A tower tells its state before it gives its news, and while the clock is not yet trusted, that it is offline.
+        foreach (var tower in CompetitionCollection.Instance.Values.OfType<BaseTournamentCompetitionAsset>())
+        {
+            tower.OnCompetitionStateActive += _ => See(tower);
+            tower.OnCompetitionStateOffline += () => See(tower);
+        }
+
+        static void See(BaseTournamentCompetitionAsset tower)
+        {
+            // What the tower does as it gives its news, but the news itself.
+            if (tower.SaveState is not { state: CompetitionState.Active, viewed: false })
+                return;
+
+            tower.InitializeLeaderboard();
+            tower.SetViewed();
+        }
+    }
+
     private static void PutOffTheDailyReward()
     {
         DailyLoginSystem.Instance.State.nextDailyLoginReward = DateTime.MaxValue.Ticks;
@@ -148,6 +198,8 @@ public sealed partial class HeadlessGame : IDisposable
 
     private void Boot()
     {
+        if (hasSeenTournamentNews)
+            GameCoreBehaviour.OnLateInitialize += TakeTournamentNewsAsSeen;
         GameCoreBehaviour.OnLateInitialize += prepareFirstLaunch;
         prepareFirstLaunch = null;
         SkarvoGame.Boot();

@@ -1,3 +1,4 @@
+using Game.Events.Competitions;
 using Game.Goals.Achievements;
 using Game.Goals.DailyLogin;
 using Game.Menus.Home;
@@ -12,6 +13,8 @@ using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Competitions;
+using Game.Screens.Meta.Competitions.Tournaments;
 using Game.Screens.Meta.Progression;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.SpecialEvents;
@@ -31,29 +34,42 @@ public static class MenuShell
     /// <summary>
     /// The shell with the game's pages and launch popups. A page that is listed here gets its tab by itself.
     /// </summary>
-    public static Node Build() => Build(
-        pages:
-        [
-            new StorePageUI(),
-            new HomePageUI(),
-            new CollectionPageUI(),
-            new InGamePageUI(),
-            new TrialsPageUI(),
-            new EventsPageUI(),
-            new LevelsPageUI(),
-            new SeasonPageUI(),
-            new ProgressionPageUI(),
-            new StatsPageUI(),
-            new AchievementsPageUI(),
-            new EndlessProgressionPageUI(),
-        ],
-        // TODO(competitions): hold the competitions' popups at priorities 2 and 3
-        launchPopups: new PopupsOnLaunchPrioritySettings(
-            new PopupPriorityEntry(1, SeasonAnnouncementPopupUI.Template),
-            new PopupPriorityEntry(4, DailyLoginPopupUI.Template)));
+    public static Node Build()
+    {
+        CompetitionScreens.Attach();
+        return Build(
+            pages:
+            [
+                new StorePageUI(),
+                new HomePageUI(),
+                new CollectionPageUI(),
+                new InGamePageUI(),
+                new TrialsPageUI(),
+                new EventsPageUI(),
+                new LevelsPageUI(),
+                new SeasonPageUI(),
+                new ProgressionPageUI(),
+                new StatsPageUI(),
+                new AchievementsPageUI(),
+                new EndlessProgressionPageUI(),
+            ],
+            launchPopups: new PopupsOnLaunchPrioritySettings(
+            [
+                new PopupPriorityEntry(1, SeasonAnnouncementPopupUI.Template),
+                new PopupPriorityEntry(2, TournamentPagePopUpUI.Template),
+                .. CompetitionInfoPopups().Select(popup => new PopupPriorityEntry(3, popup)),
+                new PopupPriorityEntry(4, DailyLoginPopupUI.Template),
+            ]));
+    }
+
+    /// <summary>The results of ended competitions come before the news of running ones.</summary>
+    private static IEnumerable<ITemplate<PopupUI>> CompetitionInfoPopups() => CompetitionCollection.HasInstance
+        ? CompetitionCollection.Instance.Values.Select(competition => competition.competitionInfoPopupPrefab).OfType<ITemplate<PopupUI>>().Distinct()
+        : [];
 
     public static Node Build(BasePageUI[] pages, PopupsOnLaunchPrioritySettings launchPopups)
     {
+        CompetitionScreens.Attach();
         var pageCanvas = new UICanvas(CanvasOrder.Pages, new UI(pages));
         var popupCanvas =
             new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController());

@@ -71,4 +71,5 @@ public enum AudioSampleID
 
     Pickup_GemGain = 3001,
     Pickup_BonusLetter = 3002,
+    Pickup_FlagShowdown = 3003,
 }

@@ -5,6 +5,7 @@ using Game.Collections.Garage;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Collections.Wallet;
+using Game.Events.Competitions;
 using Game.Events.Leagues;
 using Game.Events.Seasons;
 using Game.Foundation.Assets;
@@ -69,17 +70,19 @@ internal static class GameCore
             ],
         };
         var tutorials = new Tutorials { assets = [new FirstRunTutorial()] };
+        var competitions = Load<CompetitionSystemSettings>(CompetitionCollection.SettingsPath);
         return new Core(Load<CoreSettings>("settings/core.yaml"))
         {
-            Collections = new CollectionsResource(Collections(rewardTracks, tutorials, dailyLogin)),
-            ServiceCreators = Services(tutorials, seasonTracks, achievements, dailyLogin, specialEvents),
+            Collections = new CollectionsResource(Collections(rewardTracks, tutorials, dailyLogin, competitions)),
+            ServiceCreators = Services(tutorials, seasonTracks, achievements, dailyLogin, competitions, specialEvents),
             Listeners = Listeners(rewardTracks),
         };
     }
 
     /// <summary>Ready before any service exists.</summary>
     private static BaseScriptableObjectCollection[] Collections(
-        RewardTracks rewardTracks, Tutorials tutorials, DailyLoginSettings dailyLogin) =>
+        RewardTracks rewardTracks, Tutorials tutorials, DailyLoginSettings dailyLogin,
+        CompetitionSystemSettings competitions) =>
     [
         new SingletonAssetCollection(SingletonAssets(dailyLogin)),
         new ScriptableObjectSaveDataHandlers(SaveHandlers()),
@@ -87,6 +90,7 @@ internal static class GameCore
         rewardTracks,
         tutorials,
         SeasonCollection.Load(),
+        CompetitionCollection.Create(competitions),
     ];
 
     private static ScriptableObjectSaveHandler[] SaveHandlers() =>
@@ -124,7 +128,8 @@ internal static class GameCore
     /// <summary>A service comes after those that it needs while it initialises or loads its save.</summary>
     private static ServiceCreator[] Services(
         Tutorials tutorials, SeasonTracks seasonTracks, AchievementTrackSettings achievements,
-        DailyLoginSettings dailyLogin, SpecialEventServiceSettings specialEvents) =>
+        DailyLoginSettings dailyLogin, CompetitionSystemSettings competitions,
+        SpecialEventServiceSettings specialEvents) =>
     [
         new UserConsentServiceCreator(new UserConsentSettings()),
         new AnalyticsServiceCreator(Load<AnalyticsSettings>("settings/analytics.yaml")),
@@ -143,6 +148,7 @@ internal static class GameCore
         new LeagueService(Load<LeagueSettings>("settings/leagues.yaml")),
         new MissionSystem(Load<MissionSettings>("settings/missions.yaml")),
         new SpecialEventService(specialEvents),
+        new CompetitionSystem(competitions),
         new AudioService(new AudioServiceSettings { samples = { categories = SoundBank.Categories() } }),
         new EndlessSystem(Load<EndlessSettings>("settings/endless.yaml")),
         new AchievementsService(achievements),

@@ -1,3 +1,5 @@
+using Game.Events.Competitions;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
 using Game.Screens.Meta.BonusChests;
@@ -131,7 +133,9 @@ public sealed class BonusWordUI : BaseBonusWordUI
     {
         wordContainer.Shown(IsAllowed);
         yield return Wait.Frame;
-        // TODO(competitions): while a competition of type Competition is active, wait until no popup is open
+        // A competition's match-up, which may open as the run starts, is not to be covered.
+        if (CompetitionSystem.HasInstance && CompetitionSystem.Instance.IsCompetitionActive(CompetitionType.Competition))
+            yield return Wait.While(static () => PopupController.IsAnyPopupOpen);
         showFeedback.Play();
         yield return showFeedback.WhilePlaying();
         hideFeedback.Play();

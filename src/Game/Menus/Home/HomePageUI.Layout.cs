@@ -1,7 +1,10 @@
 using Game.Collections.CardPacks;
+using Game.Events.Competitions;
+using Game.Menus.Home.Competitions;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
+using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Screens.Meta.Leagues;
 using Game.Screens.Run.Races;
 
@@ -15,24 +18,36 @@ public sealed partial class HomePageUI
     private const float PlayWidth = 404;
     private const float PlayHeight = 112;
     private const float PlayFontSize = 62;
+    private const float TileWidth = 106;
+
+    // Where the streak or the place stands on the play button, in the play symbol's stead.
+    private const float PlaceCentre = 76;
 
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;
     private readonly MissionContainerUI missionContainerUI = new();
     private readonly DotAlertUI playButtonDotAlert = Kit.Dot();
     private readonly HomeWidgetController[] widgetControllers;
+    private readonly HeadToHeadCompetitionStreakIconUI competitionStreakIconUI = new();
+    private readonly FlagShowdownPlacementUI flagShowdownPlacementUI = new();
+    private readonly GenericTrackerShowdownPlacementUI scoreShowdownPlacementUI = new(new CompetitionUniqueID("ScoreShowdown"));
+    private readonly GenericTrackerShowdownPlacementUI gemShowdownPlacementUI = new(new CompetitionUniqueID("GemShowdown"));
+    private readonly GenericTrackerShowdownPlayCountContainerUI showdownPlayCountContainerUI = new();
 
     public HomePageUI()
     {
         // TODO(announcements): the announcement's tile heads the right column
-        // TODO(competitions): a tile for each competition goes under the card pack
         HomeWidgetController left = new(new FreeGiftWidget(), new BonusWordWidget(), new CardPackWidget()),
+            competitions = new(CompetitionWidgets.Create()),
             right = new(new SettingsWidget(), new BuyCosmeticWidget());
-        widgetControllers = [left, right];
+        widgetControllers = [left, competitions, right];
 
         PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);
         PlayButton.Label.Sized(PlayFontSize);
-        PlayButton.With(playButtonDotAlert);
+        PlayButton.With(
+            playButtonDotAlert,
+            new Stack(competitionStreakIconUI, flagShowdownPlacementUI, scoreShowdownPlacementUI, gemShowdownPlacementUI)
+                .Floating().At(0, 0.5f).Offset(PlaceCentre, 0).IgnorePointer());
 
         this.With(
             topContainer = new HomePageTopContainerUI().TopLeft(Space.Margin, Space.Margin),
@@ -41,11 +56,15 @@ public sealed partial class HomePageUI
             RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
             // The tracker heads the right column, which holds fewer tiles, so that neither column reaches the mission box.
             left.TopLeft(Space.Margin, TilesTop),
+
+            // Beside the first column, above the bike: one offered competition and one tournament show at a time.
+            competitions.TopLeft(Space.Margin + TileWidth + Space.Small, TilesTop),
             LeagueTracker.TopRight(Space.Margin, TilesTop),
             right.TopRight(Space.Margin, TilesTop + LeagueTrackerUI.Height + Space.Small),
             Kit.Column(Space.Large,
                     missionContainerUI.FillWidth(Space.Huge),
-                    PlayButton.WithIcon(Icons.Play))
+                    new Stack(showdownPlayCountContainerUI.CentreX().Top(-Space.Large - Space.Small),
+                        PlayButton.WithIcon(Icons.Play)))
                 .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));
     }
 

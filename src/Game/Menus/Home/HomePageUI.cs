@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
+using Game.Events.Competitions;
 using Game.Events.Leagues;
 using Game.Events.Seasons;
 using Game.Goals.Achievements;
@@ -73,7 +74,12 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         RaceModeButton.Open();
         // TODO(rate-us): ask for a rating, if that is due
         AnalyticsHandler.TryLogDesignProgress();
-        // TODO(competitions): while open, show the pending rewards whenever the competitions update
+        if (Competitions is { } competitions)
+        {
+            competitions.OnCompetitionsUpdated -= OnCompetitionUpdated;
+            competitions.OnCompetitionsUpdated += OnCompetitionUpdated;
+        }
+
         RefreshHomeWidgets();
         VehicleService.Instance.TryPushIncompleteRolls();
         TryCelebrateNewLeague();
@@ -91,6 +97,8 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     public override void Close()
     {
         Opened = false;
+        if (Competitions is { } competitions)
+            competitions.OnCompetitionsUpdated -= OnCompetitionUpdated;
         missionContainerUI.Close();
     }
 
@@ -142,7 +150,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         missionContainerUI.Initialize();
         UI.TopBar.Initialize();
         bikeHomePageUI.Initialize();
-        // TODO(competitions): the streak icon, the play button's showdown widgets, and bursts for claimed rewards
+        HookCompetitions();
         foreach (var controller in widgetControllers)
             controller.Initialize();
         playButtonDotAlert.Hide();
@@ -157,12 +165,41 @@ public sealed partial class HomePageUI : BaseMenuPageUI
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
+        UnhookCompetitions();
         if (MissionSystem.HasInstance)
             MissionSystem.Instance.OnNewStarterRoundBegin -= OnNewStarterMissionRoundBegin;
         if (SeasonService.HasInstance)
             SeasonService.Instance.onSeasonChanged -= OnSeasonChanged;
         if (LeagueService.HasInstance)
             LeagueService.Instance.OnPromoteToNewLeague -= OnPromoteToNewLeague;
+        if (Competitions is { } competitions)
+            competitions.OnCompetitionsUpdated -= OnCompetitionUpdated;
+    }
+
+    private static CompetitionSystem? Competitions =>
+        CompetitionSystem.HasInstance && CompetitionSystem.Instance.IsInitialized ? CompetitionSystem.Instance : null;
+
+    /// <summary>
+    /// Opens the page of every competition that waits for the player to see its result. Only with a trusted clock
+    /// and the internet: before that such a competition is not among the active ones, and its page could not close.
+    /// </summary>
+    private static void ShowPendingRewardCompetitions()
+    {
+        if (Competitions is not { } competitions || !CompetitionSystem.IsOnlineCheck())
+            return;
+
+        foreach (var pending in competitions.GetPendingRewardCompetition().ToList())
+            pending.OnWidgetClicked();
+    }
+
+    private static void OnCompetitionUpdated() => ShowPendingRewardCompetitions();
+
+    /// <summary>The competitions' launch popups: their results first, then the running tournament's information.</summary>
+    private static void TryShowCompetitionPopups()
+    {
+        ShowPendingRewardCompetitions();
+        if (Competitions is { } competitions && competitions.TryGetActiveTournamentAssets(out var tournament))
+            tournament!.TryShowInfoPopup();
     }
 
     private void OnPromoteToNewLeague()
@@ -226,7 +263,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         if (!CardPackService.Instance.TryShowCompensation())
             CardPackService.Instance.TryShowCardPackOpeningPopup();
         SeasonService.Instance.TryShowSeasonPopup();
-        // TODO(competitions): third, ask for the pending rewards, then for the tournament's information
+        TryShowCompetitionPopups();
         BonusRewardManager.Instance.GrantPendingRewards();
         DailyLoginSystem.Instance.TryShowDailyLoginPopup();
         HasAnnouncedOpening = true;

@@ -1,3 +1,4 @@
+using Game.Events.Competitions;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Save;
 using Game.Goals.Challenges;
@@ -68,7 +69,9 @@ public sealed class ReviveController : SingletonBehaviour<ReviveController>
         if (!IsReviveUnlocked() || !HasRevivesRemaining())
             return ReviveQualification.DidNotQualify;
 
-        // TODO(competitions): while online, the first active competition that has a reason of its own decides
+        if (TryGetCompetitionQualification() is { } competition)
+            return competition;
+
         var (score, best) = (RunStats.Score, GameDataHandler.Instance.HighScore);
         if (score < Settings.minimalScoreQualification)
             return ReviveQualification.DidNotQualify;
@@ -80,6 +83,22 @@ public sealed class ReviveController : SingletonBehaviour<ReviveController>
 
         var isClose = score < best && (float)score / best >= Settings.minimalHighScorePercentageQualification.chance;
         return isClose ? ReviveQualification.Highscore : ReviveQualification.ScoreLow;
+    }
+
+    /// <summary>While online, the first active competition, by type, that has a reason of its own.</summary>
+    public static ReviveQualification? TryGetCompetitionQualification()
+    {
+        if (!CompetitionSystem.HasInstance || !CompetitionSystem.IsOnlineCheck())
+            return null;
+
+        foreach (var competition in CompetitionSystem.Instance.ActiveCompetitions)
+        {
+            var qualification = ReviveQualification.DidNotQualify;
+            if (competition.HandleReviveQualification(ref qualification))
+                return qualification;
+        }
+
+        return null;
     }
 
     public ITemplate<RevivePopupUI> GetRevivePopup() => Settings.PopUpVariant;

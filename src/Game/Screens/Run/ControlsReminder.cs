@@ -1,4 +1,6 @@
+using Game.Events.Competitions;
 using Game.Menus;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Modes;
@@ -62,7 +64,14 @@ public sealed class ControlsReminder : GameBehaviorUI
 
     private IEnumerator<Wait> Remind()
     {
-        // TODO(competitions): wait until an active competition's match-making popup has closed
+        // A competition's match-up comes first. Only one that is on screen is waited for: a run that opened none, as
+        // offline or in a showdown, would otherwise never be reminded.
+        if (CompetitionSystem.HasInstance && CompetitionSystem.Instance.IsCompetitionActive(CompetitionType.Competition))
+        {
+            var competition = CompetitionSystem.Instance.GetActiveCompetition(CompetitionType.Competition);
+            yield return Wait.While(() => !competition.MatchmakingPopupClosed && PopupController.IsAnyPopupOpen);
+        }
+
         // The booster menu has its own prompt here, and a press that closes it is the first lesson learnt.
         var hasWaited = BoosterManager.Instance.IsBoosterMenuOpen;
         yield return Wait.While(static () => BoosterManager.Instance.IsBoosterMenuOpen);

@@ -30,7 +30,7 @@ public abstract class IndicatorBase : LevelRaycastable, IThemeable
     private readonly Node sign;
     private readonly float labelHeight;
 
-    protected IndicatorBase(Term label, float postHeight = 6.4f)
+    protected IndicatorBase(Wording label, float postHeight = 6.4f)
     {
         labelHeight = postHeight + LabelGap;
         RaycastOffset = SearchHeight;

@@ -36,6 +36,9 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
                     totalPointsText = Kit.Lead().Aligned(TextAlign.Right).Width(ScoreWidth))
                 .Padding(Space.Small, Space.Tiny).Fill()));
 
+    /// <summary>What stands before the score: trophies on a league's board.</summary>
+    public string ScorePrefix { get; init; } = "<sprite=6>";
+
     public bool IsPlayerRow => Data.isPlayer;
 
     public string NameShown => nameText.Shown;
@@ -46,7 +49,7 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
     {
         var data = Data;
         rankText.Text = $"{data.rank}";
-        totalPointsText.Text = $"<sprite=6>{data.score}";
+        totalPointsText.Text = $"{ScorePrefix}{data.score}";
         vehicleUI.Set(data.vehicleID, data.wheelID, GameplayController.Instance.ActiveTheme);
         nameText.Text = data.isPlayer
             ? data.name

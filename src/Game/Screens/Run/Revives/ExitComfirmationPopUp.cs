@@ -1,3 +1,5 @@
+using Game.Events.Competitions;
+using Game.Events.Competitions.HeadToHead;
 using Game.Menus.Popups;
 using Game.Runs.Revive;
 
@@ -27,7 +29,11 @@ public sealed partial class ExitComfirmationPopUp : PopupUI
         base.HandleInitialize();
         watchRVButton.Initialize(WatchAd);
 
-        // TODO(competitions): show the CompetitionStreak reason when leaving would lose a win streak
+        // Leaving would lose a win streak. On the way from a revive the offer's own reason takes its place.
+        if (CompetitionSystem.HasInstance && CompetitionSystem.IsOnlineCheck()
+            && CompetitionSystem.Instance.GetActiveCompetitionOfType<HeadToHeadCompetitionAsset>(CompetitionType.Competition)
+                is { WillLoseStreak: true })
+            reviveReasonsUI.HandleReviveReason(ReviveQualification.CompetitionStreak);
     }
 
     protected override void OnPressClose() => Choose(leave: false);

@@ -139,11 +139,15 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
         else
             ShowBalance(true);
 
-        // TODO(competitions): a frame later, play the streak icon's feedback for a head-to-head reason
         if (ShowReviveReasons)
             reviveReasonsUI.HandleReviveReason(reviveQualification);
 
         StartCountdown(HaveTimer ? CountdownTime : float.PositiveInfinity);
+
+        // Once the reason's icon has been laid out, it flashes for a duel at stake.
+        yield return Wait.Frame;
+        if (reviveQualification is ReviveQualification.CompetitionStreak or ReviveQualification.CloseToOpponent)
+            reviveReasonsUI.TriggerCompetitionIconIncentiveFeedbacks();
     }
 
     private void StartCountdown(float seconds)

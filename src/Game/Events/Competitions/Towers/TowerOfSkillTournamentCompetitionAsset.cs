@@ -1,0 +1,108 @@
+using Game.Menus.Home;
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Runs.Revive;
+using Nolu.Rewards;
+using SkarvoAnalytics;
+
+namespace Game.Events.Competitions.Towers;
+
+/// <summary>
+/// A tournament of run scores. Each run's score so far replaces the last one received, and the last is added when the
+/// home page next opens; until then it waits with the occurrence.
+/// </summary>
+public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompetitionAsset
+{
+    private GameplayController? followedRuns;
+    private HomePageUI? followedHome;
+
+    public override string AnalyticsName => "TowerOfSkill";
+
+    /// <summary>The last run score received, waiting for the home page.</summary>
+    public int ScoreProgression => HeldProgress;
+
+    public override void ResetScore()
+    {
+    }
+
+    public override RewardDefinition[] GetRewards()
+    {
+        TournamentAnalytics.RewardClaimed(AnalyticsName, GetPlayerPlace(), CurrentScore);
+        return base.GetRewards();
+    }
+
+    public override void OnSetActive()
+    {
+        if (!IsUnlocked || State == CompetitionState.PendingReward)
+            return;
+
+        base.OnSetActive();
+        SubscribeToEvents();
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        UnsubscribeFromEvents();
+    }
+
+    public override bool HandleReviveQualification(ref ReviveQualification qualification)
+    {
+        qualification = ReviveQualification.DidNotQualify;
+        return false;
+    }
+
+    public override void CompetitionExited()
+    {
+    }
+
+    public override bool TryShowInfoPopup()
+    {
+        if (CheckIfViewed() || State != CompetitionState.Active)
+            return false;
+
+        ShowCompetitionInfoPopUp(overlay: false);
+        SetViewed();
+        return true;
+    }
+
+    /// <summary>Each value is the run's score so far, so it replaces the one before.</summary>
+    public override void ProgressTournament(int value) => HeldProgress = value;
+
+    /// <summary>Adds the waiting run score, with a toast.</summary>
+    public void OnHomePageOpened()
+    {
+        if (HeldProgress <= 0 || State != CompetitionState.Active)
+            return;
+
+        PreviousScore = CurrentScore;
+        CurrentScore += HeldProgress;
+        HeldProgress = 0;
+        QueueProgressToast();
+    }
+
+    public override void Unload()
+    {
+        UnsubscribeFromEvents();
+        base.Unload();
+    }
+
+    public void SubscribeToEvents()
+    {
+        UnsubscribeFromEvents();
+        followedRuns = GameplayController.Instance;
+        followedRuns.RunStatsTracker.OnScoreGained += OnTournamentProgressed;
+        if (UI.HasInstance && UI.Instance.GetPage<HomePageUI>() is { } home)
+        {
+            followedHome = home;
+            home.OnPageOpened += OnHomePageOpened;
+        }
+    }
+
+    public void UnsubscribeFromEvents()
+    {
+        followedRuns?.RunStatsTracker.OnScoreGained -= OnTournamentProgressed;
+        followedHome?.OnPageOpened -= OnHomePageOpened;
+        (followedRuns, followedHome) = (null, null);
+    }
+}
