@@ -23,6 +23,8 @@ using Game.Goals.DailyLogin;
 using Game.Goals.FreeGifts;
 using Game.Goals.Missions;
 using Game.Menus.Onboarding;
+using Game.Menus.RateUs;
+using Game.Menus.Settings;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Runs.Boosters;
@@ -103,6 +105,8 @@ internal static class GameCore
         Load<Themes>("settings/themes.yaml"),
         dailyLogin,
         Load<FreeGiftSettings>("settings/free-gifts.yaml"),
+        Load<RateUsHandler>("settings/rate-us.yaml"),
+        Load<CreditsSettings>("settings/credits.yaml"),
         new StableAssetSingletonAsset(StableAssets()),
     ];
 

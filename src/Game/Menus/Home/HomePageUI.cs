@@ -10,6 +10,7 @@ using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Menus.RateUs;
 using Game.Runs;
 using Game.Screens.Meta.Leagues;
 using Nolu.Clock;
@@ -68,7 +69,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         topContainer.Open();
         missionContainerUI.Open();
         // TODO(special-events): update the state, then check for a rage quit
-        // TODO(rate-us): ask for a rating, if that is due
+        RateUsHandler.Instance.CheckIfShouldOpenOnMainMenuPageOpen();
         AnalyticsHandler.TryLogDesignProgress();
         // TODO(competitions): while open, show the pending rewards whenever the competitions update
         RefreshHomeWidgets();
