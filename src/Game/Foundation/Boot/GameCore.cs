@@ -19,6 +19,7 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Goals.Achievements;
 using Game.Goals.BonusWords;
+using Game.Goals.Challenges;
 using Game.Goals.DailyLogin;
 using Game.Goals.FreeGifts;
 using Game.Goals.Missions;
@@ -35,6 +36,7 @@ using Game.Runs.Scoring;
 using Game.Screens.Meta.Unlocks;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
+using LegacySave;
 using Nolu.Analytics;
 using Nolu.Audio;
 using Nolu.Currency;
@@ -143,6 +145,7 @@ internal static class GameCore
         new AchievementsService(achievements),
         new TutorialService(new TutorialServiceSettings(), tutorials),
         new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),
+        new GameToLegacySaveHandler(LegacyToGameChallenges.Load()),
     ];
 
     /// <summary>Run once the save is loaded.</summary>

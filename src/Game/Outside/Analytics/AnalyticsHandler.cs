@@ -27,10 +27,6 @@ public static class AnalyticsHandler
         // TODO(publisher-events): initialise ZundraAnalytics
         Samples.Currency.Analytics.CustomCurrencyAnalytics.Set(new CustomCurrencyAnalytics());
         Core.OnInitialized += FollowConsent;
-
-        // TODO(old-saves): a save imported from the previous version reports SaveGameAnalytics.OnLuaImport instead
-        core.SaveManager.OnNewSaveCreated += SaveGameAnalytics.OnNewSave;
-        core.SaveManager.OnLoaded += SaveGameAnalytics.OnLoadedSave;
     }
 
     /// <summary>Reports each tenth of the overall completion once.</summary>
