@@ -24,7 +24,7 @@ public static class AnalyticsHandler
     /// <param name="core">The core that is about to start.</param>
     public static void PreCoreInitialize(Core core)
     {
-        // TODO(publisher-events): initialise ZundraAnalytics
+        ZundraAnalytics.Initialize();
         Samples.Currency.Analytics.CustomCurrencyAnalytics.Set(new CustomCurrencyAnalytics());
         Core.OnInitialized += FollowConsent;
     }
