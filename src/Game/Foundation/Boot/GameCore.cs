@@ -27,6 +27,7 @@ using Game.Menus.Onboarding;
 using Game.Menus.RateUs;
 using Game.Menus.Settings;
 using Game.Outside.Adverts;
+using Game.Outside.Announcements;
 using Game.Outside.Store;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
@@ -145,6 +146,7 @@ internal static class GameCore
         new AchievementsService(achievements),
         new TutorialService(new TutorialServiceSettings(), tutorials),
         new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),
+        new AnnouncementService(Load<AnnouncementSettings>("settings/announcements.yaml")),
         new GameToLegacySaveHandler(LegacyToGameChallenges.Load()),
     ];
 

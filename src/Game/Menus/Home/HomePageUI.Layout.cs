@@ -2,6 +2,7 @@ using Game.Collections.CardPacks;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
+using Game.Outside.Announcements;
 using Game.Screens.Meta.Leagues;
 
 namespace Game.Menus.Home;
@@ -23,10 +24,9 @@ public sealed partial class HomePageUI
 
     public HomePageUI()
     {
-        // TODO(announcements): the announcement's tile heads the right column
         // TODO(competitions): a tile for each competition goes under the card pack
         HomeWidgetController left = new(new FreeGiftWidget(), new BonusWordWidget(), new CardPackWidget()),
-            right = new(new SettingsWidget(), new BuyCosmeticWidget());
+            right = new(new AnnouncementWidget(), new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, right];
 
         PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);

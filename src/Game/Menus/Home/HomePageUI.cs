@@ -11,6 +11,7 @@ using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Menus.RateUs;
+using Game.Outside.Announcements;
 using Game.Runs;
 using Game.Screens.Meta.Leagues;
 using Nolu.Clock;
@@ -64,7 +65,7 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         UI.TopBar.UpdateState(show: true, OverlayTopShopState.Show);
         LeagueTrackerUI.SpawnedInstance = LeagueTracker;
         LeagueTracker.RefreshUI();
-        // TODO(announcements): refresh the announcement state
+        AnnouncementService.Instance.RefreshAnnouncementState();
         Gameplay.ResetTheme(animate: true);
         topContainer.Open();
         missionContainerUI.Open();
