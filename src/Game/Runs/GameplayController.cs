@@ -13,6 +13,7 @@ using Game.Motorbike;
 using Game.Motorbike.Cameras;
 using Game.Motorbike.Music;
 using Game.Outside.Adverts;
+using Game.Outside.CrossPromotion;
 using Game.Outside.Store;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
@@ -241,7 +242,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         FreeGiftHandler.Initialize();
         BonusWordsHandler.Initialize();
         // TODO(special-events): initialise the ticket refill
-        // TODO(cross-promotion): hand over the game save as the play-time tracker
+        CrossPromoService.Instance.SetPlayTimeTracker(GameDataHandler);
         ThemeProgressHandler.OnChangedTheme += OnThemeSelected;
         EndlessSystem.Instance.HandleStartupUnlockCheck();
 

@@ -28,6 +28,7 @@ using Game.Menus.RateUs;
 using Game.Menus.Settings;
 using Game.Outside.Adverts;
 using Game.Outside.Announcements;
+using Game.Outside.CrossPromotion;
 using Game.Outside.Store;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
@@ -147,6 +148,7 @@ internal static class GameCore
         new TutorialService(new TutorialServiceSettings(), tutorials),
         new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),
         new AnnouncementService(Load<AnnouncementSettings>("settings/announcements.yaml")),
+        new CrossPromoService(Load<CrossPromoServiceSettings>("settings/cross-promotion.yaml")),
         new GameToLegacySaveHandler(LegacyToGameChallenges.Load()),
     ];
 
