@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Menus.RateUs;
+using Game.Outside.Support;
 using Nolu.Audio;
 using Skarvo.Platform.Localization;
 
@@ -20,7 +21,7 @@ public sealed partial class SettingsPopupUI
 
         Content = Kit.Dialog(
             Kit.CloseButton(OnPressClose),
-            Kit.Heading(Terms.SettingsTitle),
+            SupportTapTarget(),
             Lines(
                 Kit.ListLine(Icons.Sound, Terms.SettingsSound, SfxToggle = Kit.Switch(OnToggleSfx)),
                 Kit.ListLine(Icons.Music, Terms.SettingsMusic, BgmToggle = Kit.Switch(OnToggleMusic)),
@@ -37,6 +38,14 @@ public sealed partial class SettingsPopupUI
         this.With(languagesPopup);
 
         static Column Lines(params ReadOnlySpan<Node> lines) => Kit.Column(Space.Tiny, lines);
+    }
+
+    /// <summary>The heading, which a few quick taps turn into a way to send the save to support.</summary>
+    private static Button SupportTapTarget()
+    {
+        var heading = new Button().With(Kit.Heading(Terms.SettingsTitle));
+        heading.Node.Add(new SaveDebug(heading));
+        return heading;
     }
 
     public Switch SfxToggle { get; }
