@@ -1,5 +1,6 @@
 using Game.Foundation.Countries;
 using Game.Foundation.Sound;
+using Game.Outside.SaveSlots;
 
 namespace Game.Foundation.Boot;
 
@@ -12,5 +13,12 @@ public static class SkarvoGame
         SoundBank.WarmUp();
         FlagDatabase.AddSpriteSheet();
         SceneManager.Load(GameScenes.Boot);
+    }
+
+    /// <summary>The game with the developer's save-slot snapshots open over it.</summary>
+    public static void BootWithSaveSlots()
+    {
+        UI_SaveSlots.OpenAtStart();
+        Boot();
     }
 }
