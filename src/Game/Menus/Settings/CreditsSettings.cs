@@ -18,7 +18,7 @@ public sealed class CreditsSettings : SingletonAsset<CreditsSettings>
         var text = new StringBuilder();
         foreach (var entry in credits)
         {
-            text.Append(titleFormat.Format(entry.title)).Append('\n');
+            text.Append(titleFormat.Format(entry.title.Text)).Append('\n');
             foreach (var name in entry.names)
                 text.Append(name).Append('\n');
             text.Append('\n');
@@ -29,7 +29,8 @@ public sealed class CreditsSettings : SingletonAsset<CreditsSettings>
 
     public sealed class CreditsData
     {
-        public string title = "";
+        /// <summary>The role, in the player's language.</summary>
+        public Term title = new("");
         public string[] names = [];
     }
 }

@@ -24,10 +24,12 @@ public sealed class UI_SaveSlot : UIComponent
     public UI_SaveSlot(SaveSlotInspector slot, UI_SaveSlots screen)
     {
         Slot = slot;
-        this.With(Kit.Row(Space.Small,
-            Kit.Column(0, Kit.Small(slot.filename), Kit.Caption(slot.saveInfo.Trim().Replace('\n', ' '))).Grow(),
-            Kit.Button(Terms.SaveSlotsLoad, () => screen.LoadSlot(slot.slotID)),
-            Kit.Button(Terms.SaveSlotsDelete, () => screen.DeleteSlot(slot.slotID))));
+        this.With(Kit.Column(Space.Tiny,
+            Kit.Lead(slot.filename),
+            Kit.Note(slot.saveInfo.Trim().Replace('\n', ' ')),
+            Kit.Buttons(
+                Kit.Button(Terms.SaveSlotsLoad, () => screen.LoadSlot(slot.slotID)),
+                Kit.Button(Terms.SaveSlotsDelete, () => screen.DeleteSlot(slot.slotID)))));
     }
 
     public SaveSlotInspector Slot { get; }
