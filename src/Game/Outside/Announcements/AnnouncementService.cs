@@ -1,3 +1,4 @@
+using Game.Foundation.Chance;
 using Game.Foundation.Conditions;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;
@@ -35,9 +36,12 @@ public sealed class AnnouncementService(AnnouncementSettings settings)
     public override void CreateNewSaveData()
     {
         base.CreateNewSaveData();
+
+        // The draw leaves the game's other chances as they were.
+        var chance = OwnChance.Create();
         foreach (var group in Settings.randomAnnouncementGroups)
         {
-            var kept = Rng.Range(0, group.announcements.Length);
+            var kept = chance.Next(group.announcements.Length);
             foreach (var id in group.GetAnnouncementIDsExcept(kept))
                 State.announcementState[id] = AnnouncementState.ANSWERED;
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Foundation.Chance;
 using Game.Foundation.RemoteConfig;
 using Game.Foundation.Save;
 using Game.Menus.Pages;
@@ -118,12 +119,13 @@ public sealed class CrossPromoService(CrossPromoServiceSettings settings)
     private void AttachSaves()
     {
         var saved = State.crossPromos.ToDictionary(entry => entry.id);
+        var chance = OwnChance.Create();
         var changed = State.crossPromos.RemoveAll(entry => CrossPromos.All(promo => promo.tag != entry.id)) > 0;
         foreach (var promo in CrossPromos)
         {
             if (!saved.TryGetValue(promo.tag, out var entry))
             {
-                entry = new CrossPromoSaveData { id = promo.tag, rollPercentage = Rng.Range(0, 100) };
+                entry = new CrossPromoSaveData { id = promo.tag, rollPercentage = chance.Next(100) };
                 State.crossPromos.Add(entry);
                 changed = true;
             }
