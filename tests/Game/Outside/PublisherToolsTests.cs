@@ -1,7 +1,9 @@
 using Skarvo.Tools.Driving;
 using Varlen.Tessik.Halvik.Event;
 using Varlen.Tessik.Halvik.Util;
+using ZundraTools.Core.DesignPatterns;
 using ZundraTools.Core.Extensions;
+using ZundraTools.Core.Helpers;
 using ZundraTools.Core.Save;
 using MathX = ZundraTools.Core.Extensions.MathX;
 
@@ -102,6 +104,29 @@ public sealed class PublisherToolsTests
         EventSubject.Notify<Action<int>>(true, 2);
         EventSubject.Notify<Action<int>>(true, 5);
         Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void The_version_watcher_sees_a_first_launch_as_an_update_and_the_next_as_none()
+    {
+        using var game = HeadlessGame.Fresh();
+        Assert.Equal(("0.0.0", true), (AppVersion.previousVersion, AppVersion.hasBeenUpdated));
+        game.Relaunch();
+        Assert.False(AppVersion.hasBeenUpdated);
+    }
+
+    [Fact]
+    public void Haptics_close_together_are_refused_unless_forced_and_an_event_type_is_bound_once()
+    {
+        using var game = HeadlessGame.Fresh(new() { ToleratesErrors = true });
+        Assert.True(Haptics.PlayHaptic(HapticsType.LightImpact));
+        game.Host.Run(0.05);
+        Assert.Equal((false, true), (Haptics.PlayHaptic(HapticsType.LightImpact), Haptics.PlayHaptic(HapticsType.LightImpact, force: true)));
+
+        var first = EventBus.Get<EventBus.EventBusAction>();
+        Assert.Same(first, EventBus.Bind(typeof(EventBus.EventBusAction)));
+        Assert.Single(game.Host.TakeErrors());
+        Assert.Same(first, EventBus.Get<EventBus.EventBusAction>());
     }
 
     private sealed class Profile : SaveData

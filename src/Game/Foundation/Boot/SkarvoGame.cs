@@ -1,6 +1,7 @@
 using Game.Foundation.Countries;
 using Game.Foundation.Sound;
 using Game.Outside.SaveSlots;
+using ZundraTools.Core.Helpers;
 
 namespace Game.Foundation.Boot;
 
@@ -10,6 +11,7 @@ public static class SkarvoGame
     /// <summary>A host calls this once, after starting the engine and before its first frame.</summary>
     public static void Boot()
     {
+        AppVersion.Create();
         SoundBank.WarmUp();
         FlagDatabase.AddSpriteSheet();
         SceneManager.Load(GameScenes.Boot);

@@ -3,8 +3,9 @@ namespace Varlen.Tessik.Halvik.Event;
 /// <summary>Observers kept by the type of their callback, and notified all at once. Main thread only.</summary>
 public static class EventSubject
 {
-    private static readonly Logger log = new(typeof(EventSubject)) { Enable = true };
     private static readonly Dictionary<Type, List<Delegate>> observers = [];
+
+    private static Logger log => field ??= new(typeof(EventSubject)) { Enable = true };
 
     public static void AddObserver(Delegate? observer)
     {
