@@ -129,6 +129,20 @@ public sealed class PublisherToolsTests
         Assert.Same(first, EventBus.Get<EventBus.EventBusAction>());
     }
 
+    [Fact]
+    public void A_delayed_call_waits_its_seconds_on_its_host()
+    {
+        using var game = HeadlessGame.Fresh();
+        var called = 0;
+        Delayer.Delay(SceneManager.Root.AddChild(new Marker()), 1, () => called++);
+        game.Host.Run(0.9);
+        Assert.Equal(0, called);
+        game.Host.Run(0.2);
+        Assert.Equal(1, called);
+    }
+
+    private sealed class Marker : Component;
+
     private sealed class Profile : SaveData
     {
         public string name = "";

@@ -163,3 +163,26 @@ public static class StringX
         _ => GetSuffix(n - 5) + "Q",
     };
 }
+
+/// <summary>Flat vectors with one part replaced, and values along a range.</summary>
+public static class VectorX
+{
+    public static Vector2 WithX(this Vector2 vector, float x) => vector with { X = x };
+
+    public static Vector2 WithY(this Vector2 vector, float y) => vector with { Y = y };
+
+    /// <summary>From the range's start to its end, by <paramref name="value"/> held to 0 to 1.</summary>
+    public static float Lerp(this Vector2 interval, float value) =>
+        interval.X + ((interval.Y - interval.X) * Math.Clamp(value, 0, 1));
+
+    public static float RandomRange(this Vector2 range) => range.X + ((range.Y - range.X) * Rng.Value);
+}
+
+/// <summary>Durations measured on the game's scaled time.</summary>
+public static class TimeX
+{
+    public static bool IsTimeUp(float startTime, float duration) => Time.Seconds - startTime >= duration;
+
+    public static float TimeProgression(float startTime, float duration) =>
+        (float)Math.Clamp((Time.Seconds - startTime) / duration, 0, 1);
+}
