@@ -1,9 +1,16 @@
 using Game;
 using Game.Foundation.Cloud;
 using Game.Foundation.Countries;
+using Game.Foundation.Settings;
 using Game.Menus;
 using Game.Menus.Look;
+using Game.Menus.Popups;
+using Game.Menus.RateUs;
+using Game.Menus.Settings;
 using Game.Outside.Adverts.Local;
+using Game.Outside.Announcements;
+using Game.Outside.CrossPromotion;
+using Game.Outside.SaveSlots;
 using Game.Outside.Store;
 using Nolu.Clock;
 using Skarvo.Platform.Widgets;
@@ -62,11 +69,39 @@ internal sealed class OutsideScreens : IScreenSet
             Buy(PurchasingObjects.gold6);
             game.Click(Terms.Cancel);
         }),
+        new("credits", _ => CreditsPopupUI.Template.ShowPopupOverlay()),
+        new("rate-us", _ =>
+        {
+            GameSettings.Instance.androidStoreURL = "https://skarvo.example/store";
+            RateUsHandler.Instance.PromptRateUs(RateUsHandler.SettingsPlacement, isAutomatedCall: false);
+        }),
+        new("announcement-news", _ => AnnouncementPopupUI.For(Announcement(each => each.survey is null)).ShowPopup()),
+        new("announcement-survey", _ => AnnouncementPopupUI.For(Announcement(each => each.survey is not null)).ShowPopup()),
+        new("cross-promotion", _ => CrossPromoPopupUI.OpenPopup(CrossPromoService.Instance.CrossPromos[0])) { Settle = 6 },
+        new("support-save", game =>
+        {
+            SettingsPopupUI.Template.ShowPopup();
+            game.Host.Run(0.5);
+            var heading = HeadlessGame.ControlReading(Terms.SettingsTitle)!;
+            for (var tap = 0; tap < 3; tap++)
+                game.Host.Click(heading);
+        }),
+        new("save-slots", game =>
+        {
+            var slots = new SaveSlots();
+            slots.RefreshSlotsList();
+            SaveSlots.SetNote("Before the tenth challenge");
+            slots.SaveSlot();
+            UI_SaveSlots.Template.ShowPopupOverlay();
+        }),
         new("flags", _ => SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Services, Kit.Backdrop(), Flags())))
         {
             IsSampler = true,
         },
     ];
+
+    private static AnnouncementData Announcement(Func<AnnouncementData, bool> which) =>
+        AnnouncementService.Instance.Settings.announcements.First(which);
 
     private static void Buy(PurchasingObjects id) => NoluPurchasingService.Instance.BuyProduct(id, "Store");
 

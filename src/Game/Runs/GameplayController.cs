@@ -13,6 +13,7 @@ using Game.Motorbike;
 using Game.Motorbike.Cameras;
 using Game.Motorbike.Music;
 using Game.Outside.Adverts;
+using Game.Outside.CrossPromotion;
 using Game.Outside.Store;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
@@ -249,7 +250,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         FreeGiftHandler.Initialize();
         BonusWordsHandler.Initialize();
         TicketRefillHandler.Initialize();
-        // TODO(cross-promotion): hand over the game save as the play-time tracker
+        CrossPromoService.Instance.SetPlayTimeTracker(GameDataHandler);
         ThemeProgressHandler.OnChangedTheme += OnThemeSelected;
         EndlessSystem.Instance.HandleStartupUnlockCheck();
 

@@ -103,8 +103,26 @@ public sealed class AnalyticsTests
                 ("resource", "Source:gems:gameplay:EndlessRunEnd", 2 * gems),
             ],
             Events().Skip(before).Where(each => each.Kind != "advert"
-                && !each.Id.StartsWith("MinutesPlayed") && !each.Id.StartsWith("AchievementsTimed")));
+                && !each.Id.StartsWith("MinutesPlayed") && !each.Id.StartsWith("AchievementsTimed")
+                && !each.Id.StartsWith("meta_")));
         Assert.Contains($"\"Score\":{score},\"GemsGathered\":{gems},\"ChunkDifficulty\":", File.ReadAllText(EventFile));
+    }
+
+    [Fact]
+    public void The_publisher_hears_of_gems_with_their_placement_as_the_source_type_and_the_time_played()
+    {
+        using var game = HeadlessGame.Returning(prepare: () => AnalyticsSaveDataHandler.Instance.UpdateSecondsPlayed(90));
+        var balance = CurrencyService.Instance.Medium.CurrentValue + 50;
+        CurrencyService.Instance.Medium.Gain(50, "freeGift", "Home");
+
+        var line = File.ReadLines(EventFile).Last(each => each.Contains("\"meta_currency\"", StringComparison.Ordinal));
+        var fields = JsonElement.Parse(line).GetProperty("fields");
+        Assert.Equal(
+            ("Medium", 50, balance, "Home", "freeGift"),
+            (fields.GetProperty("currency_id").GetString(), fields.GetProperty("currency_delta").GetInt32(),
+                fields.GetProperty("currency_balance").GetInt32(), fields.GetProperty("source_type").GetString(),
+                fields.GetProperty("source_id").GetString()));
+        Assert.InRange(fields.GetProperty("playtime_total").GetInt32(), 90, 120);
     }
 
     internal static List<(string Kind, string Id, double? Value)> Events() =>

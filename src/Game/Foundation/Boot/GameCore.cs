@@ -20,11 +20,16 @@ using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Goals.Achievements;
 using Game.Goals.BonusWords;
+using Game.Goals.Challenges;
 using Game.Goals.DailyLogin;
 using Game.Goals.FreeGifts;
 using Game.Goals.Missions;
 using Game.Menus.Onboarding;
+using Game.Menus.RateUs;
+using Game.Menus.Settings;
 using Game.Outside.Adverts;
+using Game.Outside.Announcements;
+using Game.Outside.CrossPromotion;
 using Game.Outside.Store;
 using Game.Runs.Boosters;
 using Game.Runs.Ghosts;
@@ -36,6 +41,7 @@ using Game.Screens.Meta.Unlocks;
 using Game.SpecialEvents;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
+using LegacySave;
 using Nolu.Analytics;
 using Nolu.Audio;
 using Nolu.Currency;
@@ -115,6 +121,8 @@ internal static class GameCore
         dailyLogin,
         Load<FreeGiftSettings>("settings/free-gifts.yaml"),
         Load<RaceGhostDatabase>(RaceGhostDatabase.ContentPath),
+        Load<RateUsHandler>("settings/rate-us.yaml"),
+        Load<CreditsSettings>("settings/credits.yaml"),
         new StableAssetSingletonAsset(StableAssets()),
     ];
 
@@ -154,6 +162,9 @@ internal static class GameCore
         new AchievementsService(achievements),
         new TutorialService(new TutorialServiceSettings(), tutorials),
         new NotificationServiceCreator(Load<NotificationSettings>("settings/notifications.yaml")),
+        new AnnouncementService(Load<AnnouncementSettings>("settings/announcements.yaml")),
+        new CrossPromoService(Load<CrossPromoServiceSettings>("settings/cross-promotion.yaml")),
+        new GameToLegacySaveHandler(LegacyToGameChallenges.Load()),
     ];
 
     /// <summary>Run once the save is loaded.</summary>

@@ -5,11 +5,13 @@ using Game.Foundation.Timekeeping;
 using Game.Menus;
 using Game.Motorbike.Effects;
 using Game.Motorbike.Music;
+using Game.Notifications;
 using Game.Runs;
 using Game.Runs.Ghosts;
 using Game.Runs.Revive;
 using Game.Screens.Run.Completions;
 using SkarvoAnalytics;
+using static Skarvo.Platform.Authoring.ContentLoader;
 
 namespace Game.Foundation.Boot;
 
@@ -32,5 +34,6 @@ internal static class MainScene
         root.AddChild(new ReviveController());
         root.AddChild(new ChallengePopupController());
         root.AddChild(MenuShell.Build());
+        root.AddChild(new NotificationScheduler(Load<SkarvoNotificationSettings>("settings/reminders.yaml")));
     }
 }

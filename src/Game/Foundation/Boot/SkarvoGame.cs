@@ -1,5 +1,7 @@
 using Game.Foundation.Countries;
 using Game.Foundation.Sound;
+using Game.Outside.SaveSlots;
+using ZundraTools.Core.Helpers;
 
 namespace Game.Foundation.Boot;
 
@@ -9,8 +11,16 @@ public static class SkarvoGame
     /// <summary>A host calls this once, after starting the engine and before its first frame.</summary>
     public static void Boot()
     {
+        AppVersion.Create();
         SoundBank.WarmUp();
         FlagDatabase.AddSpriteSheet();
         SceneManager.Load(GameScenes.Boot);
+    }
+
+    /// <summary>The game with the developer's save-slot snapshots open over it.</summary>
+    public static void BootWithSaveSlots()
+    {
+        UI_SaveSlots.OpenAtStart();
+        Boot();
     }
 }

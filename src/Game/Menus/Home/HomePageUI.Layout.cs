@@ -4,6 +4,7 @@ using Game.Menus.Home.Competitions;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
+using Game.Outside.Announcements;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Screens.Meta.Leagues;
 using Game.Screens.Run.Races;
@@ -36,10 +37,9 @@ public sealed partial class HomePageUI
 
     public HomePageUI()
     {
-        // TODO(announcements): the announcement's tile heads the right column
         HomeWidgetController left = new(new FreeGiftWidget(), new BonusWordWidget(), new CardPackWidget()),
             competitions = new(CompetitionWidgets.Create()),
-            right = new(new SettingsWidget(), new BuyCosmeticWidget());
+            right = new(new AnnouncementWidget(), new SettingsWidget(), new BuyCosmeticWidget());
         widgetControllers = [left, competitions, right];
 
         PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);

@@ -11,6 +11,8 @@ using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Menus.RateUs;
+using Game.Outside.Announcements;
 using Game.Runs;
 using Game.Screens.Meta.Leagues;
 using Game.SpecialEvents;
@@ -65,14 +67,14 @@ public sealed partial class HomePageUI : BaseMenuPageUI
         UI.TopBar.UpdateState(show: true, OverlayTopShopState.Show);
         LeagueTrackerUI.SpawnedInstance = LeagueTracker;
         LeagueTracker.RefreshUI();
-        // TODO(announcements): refresh the announcement state
+        AnnouncementService.Instance.RefreshAnnouncementState();
         Gameplay.ResetTheme(animate: true);
         topContainer.Open();
         missionContainerUI.Open();
         SpecialEventService.Instance.UpdateState();
         SpecialEventService.Instance.CheckForRageQuit();
         RaceModeButton.Open();
-        // TODO(rate-us): ask for a rating, if that is due
+        RateUsHandler.Instance.CheckIfShouldOpenOnMainMenuPageOpen();
         AnalyticsHandler.TryLogDesignProgress();
         if (Competitions is { } competitions)
         {

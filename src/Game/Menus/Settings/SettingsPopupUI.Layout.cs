@@ -1,4 +1,6 @@
 using Game.Foundation.Settings;
+using Game.Menus.RateUs;
+using Game.Outside.Support;
 using Nolu.Audio;
 using Skarvo.Platform.Localization;
 
@@ -17,12 +19,9 @@ public sealed partial class SettingsPopupUI
         var language = Kit.Small(Localizer.Current.OwnName).Colored(Palette.Quiet);
         var links = GameSettings.Instance;
 
-        // TODO(rate-us): a line that closes the popup at once and asks for a rating, with the placement "Settings"
-        // TODO(credits): a line that opens the credits as an overlay
-        // TODO(settings-lines): a line that starts the close and goes to the store, to remove the adverts
         Content = Kit.Dialog(
             Kit.CloseButton(OnPressClose),
-            Kit.Heading(Terms.SettingsTitle),
+            SupportTapTarget(),
             Lines(
                 Kit.ListLine(Icons.Sound, Terms.SettingsSound, SfxToggle = Kit.Switch(OnToggleSfx)),
                 Kit.ListLine(Icons.Music, Terms.SettingsMusic, BgmToggle = Kit.Switch(OnToggleMusic)),
@@ -30,12 +29,23 @@ public sealed partial class SettingsPopupUI
             Lines(
                 Kit.ListButton(Icons.Language, Terms.SettingsLanguage, languagesPopup.Show, language),
                 Kit.ListButton(Icons.Shield, Terms.PrivacyTitle, OnPressPrivacy),
+                Kit.ListButton(Icons.Star, Terms.SettingsRate, OnPressRateUs).Shown(RateUsHandler.HasStorePage),
+                Kit.ListButton(Icons.Info, Terms.SettingsCredits, OnPressCredits),
+                Kit.ListButton(Icons.Store, Terms.SettingsRemoveAds, OnPressRemoveAds),
                 Kit.ListButton(Icons.Link, "Facebook", OnPressFacebook).Shown(links.facebookUrl != ""),
                 Kit.ListButton(Icons.Link, "Twitter", OnPressTwitter).Shown(links.twitterUrl != "")),
             Kit.Buttons(new CloudSaveButton()));
         this.With(languagesPopup);
 
         static Column Lines(params ReadOnlySpan<Node> lines) => Kit.Column(Space.Tiny, lines);
+    }
+
+    /// <summary>The heading, which a few quick taps turn into a way to send the save to support.</summary>
+    private static Button SupportTapTarget()
+    {
+        var heading = new Button().With(Kit.Heading(Terms.SettingsTitle));
+        heading.Node.Add(new SaveDebug(heading));
+        return heading;
     }
 
     public Switch SfxToggle { get; }

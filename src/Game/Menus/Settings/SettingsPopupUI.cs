@@ -3,10 +3,13 @@ using Game.Foundation.Settings;
 using Game.Goals.Challenges;
 using Game.Goals.Challenges.Kinds;
 using Game.Menus.Languages;
+using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Menus.RateUs;
 using Game.Motorbike.Music;
 using Nolu.Audio;
 using Nolu.Lifecycle;
+using Nolu.Notification;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Storage;
 using Zundra.GrellSDK;
@@ -78,6 +81,9 @@ public sealed partial class SettingsPopupUI : PopupUI
     {
         var saves = Core.Running.SaveManager;
         saves.EnableSaveGame = false;
+
+        // Nor is a reminder left behind when the game quits.
+        Core.RequireService<NotificationController>().SetNotificationPermission(false);
         saves.ClearSave(deleteCloudSave: true);
         Preferences.DeleteAll();
         yield return Wait.RealSeconds(DeletionSeconds);
@@ -85,6 +91,22 @@ public sealed partial class SettingsPopupUI : PopupUI
     }
 
     private void OnLanguageChanged(string language) => OnPressClose();
+
+    /// <summary>The question takes the popup's place at once.</summary>
+    private void OnPressRateUs()
+    {
+        RateUsHandler.Instance.PromptRateUs(RateUsHandler.SettingsPlacement, isAutomatedCall: false);
+        Close();
+    }
+
+    private static void OnPressCredits() => CreditsPopupUI.Template.ShowPopupOverlay();
+
+    /// <summary>Leaves for the store even while the popup is closing.</summary>
+    private void OnPressRemoveAds()
+    {
+        StartClose();
+        UI.GoToPage(PageID.Store);
+    }
 
     // The advert banner makes way for the menu of its own accord.
     private void OnPressPrivacy() => ZundraSDK.Privacy.OpenPrivacyMenu(onClose: null, () => StartRoutine(DeleteData()));

@@ -24,13 +24,9 @@ public static class AnalyticsHandler
     /// <param name="core">The core that is about to start.</param>
     public static void PreCoreInitialize(Core core)
     {
-        // TODO(publisher-events): initialise ZundraAnalytics
+        ZundraAnalytics.Initialize();
         Samples.Currency.Analytics.CustomCurrencyAnalytics.Set(new CustomCurrencyAnalytics());
         Core.OnInitialized += FollowConsent;
-
-        // TODO(old-saves): a save imported from the previous version reports SaveGameAnalytics.OnLuaImport instead
-        core.SaveManager.OnNewSaveCreated += SaveGameAnalytics.OnNewSave;
-        core.SaveManager.OnLoaded += SaveGameAnalytics.OnLoadedSave;
     }
 
     /// <summary>Reports each tenth of the overall completion once.</summary>

@@ -33,6 +33,10 @@ public static class GameAnalyticsPlatform
 
     public static void SendDesignEvent(string eventId, float? value = null) => Sink?.Send("design", eventId, value);
 
+    /// <summary>A design event with fields of its own, in order.</summary>
+    public static void SendDesignEventWithFields(string eventId, params ReadOnlySpan<(string Name, object Value)> fields) =>
+        Sink?.Send("design", eventId, null, fields);
+
     /// <summary>The event's id is its status and its progressions, joined by colons.</summary>
     public static void SendProgressionEvent(
         ProgressionStatus status,

@@ -1,6 +1,7 @@
 using Game;
 using Game.Foundation.Cloud;
 using Game.Runs.Ghosts;
+using Nolu.Notification;
 using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Storage;
 using SkarvoAnalytics;
@@ -80,6 +81,7 @@ public sealed class PrivacyManager(HelperManager helper)
             Preferences.Erase();
             GameAnalyticsPlatform.File.Erase();
             File.Delete(DataFolder.PathOf(SupportManager.FileName));
+            File.Delete(DataFolder.PathOf(DesktopNotificationsPlatform.FileName));
             if (Directory.Exists(DataFolder.PathOf(Path2DRecording.Folder)))
                 Directory.Delete(DataFolder.PathOf(Path2DRecording.Folder), recursive: true);
             return null;

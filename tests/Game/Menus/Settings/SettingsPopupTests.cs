@@ -128,6 +128,22 @@ public sealed class SettingsPopupTests
             [.. Directory.GetFiles(game.Host.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName)];
     }
 
+    [Fact]
+    public void The_credits_open_over_the_settings_and_removing_adverts_leads_to_the_store()
+    {
+        using var game = HeadlessGame.Returning();
+        OpenSettings(game);
+        game.Click(Terms.SettingsCredits);
+        game.Host.Run(0.5);
+        var credits = SceneManager.FindAll<CreditsPopupUI>().Single();
+        Assert.Contains(SceneManager.FindAll<Label>(), label => label.Text.ToString().StartsWith("<b>Design and code</b>\nMira", StringComparison.Ordinal));
+        Assert.True(Popup.IsOpen);
+
+        credits.Close();
+        game.Click(Terms.SettingsRemoveAds);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage?.ID == PageID.Store && SceneManager.Find<SettingsPopupUI>() is null);
+    }
+
     private static void OpenSettings(HeadlessGame game)
     {
         game.RunToHomePage();

@@ -1,0 +1,150 @@
+using Skarvo.Tools.Driving;
+using Varlen.Tessik.Halvik.Event;
+using Varlen.Tessik.Halvik.Util;
+using ZundraTools.Core.DesignPatterns;
+using ZundraTools.Core.Extensions;
+using ZundraTools.Core.Helpers;
+using ZundraTools.Core.Save;
+using MathX = ZundraTools.Core.Extensions.MathX;
+
+namespace Game.Tests.Outside;
+
+public sealed class PublisherToolsTests
+{
+    [Theory]
+    [InlineData(1234567, ",", "1,234,567")]
+    [InlineData(123456, ",", "123,456")]
+    [InlineData(123456, ".", "123.456")]
+    [InlineData(-123456, ",", "-123,456")]
+    [InlineData(-1234, " ", "-1 234")]
+    [InlineData(0, ",", "0")]
+    public void Thousands_are_grouped_from_the_right_with_the_sign_in_front(long value, string separator, string text) =>
+        Assert.Equal(text, StringX.SeparateThousands(value, separator));
+
+    [Theory]
+    [InlineData("1234567", "1.23M")]
+    [InlineData("1000", "1K")]
+    [InlineData("12345", "12.34K")]
+    [InlineData("12.5", "12,5")]
+    [InlineData(".5", "0,5")]
+    public void Numbers_are_made_short(string number, string text) => Assert.Equal(text, StringX.Format(number));
+
+    [Fact]
+    public void Suffixes_go_on_past_a_quadrillion_and_arithmetic_keeps_its_edges()
+    {
+        Assert.Equal(["K", "KQ", "QQ", "KQQ"], new[] { 1, 6, 10, 11 }.Select(StringX.GetSuffix));
+        Assert.Equal((150f, 200f, 1f), (MathX.Remap(5, 0, 10, 100, 200), MathX.Remap(20, 0, 10, 100, 200), MathX.Remap(7, 3, 3, 1, 2)));
+        Assert.Equal((0, 7), (MathX.EuclidianDivision(7, 0, out var r0), r0));
+        Assert.Equal((-3, -1), (MathX.EuclidianDivision(-7, 2, out var r1), r1));
+        Assert.Equal((6, 9), (MathX.PGCD(12, 18), MathX.PGCD(9, 0)));
+        Assert.Equal(new Color(1, 128 / 255f, 0), ColorX.HexToColor("FF8000"));
+    }
+
+    [Fact]
+    public void Consecutive_seeds_walk_through_one_shuffled_order()
+    {
+        string[] list = ["a", "b", "c"];
+        Assert.Equal(["a", "b", "c"], new[] { 0, 1, 2 }.Select(seed => list.ShuffleRandomItem(seed)).Order());
+        Assert.Throws<IndexOutOfRangeException>(() => Array.Empty<int>().RandomIndex(3));
+    }
+
+    [Fact]
+    public void A_data_file_of_an_older_version_is_brought_up_and_files_are_numbered_on_conflict()
+    {
+        using var game = HeadlessGame.Fresh();
+        var config = new FileConfiguration(DirectoryMode.RelativeToPersistentDataPath, "tools", "profile", "json");
+        Directory.CreateDirectory(config.fileDirectory);
+        File.WriteAllText(config.GetFilePath(), """{"_version":0,"name":"Ada"}""");
+        var profile = SaveData.Create<Profile>(config);
+
+        Assert.True(profile.Load());
+        Assert.Equal((true, 0, "Ada"), (profile.IsNewSaveVersion, profile.PreviousVersion, profile.name));
+        Assert.Contains("\"_version\":1", File.ReadAllText(config.GetFilePath()), StringComparison.Ordinal);
+        Assert.Equal(config.GetFilePath(), new FileConfiguration(config.GetFilePath()).GetFilePath());
+
+        profile.Restore();
+        Assert.Contains("Ada", File.ReadAllText(config.GetFilePath()), StringComparison.Ordinal);
+        var level = Path.Combine(config.fileDirectory, "level_0007.save");
+        File.WriteAllText(level, "{}");
+        SerializationManager.SaveToJson(profile, level, SerializationManager.ExistingFileResolveMode.Increment);
+        SerializationManager.SaveToJson(profile, config.GetFilePath(), SerializationManager.ExistingFileResolveMode.Increment);
+        Assert.True(File.Exists(Path.Combine(config.fileDirectory, "level_0008.save")));
+        Assert.True(File.Exists(Path.Combine(config.fileDirectory, "profile_0001.json")));
+        Assert.Equal(["mySave", "mySave_0012"], new[] { 1, 12 }.Select(i => FileConfiguration.GetFileIterationName("mySave", i)));
+    }
+
+    [Fact]
+    public void Actions_from_other_threads_run_on_the_next_frame_and_one_that_fails_stops_none_after_it()
+    {
+        using var game = HeadlessGame.Fresh(new() { ToleratesErrors = true });
+        FrameDispatcher.Initialize();
+        List<int> ran = [];
+        var threads = Enumerable.Range(0, 4).Select(i => new Thread(() => FrameDispatcher.RunOnMainThread(() => ran.Add(i)))).ToArray();
+        foreach (var thread in threads)
+            thread.Start();
+        foreach (var thread in threads)
+            thread.Join();
+        FrameDispatcher.RunOnMainThread(() => throw new InvalidOperationException("broken"));
+        FrameDispatcher.RunOnMainThread(() => FrameDispatcher.RunOnMainThread(() => ran.Add(9)));
+        game.Host.Tick();
+
+        Assert.Equal([0, 1, 2, 3], ran.Order());
+        Assert.Single(game.Host.TakeErrors(), entry => entry.Message.Contains("Exception caught while executing action on main thread.", StringComparison.Ordinal));
+        game.Host.Tick();
+        Assert.Equal(9, ran[^1]);
+    }
+
+    [Fact]
+    public void Observers_notified_once_are_gone_with_their_type()
+    {
+        using var game = HeadlessGame.Fresh();
+        var calls = 0;
+        Action<int> observer = amount => calls += amount;
+        EventSubject.AddObserver(observer);
+        EventSubject.Notify<Action<int>>(true, 2);
+        EventSubject.Notify<Action<int>>(true, 5);
+        Assert.Equal(2, calls);
+    }
+
+    [Fact]
+    public void The_version_watcher_sees_a_first_launch_as_an_update_and_the_next_as_none()
+    {
+        using var game = HeadlessGame.Fresh();
+        Assert.Equal(("0.0.0", true), (AppVersion.previousVersion, AppVersion.hasBeenUpdated));
+        game.Relaunch();
+        Assert.False(AppVersion.hasBeenUpdated);
+    }
+
+    [Fact]
+    public void Haptics_close_together_are_refused_unless_forced_and_an_event_type_is_bound_once()
+    {
+        using var game = HeadlessGame.Fresh(new() { ToleratesErrors = true });
+        Assert.True(Haptics.PlayHaptic(HapticsType.LightImpact));
+        game.Host.Run(0.05);
+        Assert.Equal((false, true), (Haptics.PlayHaptic(HapticsType.LightImpact), Haptics.PlayHaptic(HapticsType.LightImpact, force: true)));
+
+        var first = EventBus.Get<EventBus.EventBusAction>();
+        Assert.Same(first, EventBus.Bind(typeof(EventBus.EventBusAction)));
+        Assert.Single(game.Host.TakeErrors());
+        Assert.Same(first, EventBus.Get<EventBus.EventBusAction>());
+    }
+
+    [Fact]
+    public void A_delayed_call_waits_its_seconds_on_its_host()
+    {
+        using var game = HeadlessGame.Fresh();
+        var called = 0;
+        Delayer.Delay(SceneManager.Root.AddChild(new Marker()), 1, () => called++);
+        game.Host.Run(0.9);
+        Assert.Equal(0, called);
+        game.Host.Run(0.2);
+        Assert.Equal(1, called);
+    }
+
+    private sealed class Marker : Component;
+
+    private sealed class Profile : SaveData
+    {
+        public string name = "";
+    }
+}
