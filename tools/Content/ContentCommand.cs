@@ -5,6 +5,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Sound;
 using Game.Menus.Look;
 using Game.Motorbike.Effects;
+using Game.Runs.Ghosts;
 using Game.Tracks.Building;
 using Nolu.Audio;
 using Nolu.Logging;
@@ -54,6 +55,7 @@ internal static class ContentCommand
         .. EachIn<EffectSettings>("art/effects/death", "art/effects/landing", "art/effects/trail"),
         .. TrackTemplate.All().Select(track => (Action)(() => track.Build())),
         RequireEverySound,
+        () => RaceGhostDatabase.Instance.levels.ForEach(level => _ = level.Collection),
         () => _ = LogLevelAsset.Instance,
         () => ContentLoader.Load<ParticleSettings>("art/snow.yaml"),
         () => _ = new Label(TypeStyles.Body, "<sprite=0>").PreferredWidth(),

@@ -3,6 +3,7 @@ using Game.Foundation.Behaviours;
 using Game.Foundation.Theming;
 using Game.Motorbike.Effects;
 using Game.Motorbike.Stunts;
+using Game.Runs.Modes.Races;
 using Skarvo.Platform.Drawing;
 
 namespace Game.Motorbike;
@@ -26,7 +27,12 @@ public abstract class BaseBike : GameBehavior, IMultiplayerVehicle
     public event Action<BaseBike>? OnSpawn;
     public event Action? OnDespawn;
 
-    // TODO(race): add the race-mode tracker, UpdateCheckpoint and OnReachedCheckpoint
+    /// <summary>The bike has passed the next checkpoint of its race.</summary>
+    public event Action? OnReachedCheckpoint;
+
+    /// <summary>The rider that this bike carries in a race; none outside one.</summary>
+    public RaceModePlayer? RacePlayer { get; private set; }
+
     public BikeTransforms Transforms { get; }
     public BikeRenderers Sprites { get; }
     public Node BodyTransform => Transforms.MainBody;
@@ -79,6 +85,23 @@ public abstract class BaseBike : GameBehavior, IMultiplayerVehicle
     public abstract void Die();
 
     public void ResetFurthestPosition() => FurthestPosition = 0;
+
+    /// <summary>Makes this bike the one that the rider races on.</summary>
+    public void SetRaceModeTracker(RaceModePlayer player)
+    {
+        RacePlayer = player;
+        player.Vehicle = this;
+    }
+
+    /// <summary>Moves the rider on past every checkpoint that the bike is beyond; several may pass in one frame.</summary>
+    public void UpdateCheckpoint()
+    {
+        while (RacePlayer?.NextCheckpoint is { } next && Position.X > next.Value.Position.X)
+        {
+            RacePlayer.CurrentCheckpoint = next;
+            OnReachedCheckpoint?.Invoke();
+        }
+    }
 
     public void ApplyTheme(Theme theme)
     {

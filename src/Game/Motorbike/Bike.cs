@@ -141,6 +141,7 @@ public sealed partial class Bike : BaseBike
         input.CheckInput();
         TutorialFreeze.HandleUpdate();
         Position = Body.Position;
+        UpdateCheckpoint();
     }
 
     public override void HandleFixedUpdate()

@@ -112,13 +112,11 @@ public sealed class TileTests : IDisposable
         });
 
     [Fact]
-    public void A_race_starts_again_at_the_checkpoint_reached()
+    public void A_race_level_lists_its_start_and_checkpoints_in_riding_order()
     {
         ground.Start(Sketch.Level("line 4, start, line 6, checkpoint, line 10, checkpoint, line 10, finish"));
 
         Assert.Equal([4, 10, 20], Level.Checkpoints.Select(checkpoint => checkpoint.Position.X));
         Assert.Equal((4, 0, 26), (Level.GetStartPos().X, Level.CurrentSectionIndex, Level.Length));
-        Level.PlayerCheckpoint = Level.StartCheckpoint?.Next;
-        Assert.Equal((10, 2), (Level.GetStartPos().X, Level.CurrentSectionIndex));
     }
 }

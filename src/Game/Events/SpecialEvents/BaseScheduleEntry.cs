@@ -3,6 +3,8 @@ using Game.Collections.Prizes;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
 using Game.Runs.Modes;
+using Game.Runs.Modes.Races;
+using Game.Screens.Run.Races;
 using Nolu.Clock;
 using Nolu.Serialization;
 using Skarvo.Platform.Drawing;
@@ -40,7 +42,11 @@ public abstract class BaseScheduleEntry
 
     public int perfectRunBonus = 10;
 
-    // TODO(race): the placement table (RaceSettingsPlacementEntry rows), GetPlacementEntry and the results popup
+    /// <summary>What each finishing place scores. A place beyond the last row scores as the last.</summary>
+    public RaceSettingsPlacementEntry[] placements = [];
+
+    /// <summary>The popup that shows a run's results; every event shows the same.</summary>
+    public Template<RaceResultsPopup> ResultsPopup => RaceResultsPopup.Template;
 
     /// <summary>The event's alternative tracks; each event rides one of them.</summary>
     [MinLength(1)]
@@ -60,6 +66,11 @@ public abstract class BaseScheduleEntry
 
     /// <summary>The event restored from its envelope; one without state when that cannot be read.</summary>
     public abstract ISpecialEvent CreateRuntimeEvent(TypedEventState typedEventState);
+
+    /// <summary>The first row, by place, at or beyond the place; the last row past them all; none without rows.</summary>
+    public RaceSettingsPlacementEntry? GetPlacementEntry(int placement) =>
+        placements.OrderBy(entry => entry.placement).FirstOrDefault(entry => entry.placement >= placement)
+        ?? placements.MaxBy(entry => entry.placement);
 
     public GameRewardTrack GetRewardTrack(BaseSpecialEventState state) => GetRewardTrack(state.rewardTrackChosen);
 

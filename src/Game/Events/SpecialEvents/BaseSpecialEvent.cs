@@ -1,6 +1,8 @@
 using Game.Collections.Prizes;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
+using Game.Runs;
+using Game.Runs.Modes.Races;
 using Game.Tracks.Building;
 using Nolu.Logging;
 using Skarvo.Platform.Localization;
@@ -19,6 +21,7 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
 {
     protected readonly List<IMultiplayerProfile> participants = [];
     protected IMultiplayerProfile[] opponentProfiles = [];
+    private RaceResults?[] raceResults = [];
 
     protected TEventSettings settings = null!;
     protected TSaveData? saveData;
@@ -130,6 +133,47 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
     public TypedEventState GetTypedSaveData() => TypedEventState.Create(State);
 
     /// <summary>Gives the event the theme of its start date, as every run of it begins.</summary>
+    public IReadOnlyList<RaceResults?> RaceResults => raceResults;
+
+    public RaceModeTracker? RaceTracker { get; private set; }
+
+    public RaceResults? CurrentRoundResults => CurrentRound >= 1 && CurrentRound <= raceResults.Length
+        ? raceResults[CurrentRound - 1]
+        : null;
+
+    /// <summary>Keeps what a round came to; the first round is 0.</summary>
+    public void SetRaceResults(int roundIndex, RaceResults results)
+    {
+        if (raceResults.Length < NumberOfRounds)
+            Array.Resize(ref raceResults, NumberOfRounds);
+        if (roundIndex >= 0 && roundIndex < raceResults.Length)
+            raceResults[roundIndex] = results;
+    }
+
+    /// <summary>Forgets the results of every round, for a new race or tournament.</summary>
+    public void ClearRaceResults() => raceResults = new RaceResults?[NumberOfRounds];
+
+    /// <summary>The opponents that ride, once those without a recording have been left out.</summary>
+    public void SetOpponentProfiles(IEnumerable<IMultiplayerProfile> profiles) =>
+        opponentProfiles = [.. profiles.Where(profile => !profile.IsLocal)];
+
+    /// <summary>A new ranking of the riders given, in place of the last; it goes with the scene.</summary>
+    public RaceModeTracker CreateRaceTracker(IEnumerable<IMultiplayerProfile> riders)
+    {
+        ClearRaceTracker();
+        var tracker = RaceTracker = GameplayController.Instance.Node.AddChild(
+            new RaceModeTracker(() => GetParticipantCount(CurrentRound + 1)));
+        foreach (var rider in riders)
+            tracker.RegisterPlayer(rider);
+        return tracker;
+    }
+
+    public void ClearRaceTracker()
+    {
+        RaceTracker?.Node.Destroy();
+        RaceTracker = null;
+    }
+
     public void SelectTheme() => ThemeID = settings.GetThemeID(State.eventStartDate);
 
     /// <summary>Stops listening to the reward track, which the entry's other events share.</summary>

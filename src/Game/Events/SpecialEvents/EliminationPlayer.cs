@@ -4,6 +4,7 @@ using Game.Collections.Parts;
 using Game.Events.Leagues;
 using Game.Foundation.Countries;
 using Game.Foundation.Profiles;
+using Game.Runs.Ghosts;
 using Nolu.Location;
 using Nolu.Utilities;
 
@@ -41,6 +42,10 @@ public sealed class EliminationPlayer : IMultiplayerProfile
         wheelID = garage.WheelCollection.Accessible.ToArray().GetRandom();
         countryCode = FlagDatabase.Instance.GetRandomWeightedCountry();
     }
+
+    /// <summary>The recording that it rides in the round under way; none when it got none.</summary>
+    [XmlIgnore]
+    public Path2DRecording? GhostThisRound { get; set; }
 
     [XmlIgnore]
     public bool IsLocal => false;

@@ -1,4 +1,8 @@
 using Game.Foundation.Profiles;
+using Game.Runs;
+using Game.Menus.Popups;
+using Game.Runs.Modes.Races;
+using Game.Screens.Run.Races;
 using Game.Tracks.Building;
 using SkarvoAnalytics;
 
@@ -14,6 +18,7 @@ public sealed class EliminationSpecialEvent
 {
     private float roundFinishAnimationDelay;
     private ISpecialEventsPage? eventsPage;
+    private EliminationMode? eliminationMode;
 
     /// <summary>The player in the tournament under way; a new one for each.</summary>
     public LocalProfile LocalProfile { get; private set; } = new();
@@ -69,17 +74,23 @@ public sealed class EliminationSpecialEvent
     /// <summary>Starts the round after the current one; it counts as unsettled until the tournament ends.</summary>
     public void GotoNextRound()
     {
+        var round = State.currentRound;
         State.StartNewRound();
-        // TODO(race): the round's tracker, its riders, and the elimination mode for GetLevel(CurrentRound - 1)
+        CreateRaceTracker(State.opponents.Where(opponent => !opponent.IsEliminated).Prepend<IMultiplayerProfile>(LocalProfile));
+        eliminationMode = GetLevel(round) is { } level ? new EliminationMode(this, level, ThemeID) : null;
         if (CurrentRound == 1 && eventsPage is not null)
             eventsPage.GoToMatchMaking(OnRoundMatchMakingClosed);
-        // TODO(race): a later round shows the shared match-making popup, and OnRoundMatchMakingClosed when it closes
+        else
+            MatchMakingPopup.Template.ShowPopup(
+                popup => popup.ShowMatchMaking(this), closedCallback: _ => OnRoundMatchMakingClosed());
     }
 
     /// <summary>A new field, new rounds, empty results, and the riders in a new order.</summary>
     public void ResetTournament()
     {
         State.StartNewTournament(settings);
+        ClearRaceResults();
+        ResultsTotal = new RaceResults();
         ShuffleParticipants();
     }
 
@@ -93,7 +104,28 @@ public sealed class EliminationSpecialEvent
 
     public void SetRoundFinishDelay(float delay) => roundFinishAnimationDelay = HasMoreRoundsToPlay ? delay : 0;
 
-    // TODO(race): PlayerSurvived, PlayerWasEliminated and ProcessCurrentRoundResult over a round's RaceResults
+    /// <summary>The sum of the rounds of the tournament under way.</summary>
+    public RaceResults ResultsTotal { get; private set; } = new();
+
+    public void PlayerWasEliminated(RaceResults results) => results.survived = false;
+
+    /// <summary>Keeps the player's place in the current round.</summary>
+    public void PlayerSurvived(RaceResults results) => State.HandleRoundFinished(results.actualPlacement);
+
+    /// <summary>Adds the round to the tournament's sum, keeps it as the round's own, and gives the sum.</summary>
+    public RaceResults ProcessCurrentRoundResult(RaceResults result)
+    {
+        ResultsTotal.Add(result);
+        SetRaceResults(CurrentRound - 1, result);
+        return ResultsTotal;
+    }
+
+    /// <summary>Marks the opponent out in the current round.</summary>
+    public void Eliminate(EliminationPlayer opponent)
+    {
+        opponent.roundEliminated = CurrentRound;
+        State.SetDirty();
+    }
 
     /// <summary>The tournament is over for the player: its last run is settled.</summary>
     public void HandleTournamentFinished()
@@ -124,7 +156,8 @@ public sealed class EliminationSpecialEvent
     private void OnRoundMatchMakingClosed()
     {
         State.SetDirty();
-        // TODO(race): GameplayController.Instance.GoToEventModeNextRound(eliminationMode)
+        if (eliminationMode is not null)
+            GameplayController.Instance.GoToEventModeNextRound(eliminationMode);
     }
 
     /// <summary>A state from before the round sets were kept: a new tournament, or round set 0 for every round.</summary>

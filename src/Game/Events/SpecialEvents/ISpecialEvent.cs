@@ -1,6 +1,7 @@
 using Game.Collections.Prizes;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
+using Game.Runs.Modes.Races;
 using Game.Tracks.Building;
 using Skarvo.Platform.Localization;
 
@@ -91,7 +92,13 @@ public interface ISpecialEventRounds
     bool HasMoreRoundsToPlay { get; }
     float RoundFinishAnimationDelay { get; }
 
-    // TODO(race): RaceResults (one per round), RaceTracker and CurrentRoundResults
+    /// <summary>Those of each round ridden, by round from 0; none for a round not ridden yet.</summary>
+    IReadOnlyList<RaceResults?> RaceResults { get; }
+
+    /// <summary>The ranking of the race under way; none before the first.</summary>
+    RaceModeTracker? RaceTracker { get; }
+
+    RaceResults? CurrentRoundResults { get; }
 }
 
 /// <summary>The page that starts an event's runs and shows the match-making before a race.</summary>

@@ -1,5 +1,8 @@
+using System.ComponentModel.DataAnnotations;
 using Game.Foundation.Profiles;
 using Game.Runs.Modes;
+using Game.Tracks.Building;
+using Skarvo.Platform.Drawing;
 
 namespace Game.SpecialEvents;
 
@@ -28,7 +31,12 @@ public sealed class PursuitScheduleEntry : BaseScheduleEntry<EventStage>
 
     public float PursuitVehicleSpeedIncreaseDuration;
 
-    // TODO(race): the chase vehicle's template and the pursuit chunks
+    /// <summary>What a chase vehicle looks like.</summary>
+    public required Sprite vehicle;
+
+    /// <summary>The chunks that the pursuit deals after the start; at least four keep them from repeating soon.</summary>
+    [MinLength(1)]
+    public required TrackTemplate[] pursuitChunks;
 
     /// <summary>Seconds caught before the run is over.</summary>
     public float BustedTime = 0.5f;

@@ -1,3 +1,5 @@
+using Game.Runs;
+using Game.Runs.Modes.Pursuits;
 using Game.Tracks.Building;
 using SkarvoAnalytics;
 
@@ -36,7 +38,7 @@ public sealed class PursuitSpecialEvent : BaseSpecialEvent<PursuitScheduleEntry,
             State.eventStartDate, EventType, ParticipationCount, RewardTrack.PreviousStepIndex + 1);
         State.raceStart = true;
         State.SetDirty();
-        // TODO(race): GameplayController.Instance.GoToEventMode with the pursuit mode for this event and ThemeID
+        GameplayController.Instance.GoToEventMode(new PursuitMode(this, ThemeID));
     }
 
     public void SetRaceFinished()

@@ -1,3 +1,5 @@
+using Game.Runs;
+using Game.Runs.Modes.Races;
 using Game.Tracks.Building;
 using SkarvoAnalytics;
 
@@ -10,6 +12,7 @@ namespace Game.SpecialEvents;
 public sealed class RaceSpecialEvent : BaseSpecialEvent<RaceScheduleEntry, RaceSpecialEventSaveData, EventStage>
 {
     private int activeLevelSetIndex;
+    private RaceMode? raceMode;
 
     public RaceSpecialEventSaveData Data => State;
 
@@ -41,7 +44,7 @@ public sealed class RaceSpecialEvent : BaseSpecialEvent<RaceScheduleEntry, RaceS
         SelectTheme();
         SpecialEventAnalytics.LogDesignStarted(
             State.eventStartDate, EventType, ParticipationCount, RewardTrack.PreviousStepIndex + 1);
-        // TODO(race): make the opponents (RivalUtility.GetOpponents), the tracker and the race mode for NextLevel
+        PrepareRace();
         eventsPage.GoToMatchMaking(OnMatchMakingClosed);
     }
 
@@ -52,7 +55,21 @@ public sealed class RaceSpecialEvent : BaseSpecialEvent<RaceScheduleEntry, RaceS
         State.racesStarted++;
         State.HandleReshuffle();
         State.SetDirty();
-        // TODO(race): GameplayController.Instance.GoToEventMode(raceMode)
+        if (raceMode is not null)
+            GameplayController.Instance.GoToEventMode(raceMode);
+    }
+
+    /// <summary>New opponents, a new ranking and the mode of the next level, which the match-making shows.</summary>
+    public void PrepareRace()
+    {
+        var opponents = RivalUtility.GetOpponents(settings.OpponentDifficulties);
+        opponentProfiles = [.. opponents];
+        participants.Clear();
+        participants.Add(LocalPlayerProfile);
+        participants.AddRange(opponents);
+        ClearRaceResults();
+        CreateRaceTracker(participants);
+        raceMode = NextLevel is { } level ? new RaceMode(this, level, ThemeID) : null;
     }
 
     public void SetRaceFinished()

@@ -26,6 +26,7 @@ using Game.Menus.Onboarding;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Runs.Boosters;
+using Game.Runs.Ghosts;
 using Game.Runs.Levels;
 using Game.Runs.Lives;
 using Game.Runs.Payouts;
@@ -109,6 +110,7 @@ internal static class GameCore
         Load<Themes>("settings/themes.yaml"),
         dailyLogin,
         Load<FreeGiftSettings>("settings/free-gifts.yaml"),
+        Load<RaceGhostDatabase>(RaceGhostDatabase.ContentPath),
         new StableAssetSingletonAsset(StableAssets()),
     ];
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Game.Runs.Modes.Races;
 using Game.SpecialEvents;
 using static SkarvoAnalytics.GameAnalyticsPlatform;
 
@@ -8,7 +10,15 @@ public static class EliminationModeAnalytics
 {
     private const string Unknown = "unknown";
 
-    // TODO(race): LogRoundEnded(event, level, results), with the round placement of the round's results
+    /// <summary>A round is over: qualified, eliminated or given up, or the final place in the last round.</summary>
+    public static void LogRoundEnded(EliminationSpecialEvent elimination, ITemplate<Component>? level, RaceResults results)
+    {
+        var placement = results.gaveUp ? "GivenUp"
+            : !elimination.HasMoreRoundsToPlay ? results.actualPlacement.ToString(CultureInfo.InvariantCulture)
+            : results.survived ? "Qualified"
+            : "Eliminated";
+        SendDesignEvent(RoundEvent(elimination.CurrentRound, placement, level?.Name ?? Unknown), results.time);
+    }
 
     /// <summary>The player left the game during a round, which the next start has found unsettled.</summary>
     public static void LogForceQuit(EliminationSpecialEvent elimination)

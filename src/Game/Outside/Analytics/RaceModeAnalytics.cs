@@ -1,3 +1,4 @@
+using Game.Runs.Modes.Races;
 using static SkarvoAnalytics.GameAnalyticsPlatform;
 
 namespace SkarvoAnalytics;
@@ -11,7 +12,24 @@ public static class RaceModeAnalytics
 
     public static void LogProgressionFail(ITemplate<Component>? level) => Log(ProgressionStatus.Fail, level);
 
-    // TODO(race): report the finish placement from the race's results
+    /// <summary>The place that a finished race came to, with its time.</summary>
+    public static void LogFinishPlacement(ITemplate<Component>? level, RaceResults results)
+    {
+        var name = level?.Name ?? "";
+        if (results.gaveUp)
+            SendDesignEvent($"SpecialEvents:RacePlacement:GivenUp:{name}");
+        else
+            SendDesignEvent($"SpecialEvents:RacePlacement:{PlacementName(results.actualPlacement)}:{name}", results.time);
+    }
+
+    public static string PlacementName(int placement) => placement switch
+    {
+        1 => "1st",
+        2 => "2nd",
+        3 => "3rd",
+        4 => "4th",
+        _ => "---",
+    };
 
     private static void Log(ProgressionStatus status, ITemplate<Component>? level) =>
         SendProgressionEvent(status, "Race", LevelModeAnalytics.ToAnalyticsTag(level));

@@ -27,7 +27,7 @@ public sealed partial class BikeGhost
             return;
 
         MoveTo(frame);
-        // TODO(race): update the checkpoint progress
+        UpdateCheckpoint();
         currentFrameType = FrameType.Time;
         if (lowIndex <= currentPlaybackFrame)
             return;

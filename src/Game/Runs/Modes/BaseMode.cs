@@ -4,6 +4,7 @@ using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Motorbike.Scoring;
 using Game.Runs.Ghosts;
+using Game.Runs.Modes.Races;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Tracks.Levels;
@@ -120,7 +121,8 @@ public abstract partial class BaseMode : IGameMode
     {
     }
 
-    // TODO(race): ask the mode whether a rider leads or qualifies
+    /// <summary>Whether the rider is in the lead, or in a place that goes on; outside a race every rider is.</summary>
+    public virtual bool IsRaceLeaderOrQualifying(RaceModePlayer player) => true;
 
     /// <summary>A death after the finish changes nothing.</summary>
     public virtual void OnBikeKilled()
@@ -196,7 +198,10 @@ public abstract partial class BaseMode : IGameMode
 
     protected void StopEndSequence() => endSequence?.Stop();
 
-    protected void StartEndSequence() => endSequence = StartPersistentRoutine(PlayEndSequenceCoroutine());
+    protected void StartEndSequence() => StartEndSequenceWith(PlayEndSequenceCoroutine());
+
+    /// <summary>Plays other steps than the usual end sequence, as the end sequence.</summary>
+    protected void StartEndSequenceWith(IEnumerator<Wait> steps) => endSequence = StartPersistentRoutine(steps);
 
     protected abstract IEnumerator<Wait> PlayEndSequenceCoroutine();
 

@@ -4,6 +4,7 @@ using Game.Motorbike;
 using Game.Motorbike.Scoring;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Runs.Modes.Pursuits;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
 using Game.Tracks.Building;
@@ -167,10 +168,12 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
             return;
         }
 
-        // TODO(special-events): in a pursuit, lay the mode's GetSeededChunk() and tell the selector
-        var spawned = ChunkSelector.ShouldForceChunk(out var forced)
-            ? SpawnForcedChunk(forced)
-            : SpawnChunk(ChunkSelector.GetNextChunk());
+        // A pursuit deals its own chunks, from its seed.
+        var spawned = Gameplay.CurrentGameMode is PursuitMode pursuit && pursuit.GetSeededChunk() is { } seeded
+            ? SpawnChunk(seeded)
+            : ChunkSelector.ShouldForceChunk(out var forced)
+                ? SpawnForcedChunk(forced)
+                : SpawnChunk(ChunkSelector.GetNextChunk());
         ChunkSelector.HandleSpawned(spawned.OriginalPrefab);
         tutorial?.SecondLevelChunk ??= spawned.OriginalPrefab;
     }

@@ -1,3 +1,5 @@
+using Game.Runs;
+using Game.Runs.Modes.Races;
 using Game.Tracks.Building;
 using Game.Tracks.Tiles;
 
@@ -11,14 +13,20 @@ public sealed class RaceLevel(TrackTemplate template) : LevelBase(template)
 
     public LinkedListNode<TiledObject>? StartCheckpoint => Checkpoints.First;
 
-    // TODO(race): answer the local player's current checkpoint while the event mode is running
-    public LinkedListNode<TiledObject>? PlayerCheckpoint { get; set; }
+    /// <summary>The special-event mode being played; none in any other.</summary>
+    public static BaseSpecialEventMode? EventMode => GameplayController.Instance.CurrentGameMode as BaseSpecialEventMode;
+
+    /// <summary>The local rider while the event mode goes on.</summary>
+    public static RaceModePlayer? Player => EventMode is { IsGameModeFinished: false } mode ? mode.RaceTracker?.LocalPlayer : null;
+
+    /// <summary>The checkpoint that a crash brings the player back to; none while no run goes on.</summary>
+    public LinkedListNode<TiledObject>? PlayerCheckpoint => Gameplay.HasRunStarted ? Player?.CurrentCheckpoint : null;
 
     public override LevelType LevelType => LevelType.RaceLevel;
 
     public override bool ShouldApplyLuaGhostOffset => false;
 
-    /// <summary>Counts the checkpoints reached, the start among them.</summary>
+    /// <summary>Counts the checkpoints reached, the start among them, so that it grows at each one.</summary>
     public override int CurrentSectionIndex
     {
         get

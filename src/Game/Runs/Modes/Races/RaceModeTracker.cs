@@ -1,0 +1,103 @@
+using Game.Foundation.Profiles;
+using Game.Motorbike;
+using Game.Tracks.Tiles;
+
+namespace Game.Runs.Modes.Races;
+
+/// <summary>
+/// Ranks the riders of a race after every frame, furthest first, and ends the mode when enough have finished to fill
+/// the next round. Its event makes one for each race and lets it go with the race's scene.
+/// </summary>
+public sealed class RaceModeTracker : Component
+{
+    private readonly List<RaceModePlayer> players = [];
+    private readonly Func<int> placesInNextRound;
+
+    /// <param name="placesInNextRound">How many finishers fill the places of the next round.</param>
+    public RaceModeTracker(Func<int> placesInNextRound)
+    {
+        this.placesInNextRound = placesInNextRound;
+        Initialize();
+    }
+
+    /// <summary>Furthest first, as last ranked.</summary>
+    public IReadOnlyList<RaceModePlayer> Players => players;
+
+    public int FinishedCount { get; private set; }
+
+    public RaceModePlayer? LocalPlayer { get; private set; }
+
+    public bool IsInitialized { get; private set; }
+
+    public bool HasAnyonePassedFirstCheckpoint { get; private set; }
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    public void Initialize()
+    {
+        players.Clear();
+        (LocalPlayer, FinishedCount, IsInitialized, HasAnyonePassedFirstCheckpoint) = (null, 0, true, false);
+    }
+
+    public RaceModePlayer RegisterPlayer(IMultiplayerProfile profile)
+    {
+        var player = new RaceModePlayer(profile);
+        players.Add(player);
+        if (profile.IsLocal)
+            LocalPlayer = player;
+        return player;
+    }
+
+    /// <summary>An opponent who got no recording does not ride.</summary>
+    public void RemovePlayer(int uniqueID) => players.RemoveAll(player => player.Profile.UniqueID == uniqueID);
+
+    public void SetStartingCheckpoint(LinkedListNode<TiledObject>? start)
+    {
+        foreach (var player in players)
+            player.CurrentCheckpoint = start;
+    }
+
+    public RaceModePlayer? GetPlayer(int uniqueID) => players.Find(player => player.Profile.UniqueID == uniqueID);
+
+    /// <summary>The bike of the leader who is not lying crashed; none when nobody is up.</summary>
+    public IMultiplayerVehicle? GetInFirstPlace() => players.Find(player => !player.IsDead)?.Vehicle;
+
+    protected override void OnCreated() => Gameplay.BikeHandler.OnBikeSpawned += OnBikeSpawned;
+
+    protected override void OnDestroyed() => Gameplay.BikeHandler.OnBikeSpawned -= OnBikeSpawned;
+
+    protected override void OnAfterFrame()
+    {
+        if (players.Count < 2)
+            return;
+
+        // A stable sort keeps riders at the same x in the order of the frame before.
+        var ranked = players.OrderByDescending(player => player.CurrentPosition).ToList();
+        players.Clear();
+        players.AddRange(ranked);
+
+        var finished = 0;
+        foreach (var (index, player) in players.Index())
+        {
+            player.CurrentPlacement = index + 1;
+            HasAnyonePassedFirstCheckpoint |= player.HasPassedFirstCheckpoint;
+            if (player.HasFinished)
+                finished++;
+        }
+
+        var hasGrown = finished > FinishedCount;
+        FinishedCount = finished;
+        if (!hasGrown || FinishedCount < placesInNextRound())
+            return;
+
+        // The places are taken; a mode that has already finished does not hear it.
+        Enabled = false;
+        Gameplay.CurrentGameMode.Finish(GameEndReason.Died);
+    }
+
+    private void OnBikeSpawned(Bike bike)
+    {
+        if (LocalPlayer is { } local)
+            bike.SetRaceModeTracker(local);
+    }
+}
