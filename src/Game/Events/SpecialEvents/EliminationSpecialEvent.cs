@@ -1,6 +1,6 @@
 using Game.Foundation.Profiles;
-using Game.Runs;
 using Game.Menus.Popups;
+using Game.Runs;
 using Game.Runs.Modes.Races;
 using Game.Screens.Run.Races;
 using Game.Tracks.Building;

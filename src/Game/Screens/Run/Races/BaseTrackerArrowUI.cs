@@ -1,8 +1,7 @@
 using Game.Menus;
 using Game.Motorbike;
-using Game.Runs.Modes.Races;
 using Game.Runs;
-using Game.Runs.Modes;
+using Game.Runs.Modes.Races;
 using Game.Tracks.Levels;
 
 namespace Game.Screens.Run.Races;

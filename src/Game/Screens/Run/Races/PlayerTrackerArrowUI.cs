@@ -1,5 +1,4 @@
 using Game.Foundation.Theming;
-using Game.Motorbike;
 using Game.Runs.Modes.Races;
 
 namespace Game.Screens.Run.Races;

@@ -1,9 +1,9 @@
 using Game.Foundation.Behaviours;
 using Game.Menus;
 using Game.Menus.Popups;
-using Game.Runs.Modes.Races;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Runs.Modes.Races;
 using Nolu.Logging;
 using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;

@@ -62,13 +62,13 @@ public sealed partial class RaceResultsPopup
 
     private AnimationEntry Step(AnimationStep step, float delay, Motion motion, Component? shown,
         AudioSampleID sound = 0) => new()
-    {
-        step = step,
-        delay = delay,
-        animation = new FeedbackPlayer(this, motion),
-        hideAndShow = shown is not null,
-        showContainer = shown,
-        waitUntilComplete = true,
-        soundStartCue = sound,
-    };
+        {
+            step = step,
+            delay = delay,
+            animation = new FeedbackPlayer(this, motion),
+            hideAndShow = shown is not null,
+            showContainer = shown,
+            waitUntilComplete = true,
+            soundStartCue = sound,
+        };
 }

@@ -1,13 +1,11 @@
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs.Modes.Races;
-using Game.Runs.Modes;
-using Game.Screens.Run.Slots;
 using Game.SpecialEvents;
 using Nolu.Analytics;
 using Nolu.Utilities;
-using Skarvo.Platform.Localization;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Localization;
 using SkarvoAnalytics;
 
 namespace Game.Screens.Run.Races;
@@ -80,6 +78,7 @@ public sealed partial class RaceResultsPopup : PopupUI
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
+        eventRewardTrackProgress.Initialize();
         animationShow.OnShowEndAnimation += OnShowEndAnimation;
         animationClose.OnEndSequence += EndSequence;
     }

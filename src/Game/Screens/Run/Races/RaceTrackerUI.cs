@@ -1,7 +1,6 @@
 using Game.Menus;
-using Game.Runs.Modes.Races;
 using Game.Runs;
-using Game.Runs.Modes;
+using Game.Runs.Modes.Races;
 using Nolu.Utilities;
 
 namespace Game.Screens.Run.Races;

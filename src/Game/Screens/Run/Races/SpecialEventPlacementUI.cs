@@ -1,9 +1,8 @@
-using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Menus.Helpers;
-using Game.Runs.Modes.Races;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Runs.Modes.Races;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 

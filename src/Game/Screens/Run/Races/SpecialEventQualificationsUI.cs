@@ -1,9 +1,9 @@
 using Game.Foundation.Behaviours;
 using Game.Foundation.Theming;
 using Game.Menus;
-using Game.Runs.Modes.Races;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Runs.Modes.Races;
 using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
