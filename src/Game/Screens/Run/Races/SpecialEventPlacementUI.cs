@@ -12,6 +12,9 @@ namespace Game.Screens.Run.Races;
 public sealed class SpecialEventPlacementUI : GameBehaviorUI
 {
     private const float GlowAlpha = 0.35f;
+    private const float PillAlpha = 0.8f;
+    private const float PillWidth = 150;
+    private const float PillHeight = 72;
 
     private readonly Label placementText;
     private readonly FeedbackPlayer placementChangeFeedback;
@@ -23,9 +26,9 @@ public sealed class SpecialEventPlacementUI : GameBehaviorUI
     public SpecialEventPlacementUI()
     {
         glow = new Box(Palette.Gem.WithAlpha(GlowAlpha), Box.Round).Fill(-Space.Tiny);
-        var pill = new Box(Palette.Ink.WithAlpha(0.8f), Box.Round).Edge(Palette.Edge).Padding(Space.Medium, Space.Tiny)
-            .With(glow, placementText = Kit.Number(size: 52));
-        this.IgnorePointer().Hidden().With(pill);
+        var pill = new Box(Palette.Ink.WithAlpha(PillAlpha), Box.Round).Edge(Palette.Edge).Size(PillWidth, PillHeight)
+            .With(glow, placementText = Kit.Number(size: 52).Fill());
+        this.Size(PillWidth, PillHeight).IgnorePointer().Hidden().With(pill);
         placementChangeFeedback = new FeedbackPlayer(this, Motions.Punch(pill, 1.25f));
     }
 

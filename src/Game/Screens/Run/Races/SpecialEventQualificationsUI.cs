@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Foundation.Behaviours;
 using Game.Foundation.Theming;
 using Game.Menus;
@@ -17,6 +18,10 @@ namespace Game.Screens.Run.Races;
 public sealed class SpecialEventQualificationsUI : GameBehaviorUI, IHookEvents
 {
     private const string Format = "{0}<size=65%><color=#{2}>/{1}</color></size>";
+    private const float GlowAlpha = 0.35f;
+    private const float Width = 200;
+    private const float Height = 72;
+    private const float FlagSize = 36;
 
     private readonly Label placementText;
     private readonly Box glow;
@@ -33,10 +38,10 @@ public sealed class SpecialEventQualificationsUI : GameBehaviorUI, IHookEvents
 
     public SpecialEventQualificationsUI()
     {
-        glow = new Box(Palette.Gem.WithAlpha(0.35f), Box.Round).Fill(-Space.Tiny);
-        qualifiedBanner = new Box(Palette.Gem, Box.Round).Padding(Space.Medium, Space.Tiny)
-            .With(Kit.Row(Space.Tiny, Kit.Icon(Icons.Finish, Palette.Ink, 36), placementText = Kit.Number(size: 48).Colored(Palette.Ink)));
-        this.IgnorePointer().Hidden().With(glow, qualifiedBanner);
+        glow = new Box(Palette.Gem.WithAlpha(GlowAlpha), Box.Round).Fill(-Space.Tiny);
+        qualifiedBanner = new Box(Palette.Gem, Box.Round).Fill().With(Kit.Row(Space.Tiny,
+            Kit.Icon(Icons.Finish, Palette.Ink, FlagSize), placementText = Kit.Number(size: 48).Colored(Palette.Ink)));
+        this.Size(Width, Height).IgnorePointer().Hidden().With(glow, qualifiedBanner);
         animateQualified = new FeedbackPlayer(this, Motions.Punch(qualifiedBanner, 1.3f));
         animateQualificationImpossible = new FeedbackPlayer(this, Motions.Refuse(qualifiedBanner));
         animateReset = new FeedbackPlayer(this, Motions.PopIn(qualifiedBanner));
@@ -129,7 +134,7 @@ public sealed class SpecialEventQualificationsUI : GameBehaviorUI, IHookEvents
     }
 
     private void UpdateQualificationText(int finished) =>
-        placementText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Format, finished, canQualifyCount, secondColorString);
+        placementText.Text = string.Format(CultureInfo.InvariantCulture, Format, finished, canQualifyCount, secondColorString);
 
     private void OnModeStart(BaseMode mode) => isTracking = true;
 
