@@ -12,7 +12,10 @@ namespace Game.Screens.Run.Races;
 public sealed partial class RaceResultsPopup
 {
     private const float MedalSize = 168;
-    private const float PlaceSize = 64;
+    private const float PlaceSize = 56;
+
+    // The disc of the medal sits below its ribbon.
+    private const float PlaceBelowCentre = 26;
 
     private readonly RaceResultsAnimationSequence animationShow;
     private readonly RaceResultsAnimationSequence animationClose;
@@ -34,7 +37,7 @@ public sealed partial class RaceResultsPopup
         var medal = new Stack(
             confetti = new RaceConfettiUI(RaceResultsSettings.Instance.confetti),
             medalImage = Kit.Icon(Sprite.Load("medals/gold"), size: MedalSize),
-            textMedalPlacement = Kit.Number(size: PlaceSize).Colored(Palette.Ink));
+            textMedalPlacement = Kit.Number(size: PlaceSize).Colored(Palette.Ink).Offset(0, -PlaceBelowCentre));
         var score = new Stack(
             finalScoreText = Kit.Number(size: 56).Colored(Palette.Action),
             crowns = new UIParticles(RaceResultsSettings.Instance.crowns));
@@ -44,7 +47,7 @@ public sealed partial class RaceResultsPopup
             score,
             eventRewardTrackProgress = new EventRewardTrackProgressUI().FillWidth(),
             multiplierSlotUI = new MultiplierSlotUI(RaceResultsSettings.Instance.crownSlot, Terms.MultiplyTo),
-            continueButton = Kit.ClaimButton(Terms.NoThanks, OnPressContinue).MainAction(),
+            continueButton = Kit.Button(Terms.NoThanks, OnPressContinue),
             tapPrompt = new TapToSkipUI(Kit.Caption(Terms.RaceResultsTapToGoOn)));
 
         animationShow = new RaceResultsAnimationSequence(this);

@@ -55,7 +55,7 @@ public sealed partial class RaceResultsPopup : PopupUI
     public void ToggleContinueButton(bool state)
     {
         continueButton.Label.Text = state ? Terms.Continue : Terms.NoThanks;
-        continueButton.Label.Color = state ? Palette.Ink : Palette.Quiet;
+        continueButton.Label.Color = state ? Palette.Text : Palette.Quiet;
     }
 
     public void PlayCloseSequence()
