@@ -1,3 +1,4 @@
+using Game.SpecialEvents;
 using Game.Tracks.Building;
 using Game.Tracks.Levels;
 using Game.Tracks.Progression;
@@ -69,7 +70,9 @@ public sealed class TrackFormatTests
     {
         using var game = HeadlessGame.Returning();
         var system = EndlessSystem.Instance;
-        var chunks = TrackTemplate.All().Where(track => track.Data.type == LevelType.EndlessChunk);
+        // The pursuit deals chunks of its own.
+        var chunks = TrackTemplate.All().Where(track => track.Data.type == LevelType.EndlessChunk)
+            .Except(SpecialEventServiceSettings.Instance.pursuit.pursuitChunks);
 
         Assert.Equal(
             chunks.Except([system.Settings.startChunk, system.Settings.reviveChunk]).ToHashSet(),

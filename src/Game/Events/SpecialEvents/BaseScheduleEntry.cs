@@ -5,7 +5,6 @@ using Game.Foundation.Theming;
 using Game.Runs.Modes;
 using Game.Runs.Modes.Races;
 using Game.Screens.Run.Races;
-using Nolu.Clock;
 using Nolu.Serialization;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
@@ -106,7 +105,8 @@ public abstract class BaseScheduleEntry<TEventStage> : BaseScheduleEntry
 public sealed class SpecialEventTimeline
 {
     public bool eventEndEnabled;
-    public SerializableDateTime endDate = new(CurrentTime.Local.Ticks);
+    // Read only when the end is enabled; the content is loaded before there is a clock.
+    public SerializableDateTime endDate = new(DateTime.MaxValue.Ticks);
 
     [Range(0, int.MaxValue)]
     public int days = 7;

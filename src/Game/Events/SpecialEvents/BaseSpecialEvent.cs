@@ -4,6 +4,7 @@ using Game.Foundation.Theming;
 using Game.Runs;
 using Game.Runs.Modes.Races;
 using Game.Tracks.Building;
+using Nolu.Lifecycle;
 using Nolu.Logging;
 using Skarvo.Platform.Localization;
 using SkarvoAnalytics;
@@ -130,9 +131,14 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
         State.SetDirty();
     }
 
-    public TypedEventState GetTypedSaveData() => TypedEventState.Create(State);
+    /// <summary>The envelope keeps the entry's place among those of its type, so a second entry gets its own back.</summary>
+    public TypedEventState GetTypedSaveData()
+    {
+        var envelope = TypedEventState.Create(State);
+        envelope.id = Math.Max(0, SpecialEventServiceSettings.Instance.GetEntryIndex(settings));
+        return envelope;
+    }
 
-    /// <summary>Gives the event the theme of its start date, as every run of it begins.</summary>
     public IReadOnlyList<RaceResults?> RaceResults => raceResults;
 
     public RaceModeTracker? RaceTracker { get; private set; }
@@ -174,6 +180,7 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
         RaceTracker = null;
     }
 
+    /// <summary>Gives the event the theme of its start date, as every run of it begins.</summary>
     public void SelectTheme() => ThemeID = settings.GetThemeID(State.eventStartDate);
 
     /// <summary>Stops listening to the reward track, which the entry's other events share.</summary>
@@ -202,7 +209,7 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
     public abstract void CheckForForceQuit();
 
     /// <summary>
-    /// Moves the event's track on by a run's points. What goes past the track's end, or all of it on a complete track,
+    /// Moves the event's track on by a run's points, and saves at once. What goes past the track's end, or all of it on a complete track,
     /// fills the looping reward; every point counts once in the all-time total.
     /// </summary>
     public virtual void AddRewardTrackProgress(uint score, string source, string placement)
@@ -215,21 +222,10 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
             return;
         }
 
-        var overflow = (uint)track.GetOverflow((int)Math.Min(score, int.MaxValue));
-        var before = track.PreviousStepIndex;
-        if (!track.HandleProgress(score - overflow))
-            return;
+        AddToTrack(track, score, source, placement);
 
-        if (overflow >= 1)
-            service.AddProgressToLoopingReward(overflow, source, placement, EventType);
-
-        // The overflow has been counted with the looping reward.
-        service.RegisterAnyRewardTrackProgress(score - overflow);
-        for (var step = before; step < track.PreviousStepIndex; step++)
-        {
-            SpecialEventAnalytics.LogDesignRewardUnlocked(
-                State.eventStartDate, EventType, ParticipationCount, step + 2);
-        }
+        // The results show the points at once: a kill before the next save must not take them back.
+        Core.Running.SaveManager.SaveGame();
     }
 
     public override string ToString() =>
@@ -252,6 +248,26 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
     }
 
     protected abstract void HandleInitialize();
+
+    private void AddToTrack(GameRewardTrack track, uint score, string source, string placement)
+    {
+        var service = SpecialEventService.Instance;
+        var overflow = (uint)track.GetOverflow((int)Math.Min(score, int.MaxValue));
+        var before = track.PreviousStepIndex;
+        if (!track.HandleProgress(score - overflow))
+            return;
+
+        if (overflow >= 1)
+            service.AddProgressToLoopingReward(overflow, source, placement, EventType);
+
+        // The overflow has been counted with the looping reward.
+        service.RegisterAnyRewardTrackProgress(score - overflow);
+        for (var step = before; step < track.PreviousStepIndex; step++)
+        {
+            SpecialEventAnalytics.LogDesignRewardUnlocked(
+                State.eventStartDate, EventType, ParticipationCount, step + 2);
+        }
+    }
 
     private static TSaveData? ParseTypedState(TypedEventState? envelope)
     {

@@ -79,10 +79,13 @@ public sealed class EliminationSpecialEvent
         CreateRaceTracker(State.opponents.Where(opponent => !opponent.IsEliminated).Prepend<IMultiplayerProfile>(LocalProfile));
         eliminationMode = GetLevel(round) is { } level ? new EliminationMode(this, level, ThemeID) : null;
         if (CurrentRound == 1 && eventsPage is not null)
+        {
             eventsPage.GoToMatchMaking(OnRoundMatchMakingClosed);
-        else
-            MatchMakingPopup.Template.ShowPopup(
-                popup => popup.ShowMatchMaking(this), closedCallback: _ => OnRoundMatchMakingClosed());
+            return;
+        }
+
+        MatchMakingPopup.Template.ShowPopup(
+            popup => popup.ShowMatchMaking(this), closedCallback: _ => OnRoundMatchMakingClosed());
     }
 
     /// <summary>A new field, new rounds, empty results, and the riders in a new order.</summary>

@@ -32,11 +32,12 @@ public sealed class PursuitScheduleEntry : BaseScheduleEntry<EventStage>
     public float PursuitVehicleSpeedIncreaseDuration;
 
     /// <summary>What a chase vehicle looks like.</summary>
-    public required Sprite vehicle;
+    [Required]
+    public Sprite? vehicle;
 
     /// <summary>The chunks that the pursuit deals after the start; at least four keep them from repeating soon.</summary>
     [MinLength(1)]
-    public required TrackTemplate[] pursuitChunks;
+    public TrackTemplate[] pursuitChunks = [];
 
     /// <summary>Seconds caught before the run is over.</summary>
     public float BustedTime = 0.5f;

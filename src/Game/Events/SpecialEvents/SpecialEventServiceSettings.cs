@@ -90,7 +90,7 @@ public sealed class SpecialEventServiceSettings : IInitialize, IValidatableObjec
     public BaseScheduleEntry? GetScheduleForSave(TypedEventState envelope)
     {
         var ofType = AllEvents.Where(entry => entry.EventType == envelope.type).ToList();
-        return ofType.Count == 0 ? null : ofType[envelope.id < ofType.Count ? envelope.id : 0];
+        return ofType.Count == 0 ? null : ofType[envelope.id >= 0 && envelope.id < ofType.Count ? envelope.id : 0];
     }
 
     public TimeSpan GetTimeSinceCalendarStart(DateTime date) => date - calendarStarted.date;

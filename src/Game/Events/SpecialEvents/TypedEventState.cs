@@ -12,7 +12,7 @@ public sealed class TypedEventState
 {
     public SpecialEventType type;
 
-    /// <summary>Always 0 when written; an envelope below 0 is refused.</summary>
+    /// <summary>The event's entry among those of its type; an envelope below 0 is refused.</summary>
     public int id;
 
     [XmlIgnore]

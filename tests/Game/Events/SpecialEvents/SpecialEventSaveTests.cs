@@ -1,6 +1,7 @@
 using Game.SpecialEvents;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
+using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Events.SpecialEvents;
 
@@ -53,6 +54,39 @@ public sealed class SpecialEventSaveTests
         var passes = played.Chunk(4).ToList();
         Assert.All(passes, pass => Assert.Equal([0, 1, 2, 3], pass.Order()));
         Assert.All(passes.Zip(passes.Skip(1)), pair => Assert.NotEqual(pair.First[^1], pair.Second[0]));
+    }
+
+    [Fact]
+    public void A_saved_event_finds_its_own_entry_among_those_of_its_type_and_else_the_first()
+    {
+        using var game = HeadlessGame.Fresh();
+        var (first, second, pursuit) = (Race(), Race(), SpecialEventService.Instance.Settings.pursuit);
+        var settings = new SpecialEventServiceSettings
+        {
+            global = null!,
+            rewardForNewEvent = null!,
+            loopingRewardAsset = null!,
+            pursuit = pursuit,
+            races = [first, second],
+        };
+        (SpecialEventType Type, int Id, BaseScheduleEntry? Entry)[] cases =
+        [
+            (SpecialEventType.Race, 1, second), (SpecialEventType.Race, 5, first), (SpecialEventType.Race, -1, first),
+            (SpecialEventType.Pursuit, 0, pursuit), (SpecialEventType.Elimination, 0, null),
+        ];
+
+        Assert.Equal(1, settings.GetEntryIndex(second));
+        Assert.All(cases, row => Assert.Same(row.Entry, settings.GetScheduleForSave(new TypedEventState { type = row.Type, id = row.Id })));
+
+        static RaceScheduleEntry Race() => new()
+        {
+            title = default,
+            description = default,
+            bannerImage = null!,
+            stages = [],
+            rewardTrack = [],
+            opponents = [],
+        };
     }
 
     [Theory]

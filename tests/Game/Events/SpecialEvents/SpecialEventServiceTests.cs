@@ -139,6 +139,14 @@ public sealed class SpecialEventServiceTests
         // 720 points in all pass the thresholds 100, 250, 450 and 700: four repetitions of ten trophies.
         elimination.AddRewardTrackProgress(700, "test", "test");
         Assert.Equal(trophiesBefore + 40, trophies.CurrentValue);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(
+            (trophiesBefore + 40, 4),
+            (CurrencyService.Instance.League.CurrentValue,
+                Events.State.GetLoopingClaimedProgressByType(SpecialEventType.Elimination)));
     }
 
     [Fact]

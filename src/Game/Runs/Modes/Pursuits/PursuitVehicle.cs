@@ -26,7 +26,7 @@ public sealed class PursuitVehicle : Component
     private bool canPursue;
     private Routine? boostRoutine;
 
-    public PursuitVehicle(Sprite sprite)
+    public PursuitVehicle(Sprite? sprite)
     {
         Node.Layer = SkarvoLayers.KillArea;
         Node.AddChild(new SpriteRenderer(sprite) { SortingOrder = 30 });
@@ -47,7 +47,7 @@ public sealed class PursuitVehicle : Component
     public bool CanPursue => canPursue;
 
     /// <summary>A new vehicle at the world's origin, under the node given.</summary>
-    public static PursuitVehicle SpawnPursuitVehicle(Node parent, Sprite sprite) => parent.AddChild(new PursuitVehicle(sprite));
+    public static PursuitVehicle SpawnPursuitVehicle(Node parent, Sprite? sprite) => parent.AddChild(new PursuitVehicle(sprite));
 
     /// <summary>It takes up the chase once the run has started, or the screen is touched.</summary>
     public void Initialize(Node bikeBody, float delay)

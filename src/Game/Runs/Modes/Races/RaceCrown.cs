@@ -24,7 +24,10 @@ public sealed class RaceCrown : LevelRaycastable
     /// <summary>How far a new leader must be ahead of the wearer.</summary>
     public const float ChangeOwnerDelta = 1.5f;
 
-    private const float Size = 0.9f;
+    /// <summary>The icon is drawn for the menus; on the track it is about a unit wide.</summary>
+    private const float Size = 2.2f;
+
+    private static readonly Color Gold = new(1, 0.78f, 0.2f);
 
     private readonly Stalker stalker;
     private readonly Node container;
@@ -34,7 +37,7 @@ public sealed class RaceCrown : LevelRaycastable
     {
         stalker = Node.AddChild(new Stalker { Speed = 25, Precision = 0.3f, Enabled = false });
         container = Node.AddChild(new Node("Crown"));
-        var picture = container.AddChild(new SpriteRenderer(Sprite.Load("icons/crown")) { SortingOrder = 40 });
+        var picture = container.AddChild(new SpriteRenderer(Sprite.Load("icons/crown")) { SortingOrder = 40, Color = Gold });
         picture.Node.LocalScale = Vector2.One * Size;
     }
 

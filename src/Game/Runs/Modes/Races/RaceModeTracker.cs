@@ -71,14 +71,20 @@ public sealed class RaceModeTracker : Component
         if (players.Count < 2)
             return;
 
-        // A stable sort keeps riders at the same x in the order of the frame before.
-        var ranked = players.OrderByDescending(player => player.CurrentPosition).ToList();
-        players.Clear();
-        players.AddRange(ranked);
+        // In place and stable, so that the frame allocates nothing and riders at the same x keep their order.
+        for (var index = 1; index < players.Count; index++)
+        {
+            var player = players[index];
+            var before = index - 1;
+            for (; before >= 0 && players[before].CurrentPosition < player.CurrentPosition; before--)
+                players[before + 1] = players[before];
+            players[before + 1] = player;
+        }
 
         var finished = 0;
-        foreach (var (index, player) in players.Index())
+        for (var index = 0; index < players.Count; index++)
         {
+            var player = players[index];
             player.CurrentPlacement = index + 1;
             HasAnyonePassedFirstCheckpoint |= player.HasPassedFirstCheckpoint;
             if (player.HasFinished)

@@ -1,0 +1,94 @@
+using Game.Runs;
+using Game.Runs.Modes;
+using Game.Runs.Modes.Pursuits;
+using Game.Runs.Statistics;
+using Game.SpecialEvents;
+using Game.Tracks.Building;
+using Nolu.Clock;
+using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Runs.Modes;
+
+public sealed class PursuitModeTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Chasers_come_from_the_first_press_one_every_five_seconds_and_five_at_most()
+    {
+        var mode = StartPursuit();
+        game.Host.Run(3);
+        Assert.Empty(mode.PursuitVehicles);
+
+        game.Host.Hold(Key.Space);
+        game.Host.Run(0.1);
+        Assert.Equal((1, 2f), (mode.PursuitVehicles.Count, mode.PursuitVehicles[0].Delay));
+
+        game.Host.Run(5);
+        Assert.Equal((2, 2.5f), (mode.PursuitVehicles.Count, mode.PursuitVehicles[1].Delay));
+        game.RideUntil(() => mode.IsGameModeFinished || Gameplay.RunStatsTracker.RunStats.time > 30);
+        Assert.Equal(5, mode.PursuitVehicles.Count);
+    }
+
+    [Fact]
+    public void A_quit_before_the_first_press_sends_no_chaser_into_the_next_run()
+    {
+        var mode = StartPursuit();
+        Gameplay.QuitCurrentMode();
+        game.RunToNextMode();
+        game.StartEndlessRun();
+        game.Host.Hold(Key.Space);
+        game.Host.Run(3);
+
+        Assert.Empty(mode.PursuitVehicles);
+        Assert.Empty(SceneManager.Root.GetAllInChildren<PursuitVehicle>());
+    }
+
+    [Fact]
+    public void A_bike_that_stops_is_caught_and_busted_and_only_its_distance_scores()
+    {
+        var mode = StartPursuit();
+        var pursuit = (PursuitSpecialEvent)mode.SpecialEvent;
+        mode.AddScore(50, ScoreSource.Flips);
+        mode.AddScore(50, ScoreSource.Distance);
+        mode.AddScore(3, ScoreSource.OriginalDistance);
+        Assert.Equal(3, pursuit.GetTotalScore());
+
+        GameEndReason? reason = null;
+        mode.onFinished += ended => reason = ended;
+        game.Host.Hold(Key.Space);
+        game.Host.Run(1);
+        game.Host.Release(Key.Space);
+        game.Host.RunUntil(() => mode.Busted, 15);
+
+        Assert.Equal(GameEndReason.Died, reason);
+        Assert.Equal(1, mode.BustedProgress);
+    }
+
+    [Fact]
+    public void With_more_than_three_chunks_none_of_the_last_three_comes_again()
+    {
+        var chunks = TrackTemplate.All().Where(track => track.Path.StartsWith("chunks/", StringComparison.Ordinal)).Take(8).ToList();
+        var spawner = new PursuitChunkSpawner();
+        spawner.StartSeededRun(chunks, seed: 7);
+        var dealt = Enumerable.Range(0, 60).Select(_ => spawner.GetSeededChunk()).ToList();
+
+        Assert.All(Enumerable.Range(3, 57), index => Assert.DoesNotContain(dealt[index], dealt[(index - 3)..index]));
+        var again = new PursuitChunkSpawner();
+        again.StartSeededRun(chunks, seed: 7);
+        Assert.Equal(dealt, Enumerable.Range(0, 60).Select(_ => again.GetSeededChunk()));
+    }
+
+    private PursuitMode StartPursuit()
+    {
+        var pursuit = (PursuitSpecialEvent)SpecialEventServiceSettings.Instance.pursuit.CreateRuntimeEvent(CurrentTime.Local);
+        pursuit.StartGameMode(null!);
+        game.Host.RunUntil(() => Gameplay.CurrentGameMode is PursuitMode && Gameplay.HasRunStarted, 15);
+        return (PursuitMode)Gameplay.CurrentGameMode;
+    }
+}

@@ -1,0 +1,86 @@
+using Game.Runs;
+using Game.Runs.Ghosts;
+using Game.Runs.Modes;
+using Game.Runs.Modes.Races;
+using Game.SpecialEvents;
+using Nolu.Clock;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Runs.Modes;
+
+public sealed class RaceModeTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_race_puts_three_ghosts_and_a_crown_on_the_level_and_ranks_all_four_riders()
+    {
+        var (race, mode) = StartRace();
+
+        Assert.Equal(3, mode.Ghosts.Count);
+        Assert.Equal(3, mode.CurrentLevel.Node.GetAllInChildren<BikeGhost>().Count());
+        Assert.NotNull(SceneManager.Root.GetInChildren<RaceCrown>());
+        game.Host.Run(3);
+        var tracker = race.RaceTracker!;
+        Assert.Equal([1, 2, 3, 4], tracker.Players.Select(player => player.CurrentPlacement));
+        Assert.All(tracker.Players, player => Assert.NotNull(player.Vehicle));
+    }
+
+    [Fact]
+    public void A_crash_brings_the_bike_back_to_the_last_checkpoint_passed()
+    {
+        var (race, mode) = StartRace();
+        var checkpoint = mode.CurrentLevel.Checkpoints.First!.Next!.Value.Position.X;
+        game.RideUntil(() => Gameplay.BikeHandler.Bike is { } bike && bike.Position.X > checkpoint + 2);
+        Assert.Equal(checkpoint, race.RaceTracker!.LocalPlayer!.CurrentCheckpointPosition);
+
+        Gameplay.BikeHandler.Bike!.Die();
+        game.Host.RunUntil(() => Gameplay.BikeHandler.Bike is { IsDead: false } bike && bike.Position.X < checkpoint + 1, 10);
+
+        Assert.False(mode.IsGameModeFinished);
+        Assert.Equal(checkpoint, Gameplay.BikeHandler.Bike!.Position.X, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(24.9f, 2)]
+    [InlineData(25f, 3)]
+    [InlineData(31f, 4)]
+    public void A_finish_is_placed_behind_every_ghost_that_was_not_slower(float seconds, int placement)
+    {
+        var (_, mode) = StartRace();
+        mode.Ghosts.Select((ghost, index) => ghost.runDuration = 20 + 5 * index).ToList();
+        mode.HasPlayerFinished = true;
+
+        Assert.Equal(placement, mode.GetFinishedCount(seconds));
+    }
+
+    [Fact]
+    public void A_quit_scores_the_last_place_without_the_perfect_run_bonus_and_settles_the_race()
+    {
+        var (race, mode) = StartRace();
+        game.Host.Run(1);
+
+        Gameplay.QuitCurrentMode();
+
+        var results = mode.Results!;
+        Assert.Equal((4, true, 0), (results.actualPlacement, results.gaveUp, results.perfectRunScore));
+        Assert.Same(results, race.CurrentRoundResults);
+        Assert.False(race.Data.raceStart);
+        game.RunToNextMode();
+        Assert.Equal(GameModeType.Endless, Gameplay.CurrentGameModeType);
+    }
+
+    private (RaceSpecialEvent Race, RaceMode Mode) StartRace()
+    {
+        var race = (RaceSpecialEvent)SpecialEventServiceSettings.Instance.races[0].CreateRuntimeEvent(CurrentTime.Local);
+        race.SelectTheme();
+        race.PrepareRace();
+        race.OnMatchMakingClosed();
+        game.Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 15);
+        return (race, (RaceMode)Gameplay.CurrentGameMode);
+    }
+}
