@@ -59,6 +59,20 @@ public sealed class RaceModeTests : IDisposable
     }
 
     [Fact]
+    public void A_race_ridden_to_the_line_is_placed_among_the_ghosts_and_moves_the_event_s_track_on()
+    {
+        var (race, mode) = StartRace();
+        var progress = race.RewardTrack.CurrentProgress;
+
+        game.RideUntil(() => mode.IsGameModeFinished);
+
+        var results = mode.Results!;
+        Assert.Equal(mode.GetFinishedCount(results.time), results.actualPlacement);
+        Assert.Equal(race.BaseSettings.GetPlacementEntry(results.actualPlacement), results.placement);
+        Assert.Equal(progress + (uint)results.TotalScore, race.RewardTrack.CurrentProgress);
+    }
+
+    [Fact]
     public void A_quit_scores_the_last_place_without_the_perfect_run_bonus_and_settles_the_race()
     {
         var (race, mode) = StartRace();
