@@ -27,16 +27,21 @@ internal sealed class EventScreens : IScreenSet
         new("events-race", _ => Open(Service.NonPursuitEvent!)) { Settle = 1 },
         new("events-race-progress", _ =>
         {
-            Reach(Service.NonPursuitEvent!, claimed: 2, progress: 3);
+            Reach(Service.NonPursuitEvent!, claimed: 3, progress: 3);
             Open(Service.NonPursuitEvent!);
         }) { Settle = 1 },
         new("events-race-complete", _ =>
         {
-            var shown = Service.NonPursuitEvent!;
-            Reach(shown, claimed: shown.RewardTrack.Count, progress: shown.RewardTrack.Count);
-            Open(shown);
+            // Every step counts as claimed, so that no roll of a part covers the page.
+            var track = Service.NonPursuitEvent!.RewardTrack;
+            track.HandleProgress(track.MaxProgression);
+            track.MarkAllRewardAsClaimed();
+            track.MarkProgressAsSeen();
+            track.HasSeenRewardTrack = true;
+            Open(Service.NonPursuitEvent!);
         }) { Settle = 1 },
         new("events-pursuit", _ => Open(Service.PursuitEvent!)) { Settle = 1 },
+        new("events-locked", _ => Open(Service.NonPursuitEvent!)) { Launch = AfterTheTutorial, Settle = 1 },
         new("events-offline", _ => Open(Service.NonPursuitEvent!)) { Launch = Offline, Settle = 1 },
     ];
 
@@ -57,6 +62,15 @@ internal sealed class EventScreens : IScreenSet
             track.ClaimReward(step);
         track.MarkProgressAsSeen();
         track.HasSeenRewardTrack = true;
+    }
+
+    private static HeadlessGame AfterTheTutorial()
+    {
+        var game = HeadlessGame.NewPlayer();
+        game.RideTheTutorialAndComeHome();
+        game.Host.RunUntil(() => !Game.Menus.Popups.PopupController.IsAnyPopupOpen
+            && !Game.Menus.Overlays.ScreenFade.Instance.IsAnimating);
+        return game;
     }
 
     private static HeadlessGame Offline()

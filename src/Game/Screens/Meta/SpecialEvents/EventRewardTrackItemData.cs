@@ -33,7 +33,8 @@ public abstract class EventRewardTrackItemData : IScrollToAnimationItem
 }
 
 /// <summary>A step shown by an <see cref="EventRewardTrackItemUI"/>.</summary>
-public sealed class LegacyEventRewardTrackItem(EventRewardTrackItemUI itemUI) : EventRewardTrackItemData
+/// <param name="stepIndex">The step's place in its track.</param>
+public sealed class LegacyEventRewardTrackItem(EventRewardTrackItemUI itemUI, uint stepIndex) : EventRewardTrackItemData
 {
     public EventRewardTrackItemUI ItemUI => itemUI;
 
@@ -43,7 +44,7 @@ public sealed class LegacyEventRewardTrackItem(EventRewardTrackItemUI itemUI) : 
 
     public override uint Required => itemUI.Step?.required ?? 0;
 
-    public override uint StepIndex => itemUI.Step?.index ?? 0;
+    public override uint StepIndex => stepIndex;
 
     public override void SetState(uint progress) => itemUI.SetState(progress);
 

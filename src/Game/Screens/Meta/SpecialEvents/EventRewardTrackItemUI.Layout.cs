@@ -43,6 +43,7 @@ public sealed partial class EventRewardTrackItemUI
                 .Floating().Bottom().FillWidth(Space.Tiny / 2)
                 .With(Kit.Row(0, crownRequirement.Row, crownRequirementPursuit.Row.Hidden()).Centre()));
         claimFeedback = new FeedbackPlayer(this, Motions.Punch(this, 1.15f));
+        claimFeedback.Completed += () => UpdateState(isClaimed: true);
     }
 
     /// <summary>How large an item is: the last step of a track is the largest, and pictures are larger than amounts.</summary>

@@ -28,12 +28,6 @@ public sealed partial class EventRewardTrackItemUI : GameBehaviorUI
 
     public bool IsAnimating => claimFeedback.IsPlaying;
 
-    /// <summary>Whether the item shows a currency's amount, rather than the reward's own picture.</summary>
-    public bool ShowsAmount => gems.Node.ActiveSelf;
-
-    /// <summary>The reward that the picture stands for: the step's, or the one given in its place.</summary>
-    public RewardDefinition? RewardShown { get; private set; }
-
     public RewardTrack? RewardTrack => controller?.RewardTrack;
 
     private RewardDefinition? RewardToUse => isBonusReward ? rewardDefinition : Step;
@@ -137,7 +131,6 @@ public sealed partial class EventRewardTrackItemUI : GameBehaviorUI
 
     private void ShowAmount(Skarvo.Platform.Drawing.Sprite icon, int amount)
     {
-        RewardShown = RewardToUse;
         gemIcon.Sprite = icon;
         gemAmount.SetNumber(amount, "N0");
         vfxReward.Node.SetActive(false);
@@ -184,7 +177,6 @@ public sealed partial class EventRewardTrackItemUI : GameBehaviorUI
 
     private void Draw(RewardDefinition reward)
     {
-        RewardShown = reward;
         gems.Node.SetActive(false);
         vfxReward.UpdateState(reward as RewardTrack.Step ?? AsStep(reward), RewardTrack);
         vfxReward.Node.SetActive(true);

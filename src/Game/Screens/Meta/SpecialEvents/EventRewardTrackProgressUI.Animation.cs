@@ -52,15 +52,14 @@ public sealed partial class EventRewardTrackProgressUI
         var current = (float)start;
         var end = (float)Math.Min(track.CurrentProgress, track.MaxProgression);
 
-        // Only what went past the track's end was paid into the looping reward.
-        var loopGain = gain - (int)Math.Max(0, (long)track.MaxProgression - start);
+        var loopGain = LoopingGain(gain, start, track.MaxProgression);
         foreach (var step in track.UnclaimedSteps.ToList())
         {
             var stepValue = (float)step.required;
             AudioSampleID.UI_RewardTrackProgress.Play();
             var difference = MathF.Abs(stepValue - current);
             if (FindTargetByValue(stepValue) is { } target)
-                scrollControl.ScrollToItem(target, difference / crownGainSpeed);
+                scrollControl.ScrollToItem(target, difference / CrownGainSpeed);
             while (scrollControl.IsAnimating)
             {
                 SetTrackerPosition(current + (difference * scrollControl.LerpValue));
@@ -83,20 +82,32 @@ public sealed partial class EventRewardTrackProgressUI
         AudioSampleID.UI_RewardTrackProgress.Play();
         while (current < end)
         {
-            current = MathF.Min(end, current + (crownGainSpeed * Time.Delta));
+            current = MathF.Min(end, current + (CrownGainSpeed * Time.Delta));
             SetTrackerPosition(current);
             yield return Wait.Frame;
         }
 
         if (track.IsFullyUnlocked)
+            completedCanvasGroup.Alpha(1);
+        if (track.IsFullyUnlocked && LoopingRewardUI is { } looping)
         {
+            scrollControl.ScrollToItem(looping, LoopingScrollSeconds);
+            yield return Wait.While(() => scrollControl.IsAnimating);
             completedFeedback.Play();
-            _ = loopGain;
+            if (loopGain > 0)
+                yield return Wait.For(looping.AnimateProgress(loopGain));
         }
 
         yield return Wait.Frame;
         progressRoutine = null;
     }
+
+    /// <summary>
+    /// What of a gain from <paramref name="start"/> went past the track's end into the looping reward: the gain less
+    /// what was still missing to the end.
+    /// </summary>
+    public static int LoopingGain(int gain, uint start, uint maxProgression) =>
+        gain - (int)Math.Max(0, (long)maxProgression - start);
 
     /// <summary>Claims the step and keeps the claim on disk at once, so that a crash cannot take it back.</summary>
     private static bool Claim(Nolu.Rewards.RewardTrack track, Nolu.Rewards.RewardTrack.Step step)

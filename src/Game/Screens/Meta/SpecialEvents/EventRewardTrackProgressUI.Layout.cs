@@ -1,7 +1,9 @@
 using Game.Collections.Prizes;
 using Game.Menus.Helpers;
+using Game.SpecialEvents;
 using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;
+using Looping = Game.SpecialEvents.LoopingRewardUI;
 
 namespace Game.Screens.Meta.SpecialEvents;
 
@@ -12,6 +14,7 @@ public sealed partial class EventRewardTrackProgressUI
     private const float BarHeight = 16;
     private const float BarTop = EventRewardTrackTrackerUI.Height + Space.Tiny;
     private const float ItemsTop = BarTop + BarHeight + Space.Small;
+
     // The marker stands at the bar's start for no points, clear of the view's edge.
     private const float BarStart = 48;
     private const float InitialItemSpacing = 112;
@@ -20,7 +23,7 @@ public sealed partial class EventRewardTrackProgressUI
     private const float LoopingScrollSeconds = 0.25f;
 
     // Points a second that the marker passes.
-    private const float crownGainSpeed = 45;
+    private const float CrownGainSpeed = 45;
 
     private readonly bool hideRewardTrackAfterCompletion;
     private readonly bool hideLoopingRewardBeforeCompletion;
@@ -81,7 +84,7 @@ public sealed partial class EventRewardTrackProgressUI
             item.Widget.AnchoredPosition = new Vector2(nextPos, -ItemsTop - (item.ItemHeight / 2));
             tallest = MathF.Max(tallest, item.ItemHeight);
             item.Initialize(this, step);
-            items.Add(new LegacyEventRewardTrackItem(item));
+            items.Add(new LegacyEventRewardTrackItem(item, (uint)i));
             nextPos += width / 2;
         }
 
@@ -91,7 +94,19 @@ public sealed partial class EventRewardTrackProgressUI
         this.Height(ItemsTop + tallest);
         strip.Height(ItemsTop + tallest);
 
-        // TODO(special-events): the looping reward's view after the bar, filled by AnimateProgress with the loop's gain
+        LoopingRewardUI?.Node.Destroy();
+        LoopingRewardUI = null;
+        if (SpecialEventService.Instance.CompletedFTUEEvent)
+        {
+            var looping = LoopingRewardUI = new Game.SpecialEvents.LoopingRewardUI().Floating().At(0, 1);
+            strip.With(looping);
+            looping.AssignSpecialEvent(ViewEvent!);
+            looping.Initialize();
+            looping.Widget.AnchoredPosition = new Vector2(
+                barWidth + SpacePerItem + (Looping.Width / 2), -ItemsTop - (Looping.Height / 2));
+            contentWidth += SpacePerItem + Looping.Width;
+            tallest = MathF.Max(tallest, Looping.Height);
+        }
 
         strip.Width(contentWidth);
     }

@@ -25,6 +25,8 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
 
     public IReadOnlyList<EventRewardTrackItemData> Items => items;
 
+    public LoopingRewardUI? LoopingRewardUI { get; private set; }
+
     public EventRewardTrackTrackerUI Tracker => tracker;
 
     public bool IsAnimating => completedFeedback.IsPlaying || progressRoutine is { IsRunning: true };
@@ -33,7 +35,8 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
     public bool CompletedAndSeenRewardTrack => RewardTrack is { IsFullyUnlocked: true, HasUnseenProgress: false };
 
     /// <summary>Where points fly to as they are added: the looping reward once the track is done, else the marker.</summary>
-    public Component GetParticleTarget => tracker;
+    public Component GetParticleTarget =>
+        CompletedAndSeenRewardTrack && LoopingRewardUI is { } looping ? looping : tracker;
 
     /// <summary>The share of the bar filled, and that which an advert's bonus would fill.</summary>
     public (float Fill, float Preview) Fills => (fillerMask.FillAmount, rvFiller.FillAmount);
@@ -62,7 +65,12 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
         var track = RewardTrack!;
         var progress = track.ProgressSeen;
         var incomplete = progress < track.MaxProgression;
-        _ = progressToGain;
+        if (LoopingRewardUI is { } looping)
+        {
+            looping.Refresh(track.IsFullyUnlocked);
+            looping.SetBarOffset(progressToGain);
+            looping.Node.SetActive(!(hideLoopingRewardBeforeCompletion && incomplete));
+        }
 
         if (!incomplete)
             progress = track.MaxProgression;
@@ -71,6 +79,8 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
             item.SetState(progress);
 
         IScrollToAnimationItem? focus = FindTargetByValue(track.ProgressSeen);
+        if (CompletedAndSeenRewardTrack && LoopingRewardUI is { } end)
+            focus = end;
         if (focus is not null)
             scrollControl.Initialize(items, focus);
 
@@ -97,11 +107,10 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
     {
         tracker.SetBasicTheme();
         rvFiller.Hidden();
+        LoopingRewardUI?.DisableRVBar();
     }
 
-    public void DisableLoopingRewardDivider()
-    {
-    }
+    public void DisableLoopingRewardDivider() => LoopingRewardUI?.DisableDivider();
 
     /// <summary>Highlights the steps between the points last shown and those an advert would bring.</summary>
     public void HighlightPotentialRewards(int addition)
@@ -137,6 +146,7 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
         rvFiller.FillAmount = BarShare(position);
         tracker.SetScore((int)progress);
         tracker.SetPosition(MathF.Min(position, barWidth));
+        LoopingRewardUI?.SetRVBar(addition);
     }
 
     /// <summary>Where the marker stands for the points: between the last step reached and the next.</summary>
@@ -188,5 +198,5 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
     }
 
     private EventRewardTrackItemData? ItemOf(RewardTrack.Step step) =>
-        items.Find(item => item.StepIndex == step.index);
+        RewardTrack is { } track ? items.Find(item => item.StepIndex == track.GetStepIndex(step)) : null;
 }

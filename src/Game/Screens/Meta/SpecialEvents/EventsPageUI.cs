@@ -56,8 +56,7 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
         }
 
         UI.SetTopOverlayState(true);
-        if (raceModePageTopContainer.Shown.Length > 0)
-            raceModePageTopContainer.CloseSearchingOpponents();
+        raceModePageTopContainer.Node.SetActive(false);
         shown.HandleEventPageOpen();
         backButton.Shown(true);
         base.Open(pageContext);
@@ -122,6 +121,7 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
             return;
         }
 
+        raceModePageTopContainer.Node.SetActive(true);
         MatchMakingPopup.Template.ShowPopup(
             popup =>
             {

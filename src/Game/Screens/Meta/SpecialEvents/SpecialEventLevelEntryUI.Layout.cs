@@ -6,10 +6,10 @@ namespace Game.Screens.Meta.SpecialEvents;
 public sealed partial class SpecialEventLevelEntryUI
 {
     public const float Width = 560;
-    public const float Height = 430;
+    public const float Height = 470;
 
     private const string RaceStartedSink = "raceStarted";
-    private const float BannerHeight = 220;
+    private const float BannerHeight = 190;
     private const float StripeHeight = 6;
     private const float CrownSize = 72;
     private const float CostSize = 34;
@@ -45,9 +45,9 @@ public sealed partial class SpecialEventLevelEntryUI
                                     stuntRaceBanner = KindBadge(Terms.EventKindRace, Palette.Action),
                                     eliminationRaceBanner = KindBadge(Terms.EventKindElimination, Palette.Alert),
                                     pursuitBanner = KindBadge(Terms.EventKindPursuit, Palette.Progress))
-                                .Floating().TopLeft(Space.Medium, Space.Medium),
+                                .Floating().BottomLeft(Space.Medium, Space.Medium),
                             crownImage = Kit.Icon(Icons.Crown, DefaultCrown, CrownSize).Floating()
-                                .TopRight(Space.Medium, Space.Small))
+                                .BottomRight(Space.Medium, Space.Small))
                         .Height(BannerHeight).Clip(),
                     Kit.Column(Space.Small,
                             raceCategoryName = Kit.Text(TypeStyles.Heading).Aligned(TextAlign.Left),

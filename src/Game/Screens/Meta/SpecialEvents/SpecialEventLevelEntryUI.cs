@@ -26,15 +26,6 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
     /// <summary>The card can be pressed while its event lets its slot be played.</summary>
     public bool IsInteractable => buttonVisual.Node.ActiveSelf;
 
-    /// <summary>The banner of the card's kind of event that shows, if any does.</summary>
-    public SpecialEventType BannerShown =>
-        stuntRaceBanner.Node.ActiveSelf ? SpecialEventType.Race
-        : eliminationRaceBanner.Node.ActiveSelf ? SpecialEventType.Elimination
-        : pursuitBanner.Node.ActiveSelf ? SpecialEventType.Pursuit
-        : SpecialEventType.Invalid;
-
-    public bool ShowsChristmasCrown => crownImage.Color == ChristmasCrown;
-
     private static EventsPageUI? Page => UI.Instance.GetPage<EventsPageUI>();
 
     private static int EntryCost => SpecialEventServiceSettings.Instance.EntryCost;
@@ -60,7 +51,7 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
         raceCategoryName.Text = shown.Title;
         bannerImage.Sprite = shown.BaseSettings.bannerImage;
         stageName.Text = SlotID < shown.BaseSettings.EventStageCount
-            ? shown.BaseSettings.GetBaseEventStage(SlotID).title
+            ? shown.BaseSettings.GetBaseEventStage(SlotID).title.With(StageNumber(shown))
             : default;
         costText.SetNumber(EntryCost, "N0");
         if (shown.EventType == SpecialEventType.Pursuit || shown.GetLevel(SlotID) is not null)
@@ -70,6 +61,11 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
     protected override void HandleInitialize() => UpdateUI();
 
     protected override void OnEnabled() => UpdateUI();
+
+    /// <summary>The number that a stage's title counts: the round about to be ridden, in an elimination.</summary>
+    private int StageNumber(ISpecialEvent shown) => shown.EventType == SpecialEventType.Elimination
+        ? Math.Clamp(shown.CurrentRound + 1, 1, Math.Max(1, shown.NumberOfRounds))
+        : SlotID + 1;
 
     private void UpdatePreviewToShow()
     {

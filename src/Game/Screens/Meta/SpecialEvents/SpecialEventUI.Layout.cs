@@ -8,6 +8,9 @@ public sealed partial class SpecialEventUI
     private const float SidePadding = (ViewportWidth - SpecialEventLevelEntryUI.Width) / 2;
     private const float DescriptionHeight = 76;
 
+    // The cards' dots stand out over their corners.
+    private const float DotRoom = Space.Small;
+
     private readonly Label eventDescriptionText;
     private readonly Label pursuitDescriptionText;
 
@@ -15,7 +18,7 @@ public sealed partial class SpecialEventUI
         : base(Carousel(), SpecialEventLevelEntryUI.Width)
     {
         this.With(Kit.Column(Space.Small,
-            ScrollRect.Height(SpecialEventLevelEntryUI.Height).FillWidth(),
+            ScrollRect.Height(SpecialEventLevelEntryUI.Height + (2 * DotRoom)).FillWidth(),
             new Stack(
                     eventDescriptionText = Kit.Note().FillWidth(Space.Small),
                     pursuitDescriptionText = Kit.Note(Terms.EventPursuitHint).FillWidth(Space.Small).Hidden())
@@ -23,5 +26,6 @@ public sealed partial class SpecialEventUI
     }
 
     private static ScrollView Carousel() =>
-        new(Axis.Horizontal, new Row(0).Padding(SidePadding, 0).Height(SpecialEventLevelEntryUI.Height));
+        new(Axis.Horizontal,
+            new Row(0).Padding(SidePadding, DotRoom).Height(SpecialEventLevelEntryUI.Height + (2 * DotRoom)));
 }

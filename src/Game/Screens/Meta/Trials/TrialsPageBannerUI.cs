@@ -56,9 +56,9 @@ public abstract class TrialsPageBannerUI : UIComponent
 
     protected bool IsUnlocked => MetaFeature.IsFeatureUnlocked(Feature);
 
-    protected TextButton NewBannerButton { get; }
+    public TextButton NewBannerButton { get; }
 
-    protected TextButton GoButton => goButton;
+    public TextButton GoButton => goButton;
 
     protected Label TrialDescriptionText => trialDescriptionText;
 

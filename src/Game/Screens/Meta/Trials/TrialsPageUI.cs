@@ -26,7 +26,8 @@ public sealed partial class TrialsPageUI : BaseMenuPageUI
     public override void Open(BasePageContextUI? pageContext)
     {
         base.Open(pageContext);
-        SpecialEventService.Instance.UpdateState();
+        if (SpecialEventService.HasInstance)
+            SpecialEventService.Instance.UpdateState();
         Refresh();
     }
 

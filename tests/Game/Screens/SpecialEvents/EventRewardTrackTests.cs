@@ -1,0 +1,78 @@
+using Game.Menus.Pages;
+using Game.Screens.Meta.SpecialEvents;
+using Game.SpecialEvents;
+using Nolu.Currency;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens.SpecialEvents;
+
+public sealed class EventRewardTrackTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    private HeadlessHost Host => game.Host;
+
+    private static SpecialEventService Service => SpecialEventService.Instance;
+
+    private static EventRewardTrackProgressUI View => UI.Instance.GetPage<EventsPageUI>()!.RewardTrack;
+
+    private static ISpecialEvent Shown => Service.PursuitEvent!;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(100, 0u, 450u, -350)]
+    [InlineData(100, 400u, 450u, 50)]
+    [InlineData(30, 450u, 450u, 30)]
+    public void Only_what_went_past_the_tracks_end_fills_the_looping_reward(int gain, uint start, uint max, int loop) =>
+        Assert.Equal(loop, EventRewardTrackProgressUI.LoopingGain(gain, start, max));
+
+    [Fact]
+    public void The_marker_sits_on_a_steps_item_at_its_points_and_never_runs_past_the_bar()
+    {
+        Open();
+        var items = View.Items;
+
+        Assert.All(items, item => Assert.Equal(item.PositionX, View.CalculateTrackerPosition(item.Required), 2));
+        Assert.True(View.CalculateTrackerPosition(Shown.RewardTrack.MaxProgression + 1000f)
+            <= View.CalculateTrackerPosition(Shown.RewardTrack.MaxProgression + 1f));
+    }
+
+    [Fact]
+    public void Opening_the_page_claims_each_step_reached_and_a_kill_right_after_keeps_the_claims()
+    {
+        var track = Shown.RewardTrack;
+        track.HandleProgress(track.GetStep(1).required);
+        var gems = CurrencyService.Instance.Medium.CurrentValue;
+        Open();
+        Host.RunUntil(() => !View.IsAnimating, 20, "the track to stop");
+
+        var second = ((LegacyEventRewardTrackItem)View.Items[1]).ItemUI;
+        Assert.Equal((0, true, true), (track.UnclaimedSteps.Count(), second.IsClaimed, track.HasSeenRewardTrack));
+        Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.False(Service.PursuitEvent!.RewardTrack.UnclaimedSteps.Any());
+        Assert.True(CurrencyService.Instance.Medium.CurrentValue >= gems);
+    }
+
+    [Fact]
+    public void A_drag_of_the_strip_during_the_animation_claims_every_step_left_at_once()
+    {
+        var track = Shown.RewardTrack;
+        track.HandleProgress(track.MaxProgression);
+        Open(settle: 0.2);
+        Assert.True(View.IsAnimating);
+
+        Host.Drag(View, new Vector2(-200, 0), frames: 4);
+
+        Assert.Equal((false, 0), (View.IsAnimating, track.UnclaimedSteps.Count()));
+    }
+
+    private void Open(double settle = 0.5)
+    {
+        Service.SetLastOpenedEventUIType(Shown);
+        UI.Instance.GoToPage(PageID.SpecialEvents);
+        Host.Run(settle);
+    }
+}

@@ -1,0 +1,150 @@
+using Game.Collections.Prizes;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
+using Game.Screens.Meta.SpecialEvents;
+using Game.Screens.Meta.Tickets;
+using Game.Screens.Meta.Trials;
+using Game.SpecialEvents;
+using Nolu.Currency;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens.SpecialEvents;
+
+public sealed class EventsPageTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    private HeadlessHost Host => game.Host;
+
+    private static SpecialEventService Service => SpecialEventService.Instance;
+
+    private static EventsPageUI Page => UI.Instance.GetPage<EventsPageUI>()!;
+
+    private static TrialsPageUI Trials => UI.Instance.GetPage<TrialsPageUI>()!;
+
+    private static EventTicketCurrency Tickets => CurrencyService.Instance.EventTickets;
+
+    private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Without_an_event_chosen_on_the_trials_page_the_events_page_gives_way_to_it()
+    {
+        UI.Instance.GoToPage(PageID.SpecialEvents);
+        Host.Run(0.5);
+
+        Assert.Equal(PageID.Trials, UI.Instance.CurrentPageID);
+    }
+
+    [Fact]
+    public void A_race_banner_opens_its_event_which_greets_the_player_once_and_leads_back_to_the_trials_page()
+    {
+        var reward = SpecialEventServiceSettings.Instance.rewardForNewEvent;
+        var gems = Gems;
+        OpenFromBanner(1);
+        Assert.Equal(
+            (Service.NonPursuitEvent, true, gems + (reward.IsGemReward() ? reward.amount : 0)),
+            (Page.LastOpenedSpecialEventUI, Service.NonPursuitEvent!.HasSeenEvent, Gems));
+
+        Host.Press(Key.Escape);
+        Host.Run(0.5);
+        Assert.Equal(PageID.Trials, UI.Instance.CurrentPageID);
+
+        OpenFromBanner(1);
+        Assert.Equal(gems + (reward.IsGemReward() ? reward.amount : 0), Gems);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_pursuit_banner_opens_the_pursuit_and_the_race_banner_the_calendars_event(int banner, bool pursuit)
+    {
+        OpenFromBanner(banner);
+        var expected = pursuit ? Service.PursuitEvent : Service.NonPursuitEvent;
+
+        Assert.Equal(
+            (expected, expected!.EventType),
+            (Page.LastOpenedSpecialEventUI, Page.Carousel.Entries[0].SpecialEvent!.EventType));
+    }
+
+    [Fact]
+    public void Exactly_the_entry_cost_starts_the_event_and_leaves_no_ticket()
+    {
+        OpenFromBanner(1);
+        SetTickets(SpecialEventServiceSettings.Instance.EntryCost);
+        Host.Click(Page.Carousel.Entries[0].Button);
+        Host.Run(0.2);
+
+        Assert.Equal((0, Terms.SearchingOpponents.Text), (Tickets.CurrentValue, Page.TopContainer.Shown));
+    }
+
+    [Fact]
+    public void Too_few_tickets_open_the_refill_and_spend_nothing()
+    {
+        OpenFromBanner(1);
+        SetTickets(SpecialEventServiceSettings.Instance.EntryCost - 1);
+        Host.Click(Page.Carousel.Entries[0].Button);
+        Host.Run(0.5);
+
+        Assert.Equal(
+            (SpecialEventServiceSettings.Instance.EntryCost - 1, true, PageID.SpecialEvents),
+            (Tickets.CurrentValue, PopupController.Instance.IsPopupOpen(typeof(EventTicketRefillPopup)),
+                UI.Instance.CurrentPageID));
+    }
+
+    [Fact]
+    public void A_card_whose_event_has_ended_leads_home_and_spends_nothing()
+    {
+        OpenFromBanner(1);
+        Host.Sleep(Service.NonPursuitEvent!.EndDate - Nolu.Clock.CurrentTime.Local + TimeSpan.FromMinutes(1));
+        Host.Run(0.1);
+        var tickets = Tickets.CurrentValue;
+        Host.Click(Page.Carousel.Entries[0].Button);
+        Host.Run(0.5);
+
+        Assert.Equal((tickets, PageID.Home), (Tickets.CurrentValue, UI.Instance.CurrentPageID));
+    }
+
+    private static void SetTickets(int count)
+    {
+        var tickets = CurrencyService.Instance.EventTickets;
+        if (tickets.CurrentValue > count)
+            tickets.Spend(tickets.CurrentValue - count, "test");
+        else if (tickets.CurrentValue < count)
+            tickets.Gain(count - tickets.CurrentValue, "test");
+    }
+
+    private void OpenFromBanner(int banner)
+    {
+        if (UI.Instance.CurrentPageID != PageID.Trials)
+            game.Click(Terms.TabTrials);
+        Host.Run(0.5);
+        var shown = Trials.Banners[banner];
+        Trials.Node.GetInChildren<ScrollView>()!.ScrollTo(shown);
+        Host.Run(0.5);
+        Host.Click(shown.GoButton);
+        Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.SpecialEvents && !UI.Instance.IsAnimating);
+        Host.Run(0.5);
+    }
+}
+
+public sealed class OfflineEventsPageTests
+{
+    [Fact]
+    public void Without_trusted_time_the_page_opens_under_a_notice_and_not_a_lock()
+    {
+        using var game = HeadlessGame.Returning(new HeadlessOptions
+        {
+            Settings = new() { TimeServer = "", TrustDeviceClock = false },
+        });
+        SpecialEventService.Instance.SetLastOpenedEventUIType(SpecialEventService.Instance.NonPursuitEvent);
+        UI.Instance.GoToPage(PageID.SpecialEvents);
+        game.Host.Run(0.5);
+
+        var page = UI.Instance.GetPage<EventsPageUI>()!;
+        Assert.Equal((true, false), (page.ShowsOnlineOnlyOverlay, page.ShowsLockedOverlay));
+    }
+}
