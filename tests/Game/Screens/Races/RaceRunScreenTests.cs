@@ -63,9 +63,10 @@ public sealed class RaceRunScreenTests : IDisposable
         Host.Run(4);
 
         game.Click(Terms.NoThanks);
-        Host.Run(2);
+        Host.RunUntil(() => results.IsWaitingForTap, 10);
         Host.Press(Key.Mouse);
         Host.RunUntil(() => results.IsClosed, 5);
         Assert.True(results.HasEnded);
+        game.RunToNextMode();
     }
 }

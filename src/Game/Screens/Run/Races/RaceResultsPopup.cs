@@ -29,6 +29,9 @@ public sealed partial class RaceResultsPopup : PopupUI
     /// <summary>Raised once the popup has closed, after its closing sequence.</summary>
     public bool HasEnded { get; private set; }
 
+    /// <summary>The track has moved; a tap closes the popup.</summary>
+    public bool IsWaitingForTap { get; private set; }
+
     public RaceSettingsPlacementEntry? PlacementSettings => results?.placement;
 
     public int TotalScore => results?.TotalScore ?? 0;
@@ -196,8 +199,10 @@ public sealed partial class RaceResultsPopup : PopupUI
         yield return Wait.While(() => eventRewardTrackProgress.IsAnimating || crowns.System.IsAlive);
 
         tapPrompt.PlayAppearFeedback();
+        IsWaitingForTap = true;
         yield return Wait.Until(static () => Input.WasReleased(Key.Mouse) || Input.WasPressed(Key.Space)
             || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.PadSouth));
+        IsWaitingForTap = false;
         yield return Wait.Frame;
         tapPrompt.PlayDisappearFeedback();
         PlayCloseSequence();
