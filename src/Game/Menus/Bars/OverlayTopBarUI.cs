@@ -6,12 +6,12 @@ namespace Game.Menus.Bars;
 /// <summary>The counters at the top right, over whichever page asks for them.</summary>
 public sealed class OverlayTopBarUI : GameBehaviorUI
 {
-    // Under the gem counter, where the pages leave the right edge free.
-    private const float TicketsTop = Space.Margin + 58 + Space.Tiny;
+    // Beside the gem counter at its widest, in the band of the page's title: below it, lists scroll on under it.
+    private const float TicketsRight = Space.Margin + CurrencyTopBarUI.MostWidth + Space.Small;
 
     public OverlayTopBarUI() => this.With(
         Currency = new CurrencyTopBarUI(canOpenPage: true),
-        RaceTickets = new RaceTicketsUI().TopRight(Space.Margin, TicketsTop));
+        RaceTickets = new RaceTicketsUI().TopRight(TicketsRight, Space.Margin + Space.Tiny));
 
     public CurrencyTopBarUI Currency { get; }
 
