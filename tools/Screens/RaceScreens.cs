@@ -1,14 +1,22 @@
 using Game.Menus.Messages;
-using Game.Menus.Popups;
+using Game.Menus.Overlays;
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Runs.Modes.Races;
+using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;
 using Nolu.Currency;
+using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
 /// <summary>The screens of the events' races: tickets, match-making, the run's widgets and the results.</summary>
 internal sealed class RaceScreens : IScreenSet
 {
+    private static readonly DateTime RaceWeek = new(2026, 1, 7, 12, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime EliminationWeek = new(2026, 1, 14, 12, 0, 0, DateTimeKind.Utc);
+
     public IEnumerable<Shot> Shots =>
     [
         new("ticket-refill", _ =>
@@ -17,20 +25,69 @@ internal sealed class RaceScreens : IScreenSet
             MessagePopupController.Instance.OpenMoreTickets();
         }),
         new("ticket-refill-full", _ => MessagePopupController.Instance.OpenMoreTickets()),
-        new("match-making", _ => MatchMaking(Service.NonPursuitEvent!)) { Settle = 2.2f },
-        new("match-making-ready", _ => MatchMaking(Service.NonPursuitEvent!)) { Settle = 4.5f },
-        new("match-making-pursuit", _ => MatchMaking(Service.PursuitEvent!)) { Settle = 2.2f },
+        new("match-making-race", Enter) { Launch = In(RaceWeek), Settle = 2.5f },
+        new("match-making-race-ready", Enter) { Launch = In(RaceWeek), Settle = 4.2f },
+        new("race-run", game =>
+        {
+            Enter(game);
+            RunUntilRacing(game);
+            game.Host.Run(2.5);
+        }) { Launch = In(RaceWeek) },
+        new("race-results", game =>
+        {
+            Enter(game);
+            RunUntilRacing(game);
+            game.Host.Run(1);
+            Gameplay.QuitCurrentMode();
+            game.Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
+        }) { Launch = In(RaceWeek), Settle = 4 },
+        new("match-making-elimination", Enter) { Launch = In(EliminationWeek), Settle = 3 },
+        new("match-making-elimination-ready", Enter) { Launch = In(EliminationWeek), Settle = 9 },
+        new("elimination-run", game =>
+        {
+            Enter(game);
+            RunUntilRacing(game);
+            game.Host.Run(2.5);
+        }) { Launch = In(EliminationWeek) },
+        new("elimination-out", game =>
+        {
+            Enter(game);
+            RunUntilRacing(game);
+            game.Host.Run(1);
+            Gameplay.QuitCurrentMode();
+        }) { Launch = In(EliminationWeek), Settle = 0.8f },
     ];
 
-    private static SpecialEventService Service => SpecialEventService.Instance;
+    private static GameplayController Gameplay => GameplayController.Instance;
 
-    private static void MatchMaking(ISpecialEvent shown) =>
-        MatchMakingPopup.Template.ShowPopup(popup => popup.ShowMatchMaking(shown));
+    private static Func<HeadlessGame> In(DateTime week) => () =>
+    {
+        var game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = week });
+        game.Host.RunUntil(() => !ScreenFade.Instance.IsAnimating);
+        return game;
+    };
+
+    // As the player does: the event's page, then its first stage.
+    private static void Enter(HeadlessGame game)
+    {
+        game.RunToHomePage();
+        HoldTickets(5);
+        SpecialEventService.Instance.SetLastOpenedEventUIType(SpecialEventService.Instance.NonPursuitEvent);
+        UI.Instance.GoToPage(PageID.SpecialEvents);
+        game.Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.SpecialEvents && !UI.Instance.IsAnimating);
+        game.Host.Run(0.5);
+        game.Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
+    }
+
+    private static void RunUntilRacing(HeadlessGame game) =>
+        game.Host.RunUntil(() => Gameplay.CurrentGameMode is BaseSpecialEventMode && Gameplay.HasRunStarted, 30);
 
     private static void HoldTickets(int count)
     {
         var tickets = CurrencyService.Instance.EventTickets;
         if (tickets.CurrentValue > count)
             tickets.Spend(tickets.CurrentValue - count, "shot");
+        else if (tickets.CurrentValue < count)
+            tickets.Gain(count - tickets.CurrentValue, "shot");
     }
 }

@@ -94,7 +94,6 @@ public sealed class AnalyticsTests
                 ("design", $"Chunks:Death:{chunk?.Difficulty + 1}:{chunk?.LevelName}", null),
                 ("design", $"Endless:GemsGathered:{gems}", null),
                 ("design", $"Endless:Score:{score}", null),
-                ("design", "Lives:Offered", null),
                 ("design", $"VideoForReward:ReviveShown:{Offer}", null),
                 ("dimension", "Custom03:F2P", null),
                 ("design", "Revive:video", null),

@@ -165,7 +165,8 @@ public sealed class CompetitionSystem(CompetitionSystemSettings settings)
     /// </summary>
     public void ReInitializeSystem()
     {
-        if (!IsInitialized || !IsUnlocked)
+        // A day can turn while the game is still starting; the main scene's own start rebuilds them then.
+        if (!IsInitialized || !IsUnlocked || !GameplayController.HasInstance)
             return;
 
         activeCompetitions.Clear();

@@ -4,6 +4,7 @@ using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
 using Game.Runs.Modes;
 using Game.Runs.Modes.Races;
+using Game.Screens.Run.Races;
 using Nolu.Serialization;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
@@ -43,7 +44,8 @@ public abstract class BaseScheduleEntry
     /// <summary>What each finishing place scores. A place beyond the last row scores as the last.</summary>
     public RaceSettingsPlacementEntry[] placements = [];
 
-    // TODO(event-run-screens): the results popup's template
+    /// <summary>The popup that shows a run's results; every event shows the same.</summary>
+    public Template<RaceResultsPopup> ResultsPopup => RaceResultsPopup.Template;
 
     /// <summary>The event's alternative tracks; each event rides one of them.</summary>
     [MinLength(1)]

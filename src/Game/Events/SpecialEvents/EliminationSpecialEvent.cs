@@ -1,6 +1,8 @@
 using Game.Foundation.Profiles;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes.Races;
+using Game.Screens.Run.Races;
 using Game.Tracks.Building;
 using SkarvoAnalytics;
 
@@ -82,8 +84,8 @@ public sealed class EliminationSpecialEvent
             return;
         }
 
-        // TODO(event-run-screens): show the shared match-making popup for this event, and OnRoundMatchMakingClosed when it closes
-        OnRoundMatchMakingClosed();
+        MatchMakingPopup.Template.ShowPopup(
+            popup => popup.ShowMatchMaking(this), closedCallback: _ => OnRoundMatchMakingClosed());
     }
 
     /// <summary>A new field, new rounds, empty results, and the riders in a new order.</summary>

@@ -3,6 +3,7 @@ using Game.Screens.Run.Counters;
 using Game.Screens.Run.Floaters;
 using Game.Screens.Run.Openings;
 using Game.Screens.Run.Pausing;
+using Game.Screens.Run.Races;
 
 namespace Game.Screens.Run;
 
@@ -10,6 +11,7 @@ public sealed partial class InGamePageUI
 {
     private const float ScoreTop = 96;
     private const float CalloutTop = 336;
+    private const float TrackerTop = 36;
 
     private readonly CalloutUI callouts;
     private readonly ScoreFlipFloaterUI flipFloater;
@@ -19,6 +21,10 @@ public sealed partial class InGamePageUI
     private readonly LevelTitleUI levelTitle;
     private readonly RaceCountdownUI raceCountdown;
     private readonly PauseMenuHandler pauseMenuHandler;
+    private readonly RaceTrackerUI raceTracker;
+    private readonly SpecialEventPlacementUI placementUI;
+    private readonly SpecialEventQualificationsUI qualificationsUI;
+    private readonly QualificationBannersUI qualificationBannersUI;
 
     public InGamePageUI()
     {
@@ -33,6 +39,10 @@ public sealed partial class InGamePageUI
             levelTitle = new LevelTitleUI().Top(CalloutTop),
             raceCountdown = new RaceCountdownUI().Top(CalloutTop),
             controlsReminder = new ControlsReminder(),
+            raceTracker = new RaceTrackerUI().Top(TrackerTop),
+            placementUI = new SpecialEventPlacementUI().Top(ScoreTop),
+            qualificationsUI = new SpecialEventQualificationsUI().Top(ScoreTop),
+            qualificationBannersUI = new QualificationBannersUI().Top(CalloutTop),
             TopContainer = new TopContainerUI());
         TopContainer.AddCurrency(new InstantReviveCountdownUI());
         flipFloater.Avoided = ScoreContainer.Widget;

@@ -36,8 +36,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         Gameplay.Tutorial.OnTutorialEnded += OnFirstRunTutorialEnded;
         BoosterManager.Instance.OnBoosterActivated += OnBoosterActivated;
         Gameplay.OnFadedIn += OnFadedIn;
-
-        // TODO(race): on OnLoadedNewMode hide the banners
+        Gameplay.OnLoadedNewMode += OnLoadedNewMode;
     }
 
     public void UnhookListeners()
@@ -49,6 +48,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         Gameplay.Tutorial.OnTutorialEnded -= OnFirstRunTutorialEnded;
         BoosterManager.Instance.OnBoosterActivated -= OnBoosterActivated;
         Gameplay.OnFadedIn -= OnFadedIn;
+        Gameplay.OnLoadedNewMode -= OnLoadedNewMode;
     }
 
     /// <summary>Brings up what the tutorial kept out of sight, in the middle of its run.</summary>
@@ -67,6 +67,10 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         pauseMenuHandler.Initialize();
         controlsReminder.Initialize();
         perfectCallouts.Initialize();
+        raceTracker.Initialize();
+        placementUI.Initialize();
+        qualificationsUI.Initialize();
+        qualificationBannersUI.Initialize();
         HookListeners();
         OnModeStarted(CurrentGameMode);
     }
@@ -92,8 +96,10 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         timeFloater.Shown(mode.ShowTimeReductionUI);
         ScoreContainer.Shown(mode.ShowScoreUI).ToggleScoreMultiplier(Gameplay.IsTutorialFinished);
 
-        // TODO(race): the tracker by ShowRaceTrackerUI, the placement and the qualified count; hidden at the mode's end
-        // TODO(special-events): the pursuit's widget, in that mode
+        raceTracker.ShowTracker(mode.ShowRaceTrackerUI);
+        placementUI.Shown(mode.ShowPlacementUI);
+        qualificationsUI.Shown(mode.ShowQualificationUI);
+        // TODO(race): the pursuit's own widget (PursuitModeGameUI), shown when the mode's Type is Pursuit
     }
 
     private void OnFadedIn() => raceCountdown.ShowCountdown(CurrentGameMode.ShowRaceStartSign);
@@ -103,7 +109,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         if (CurrentGameMode is LevelMode { ShowLevelTitleUI: true } level)
             levelTitle.Play(level.CurrentLevelData);
 
-        // TODO(race): show the qualification banners by ShowQualificationBanners
+        qualificationBannersUI.Shown(CurrentGameMode.ShowQualificationBanners);
     }
 
     private void OnStartEndlessRun()
@@ -115,7 +121,16 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         ScoreContainer.HandleBoosterScreen();
     }
 
-    private void OnModeEnded(GameEndReason reason) => CurrentGameMode.onQualifiedForRevive -= QualifiedForRevive;
+    // The banners stay up until the next mode is loaded.
+    private void OnModeEnded(GameEndReason reason)
+    {
+        CurrentGameMode.onQualifiedForRevive -= QualifiedForRevive;
+        placementUI.Hide();
+        raceTracker.Hide();
+        qualificationsUI.Hide();
+    }
+
+    private void OnLoadedNewMode(GameModeType type) => qualificationBannersUI.Hide();
 
     private void OnBoosterActivated(BoosterType type)
     {

@@ -34,6 +34,7 @@ public sealed class EliminationModeTests : IDisposable
         game.Host.Run(1);
 
         Gameplay.QuitCurrentMode();
+        game.SkipRaceResults();
         game.RunToNextMode();
 
         Assert.False(mode.ResultsTotal!.survived);
@@ -49,6 +50,7 @@ public sealed class EliminationModeTests : IDisposable
         game.Host.Run(1);
 
         Gameplay.BikeHandler.Bike!.Die();
+        game.SkipRaceResults();
         game.RunToNextMode();
 
         Assert.False(mode.ResultsTotal!.survived);
@@ -67,7 +69,7 @@ public sealed class EliminationModeTests : IDisposable
         Assert.True(mode.ResultsTotal!.survived);
         Assert.Equal(fastest.ToHashSet(), elimination.Opponents.Where(opponent => !opponent.IsEliminated).ToHashSet());
         Assert.All(elimination.Opponents.Except(fastest), opponent => Assert.Equal(1, opponent.RoundEliminated));
-        game.Host.RunUntil(() => Gameplay.CurrentGameMode is EliminationMode next && next != mode && Gameplay.HasRunStarted, 15);
+        game.Host.RunUntil(() => Gameplay.CurrentGameMode is EliminationMode next && next != mode && Gameplay.HasRunStarted, 60);
         var second = (EliminationMode)Gameplay.CurrentGameMode;
         Assert.Equal((2, 9, 5), (elimination.CurrentRound, second.Ghosts.Count, second.CutOffPoint));
     }
@@ -79,7 +81,7 @@ public sealed class EliminationModeTests : IDisposable
         elimination.SelectTheme();
         elimination.ResetTournament();
         elimination.GotoNextRound();
-        game.Host.RunUntil(() => Gameplay.CurrentGameMode is EliminationMode && Gameplay.HasRunStarted, 15);
+        game.Host.RunUntil(() => Gameplay.CurrentGameMode is EliminationMode && Gameplay.HasRunStarted, 60);
         return (elimination, (EliminationMode)Gameplay.CurrentGameMode);
     }
 }

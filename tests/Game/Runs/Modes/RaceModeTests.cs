@@ -84,6 +84,7 @@ public sealed class RaceModeTests : IDisposable
         Assert.Equal((4, true, 0), (results.actualPlacement, results.gaveUp, results.perfectRunScore));
         Assert.Same(results, race.CurrentRoundResults);
         Assert.False(race.Data.raceStart);
+        game.SkipRaceResults();
         game.RunToNextMode();
         Assert.Equal(GameModeType.Endless, Gameplay.CurrentGameModeType);
     }

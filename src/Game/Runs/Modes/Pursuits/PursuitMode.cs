@@ -174,7 +174,7 @@ public sealed class PursuitMode : BaseSpecialEventMode
         var entry = PursuitEntry.GetPlacementEntry(score);
         var results = new RaceResults { placement = entry, actualPlacement = score, placementScore = score };
         pursuit.SetRaceResults(0, results);
-        // TODO(event-run-screens): show the event's results popup with these results, and wait until it closes
+        yield return ShowResultsPopup(pursuit, results);
         DestroyVehicles();
         ReleaseInput();
     }

@@ -2,6 +2,7 @@ using Game.Foundation.Profiles;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Menus.Overlays;
+using Game.Menus.Popups;
 using Game.Runs.Ghosts;
 using Game.SpecialEvents;
 using Game.Tracks.Building;
@@ -107,6 +108,11 @@ public abstract class BaseSpecialEventMode : BaseMode
     {
         yield return Wait.Seconds(GameSettings.Instance.deathTransitionDelay);
     }
+
+    /// <summary>Shows the event's results popup with these results, and waits until it has closed.</summary>
+    protected static Wait ShowResultsPopup(ISpecialEvent shown, RaceResults results) =>
+        Until(done => shown.BaseSettings.ResultsPopup.ShowPopup(
+            popup => popup.ShowResults(shown, results), closedCallback: _ => done()));
 
     private IEnumerator<Wait> ReviveAfterDelay()
     {

@@ -246,7 +246,6 @@ public sealed class EliminationMode : BaseSpecialEventMode
         elimination.ClearRaceTracker();
         var total = ResultsTotal ?? new RaceResults();
         elimination.AddRewardTrackProgress((uint)Math.Max(0, total.TotalScore), nameof(GameModeType.Elimination), "Trials");
-        // TODO(event-run-screens): show the event's results popup with the tournament's total, and wait until it closes
-        yield break;
+        yield return ShowResultsPopup(elimination, total);
     }
 }

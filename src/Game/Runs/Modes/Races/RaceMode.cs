@@ -117,7 +117,8 @@ public sealed class RaceMode : BaseSpecialEventMode
     protected override IEnumerator<Wait> PlayEndSequenceCoroutine()
     {
         yield return Wait.For(WaitDeathTransition());
-        // TODO(event-run-screens): show the event's results popup with the race's results, and wait until it closes
+        if (Results is { } results)
+            yield return ShowResultsPopup(raceEvent, results);
     }
 
     /// <summary>Every opponent gets a recording of the level; one that gets none leaves the race.</summary>

@@ -50,7 +50,13 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
 
     private static SpecialEventServiceSettings Settings => SpecialEventServiceSettings.Instance;
 
-    private static TicketRefillHandler Refill => GameplayController.Instance.TicketRefillHandler;
+    // Menus shown without a run behind them have no refills, and show no counter.
+    private static TicketRefillHandler? Refill =>
+        GameplayController.HasInstance ? GameplayController.Instance.TicketRefillHandler : null;
+
+    private static bool IsMaxed => Refill?.IsMaxed ?? true;
+
+    private static bool IsAvailable => SpecialEventService.HasInstance && Refill is not null;
 
     public void HookListeners()
     {
@@ -67,7 +73,7 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
     /// <summary>Shows the counter, unless the special events are still locked.</summary>
     public void Open()
     {
-        if (!SpecialEventService.Instance.IsUnlocked)
+        if (!IsAvailable || !SpecialEventService.Instance.IsUnlocked)
         {
             this.Hide();
             return;
@@ -80,7 +86,7 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
 
     public void UpdateTickets()
     {
-        if (IsActiveAndEnabled)
+        if (IsActiveAndEnabled && IsAvailable)
             UpdateText();
     }
 
@@ -88,15 +94,15 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
 
     public void UpdateTime()
     {
-        var show = GameplayController.HasInstance && !Refill.IsMaxed;
+        var show = !IsMaxed;
         if (show != isNextRefillVisible)
             SetNextRefillVisible(show);
 
-        if (!show)
+        if (!show || Refill is not { } refill)
             return;
 
         nextRefill.Text = Terms.TicketNextRefill.With(
-            Settings.TicketTimerRefillAmount, Refill.TimeUntilNextRefill.ToLocalizedText());
+            Settings.TicketTimerRefillAmount, refill.TimeUntilNextRefill.ToLocalizedText());
     }
 
     public void SetNextRefillVisible(bool show)
@@ -123,9 +129,7 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
     protected override void HandleInitialize()
     {
         HookListeners();
-
-        // Menus shown without a world have no refill to count down.
-        SetNextRefillVisible(GameplayController.HasInstance && !Refill.IsMaxed);
+        SetNextRefillVisible(!IsMaxed);
         SetTicketColor();
     }
 
@@ -144,6 +148,9 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
     // Real time: the clock to the next ticket runs in a pause too.
     protected override void OnUpdate()
     {
+        if (!IsAvailable)
+            return;
+
         untilTick -= Time.RealDelta;
         if (untilTick > 0)
             return;

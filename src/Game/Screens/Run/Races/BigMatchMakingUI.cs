@@ -2,6 +2,7 @@ using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Runs;
+using Game.Runs.Modes.Races;
 using Game.SpecialEvents;
 using Nolu.Audio;
 using Nolu.Utilities;
@@ -140,8 +141,9 @@ public sealed class BigMatchMakingUI : GameBehaviorUI<ISpecialEvent>
         title.SetMax(playing.GetParticipantCount(playing.CurrentRound));
 
         // What to replay when the round just ridden is not at hand: nothing, so that all are let through at once.
-        // TODO(race): the round just ridden, from the special-event mode's GetFinishedCount
-        Func<float, int>? finishedCount = null;
+        Func<float, int>? finishedCount = GameplayController.Instance.CurrentGameMode is BaseSpecialEventMode mode
+            ? mode.GetFinishedCount
+            : null;
         var finishTime = GameplayController.Instance.RunStatsTracker.RunStats.time;
         var finished = finishedCount?.Invoke(finishTime) ?? 0;
         title.SetProgress(finished, false);

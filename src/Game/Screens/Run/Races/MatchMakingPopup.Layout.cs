@@ -6,7 +6,9 @@ public sealed partial class MatchMakingPopup
     private readonly MatchMakingTitleUI title;
     private readonly MatchMakingCountdownUI countdown;
 
-    public MatchMakingPopup() => Content = new Stack(
-        body = Kit.Column(Space.Large, title = new MatchMakingTitleUI()).FillWidth(Space.Margin).CentreY(),
-        countdown = new MatchMakingCountdownUI().Centre());
+    // No dimmer: the events page has cleared the way, and its banner above tells how the search goes.
+    public MatchMakingPopup() => this.With(new Stack(
+            body = Kit.Column(Space.Large, title = new MatchMakingTitleUI()).FillWidth(Space.Margin).CentreY(),
+            countdown = new MatchMakingCountdownUI().Centre())
+        .FillWindow().BlockPointer());
 }

@@ -8,7 +8,7 @@ namespace Game.Screens.Run.Races;
 public sealed partial class MultiplayerParticipantUI
 {
     public const float CardWidth = 150;
-    private const float CardHeight = 128;
+    private const float CardHeight = 190;
     private const float PictureHeight = 72;
     private const float SpinnerSize = 56;
     private const float SpinnerShare = 0.3f;
@@ -16,6 +16,11 @@ public sealed partial class MultiplayerParticipantUI
     private const float PlayerOverlayAlpha = 0.5f;
     private const float PlayerGlowAlpha = 0.5f;
     private const float EliminatedAlpha = 0.35f;
+    private const float NameHeight = 82;
+
+    // The longest names take up to three lines.
+    private static readonly TextStyle NameStyle =
+        TypeStyles.Small with { Wraps = true, BreaksWords = true, MinSize = TypeStyles.Smallest };
 
     private static readonly Color PlayerOverlayColor = Palette.Action.WithAlpha(PlayerOverlayAlpha / 3);
     private static readonly Color EliminatedColor = Color.Rgb(0xff0000).WithAlpha(PlayerOverlayAlpha);
@@ -42,7 +47,7 @@ public sealed partial class MultiplayerParticipantUI
                             vehicle = new VehicleUI { DontModifyEffect = true }.Fill(),
                             loadingSpinner = Kit.Dial(Palette.Progress, SpinnerSize))
                         .FillWidth().Height(PictureHeight),
-                    playerLabel = Kit.Small().FillWidth())
+                    playerLabel = Kit.Text(NameStyle).FillWidth().Height(NameHeight))
                 .Padding(Space.Tiny),
             playerOverlay = new Box(PlayerOverlayColor, Corner.Button).Fill().IgnorePointer(),
             glow);

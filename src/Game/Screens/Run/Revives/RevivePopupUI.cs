@@ -93,7 +93,8 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
         UpdateLives();
         rvReviveButton.Initialize(OnClickClaim);
         livesButton.Initialize(OnLivesButtonPressed);
-        if (LivesManager.Instance.LivesCurrency.CurrentValue <= 0)
+        // Offered means shown: the button appears only while there are lives to spend.
+        if (LivesManager.Instance.ShouldShowLivesButton())
             LivesAnalytics.LivesOffered();
 
         HookListeners();

@@ -1,0 +1,72 @@
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Runs.Modes.Races;
+using Game.Screens.Meta.SpecialEvents;
+using Game.Screens.Run.Races;
+using Game.SpecialEvents;
+using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens.Races;
+
+/// <summary>A race of the events page, entered with a ticket, in a week of the calendar that races.</summary>
+public sealed class RaceRunScreenTests : IDisposable
+{
+    private static readonly DateTime RaceWeek = new(2026, 1, 7, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly HeadlessGame game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = RaceWeek });
+
+    public RaceRunScreenTests()
+    {
+        game.RunToHomePage();
+        var race = SpecialEventService.Instance.NonPursuitEvent!;
+        Assert.Equal(SpecialEventType.Race, race.EventType);
+        SpecialEventService.Instance.SetLastOpenedEventUIType(race);
+        UI.Instance.GoToPage(PageID.SpecialEvents);
+        Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.SpecialEvents && !UI.Instance.IsAnimating);
+        Host.Run(0.5);
+        Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
+    }
+
+    private HeadlessHost Host => game.Host;
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_race_finds_four_riders_then_tracks_each_on_the_bar_with_the_players_place()
+    {
+        Host.RunUntil(() => SceneManager.Find<MatchMakingPopup>() is not null);
+        var popup = SceneManager.Find<MatchMakingPopup>()!;
+        Host.Run(0.2);
+        Assert.Equal(4, popup.Cards.Count(card => card.IsInitialized));
+        Assert.Equal("Finding riders…", UI.Instance.GetPage<EventsPageUI>()!.TopContainer.Shown);
+
+        Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
+        Host.Run(0.5);
+        var tracker = SceneManager.Find<RaceTrackerUI>()!;
+        var racers = ((RaceMode)Gameplay.CurrentGameMode).RaceTracker!.Players.Count(player => player.Vehicle is not null);
+        Assert.Equal(racers, tracker.Arrows.Count);
+        Assert.Single(tracker.Arrows.OfType<PlayerTrackerArrowUI>());
+        Assert.StartsWith("<size=75%>#</size>", SceneManager.Find<SpecialEventPlacementUI>()!.Shown);
+    }
+
+    [Fact]
+    public void A_quit_race_shows_its_results_which_close_on_continue_and_a_tap()
+    {
+        Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
+        Host.Run(1);
+        Gameplay.QuitCurrentMode();
+        Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
+        var results = SceneManager.Find<RaceResultsPopup>()!;
+        Host.Run(4);
+
+        game.Click(Terms.NoThanks);
+        Host.RunUntil(() => results.IsWaitingForTap, 10);
+        Host.Press(Key.Mouse);
+        Host.RunUntil(() => results.IsClosed, 5);
+        Assert.True(results.HasEnded);
+        game.RunToNextMode();
+    }
+}
