@@ -1,5 +1,6 @@
 using Game.Foundation.Save;
 using Game.Goals.Challenges;
+using Game.SpecialEvents;
 using Nolu.Notification;
 
 namespace Game.Notifications;
@@ -29,7 +30,8 @@ public sealed class ReturnNotificationHandler : BaseNotificationHandler
         var record = Copy(Templates.beatHighscore);
         record.Title = record.Title?.Replace(Placeholder, $"{GameDataHandler.Instance.HighScore}", StringComparison.Ordinal);
         candidates.Add(record);
-        // TODO(special-events): competeInSpecialEvent, once special events are unlocked
+        if (SpecialEventService.HasInstance && SpecialEventService.Instance.IsUnlocked)
+            candidates.Add(Copy(Templates.competeInSpecialEvent));
         return candidates;
     }
 
