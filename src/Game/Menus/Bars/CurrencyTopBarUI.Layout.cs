@@ -7,7 +7,7 @@ public sealed partial class CurrencyTopBarUI
     private const float TopMargin = Space.Margin;
     private const float PillHeight = 58;
     private const float LeastWidth = 150;
-    public const float MostWidth = 210;
+    private const float MostWidth = 210;
     private const float GemSize = 36;
     private const float SignSize = 38;
 

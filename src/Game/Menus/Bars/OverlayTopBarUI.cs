@@ -6,12 +6,15 @@ namespace Game.Menus.Bars;
 /// <summary>The counters at the top right, over whichever page asks for them.</summary>
 public sealed class OverlayTopBarUI : GameBehaviorUI
 {
-    // Beside the gem counter at its widest, in the band of the page's title: below it, lists scroll on under it.
-    private const float TicketsRight = Space.Margin + CurrencyTopBarUI.MostWidth + Space.Small;
+    // Under the gem counter, where the pages leave the right edge free.
+    private const float TicketsTop = Space.Margin + 58 + Space.Tiny;
+
+    /// <summary>Where a page whose list reaches the right edge starts it, so that the list never passes under the tickets.</summary>
+    public const float BelowTickets = TicketsTop + RaceTicketsUI.PillHeight + Space.Tiny;
 
     public OverlayTopBarUI() => this.With(
         Currency = new CurrencyTopBarUI(canOpenPage: true),
-        RaceTickets = new RaceTicketsUI().TopRight(TicketsRight, Space.Margin + Space.Tiny));
+        RaceTickets = new RaceTicketsUI().TopRight(Space.Margin, TicketsTop));
 
     public CurrencyTopBarUI Currency { get; }
 

@@ -1,3 +1,4 @@
+using Game.Menus.Bars;
 using Game.Screens.Meta.Store.Sections;
 
 namespace Game.Screens.Meta.Store;
@@ -10,5 +11,5 @@ public sealed partial class StorePageUI
         Kit.PageHeader(Terms.TabStore),
         scrollableContent = new StoreScrollableContentUI(
                 new PremiumStoreSectionUI(), new CurrencyStoreSectionUI(), new CardPackStoreSectionUI())
-            .Fill(top: Space.TopBar, bottom: Space.TabBar));
+            .Fill(top: OverlayTopBarUI.BelowTickets, bottom: Space.TabBar));
 }

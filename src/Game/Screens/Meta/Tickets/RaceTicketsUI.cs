@@ -20,7 +20,7 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
 {
     public const string STRING_FORMAT = "{0}/{1}";
     private const float TickSeconds = 1;
-    private const float PillHeight = 46;
+    public const float PillHeight = 46;
     private const float IconSize = 30;
 
     private readonly Label ticketText;
