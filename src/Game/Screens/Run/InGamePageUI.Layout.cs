@@ -3,6 +3,7 @@ using Game.Screens.Run.Counters;
 using Game.Screens.Run.Floaters;
 using Game.Screens.Run.Openings;
 using Game.Screens.Run.Pausing;
+using Game.Screens.Run.Pursuits;
 
 namespace Game.Screens.Run;
 
@@ -19,6 +20,7 @@ public sealed partial class InGamePageUI
     private readonly LevelTitleUI levelTitle;
     private readonly RaceCountdownUI raceCountdown;
     private readonly PauseMenuHandler pauseMenuHandler;
+    private readonly PursuitModeGameUI pursuit;
 
     public InGamePageUI()
     {
@@ -28,6 +30,7 @@ public sealed partial class InGamePageUI
             perfectCallouts = new PerfectCalloutSpawner(),
             callouts = new CalloutUI().Top(CalloutTop),
             ScoreContainer = new ScoreContainerUI(flipFloater).Top(ScoreTop),
+            pursuit = new PursuitModeGameUI().Hidden(),
             flipFloater,
             timeFloater = new TimeReductionFloaterUI(),
             levelTitle = new LevelTitleUI().Top(CalloutTop),

@@ -93,7 +93,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         ScoreContainer.Shown(mode.ShowScoreUI).ToggleScoreMultiplier(Gameplay.IsTutorialFinished);
 
         // TODO(race): the tracker by ShowRaceTrackerUI, the placement and the qualified count; hidden at the mode's end
-        // TODO(special-events): the pursuit's widget, in that mode
+        pursuit.Follow(mode);
     }
 
     private void OnFadedIn() => raceCountdown.ShowCountdown(CurrentGameMode.ShowRaceStartSign);
