@@ -20,6 +20,7 @@ public sealed partial class PursuitModeGameUI
     private readonly Label bustedText;
     private readonly Box edgeLights;
     private readonly FeedbackPlayer edgeLightsFeedback;
+    private readonly FeedbackPlayer bustedFeedback;
 
     public PursuitModeGameUI()
     {
@@ -35,5 +36,6 @@ public sealed partial class PursuitModeGameUI
         var flash = Animate.Alpha(edgeLights).FromTo(0, EdgeFlash, Motions.Quick)
             .Then(Animate.Alpha(edgeLights).To(0, Motions.Slow));
         edgeLightsFeedback = new FeedbackPlayer(Node, flash.Then(flash));
+        bustedFeedback = new FeedbackPlayer(Node, Motions.PopIn(bustedText));
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class PursuitModeGameUI : GameBehaviorUI
         if (!pursuitMode.Busted)
             return;
 
-        bustedText.Show();
+        ShowBusted();
         ended = true;
     }
 
@@ -103,7 +103,16 @@ public sealed partial class PursuitModeGameUI : GameBehaviorUI
         progressBar.Alpha(target);
     }
 
-    private void OnBikeDeath() => bustedText.Show();
+    private void OnBikeDeath() => ShowBusted();
+
+    private void ShowBusted()
+    {
+        if (IsBustedShown)
+            return;
+
+        bustedText.Show();
+        bustedFeedback.Play();
+    }
 
     private void OnModeEnded(GameEndReason reason)
     {
