@@ -2,11 +2,14 @@ using Game.Menus.Messages;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Runs;
+using Game.Runs.Modes.Pursuits;
 using Game.Runs.Modes.Races;
+using Game.Runs.Statistics;
 using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;
 using Nolu.Currency;
+using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
@@ -56,6 +59,17 @@ internal sealed class RaceScreens : IScreenSet
             game.Host.Run(1);
             Gameplay.QuitCurrentMode();
         }) { Launch = In(EliminationWeek), Settle = 0.8f },
+        new("run-pursuit", game =>
+        {
+            // Ridden, then stopped, with a chaser on the bike and the bar part full.
+            var mode = RidePursuit(game);
+            game.Host.RunUntil(() => mode.BustedProgress > 0.5f, 15);
+        }) { Settle = 0 },
+        new("run-pursuit-busted", game =>
+        {
+            var mode = RidePursuit(game);
+            game.Host.RunUntil(() => mode.Busted, 15);
+        }) { Settle = 0.3f },
     ];
 
     private static GameplayController Gameplay => GameplayController.Instance;
@@ -81,6 +95,18 @@ internal sealed class RaceScreens : IScreenSet
 
     private static void RunUntilRacing(HeadlessGame game) =>
         game.Host.RunUntil(() => Gameplay.CurrentGameMode is BaseSpecialEventMode && Gameplay.HasRunStarted, 30);
+
+    private static PursuitMode RidePursuit(HeadlessGame game)
+    {
+        SpecialEventService.Instance.PursuitEvent!.StartGameMode(null!);
+        game.Host.RunUntil(() => GameplayController.Instance.CurrentGameMode is PursuitMode && GameplayController.Instance.HasRunStarted, 15);
+        var mode = (PursuitMode)GameplayController.Instance.CurrentGameMode;
+        game.Host.Hold(Key.Space);
+        game.Host.Run(1.5);
+        game.Host.Release(Key.Space);
+        mode.AddScore(Longest.Six(1_240), ScoreSource.OriginalDistance);
+        return mode;
+    }
 
     private static void HoldTickets(int count)
     {

@@ -3,6 +3,7 @@ using Game.Screens.Run.Counters;
 using Game.Screens.Run.Floaters;
 using Game.Screens.Run.Openings;
 using Game.Screens.Run.Pausing;
+using Game.Screens.Run.Pursuits;
 using Game.Screens.Run.Races;
 
 namespace Game.Screens.Run;
@@ -25,6 +26,7 @@ public sealed partial class InGamePageUI
     private readonly SpecialEventPlacementUI placementUI;
     private readonly SpecialEventQualificationsUI qualificationsUI;
     private readonly QualificationBannersUI qualificationBannersUI;
+    private readonly PursuitModeGameUI pursuit;
 
     public InGamePageUI()
     {
@@ -34,6 +36,7 @@ public sealed partial class InGamePageUI
             perfectCallouts = new PerfectCalloutSpawner(),
             callouts = new CalloutUI().Top(CalloutTop),
             ScoreContainer = new ScoreContainerUI(flipFloater).Top(ScoreTop),
+            pursuit = new PursuitModeGameUI().Hidden(),
             flipFloater,
             timeFloater = new TimeReductionFloaterUI(),
             levelTitle = new LevelTitleUI().Top(CalloutTop),

@@ -99,7 +99,7 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         raceTracker.ShowTracker(mode.ShowRaceTrackerUI);
         placementUI.Shown(mode.ShowPlacementUI);
         qualificationsUI.Shown(mode.ShowQualificationUI);
-        // TODO(race): the pursuit's own widget (PursuitModeGameUI), shown when the mode's Type is Pursuit
+        pursuit.Follow(mode);
     }
 
     private void OnFadedIn() => raceCountdown.ShowCountdown(CurrentGameMode.ShowRaceStartSign);
