@@ -118,7 +118,8 @@ public sealed class HeadToHeadJourneys() : CompetitionJourney(HeadToHeadDay)
         Game.Click(Terms.Continue);
         Game.RunToHomePage();
         var paid = Duel.GetCurrentStreakMultiplier(1).rewards.Where(reward => reward.ID == "MediumCurrencyReward").Sum(reward => reward.amount);
-        Assert.True(Gems >= gems + paid);
+        // The step is paid on top of the run's own haul.
+        Assert.InRange(Gems, gems + paid, int.MaxValue);
         Assert.Equal((1, GoalState.Inactive), (Duel.CurrentScore, Duel.SaveState?.goalState));
 
         ComeBack();
@@ -153,7 +154,6 @@ public sealed class FlagShowdownJourneys() : CompetitionJourney(HeadToHeadDay.Ad
         ComeBack();
         Assert.Equal((CompetitionState.Active, flags), (Showdown.State, Showdown.CurrentScore));
 
-        // The showdown runs for a span of its own; past it, its end page waits on the home page.
         // Past its day the showdown waits for its cycle to be decided: the riders move on every few hours without
         // flags, and the home page settles it once one of them has reached the target.
         Host.Sleep(TimeSpan.FromDays(3));
