@@ -405,7 +405,14 @@ public sealed class CompetitionSystem(CompetitionSystemSettings settings)
             return;
 
         activeCompetitions[asset.Type] = asset;
-        asset.SubscribeToGameplayEvents();
+
+        // A day that turns while the main scene loads activates the next competition before there is gameplay to
+        // hook into; it hooks in once the gameplay is there, if it is still the running one.
+        GameplayController.NowOrOnGameplayControllerSet(() =>
+        {
+            if (activeCompetitions.TryGetValue(asset.Type, out var running) && running == asset)
+                asset.SubscribeToGameplayEvents();
+        });
         asset.OnGoalAchieved -= OnCompetitionGoalAchieved;
         asset.OnGoalAchieved += OnCompetitionGoalAchieved;
         CheckActiveCompetitionGoalState(asset);

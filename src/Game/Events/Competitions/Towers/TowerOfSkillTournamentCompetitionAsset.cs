@@ -37,7 +37,13 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
             return;
 
         base.OnSetActive();
-        SubscribeToEvents();
+
+        // Activated by a day that turns while the main scene loads, the tower follows the runs once they exist.
+        GameplayController.NowOrOnGameplayControllerSet(() =>
+        {
+            if (State == CompetitionState.Active)
+                SubscribeToEvents();
+        });
     }
 
     public override void Deactivate()
