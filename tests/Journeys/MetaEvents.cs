@@ -73,6 +73,7 @@ public static class MetaEvents
         new(Design, "BattlePass:TierUnlocked:*", "Events/Seasons/SeasonService", "the season's free track reaches a tier"),
         new(Design, "SkarvoPass:#:Progress:#", "Events/Seasons/SeasonService", "the season's free track reaches a tier"),
         new(Design, "BattlePass:TierBanked:*:Free:*", "Screens/Meta/Seasons/SeasonRewardTabUI", "a free season reward is claimed"),
+        new(Design, "BattlePass:TierBanked:*:Paid:*", "Screens/Meta/Seasons/SeasonRewardTabUI", "a premium season reward is claimed"),
         new(Design, "SkarvoPass:#:Offered", "Screens/Meta/Seasons", "the pass offer opens from the rewards tab", InFirstWeek: false),
         new(Design, "SkarvoPass:#:Bought:#", "Events/Seasons/SeasonService", "the season pass is bought", InFirstWeek: false),
         new(Design, "LastChanceSkarvoPass:#:Offered:#", "Screens/Meta/Seasons", "a season ends without the pass: after the first week", InFirstWeek: false),
