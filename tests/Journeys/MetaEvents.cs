@@ -117,7 +117,10 @@ public static class MetaEvents
     /// <summary>The events that a played first week must leave.</summary>
     public static IEnumerable<MetaEvent> FirstWeek => All.Where(e => e.InFirstWeek);
 
-    /// <summary>The kind and id of every event in an analytics file, in order.</summary>
+    /// <summary>
+    /// The kind and id of every event in an analytics file, in order. The file drops its older half once it passes a
+    /// megabyte, so a long journey reads it after each day rather than only at the end.
+    /// </summary>
     public static IReadOnlyList<(string Kind, string Id)> Read(string analyticsFile) =>
     [
         .. File.ReadLines(analyticsFile).Where(line => line.Length > 0).Select(line =>
