@@ -1,4 +1,4 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Currencies;
 using Game.Foundation.Particles;
 using Nolu.Audio;
 
