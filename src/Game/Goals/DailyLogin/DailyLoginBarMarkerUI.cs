@@ -3,7 +3,6 @@ using Game.Collections.Parts;
 using Game.Foundation.Settings;
 using Game.Menus.RewardViews;
 using Skarvo.Platform.Feedbacks;
-using Skarvo.Platform.Typography;
 
 namespace Game.Goals.DailyLogin;
 
