@@ -15,10 +15,10 @@ public sealed class TournamentPageRewardEndUI : GameBehaviorUI
     private readonly Row tierRow;
     private readonly List<TournamentPageRewardTierUI> tiers = [];
 
-    public TournamentPageRewardEndUI() => this.With(Kit.Panel(
+    public TournamentPageRewardEndUI() => this.With(Kit.Panel(Kit.Column(Space.Small,
         rankText = Kit.Text(TypeStyles.Display),
         rankInfoText = Kit.Lead(),
-        tierRow = Kit.Row(Space.Small)).FillWidth());
+        tierRow = Kit.Row(Space.Small))).FillWidth());
 
     public string RankShown => rankText.Shown;
 
