@@ -12,6 +12,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Boosters;
+using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
 using Skarvo.Platform.Inputs;
@@ -144,6 +145,22 @@ public sealed partial class HeadlessGame : IDisposable
         seasons.SetNewSeason();
         (seasons.State.seenNewSeason, seasons.State.seenInfoPopup) = (true, true);
         seasons.State.SetDirty();
+    }
+
+    /// <summary>
+    /// Lets an ended tournament's page go as a player would, who claims what it pays and closes it.
+    /// </summary>
+    public void PutAsideTheCompetitions()
+    {
+        var pages = SceneManager.FindAll<TournamentPagePopUpUI>();
+        if (pages.Count > 0 && CompetitionSystem.HasInstance)
+        {
+            foreach (var ended in CompetitionSystem.Instance.GetPendingRewardCompetition().OfType<BaseTournamentCompetitionAsset>().ToList())
+                ended.ClaimFinalRewards();
+        }
+
+        foreach (var page in pages)
+            page.Close();
     }
 
     /// <summary>

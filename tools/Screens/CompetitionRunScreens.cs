@@ -4,6 +4,7 @@ using Game.Events.Competitions.Showdowns;
 using Game.Events.Leagues;
 using Game.Foundation.Settings;
 using Game.Menus.Overlays;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
@@ -24,6 +25,7 @@ internal sealed class CompetitionRunScreens : IScreenSet
         new("run-flag-showdown", game =>
         {
             var showdown = Start<FlagShowdownCompetitionAsset>();
+            CloseMatchUp(game);
             showdown.CheatOverrideLastFlagPointsAndStartNewCycle(Longest.IsOn ? 249_000 : 40);
             showdown.CurrentScore = Longest.Six(35);
             game.StartEndlessRun();
@@ -40,6 +42,8 @@ internal sealed class CompetitionRunScreens : IScreenSet
             var match = Start<HeadToHeadCompetitionAsset>();
             RecentRuns(Longest.Six(800));
             game.StartEndlessRun();
+            CloseMatchUp(game);
+
             // Nicknames are ASCII, from a table whose longest entry is the longest an opponent gets.
             match.Opponent!.name = Longest.IsOn ? NameGenerator.NameOptions.MaxBy(name => name.Length)! : match.Opponent.name;
             SceneManager.Find<HeadToHeadCompetitionInGameTrackerUI>()?.InitializeOpponentElement();
@@ -52,6 +56,7 @@ internal sealed class CompetitionRunScreens : IScreenSet
             match.CurrentScore = Longest.IsOn ? 98 : 4;
             RecentRuns(800);
             game.StartEndlessRun();
+            CloseMatchUp(game);
             HeadlessGame.Earn(match.Opponent!.score);
             game.Host.Run(0.4);
         }) { Launch = () => Launch(days: 0), Settle = 0.1f },
@@ -73,6 +78,15 @@ internal sealed class CompetitionRunScreens : IScreenSet
         var competition = CompetitionSystem.Instance.Collection.Values.OfType<T>().Single();
         competition.OnStartCompetitionPressed();
         return competition;
+    }
+
+    // The match-up comes first, at the start or at a run of the head-to-head; these shots are of the ride after it.
+    private static void CloseMatchUp(HeadlessGame game)
+    {
+        game.Host.Run(0.5);
+        foreach (var popup in SceneManager.FindAll<PopupUI>().ToList())
+            popup.Close();
+        game.Host.Run(0.5);
     }
 
     private static void RecentRuns(int score)

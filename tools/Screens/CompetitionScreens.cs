@@ -34,6 +34,12 @@ internal sealed class CompetitionScreens : IScreenSet
         }),
         On<ScoreShowdownCompetitionAsset>("competition-home", Start) with { Settle = 1 },
         On<FlagShowdownCompetitionAsset>("competition-home-flags", Start) with { Settle = 1 },
+        On<HeadToHeadCompetitionAsset>("competition-home-streak", (game, duel) =>
+        {
+            Start(game, duel);
+            duel.CurrentScore = 12;
+            CompetitionSystem.Instance.ReInitializeSystem();
+        }) with { Settle = 1 },
         On<HeadToHeadCompetitionAsset>("duel-match-up", (game, duel) =>
         {
             duel.OnStartCompetitionPressed();

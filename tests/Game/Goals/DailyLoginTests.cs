@@ -66,7 +66,11 @@ public sealed class DailyLoginTests
         game.Relaunch(TimeSpan.FromDays(3));
         game.RunToMainScene();
         game.RunToHomePage();
-        game.Host.RunUntil(() => Popup is not null, 1);
+        game.Host.RunUntil(() =>
+        {
+            game.PutAsideTheCompetitions();
+            return Popup is not null;
+        }, 2);
         Assert.Equal(2u, Track.CurrentProgress);
 
         game.RelaunchAndCheckSave();
@@ -193,6 +197,11 @@ public sealed class DailyLoginTests
             for (var day = 0; day < 6; day++)
                 Dailies.GainDailyReward();
             MakeDue();
+
+            // A player who has been given the packs for the parts' levels: the message would hold up the daily reward.
+            var shards = Game.Collections.Shards.ShardSystem.Instance;
+            (shards.State.pendingCompensationPacks, shards.State.economyReworkCompensationClaimed) = (0, true);
+            shards.SetDirty();
         });
         var popup = Assert.IsType<DailyLoginPopupUI>(Popup);
         var days = popup.DailyLoginItems.Cast<DailyLoginItemsUI>().ToList();
@@ -248,7 +257,12 @@ public sealed class DailyLoginTests
                 MakeDue();
                 prepare?.Invoke();
             });
-        game.Host.RunUntil(() => Popup is { IsOpening: false }, 2);
+        // The competitions' popups come before the daily reward, and a player closes them.
+        game.Host.RunUntil(() =>
+        {
+            game.PutAsideTheCompetitions();
+            return Popup is { IsOpening: false };
+        }, 2);
         return game;
     }
 

@@ -22,9 +22,9 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI
     public HeadToHeadCompetitionStreakIconUI()
     {
         // The flame sits on the rim; the red ring lies over the colours and shows only in the warning's flash.
-        var flameDot = new Box(Palette.Action, Box.Round).Size(FlameSize).Floating().At(0.5f, 0).Offset(0, -FlameSize / 3);
+        var flameDot = new Box(Palette.Action, Box.Round).Size(FlameSize).Floating().At(0.5f, 1).Offset(0, FlameSize / 3);
         var warning = new Box(Palette.Alert, Box.Round).Floating().Fill().Alpha(0);
-        var holder = new Box(Palette.Ink, Box.Round).IgnorePointer().Fill().With(
+        var holder = new Box(Palette.Ink, Box.Round).IgnorePointer().Fill().Hidden().With(
             outerImage = new Box(Palette.Ink, Box.Round).Floating().Fill(),
             warning,
             innerImage = new Box(Palette.Ink, Box.Round).Floating().Fill(RimWidth),

@@ -14,6 +14,12 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI : GameBehaviorUI
     private Routine? scaleUp;
     private CompetitionSystem? followed;
 
+    /// <summary>Raised whenever the icon may have been shown or hidden.</summary>
+    public event Action? OnVisibilityChanged;
+
+    /// <summary>Whether the icon is on screen.</summary>
+    public bool IsVisible => iconHolder.ActiveSelf;
+
     /// <summary>The plain play-button image that the icon stands in for, hidden while a head-to-head runs.</summary>
     public Node? PlayButtonImage { get; set; }
 
@@ -54,6 +60,7 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI : GameBehaviorUI
         if (competition is null)
         {
             iconHolder.SetActive(false);
+            OnVisibilityChanged?.Invoke();
             return;
         }
 
@@ -61,6 +68,7 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI : GameBehaviorUI
         iconHolder.SetActive(isOnline);
         if (isOnline)
             UpdateProgressionState(competition, -1);
+        OnVisibilityChanged?.Invoke();
     }
 
     /// <param name="overrideStreakValue">A streak to show in place of the saved one, above 0; the colours keep to the saved one.</param>

@@ -1,10 +1,12 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.Showdowns;
 using Game.Runs;
+using Game.Runs.Revive;
 using Game.Screens.Run.Competitions;
 using Game.Tracks.Endless;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
+using Nolu.Clock;
 using Skarvo.Platform.Inputs;
 
 namespace Game.Tests.Events.Competitions;
@@ -113,6 +115,28 @@ public sealed class FlagShowdownTests
         Assert.True(showdown.TryEndCycle());
         Assert.Equal([40, 30, 30, 30], showdown.Opponents[..^1].Select(row => row.score).Order().Reverse());
         Assert.Equal(5, showdown.Opponents[^1].rank);
+    }
+
+    [Theory]
+    [InlineData(4, ReviveQualification.DidNotQualify)]
+    [InlineData(100, ReviveQualification.DidNotQualify)]
+    [InlineData(90, ReviveQualification.FinishStrong)]
+    [InlineData(40, ReviveQualification.OpponentCloseAhead)]
+    [InlineData(60, ReviveQualification.OpponentCloseBehind)]
+    [InlineData(80, ReviveQualification.DidNotQualify)]
+    [InlineData(20, ReviveQualification.DidNotQualify)]
+    public void A_revive_is_offered_near_the_target_or_near_the_next_rider(int points, ReviveQualification reason)
+    {
+        using var game = Contest.Started<FlagShowdownCompetitionAsset>(out var showdown);
+        showdown.scoreMultipliers = [new() { scoreMultipliers = [1] }];
+        (Record.averageFlagPointsPerRun, Record.competitionPointTarget, Record.updateCount) = (10, 100, 5);
+        Record.lastUpdateTime = CurrentTime.Local;
+        showdown.CurrentScore = points;
+
+        // Every opponent has 50; near means within 15 points, and the incentives begin at 5.
+        var qualification = ReviveQualification.Instant;
+        Assert.Equal(reason != ReviveQualification.DidNotQualify, showdown.HandleReviveQualification(ref qualification));
+        Assert.Equal(reason, qualification);
     }
 
     [Fact]

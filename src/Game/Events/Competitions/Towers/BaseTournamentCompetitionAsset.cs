@@ -4,6 +4,7 @@ using Game.Foundation.Connectivity;
 using Game.Goals.MetaFeatures;
 using Game.Menus.Notices;
 using Game.Menus.Popups;
+using Game.Runs.Modes;
 using Game.Runs.Scoring;
 using Nolu.Rewards;
 using YamlDotNet.Serialization;
@@ -254,6 +255,11 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
             default:
                 throw new ArgumentOutOfRangeException(nameof(State), State, "A tournament cannot be in this state.");
         }
+    }
+
+    // A tournament plays no run of its own: a run's win or loss means nothing to it.
+    protected override void OnModeEndedHandler(GameEndReason reason)
+    {
     }
 
     /// <summary>The page has opened, and reads the rows from <see cref="LeaderboardData"/>.</summary>

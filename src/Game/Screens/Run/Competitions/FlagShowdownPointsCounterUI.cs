@@ -11,8 +11,8 @@ public sealed class FlagShowdownPointsCounterUI : GameBehaviorUI<FlagShowdownCom
 {
     public const string DefaultTextFormat = "{0}/{1}";
 
-    // Below the score and the callouts, which both grow wide.
-    private const float Top = 440;
+    // Below the score, the callouts and the notices, which all grow wide.
+    private const float Top = 470;
     private const float FontSize = 30;
 
     private readonly Label text;

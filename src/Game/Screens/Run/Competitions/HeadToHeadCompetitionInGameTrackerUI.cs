@@ -24,8 +24,8 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
     // The icon stands just right of the panel.
     private const float StreakIconReach = 72;
 
-    // Below the score and the callouts, which both grow wide.
-    private const float Top = 440;
+    // Below the score, the callouts and the notices, which all grow wide.
+    private const float Top = 470;
     private const float BarHeight = 14;
 
     private readonly ProgressBar slider;
