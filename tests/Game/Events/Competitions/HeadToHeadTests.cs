@@ -1,9 +1,11 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Run.Competitions;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
@@ -30,6 +32,7 @@ public sealed class HeadToHeadTests
         using var game = Contest.Started<HeadToHeadCompetitionAsset>(out var match);
         RecentRuns(1000);
         game.StartEndlessRun();
+        Contest.CloseThePopups(game);
         var opponent = Assert.IsType<Game.Events.Leagues.PlayerInfo>(match.Opponent);
         var tracker = SceneManager.Find<HeadToHeadCompetitionInGameTrackerUI>();
         Assert.NotNull(tracker);
@@ -49,6 +52,9 @@ public sealed class HeadToHeadTests
 
         var gems = CurrencyService.Instance.Medium.CurrentValue;
         Gameplay.QuitCurrentMode();
+        game.Host.Run(1);
+        Assert.Equal([nameof(HeadToHeadCompetitionVictoryPopup)], SceneManager.FindAll<PopupUI>().Select(popup => popup.GetType().Name));
+        Contest.CloseThePopups(game);
         game.RunToNextMode();
         Assert.True(tracker.Node.IsDestroyed);
         Assert.Equal(gems + match.GetCurrentStreakMultiplier(1).rewards[0].amount, CurrencyService.Instance.Medium.CurrentValue);
@@ -90,6 +96,7 @@ public sealed class HeadToHeadTests
         Assert.Equal(5, match.CurrentScore);
 
         game.StartEndlessRun();
+        Contest.CloseThePopups(game);
         Gameplay.QuitCurrentMode();
         game.RunToNextMode();
         Assert.Equal((0, 7, 5), (match.CurrentScore, match.BestScore, match.LastRunScore));
