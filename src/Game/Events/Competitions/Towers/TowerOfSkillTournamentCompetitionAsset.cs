@@ -1,9 +1,6 @@
 using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Runs;
-using Game.Runs.Revive;
-using Nolu.Rewards;
-using SkarvoAnalytics;
 
 namespace Game.Events.Competitions.Towers;
 
@@ -21,55 +18,14 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
     /// <summary>The last run score received, waiting for the home page.</summary>
     public int ScoreProgression => HeldProgress;
 
-    public override void ResetScore()
+    protected override void FollowSource()
     {
-    }
-
-    public override RewardDefinition[] GetRewards()
-    {
-        TournamentAnalytics.RewardClaimed(AnalyticsName, GetPlayerPlace(), CurrentScore);
-        return base.GetRewards();
-    }
-
-    public override void OnSetActive()
-    {
-        if (!IsUnlocked || State == CompetitionState.PendingReward)
-            return;
-
-        base.OnSetActive();
-
         // Activated by a day that turns while the main scene loads, the tower follows the runs once they exist.
         GameplayController.NowOrOnGameplayControllerSet(() =>
         {
             if (State == CompetitionState.Active)
                 SubscribeToEvents();
         });
-    }
-
-    public override void Deactivate()
-    {
-        base.Deactivate();
-        UnsubscribeFromEvents();
-    }
-
-    public override bool HandleReviveQualification(ref ReviveQualification qualification)
-    {
-        qualification = ReviveQualification.DidNotQualify;
-        return false;
-    }
-
-    public override void CompetitionExited()
-    {
-    }
-
-    public override bool TryShowInfoPopup()
-    {
-        if (CheckIfViewed() || State != CompetitionState.Active)
-            return false;
-
-        ShowCompetitionInfoPopUp(overlay: false);
-        SetViewed();
-        return true;
     }
 
     /// <summary>Each value is the run's score so far, so it replaces the one before.</summary>
@@ -87,13 +43,7 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
         QueueProgressToast();
     }
 
-    public override void Unload()
-    {
-        UnsubscribeFromEvents();
-        base.Unload();
-    }
-
-    public void SubscribeToEvents()
+    public override void SubscribeToEvents()
     {
         UnsubscribeFromEvents();
         followedRuns = GameplayController.Instance;
@@ -105,7 +55,7 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
         }
     }
 
-    public void UnsubscribeFromEvents()
+    public override void UnsubscribeFromEvents()
     {
         followedRuns?.RunStatsTracker.OnScoreGained -= OnTournamentProgressed;
         followedHome?.OnPageOpened -= OnHomePageOpened;
