@@ -3,6 +3,7 @@ using Game.Events.Competitions.Showdowns;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
+using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Events.Competitions;
@@ -62,6 +63,25 @@ public sealed class TrackerShowdownTests
         var again = Contest.Get<GemShowdownCompetitionAsset>();
         Assert.Equal(board, again.Opponents.Select(row => row.ToString()));
         Assert.Equal(2, again.RunsLeft);
+    }
+
+    [Fact]
+    public void A_run_s_points_and_the_run_itself_are_kept_when_the_game_is_killed_as_its_end_shows_them()
+    {
+        using var game = Contest.Started<GemShowdownCompetitionAsset>(out var showdown);
+        Core.Running.SaveManager.SaveGame();
+        game.StartEndlessRun();
+        HeadlessGame.Earn(100, pickups: 50);
+        Gameplay.QuitCurrentMode();
+        game.RunToNextMode();
+        Assert.Equal(100, showdown.CurrentScore);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToHomePage();
+
+        var again = Contest.Get<GemShowdownCompetitionAsset>();
+        Assert.Equal((100, 2), (again.CurrentScore, again.RunsLeft));
     }
 
     [Theory]

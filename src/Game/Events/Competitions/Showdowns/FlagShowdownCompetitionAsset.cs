@@ -408,6 +408,9 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
         var player = GetUpdatedPlayerInfo();
         CompetitionAnalytics.OnCompetitionRunFinished(AnalyticsName, player.rank);
         SetSaveStateDirty();
+
+        // The run's flags and the run it used are on disk before the run's end and the standings show them.
+        CompetitionRewardsManager.SaveNow();
     }
 
     private static bool Qualify(ref ReviveQualification qualification, ReviveQualification reason)

@@ -315,6 +315,9 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
         CurrentScore += RunScoreInProgress;
         isRunInProgress = false;
         SetSaveStateDirty();
+
+        // The run's points and the run it used are on disk before the run's end and the standings show them.
+        CompetitionRewardsManager.SaveNow();
     }
 
     protected static RunStats RunStats => GameplayController.Instance.RunStatsTracker.RunStats;
