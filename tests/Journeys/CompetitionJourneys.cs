@@ -1,6 +1,6 @@
 using Game;
-using Game.Collections.Shards;
 using Game.Collections.Parts;
+using Game.Collections.Shards;
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Showdowns;
