@@ -3,6 +3,7 @@ using Game.Events.Competitions.Showdowns;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
+using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
 
@@ -123,6 +124,38 @@ public sealed class TrackerShowdownTests
         Assert.True(showdown.TryEndCycle());
         Assert.Equal(50, showdown.Opponents[^1].score);
         Assert.All(showdown.Opponents[..^1], row => Assert.True(row.score > 0));
+    }
+
+    [Fact]
+    public void A_showdown_whose_time_ends_while_the_game_is_closed_opens_its_end_page_at_the_next_launch()
+    {
+        using var game = Contest.Started<ScoreShowdownCompetitionAsset>(out var showdown);
+        game.StartEndlessRun();
+        HeadlessGame.Earn(100);
+        Gameplay.QuitCurrentMode();
+        game.RunToNextMode();
+        Contest.CloseThePopups(game);
+
+        game.RelaunchAndCheckSave(TimeSpan.FromDays(1));
+        game.RunPastSplash();
+        game.RunToHomePage();
+        game.Host.Run(1);
+
+        var again = Contest.Get<ScoreShowdownCompetitionAsset>();
+        Assert.Equal((CompetitionState.PendingReward, 100), (again.State, again.CurrentScore));
+        Assert.Equal("GenericTrackerShowdownEndPageUI", OpenPopup());
+
+        // Claimed, it ends for good: the next launch opens nothing of it.
+        var gems = CurrencyService.Instance.Medium.CurrentValue;
+        var paid = again.GetRewards().Where(reward => reward.ID == "MediumCurrencyReward").Sum(reward => reward.amount);
+        game.Click(paid > 0 ? Terms.Claim : Terms.Continue);
+        game.Host.Run(1);
+        Assert.Equal((gems + paid, CompetitionState.Inactive), (CurrencyService.Instance.Medium.CurrentValue, again.State));
+        game.RelaunchAndCheckSave();
+        game.RunPastSplash();
+        game.RunToHomePage();
+        game.Host.Run(1);
+        Assert.Equal((gems + paid, null), (CurrencyService.Instance.Medium.CurrentValue, OpenPopup()));
     }
 
     [Theory]
