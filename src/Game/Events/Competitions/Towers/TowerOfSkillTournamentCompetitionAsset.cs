@@ -31,7 +31,7 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
     /// <summary>Each value is the run's score so far, so it replaces the one before.</summary>
     public override void ProgressTournament(int value) => HeldProgress = value;
 
-    /// <summary>Adds the waiting run score, with a toast.</summary>
+    /// <summary>Adds the waiting run score, and has it on disk before its toast counts it up.</summary>
     public void OnHomePageOpened()
     {
         if (HeldProgress <= 0 || State != CompetitionState.Active)
@@ -40,6 +40,7 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
         PreviousScore = CurrentScore;
         CurrentScore += HeldProgress;
         HeldProgress = 0;
+        CompetitionRewardsManager.SaveNow();
         QueueProgressToast();
     }
 
