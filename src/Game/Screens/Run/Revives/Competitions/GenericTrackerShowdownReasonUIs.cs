@@ -37,7 +37,6 @@ public sealed class GenericTrackerShowdownLastChangeReasonUI : BaseGenericTracke
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
-        SetReason(Terms.ReviveLastChance);
         container.InitializeWithAnimation(1);
     }
 }
@@ -50,7 +49,7 @@ public sealed class GenericTrackerShowdownOpponentAheadReasonUI(CompetitionUniqu
         BaseGenericTrackerShowdownReasonUI.ShowdownOf(competitionUniqueID);
 }
 
-/// <summary>The rider right behind.</summary>
+/// <summary>The rider right behind, beside the player's own row; the two rows say it without a line.</summary>
 public sealed class GenericTrackerShowdownOpponentCloseBehindReasonUI : BaseGenericTrackerShowdownReasonUI
 {
     private readonly GenericTrackerShowdownPlayerInfoUI playerPlayerInfoUI;
@@ -68,7 +67,6 @@ public sealed class GenericTrackerShowdownOpponentCloseBehindReasonUI : BaseGene
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
-        SetReason(Terms.ReviveOpponentCloseBehind);
         if (PlayerRow() is not { } player)
             return;
 
