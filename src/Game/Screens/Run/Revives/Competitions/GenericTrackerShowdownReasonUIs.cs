@@ -37,6 +37,8 @@ public sealed class GenericTrackerShowdownLastChangeReasonUI : BaseGenericTracke
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
+        if (competition is not null)
+            container.RunsPerCycle = competition.runsNeededPerCycle;
         container.InitializeWithAnimation(1);
     }
 }
