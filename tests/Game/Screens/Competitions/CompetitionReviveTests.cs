@@ -33,8 +33,8 @@ public sealed class CompetitionReviveTests
     [Theory]
     [InlineData(ReviveQualification.ScoreShowdownOpponentAhead, true)]
     [InlineData(ReviveQualification.ScoreShowdownOpponentCloseBehind, false)]
-    [InlineData(ReviveQualification.ScoreShowdownLastChanceToScore, false)]
-    public void Only_the_opponent_ahead_of_a_score_showdown_says_its_reason_in_a_line(ReviveQualification qualification, bool hasLine)
+    [InlineData(ReviveQualification.ScoreShowdownLastChanceToScore, true)]
+    public void The_rider_close_behind_in_a_score_showdown_is_shown_without_a_line(ReviveQualification qualification, bool hasLine)
     {
         using var game = Contest.Started<ScoreShowdownCompetitionAsset>(out var showdown);
         foreach (var (row, points) in showdown.Opponents.Zip([900, 800, 700, 600, 750]))

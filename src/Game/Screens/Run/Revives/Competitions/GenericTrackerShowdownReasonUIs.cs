@@ -37,6 +37,7 @@ public sealed class GenericTrackerShowdownLastChangeReasonUI : BaseGenericTracke
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
+        SetReason(Terms.ReviveLastChance);
         if (competition is not null)
             container.RunsPerCycle = competition.runsNeededPerCycle;
         container.InitializeWithAnimation(1);
