@@ -148,8 +148,21 @@ public abstract class BaseCompetitionAsset : BaseCalendarEntryUniqueScriptableOb
         }
     }
 
-    /// <summary>The player starts the competition from its info popup.</summary>
-    public virtual void OnStartCompetitionPressed() => SetActive(activatedFromSave: false);
+    /// <summary>
+    /// The player starts the competition from its info popup. The start is on disk at once: a kill right after it must
+    /// not offer the competition again, nor draw new opponents.
+    /// </summary>
+    public void OnStartCompetitionPressed()
+    {
+        SetActive(activatedFromSave: false);
+        CompetitionRewardsManager.SaveNow();
+        OnStarted();
+    }
+
+    /// <summary>What a kind shows once the player has started it and the start is saved.</summary>
+    protected virtual void OnStarted()
+    {
+    }
 
     public virtual void SetActive(bool activatedFromSave)
     {

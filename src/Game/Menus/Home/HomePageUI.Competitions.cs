@@ -84,8 +84,11 @@ public sealed partial class HomePageUI
             ? CompetitionSystem.Instance.GetActiveCompetitionOfType<GenericTrackerShowdownCompetitionAsset>(CompetitionType.Competition)
             : null;
         showdownPlayCountContainerUI.Show(showdown is not null);
-        if (showdown is not null)
-            showdownPlayCountContainerUI.InitializeWithAnimation(showdown.RunsLeft);
+        if (showdown is null)
+            return;
+
+        showdownPlayCountContainerUI.RunsPerCycle = showdown.runsNeededPerCycle;
+        showdownPlayCountContainerUI.InitializeWithAnimation(showdown.RunsLeft);
     }
 
     /// <summary>Shows what the competitions have paid: trophies fly from the play button, gems burst on the page.</summary>

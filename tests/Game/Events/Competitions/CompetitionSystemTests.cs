@@ -1,5 +1,7 @@
+using System.Reflection;
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
+using Game.Events.Competitions.Showdowns;
 using Game.Events.Competitions.Towers;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Competitions.Tournaments;
@@ -160,5 +162,42 @@ public sealed class CompetitionSystemTests
         game.RunToMainScene();
         game.RunToHomePage();
         Assert.Equal((0, GoalState.Inactive), (HeadToHead.CurrentScore, HeadToHeadState.goalState));
+    }
+
+    [Theory]
+    [InlineData(typeof(HeadToHeadCompetitionAsset))]
+    [InlineData(typeof(FlagShowdownCompetitionAsset))]
+    [InlineData(typeof(ScoreShowdownCompetitionAsset))]
+    [InlineData(typeof(GemShowdownCompetitionAsset))]
+    public void A_competition_started_just_before_a_kill_is_still_started_with_the_same_opponents(Type kind)
+    {
+        var killed = typeof(CompetitionSystemTests).GetMethod(nameof(StartedThenKilled), BindingFlags.NonPublic | BindingFlags.Static)!;
+        try
+        {
+            killed.MakeGenericMethod(kind).Invoke(null, null);
+        }
+        catch (TargetInvocationException failed) when (failed.InnerException is not null)
+        {
+            throw failed.InnerException;
+        }
+    }
+
+    private static void StartedThenKilled<T>()
+        where T : BaseCompetitionCompetitionAsset
+    {
+        using var game = HeadlessGame.Returning(Contest.On<T>());
+        game.Host.Run(1);
+        Core.Running.SaveManager.SaveGame();
+        var competition = Contest.Get<T>();
+        competition.OnStartCompetitionPressed();
+        var opponents = competition.Opponents.Select(row => (row.name, row.score)).ToList();
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToHomePage();
+
+        var again = Contest.Get<T>();
+        Assert.Equal(CompetitionState.Active, again.State);
+        Assert.Equal(opponents, again.Opponents.Select(row => (row.name, row.score)));
     }
 }

@@ -1,8 +1,12 @@
 using Game.Events.Competitions.HeadToHead;
+using Game.Events.Competitions.Showdowns;
+using Game.Menus;
 using Game.Menus.Popups;
+using Game.Runs.Revive;
 using Game.Screens.Run.Revives;
 using Game.Screens.Run.Revives.Competitions;
 using Game.Tests.Events.Competitions;
+using Skarvo.Platform.Widgets;
 
 namespace Game.Tests.Screens.Competitions;
 
@@ -24,5 +28,24 @@ public sealed class CompetitionReviveTests
         game.Host.RunUntil(() => SceneManager.Find<ExitComfirmationPopUp>() is not null, 5);
         Assert.Contains(SceneManager.FindAll<HeadToHeadStreakLossReasonUI>(), widget => widget.Node.IsWithin(SceneManager.Find<ExitComfirmationPopUp>()!.Node) && widget.Node.ActiveInHierarchy);
         Assert.Equal(3, duel.CurrentScore);
+    }
+
+    [Theory]
+    [InlineData(ReviveQualification.ScoreShowdownOpponentAhead, true)]
+    [InlineData(ReviveQualification.ScoreShowdownOpponentCloseBehind, false)]
+    [InlineData(ReviveQualification.ScoreShowdownLastChanceToScore, true)]
+    public void The_rider_close_behind_in_a_score_showdown_is_shown_without_a_line(ReviveQualification qualification, bool hasLine)
+    {
+        using var game = Contest.Started<ScoreShowdownCompetitionAsset>(out var showdown);
+        foreach (var (row, points) in showdown.Opponents.Zip([900, 800, 700, 600, 750]))
+            row.score = points;
+        showdown.SortRanks();
+
+        var reasons = new ReviveReasonsUI();
+        SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, reasons));
+        reasons.HandleReviveReason(qualification);
+
+        var widget = Assert.IsAssignableFrom<ShowdownReasonUI<GenericTrackerShowdownCompetitionAsset>>(reasons.WidgetFor(qualification));
+        Assert.Equal(hasLine, widget.ReasonShown is not null);
     }
 }

@@ -2,6 +2,7 @@ using Game.Events.Competitions;
 using Game.Events.Competitions.Showdowns;
 using Game.Menus.Home;
 using Game.Menus.Pages;
+using Game.Runs;
 using Game.Screens.Meta.Competitions;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Tests.Events.Competitions;
@@ -73,11 +74,28 @@ public sealed class ShowdownScreenTests
     {
         using var game = HeadlessGame.Returning();
         var icons = Home.ShowdownPlayCount;
+        icons.RunsPerCycle = 5;
         icons.InitializeWithAnimation(3);
 
         Assert.Equal([1f, 1, 1, 0, 0], icons.Icons.Select(icon => icon.Alpha));
         Assert.Equal([false, false, true, false, false], icons.Icons.Select(icon => icon.IsBlinking));
         icons.InitializeWithAnimation(0);
         Assert.DoesNotContain(icons.Icons, icon => icon.IsBlinking);
+    }
+
+    [Fact]
+    public void The_run_icons_are_as_many_as_the_runs_of_the_showdown_s_cycle_and_one_goes_out_with_each_run()
+    {
+        using var game = Contest.Started<GemShowdownCompetitionAsset>(out var showdown);
+        game.RunToHomePage();
+        Assert.Equal((3, 3), (showdown.runsNeededPerCycle, showdown.RunsLeft));
+        Assert.Equal([1f, 1, 1], Home.ShowdownPlayCount.Icons.Select(icon => icon.Alpha));
+
+        game.StartEndlessRun();
+        HeadlessGame.Earn(100, pickups: 50);
+        GameplayController.Instance.QuitCurrentMode();
+        game.RunToNextMode();
+        game.RunToHomePage();
+        Assert.Equal([1f, 1, 0], Home.ShowdownPlayCount.Icons.Select(icon => icon.Alpha));
     }
 }

@@ -290,11 +290,8 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
         StartCycle();
     }
 
-    public override void OnStartCompetitionPressed()
-    {
-        SetActive(false);
+    protected override void OnStarted() =>
         PopupController.Instance.ShowPopup(FlagShowdownMatchmakingPageUI.Template, closedCallback: _ => MatchmakingClosed());
-    }
 
     public override void SetActive(bool activatedFromSave)
     {

@@ -204,12 +204,9 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
         DevLog.Log(AnalyticsName, log.ToString());
     }
 
-    public override void OnStartCompetitionPressed()
-    {
-        SetActive(false);
+    protected override void OnStarted() =>
         PopupController.Instance.ShowPopup(
             GenericTrackerShowdownMatchmakingPageUI.For(UniqueID), closedCallback: _ => MatchmakingClosed());
-    }
 
     public override void SetActive(bool activatedFromSave)
     {

@@ -52,6 +52,7 @@ public sealed class GenericTrackerShowdownPagePopUpUI : ShowdownPagePopUpUI
             return;
 
         runsLeftText.Text = runLeftString.Format(showdown.RunsLeft);
+        playCountContainer.RunsPerCycle = showdown.runsNeededPerCycle;
         playCountContainer.Initialize(showdown.RunsLeft);
         opponentContainer.Initialize(ShowdownLook.ByRank(showdown.Opponents));
         opponentContainer.StartAppearAnimation();

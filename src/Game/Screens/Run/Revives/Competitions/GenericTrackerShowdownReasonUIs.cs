@@ -38,6 +38,8 @@ public sealed class GenericTrackerShowdownLastChangeReasonUI : BaseGenericTracke
     {
         base.HandleInitialize();
         SetReason(Terms.ReviveLastChance);
+        if (competition is not null)
+            container.RunsPerCycle = competition.runsNeededPerCycle;
         container.InitializeWithAnimation(1);
     }
 }
@@ -50,7 +52,7 @@ public sealed class GenericTrackerShowdownOpponentAheadReasonUI(CompetitionUniqu
         BaseGenericTrackerShowdownReasonUI.ShowdownOf(competitionUniqueID);
 }
 
-/// <summary>The rider right behind.</summary>
+/// <summary>The rider right behind, beside the player's own row; the two rows say it without a line.</summary>
 public sealed class GenericTrackerShowdownOpponentCloseBehindReasonUI : BaseGenericTrackerShowdownReasonUI
 {
     private readonly GenericTrackerShowdownPlayerInfoUI playerPlayerInfoUI;
@@ -68,7 +70,6 @@ public sealed class GenericTrackerShowdownOpponentCloseBehindReasonUI : BaseGene
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
-        SetReason(Terms.ReviveOpponentCloseBehind);
         if (PlayerRow() is not { } player)
             return;
 

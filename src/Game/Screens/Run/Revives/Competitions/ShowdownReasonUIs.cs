@@ -8,7 +8,10 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Revives.Competitions;
 
-/// <summary>What a showdown's reasons share: the running showdown, its riders, and a line that says what is at stake.</summary>
+/// <summary>
+/// What a showdown's reasons share: the running showdown, its riders, and a line that says what is at stake, shown only
+/// for the reasons that set one.
+/// </summary>
 public abstract class ShowdownReasonUI<TCompetition> : GameBehaviorUI
     where TCompetition : BaseCompetitionAsset
 {
@@ -17,11 +20,16 @@ public abstract class ShowdownReasonUI<TCompetition> : GameBehaviorUI
     protected ShowdownReasonUI(params ReadOnlySpan<Node> rows) =>
         this.With(Kit.Inset(Kit.Column(Space.Tiny, [reasonText, .. rows])));
 
-    public string ReasonShown => reasonText.Shown;
+    /// <summary>The line shown above the riders, or none for a reason that shows its riders alone.</summary>
+    public string? ReasonShown => reasonText.Node.ActiveSelf ? reasonText.Shown : null;
 
     protected TCompetition? competition { get; private set; }
 
-    protected void SetReason(Wording text) => reasonText.Text = text;
+    protected void SetReason(Wording text)
+    {
+        reasonText.Text = text;
+        reasonText.Show();
+    }
 
     /// <summary>The showdown whose reason this is, or none.</summary>
     protected abstract TCompetition? FindCompetition();
@@ -33,6 +41,7 @@ public abstract class ShowdownReasonUI<TCompetition> : GameBehaviorUI
     protected override void HandleInitialize()
     {
         competition = FindCompetition();
+        reasonText.Hide();
         this.Show();
     }
 }
