@@ -1,3 +1,5 @@
+using Game.Foundation.Profiles;
+using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Runs;
 using Game.Runs.Modes.Races;
@@ -5,6 +7,7 @@ using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Races;
@@ -41,7 +44,12 @@ public sealed class RaceRunScreenTests : IDisposable
         var popup = SceneManager.Find<MatchMakingPopup>()!;
         Host.Run(0.2);
         Assert.Equal(4, popup.Cards.Count(card => card.IsInitialized));
-        Assert.Equal("Finding riders…", UI.Instance.GetPage<EventsPageUI>()!.TopContainer.Shown);
+        Assert.Equal("Finding riders…", UI.Instance.GetPage<EventsPageUI>()!.TopContainer!.Shown);
+        var page = Widget.Of(UI.Instance).CanvasRect;
+        var banner = Widget.Of(popup.Banner).CanvasRect;
+        Assert.True(banner.Y + banner.Height <= page.Y + page.Height - Space.TopBar, $"{banner} reaches into the top bar");
+        var names = popup.Cards.Where(card => !card.IsLocal).Select(card => card.Label).ToList();
+        Assert.DoesNotContain(names, name => name.EndsWith(PlayerProfileSystem.Instance.GetDefaultPlayerName()));
 
         Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
         Host.Run(0.5);

@@ -34,7 +34,7 @@ public sealed class BigMatchMakingUI : GameBehaviorUI<ISpecialEvent>
         RaceModePageTopContainerUI? banner)
     {
         (this.playing, this.title, this.countdown, this.theme, this.banner) = (playing, title, countdown, theme, banner);
-        this.CentreX().Hidden().With(playersContainer = new Grid(Columns, Space.Small));
+        this.Centre().Hidden().With(playersContainer = new Grid(Columns, Space.Small));
         showFeedback = new FeedbackPlayer(this, Motions.FadeIn(this));
         hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(this));
     }
