@@ -1,6 +1,7 @@
 using Game.Foundation.Profiles;
 using Game.Menus.Look;
 using Game.Menus.Pages;
+using Game.Outside.Adverts;
 using Game.Runs;
 using Game.Runs.Modes.Races;
 using Game.Screens.Meta.SpecialEvents;
@@ -76,5 +77,27 @@ public sealed class RaceRunScreenTests : IDisposable
         Host.RunUntil(() => results.IsClosed, 5);
         Assert.True(results.HasEnded);
         game.RunToNextMode();
+    }
+
+    [Fact]
+    public void Crowns_that_a_video_adds_stay_on_the_track_after_a_kill()
+    {
+        Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
+        Host.Run(1);
+        Gameplay.QuitCurrentMode();
+        Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
+        var results = SceneManager.Find<RaceResultsPopup>()!;
+        Host.Run(4);
+        var track = SpecialEventService.Instance.NonPursuitEvent!.RewardTrack;
+        var before = track.CurrentProgress;
+
+        Host.Click(results.Node.GetAllInChildren<RVButton>().Single().Button);
+        Host.Run(6);
+        var paid = track.CurrentProgress;
+        Host.Kill();
+        game.Relaunch();
+
+        Assert.True(paid > before, $"the video added nothing to {before}");
+        Assert.Equal(paid, SpecialEventService.Instance.NonPursuitEvent!.RewardTrack.CurrentProgress);
     }
 }
