@@ -1,5 +1,4 @@
 using Game.Foundation.Settings;
-using Game.Menus.Look;
 using Game.Motorbike;
 using Game.Tracks.Levels;
 using Skarvo.Platform.Drawing;
