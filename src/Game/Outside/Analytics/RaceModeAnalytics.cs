@@ -19,7 +19,7 @@ public static class RaceModeAnalytics
         if (results.gaveUp)
             SendDesignEvent($"SpecialEvents:RacePlacement:GivenUp:{name}");
         else
-            SendDesignEvent($"SpecialEvents:RacePlacement:{PlacementName(results.actualPlacement)}:{name}", results.time);
+            SendDesignEventSeconds($"SpecialEvents:RacePlacement:{PlacementName(results.actualPlacement)}:{name}", results.time);
     }
 
     public static string PlacementName(int placement) => placement switch
