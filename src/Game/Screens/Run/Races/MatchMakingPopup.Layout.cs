@@ -20,5 +20,5 @@ public sealed partial class MatchMakingPopup
                     body = new Stack().FillWidth().Grow())
                 .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.Margin),
             countdown = new MatchMakingCountdownUI().Centre())
-        .FillWindow().BlockPointer();
+        .Fill().BlockPointer();
 }
