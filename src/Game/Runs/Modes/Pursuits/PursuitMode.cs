@@ -9,7 +9,6 @@ using Game.Tracks.Building;
 using Game.Tracks.Endless;
 using Game.Tracks.Progression;
 using Nolu.SaveSystem;
-using SkarvoAnalytics;
 
 namespace Game.Runs.Modes.Pursuits;
 
@@ -99,17 +98,6 @@ public sealed class PursuitMode : BaseSpecialEventMode
         spawner = LoadLevelPrefab(EndlessSystem.Instance.Settings.EndlessPrefab);
         firstInputWait = StartPersistentRoutine(WaitForFirstInput());
         base.Load();
-    }
-
-    public override void Start()
-    {
-        base.Start();
-        RaceModeAnalytics.LogProgressionStart(null);
-    }
-
-    public override IEnumerator<Wait> OnModeFadedInCouroutine(GameplayController gameplay)
-    {
-        yield return Wait.Frame;
     }
 
     /// <summary>Only the distance counts, without the multiplier.</summary>
