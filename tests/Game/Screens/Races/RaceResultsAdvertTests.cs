@@ -6,7 +6,6 @@ using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;
 using Game.Tests.Outside;
-using Skarvo.Platform.Hosting;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Races;
