@@ -46,6 +46,12 @@ internal sealed class RaceScreens : IScreenSet
         }) { Launch = In(RaceWeek), Settle = 4 },
         new("match-making-elimination", Enter) { Launch = In(EliminationWeek), Settle = 3 },
         new("match-making-elimination-ready", Enter) { Launch = In(EliminationWeek), Settle = 9 },
+        new("match-making-elimination-title", game =>
+        {
+            // Every rider found: the title counts them, and the countdown to the round runs.
+            Enter(game);
+            game.Host.RunUntil(() => SceneManager.Find<MatchMakingPopup>()?.Title.IsActiveAndEnabled == true, 30);
+        }) { Launch = In(EliminationWeek), Settle = 1 },
         new("elimination-run", game =>
         {
             Enter(game);

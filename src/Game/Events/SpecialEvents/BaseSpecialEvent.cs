@@ -206,7 +206,30 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
 
     public abstract int GetParticipantCount(int round);
 
-    public abstract void CheckForForceQuit();
+    /// <summary>Settles a run that was started and never reported its end, as after a kill: it no longer counts as under way.</summary>
+    public virtual void CheckForForceQuit()
+    {
+        if (!State.raceStart)
+            return;
+
+        State.raceStart = false;
+        State.SetDirty();
+    }
+
+    /// <summary>The mode reports that the run it began is over.</summary>
+    public void SetRaceFinished()
+    {
+        State.raceStart = false;
+        State.SetDirty();
+    }
+
+    /// <summary>How a race or a pursuit begins: in the theme of its start date, logged as a started event.</summary>
+    protected void BeginStart()
+    {
+        SelectTheme();
+        SpecialEventAnalytics.LogDesignStarted(
+            State.eventStartDate, EventType, ParticipationCount, RewardTrack.PreviousStepIndex + 1);
+    }
 
     /// <summary>
     /// Moves the event's track on by a run's points, and saves at once. What goes past the track's end, or all of it on a complete track,

@@ -131,11 +131,7 @@ public sealed class EliminationSpecialEvent
     }
 
     /// <summary>The tournament is over for the player: its last run is settled.</summary>
-    public void HandleTournamentFinished()
-    {
-        State.raceStart = false;
-        State.SetDirty();
-    }
+    public void HandleTournamentFinished() => SetRaceFinished();
 
     public override void CheckForForceQuit()
     {

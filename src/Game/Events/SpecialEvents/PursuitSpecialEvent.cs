@@ -1,7 +1,6 @@
 using Game.Runs;
 using Game.Runs.Modes.Pursuits;
 using Game.Tracks.Building;
-using SkarvoAnalytics;
 
 namespace Game.SpecialEvents;
 
@@ -33,27 +32,10 @@ public sealed class PursuitSpecialEvent : BaseSpecialEvent<PursuitScheduleEntry,
     /// <summary>Straight into the run: a pursuit has no match-making.</summary>
     public override void StartGameMode(ISpecialEventsPage eventsPage)
     {
-        SelectTheme();
-        SpecialEventAnalytics.LogDesignStarted(
-            State.eventStartDate, EventType, ParticipationCount, RewardTrack.PreviousStepIndex + 1);
+        BeginStart();
         State.raceStart = true;
         State.SetDirty();
         GameplayController.Instance.GoToEventMode(new PursuitMode(this, ThemeID));
-    }
-
-    public void SetRaceFinished()
-    {
-        State.raceStart = false;
-        State.SetDirty();
-    }
-
-    public override void CheckForForceQuit()
-    {
-        if (!State.raceStart)
-            return;
-
-        State.raceStart = false;
-        State.SetDirty();
     }
 
     /// <param name="score">Points of the run.</param>

@@ -1,7 +1,6 @@
 using Game.Runs;
 using Game.Runs.Modes.Races;
 using Game.Tracks.Building;
-using SkarvoAnalytics;
 
 namespace Game.SpecialEvents;
 
@@ -41,9 +40,7 @@ public sealed class RaceSpecialEvent : BaseSpecialEvent<RaceScheduleEntry, RaceS
     /// <summary>Picks the theme and shows the match-making; the race itself begins when that closes.</summary>
     public override void StartGameMode(ISpecialEventsPage eventsPage)
     {
-        SelectTheme();
-        SpecialEventAnalytics.LogDesignStarted(
-            State.eventStartDate, EventType, ParticipationCount, RewardTrack.PreviousStepIndex + 1);
+        BeginStart();
         PrepareRace();
         eventsPage.GoToMatchMaking(OnMatchMakingClosed);
     }
@@ -70,21 +67,6 @@ public sealed class RaceSpecialEvent : BaseSpecialEvent<RaceScheduleEntry, RaceS
         ClearRaceResults();
         CreateRaceTracker(participants);
         raceMode = NextLevel is { } level ? new RaceMode(this, level, ThemeID) : null;
-    }
-
-    public void SetRaceFinished()
-    {
-        State.raceStart = false;
-        State.SetDirty();
-    }
-
-    public override void CheckForForceQuit()
-    {
-        if (!State.raceStart)
-            return;
-
-        State.raceStart = false;
-        State.SetDirty();
     }
 
     protected override void HandleInitialize() =>

@@ -22,6 +22,8 @@ public enum ResourceFlow
 public static class GameAnalyticsPlatform
 {
     /// <summary>The file that the events go to.</summary>
+    private const float MaxDecimalSeconds = 1e15f;
+
     public static AnalyticsFile File => field ??= new AnalyticsFile();
 
     private static IAnalyticsSink? Sink => AnalyticsHandler.HasConsent ? File : null;
@@ -32,6 +34,13 @@ public static class GameAnalyticsPlatform
     internal static CustomDimensionValues DimensionValues => field ??= CustomDimensionValues.Load();
 
     public static void SendDesignEvent(string eventId, float? value = null) => Sink?.Send("design", eventId, value);
+
+    /// <summary>
+    /// A design event whose value is a time in seconds, to the millisecond as the float reads: the float's own binary
+    /// digits would otherwise reach the file. Times too large to hold in a decimal go as they are.
+    /// </summary>
+    public static void SendDesignEventSeconds(string eventId, float seconds) => Sink?.Send("design", eventId,
+        Math.Abs(seconds) < MaxDecimalSeconds ? (double)Math.Round((decimal)seconds, 3) : seconds);
 
     /// <summary>A design event with fields of its own, in order.</summary>
     public static void SendDesignEventWithFields(string eventId, params ReadOnlySpan<(string Name, object Value)> fields) =>

@@ -1,24 +1,17 @@
-using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Modes.Races;
 using Game.SpecialEvents;
-using Nolu.Clock;
-using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Runs.Modes;
 
-public sealed class EliminationModeTests : IDisposable
+public sealed class EliminationModeTests : SpecialEventModeTests<EliminationSpecialEvent, EliminationMode>
 {
-    private readonly HeadlessGame game = HeadlessGame.Returning();
-
-    private static GameplayController Gameplay => GameplayController.Instance;
-
-    public void Dispose() => game.Dispose();
+    protected override BaseScheduleEntry Entry => SpecialEventServiceSettings.Instance.eliminations[0];
 
     [Fact]
     public void A_round_rides_every_opponent_still_in_with_a_ghost_that_may_come_back()
     {
-        var (elimination, mode) = StartRound();
+        var (elimination, mode) = Start();
 
         Assert.Equal(15, elimination.Opponents.Count);
         Assert.Equal(15, mode.Ghosts.Count);
@@ -30,7 +23,7 @@ public sealed class EliminationModeTests : IDisposable
     [Fact]
     public void A_quit_with_rounds_left_ends_the_tournament_rather_than_going_on()
     {
-        var (elimination, mode) = StartRound();
+        var (elimination, mode) = Start();
         game.Host.Run(1);
 
         Gameplay.QuitCurrentMode();
@@ -46,7 +39,7 @@ public sealed class EliminationModeTests : IDisposable
     public void A_crash_without_revives_is_no_qualification()
     {
         SpecialEventServiceSettings.Instance.eliminations[0].revivesAllowed = false;
-        var (elimination, mode) = StartRound();
+        var (elimination, mode) = Start();
         game.Host.Run(1);
 
         Gameplay.BikeHandler.Bike!.Die();
@@ -60,7 +53,7 @@ public sealed class EliminationModeTests : IDisposable
     [Fact]
     public void A_qualified_player_leaves_the_fastest_recordings_in_and_rides_the_next_round_against_them()
     {
-        var (elimination, mode) = StartRound();
+        var (elimination, mode) = Start();
         var fastest = elimination.Opponents.OrderBy(opponent => opponent.GhostThisRound!.runDuration).Take(9).ToList();
 
         // Before anyone has moved, the player is ranked first of those level with them.
@@ -74,14 +67,10 @@ public sealed class EliminationModeTests : IDisposable
         Assert.Equal((2, 9, 5), (elimination.CurrentRound, second.Ghosts.Count, second.CutOffPoint));
     }
 
-    private (EliminationSpecialEvent Elimination, EliminationMode Mode) StartRound()
+    protected override void Begin(EliminationSpecialEvent created)
     {
-        var entry = SpecialEventServiceSettings.Instance.eliminations[0];
-        var elimination = (EliminationSpecialEvent)entry.CreateRuntimeEvent(CurrentTime.Local);
-        elimination.SelectTheme();
-        elimination.ResetTournament();
-        elimination.GotoNextRound();
-        game.Host.RunUntil(() => Gameplay.CurrentGameMode is EliminationMode && Gameplay.HasRunStarted, 60);
-        return (elimination, (EliminationMode)Gameplay.CurrentGameMode);
+        created.SelectTheme();
+        created.ResetTournament();
+        created.GotoNextRound();
     }
 }

@@ -71,6 +71,28 @@ public sealed class PursuitModeTests : IDisposable
     }
 
     [Fact]
+    public void The_distance_of_a_busted_run_is_on_the_track_even_after_a_kill_right_then()
+    {
+        var pursuit = (PursuitSpecialEvent)SpecialEventService.Instance.PursuitEvent!;
+        var before = pursuit.RewardTrack.CurrentProgress;
+        pursuit.StartGameMode(null!);
+        game.Host.RunUntil(() => Gameplay.CurrentGameMode is PursuitMode && Gameplay.HasRunStarted, 15);
+        var mode = (PursuitMode)Gameplay.CurrentGameMode;
+        game.Host.Hold(Key.Space);
+        game.Host.Run(1);
+        game.Host.Release(Key.Space);
+        mode.AddScore(12, ScoreSource.OriginalDistance);
+        game.Host.RunUntil(() => mode.Busted, 15);
+        var scored = (uint)pursuit.GetTotalScore();
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+
+        Assert.Equal(before + scored, SpecialEventService.Instance.PursuitEvent!.RewardTrack.CurrentProgress);
+    }
+
+    [Fact]
     public void With_more_than_three_chunks_none_of_the_last_three_comes_again()
     {
         var chunks = TrackTemplate.All().Where(track => track.Path.StartsWith("chunks/", StringComparison.Ordinal)).Take(8).ToList();

@@ -1,25 +1,18 @@
-using Game.Runs;
 using Game.Runs.Ghosts;
 using Game.Runs.Modes;
 using Game.Runs.Modes.Races;
 using Game.SpecialEvents;
-using Nolu.Clock;
-using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Runs.Modes;
 
-public sealed class RaceModeTests : IDisposable
+public sealed class RaceModeTests : SpecialEventModeTests<RaceSpecialEvent, RaceMode>
 {
-    private readonly HeadlessGame game = HeadlessGame.Returning();
-
-    private static GameplayController Gameplay => GameplayController.Instance;
-
-    public void Dispose() => game.Dispose();
+    protected override BaseScheduleEntry Entry => SpecialEventServiceSettings.Instance.races[0];
 
     [Fact]
     public void A_race_puts_three_ghosts_and_a_crown_on_the_level_and_ranks_all_four_riders()
     {
-        var (race, mode) = StartRace();
+        var (race, mode) = Start();
 
         Assert.Equal(3, mode.Ghosts.Count);
         Assert.Equal(3, mode.CurrentLevel.Node.GetAllInChildren<BikeGhost>().Count());
@@ -33,7 +26,7 @@ public sealed class RaceModeTests : IDisposable
     [Fact]
     public void A_crash_brings_the_bike_back_to_the_last_checkpoint_passed()
     {
-        var (race, mode) = StartRace();
+        var (race, mode) = Start();
         var checkpoint = mode.CurrentLevel.Checkpoints.First!.Next!.Value.Position.X;
         game.RideUntil(() => Gameplay.BikeHandler.Bike is { } bike && bike.Position.X > checkpoint + 2);
         Assert.Equal(checkpoint, race.RaceTracker!.LocalPlayer!.CurrentCheckpointPosition);
@@ -51,7 +44,7 @@ public sealed class RaceModeTests : IDisposable
     [InlineData(31f, 4)]
     public void A_finish_is_placed_behind_every_ghost_that_was_not_slower(float seconds, int placement)
     {
-        var (_, mode) = StartRace();
+        var (_, mode) = Start();
         mode.Ghosts.Select((ghost, index) => ghost.runDuration = 20 + 5 * index).ToList();
         mode.HasPlayerFinished = true;
 
@@ -61,7 +54,7 @@ public sealed class RaceModeTests : IDisposable
     [Fact]
     public void A_race_ridden_to_the_line_is_placed_among_the_ghosts_and_moves_the_event_s_track_on()
     {
-        var (race, mode) = StartRace();
+        var (race, mode) = Start();
         var progress = race.RewardTrack.CurrentProgress;
 
         game.RideUntil(() => mode.IsGameModeFinished);
@@ -75,7 +68,7 @@ public sealed class RaceModeTests : IDisposable
     [Fact]
     public void A_quit_scores_the_last_place_without_the_perfect_run_bonus_and_settles_the_race()
     {
-        var (race, mode) = StartRace();
+        var (race, mode) = Start();
         game.Host.Run(1);
 
         Gameplay.QuitCurrentMode();
@@ -89,13 +82,10 @@ public sealed class RaceModeTests : IDisposable
         Assert.Equal(GameModeType.Endless, Gameplay.CurrentGameModeType);
     }
 
-    private (RaceSpecialEvent Race, RaceMode Mode) StartRace()
+    protected override void Begin(RaceSpecialEvent created)
     {
-        var race = (RaceSpecialEvent)SpecialEventServiceSettings.Instance.races[0].CreateRuntimeEvent(CurrentTime.Local);
-        race.SelectTheme();
-        race.PrepareRace();
-        race.OnMatchMakingClosed();
-        game.Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 15);
-        return (race, (RaceMode)Gameplay.CurrentGameMode);
+        created.SelectTheme();
+        created.PrepareRace();
+        created.OnMatchMakingClosed();
     }
 }

@@ -1,10 +1,14 @@
+using Game.Foundation.Profiles;
+using Game.Menus.Look;
 using Game.Menus.Pages;
+using Game.Outside.Adverts;
 using Game.Runs;
 using Game.Runs.Modes.Races;
 using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Races;
@@ -41,7 +45,12 @@ public sealed class RaceRunScreenTests : IDisposable
         var popup = SceneManager.Find<MatchMakingPopup>()!;
         Host.Run(0.2);
         Assert.Equal(4, popup.Cards.Count(card => card.IsInitialized));
-        Assert.Equal("Finding riders…", UI.Instance.GetPage<EventsPageUI>()!.TopContainer.Shown);
+        Assert.Equal("Finding riders…", UI.Instance.GetPage<EventsPageUI>()!.TopContainer!.Shown);
+        var page = Widget.Of(UI.Instance).CanvasRect;
+        var banner = Widget.Of(popup.Banner).CanvasRect;
+        Assert.True(banner.Y + banner.Height <= page.Y + page.Height - Space.TopBar, $"{banner} reaches into the top bar");
+        var names = popup.Cards.Where(card => !card.IsLocal).Select(card => card.Label).ToList();
+        Assert.DoesNotContain(names, name => name.EndsWith(PlayerProfileSystem.Instance.GetDefaultPlayerName()));
 
         Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
         Host.Run(0.5);
@@ -68,5 +77,27 @@ public sealed class RaceRunScreenTests : IDisposable
         Host.RunUntil(() => results.IsClosed, 5);
         Assert.True(results.HasEnded);
         game.RunToNextMode();
+    }
+
+    [Fact]
+    public void Crowns_that_a_video_adds_stay_on_the_track_after_a_kill()
+    {
+        Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
+        Host.Run(1);
+        Gameplay.QuitCurrentMode();
+        Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
+        var results = SceneManager.Find<RaceResultsPopup>()!;
+        Host.Run(4);
+        var track = SpecialEventService.Instance.NonPursuitEvent!.RewardTrack;
+        var before = track.CurrentProgress;
+
+        Host.Click(results.Node.GetAllInChildren<RVButton>().Single().Button);
+        Host.Run(6);
+        var paid = track.CurrentProgress;
+        Host.Kill();
+        game.Relaunch();
+
+        Assert.True(paid > before, $"the video added nothing to {before}");
+        Assert.Equal(paid, SpecialEventService.Instance.NonPursuitEvent!.RewardTrack.CurrentProgress);
     }
 }

@@ -78,7 +78,7 @@ public sealed class EventsPageTests : IDisposable
         Host.Click(Page.Carousel.Entries[0].Button);
         Host.Run(0.2);
 
-        Assert.Equal((0, Terms.SearchingOpponents.Text), (Tickets.CurrentValue, Page.TopContainer.Shown));
+        Assert.Equal((0, Terms.SearchingOpponents.Text), (Tickets.CurrentValue, Page.TopContainer!.Shown));
     }
 
     [Fact]

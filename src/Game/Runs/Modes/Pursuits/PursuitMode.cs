@@ -9,7 +9,6 @@ using Game.Tracks.Building;
 using Game.Tracks.Endless;
 using Game.Tracks.Progression;
 using Nolu.SaveSystem;
-using SkarvoAnalytics;
 
 namespace Game.Runs.Modes.Pursuits;
 
@@ -34,6 +33,7 @@ public sealed class PursuitMode : BaseSpecialEventMode
     private Routine? currentRoutine;
     private string? currentRoutineTag;
     private bool inputBlocked;
+    private RaceResults? results;
 
     public PursuitMode(PursuitSpecialEvent pursuit, ThemeID theme)
         : base(theme) => this.pursuit = pursuit;
@@ -100,17 +100,6 @@ public sealed class PursuitMode : BaseSpecialEventMode
         base.Load();
     }
 
-    public override void Start()
-    {
-        base.Start();
-        RaceModeAnalytics.LogProgressionStart(null);
-    }
-
-    public override IEnumerator<Wait> OnModeFadedInCouroutine(GameplayController gameplay)
-    {
-        yield return Wait.Frame;
-    }
-
     /// <summary>Only the distance counts, without the multiplier.</summary>
     public override void AddScore(int value, ScoreSource source)
     {
@@ -148,6 +137,8 @@ public sealed class PursuitMode : BaseSpecialEventMode
         }
         else
         {
+            // The bar reads busted with the distance scored: that goes on the track now, not after the pause.
+            CreditRun();
             StartEndSequence();
             OnFinished(reason == GameEndReason.Died ? GameEndReason.Died : GameEndReason.Finished);
         }
@@ -169,14 +160,20 @@ public sealed class PursuitMode : BaseSpecialEventMode
     protected override IEnumerator<Wait> PlayEndSequenceCoroutine()
     {
         yield return Wait.Seconds(GameSettings.Instance.deathTransitionDelay);
+        if (results is not null)
+            yield return ShowResultsPopup(pursuit, results);
+        DestroyVehicles();
+        ReleaseInput();
+    }
+
+    /// <summary>Moves the event's track on by the run's distance, which saves, and keeps the results to show.</summary>
+    private void CreditRun()
+    {
         var score = pursuit.GetTotalScore();
         pursuit.AddRewardTrackProgress((uint)Math.Max(0, score), nameof(GameModeType.Pursuit), "Pursuit");
         var entry = PursuitEntry.GetPlacementEntry(score);
-        var results = new RaceResults { placement = entry, actualPlacement = score, placementScore = score };
+        results = new RaceResults { placement = entry, actualPlacement = score, placementScore = score };
         pursuit.SetRaceResults(0, results);
-        yield return ShowResultsPopup(pursuit, results);
-        DestroyVehicles();
-        ReleaseInput();
     }
 
     private IEnumerator<Wait> WaitForFirstInput()

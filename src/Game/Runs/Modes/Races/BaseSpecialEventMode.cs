@@ -8,6 +8,7 @@ using Game.SpecialEvents;
 using Game.Tracks.Building;
 using Game.Tracks.Levels;
 using Nolu.Clock;
+using SkarvoAnalytics;
 
 namespace Game.Runs.Modes.Races;
 
@@ -53,6 +54,9 @@ public abstract class BaseSpecialEventMode : BaseMode
 
     public override float GetCurrentSpawnPosition() => 0;
 
+    /// <summary>Whether the start goes to the races' progression reports; an elimination round reports its end only.</summary>
+    protected virtual bool ReportsRaceProgression => true;
+
     /// <summary>The opponents that finish within the time, and the player once finished: a tie goes to the ghost.</summary>
     public int GetFinishedCount(float runDuration) =>
         ghosts.Count(ghost => ghost.runDuration <= runDuration) + (HasPlayerFinished ? 1 : 0);
@@ -71,6 +75,20 @@ public abstract class BaseSpecialEventMode : BaseMode
     }
 
     public bool CheckForEventExpired() => CurrentTime.Local > SpecialEvent.EndDate;
+
+    /// <summary>A race or a pursuit reports its start as a race's progression, on its level when it has one.</summary>
+    public override void Start()
+    {
+        base.Start();
+        if (ReportsRaceProgression)
+            RaceModeAnalytics.LogProgressionStart(SelectedLevel);
+    }
+
+    /// <summary>The race screens count down, or the first press starts the chase; the controller starts the run.</summary>
+    public override IEnumerator<Wait> OnModeFadedInCouroutine(GameplayController gameplay)
+    {
+        yield return Wait.Frame;
+    }
 
     public override void OnDestroy()
     {

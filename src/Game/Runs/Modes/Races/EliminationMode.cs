@@ -52,6 +52,8 @@ public sealed class EliminationMode : BaseSpecialEventMode
 
     public override bool UsesScoreLimitPerPiece => true;
 
+    protected override bool ReportsRaceProgression => false;
+
     public override bool IsRaceLeaderOrQualifying(RaceModePlayer player) =>
         HasMoreRoundsToPlay ? player.CurrentPlacement <= CutOffPoint : player.CurrentPlacement == 1;
 
@@ -75,11 +77,6 @@ public sealed class EliminationMode : BaseSpecialEventMode
 
         crown = RaceCrown.Create(level, this);
         cutOffTime = ghosts.Count >= 2 ? ghosts[^1].runDuration : ghosts.FirstOrDefault()?.runDuration ?? 0;
-    }
-
-    public override IEnumerator<Wait> OnModeFadedInCouroutine(GameplayController gameplay)
-    {
-        yield return Wait.Frame;
     }
 
     public override void GhostSpawned(Ghosts.BikeGhost spawned) => spawned.CanRespawn = elimination.AllowsRevives;

@@ -1,3 +1,4 @@
+using Game.Foundation.Settings;
 using Game.Motorbike;
 using Game.Tracks.Levels;
 using Skarvo.Platform.Drawing;
@@ -29,6 +30,9 @@ public sealed class RaceCrown : LevelRaycastable
 
     private static readonly Color Gold = new(1, 0.78f, 0.2f);
 
+    // In the festive weeks the crown is red, as the menus draw it then.
+    private static readonly Color Festive = Palette.Alert;
+
     private readonly Stalker stalker;
     private readonly Node container;
     private BaseSpecialEventMode? controller;
@@ -37,7 +41,11 @@ public sealed class RaceCrown : LevelRaycastable
     {
         stalker = Node.AddChild(new Stalker { Speed = 25, Precision = 0.3f, Enabled = false });
         container = Node.AddChild(new Node("Crown"));
-        var picture = container.AddChild(new SpriteRenderer(Sprite.Load("icons/crown")) { SortingOrder = 40, Color = Gold });
+        var picture = container.AddChild(new SpriteRenderer(Sprite.Load("icons/crown"))
+        {
+            SortingOrder = 40,
+            Color = FeatureSet.ChristmasModeEnabled ? Festive : Gold,
+        });
         picture.Node.LocalScale = Vector2.One * Size;
     }
 

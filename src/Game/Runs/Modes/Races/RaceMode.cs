@@ -57,18 +57,6 @@ public sealed class RaceMode : BaseSpecialEventMode
         crown = RaceCrown.Create(level, this);
     }
 
-    public override void Start()
-    {
-        base.Start();
-        RaceModeAnalytics.LogProgressionStart(SelectedLevel);
-    }
-
-    /// <summary>The race screens count down; the controller starts the run.</summary>
-    public override IEnumerator<Wait> OnModeFadedInCouroutine(GameplayController gameplay)
-    {
-        yield return Wait.Frame;
-    }
-
     public override void AddScore(int value, ScoreSource source)
     {
     }

@@ -1,14 +1,12 @@
-using Game.Screens.Run.Races;
-
 namespace Game.Screens.Meta.SpecialEvents;
 
 public sealed partial class EventsPageUI
 {
     private readonly KitButton backButton;
-    private readonly RaceModePageTopContainerUI raceModePageTopContainer;
     private readonly SpecialEventUI specialEventUI;
     private readonly EventRewardTrackProgressUI eventRewardTrackProgress;
     private readonly NextEventTimerUI eventTimeText;
+    private readonly Row rewardsCaption;
     private readonly EventPageLockedOverlayUI lockedOverlay;
     private readonly Box onlineOnlyOverlay;
 
@@ -21,14 +19,13 @@ public sealed partial class EventsPageUI
             new Stack(
                     Kit.Column(Space.Medium,
                         specialEventUI = new SpecialEventUI().FillWidth(),
-                        Kit.Row(Space.Small,
+                        rewardsCaption = Kit.Row(Space.Small,
                             Kit.Caption(Terms.EventRewards).Aligned(Skarvo.Platform.Typography.TextAlign.Left).Grow(),
                             eventTimeText = new NextEventTimerUI().Height(Space.Large).Grow()),
                         eventRewardTrackProgress = new EventRewardTrackProgressUI().FillWidth()),
                     lockedOverlay = new EventPageLockedOverlayUI().Floating().Fill().Hidden(),
                     onlineOnlyOverlay = new Box(Palette.Ink.WithAlpha(0.85f), Corner.Dialog).Floating().Fill().Hidden()
                         .With(Kit.Body(Terms.EventOnlineOnly).Centre().FillWidth(Space.Huge)))
-                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Small),
-            raceModePageTopContainer = new RaceModePageTopContainerUI().Floating());
+                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Small));
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
 {
     private Action? onMatchMakingClosed;
     private bool isMatchMaking;
+    private MatchMakingPopup? matchMaking;
 
     public override PageID ID => PageID.SpecialEvents;
 
@@ -29,9 +30,10 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
     public override OverlayTopShopState ShopButtonState =>
         Service.IsUnlocked ? OverlayTopShopState.Show : OverlayTopShopState.Hide;
 
-    public override bool IsAnimating => raceModePageTopContainer.IsAnimating || isMatchMaking;
+    public override bool IsAnimating => isMatchMaking;
 
-    public RaceModePageTopContainerUI TopContainer => raceModePageTopContainer;
+    /// <summary>The search banner of the match-making under way; none when none is.</summary>
+    public RaceModePageTopContainerUI? TopContainer => matchMaking?.Banner;
 
     public ISpecialEvent? LastOpenedSpecialEventUI => Service.LastOpenedEventPageUI;
 
@@ -56,7 +58,6 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
         }
 
         UI.SetTopOverlayState(true);
-        raceModePageTopContainer.Node.SetActive(false);
         shown.HandleEventPageOpen();
         backButton.Shown(true);
         base.Open(pageContext);
@@ -64,6 +65,7 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
         specialEventUI.Open();
         eventRewardTrackProgress.Node.SetActive(true);
         eventRewardTrackProgress.Open(shown, 0);
+        rewardsCaption.Node.SetActive(true);
         eventTimeText.Node.SetActive(true);
         lockedOverlay.Node.SetActive(!Service.IsUnlocked);
         onlineOnlyOverlay.Node.SetActive(false);
@@ -99,7 +101,7 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
         onMatchMakingClosed = onClose;
         eventRewardTrackProgress.Node.SetActive(false);
         specialEventUI.Node.SetActive(false);
-        eventTimeText.Node.SetActive(false);
+        rewardsCaption.Node.SetActive(false);
         ShowMatchMaking();
     }
 
@@ -109,7 +111,6 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
-        raceModePageTopContainer.Initialize();
         eventRewardTrackProgress.Initialize();
     }
 
@@ -121,12 +122,11 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
             return;
         }
 
-        raceModePageTopContainer.Node.SetActive(true);
         MatchMakingPopup.Template.ShowPopup(
             popup =>
             {
-                popup.ShowMatchMaking(shown, raceModePageTopContainer);
-                raceModePageTopContainer.OpenSearchingOpponents();
+                matchMaking = popup;
+                popup.ShowMatchMaking(shown, searching: true);
             },
             _ => OnMatchMakingClosed());
     }
@@ -136,6 +136,7 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
         var callback = onMatchMakingClosed;
         onMatchMakingClosed = null;
         isMatchMaking = false;
+        matchMaking = null;
         callback?.Invoke();
     }
 }

@@ -26,6 +26,7 @@ public sealed class BigMatchMakingUI : GameBehaviorUI<ISpecialEvent>
     private readonly Grid playersContainer;
     private readonly FeedbackPlayer showFeedback;
     private readonly FeedbackPlayer hideFeedback;
+    private readonly FeedbackPlayer cardsOut;
 
     /// <param name="playing">The event whose rounds are counted.</param>
     /// <param name="banner">The events page's banner, told when the search is over.</param>
@@ -34,9 +35,10 @@ public sealed class BigMatchMakingUI : GameBehaviorUI<ISpecialEvent>
         RaceModePageTopContainerUI? banner)
     {
         (this.playing, this.title, this.countdown, this.theme, this.banner) = (playing, title, countdown, theme, banner);
-        this.CentreX().Hidden().With(playersContainer = new Grid(Columns, Space.Small));
+        this.Centre().Hidden().With(playersContainer = new Grid(Columns, Space.Small));
         showFeedback = new FeedbackPlayer(this, Motions.FadeIn(this));
         hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(this));
+        cardsOut = new FeedbackPlayer(this, Motions.FadeOut(playersContainer));
     }
 
     public List<MultiplayerParticipantUI> playerEntries { get; } = [];
@@ -95,8 +97,12 @@ public sealed class BigMatchMakingUI : GameBehaviorUI<ISpecialEvent>
         yield return showFeedback.WhilePlaying();
     }
 
+    // The cards make way for the round's name, which stands where they were.
     private IEnumerator<Wait> Countdown()
     {
+        cardsOut.Play();
+        yield return Wait.Frame;
+        yield return cardsOut.WhilePlaying();
         countdown.ShowRound(playing.HasMoreRoundsToPlay, playing.CurrentRound);
         yield return Wait.Frame;
         yield return Wait.While(() => countdown.IsAnimating);

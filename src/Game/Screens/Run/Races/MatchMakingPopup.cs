@@ -25,22 +25,33 @@ public sealed partial class MatchMakingPopup : PopupUI
 
     public MatchMakingCountdownUI Countdown => countdown;
 
+    /// <summary>The search banner, up while riders are found for an event started from the events page.</summary>
+    public RaceModePageTopContainerUI Banner => banner;
+
     /// <summary>A race finds four riders side by side; an elimination or a pursuit shows every rider, round by round.</summary>
-    /// <param name="banner">The events page's banner, which follows the search; none between rounds.</param>
-    public void ShowMatchMaking(ISpecialEvent specialEvent, RaceModePageTopContainerUI? banner = null)
+    /// <param name="searching">Whether the banner follows the search, as it does from the events page; between rounds it
+    /// stays down.</param>
+    public void ShowMatchMaking(ISpecialEvent specialEvent, bool searching = false)
     {
+        RaceModePageTopContainerUI? shownBanner = null;
+        if (searching)
+        {
+            banner.OpenSearchingOpponents();
+            shownBanner = banner;
+        }
+
         var playing = SpecialEventService.Instance.PlayingEvent ?? specialEvent;
         var theme = Themes.Instance.GetTheme(playing.ThemeID);
         if (specialEvent.EventType == SpecialEventType.Race)
         {
-            smallMatchMaking = new SmallMatchMakingUI(theme, banner);
+            smallMatchMaking = new SmallMatchMakingUI(theme, shownBanner);
             body.With(smallMatchMaking);
             smallMatchMaking.Initialize();
             smallMatchMaking.Open(StartClose);
         }
         else
         {
-            bigMatchMaking = new BigMatchMakingUI(playing, title, countdown, theme, banner);
+            bigMatchMaking = new BigMatchMakingUI(playing, title, countdown, theme, shownBanner);
             body.With(bigMatchMaking);
             bigMatchMaking.Initialize(specialEvent);
             bigMatchMaking.Open(StartClose);
@@ -50,6 +61,7 @@ public sealed partial class MatchMakingPopup : PopupUI
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
+        banner.Initialize();
         title.Hide();
     }
 

@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Game.Foundation.Countries;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
@@ -60,10 +61,15 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
         playerOverlay.Color = PlayerOverlayColor;
         glow.Show(IsLocal);
         loadingSpinner.Hide();
-        SetVehicle(currentRound != 1 && !IsLocal ? Themes.Instance.GetLockedTheme() : activeTheme);
+        SetVehicle(currentRound != 1 && !IsLocal ? Themes.Instance.GetLockedTheme() : OwnTheme);
         playerLabel.Text = LabelOf(Data);
         container.Hide();
     }
+
+    // The player rides in the event's colours; an opponent in those of its own bike, so that no two kinds look alike.
+    private Theme OwnTheme => IsLocal
+        ? activeTheme
+        : Themes.Instance.GetCategoryTheme(VehicleService.Instance.VehicleCollection.Get(Data.VehicleID).Category);
 
     private void SetVehicle(Theme theme)
     {
@@ -116,7 +122,7 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
         else
         {
             yield return Wait.Until(() => canContinueAnimation);
-            SetVehicle(activeTheme);
+            SetVehicle(OwnTheme);
             feedbackOpponentReady.Play();
             yield return Wait.Frame;
             yield return feedbackOpponentReady.WhilePlaying();

@@ -5,7 +5,7 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Races;
 
-/// <summary>The banner at the top of the events page while riders are found: a search, then a call to get ready.</summary>
+/// <summary>The banner over the match-making while riders are found: a search, then a call to get ready.</summary>
 public sealed class RaceModePageTopContainerUI : GameBehaviorUI
 {
     private readonly Label searchingOpponentsText;
@@ -16,7 +16,7 @@ public sealed class RaceModePageTopContainerUI : GameBehaviorUI
     {
         var banner = Kit.Glass(Palette.Ink).Padding(Space.Large, Space.Small)
             .With(searchingOpponentsText = Kit.Heading());
-        this.Top(Space.Huge).CentreX().IgnorePointer().With(banner);
+        this.IgnorePointer().With(banner);
         searchingOpponentsOpenFeedback = new FeedbackPlayer(this, Motions.SlideIn(banner, new(0, -Space.Huge)));
         searchingOpponentsCloseFeedback = new FeedbackPlayer(this, Motions.SlideOut(banner, new(0, -Space.Huge)));
         searchingOpponentsCloseFeedback.Completed += () => searchingOpponentsText.Hide();

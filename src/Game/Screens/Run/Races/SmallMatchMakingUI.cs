@@ -26,7 +26,7 @@ public sealed class SmallMatchMakingUI : GameBehaviorUI
             row.With(card);
         }
 
-        this.CentreX().Hidden().With(row);
+        this.Centre().Hidden().With(row);
     }
 
     public List<MultiplayerParticipantUI> playerEntries { get; } = [];
