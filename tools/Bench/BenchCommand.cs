@@ -12,6 +12,7 @@ internal static class BenchCommand
     public static readonly (int Width, int Height) WindowSize = (540, 960);
 
     private const int Seed = 1;
+    private const double Megabyte = 1 << 20;
 
     [Flags]
     private enum Sections
@@ -20,7 +21,8 @@ internal static class BenchCommand
         Rides = 2,
         Screens = 4,
         Garage = 8,
-        All = Launches | Rides | Screens | Garage,
+        Race = 16,
+        All = Launches | Rides | Screens | Garage | Race,
     }
 
     public static Command Create()
@@ -79,10 +81,15 @@ internal static class BenchCommand
         // The rides go first, so that their first crash, popup and chunk are as new to the process as a player's are.
         if (sections.HasFlag(Sections.Rides))
             new RideBench(window, new Rider(Seed)).Measure(runs, figures);
+        if (sections.HasFlag(Sections.Race))
+            RaceBench.Measure(window, new Rider(Seed), figures);
         if (sections.HasFlag(Sections.Screens))
             ScreenBench.Measure(window, figures);
         if (sections.HasFlag(Sections.Garage))
             GarageScrollBench.Measure(window, figures);
+
+        // By now every page and popup has been open.
+        figures.Note("rss_mb", Environment.WorkingSet / Megabyte);
         return figures;
     }
 }
