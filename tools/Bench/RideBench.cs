@@ -2,8 +2,10 @@ using System.Diagnostics;
 using Game.Foundation.Boot;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Skarvo.Desktop.Hosting;
 using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Physics;
 
 namespace Skarvo.Tools.Bench;
@@ -54,21 +56,35 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
         Engine.Quit();
     }
 
-    /// <summary>Opens the page from the home page, waits for its entrance and goes back home.</summary>
+    /// <summary>
+    /// Opens the page from the home page, waits for its entrance and goes back home. A page that the game does not
+    /// open today, such as that of an event that is not running, is passed over.
+    /// </summary>
     private void Visit(PageID page)
     {
-        UI.Instance.GoToPage(page);
-        PlayUntil(() => UI.Instance.CurrentPageID == page && !UI.Instance.IsAnimating, $"the page {page}");
+        if (!UI.Instance.GoToPage(page))
+            return;
+
+        PlayUntil(() => !UI.Instance.IsAnimating, $"the page {page}");
         UI.Instance.GoToPage(PageID.Home);
         PlayUntil(() => Rider.IsAtHome && !UI.Instance.IsAnimating, "the home page");
     }
 
     private void PlayUntil(Func<bool> condition, string what)
     {
-        for (var frame = 0; !condition(); frame++)
+        // The first frame begins the change of page, which the condition may not see yet.
+        for (var frame = 1; frame == 1 || !condition(); frame++)
         {
             if (frame > LongestVisit)
                 throw new BenchException($"The rider never got to {what}.");
+
+            // A page may greet the player with a popup.
+            if (PopupController.IsAnyPopupOpen && frame % Time.FramesPerSecond == 0)
+            {
+                Input.PostKey(Key.Escape, isDown: true);
+                Input.PostKey(Key.Escape, isDown: false);
+            }
+
             PlayFrame(isDrawn: Time.FrameCount % FramesPerLaterPicture == 0);
         }
     }
