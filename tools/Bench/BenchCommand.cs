@@ -33,17 +33,26 @@ internal static class BenchCommand
             DefaultValueFactory = _ => Sections.All,
         };
         Option<int> runs = new("--runs") { Description = "The endless runs to ride.", DefaultValueFactory = _ => 200 };
-        Command command = new("bench", "Time the start, the frames and the screens in the real window.") { only, runs };
-        command.SetAction(result => Run(result.GetValue(only), Math.Max(1, result.GetValue(runs))));
+        Option<string[]> screens = new("--screen")
+        {
+            Description = "Open just the screens of these names, to look into one that is slow.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Command command = new("bench", "Time the start, the frames and the screens in the real window.")
+        {
+            only, runs, screens,
+        };
+        command.SetAction(result => Run(
+            result.GetValue(only), Math.Max(1, result.GetValue(runs)), result.GetValue(screens) ?? []));
         return command;
     }
 
-    private static int Run(Sections sections, int runs)
+    private static int Run(Sections sections, int runs, string[] screens)
     {
         var folder = Directory.CreateTempSubdirectory("skarvo-bench-");
         try
         {
-            Console.WriteLine(JsonSerializer.Serialize(Measure(sections, runs, folder.FullName)));
+            Console.WriteLine(JsonSerializer.Serialize(Measure(sections, runs, screens, folder.FullName)));
             return 0;
         }
         catch (Exception failure) when (failure is BenchException or DesktopException or HeadlessException)
@@ -57,7 +66,7 @@ internal static class BenchCommand
         }
     }
 
-    private static Figures Measure(Sections sections, int runs, string folder)
+    private static Figures Measure(Sections sections, int runs, string[] screens, string folder)
     {
         File.WriteAllText(Path.Combine(folder, LocalSettings.FileName), "timeServer: \"\"\n");
         HeadlessGame.WriteReturningSave(folder);
@@ -84,7 +93,7 @@ internal static class BenchCommand
         if (sections.HasFlag(Sections.Race))
             RaceBench.Measure(window, new Rider(Seed), figures);
         if (sections.HasFlag(Sections.Screens))
-            ScreenBench.Measure(window, figures);
+            ScreenBench.Measure(window, screens, figures);
         if (sections.HasFlag(Sections.Garage))
             GarageScrollBench.Measure(window, figures);
 
