@@ -26,7 +26,10 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
     private static readonly PageID[] MetaPages =
         [PageID.Collection, PageID.Store, PageID.Seasons, PageID.Trials, PageID.SpecialEvents, PageID.Levels];
 
-    /// <summary>The heap is first weighed after this share of the runs, when what is loaded on demand is in.</summary>
+    /// <summary>
+    /// The heap is first weighed after this share of the runs, and not before every meta page has been seen, when what
+    /// is loaded on demand is in.
+    /// </summary>
     private const int SettlingDivisor = 10;
 
     private readonly List<Frame> timed = [];
@@ -46,7 +49,7 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
                 NoteFrames(figures);
             if (run > TimedRuns)
                 Visit(MetaPages[run % MetaPages.Length]);
-            if (run == Math.Max(1, runs / SettlingDivisor))
+            if (run == Math.Min(runs, Math.Max(runs / SettlingDivisor, TimedRuns + MetaPages.Length)))
                 settledHeap = GC.GetTotalMemory(forceFullCollection: true);
         }
 
