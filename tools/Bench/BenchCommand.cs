@@ -12,6 +12,7 @@ internal static class BenchCommand
     public static readonly (int Width, int Height) WindowSize = (540, 960);
 
     private const int Seed = 1;
+    private const double Megabyte = 1 << 20;
 
     [Flags]
     private enum Sections
@@ -20,7 +21,8 @@ internal static class BenchCommand
         Rides = 2,
         Screens = 4,
         Garage = 8,
-        All = Launches | Rides | Screens | Garage,
+        Race = 16,
+        All = Launches | Rides | Screens | Garage | Race,
     }
 
     public static Command Create()
@@ -31,17 +33,26 @@ internal static class BenchCommand
             DefaultValueFactory = _ => Sections.All,
         };
         Option<int> runs = new("--runs") { Description = "The endless runs to ride.", DefaultValueFactory = _ => 200 };
-        Command command = new("bench", "Time the start, the frames and the screens in the real window.") { only, runs };
-        command.SetAction(result => Run(result.GetValue(only), Math.Max(1, result.GetValue(runs))));
+        Option<string[]> screens = new("--screen")
+        {
+            Description = "Open just the screens of these names, to look into one that is slow.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        Command command = new("bench", "Time the start, the frames and the screens in the real window.")
+        {
+            only, runs, screens,
+        };
+        command.SetAction(result => Run(
+            result.GetValue(only), Math.Max(1, result.GetValue(runs)), result.GetValue(screens) ?? []));
         return command;
     }
 
-    private static int Run(Sections sections, int runs)
+    private static int Run(Sections sections, int runs, string[] screens)
     {
         var folder = Directory.CreateTempSubdirectory("skarvo-bench-");
         try
         {
-            Console.WriteLine(JsonSerializer.Serialize(Measure(sections, runs, folder.FullName)));
+            Console.WriteLine(JsonSerializer.Serialize(Measure(sections, runs, screens, folder.FullName)));
             return 0;
         }
         catch (Exception failure) when (failure is BenchException or DesktopException or HeadlessException)
@@ -55,7 +66,7 @@ internal static class BenchCommand
         }
     }
 
-    private static Figures Measure(Sections sections, int runs, string folder)
+    private static Figures Measure(Sections sections, int runs, string[] screens, string folder)
     {
         File.WriteAllText(Path.Combine(folder, LocalSettings.FileName), "timeServer: \"\"\n");
         HeadlessGame.WriteReturningSave(folder);
@@ -79,10 +90,15 @@ internal static class BenchCommand
         // The rides go first, so that their first crash, popup and chunk are as new to the process as a player's are.
         if (sections.HasFlag(Sections.Rides))
             new RideBench(window, new Rider(Seed)).Measure(runs, figures);
+        if (sections.HasFlag(Sections.Race))
+            RaceBench.Measure(window, new Rider(Seed), figures);
         if (sections.HasFlag(Sections.Screens))
-            ScreenBench.Measure(window, figures);
+            ScreenBench.Measure(window, screens, figures);
         if (sections.HasFlag(Sections.Garage))
             GarageScrollBench.Measure(window, figures);
+
+        // By now every page and popup has been open.
+        figures.Note("rss_mb", Environment.WorkingSet / Megabyte);
         return figures;
     }
 }

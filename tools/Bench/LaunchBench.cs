@@ -4,22 +4,32 @@ using Skarvo.Desktop.Hosting;
 
 namespace Skarvo.Tools.Bench;
 
-/// <summary>Starts the real program, and times from outside how soon its log tells of each stage.</summary>
+/// <summary>
+/// Starts the real program, and times from outside how soon its log tells of each stage. The last start then waits at
+/// the home page, and shows how much of the machine a game that only waits takes.
+/// </summary>
 internal static class LaunchBench
 {
     private const int Launches = 5;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
+    // The home page's entrance is over by then, and what the start left to do in the background too.
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
+
     /// <param name="folder">The data folder of a returning player.</param>
     public static void Measure(string folder, Figures figures)
     {
-        var launches = Enumerable.Range(0, Launches).Select(_ => Launch(folder)).ToList();
+        var launches = Enumerable.Range(0, Launches).Select(launch => Launch(folder, idles: launch == Launches - 1))
+            .ToList();
         figures.Note("first_frame_ms", Figures.Median(launches.Select(launch => launch.FirstFrame)));
         figures.Note("home_ms", Figures.Median(launches.Select(launch => launch.Home)));
+        figures.Note("idle_cpu_percent", launches[^1].IdleCpu);
     }
 
-    private static (double FirstFrame, double Home) Launch(string folder)
+    /// <param name="idles">Whether to wait at the home page and weigh the processor time that the wait takes.</param>
+    private static (double FirstFrame, double Home, double IdleCpu) Launch(string folder, bool idles)
     {
         var logPath = Path.Combine(folder, DesktopHost.LogFileName);
         using var log =
@@ -34,9 +44,10 @@ internal static class LaunchBench
         using var game = Process.Start(start) ?? throw new BenchException($"{program} did not start.");
         try
         {
-            var times = (FirstFrame: WaitFor(DesktopHost.FirstPictureNote), Home: WaitFor(UI.InViewNote));
-            Console.WriteLine($"launch: first frame after {times.FirstFrame:0} ms, home after {times.Home:0} ms");
-            return times;
+            var (firstFrame, home) = (WaitFor(DesktopHost.FirstPictureNote), WaitFor(UI.InViewNote));
+            Console.WriteLine($"launch: first frame after {firstFrame:0} ms, home after {home:0} ms");
+            var idleCpu = idles ? Idle() : 0;
+            return (firstFrame, home, idleCpu);
         }
         finally
         {
@@ -55,6 +66,20 @@ internal static class LaunchBench
             }
 
             return clock.Elapsed.TotalMilliseconds;
+        }
+
+        // The game's processor time over the wall's, as a share of one core: 100 is one core kept busy.
+        double Idle()
+        {
+            Thread.Sleep(Settling);
+            game.Refresh();
+            var (cpu, wall) = (game.TotalProcessorTime, Stopwatch.StartNew());
+            if (game.WaitForExit(Idling))
+                throw new BenchException("The game quit while it waited at the home page.");
+            game.Refresh();
+            var share = (game.TotalProcessorTime - cpu) / wall.Elapsed * 100;
+            Console.WriteLine($"idle: {share:0} % of a core at the home page over {wall.Elapsed.TotalSeconds:0} s");
+            return share;
         }
     }
 }

@@ -1,15 +1,19 @@
 using System.Diagnostics;
 using Game.Foundation.Boot;
 using Game.Menus.Overlays;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Skarvo.Desktop.Hosting;
 using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Physics;
 
 namespace Skarvo.Tools.Bench;
 
 /// <summary>
 /// Rides endless runs in the window. Every frame of the first few is drawn and timed, with their crashes, offers and
-/// returns to the home page. The rest show what piles up, and are drawn only now and then to keep the benchmark short.
+/// returns to the home page. The rest show what piles up, and are drawn only now and then to keep the benchmark short;
+/// between them the rider looks into one meta page after another, as a player does between runs.
 /// </summary>
 internal sealed class RideBench(DesktopHost window, Rider rider)
 {
@@ -17,8 +21,15 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
     private const int FramesPerLaterPicture = 60;
     private const int SlowestListed = 8;
     private const double Megabyte = 1 << 20;
+    private const int LongestVisit = 10 * Time.FramesPerSecond;
 
-    /// <summary>The heap is first weighed after this share of the runs, when what is loaded on demand is in.</summary>
+    private static readonly PageID[] MetaPages =
+        [PageID.Collection, PageID.Store, PageID.Seasons, PageID.Trials, PageID.SpecialEvents, PageID.Levels];
+
+    /// <summary>
+    /// The heap is first weighed after this share of the runs, and not before every meta page has been seen, when what
+    /// is loaded on demand is in.
+    /// </summary>
     private const int SettlingDivisor = 10;
 
     private readonly List<Frame> timed = [];
@@ -36,15 +47,49 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
             PlayRun(run);
             if (run == Math.Min(runs, TimedRuns))
                 NoteFrames(figures);
-            if (run == Math.Max(1, runs / SettlingDivisor))
+            if (run > TimedRuns)
+                Visit(MetaPages[run % MetaPages.Length]);
+            if (run == Math.Min(runs, Math.Max(runs / SettlingDivisor, TimedRuns + MetaPages.Length)))
                 settledHeap = GC.GetTotalMemory(forceFullCollection: true);
         }
 
         figures.Note("gen2_collections", fullCollections);
-        figures.Note("rss_mb", Environment.WorkingSet / Megabyte);
         figures.Note("heap_growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - settledHeap) / Megabyte);
         figures.Note("runs", runs);
         Engine.Quit();
+    }
+
+    /// <summary>
+    /// Opens the page from the home page, waits for its entrance and goes back home. A page that the game does not
+    /// open today, such as that of an event that is not running, is passed over.
+    /// </summary>
+    private void Visit(PageID page)
+    {
+        if (!UI.Instance.GoToPage(page))
+            return;
+
+        PlayUntil(() => !UI.Instance.IsAnimating, $"the page {page}");
+        UI.Instance.GoToPage(PageID.Home);
+        PlayUntil(() => Rider.IsAtHome && !UI.Instance.IsAnimating, "the home page");
+    }
+
+    private void PlayUntil(Func<bool> condition, string what)
+    {
+        // The first frame begins the change of page, which the condition may not see yet.
+        for (var frame = 1; frame == 1 || !condition(); frame++)
+        {
+            if (frame > LongestVisit)
+                throw new BenchException($"The rider never got to {what}.");
+
+            // A page may greet the player with a popup.
+            if (PopupController.IsAnyPopupOpen && frame % Time.FramesPerSecond == 0)
+            {
+                Input.PostKey(Key.Escape, isDown: true);
+                Input.PostKey(Key.Escape, isDown: false);
+            }
+
+            PlayFrame(isDrawn: Time.FrameCount % FramesPerLaterPicture == 0);
+        }
     }
 
     /// <summary>

@@ -14,12 +14,16 @@ internal static class ScreenBench
     private const int EntranceFrames = 12;
     private const int SlowestListed = 8;
 
-    public static void Measure(DesktopHost window, Figures figures)
+    /// <param name="names">The screens to open; none opens all.</param>
+    public static void Measure(DesktopHost window, IReadOnlyCollection<string> names, Figures figures)
     {
-        var screens = Shot.All().Where(shot => !shot.IsSampler)
+        var screens = Shot.All().Where(shot => !shot.IsSampler && (names.Count == 0 || names.Contains(shot.Name)))
             .Select(shot => (shot.Name, First: Open(shot, window).Max(), Later: OpenAgain(shot, window)))
             .OrderByDescending(screen => screen.Later)
             .ToList();
+        if (screens.Count == 0)
+            throw new BenchException($"There is no screen called {string.Join(" or ", names)}.");
+
         foreach (var (name, first, later) in screens.Take(SlowestListed))
             Console.WriteLine($"screen: {name} opens in {later:0.0} ms ({first:0.0} the first time)");
 

@@ -17,7 +17,7 @@ namespace Skarvo.Tools.Screens;
 /// <summary>The screens of the events' races: tickets, match-making, the run's widgets and the results.</summary>
 internal sealed class RaceScreens : IScreenSet
 {
-    private static readonly DateTime RaceWeek = new(2026, 1, 7, 12, 0, 0, DateTimeKind.Utc);
+    internal static readonly DateTime RaceWeek = new(2026, 1, 7, 12, 0, 0, DateTimeKind.Utc);
     private static readonly DateTime EliminationWeek = new(2026, 1, 14, 12, 0, 0, DateTimeKind.Utc);
 
     public IEnumerable<Shot> Shots =>
@@ -88,7 +88,7 @@ internal sealed class RaceScreens : IScreenSet
     };
 
     // As the player does: the event's page, then its first stage.
-    private static void Enter(HeadlessGame game)
+    internal static void Enter(HeadlessGame game)
     {
         game.RunToHomePage();
         HoldTickets(5);
@@ -99,7 +99,7 @@ internal sealed class RaceScreens : IScreenSet
         game.Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
     }
 
-    private static void RunUntilRacing(HeadlessGame game) =>
+    internal static void RunUntilRacing(HeadlessGame game) =>
         game.Host.RunUntil(() => Gameplay.CurrentGameMode is BaseSpecialEventMode && Gameplay.HasRunStarted, 30);
 
     private static PursuitMode RidePursuit(HeadlessGame game)

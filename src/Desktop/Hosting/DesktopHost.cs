@@ -11,6 +11,7 @@ using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
+using Skarvo.Platform.Widgets;
 using static SDL.SDL3;
 
 namespace Skarvo.Desktop.Hosting;
@@ -27,6 +28,11 @@ public sealed class DesktopHost : IHost, IDisposable
 
     // Short enough for the pacer to catch up, so that the game keeps its speed at fewer pictures.
     private const int UnfocusedRestMilliseconds = 40;
+
+    // A menu that nobody has touched for this long is drawn at a fraction of the rate. Its motions are slow and
+    // small, and a game that waits at a menu then leaves the machine to others. A ride is always drawn in full.
+    private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(2);
+    private const int FramesPerRestingPicture = 2;
 
     private readonly DesktopOptions options;
     private readonly TimeSpan startedAt = Uptime.Now;
@@ -149,6 +155,7 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
+        var restingFrames = 0;
         while (PumpEvents())
         {
             var now = Stopwatch.GetTimestamp();
@@ -162,7 +169,10 @@ public sealed class DesktopHost : IHost, IDisposable
 
             for (; frames > 0 && !Engine.QuitRequested; frames--)
                 Engine.Tick();
-            Draw(pacer.Interpolation);
+            var rests = WorldCover.IsWorldHidden && Stopwatch.GetElapsedTime(events.LastEventAt, now) > RestAfter;
+            restingFrames = rests ? restingFrames + 1 : 0;
+            if (restingFrames % FramesPerRestingPicture == 0)
+                Draw(pacer.Interpolation);
             window.WaitForDisplay(Stopwatch.GetElapsedTime(now));
             if (!Engine.HasFocus)
                 EventPump.WaitForEvent(UnfocusedRestMilliseconds);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using Skarvo.Desktop.Windowing;
 using Skarvo.Platform.Hosting;
@@ -10,6 +11,9 @@ namespace Skarvo.Desktop.Inputs;
 /// <summary>Hands the system's events to the engine.</summary>
 internal sealed unsafe class EventPump(GameWindow window, Gamepads gamepads)
 {
+    /// <summary>When the last event of any kind came in, as a <see cref="Stopwatch"/> timestamp.</summary>
+    public long LastEventAt { get; private set; } = Stopwatch.GetTimestamp();
+
     public static void WaitForEvent(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
 
     public void Pump()
@@ -17,7 +21,10 @@ internal sealed unsafe class EventPump(GameWindow window, Gamepads gamepads)
         window.AcceptsText = Input.WantsText;
         SDL_Event next;
         while (SDL_PollEvent(&next))
+        {
+            LastEventAt = Stopwatch.GetTimestamp();
             Handle(next);
+        }
     }
 
     private void Handle(in SDL_Event e)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Drawing;
@@ -8,6 +9,10 @@ namespace Skarvo.Desktop.Windowing;
 /// <summary>Draws through a GL context.</summary>
 internal sealed unsafe class GlPresenter : IPresenter
 {
+    public const string KeepEmulatedVariable = "SKARVO_EMULATED_GL";
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swrast", "Software Rasterizer"];
+
     private readonly SDL_GLContextState* context;
     private readonly GlSurface surface;
 
@@ -21,25 +26,50 @@ internal sealed unsafe class GlPresenter : IPresenter
     public SDL_Window* Window { get; }
     public string Name => "GL";
 
-    /// <summary>Null on a machine without a usable GL.</summary>
+    /// <summary>
+    /// Null on a machine without a usable GL, and where GL is only emulated on the processor: there, drawing on the
+    /// CPU directly gives the same pictures as fast for half the processor time, and leaves the other cores alone.
+    /// <see cref="KeepEmulatedVariable"/> set to 1 keeps even an emulated GL, so that this path can be tried without a
+    /// graphics card.
+    /// </summary>
     public static GlPresenter? TryOpen(int width, int height, bool verticalSync)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = GameWindow.Create(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is not null && GlSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } surface)
+        if (context is not null && RendererName() is { } renderer && IsEmulated(renderer)
+            && Environment.GetEnvironmentVariable(KeepEmulatedVariable) != "1")
+        {
+            EngineLog.Info($"GL is emulated by {renderer}, so the CPU draws instead.");
+        }
+        else if (context is not null && GlSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } surface)
         {
             SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
             return new GlPresenter(window, context, surface);
         }
+        else
+        {
+            EngineLog.Warning($"There is no usable GL: {SDL_GetError()}");
+        }
 
-        EngineLog.Warning($"There is no usable GL: {SDL_GetError()}");
         if (context is not null)
             SDL_GL_DestroyContext(context);
         if (window is not null)
             SDL_DestroyWindow(window);
         return null;
+    }
+
+    /// <summary>Mesa's and the system's own rasterisers, which run on the processor.</summary>
+    private static bool IsEmulated(string renderer) =>
+        SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>What draws for the current context, or null where GL does not say.</summary>
+    private static string? RendererName()
+    {
+        const uint rendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(rendererName));
     }
 
     public void Present(int width, int height, float interpolation)

@@ -5,6 +5,9 @@ public static class HitTest
 {
     private static readonly float[] SampleShares = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
+    // The widgets that a look under a hit goes through; the look asks nothing that would walk them again.
+    private static readonly List<Widget> Underneath = [];
+
     extension(Component target)
     {
         /// <summary>Whether some part of the widget shows and lies under nothing that stops the pointer.</summary>
@@ -58,9 +61,18 @@ public static class HitTest
         return null;
     }
 
-    /// <summary>Every shown widget, the one drawn last first.</summary>
-    internal static IEnumerable<Widget> FrontToBack() =>
-        UICanvas.BackToFront.Reverse().SelectMany(canvas => FrontToBack(canvas.Node)).ToList();
+    /// <summary>
+    /// Every shown widget, the one drawn last first, in the caller's list, which is emptied first. A key press walks
+    /// the whole tree in the middle of a ride, so this makes nothing.
+    /// </summary>
+    internal static List<Widget> FrontToBack(List<Widget> into)
+    {
+        into.Clear();
+        var canvases = UICanvas.BackToFront;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+            CollectFrontToBack(canvases[i].Node, into);
+        return into;
+    }
 
     /// <summary>Whether the widget keeps the pointer from the whole canvas, as the dimmer of a popup does.</summary>
     internal static bool CoversCanvas(Widget widget)
@@ -86,25 +98,28 @@ public static class HitTest
             return true;
 
         // What was hit lies either over the widget or, if the widget does not stop the pointer, under it.
-        return FrontToBack().FirstOrDefault(shown => shown == widget || shown == hit) == widget;
+        foreach (var shown in FrontToBack(Underneath))
+        {
+            if (shown == widget || shown == hit)
+                return shown == widget;
+        }
+
+        return false;
     }
 
-    private static IEnumerable<Widget> FrontToBack(Node node)
+    private static void CollectFrontToBack(Node node, List<Widget> into)
     {
         if (node.Widget is { Alpha: <= 0 })
-            yield break;
+            return;
 
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (!UICanvas.IsShownWithParent(node.Children[i]))
-                continue;
-
-            foreach (var widget in FrontToBack(node.Children[i]))
-                yield return widget;
+            if (UICanvas.IsShownWithParent(node.Children[i]))
+                CollectFrontToBack(node.Children[i], into);
         }
 
         if (node.Widget is { } own)
-            yield return own;
+            into.Add(own);
     }
 
     private static Widget? Search(Node node, Widget? parent, Vector2 point)

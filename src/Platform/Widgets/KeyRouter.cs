@@ -15,6 +15,9 @@ internal sealed class KeyRouter
         (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY),
     ];
 
+    // Kept apart: a search for a shortcut looks again under each widget it tries.
+    private readonly List<Widget> shortcutSearch = [];
+    private readonly List<Widget> arrowSearch = [];
     private (Key Key, Widget Widget, PointerEvent Pointer)? press;
     private (Key Key, Vector2 Direction, IArrowHandler Handler)? arrow;
 
@@ -48,10 +51,10 @@ internal sealed class KeyRouter
         arrow = null;
     }
 
-    private static Shortcut? FindShortcut(KeyRole role)
+    private Shortcut? FindShortcut(KeyRole role)
     {
         Widget? cover = null;
-        foreach (var widget in HitTest.FrontToBack())
+        foreach (var widget in HitTest.FrontToBack(shortcutSearch))
         {
             // A popup's own root lies under its dimmer, and still answers for it.
             var isCovered = cover is not null && !cover.Node.IsWithin(widget.Node);
@@ -123,7 +126,7 @@ internal sealed class KeyRouter
     private void PressArrow(Key key, Vector2 direction)
     {
         arrow = null;
-        foreach (var widget in HitTest.FrontToBack())
+        foreach (var widget in HitTest.FrontToBack(arrowSearch))
         {
             if (!Handlers.Has<IArrowHandler>(widget.Node) || HitTest.ReachablePoint(widget) is null)
                 continue;

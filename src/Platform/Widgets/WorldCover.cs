@@ -8,7 +8,7 @@ public sealed class WorldCover : UIComponent
 {
     private static readonly List<WorldCover> Active = [];
 
-    internal static bool IsWorldHidden => Active.Exists(static cover => cover.Widget.AlphaInHierarchy >= 1);
+    public static bool IsWorldHidden => Active.Exists(static cover => cover.Widget.AlphaInHierarchy >= 1);
 
     protected override void OnEnabled() => Active.Add(this);
 
