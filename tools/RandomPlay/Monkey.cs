@@ -4,11 +4,13 @@ using Skarvo.Tools.Driving;
 namespace Skarvo.Tools.RandomPlay;
 
 /// <summary>
-/// A player who does anything at any time. All of it follows from the seed: an even one begins with no save, an odd
-/// one with a rich one.
+/// A player who does anything at any time. All of it follows from the seed: one in four begins with no save, the
+/// others with a rich one, some weeks after the first, so that each finds other competitions and events running.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
+    private const int DaysOfLaterStarts = 60;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Random chance;
@@ -21,9 +23,11 @@ public sealed partial class Monkey : IDisposable
         chance = new Random(seed);
         machines = new Machines(chance);
         var options = new HeadlessOptions { Seed = seed, DataFolder = machines.Current, Settings = machines.SetUp() };
-        Game = int.IsEvenInteger(seed)
+        Game = seed % 4 == 0
             ? HeadlessGame.Fresh(options)
-            : HeadlessGame.Returning(options, () => RichSave.Grant(chance));
+            : HeadlessGame.Returning(
+                options with { UtcNow = options.UtcNow.AddHours(chance.Next(24 * DaysOfLaterStarts)) },
+                () => RichSave.Grant(chance));
         watch = new Watch(Host);
     }
 
