@@ -10,6 +10,7 @@ namespace Skarvo.Tools.RandomPlay;
 public sealed partial class Monkey : IDisposable
 {
     private const int DaysOfLaterStarts = 60;
+    private const int CompetitionTurns = 4;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -23,11 +24,14 @@ public sealed partial class Monkey : IDisposable
         chance = new Random(seed);
         machines = new Machines(chance);
         var options = new HeadlessOptions { Seed = seed, DataFolder = machines.Current, Settings = machines.SetUp() };
-        Game = seed % 4 == 0
+        var isFresh = seed % 4 == 0;
+        Game = isFresh
             ? HeadlessGame.Fresh(options)
             : HeadlessGame.Returning(
-                options with { UtcNow = options.UtcNow.AddHours(chance.Next(24 * DaysOfLaterStarts)) },
+                options with { UtcNow = options.UtcNow.AddDays(LaterStart(seed)).AddHours(chance.Next(-11, 12)) },
                 () => RichSave.Grant(chance));
+        if (!isFresh)
+            RichSave.GrantOnHomePage(chance);
         watch = new Watch(Host);
     }
 
@@ -67,6 +71,9 @@ public sealed partial class Monkey : IDisposable
         Game.Dispose();
         machines.Dispose();
     }
+
+    // The competitions take turns a day each, so that the seeds that follow one another each start on another's day.
+    private int LaterStart(int seed) => seed - 1 + (CompetitionTurns * chance.Next(DaysOfLaterStarts / CompetitionTurns));
 
     private void Do(string input, Action action)
     {

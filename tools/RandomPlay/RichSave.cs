@@ -1,8 +1,10 @@
+using Game.Events.Competitions;
 using Game.Events.Seasons;
 using Game.Foundation.Save;
 using Game.Goals.DailyLogin;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
+using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Tools.Screens;
 
@@ -10,8 +12,7 @@ namespace Skarvo.Tools.RandomPlay;
 
 /// <summary>
 /// What a player has after weeks of play, which minutes of random play would never earn. Each save also leaves, by
-/// chance, some of what a returning player finds waiting: a league not yet greeted, a season that has just ended or
-/// not yet been announced, and tickets all spent.
+/// chance, some of what a returning player finds waiting: a league not yet greeted and a season not yet announced.
 /// </summary>
 internal static class RichSave
 {
@@ -52,17 +53,37 @@ internal static class RichSave
         if (chance.Next(2) == 0)
             wallet.League.Gain(chance.Next(10, 5000), Source);
 
-        // Tokens on the season's tracks, paid out by the end popup once the season is over.
-        var seasons = SeasonService.Instance;
-        if (chance.Next(2) == 0)
-            wallet.Season.Gain(chance.Next(25, 1000), Source);
         if (chance.Next(3) == 0)
-            seasons.State.seasonEndDate = DateTime.MinValue;
-        else if (chance.Next(3) == 0)
-            seasons.State.seenNewSeason = false;
-        seasons.State.SetDirty();
-
-        if (chance.Next(3) == 0)
-            wallet.EventTickets.Spend(wallet.EventTickets.CurrentValue, Source);
+        {
+            SeasonService.Instance.State.seenNewSeason = false;
+            SeasonService.Instance.State.SetDirty();
+        }
     }
+
+    /// <summary>
+    /// What the player has done in the season, events and competitions under way, which only the running game can
+    /// count: tokens on the season's tracks, which its end popup pays out, sometimes every ticket spent, and sometimes
+    /// the competition on offer today joined, as its start button does, so that the monkey meets its matchmaking, its
+    /// standings and its end.
+    /// </summary>
+    public static void GrantOnHomePage(Random chance)
+    {
+        var wallet = CurrencyService.Instance;
+        wallet.Season.Gain(chance.Next(1, 1000), Source);
+
+        // Every ticket just spent, so that the next comes only with the refill clock.
+        if (chance.Next(2) == 0)
+        {
+            wallet.EventTickets.Spend(wallet.EventTickets.CurrentValue, Source);
+            SpecialEventService.Instance.SetLastTimeTicketRefill(SpecialEventService.CurrentEventTime);
+        }
+
+        if (chance.Next(2) == 0)
+            return;
+
+        var offered = CompetitionSystem.Instance.Collection.Values
+            .FirstOrDefault(each => each is { Type: CompetitionType.Competition, State: CompetitionState.Available });
+        offered?.OnStartCompetitionPressed();
+    }
+
 }
