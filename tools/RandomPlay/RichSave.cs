@@ -23,7 +23,8 @@ internal static class RichSave
     public static void Grant(Random chance)
     {
         var (wallet, save) = (CurrencyService.Instance, GameDataHandler.Instance);
-        wallet.Medium.Gain(chance.Next(1, 1_000_000), Source);
+        // Often a fortune, but sometimes too little for a card pack.
+        wallet.Medium.Gain(chance.Next(3) == 0 ? chance.Next(1, 300) : chance.Next(1, 1_000_000), Source);
         wallet.Lives.Gain(chance.Next(1, 10), Source);
         wallet.Prestige.Gain(chance.Next(1, 3000), Source);
         foreach (var booster in BoosterManager.Instance.Boosters)
