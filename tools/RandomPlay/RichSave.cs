@@ -63,9 +63,9 @@ internal static class RichSave
 
     /// <summary>
     /// What the player has done in the season, events and competitions under way, which only the running game can
-    /// count: tokens on the season's tracks, which its end popup pays out, sometimes every ticket spent, and sometimes
-    /// the competition on offer today joined, as its start button does, so that the monkey meets its matchmaking, its
-    /// standings and its end.
+    /// count: tokens on the season's tracks, which its end popup pays out, sometimes every ticket spent, and the
+    /// competition on offer today joined, as its start button does, so that the monkey meets its matchmaking, its
+    /// standings and its end; the start button itself it meets on the days that follow.
     /// </summary>
     public static void GrantOnHomePage(Random chance)
     {
@@ -79,12 +79,8 @@ internal static class RichSave
             SpecialEventService.Instance.SetLastTimeTicketRefill(SpecialEventService.CurrentEventTime);
         }
 
-        if (chance.Next(2) == 0)
-            return;
-
         var offered = CompetitionSystem.Instance.Collection.Values
             .FirstOrDefault(each => each is { Type: CompetitionType.Competition, State: CompetitionState.Available });
         offered?.OnStartCompetitionPressed();
     }
-
 }
