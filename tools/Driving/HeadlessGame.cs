@@ -39,6 +39,9 @@ public sealed partial class HeadlessGame : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Whether the launches from now on open the save-slot snapshots over the game, as --save-slots does.</summary>
+    public bool OpensSaveSlots { get; set; }
+
     /// <summary>A launch as it comes, stopped on the splash as soon as the save is loaded.</summary>
     /// <param name="prepare">Changes the save, at the first launch only, before any later scene has seen it.</param>
     public static HeadlessGame Fresh(HeadlessOptions? options = null, Action? prepare = null)
@@ -202,6 +205,9 @@ public sealed partial class HeadlessGame : IDisposable
             GameCoreBehaviour.OnLateInitialize += TakeTournamentNewsAsSeen;
         GameCoreBehaviour.OnLateInitialize += prepareFirstLaunch;
         prepareFirstLaunch = null;
-        SkarvoGame.Boot();
+        if (OpensSaveSlots)
+            SkarvoGame.BootWithSaveSlots();
+        else
+            SkarvoGame.Boot();
     }
 }

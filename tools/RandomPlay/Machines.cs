@@ -17,6 +17,9 @@ internal sealed class Machines(Random chance) : IDisposable
         ("001_SMulti", ["s:false,b:true", "s:true,b:false"]),
         ("001_ERUN", ["a,mult:1,inc:true,e:true,r:2+4", "b,inc:false,e:false"]),
         ("001_AdPressure", ["runs:1,time:1"]),
+
+        // The invitation to another game, after a minute of runs, to every player.
+        ("003_foldwing", ["1 100"]),
     ];
 
     private static readonly AdvertMode[] AdvertModes =

@@ -22,7 +22,7 @@ public sealed partial class Monkey
     private (int Weight, Action Make)[] Moves =>
     [
         (Watch.RiddenBike is null ? 0 : IsInLevel ? 120 : 400, Ride),
-        (Watch.RiddenBike is null ? 300 : IsInLevel ? 100 : 10, ClickControl),
+        (Watch.RiddenBike is null ? 300 + (600 * UnclickedHere()) : IsInLevel ? 100 : 10, ClickControl),
         (watch.Screen.Contains(nameof(AdvertCard)) ? 600 : 10, Wait),
         (40, ClickAnywhere),
         (70, PressKey),
@@ -40,6 +40,11 @@ public sealed partial class Monkey
         // Only from a screen that it has just come to, or it would slip out of a dead end unnoticed.
         (watch.Played - watch.ScreenChanged < TimeSpan.FromSeconds(3) ? 7 : 0, Relaunch),
     ];
+
+    // A screen with controls that it has never pressed holds it until it has pressed them, or the popups and pages
+    // that only a control of another popup leads to would hardly ever be seen.
+    private int UnclickedHere() =>
+        Math.Min(3, OnScreen.Controls().Count(each => !clicks.ContainsKey((watch.Screen, each.Name))));
 
     private void MakeMove()
     {

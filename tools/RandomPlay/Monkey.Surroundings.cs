@@ -50,15 +50,18 @@ public sealed partial class Monkey
 
     private void ChangeDay()
     {
-        var days = OneOf(1, 1, 1, 8, -1, -400);
+        var days = OneOf(1, 1, 1, 8, 31, -1, -400);
         Do($"move the clock by {days} days", () => Host.UtcNow = Host.UtcNow.AddDays(days));
     }
 
     private void Relaunch()
     {
         var (isKilled, changesMachine, time) = (chance.Next(4) == 0, chance.Next(6) == 0, AnyAbsence());
-        Do($"{(isKilled ? "kill" : "quit")}, and launch {(changesMachine ? "elsewhere " : "")}after {time}", () =>
+        var opensSaveSlots = chance.Next(10) == 0;
+        var how = $"{(changesMachine ? "elsewhere " : "")}{(opensSaveSlots ? "with the save slots " : "")}after {time}";
+        Do($"{(isKilled ? "kill" : "quit")}, and launch {how}", () =>
         {
+            Game.OpensSaveSlots = opensSaveSlots;
             if (!isKilled && !changesMachine && FindsItsOwnSave)
             {
                 Host.Settings = machines.SetUp();

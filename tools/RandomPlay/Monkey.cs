@@ -4,11 +4,14 @@ using Skarvo.Tools.Driving;
 namespace Skarvo.Tools.RandomPlay;
 
 /// <summary>
-/// A player who does anything at any time. All of it follows from the seed: an even one begins with no save, an odd
-/// one with a rich one.
+/// A player who does anything at any time. All of it follows from the seed: one in four begins with no save, the
+/// others with a rich one, some weeks after the first, so that each finds other competitions and events running.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
+    private const int DaysOfLaterStarts = 60;
+    private const int CompetitionTurns = 4;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly Random chance;
@@ -21,9 +24,14 @@ public sealed partial class Monkey : IDisposable
         chance = new Random(seed);
         machines = new Machines(chance);
         var options = new HeadlessOptions { Seed = seed, DataFolder = machines.Current, Settings = machines.SetUp() };
-        Game = int.IsEvenInteger(seed)
+        var isFresh = seed % 4 == 0;
+        Game = isFresh
             ? HeadlessGame.Fresh(options)
-            : HeadlessGame.Returning(options, () => RichSave.Grant(chance));
+            : HeadlessGame.Returning(
+                options with { UtcNow = options.UtcNow.AddDays(LaterStart(seed)).AddHours(chance.Next(-11, 12)) },
+                () => RichSave.Grant(chance));
+        if (!isFresh)
+            RichSave.GrantOnHomePage(chance);
         watch = new Watch(Host);
     }
 
@@ -63,6 +71,9 @@ public sealed partial class Monkey : IDisposable
         Game.Dispose();
         machines.Dispose();
     }
+
+    // The competitions take turns a day each, so that the seeds that follow one another each start on another's day.
+    private int LaterStart(int seed) => seed - 1 + (CompetitionTurns * chance.Next(DaysOfLaterStarts / CompetitionTurns));
 
     private void Do(string input, Action action)
     {

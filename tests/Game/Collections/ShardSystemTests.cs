@@ -93,6 +93,12 @@ public sealed class ShardSystemTests() : GarageFixture(HeadlessGame.Returning(Be
         var bar = UI.Instance.MenuTabBar;
         Assert.Equal(bar.GetTabBar(PageID.Collection)?.Node ?? bar.Node, burst?.Target);
         Assert.Equal(7, burst?.System.Settings.maxParticles);
-        Assert.Throws<ArgumentOutOfRangeException>(() => Shards.PlayShardsFeedback(default, ShardID.Vehicle_Sprint, 1));
     }
+
+    // A pack whose draw finds nothing of the rolled rarity gives any part of its kinds, such as a season's trail.
+    [Theory]
+    [InlineData(ShardID.Trail_Halloween)]
+    [InlineData(ShardID.Vehicle_Sprint)]
+    public void Shards_of_a_rarity_with_no_look_of_its_own_fly_as_the_rarest(ShardID shard) =>
+        Assert.NotNull(Shards.PlayShardsFeedback(default, shard, 1));
 }

@@ -128,8 +128,12 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
         return pool[(int)(((long)index + seasons) % pool.Length + pool.Length) % pool.Length];
     }
 
-    /// <summary>Sends shards from a point of the canvas to the collection's tab, in the look of their rarity.</summary>
+    /// <summary>
+    /// Sends shards from a point of the canvas to the collection's tab, in the look of their rarity. The rarities with
+    /// no look of their own, whose shards a card pack still gives as the last resort of its draw, fly as the rarest.
+    /// </summary>
     /// <returns>None before the menus exist.</returns>
+    /// <exception cref="ArgumentOutOfRangeException">The shard's part has no rarity.</exception>
     public ParticleSeekCurved? PlayShardsFeedback(Vector2 startPosition, ShardID id, int amount)
     {
         var look = id.GetRarity() switch
@@ -137,7 +141,8 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
             VehicleCategory.Common => settings.shardParticleCommon,
             VehicleCategory.Rare => settings.shardParticleRare,
             VehicleCategory.Epic => settings.shardParticleEpic,
-            VehicleCategory.Legendary or VehicleCategory.Premium => settings.shardParticleLegendary,
+            VehicleCategory.Legendary or VehicleCategory.Premium or VehicleCategory.Secrets or VehicleCategory.Special
+                or VehicleCategory.Race => settings.shardParticleLegendary,
             var other => throw new ArgumentOutOfRangeException(nameof(id), other, "No shard particles for the rarity."),
         };
         if (!UI.HasInstance)
