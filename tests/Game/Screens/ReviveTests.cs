@@ -15,6 +15,7 @@ using Game.Tracks.Progression;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Physics;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens;
@@ -81,6 +82,18 @@ public sealed class ReviveTests : RunScreenTest
 
         Gameplay.BikeHandler.Bike?.Die();
         Assert.Equal((true, 0), (Mode.IsGameModeFinished, CurrencyService.Instance.Lives.CurrentValue));
+    }
+
+    [Fact]
+    public void The_offer_rates_the_run_in_whole_points()
+    {
+        HeadlessGame.Earn(score: 25);
+        Game.CrashIntoOffer();
+        Host.Run(0.5);
+
+        var rating = SceneManager.FindAll<Label>().Select(label => label.Shown)
+            .Single(text => text?.StartsWith("Rated ", StringComparison.Ordinal) == true);
+        Assert.Matches(@"^Rated \d{1,3} out of 100$", rating);
     }
 
     [Theory]

@@ -144,7 +144,8 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
         challengeContainerUI.Shown(false);
         missionContainer.Shown(true);
         title.Text = term;
-        progressText.Text = FormattableString.Invariant($"{mission.StepCounter:0.##}/{mission.Target:0.##}");
+        var count = mission.Target > 0 ? Math.Min(mission.StepCounter, mission.Target) : mission.StepCounter;
+        progressText.Text = FormattableString.Invariant($"{count:0.##}/{mission.Target:0.##}");
         descriptionText.Text = mission.GetDescription();
 
         var reward = mission.Data.GetReward(category);

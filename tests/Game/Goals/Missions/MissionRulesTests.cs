@@ -1,7 +1,9 @@
 using Game.Goals.Missions;
 using Game.Goals.Missions.Kinds;
 using Game.Motorbike.Stunts;
+using Game.Runs.Scoring;
 using Game.Runs.Statistics;
+using Skarvo.Platform.Authoring;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Goals.Missions;
@@ -138,6 +140,37 @@ public sealed class MissionRulesTests
         var (seasonStart, seasonEnd) = (Parse("2026-03-01"), Parse("2026-03-29"));
 
         Assert.Equal((Parse(start), Parse(end)), MissionSystem.SeasonWindow(seasonStart.AddDays(day), seasonStart, seasonEnd, 14));
+    }
+
+    [Fact]
+    public void Score_targets_ask_for_no_more_runs_than_their_category_plays()
+    {
+        var settings = ContentLoader.Load<MissionSettings>("settings/missions.yaml");
+        var distribution = ContentLoader.Load<ScoreSettings>("settings/score.yaml").distribution;
+        var goodRun = Enumerable.Range(0, 1000).First(score => distribution.GetPercentageBested(score) >= 75);
+        var runs = settings.missions.Get(new("PlayRuns"))!;
+        // Authored targets, before the multiplier. The first starter round asks for two runs; a later one may ask a few more.
+        static float Authored(MissionDataAsset mission, MissionCategory category) => category switch
+        {
+            MissionCategory.Daily => mission.daily.targetValue,
+            MissionCategory.Weekly => mission.weekly.targetValue,
+            MissionCategory.Seasonal => mission.seasonal.targetValue,
+            _ => mission.starter.targetValue,
+        };
+        var plays = new[] { MissionCategory.Daily, MissionCategory.Weekly, MissionCategory.Seasonal }
+            .ToDictionary(category => category, category => Authored(runs, category));
+        plays[MissionCategory.Starter] = 5;
+
+        var targets = settings.missions
+            .Where(mission => mission is TotalScoreMissionData or ObtainScoreFromSourceMissionData)
+            .SelectMany(mission => plays.Keys.Where(category => mission.category.HasFlag(category))
+                .Select(category => (mission.UniqueID, category, target: Authored(mission, category))))
+            .ToList();
+
+        Assert.NotEmpty(targets);
+        Assert.All(targets, entry => Assert.True(
+            entry.target <= plays[entry.category] * goodRun,
+            $"{entry.UniqueID} asks {entry.target} in {entry.category}, more than {plays[entry.category]} runs of {goodRun}"));
     }
 
     private static TotalFlipsMissionData Definition(float increase) =>

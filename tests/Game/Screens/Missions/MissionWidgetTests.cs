@@ -13,18 +13,18 @@ namespace Game.Tests.Screens.Missions;
 
 public sealed class MissionWidgetTests
 {
-    public static TheoryData<float, float, bool, bool, bool, bool> Rows => new()
+    public static TheoryData<float, float, bool, string, bool, bool, bool> Rows => new()
     {
-        // progress, target, claimed: refresh shown, complete shown, claimed overlay shown
-        { 3, 10, false, true, false, false },
-        { 12, 10, false, false, true, false },
-        { 10, 10, true, false, false, true },
+        // progress, target, claimed: count shown, refresh shown, complete shown, claimed overlay shown
+        { 3, 10, false, "3/10", true, false, false },
+        { 12, 10, false, "10/10", false, true, false },
+        { 14, 10, true, "10/10", false, false, true },
     };
 
     [Theory]
     [MemberData(nameof(Rows))]
     public void A_row_offers_its_reroll_only_while_it_runs(
-        float progress, float target, bool claimed, bool refresh, bool complete, bool claimedShown)
+        float progress, float target, bool claimed, string count, bool refresh, bool complete, bool claimedShown)
     {
         using var game = HeadlessGame.Returning();
         var section = Section(rows: 1);
@@ -32,7 +32,7 @@ public sealed class MissionWidgetTests
         game.Host.Run(0.1);
 
         var row = section.Elements[0];
-        Assert.Equal(FormattableString.Invariant($"{progress}/{target}"), Texts(row).First(text => text.Contains('/')));
+        Assert.Equal(count, Texts(row).First(text => text.Contains('/')));
         Assert.Equal(refresh, row.RefreshButton.Node.ActiveInHierarchy);
         Assert.Equal(complete, Texts(row).Contains(Terms.MissionReady.Text));
         Assert.Equal(claimedShown, Texts(row).Contains(Terms.MissionClaimed.Text));

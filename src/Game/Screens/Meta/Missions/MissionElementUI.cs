@@ -61,7 +61,9 @@ public sealed partial class MissionElementUI : GameBehaviorUI, IOpenAdData
         refreshButton.Shown((onRefresh is not null || onSkip is not null) && !data.isClaimed && !complete);
 
         titleText.Text = data.title;
-        progressText.Text = FormattableString.Invariant($"{data.progress.X:0.##}/{data.progress.Y:0.##}");
+        // A count keeps running past its target until the claim, but the row never reads more than it asks for.
+        var shown = data.progress.Y > 0 ? Math.Min(data.progress.X, data.progress.Y) : data.progress.X;
+        progressText.Text = FormattableString.Invariant($"{shown:0.##}/{data.progress.Y:0.##}");
         icon.Shown(data.icon is not null);
         if (data.icon is not null)
             icon.Sprite = data.icon;

@@ -28,7 +28,9 @@ public sealed class ReviveScoreReasonUI : GameBehaviorUI
         var score = RunStatsTracker.RunStats.Score;
         var bested = ScoreSystem.Instance.Settings.distribution.GetPercentageBested(score);
         playerScore.SetNumber(score);
-        callToActionText.Text = Terms.RunRating.With(bested.ToString("0.00", Localizer.Culture));
+        // Whole points, rounded down, so that only the very best run reads 100.
+        var points = (int)Math.Clamp(MathF.Floor(bested), 0, 100);
+        callToActionText.Text = Terms.RunRating.With(points.ToString(Localizer.Culture));
         descriptionText.Text = CallToActionTerms.GetRandom();
     }
 }
