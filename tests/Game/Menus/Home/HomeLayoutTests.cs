@@ -2,7 +2,6 @@ using Game.Menus.Home;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Pages;
 using Game.Outside.Announcements;
-using Skarvo.Platform.Scenes;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Menus.Home;
