@@ -76,7 +76,8 @@ public abstract class BaseMission(MissionDataAsset data) : ILogControl
         claimed ? MissionState.Claimed : IsCompleted ? MissionState.Completed : MissionState.Active;
 
     /// <summary>The definition's text, with the target in place of "[valueX]".</summary>
-    public virtual string GetDescription() => FillTarget(Data.descriptionTerm.Text);
+    public virtual string GetDescription() =>
+        Target == 1 && Data.singleDescriptionTerm is { } single ? single.Text : FillTarget(Data.descriptionTerm.Text);
 
     public abstract void StartMission();
 

@@ -22,6 +22,9 @@ public abstract class MissionDataAsset
     /// <summary>"[valueX]" in its text stands for the target.</summary>
     public required Term descriptionTerm;
 
+    /// <summary>Said instead when the target is exactly 1, where the text would otherwise read "1 times".</summary>
+    public Term? singleDescriptionTerm;
+
     public MissionType missionType;
     public MissionCategory category;
 

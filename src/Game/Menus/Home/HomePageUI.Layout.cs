@@ -37,10 +37,12 @@ public sealed partial class HomePageUI
 
     public HomePageUI()
     {
+        // Three tiles fill a column above the mission box, and the league tracker takes the room of one on the right,
+        // so the news closes the middle column, under the one competition and the one tournament that show at a time.
         HomeWidgetController left = new(new FreeGiftWidget(), new BonusWordWidget(), new CardPackWidget()),
-            competitions = new(CompetitionWidgets.Create()),
-            right = new(new AnnouncementWidget(), new SettingsWidget(), new BuyCosmeticWidget());
-        widgetControllers = [left, competitions, right];
+            middle = new([.. CompetitionWidgets.Create(), new AnnouncementWidget()]),
+            right = new(new SettingsWidget(), new BuyCosmeticWidget());
+        widgetControllers = [left, middle, right];
 
         PlayButton = Kit.PrimaryButton(Terms.Ride, OnPressPlayEndless).Size(PlayWidth, PlayHeight);
         PlayButton.Label.Sized(PlayFontSize);
@@ -54,11 +56,8 @@ public sealed partial class HomePageUI
             RaceModeButton = new RaceModeButtonUI().Top(LogoTop),
             Kit.Logo().Top(LogoTop),
             RainbowSwitch().Size(PlayWidth, PlayHeight).Top(LogoTop),
-            // The tracker heads the right column, which holds fewer tiles, so that neither column reaches the mission box.
             left.TopLeft(Space.Margin, TilesTop),
-
-            // Beside the first column, above the bike: one offered competition and one tournament show at a time.
-            competitions.TopLeft(Space.Margin + TileWidth + Space.Small, TilesTop),
+            middle.TopLeft(Space.Margin + TileWidth + Space.Small, TilesTop),
             LeagueTracker.TopRight(Space.Margin, TilesTop),
             right.TopRight(Space.Margin, TilesTop + LeagueTrackerUI.Height + Space.Small),
             Kit.Column(Space.Large,

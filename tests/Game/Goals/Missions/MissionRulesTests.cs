@@ -86,6 +86,22 @@ public sealed class MissionRulesTests
         Assert.Equal(expected, new TotalFlipsMission(Definition(0)) { Target = target }.GetDescription());
     }
 
+    [Theory]
+    [InlineData(1, "Revive once in an endless run")]
+    [InlineData(3, "Revive 3 times in endless runs")]
+    public void A_target_of_one_reads_the_single_text_where_there_is_one(float target, string expected)
+    {
+        using var game = HeadlessGame.Fresh();
+        var definition = new ReviveInArcadeMissionData
+        {
+            id = new("Revives"),
+            descriptionTerm = Terms.MissionReviveInEndless,
+            singleDescriptionTerm = Terms.MissionReviveInEndlessOnce,
+        };
+
+        Assert.Equal(expected, new ReviveInArcadeMission(definition) { Target = target }.GetDescription());
+    }
+
     [Fact]
     public void Time_upside_down_counts_in_spells_rounded_to_the_authored_decimals()
     {

@@ -79,3 +79,21 @@ public sealed class RaceBannerTests : IDisposable
         Host.Run(0.5);
     }
 }
+
+public sealed class LockedRaceBannerTests
+{
+    [Fact]
+    public void Before_races_unlock_each_banner_shows_its_running_events_picture()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.RideTheTutorialAndComeHome();
+        UI.Instance.GoToPage(PageID.Trials);
+        game.Host.Run(0.5);
+        var banners = UI.Instance.GetPage<TrialsPageUI>()!.Banners;
+        var service = SpecialEventService.Instance;
+
+        Assert.Equal(
+            (service.NonPursuitEvent!.BaseSettings.bannerImage, service.PursuitEvent!.BaseSettings.bannerImage),
+            (((TrialsPageRaceBannerUI)banners[1]).Picture, ((TrialsPageRaceBannerUI)banners[2]).Picture));
+    }
+}

@@ -6,6 +6,7 @@ using Game.Menus.Pages;
 using Game.Screens.Meta.SpecialEvents;
 using Game.SpecialEvents;
 using Nolu.Clock;
+using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
 
 namespace Game.Screens.Meta.Trials;
@@ -38,6 +39,9 @@ public sealed partial class TrialsPageRaceBannerUI : TrialsPageBannerUI
 
     public bool ListensToSeconds => listensToSeconds;
 
+    /// <summary>The picture at the banner's head.</summary>
+    public Sprite? Picture => bannerImage.Sprite;
+
     /// <summary>The kind of event that the banner's picture shows, if any.</summary>
     public SpecialEventType ArtShown =>
         stuntRace.Node.ActiveSelf ? SpecialEventType.Race
@@ -56,11 +60,26 @@ public sealed partial class TrialsPageRaceBannerUI : TrialsPageBannerUI
 
     private static SpecialEventService Service => SpecialEventService.Instance;
 
+    private Sprite? KindArt
+    {
+        get
+        {
+            var settings = Service.Settings;
+            return lookForPursuitEvent
+                ? settings.pursuit.bannerImage
+                : settings.races.Select(entry => entry.bannerImage)
+                    .Concat(settings.eliminations.Select(entry => entry.bannerImage)).FirstOrDefault();
+        }
+    }
+
     public override void Open()
     {
         base.Open();
         TrialDescriptionText.Shown(IsUnlocked);
         var shown = CurrentSelectedEvent;
+        // Locked or between events, the banner still shows its kind's picture, never the bare placeholder.
+        if ((shown?.BaseSettings.bannerImage ?? KindArt) is { } art)
+            bannerImage.Sprite = art;
         if (!IsUnlocked || shown is null)
         {
             GoButton.Shown(GoButton.Node.ActiveSelf && shown is not null);
@@ -72,7 +91,6 @@ public sealed partial class TrialsPageRaceBannerUI : TrialsPageBannerUI
         stuntRace.Shown(isRace && !lookForPursuitEvent);
         eliminationRace.Shown(!isRace && !lookForPursuitEvent);
         pursuit.Shown(lookForPursuitEvent);
-        bannerImage.Sprite = shown.BaseSettings.bannerImage;
         crownImage.Color = FeatureSet.ChristmasModeEnabled ? ChristmasCrown : DefaultCrown;
         ShowNewReward();
 
