@@ -17,7 +17,7 @@ public static class EliminationModeAnalytics
             : !elimination.HasMoreRoundsToPlay ? results.actualPlacement.ToString(CultureInfo.InvariantCulture)
             : results.survived ? "Qualified"
             : "Eliminated";
-        SendDesignEvent(RoundEvent(elimination.CurrentRound, placement, level?.Name ?? Unknown),
+        SendDesignEventSeconds(RoundEvent(elimination.CurrentRound, placement, level?.Name ?? Unknown),
             SpecialEventAnalytics.GetTimerSeconds(results.time));
     }
 

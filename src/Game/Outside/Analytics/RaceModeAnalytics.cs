@@ -19,7 +19,7 @@ public static class RaceModeAnalytics
         if (results.gaveUp)
             SendDesignEvent($"SpecialEvents:RacePlacement:GivenUp:{name}");
         else
-            SendDesignEvent($"SpecialEvents:RacePlacement:{PlacementName(results.actualPlacement)}:{name}",
+            SendDesignEventSeconds($"SpecialEvents:RacePlacement:{PlacementName(results.actualPlacement)}:{name}",
                 SpecialEventAnalytics.GetTimerSeconds(results.time));
     }
 
