@@ -1,10 +1,10 @@
 using System.Xml.Serialization;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Game.Events.Leagues;
 using Game.Foundation.Countries;
 using Game.Foundation.Profiles;
 using Game.Runs.Ghosts;
-using Game.Runs.Modes.Races;
 using Nolu.Location;
 using Nolu.Utilities;
 
@@ -71,12 +71,12 @@ public sealed class EliminationPlayer : IMultiplayerProfile
     [XmlIgnore]
     public CountryCode CountryCode => countryCode;
 
-    /// <summary>The entry's field: one opponent per difficulty it lists, with distinct nicknames, numbered from 0.</summary>
+    /// <summary>The entry's field: one opponent per difficulty it lists, with distinct names, numbered from 0.</summary>
     public static EliminationPlayer[] Generate(EliminationScheduleEntry entry)
     {
         var difficulties = entry.OpponentDifficulties;
-        var names = RivalUtility.GetNames(entry.OpponentCount);
-        var players = new EliminationPlayer[Math.Min(names.Count, difficulties.Count)];
+        var names = LeagueService.Instance.GetRandomNames(entry.OpponentCount).ToArray();
+        var players = new EliminationPlayer[Math.Min(names.Length, difficulties.Count)];
         for (var index = 0; index < players.Length; index++)
             players[index] = new EliminationPlayer(names[index], difficulties[index], index);
         return players;

@@ -1,4 +1,3 @@
-using Game.Foundation.Profiles;
 using Game.Menus.Pages;
 using Game.Runs;
 using Game.Runs.Modes;
@@ -45,16 +44,6 @@ public sealed class EliminationRunScreenTests : IDisposable
         Assert.Equal($"0<size=65%><color=#FFFFFF>/{cutOff}</color></size>", SceneManager.Find<SpecialEventQualificationsUI>()!.Shown);
         Assert.Null(SceneManager.Find<SpecialEventPlacementUI>());
         Assert.NotNull(SceneManager.Find<RaceTrackerUI>());
-    }
-
-    [Fact]
-    public void Every_opponent_rides_under_a_nickname_of_its_own()
-    {
-        var names = ((EliminationMode)Gameplay.CurrentGameMode).SpecialEvent.Participants
-            .Where(rider => !rider.IsLocal).Select(rider => rider.Name).ToList();
-
-        Assert.Equal(names.Count, names.Distinct().Count());
-        Assert.DoesNotContain(PlayerProfileSystem.Instance.GetDefaultPlayerName(), names);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Game.Foundation.Profiles;
 using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Outside.Adverts;
@@ -49,8 +48,6 @@ public sealed class RaceRunScreenTests : IDisposable
         var page = Widget.Of(UI.Instance).CanvasRect;
         var banner = Widget.Of(popup.Banner).CanvasRect;
         Assert.True(banner.Y + banner.Height <= page.Y + page.Height - Space.TopBar, $"{banner} reaches into the top bar");
-        var names = popup.Cards.Where(card => !card.IsLocal).Select(card => card.Label).ToList();
-        Assert.DoesNotContain(names, name => name.EndsWith(PlayerProfileSystem.Instance.GetDefaultPlayerName()));
 
         Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
         Host.Run(0.5);

@@ -1,4 +1,3 @@
-using Game.Collections.Garage;
 using Game.Foundation.Countries;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
@@ -61,15 +60,10 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
         playerOverlay.Color = PlayerOverlayColor;
         glow.Show(IsLocal);
         loadingSpinner.Hide();
-        SetVehicle(currentRound != 1 && !IsLocal ? Themes.Instance.GetLockedTheme() : OwnTheme);
+        SetVehicle(currentRound != 1 && !IsLocal ? Themes.Instance.GetLockedTheme() : activeTheme);
         playerLabel.Text = LabelOf(Data);
         container.Hide();
     }
-
-    // The player rides in the event's colours; an opponent in those of its own bike, so that no two kinds look alike.
-    private Theme OwnTheme => IsLocal
-        ? activeTheme
-        : Themes.Instance.GetCategoryTheme(VehicleService.Instance.VehicleCollection.Get(Data.VehicleID).Category);
 
     private void SetVehicle(Theme theme)
     {
@@ -122,7 +116,7 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
         else
         {
             yield return Wait.Until(() => canContinueAnimation);
-            SetVehicle(OwnTheme);
+            SetVehicle(activeTheme);
             feedbackOpponentReady.Play();
             yield return Wait.Frame;
             yield return feedbackOpponentReady.WhilePlaying();
