@@ -1,0 +1,181 @@
+using Game;
+using Game.Goals.Missions;
+using Game.Menus.Home;
+using Game.Menus.Pages;
+using Game.Menus.Popups;
+using Game.Runs;
+using Game.Runs.Statistics;
+using Nolu.Currency;
+using Nolu.Lifecycle;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Storage;
+using Skarvo.Tools.Driving;
+
+namespace Skarvo.Journeys;
+
+/// <summary>
+/// One new player's first week, day by day, by keys and clicks. Each day ends with a quit, and the next begins with a
+/// launch on its own date that must find the save as the quit left it. The week is played once, as far as it is asked
+/// for; a day that failed fails every later one too.
+/// </summary>
+public sealed class FirstWeek : IDisposable
+{
+    /// <summary>A Thursday: the elimination runs until Sunday, and the race from Monday.</summary>
+    public static readonly DateTime FirstDay = new(2026, 3, 12, 9, 0, 0, DateTimeKind.Utc);
+
+    // Generous: no day of the week writes more often than this.
+    private const int WritesInADay = 60;
+
+    private readonly FlakyDisk? disk;
+    private List<IReadOnlyDictionary<string, string>> kept = [];
+    private bool isCutNoted;
+    private int daysPlayed;
+    private Exception? failure;
+
+    public FirstWeek()
+        : this(null)
+    {
+    }
+
+    internal FirstWeek(FlakyDisk? disk)
+    {
+        this.disk = disk;
+        Game = HeadlessGame.Fresh(new HeadlessOptions { UtcNow = FirstDay, WriteFaults = disk, ToleratesErrors = disk?.Fault == WriteFault.Failed });
+    }
+
+    public delegate void Day(FirstWeek week);
+
+    public HeadlessGame Game { get; }
+
+    public HeadlessHost Host => Game.Host;
+
+    /// <summary>True once a write was cut short and the relaunch after it was checked: the week goes no further.</summary>
+    public bool IsCut { get; private set; }
+
+    public static GameplayController Gameplay => GameplayController.Instance;
+
+    public static RunStats Run => Gameplay.RunStatsTracker.RunStats;
+
+    public static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    /// <summary>Plays the days of the week that have not been played, up to and including the one given.</summary>
+    public void PlayThrough(int day, IReadOnlyList<Day> days)
+    {
+        if (failure is not null)
+            throw new InvalidOperationException("An earlier day of the week failed.", failure);
+
+        try
+        {
+            while (daysPlayed < day && !IsCut)
+            {
+                BeginTheDay();
+                days[daysPlayed](this);
+                EndTheDay(FirstDay.AddDays(daysPlayed + 1));
+                daysPlayed++;
+            }
+        }
+        catch (Exception failed)
+        {
+            failure = failed;
+            throw;
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    /// <summary>Closes whatever stands over the home page, as a player taps notices and popups away.</summary>
+    public void CloseThePopups()
+    {
+        for (var step = 0; PopupController.IsAnyPopupOpen || UI.Instance.CurrentPageID != PageID.Home; step++)
+        {
+            Assert.True(step < 60, $"Never home: {string.Join(", ", SceneManager.FindAll<PopupUI>().Select(popup => popup.GetType().Name))}");
+            Host.Run(0.5);
+            if ((HeadlessGame.ControlReading(Terms.Continue) ?? HeadlessGame.ControlReading(Terms.Claim)) is { } button)
+                Host.Click(button);
+            else
+                Host.Press(Key.Escape);
+            Host.Run(0.5);
+        }
+    }
+
+    /// <summary>Presses play, rides until the condition holds, and crashes with no revive left, back to the home page.</summary>
+    public void RideAndCrash(Func<bool> until)
+    {
+        Game.Click(Terms.Ride);
+        Host.RunUntil(() => Gameplay.HasRunStarted, 20);
+        Game.RideUntil(until);
+        Run.revivesUsed = 99;
+        Host.Hold(Key.Space);
+        Host.RunUntil(() => Gameplay.BikeHandler.Bike is null or { IsDead: true }, 120);
+        Host.Release(Key.Space);
+        for (var step = 0; UI.Instance.CurrentPageID != PageID.Home; step++)
+        {
+            Assert.True(step < 60, "The run's end never led home.");
+            Host.Run(0.5);
+            if (HeadlessGame.ControlReading(Terms.NoThanks) is not null)
+                Game.Click(Terms.NoThanks);
+            else if (SceneManager.FindAll<PopupUI>().Any())
+                Host.Press(Key.Escape);
+        }
+
+        CloseThePopups();
+    }
+
+    /// <summary>Finishes the missions of the starter round, as riding would, and claims it from the home page.</summary>
+    public void ClaimTheStarterRound()
+    {
+        var missions = MissionSystem.Instance;
+        var round = missions.GetStarterMissionIndex().current;
+        missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+        Host.Run(0.5);
+        Host.Click(UI.Instance.GetPage<HomePageUI>()!.MissionBox);
+        Game.Click(Terms.Claim);
+        Host.RunUntil(() => missions.GetStarterMissionIndex().current == round + 1, 10);
+        CloseThePopups();
+    }
+
+    private void BeginTheDay()
+    {
+        if (daysPlayed > 0)
+        {
+            Game.RunToMainScene();
+            Game.RunToHomePage();
+        }
+
+        // The states that the disk may hold: the last whole save and, once a write of the save was cut short, the one
+        // it was writing, whose file may have been whole before its copy was cut.
+        (kept, isCutNoted) = ([HeadlessGame.SaveState()], false);
+        Core.Running.SaveManager.OnSaved += () =>
+        {
+            if (disk?.CutFile is null)
+                kept = [HeadlessGame.SaveState()];
+            else if (!isCutNoted && Path.GetFileName(disk.CutFile).StartsWith(Preferences.FileName, StringComparison.Ordinal))
+                kept.Add(HeadlessGame.SaveState());
+            isCutNoted |= disk?.CutFile is not null;
+        };
+        if (disk is not null)
+        {
+            disk.DrawWithin(WritesInADay);
+            disk.IsFlaky = true;
+        }
+    }
+
+    private void EndTheDay(DateTime nextDay)
+    {
+        var away = nextDay - Host.UtcNow;
+        if (disk is not null)
+            disk.IsFlaky = disk.Fault == WriteFault.CutShort;
+        Host.Quit();
+        if (disk?.CutFile is not null)
+        {
+            disk.Mend();
+            IsCut = true;
+        }
+        else if (disk?.Fault == WriteFault.Failed)
+        {
+            Assert.All(Host.TakeErrors(), error => Assert.Contains(FlakyDisk.Refusal, error.ToString()));
+        }
+
+        Game.RelaunchAndFindOneOf(kept, away);
+    }
+}
