@@ -1,14 +1,17 @@
 using Game;
 using Game.Goals.Missions;
 using Game.Menus.Home;
+using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Statistics;
+using Game.Screens.Meta.Collection;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Storage;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Journeys;
@@ -40,7 +43,13 @@ public sealed class FirstWeek : IDisposable
     internal FirstWeek(FlakyDisk? disk)
     {
         this.disk = disk;
-        Game = HeadlessGame.Fresh(new HeadlessOptions { UtcNow = FirstDay, WriteFaults = disk, ToleratesErrors = disk?.Fault == WriteFault.Failed });
+        Game = HeadlessGame.Fresh(new HeadlessOptions
+        {
+            UtcNow = FirstDay,
+            Settings = new() { TimeServer = "", Purchases = PurchaseMode.Approve },
+            WriteFaults = disk,
+            ToleratesErrors = disk?.Fault == WriteFault.Failed,
+        });
     }
 
     public delegate void Day(FirstWeek week);
@@ -83,10 +92,10 @@ public sealed class FirstWeek : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>Closes whatever stands over the home page, as a player taps notices and popups away.</summary>
-    public void CloseThePopups()
+    /// <summary>Closes the popups and notices, as a player taps them away, and goes back to the home page unless told not to.</summary>
+    public void CloseThePopups(bool home = true)
     {
-        for (var step = 0; PopupController.IsAnyPopupOpen || UI.Instance.CurrentPageID != PageID.Home; step++)
+        for (var step = 0; PopupController.IsAnyPopupOpen || (home && UI.Instance.CurrentPageID != PageID.Home); step++)
         {
             Assert.True(step < 60, $"Never home: {string.Join(", ", SceneManager.FindAll<PopupUI>().Select(popup => popup.GetType().Name))}");
             Host.Run(0.5);
@@ -132,6 +141,26 @@ public sealed class FirstWeek : IDisposable
         Game.Click(Terms.Claim);
         Host.RunUntil(() => missions.GetStarterMissionIndex().current == round + 1, 10);
         CloseThePopups();
+    }
+
+    /// <summary>Clicks a card of the collection's open tab, scrolling down to it first as a player would.</summary>
+    public void ClickCard(string name)
+    {
+        KitButton? Card() => SceneManager.FindAll<BaseCollectionEntryUI>()
+            .Where(entry => entry.IsVisible && entry.Node.ActiveInHierarchy)
+            .FirstOrDefault(entry => entry.ItemName == name)?.Button;
+        var page = Assert.IsType<CollectionPageUI>(UI.Instance.CurrentPage);
+        for (var turns = 0; Card() is not { IsReachable: true } && turns < 50; turns++)
+        {
+            if (page.CurrentTabPage?.ScrollRect is { Node.ActiveInHierarchy: true } list)
+                Host.Scroll(list, -1);
+            Host.Run(0.1);
+        }
+
+        Host.RunUntil(() => Card() is { IsReachable: true }, 10, $"the card of {name}");
+        Host.Run(0.3);
+        Host.Click(Card()!);
+        Host.Run(0.1);
     }
 
     private void BeginTheDay()
