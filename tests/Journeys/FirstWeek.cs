@@ -26,8 +26,10 @@ public sealed class FirstWeek : IDisposable
     /// <summary>A Thursday: the elimination runs until Sunday, and the race from Monday.</summary>
     public static readonly DateTime FirstDay = new(2026, 3, 12, 9, 0, 0, DateTimeKind.Utc);
 
-    // Generous: no day of the week writes more often than this.
-    private const int WritesInADay = 60;
+    // About as many writes as the week makes, for a cut somewhere in it, and as few as a day makes, for a refusal on
+    // nearly every day.
+    private const int WritesInAWeek = 35;
+    private const int WritesInADay = 8;
 
     private readonly FlakyDisk? disk;
     private List<IReadOnlyDictionary<string, string>> kept = [];
@@ -43,6 +45,8 @@ public sealed class FirstWeek : IDisposable
     internal FirstWeek(FlakyDisk? disk)
     {
         this.disk = disk;
+        if (disk is { Fault: WriteFault.CutShort })
+            disk.DrawWithin(WritesInAWeek);
         Game = HeadlessGame.Fresh(new HeadlessOptions
         {
             UtcNow = FirstDay,
@@ -81,6 +85,14 @@ public sealed class FirstWeek : IDisposable
                 days[daysPlayed](this);
                 EndTheDay(FirstDay.AddDays(daysPlayed + 1));
                 daysPlayed++;
+            }
+
+            // After a crash, the game that finds the save it kept starts as ever: on the home page, or in the tutorial.
+            if (IsCut)
+            {
+                Game.RunToMainScene();
+                if (Gameplay.IsTutorialFinished)
+                    Game.RunToHomePage();
             }
         }
         catch (Exception failed)
@@ -165,15 +177,27 @@ public sealed class FirstWeek : IDisposable
 
     private void BeginTheDay()
     {
-        if (daysPlayed > 0)
+        if (daysPlayed == 0)
         {
-            Game.RunToMainScene();
-            Game.RunToHomePage();
+            WatchTheSave(HeadlessGame.SaveState());
+            if (disk is not null)
+                disk.IsFlaky = true;
+            return;
         }
 
-        // The states that the disk may hold: the last whole save and, once a write of the save was cut short, the one
-        // it was writing, whose file may have been whole before its copy was cut.
-        (kept, isCutNoted) = ([HeadlessGame.SaveState()], false);
+        Game.RunToMainScene();
+        Game.RunToHomePage();
+        if (disk?.Fault == WriteFault.Failed)
+            disk.DrawWithin(WritesInADay);
+    }
+
+    /// <summary>
+    /// Notes the states that the disk may hold from now on: the last whole save and, once a write of the save was cut
+    /// short, the one it was writing, whose file may have been whole before its copy was cut.
+    /// </summary>
+    private void WatchTheSave(IReadOnlyDictionary<string, string> onTheDisk)
+    {
+        (kept, isCutNoted) = ([onTheDisk], false);
         Core.Running.SaveManager.OnSaved += () =>
         {
             if (disk?.CutFile is null)
@@ -182,18 +206,15 @@ public sealed class FirstWeek : IDisposable
                 kept.Add(HeadlessGame.SaveState());
             isCutNoted |= disk?.CutFile is not null;
         };
-        if (disk is not null)
-        {
-            disk.DrawWithin(WritesInADay);
-            disk.IsFlaky = true;
-        }
     }
 
     private void EndTheDay(DateTime nextDay)
     {
         var away = nextDay - Host.UtcNow;
-        if (disk is not null)
-            disk.IsFlaky = disk.Fault == WriteFault.CutShort;
+
+        // A refusal is tried at a quit only once the disk is sound again, so that the day's relaunch must find it all.
+        if (disk?.Fault == WriteFault.Failed)
+            disk.IsFlaky = false;
         Host.Quit();
         if (disk?.CutFile is not null)
         {
@@ -205,6 +226,12 @@ public sealed class FirstWeek : IDisposable
             Assert.All(Host.TakeErrors(), error => Assert.Contains(FlakyDisk.Refusal, error.ToString()));
         }
 
-        Game.RelaunchAndFindOneOf(kept, away);
+        Game.RelaunchAndFindOneOf(kept, away, loaded =>
+        {
+            if (!IsCut)
+                WatchTheSave(loaded);
+            if (disk is not null)
+                disk.IsFlaky = true;
+        });
     }
 }

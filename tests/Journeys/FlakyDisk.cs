@@ -12,7 +12,7 @@ public enum WriteFault
     Failed,
 }
 
-/// <summary>A disk that lets one write of a day go wrong, at a place drawn from a seed.</summary>
+/// <summary>A disk that lets a write go wrong, at a place drawn from a seed.</summary>
 public sealed class FlakyDisk(int seed, WriteFault fault) : IWriteFaults
 {
     public const string Refusal = "The disk refused the write";
@@ -25,20 +25,24 @@ public sealed class FlakyDisk(int seed, WriteFault fault) : IWriteFaults
     /// <summary>The file whose write was cut short, once one was; nothing has reached the disk since.</summary>
     public string? CutFile { get; private set; }
 
+    /// <summary>Every write that was asked of the disk.</summary>
+    public int Writes { get; private set; }
+
     /// <summary>The writes that were refused so far.</summary>
     public int Refused { get; private set; }
 
     /// <summary>While false, every write goes through, as at a quit that is to find a sound disk.</summary>
     public bool IsFlaky { get; set; }
 
-    /// <summary>Draws the write of the day that goes wrong, among the first so many.</summary>
+    /// <summary>Draws the write that goes wrong, among the next so many while the disk is flaky.</summary>
     public void DrawWithin(int writes) => writesLeft = chance.Next(1, writes + 1);
 
-    /// <summary>A new launch of the game finds the disk sound again.</summary>
+    /// <summary>The game launched after the cut finds the disk sound again.</summary>
     public void Mend() => (CutFile, writesLeft) = (null, int.MaxValue);
 
     public int BeforeWrite(string path, int length)
     {
+        Writes++;
         if (CutFile is not null)
             return 0;
         if (!IsFlaky || --writesLeft > 0)

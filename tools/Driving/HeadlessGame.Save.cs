@@ -44,14 +44,22 @@ public sealed partial class HeadlessGame
     public static IReadOnlyDictionary<string, string> SaveState() => States();
 
     /// <summary>
-    /// Launches again after a game that was killed, as far as the splash, and throws unless the save is loaded as one
-    /// of the states given, which are all it may be.
+    /// Quits unless the game has ended, launches again as far as the splash, and throws unless the save is loaded as
+    /// one of the states given, which are all that it may be.
     /// </summary>
-    public void RelaunchAndFindOneOf(IReadOnlyList<IReadOnlyDictionary<string, string>> kept, TimeSpan after = default)
+    /// <param name="onLoaded">Called with the loaded save, before the game has done anything with it.</param>
+    public void RelaunchAndFindOneOf(
+        IReadOnlyList<IReadOnlyDictionary<string, string>> kept,
+        TimeSpan after = default,
+        Action<IReadOnlyDictionary<string, string>>? onLoaded = null)
     {
         Dictionary<string, string> loaded = [];
         Host.Relaunch(after);
-        Core.OnInitialized += () => loaded = States();
+        Core.OnInitialized += () =>
+        {
+            loaded = States();
+            onLoaded?.Invoke(loaded);
+        };
         Host.RunUntil(() => loaded.Count > 0);
         if (kept.Any(state => state.All(each => loaded.GetValueOrDefault(each.Key, "") == each.Value)))
             return;
