@@ -5,8 +5,12 @@ using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
+using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.SpecialEvents;
+using Game.Screens.Meta.Trials;
+using Game.Screens.Run.Races;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Inputs;
@@ -117,6 +121,9 @@ public sealed class FirstWeek : IDisposable
                 Host.Press(Key.Escape);
             Host.Run(0.5);
         }
+
+        if (home)
+            Game.RunToHomePage();
     }
 
     /// <summary>Presses play, rides until the condition holds, and crashes with no revive left, back to the home page.</summary>
@@ -125,10 +132,7 @@ public sealed class FirstWeek : IDisposable
         Game.Click(Terms.Ride);
         Host.RunUntil(() => Gameplay.HasRunStarted, 20);
         Game.RideUntil(until);
-        Run.revivesUsed = 99;
-        Host.Hold(Key.Space);
-        Host.RunUntil(() => Gameplay.BikeHandler.Bike is null or { IsDead: true }, 120);
-        Host.Release(Key.Space);
+        Crash();
         for (var step = 0; UI.Instance.CurrentPageID != PageID.Home; step++)
         {
             Assert.True(step < 60, "The run's end never led home.");
@@ -139,6 +143,66 @@ public sealed class FirstWeek : IDisposable
                 Host.Press(Key.Escape);
         }
 
+        CloseThePopups();
+    }
+
+    /// <summary>Crashes the bike of the run with no revive left: whoever never lets go lands on their head.</summary>
+    public void Crash()
+    {
+        Run.revivesUsed = 99;
+        Host.Hold(Key.Space);
+        Host.RunUntil(() => Gameplay.BikeHandler.Bike is null or { IsDead: true }, 120);
+        Host.Release(Key.Space);
+    }
+
+    /// <summary>Opens a banner of the trials page by its buttons, greeting it first while it is new.</summary>
+    public void OpenTrialBanner(int index)
+    {
+        if (UI.Instance.CurrentPageID != PageID.Trials)
+            Game.Click(Terms.TabTrials);
+        Host.Run(0.5);
+        var trials = UI.Instance.GetPage<TrialsPageUI>()!;
+        var banner = trials.Banners[index];
+        trials.Node.GetInChildren<ScrollView>()!.ScrollTo(banner);
+        Host.Run(0.5);
+        if (banner.NewBannerButton.Node.ActiveInHierarchy)
+        {
+            Host.Click(banner.NewBannerButton);
+            Host.Run(1);
+            CloseThePopups(home: false);
+        }
+
+        Host.Click(banner.GoButton);
+        Host.RunUntil(() => UI.Instance.CurrentPageID is PageID.SpecialEvents or PageID.Levels && !UI.Instance.IsAnimating, 10);
+        Host.Run(0.5);
+        CloseThePopups(home: false);
+    }
+
+    /// <summary>
+    /// Enters the special event open on its page with a ticket and rides its run to the line, or for the seconds given
+    /// and then stands still, as a chase catches; its results are tapped away, and the game goes home.
+    /// </summary>
+    public void EnterAndRide(float ridesFor = 0)
+    {
+        var tickets = CurrencyService.Instance.EventTickets.CurrentValue;
+        Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
+        Host.RunUntil(() => Gameplay.CurrentGameMode is not EndlessMode && Gameplay.HasRunStarted, 60);
+        Assert.Equal(tickets - 1, CurrencyService.Instance.EventTickets.CurrentValue);
+        // An elimination's rider who goes through rides the next round at once, until the last.
+        for (var round = 1; SceneManager.Find<RaceResultsPopup>() is null; round++)
+        {
+            Assert.True(round <= 3, "The event's rounds never ended in its results.");
+            var mode = Gameplay.CurrentGameMode;
+            Game.RideUntil(() => mode.IsGameModeFinished || (ridesFor > 0 && Run.time > ridesFor));
+            Host.RunUntil(() => mode.IsGameModeFinished, 30);
+            Host.RunUntil(
+                () => SceneManager.Find<RaceResultsPopup>() is not null
+                    || (Gameplay.CurrentGameMode != mode && Gameplay.HasRunStarted),
+                60);
+        }
+
+        Game.SkipRaceResults();
+        Game.RunToNextMode();
         CloseThePopups();
     }
 

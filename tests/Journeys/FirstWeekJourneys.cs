@@ -2,13 +2,19 @@ using Game;
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Game.Foundation.Save;
+using Game.Goals.BonusWords;
+using Game.Goals.DailyLogin;
 using Game.Goals.Missions;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Pages;
 using Game.Outside.Store;
+using Game.Screens.Meta.BonusChests;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
+using Game.Screens.Run.Levels;
+using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 
@@ -17,7 +23,7 @@ namespace Skarvo.Journeys;
 /// <summary>The days of a new player's first week, played once in order, each ended by a quit and a relaunch.</summary>
 public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
 {
-    public static readonly FirstWeek.Day[] Days = [Thursday, Friday, Saturday];
+    public static readonly FirstWeek.Day[] Days = [Thursday, Friday, Saturday, Sunday];
 
     private static MissionSystem Missions => MissionSystem.Instance;
 
@@ -32,8 +38,12 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.PlayThrough(2, Days);
 
     [Fact]
-    public void On_the_third_day_the_player_buys_gems_opens_a_pack_from_the_store_and_rolls_for_a_part() =>
+    public void On_the_third_day_the_player_buys_gems_opens_a_pack_rolls_for_a_part_rides_a_level_and_an_elimination() =>
         week.PlayThrough(3, Days);
+
+    [Fact]
+    public void On_the_fourth_day_the_player_claims_the_daily_login_rides_a_race_and_a_pursuit_and_spells_the_bonus_word() =>
+        week.PlayThrough(4, Days);
 
     /// <summary>Consent, the tutorial, and the first starter round, which pays a bike.</summary>
     private static void Thursday(FirstWeek week)
@@ -103,6 +113,8 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.ClaimTheStarterRound();
         Assert.Equal(3, Missions.GetStarterMissionIndex().current);
 
+        SaturdayEvening(week);
+
         // A roll of the home page's tile: the gems go, and a part comes.
         var roll = SceneManager.FindAll<BuyCosmeticWidgetUI>().Single(tile => tile.IsActiveAndEnabled);
         var price = BuyCosmeticWidget.Price;
@@ -112,5 +124,87 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.CloseThePopups();
         Assert.Equal(gems - price, FirstWeek.Gems);
         Assert.Equal(owned + 1, Garage.VehicleCollection.Unlocked.Count + Garage.WheelCollection.Unlocked.Count);
+    }
+
+    /// <summary>
+    /// The first level, which the third round opened; two more rounds, which open the daily rewards and the races; and
+    /// the first round of the elimination, on the last day of its week.
+    /// </summary>
+    private static void SaturdayEvening(FirstWeek week)
+    {
+        var game = week.Game;
+        var gems = FirstWeek.Gems;
+        week.OpenTrialBanner(0);
+        ClickLevel(week, 1);
+        game.RideLevel();
+        week.Host.RunUntil(() => FirstWeek.Gameplay.LevelProgressionHandler.CollectedStarCount > 0, 10);
+        game.Click(Terms.BackToLevels);
+        game.RunToNextMode();
+        week.CloseThePopups();
+        Assert.True(FirstWeek.Gems > gems);
+
+        week.ClaimTheStarterRound();
+        week.ClaimTheStarterRound();
+        Assert.Equal(5, Missions.GetStarterMissionIndex().current);
+
+        week.OpenTrialBanner(1);
+        var elimination = SpecialEventService.Instance.NonPursuitEvent!;
+        Assert.Equal(SpecialEventType.Elimination, elimination.EventType);
+        week.EnterAndRide();
+        Assert.True(elimination.HasParticipated);
+    }
+
+    /// <summary>
+    /// The daily login; the race that the new week brings, and the pursuit beside it; the bonus word spelled in a run
+    /// and its chest opened; and the gift that time in the game has earned.
+    /// </summary>
+    private static void Sunday(FirstWeek week)
+    {
+        var (game, host) = (week.Game, week.Host);
+        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is not null, 10);
+        Assert.Equal(2u, DailyLoginSystem.Instance.RewardTrack.CurrentProgress);
+        week.CloseThePopups();
+
+        week.OpenTrialBanner(1);
+        var race = SpecialEventService.Instance.NonPursuitEvent!;
+        Assert.Equal(SpecialEventType.Race, race.EventType);
+        week.EnterAndRide();
+        Assert.True(race.HasParticipated);
+
+        week.OpenTrialBanner(2);
+        var pursuit = SpecialEventService.Instance.PursuitEvent!;
+        var points = pursuit.RewardTrack.CurrentProgress;
+        week.EnterAndRide(ridesFor: 10);
+        Assert.True(pursuit.RewardTrack.CurrentProgress > points);
+
+        // The letters of the word, as if ridden through; the run's end offers the chest of the word.
+        var progress = GameDataHandler.Instance.BonusWordProgress;
+        game.Click(Terms.Ride);
+        host.RunUntil(() => FirstWeek.Gameplay.HasRunStarted, 20);
+        host.Run(1);
+        foreach (var letter in progress.word!)
+            FirstWeek.Gameplay.BonusWordsHandler.CheckCompletionWithLetterCollected(letter, Vector2.Zero);
+        Assert.Equal(BonusWordState.Completed, progress.state);
+        week.Crash();
+        host.RunUntil(() => SceneManager.Find<BonusChestRewardSequenceUI>() is { IsOpening: false }, 30);
+        game.Click(Terms.BonusChestOpen);
+        host.Run(0.5);
+        host.Press(Key.Space);
+        host.Run(1);
+        week.CloseThePopups();
+        Assert.NotEqual(BonusWordState.Completed, progress.state);
+
+        // Time in the game has earned the first gift by now.
+        var gift = SceneManager.FindAll<FreeGiftWidgetUI>().Single(tile => tile.IsActiveAndEnabled);
+        var gems = FirstWeek.Gems;
+        host.Click(gift.Button);
+        host.Run(0.5);
+        Assert.True(FirstWeek.Gems > gems);
+    }
+
+    private static void ClickLevel(FirstWeek week, int number)
+    {
+        week.Host.Run(1.5);
+        week.Host.Click(UI.Instance.Node.GetAllInChildren<LevelButtonUI>(includeInactive: true)[number - 1].Button);
     }
 }
