@@ -71,6 +71,14 @@ public sealed class LegacySaveTests : IDisposable
         game.Relaunch();
         Assert.False(GameToLegacySaveHandler.Instance!.HasImported);
         Assert.Equal(10, CurrencyService.Instance.Medium.CurrentValue);
+
+        // What was brought over is the new save's own now, since nothing will bring it over again.
+        state = GameDataHandler.Instance.State;
+        bikes = VehicleService.Instance.VehicleCollection;
+        Assert.Equal((98765, 45f), (state.highScore, state.levels["tabletops"].bestTime));
+        Assert.Equal(ThemeState.Locked, state.themeProgress.themes[ThemeID.OrangeAndMagenta]);
+        Assert.Equal(((VehicleID)9, true), (bikes.CurrentSelected, bikes.IsUnlocked((VehicleID)3)));
+        Assert.Equal(3, state.completedChallenges.Count(entry => !entry.isHidden));
     }
 
     [Fact]

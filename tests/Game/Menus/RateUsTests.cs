@@ -21,11 +21,17 @@ public sealed class RateUsTests
     public void After_enough_runs_the_home_page_asks_once_and_a_yes_opens_the_store_page()
     {
         using var game = HeadlessGame.Returning();
-        GameSettings.Instance.androidStoreURL = StorePage;
         var runs = RateUsHandler.Instance.data.rateUsRunDelay;
         for (var run = 0; run < runs; run++)
             RideAndComeHome(game);
 
+        // As shipped, the game has no store page, and so never asks.
+        Assert.False(RateUsHandler.HasStorePage);
+        Assert.Null(SceneManager.Find<MessagePopupUI>());
+        Assert.False(Save.firstPromptDone);
+
+        GameSettings.Instance.androidStoreURL = StorePage;
+        RideAndComeHome(game);
         Assert.True(Save.firstPromptDone);
         game.Click(Terms.Yes);
         Assert.Equal([new Uri(StorePage)], game.Host.OpenedLinks);

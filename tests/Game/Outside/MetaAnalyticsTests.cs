@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Collections.Shards;
 using Game.Runs.Boosters;
+using Game.Runs.Modes.Races;
 using Game.SpecialEvents;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;
@@ -217,6 +218,18 @@ public sealed class MetaAnalyticsTests
         GameAnalyticsPlatform.DimensionValues.customDimensions03 = [];
         Assert.Empty(Sent(() => CustomDimensionHandler.SetIAPDimension(IAPDimension.RV)));
         Assert.Equal((null, false), (CustomDimensionHandler.IAPDimension, Store.HasKey("GA_Custom03")));
+    }
+
+    [Theory]
+    [InlineData(2, 61.1875f, false, "design SpecialEvents:RacePlacement:2nd: = 61.188")]
+    [InlineData(6, 0.0625f, false, "design SpecialEvents:RacePlacement:---: = 0.062")]
+    [InlineData(1, 9.5f, true, "design SpecialEvents:RacePlacement:GivenUp:")]
+    public void A_race_reports_its_place_with_its_time_kept_to_whole_milliseconds(
+        int placement, float time, bool gaveUp, string line)
+    {
+        using var game = HeadlessGame.Returning();
+        var results = new RaceResults { actualPlacement = placement, time = time, gaveUp = gaveUp };
+        Assert.Equal([line], Sent(() => RaceModeAnalytics.LogFinishPlacement(null, results)));
     }
 
     private static (Action, string[]) Row(Action send, params string[] lines) => (send, lines);

@@ -17,7 +17,8 @@ public static class EliminationModeAnalytics
             : !elimination.HasMoreRoundsToPlay ? results.actualPlacement.ToString(CultureInfo.InvariantCulture)
             : results.survived ? "Qualified"
             : "Eliminated";
-        SendDesignEvent(RoundEvent(elimination.CurrentRound, placement, level?.Name ?? Unknown), results.time);
+        SendDesignEvent(RoundEvent(elimination.CurrentRound, placement, level?.Name ?? Unknown),
+            SpecialEventAnalytics.GetTimerSeconds(results.time));
     }
 
     /// <summary>The player left the game during a round, which the next start has found unsettled.</summary>

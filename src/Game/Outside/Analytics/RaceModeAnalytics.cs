@@ -19,7 +19,8 @@ public static class RaceModeAnalytics
         if (results.gaveUp)
             SendDesignEvent($"SpecialEvents:RacePlacement:GivenUp:{name}");
         else
-            SendDesignEvent($"SpecialEvents:RacePlacement:{PlacementName(results.actualPlacement)}:{name}", results.time);
+            SendDesignEvent($"SpecialEvents:RacePlacement:{PlacementName(results.actualPlacement)}:{name}",
+                SpecialEventAnalytics.GetTimerSeconds(results.time));
     }
 
     public static string PlacementName(int placement) => placement switch

@@ -55,6 +55,9 @@ public static class SpecialEventAnalytics
     public static void LogDesignCrownGained(SpecialEventType type, int crowns) =>
         SendDesignEvent($"{Prefix}:CrownGained:{type}:{crowns / CrownStep * CrownStep}");
 
+    /// <summary>A run's time in seconds, kept to whole milliseconds (halves to the even one) for the reports.</summary>
+    public static float GetTimerSeconds(float time) => (float)(Math.Round(time * 1000d, MidpointRounding.ToEven) / 1000d);
+
     private static string NameOf(DateTime start, SpecialEventType type) =>
         $"{start.ToString("yyMMdd", CultureInfo.InvariantCulture)}{type}";
 

@@ -89,7 +89,7 @@ public sealed class CrossPromoService(CrossPromoServiceSettings settings)
             return;
 
         save.shownCount++;
-        GameAnalyticsPlatform.SendDesignEvent($"CPS:{promo.tag}:{AnswerWord(response)}:{save.shownCount}");
+        AdsAnalytics.LogDesignCrossPromoPopup(promo.tag, AnswerWord(response), save.shownCount);
         switch (response)
         {
             case CrossPromoResponse.DisagreeDoNotAskAgain:
