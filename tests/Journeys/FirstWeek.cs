@@ -1,6 +1,8 @@
 using Game;
+using Game.Events.Competitions;
 using Game.Goals.Missions;
 using Game.Menus.Home;
+using Game.Menus.Home.Competitions;
 using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
@@ -8,12 +10,15 @@ using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run.Races;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Localization;
+using Skarvo.Platform.Outside;
 using Skarvo.Platform.Storage;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
@@ -38,6 +43,7 @@ public sealed class FirstWeek : IDisposable
     private readonly FlakyDisk? disk;
     private List<IReadOnlyDictionary<string, string>> kept = [];
     private bool isCutNoted;
+    private readonly HashSet<(string Kind, string Id)> recorded = [];
     private int daysPlayed;
     private Exception? failure;
 
@@ -68,6 +74,9 @@ public sealed class FirstWeek : IDisposable
 
     /// <summary>True once a write was cut short and the relaunch after it was checked: the week goes no further.</summary>
     public bool IsCut { get; private set; }
+
+    /// <summary>The kind and id of every analytics event that the days played so far have left.</summary>
+    public IReadOnlyCollection<(string Kind, string Id)> Recorded => recorded;
 
     public static GameplayController Gameplay => GameplayController.Instance;
 
@@ -137,8 +146,8 @@ public sealed class FirstWeek : IDisposable
         {
             Assert.True(step < 60, "The run's end never led home.");
             Host.Run(0.5);
-            if (HeadlessGame.ControlReading(Terms.NoThanks) is not null)
-                Game.Click(Terms.NoThanks);
+            if ((HeadlessGame.ControlReading(Terms.NoThanks) ?? HeadlessGame.ControlReading(Terms.Continue)) is { } button)
+                Host.Click(button);
             else if (SceneManager.FindAll<PopupUI>().Any())
                 Host.Press(Key.Escape);
         }
@@ -204,6 +213,38 @@ public sealed class FirstWeek : IDisposable
         Game.SkipRaceResults();
         Game.RunToNextMode();
         CloseThePopups();
+    }
+
+    /// <summary>Opens the opt-in competition offered today from its tile, and starts it from its information.</summary>
+    public void EnterTheCompetition(BaseCompetitionAsset competition)
+    {
+        Assert.Equal(CompetitionState.Available, competition.State);
+        var tile = SceneManager.FindAll<CompetitionWidgetUI>().First(each => each.IsActiveAndEnabled);
+        Host.Click(tile.Button);
+        Game.Click(Terms.CompetitionStart);
+        Host.RunUntil(() => !PopupController.IsAnyPopupOpen, 20);
+        Assert.Equal(CompetitionState.Active, competition.State);
+    }
+
+    /// <summary>Opens the missions on the seasons page by its tab.</summary>
+    public void OpenTheMissions()
+    {
+        Host.Click(UI.Instance.MenuTabBar.GetTabBar(PageID.Seasons)!);
+        Host.RunUntil(
+            () => UI.Instance.GetPage<SeasonPageUI>() is { } page && UI.Instance.CurrentPage == page
+                && page.MissionUI.MissionTab.Node.ActiveInHierarchy && !UI.Instance.IsAnimating,
+            10);
+        Host.Run(0.5);
+        CloseThePopups(home: false);
+    }
+
+    /// <summary>Presses a button that pays once an advert is watched, and watches it to its end.</summary>
+    public void WatchTheAdvert(Term button)
+    {
+        Game.Click(button);
+        Host.Run(1);
+        Host.Press(Key.Space);
+        Host.Run(2);
     }
 
     /// <summary>Finishes the missions of the starter round, as riding would, and claims it from the home page.</summary>
@@ -275,6 +316,11 @@ public sealed class FirstWeek : IDisposable
     private void EndTheDay(DateTime nextDay)
     {
         var away = nextDay - Host.UtcNow;
+
+        // Read each day, since the file drops its older half once it grows past its size.
+        var file = DataFolder.PathOf(AnalyticsFile.FileName);
+        if (File.Exists(file))
+            recorded.UnionWith(MetaEvents.Read(file));
 
         // A refusal is tried at a quit only once the disk is sound again, so that the day's relaunch must find it all.
         if (disk?.Fault == WriteFault.Failed)

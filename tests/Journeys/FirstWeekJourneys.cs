@@ -2,28 +2,35 @@ using Game;
 using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Game.Events.Competitions;
+using Game.Events.Competitions.HeadToHead;
+using Game.Events.Competitions.Showdowns;
 using Game.Foundation.Save;
 using Game.Goals.BonusWords;
+using Game.Goals.Challenges;
 using Game.Goals.DailyLogin;
+using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Pages;
 using Game.Outside.Store;
 using Game.Screens.Meta.BonusChests;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
 using Game.Screens.Run.Levels;
 using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
+using Skarvo.Tools.Driving;
 
 namespace Skarvo.Journeys;
 
 /// <summary>The days of a new player's first week, played once in order, each ended by a quit and a relaunch.</summary>
 public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
 {
-    public static readonly FirstWeek.Day[] Days = [Thursday, Friday, Saturday, Sunday];
+    public static readonly FirstWeek.Day[] Days = [Thursday, Friday, Saturday, Sunday, Monday];
 
     private static MissionSystem Missions => MissionSystem.Instance;
 
@@ -42,8 +49,12 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.PlayThrough(3, Days);
 
     [Fact]
-    public void On_the_fourth_day_the_player_claims_the_daily_login_rides_a_race_and_a_pursuit_and_spells_the_bonus_word() =>
+    public void On_the_fourth_day_the_player_claims_the_daily_login_rides_a_race_and_a_pursuit_spells_the_bonus_word_and_wins_a_duel() =>
         week.PlayThrough(4, Days);
+
+    [Fact]
+    public void On_the_fifth_day_the_player_rides_a_showdown_opens_the_missions_and_claims_them_and_a_challenge() =>
+        week.PlayThrough(5, Days);
 
     /// <summary>Consent, the tutorial, and the first starter round, which pays a bike.</summary>
     private static void Thursday(FirstWeek week)
@@ -156,7 +167,8 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
 
     /// <summary>
     /// The daily login; the race that the new week brings, and the pursuit beside it; the bonus word spelled in a run
-    /// and its chest opened; and the gift that time in the game has earned.
+    /// and its chest opened; the gift that time in the game has earned; and the sixth round, which opens the leagues
+    /// and the day's duel.
     /// </summary>
     private static void Sunday(FirstWeek week)
     {
@@ -200,7 +212,62 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         host.Click(gift.Button);
         host.Run(0.5);
         Assert.True(FirstWeek.Gems > gems);
+
+        // The sixth round opens the leagues, and with them the competitions: today a duel, ridden until it is won.
+        week.ClaimTheStarterRound();
+        Assert.True(MetaFeature.IsFeatureUnlocked(MetaFeatureType.Leagues));
+        var duel = Competition<HeadToHeadCompetitionAsset>();
+        week.EnterTheCompetition(duel);
+        week.RideAndCrash(() => duel.CompetitionGoalAchieved);
+        Assert.Equal(1, duel.CurrentScore);
     }
+
+    /// <summary>
+    /// The day's flag showdown; the last starter round, which opens the missions; the first challenge,
+    /// met in a run and doubled by an advert; and the daily missions, one of them rerolled and all claimed doubled.
+    /// </summary>
+    private static void Monday(FirstWeek week)
+    {
+        var host = week.Host;
+        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is not null, 10);
+        week.CloseThePopups();
+        var flags = Competition<FlagShowdownCompetitionAsset>();
+        week.EnterTheCompetition(flags);
+        week.RideAndCrash(() => FirstWeek.Run.Score >= 20);
+        Assert.Equal(CompetitionState.Active, flags.State);
+
+        week.ClaimTheStarterRound();
+        Assert.True(Missions.CompletedStarterMissions);
+
+        // The first challenge asks for a score in one run.
+        var challenges = ChallengeSystem.Instance;
+        week.RideAndCrash(() =>
+        {
+            HeadlessGame.Earn(10);
+            return challenges.CurrentChallengeClaimable();
+        });
+        week.OpenTheMissions();
+        var gems = FirstWeek.Gems;
+        week.WatchTheAdvert(Terms.MissionClaimDouble);
+        Assert.Equal(1, challenges.ChallengeCompletedCount);
+        Assert.True(FirstWeek.Gems > gems);
+
+        // One daily mission is swapped for another by an advert, and then all are done and claimed doubled.
+        var section = UI.Instance.GetPage<SeasonPageUI>()!.MissionUI.MissionTab.DailySection;
+        var first = Missions.ActiveDailyMissions![0];
+        host.Click(section.Elements[0].RefreshButton);
+        week.WatchTheAdvert(Terms.MissionSkip);
+        Assert.NotSame(first, Missions.ActiveDailyMissions[0]);
+        Missions.ActiveDailyMissions.ForEach(mission => mission.StepCounter = mission.Target);
+        week.CloseThePopups();
+        week.OpenTheMissions();
+        week.WatchTheAdvert(Terms.MissionClaimDouble);
+        Assert.True(Missions.AllDailyMissionsClaimed);
+        week.CloseThePopups();
+    }
+
+    private static T Competition<T>()
+        where T : BaseCompetitionAsset => CompetitionSystem.Instance.Collection.Values.OfType<T>().Single();
 
     private static void ClickLevel(FirstWeek week, int number)
     {
