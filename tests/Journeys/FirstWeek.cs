@@ -7,6 +7,7 @@ using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
+using Game.Runs.Boosters;
 using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Collection;
@@ -135,13 +136,34 @@ public sealed class FirstWeek : IDisposable
             Game.RunToHomePage();
     }
 
+    /// <summary>Closes the popup on top by its button, or by Escape where it has none that goes on.</summary>
+    private void CloseThePopup()
+    {
+        if ((HeadlessGame.ControlReading(Terms.Claim) ?? HeadlessGame.ControlReading(Terms.Continue)) is { } button)
+            Host.Click(button);
+        else
+            Host.Press(Key.Escape);
+    }
+
     /// <summary>Presses play, rides until the condition holds, and crashes with no revive left, back to the home page.</summary>
     public void RideAndCrash(Func<bool> until)
     {
         Game.Click(Terms.Ride);
+
+        // Play may first show the day's competition, which closes to let the run start, or the boosters, which the
+        // first touch of the ride closes.
+        Host.Run(1);
+        if (PopupController.IsAnyPopupOpen && !BoosterManager.Instance.IsBoosterMenuOpen)
+            Host.Press(Key.Escape);
         Host.RunUntil(() => Gameplay.HasRunStarted, 20);
         Game.RideUntil(until);
         Crash();
+        BackHome();
+    }
+
+    /// <summary>From the end of a run to the home page, turning down what it offers and closing what it shows.</summary>
+    public void BackHome()
+    {
         for (var step = 0; UI.Instance.CurrentPageID != PageID.Home; step++)
         {
             Assert.True(step < 60, "The run's end never led home.");
@@ -210,7 +232,19 @@ public sealed class FirstWeek : IDisposable
                 60);
         }
 
-        Game.SkipRaceResults();
+        // The results may pay a step of the event's track, whose prize shows over them.
+        for (var step = 0; SceneManager.Find<RaceResultsPopup>() is { } results; step++)
+        {
+            Assert.True(step < 60, "The event's results never closed.");
+            Host.Run(0.5);
+            if (SceneManager.FindAll<PopupUI>().Any(popup => popup is not RaceResultsPopup))
+                CloseThePopup();
+            else if (HeadlessGame.ControlReading(Terms.NoThanks) is { } refusal)
+                Host.Click(refusal);
+            else if (results.IsWaitingForTap)
+                Host.Press(Key.Mouse);
+        }
+
         Game.RunToNextMode();
         CloseThePopups();
     }
@@ -236,6 +270,20 @@ public sealed class FirstWeek : IDisposable
             10);
         Host.Run(0.5);
         CloseThePopups(home: false);
+    }
+
+    /// <summary>Scrolls the list that holds the control by the wheel until the control can be reached, and clicks it.</summary>
+    public void ScrollToAndClick(Component control)
+    {
+        var list = control.Node.GetInParents<ScrollView>()!;
+        for (var turns = 0; !control.IsReachable && turns < 40; turns++)
+        {
+            Host.Scroll(list, control.Widget.Centre.Y < list.Widget.Centre.Y ? -1 : 1);
+            Host.Run(0.2);
+        }
+
+        Host.Run(0.5);
+        Host.Click(control);
     }
 
     /// <summary>Presses a button that pays once an advert is watched, and watches it to its end.</summary>

@@ -5,6 +5,7 @@ using Game.Collections.Parts;
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Showdowns;
+using Game.Events.Competitions.Towers;
 using Game.Foundation.Save;
 using Game.Goals.BonusWords;
 using Game.Goals.Challenges;
@@ -14,11 +15,15 @@ using Game.Goals.Missions;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Pages;
 using Game.Outside.Store;
+using Game.Runs.Boosters;
 using Game.Screens.Meta.BonusChests;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Competitions.Tournaments;
 using Game.Screens.Meta.Seasons;
+using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
+using Game.Screens.Meta.Tickets;
 using Game.Screens.Run.Levels;
 using Game.SpecialEvents;
 using Nolu.Currency;
@@ -30,7 +35,7 @@ namespace Skarvo.Journeys;
 /// <summary>The days of a new player's first week, played once in order, each ended by a quit and a relaunch.</summary>
 public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
 {
-    public static readonly FirstWeek.Day[] Days = [Thursday, Friday, Saturday, Sunday, Monday];
+    public static readonly FirstWeek.Day[] Days = [Thursday, Friday, Saturday, Sunday, Monday, Tuesday, Wednesday];
 
     private static MissionSystem Missions => MissionSystem.Instance;
 
@@ -55,6 +60,14 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
     [Fact]
     public void On_the_fifth_day_the_player_rides_a_showdown_opens_the_missions_and_claims_them_and_a_challenge() =>
         week.PlayThrough(5, Days);
+
+    [Fact]
+    public void On_the_sixth_day_the_player_claims_a_season_mission_both_rewards_of_its_first_tier_and_two_more_challenges() =>
+        week.PlayThrough(6, Days);
+
+    [Fact]
+    public void On_the_seventh_day_the_player_rides_with_boosters_spends_every_ticket_refills_them_and_claims_the_tower() =>
+        week.PlayThrough(7, Days);
 
     /// <summary>Consent, the tutorial, and the first starter round, which pays a bike.</summary>
     private static void Thursday(FirstWeek week)
@@ -263,6 +276,114 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.OpenTheMissions();
         week.WatchTheAdvert(Terms.MissionClaimDouble);
         Assert.True(Missions.AllDailyMissionsClaimed);
+        week.CloseThePopups();
+    }
+
+    /// <summary>
+    /// A season mission, done and claimed, whose tokens reach the season's first tier; both of that tier's rewards;
+    /// and the second and third challenges, which open the boosters.
+    /// </summary>
+    private static void Tuesday(FirstWeek week)
+    {
+        var host = week.Host;
+        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is not null, 10);
+        week.CloseThePopups();
+
+        var seasonal = Missions.ActiveSeasonalMissions![0];
+        seasonal.StepCounter = seasonal.Target;
+        week.OpenTheMissions();
+        var tab = UI.Instance.GetPage<SeasonPageUI>()!.MissionUI.MissionTab;
+        week.ScrollToAndClick(tab.SeasonalSection.ClaimButton);
+        host.Run(2);
+        Assert.True(seasonal.Claimed);
+
+        week.Game.Click(Terms.SeasonTabRewards);
+        host.Run(1);
+        var first = UI.Instance.GetPage<SeasonPageUI>()!.MissionUI.RewardTab.RewardGroups[0];
+        var gems = FirstWeek.Gems;
+        week.ScrollToAndClick(first.FreeRewardHolder);
+        host.Run(1);
+        week.ScrollToAndClick(first.PremiumRewardHolder);
+        host.Run(1);
+        week.CloseThePopups();
+        Assert.True(FirstWeek.Gems > gems);
+
+        var challenges = ChallengeSystem.Instance;
+        for (var runs = 0; challenges.ChallengeCompletedCount < 3; runs++)
+        {
+            // Some ask for more than one run.
+            Assert.True(runs < 12, "The challenges were never met.");
+            var done = challenges.ChallengeCompletedCount;
+            week.RideAndCrash(() =>
+            {
+                HeadlessGame.Earn(10, pickups: 1);
+                return challenges.CurrentChallengeClaimable() || FirstWeek.Run.time > 3;
+            });
+            if (!challenges.CurrentChallengeClaimable())
+                continue;
+
+            week.OpenTheMissions();
+            host.Click(UI.Instance.GetPage<SeasonPageUI>()!.MissionUI.MissionTab.ChallengeSection.ClaimButton);
+            host.Run(1);
+            week.CloseThePopups();
+            Assert.Equal(done + 1, challenges.ChallengeCompletedCount);
+        }
+    }
+
+    /// <summary>
+    /// The boosters' two free magnets ridden, and a third paid for by an advert; every ticket spent on the race, the
+    /// refill offered, taken once for an advert and once for gems; and the tower that ended overnight, claimed.
+    /// </summary>
+    private static void Wednesday(FirstWeek week)
+    {
+        var (game, host) = (week.Game, week.Host);
+        var tower = CompetitionSystem.Instance.Collection.Values.OfType<BaseTournamentCompetitionAsset>()
+            .Single(each => each.id.id == "TowerOfGreed");
+        host.RunUntil(() => tower.State == CompetitionState.PendingReward && SceneManager.Find<TournamentPagePopUpUI>() is not null, 30);
+        var prize = tower.GetRewards().Where(reward => reward.ID == "MediumCurrencyReward").Sum(reward => reward.amount);
+        var gems = FirstWeek.Gems;
+        game.Click(Terms.TournamentSeeRewards);
+        game.Click(tower.IsInRanking ? Terms.Claim : Terms.Continue);
+        host.RunUntil(() => tower.State != CompetitionState.PendingReward, 20);
+        Assert.Equal(gems + prize, FirstWeek.Gems);
+        week.CloseThePopups();
+
+        var boosters = BoosterManager.Instance;
+        for (var run = 0; run < 3; run++)
+        {
+            game.Click(Terms.Ride);
+            host.RunUntil(() => boosters.IsBoosterMenuOpen, 10);
+            host.Run(1);
+            var row = boosters.GetUIData().FindIndex(booster => booster.type == BoosterType.Magnet);
+            host.Click(SceneManager.FindAll<UI_BoosterEntry>().ElementAt(row));
+            if (run == 2)
+            {
+                host.Run(1);
+                host.Press(Key.Space);
+            }
+
+            host.RunUntil(() => !boosters.IsBoosterMenuOpen, 15);
+            Assert.True(boosters.IsBoosterActive(BoosterType.Magnet));
+            week.Crash();
+            week.BackHome();
+        }
+
+        // Every ticket on the race, until the event offers more.
+        var tickets = CurrencyService.Instance.EventTickets;
+        while (tickets.CurrentValue > 0)
+        {
+            week.OpenTrialBanner(1);
+            week.EnterAndRide();
+        }
+
+        week.OpenTrialBanner(1);
+        host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
+        host.RunUntil(() => SceneManager.Find<EventTicketRefillPopup>() is not null, 10);
+        game.Click(Terms.TicketRefillWatch);
+        host.Run(1);
+        host.Press(Key.Space);
+        host.Run(2);
+        Assert.True(tickets.CurrentValue > 0);
         week.CloseThePopups();
     }
 
