@@ -210,10 +210,10 @@ public sealed class FirstWeek : IDisposable
     }
 
     /// <summary>
-    /// Enters the special event open on its page with a ticket and rides its run to the line, or for the seconds given
-    /// and then stands still, as a chase catches; its results are tapped away, and the game goes home.
+    /// Enters the special event open on its page with a ticket and rides its run to the line, or until the condition
+    /// holds and then stands still, for the chase to catch; its results are tapped away, and the game goes home.
     /// </summary>
-    public void EnterAndRide(float ridesFor = 0)
+    public void EnterAndRide(Func<bool>? standStillOnce = null)
     {
         var tickets = CurrencyService.Instance.EventTickets.CurrentValue;
         Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
@@ -224,7 +224,7 @@ public sealed class FirstWeek : IDisposable
         {
             Assert.True(round <= 3, "The event's rounds never ended in its results.");
             var mode = Gameplay.CurrentGameMode;
-            Game.RideUntil(() => mode.IsGameModeFinished || (ridesFor > 0 && Run.time > ridesFor));
+            Game.RideUntil(() => mode.IsGameModeFinished || standStillOnce?.Invoke() == true);
             Host.RunUntil(() => mode.IsGameModeFinished, 30);
             Host.RunUntil(
                 () => SceneManager.Find<RaceResultsPopup>() is not null

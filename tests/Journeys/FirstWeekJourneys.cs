@@ -12,8 +12,11 @@ using Game.Goals.Challenges;
 using Game.Goals.DailyLogin;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
+using Game.Menus.Home;
 using Game.Menus.Home.Widgets;
+using Game.Menus.Look;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Outside.Store;
 using Game.Runs.Boosters;
 using Game.Screens.Meta.BonusChests;
@@ -68,6 +71,14 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
     [Fact]
     public void On_the_seventh_day_the_player_rides_with_boosters_spends_every_ticket_refills_them_and_claims_the_tower() =>
         week.PlayThrough(7, Days);
+
+    [Fact]
+    public void By_the_end_of_the_week_every_meta_game_event_is_in_the_analytics_file_with_its_exact_id()
+    {
+        week.PlayThrough(Days.Length, Days);
+        var missing = MetaEvents.Missing(MetaEvents.FirstWeek, week.Recorded);
+        Assert.True(missing.Count == 0, $"The week never sent:\n{string.Join('\n', missing)}");
+    }
 
     /// <summary>Consent, the tutorial, and the first starter round, which pays a bike.</summary>
     private static void Thursday(FirstWeek week)
@@ -176,6 +187,13 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         Assert.Equal(SpecialEventType.Elimination, elimination.EventType);
         week.EnterAndRide();
         Assert.True(elimination.HasParticipated);
+
+        // The pursuit beside it, ridden far enough for the first step of its track.
+        week.OpenTrialBanner(2);
+        var pursuit = (PursuitSpecialEvent)SpecialEventService.Instance.PursuitEvent!;
+        var step = pursuit.RewardTrack.steps[0].required;
+        week.EnterAndRide(standStillOnce: () => pursuit.GetTotalScore() >= step);
+        Assert.True(pursuit.HasParticipated);
     }
 
     /// <summary>
@@ -199,7 +217,7 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.OpenTrialBanner(2);
         var pursuit = SpecialEventService.Instance.PursuitEvent!;
         var points = pursuit.RewardTrack.CurrentProgress;
-        week.EnterAndRide(ridesFor: 10);
+        week.EnterAndRide(standStillOnce: () => FirstWeek.Run.time > 10);
         Assert.True(pursuit.RewardTrack.CurrentProgress > points);
 
         // The letters of the word, as if ridden through; the run's end offers the chest of the word.
@@ -348,15 +366,21 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         Assert.Equal(gems + prize, FirstWeek.Gems);
         week.CloseThePopups();
 
+        // The free magnets first, then one for an advert once none is left.
         var boosters = BoosterManager.Instance;
-        for (var run = 0; run < 3; run++)
+        int Magnets() => boosters.GetUIData().Single(booster => booster.type == BoosterType.Magnet).amountAvailable;
+        for (var bought = false; !bought;)
         {
+            bought = Magnets() == 0;
             game.Click(Terms.Ride);
+            host.Run(1);
+            if (!boosters.IsBoosterMenuOpen && PopupController.IsAnyPopupOpen)
+                host.Press(Key.Escape);
             host.RunUntil(() => boosters.IsBoosterMenuOpen, 10);
             host.Run(1);
             var row = boosters.GetUIData().FindIndex(booster => booster.type == BoosterType.Magnet);
             host.Click(SceneManager.FindAll<UI_BoosterEntry>().ElementAt(row));
-            if (run == 2)
+            if (bought)
             {
                 host.Run(1);
                 host.Press(Key.Space);
@@ -368,22 +392,40 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
             week.BackHome();
         }
 
-        // Every ticket on the race, until the event offers more.
+        // Every ticket on the race until the event offers more, bought once for gems and once for an advert.
         var tickets = CurrencyService.Instance.EventTickets;
-        while (tickets.CurrentValue > 0)
+        foreach (var refill in new[] { "gems", "advert" })
         {
+            while (tickets.CurrentValue > 0)
+            {
+                week.OpenTrialBanner(1);
+                week.EnterAndRide();
+            }
+
             week.OpenTrialBanner(1);
-            week.EnterAndRide();
+            host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
+            host.RunUntil(() => SceneManager.Find<EventTicketRefillPopup>() is not null, 10);
+            host.Run(1);
+            var popup = SceneManager.Find<EventTicketRefillPopup>()!;
+            if (refill == "gems")
+                host.Click(popup.Node.GetAllInChildren<TextButton>().Last());
+            else
+                week.WatchTheAdvert(Terms.TicketRefillWatch);
+            host.Run(1);
+            Assert.True(tickets.CurrentValue > 0);
+            week.CloseThePopups();
         }
 
-        week.OpenTrialBanner(1);
-        host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
-        host.RunUntil(() => SceneManager.Find<EventTicketRefillPopup>() is not null, 10);
-        game.Click(Terms.TicketRefillWatch);
-        host.Run(1);
-        host.Press(Key.Space);
-        host.Run(2);
-        Assert.True(tickets.CurrentValue > 0);
+        // A rank reached on the way, claimed on the achievements page of the profile.
+        host.Click(SceneManager.Find<HomePageTopContainerUI>()!.Profile.Node.GetInChildren<KitButton>()!);
+        host.RunUntil(() => UI.Instance.CurrentPageID == PageID.Progression && !UI.Instance.IsAnimating, 10);
+        host.Run(0.5);
+        week.Game.Click(Terms.AchievementsTitle);
+        host.RunUntil(() => UI.Instance.CurrentPageID == PageID.Achievements && !UI.Instance.IsAnimating, 10);
+        gems = FirstWeek.Gems;
+        game.Click(Terms.AchievementsClaim);
+        host.Run(0.5);
+        Assert.True(FirstWeek.Gems > gems);
         week.CloseThePopups();
     }
 
