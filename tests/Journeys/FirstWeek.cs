@@ -38,7 +38,7 @@ public sealed class FirstWeek : IDisposable
 
     // About as many writes as the week makes, for a cut somewhere in it, and as few as a day makes, for a refusal on
     // nearly every day.
-    private const int WritesInAWeek = 35;
+    private const int WritesInAWeek = 150;
     private const int WritesInADay = 8;
 
     private readonly FlakyDisk? disk;
