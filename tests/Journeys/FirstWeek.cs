@@ -33,7 +33,7 @@ namespace Skarvo.Journeys;
 /// </summary>
 public sealed class FirstWeek : IDisposable
 {
-    /// <summary>A Thursday: the elimination runs until Sunday, and the race from Monday.</summary>
+    /// <summary>A Thursday: the elimination runs until Saturday, and the race from Sunday on.</summary>
     public static readonly DateTime FirstDay = new(2026, 3, 12, 9, 0, 0, DateTimeKind.Utc);
 
     // About as many writes as the week makes, for a cut somewhere in it, and as few as a day makes, for a refusal on

@@ -22,6 +22,7 @@ using Game.Runs.Boosters;
 using Game.Screens.Meta.BonusChests;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Competitions.Tournaments;
+using Game.Screens.Meta.Leagues;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Store;
@@ -69,7 +70,7 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.PlayThrough(6, Days);
 
     [Fact]
-    public void On_the_seventh_day_the_player_rides_with_boosters_spends_every_ticket_refills_them_and_claims_the_tower() =>
+    public void On_the_seventh_day_the_player_claims_the_tower_sees_the_league_rides_with_boosters_refills_the_tickets_and_claims_a_rank() =>
         week.PlayThrough(7, Days);
 
     [Fact]
@@ -349,8 +350,9 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
     }
 
     /// <summary>
-    /// The boosters' two free magnets ridden, and a third paid for by an advert; every ticket spent on the race, the
-    /// refill offered, taken once for an advert and once for gems; and the tower that ended overnight, claimed.
+    /// The tower that ended overnight, claimed, and the league's board; the boosters' free magnets ridden, and one more
+    /// paid for by an advert; every ticket spent on the race and refilled, once for gems and once for an advert; and a
+    /// rank of the achievements, claimed.
     /// </summary>
     private static void Wednesday(FirstWeek week)
     {
@@ -364,6 +366,12 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         game.Click(tower.IsInRanking ? Terms.Claim : Terms.Continue);
         host.RunUntil(() => tower.State != CompetitionState.PendingReward, 20);
         Assert.Equal(gems + prize, FirstWeek.Gems);
+        week.CloseThePopups();
+
+        // The trophies of the week, on the league's board from the home page's tracker.
+        host.Click(UI.Instance.GetPage<HomePageUI>()!.LeagueTracker);
+        host.RunUntil(() => SceneManager.Find<LeaguePopupUI>() is not null, 10);
+        Assert.True(CurrencyService.Instance.League.CurrentValue > 0);
         week.CloseThePopups();
 
         // The free magnets first, then one for an advert once none is left.
