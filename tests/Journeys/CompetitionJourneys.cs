@@ -1,4 +1,6 @@
 using Game;
+using Game.Collections.Parts;
+using Game.Collections.Shards;
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Showdowns;
@@ -13,6 +15,7 @@ using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Game.Screens.Run.Endings;
+using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
 
@@ -202,7 +205,7 @@ public sealed class GemShowdownJourneys() : CompetitionJourney(HeadToHeadDay.Add
 public abstract class TowerJourney(DateTime firstDay, string tower) : CompetitionJourney(firstDay)
 {
     // Looked up anew each time: a relaunch builds the competitions afresh.
-    private BaseTournamentCompetitionAsset Ridden =>
+    protected BaseTournamentCompetitionAsset Ridden =>
         CompetitionSystem.Instance.Collection.Values.OfType<BaseTournamentCompetitionAsset>().Single(each => each.id.id == tower);
 
     [Fact]
@@ -234,7 +237,37 @@ public abstract class TowerJourney(DateTime firstDay, string tower) : Competitio
 
 public sealed class TowerOfSkillJourney() : TowerJourney(new(2026, 3, 9, 12, 0, 0, DateTimeKind.Utc), "TowerOfSkill");
 
-public sealed class TowerOfCardsJourney() : TowerJourney(new(2026, 3, 12, 12, 0, 0, DateTimeKind.Utc), "TowerOfCards");
+public sealed class TowerOfCardsJourney() : TowerJourney(new(2026, 3, 12, 12, 0, 0, DateTimeKind.Utc), "TowerOfCards")
+{
+    private static int Trophies => CurrencyService.Instance.League.CurrentValue;
+
+    [Fact]
+    public void A_player_who_gains_more_shards_than_any_rider_tops_the_tower_and_is_paid_its_first_place_once()
+    {
+        LookAtTheTower();
+
+        // Shards from a gift, as an opened pack gives them: more than the top of the board can score.
+        ShardSystem.Instance.AddShard(VehicleID.Racer.ToShardID(), 320, "Gift", "Store");
+        Assert.Equal(320, Ridden.CurrentScore);
+        CloseThePopups();
+        ComeBack();
+
+        Host.Sleep(TimeSpan.FromDays(3));
+        Game.RunToHomePage();
+        Host.RunUntil(() => Ridden.State == CompetitionState.PendingReward && SceneManager.Find<TournamentPagePopUpUI>() is not null, 30);
+        Assert.Equal(0, Ridden.GetPlayerPlace());
+        var (gems, trophies) = (Gems, Trophies);
+        Game.Click(Terms.TournamentSeeRewards);
+        Game.Click(Terms.Claim);
+        Host.RunUntil(() => Ridden.State != CompetitionState.PendingReward, 20);
+        CloseThePopups();
+
+        Assert.Equal((gems + 300, trophies + 60), (Gems, Trophies));
+        ComeBack();
+        CloseThePopups();
+        Assert.Equal((gems + 300, trophies + 60, CompetitionState.Inactive), (Gems, Trophies, Ridden.State));
+    }
+}
 
 public sealed class TowerOfGreedJourney() : TowerJourney(new(2026, 3, 15, 12, 0, 0, DateTimeKind.Utc), "TowerOfGreed");
 

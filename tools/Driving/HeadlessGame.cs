@@ -11,7 +11,7 @@ using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
-using Game.Runs.Boosters;
+using Game.Runs.Boosters.Views;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;

@@ -9,6 +9,7 @@ using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.RewardViews;
 using Game.Runs.Boosters;
+using Game.Runs.Boosters.Views;
 using Game.Runs.Scoring;
 using Nolu.Currency;
 using Skarvo.Platform.Localization;

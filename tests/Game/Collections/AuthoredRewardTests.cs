@@ -1,4 +1,5 @@
 using Game.Collections.Prizes;
+using Game.Collections.Prizes.Markers;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
 using Nolu.Rewards;

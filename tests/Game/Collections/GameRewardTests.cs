@@ -1,5 +1,6 @@
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
+using Game.Collections.Prizes.ExtraData;
 using Nolu.Currency;
 using Nolu.Rewards;
 using Skarvo.Tools.Driving;

@@ -1,6 +1,8 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
+using Game.Collections.Prizes.Parts;
+using Game.Collections.Prizes.Tracks;
 using Game.Collections.Shards;
 using Game.Events.Seasons;
 using Game.Menus.Popups;

@@ -1,5 +1,5 @@
 using Game.Collections.Parts;
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Currencies;
 using Game.Collections.Shards;
 using Game.Collections.Wallet;
 using Nolu.Lifecycle;

@@ -1,6 +1,6 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Currencies;
 using Game.Collections.Shards;
 using Nolu.Currency;
 using Nolu.Lifecycle;

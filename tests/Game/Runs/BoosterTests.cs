@@ -7,6 +7,8 @@ using Game.Menus.Popups;
 using Game.Motorbike.Drive;
 using Game.Runs;
 using Game.Runs.Boosters;
+using Game.Runs.Boosters.Kinds;
+using Game.Runs.Boosters.Views;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Screens.Run;

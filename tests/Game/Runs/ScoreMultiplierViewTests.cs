@@ -1,7 +1,7 @@
 using Game.Foundation.Settings;
 using Game.Menus;
 using Game.Menus.Popups;
-using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Particles;

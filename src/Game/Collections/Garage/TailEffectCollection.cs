@@ -1,3 +1,4 @@
+using Game.Collections.Garage.State;
 using Game.Collections.Parts;
 using Game.Menus.Popups;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Game.Collections.Garage.State;
 using Game.Collections.Parts;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Xml.Serialization;
-using Game.Collections.Garage;
+using Game.Collections.Garage.State;
 
 namespace SaveUpgrade;
 

@@ -1,4 +1,5 @@
 using Game.Collections.Garage;
+using Game.Collections.Garage.State;
 using Nolu.Logging;
 using Nolu.SaveSystem;
 

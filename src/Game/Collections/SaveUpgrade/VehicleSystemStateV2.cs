@@ -1,5 +1,5 @@
 using System.Xml.Serialization;
-using Game.Collections.Garage;
+using Game.Collections.Garage.State;
 using Game.Collections.Parts;
 using Nolu.SaveSystem;
 using Nolu.Serialization;

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
+using Game.Collections.Prizes.ExtraData;
 using Nolu.Rewards;
 
 namespace Game.Collections.Shards;

@@ -172,14 +172,19 @@ public abstract class BaseCompetitionAsset : BaseCalendarEntryUniqueScriptableOb
     {
     }
 
-    /// <summary>Waits for the claim, once the internet can be reached; else the next re-initialisation tries again.</summary>
+    /// <summary>
+    /// Waits for the claim, once the internet can be reached; else the next re-initialisation tries again. At a launch
+    /// the system ends the occurrence before it hands over the state: the wait is then only noted, and
+    /// <see cref="Initialize"/> enters it and tells the listeners.
+    /// </summary>
     public virtual void SetPendingReward()
     {
         if (!OnlineChecker.IsOnline)
             return;
 
         State = CompetitionState.PendingReward;
-        SendCompetitionState();
+        if (saveState is not null)
+            SendCompetitionState();
     }
 
     public virtual void Deactivate()
@@ -352,8 +357,20 @@ public abstract class BaseCompetitionAsset : BaseCalendarEntryUniqueScriptableOb
 
     protected void RaiseScoreChanged(int score, bool goalAchieved) => OnScoreChanged?.Invoke(score, goalAchieved);
 
+    /// <summary>
+    /// Whether the competitions' save holds this competition in the state. It reads the save itself, which the system
+    /// consults before it hands the competition its state at a launch.
+    /// </summary>
+    protected bool IsSavedAs(CompetitionState state) =>
+        (saveState ?? SavedState()) is { } saved && saved.state == state;
+
     protected CompetitionSaveState RequireSaveState() =>
         saveState ?? throw new InvalidOperationException($"{id} has no save state.");
+
+    private CompetitionSaveState? SavedState() =>
+        CompetitionSystem.HasInstance && CompetitionSystem.Instance.IsInitialized
+            ? CompetitionSystem.Instance.SystemSaveData.competitionSaveStates.Find(saved => saved.key == id)
+            : null;
 
     private void LogShown()
     {

@@ -1,4 +1,4 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Tracks;
 using Nolu.Currency;
 using Nolu.Rewards;
 

@@ -1,5 +1,5 @@
 using System.ComponentModel.DataAnnotations;
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Tracks;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
 using Game.Runs.Modes;

@@ -1,4 +1,4 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Tracks;
 using Game.Foundation.Profiles;
 using Game.Foundation.Theming;
 using Game.Runs.Modes.Races;

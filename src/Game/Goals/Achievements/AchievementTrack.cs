@@ -1,4 +1,4 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Tracks;
 using Game.Runs.Statistics;
 using Nolu.Rewards;
 using Skarvo.Platform.Localization;

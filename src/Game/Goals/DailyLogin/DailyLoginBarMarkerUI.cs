@@ -3,7 +3,6 @@ using Game.Collections.Parts;
 using Game.Foundation.Settings;
 using Game.Menus.RewardViews;
 using Skarvo.Platform.Feedbacks;
-using Skarvo.Platform.Typography;
 
 namespace Game.Goals.DailyLogin;
 
@@ -17,7 +16,6 @@ public sealed class DailyLoginBarMarkerUI : UIComponent, IDailyLoginReward
 
     private readonly Box face;
     private readonly VehicleUI bike;
-    private readonly Label dayLabel;
     private readonly Image check;
     private readonly FeedbackPlayer claimFeedback;
 
@@ -28,7 +26,7 @@ public sealed class DailyLoginBarMarkerUI : UIComponent, IDailyLoginReward
             face = new Box(Palette.Ink, MarkerSize / 2).Edge(GameSettings.Themes.GetCategoryColor(category), 3).Fill()
                 .With(bike = new VehicleUI().Fill(BikeInset)),
             check = Kit.Icon(Icons.Check, Palette.Gem, MarkerSize / 2).Floating().Centre().Alpha(0),
-            dayLabel = Kit.Caption(DailyLoginSettings.Instance.dayLabelString.With(day)).Floating().At(0.5f, 0)
+            Kit.Caption(DailyLoginSettings.Instance.dayLabelString.With(day)).Floating().At(0.5f, 0)
                 .Width(LabelWidth).Offset(0, -Space.Medium));
         bike.Set(id, WheelID.Solid, GameSettings.Themes.GetCategoryTheme(category));
         this.Size(MarkerSize).IgnorePointer();

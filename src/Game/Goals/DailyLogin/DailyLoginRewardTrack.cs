@@ -1,6 +1,8 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
+using Game.Collections.Prizes.ExtraData;
+using Game.Collections.Prizes.Tracks;
 using Nolu.Rewards;
 
 namespace Game.Goals.DailyLogin;

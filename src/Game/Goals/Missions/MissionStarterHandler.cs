@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Prizes;
+using Game.Collections.Prizes.ExtraData;
 using Nolu.Logging;
 using Nolu.Rewards;
 using SkarvoAnalytics;

@@ -1,6 +1,7 @@
 using Game.Foundation.Profiles;
 using Game.Menus.Pages;
 using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 
 namespace Game.Menus.Home;
 

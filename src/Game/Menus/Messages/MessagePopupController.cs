@@ -1,5 +1,5 @@
 using Game.Menus.Popups;
-using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Tickets;
 using Nolu.Lifecycle;

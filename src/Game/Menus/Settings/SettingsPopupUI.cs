@@ -64,11 +64,7 @@ public sealed partial class SettingsPopupUI : PopupUI
         Application.OpenLink(GameSettings.Instance.facebookUrl);
     }
 
-    private static void OnPressTwitter()
-    {
-        CountSocialStep();
-        Application.OpenLink(GameSettings.Instance.twitterUrl);
-    }
+    private static void OnPressTwitter() => Application.OpenLink(GameSettings.Instance.twitterUrl);
 
     /// <summary>A visit to the game's pages is a step of the challenge of following the game, if that is active.</summary>
     private static void CountSocialStep()

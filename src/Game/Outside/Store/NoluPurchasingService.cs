@@ -1,4 +1,5 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.ExtraData;
+using Game.Collections.Prizes.Markers;
 using Game.Foundation.Save;
 using Game.Outside.Publisher;
 using Nolu.Lifecycle;

@@ -1,4 +1,4 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Markers;
 
 namespace Game.Outside.Store;
 

@@ -1,5 +1,6 @@
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Game.Runs.Boosters.Views;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Nolu.Analytics;

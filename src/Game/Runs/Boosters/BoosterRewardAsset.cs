@@ -1,5 +1,6 @@
 using Game.Collections.Prizes;
 using Game.Menus.RewardViews;
+using Game.Runs.Boosters.Views;
 using Nolu.Rewards;
 
 namespace Game.Runs.Boosters;

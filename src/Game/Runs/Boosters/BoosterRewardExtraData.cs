@@ -1,4 +1,4 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.ExtraData;
 using Nolu.Rewards;
 
 namespace Game.Runs.Boosters;

@@ -1,4 +1,5 @@
 using Game.Collections.Prizes;
+using Game.Collections.Prizes.Currencies;
 using Nolu.Currency;
 using Nolu.Rewards;
 

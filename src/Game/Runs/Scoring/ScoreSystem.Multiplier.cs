@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Menus.Messages;
 using Game.Menus.Popups;
+using Game.Runs.Scoring.Views;
 using Nolu.Currency;
 using Skarvo.Platform.Localization;
 

@@ -6,6 +6,7 @@ using Game.Menus.Popups;
 using Game.Motorbike.Drive;
 using Game.Runs;
 using Game.Runs.Boosters;
+using Game.Runs.Boosters.Views;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Runs.Revive;

@@ -61,6 +61,24 @@ public sealed class FlagShowdownTests
     }
 
     [Fact]
+    public void Flags_rise_by_one_to_the_cap_and_stay_there_also_after_a_revive()
+    {
+        using var game = Contest.Started<FlagShowdownCompetitionAsset>(out var showdown);
+        showdown.maxScorePerFlag = 2;
+        game.StartEndlessRun();
+        var flags = Flags;
+        Assert.True(flags.Count >= 2);
+        Assert.Equal([1, .. Enumerable.Repeat(2, flags.Count - 1)], flags.Select(flag => flag.PointsPerFlag));
+
+        game.Host.Hold(Key.Space);
+        game.Host.RunUntil(() => flags[1].IsPickedUp, seconds: 90);
+        game.Host.Release(Key.Space);
+        Gameplay.CurrentGameMode.Revive();
+        game.Host.Tick();
+        Assert.Equal([2], Flags.Select(flag => flag.PointsPerFlag));
+    }
+
+    [Fact]
     public void The_flag_that_reaches_the_target_gives_exactly_the_target_and_takes_the_flags_ahead_away()
     {
         using var game = Contest.Started<FlagShowdownCompetitionAsset>(out var showdown);

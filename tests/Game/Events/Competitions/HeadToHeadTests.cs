@@ -1,5 +1,6 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
@@ -31,6 +32,7 @@ public sealed class HeadToHeadTests
         using var game = Contest.Started<HeadToHeadCompetitionAsset>(out var match);
         RecentRuns(1000);
         game.StartEndlessRun();
+        Contest.CloseThePopups(game);
         var opponent = Assert.IsType<Game.Events.Leagues.PlayerInfo>(match.Opponent);
         var tracker = SceneManager.Find<HeadToHeadCompetitionInGameTrackerUI>();
         Assert.NotNull(tracker);
@@ -50,10 +52,9 @@ public sealed class HeadToHeadTests
 
         var gems = CurrencyService.Instance.Medium.CurrentValue;
         Gameplay.QuitCurrentMode();
-
-        // The win is celebrated, and the celebration closed once it is over.
-        game.Host.RunUntil(() => SceneManager.Find<HeadToHeadCompetitionVictoryPopup>() is { CanClose: true }, 10);
-        game.Click(Terms.Continue);
+        game.Host.Run(1);
+        Assert.Equal([nameof(HeadToHeadCompetitionVictoryPopup)], SceneManager.FindAll<PopupUI>().Select(popup => popup.GetType().Name));
+        Contest.CloseThePopups(game);
         game.RunToNextMode();
         Assert.True(tracker.Node.IsDestroyed);
         Assert.Equal(gems + match.GetCurrentStreakMultiplier(1).rewards[0].amount, CurrencyService.Instance.Medium.CurrentValue);
@@ -95,6 +96,7 @@ public sealed class HeadToHeadTests
         Assert.Equal(5, match.CurrentScore);
 
         game.StartEndlessRun();
+        Contest.CloseThePopups(game);
         Gameplay.QuitCurrentMode();
         game.RunToNextMode();
         Assert.Equal((0, 7, 5), (match.CurrentScore, match.BestScore, match.LastRunScore));

@@ -127,4 +127,24 @@ public sealed class TowerTests
         game.RunToHomePage();
         Assert.Equal((waiting, 0), (Tower.CurrentScore, ((TowerOfSkillTournamentCompetitionAsset)Tower).ScoreProgression));
     }
+
+    [Fact]
+    public void A_run_s_score_that_the_home_page_has_counted_stays_through_a_kill()
+    {
+        using var game = HeadlessGame.Returning(Skill);
+        Core.Running.SaveManager.SaveGame();
+        game.StartEndlessRun();
+        HeadlessGame.Earn(score: 500);
+        GameplayController.Instance.QuitCurrentMode();
+        game.RunToNextMode();
+        game.RunToHomePage();
+        var counted = Tower.CurrentScore;
+        Assert.True(counted >= 500);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        game.RunToHomePage();
+        Assert.Equal(counted, Tower.CurrentScore);
+    }
 }

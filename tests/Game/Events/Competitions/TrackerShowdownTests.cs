@@ -3,6 +3,8 @@ using Game.Events.Competitions.Showdowns;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
+using Nolu.Currency;
+using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Events.Competitions;
@@ -64,6 +66,25 @@ public sealed class TrackerShowdownTests
         Assert.Equal(2, again.RunsLeft);
     }
 
+    [Fact]
+    public void A_run_s_points_and_the_run_itself_are_kept_when_the_game_is_killed_as_its_end_shows_them()
+    {
+        using var game = Contest.Started<GemShowdownCompetitionAsset>(out var showdown);
+        Core.Running.SaveManager.SaveGame();
+        game.StartEndlessRun();
+        HeadlessGame.Earn(100, pickups: 50);
+        Gameplay.QuitCurrentMode();
+        game.RunToNextMode();
+        Assert.Equal(100, showdown.CurrentScore);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToHomePage();
+
+        var again = Contest.Get<GemShowdownCompetitionAsset>();
+        Assert.Equal((100, 2), (again.CurrentScore, again.RunsLeft));
+    }
+
     [Theory]
     [InlineData(typeof(ScoreShowdownCompetitionAsset))]
     [InlineData(typeof(GemShowdownCompetitionAsset))]
@@ -103,6 +124,38 @@ public sealed class TrackerShowdownTests
         Assert.True(showdown.TryEndCycle());
         Assert.Equal(50, showdown.Opponents[^1].score);
         Assert.All(showdown.Opponents[..^1], row => Assert.True(row.score > 0));
+    }
+
+    [Fact]
+    public void A_showdown_whose_time_ends_while_the_game_is_closed_opens_its_end_page_at_the_next_launch()
+    {
+        using var game = Contest.Started<ScoreShowdownCompetitionAsset>(out var showdown);
+        game.StartEndlessRun();
+        HeadlessGame.Earn(100);
+        Gameplay.QuitCurrentMode();
+        game.RunToNextMode();
+        Contest.CloseThePopups(game);
+
+        game.RelaunchAndCheckSave(TimeSpan.FromDays(1));
+        game.RunPastSplash();
+        game.RunToHomePage();
+        game.Host.Run(1);
+
+        var again = Contest.Get<ScoreShowdownCompetitionAsset>();
+        Assert.Equal((CompetitionState.PendingReward, 100), (again.State, again.CurrentScore));
+        Assert.Equal("GenericTrackerShowdownEndPageUI", OpenPopup());
+
+        // Claimed, it ends for good: the next launch opens nothing of it.
+        var gems = CurrencyService.Instance.Medium.CurrentValue;
+        var paid = again.GetRewards().Where(reward => reward.ID == "MediumCurrencyReward").Sum(reward => reward.amount);
+        game.Click(paid > 0 ? Terms.Claim : Terms.Continue);
+        game.Host.Run(1);
+        Assert.Equal((gems + paid, CompetitionState.Inactive), (CurrencyService.Instance.Medium.CurrentValue, again.State));
+        game.RelaunchAndCheckSave();
+        game.RunPastSplash();
+        game.RunToHomePage();
+        game.Host.Run(1);
+        Assert.Equal((gems + paid, null), (CurrencyService.Instance.Medium.CurrentValue, OpenPopup()));
     }
 
     [Theory]

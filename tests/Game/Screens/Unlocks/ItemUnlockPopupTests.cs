@@ -2,7 +2,7 @@ using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Popups;
-using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 using Game.Screens.Meta.Unlocks;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;

@@ -1,7 +1,7 @@
 using System.Xml.Serialization;
 using Nolu.Utilities;
 
-namespace Game.Collections.Garage;
+namespace Game.Collections.Garage.State;
 
 /// <summary>The stored state of one collection.</summary>
 public abstract class BaseCollectionState<TEnum>

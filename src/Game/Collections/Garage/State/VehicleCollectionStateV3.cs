@@ -1,7 +1,7 @@
 using System.Xml.Serialization;
 using Game.Collections.Parts;
 
-namespace Game.Collections.Garage;
+namespace Game.Collections.Garage.State;
 
 /// <summary>The stored state of the player's bikes.</summary>
 public sealed class VehicleCollectionStateV3 : BaseCollectionState<VehicleID>

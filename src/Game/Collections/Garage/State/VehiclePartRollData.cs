@@ -1,7 +1,7 @@
 using System.Xml.Serialization;
 using Game.Collections.Parts;
 
-namespace Game.Collections.Garage;
+namespace Game.Collections.Garage.State;
 
 /// <summary>A roll that the player may still decline, stored so that quitting cannot be used to draw again.</summary>
 public sealed class VehiclePartRollData<TEnum>

@@ -1,6 +1,6 @@
 using Game.Collections.Parts;
 
-namespace Game.Collections.Garage;
+namespace Game.Collections.Garage.State;
 
 /// <summary>How many adverts have been watched towards a bike that is still locked.</summary>
 public sealed class VehicleRVState

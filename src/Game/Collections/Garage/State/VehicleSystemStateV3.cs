@@ -3,7 +3,7 @@ using Game.Collections.Parts;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
 
-namespace Game.Collections.Garage;
+namespace Game.Collections.Garage.State;
 
 /// <summary>The stored state of every collection but the themes.</summary>
 [XmlRoot("VehicleSystemState")]

@@ -1,6 +1,6 @@
 using Game.Collections.Parts;
 
-namespace Game.Collections.Garage;
+namespace Game.Collections.Garage.State;
 
 /// <summary>The stored state of the player's wheels.</summary>
 public sealed class WheelCollectionStateV3 : BaseCollectionState<WheelID>

@@ -2,7 +2,7 @@ using Nolu.Currency;
 using Nolu.Logging;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Currencies;
 
 /// <summary>A reward that pays into one of the player's currencies.</summary>
 public abstract class BaseCurrencyRewardAsset : GameRewardAsset, ILogControl

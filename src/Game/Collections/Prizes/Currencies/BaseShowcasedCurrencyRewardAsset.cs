@@ -1,6 +1,6 @@
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Currencies;
 
 /// <summary>A currency reward with a title, of which a large amount is shown as a card.</summary>
 public abstract class BaseShowcasedCurrencyRewardAsset : BaseCurrencyRewardAsset

@@ -2,7 +2,7 @@ using Game.Menus.RewardViews;
 using Nolu.Currency;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Currencies;
 
 /// <summary>Pays league trophies.</summary>
 public sealed class LeagueCurrencyRewardAsset : BaseCurrencyRewardAsset

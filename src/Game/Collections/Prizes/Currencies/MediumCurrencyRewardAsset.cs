@@ -1,9 +1,10 @@
+using Game.Collections.Prizes.ExtraData;
 using Game.Menus.RewardViews;
 using Nolu.Currency;
 using Nolu.Logging;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Currencies;
 
 /// <summary>Pays gems.</summary>
 public sealed class MediumCurrencyRewardAsset : BaseShowcasedCurrencyRewardAsset

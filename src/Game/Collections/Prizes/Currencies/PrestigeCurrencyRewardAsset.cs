@@ -5,7 +5,7 @@ using Nolu.Currency;
 using Nolu.Rewards;
 using Skarvo.Platform.Particles;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Currencies;
 
 /// <summary>Pays prestige. It is only ever granted outright: no screen or game reward track can hold it.</summary>
 public sealed class PrestigeCurrencyRewardAsset : BaseCurrencyRewardAsset

@@ -2,7 +2,7 @@ using Game.Screens.Meta.Seasons;
 using Nolu.Currency;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Currencies;
 
 /// <summary>Pays season tokens.</summary>
 public sealed class SeasonCurrencyRewardAsset : BaseCurrencyRewardAsset

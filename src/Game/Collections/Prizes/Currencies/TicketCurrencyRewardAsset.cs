@@ -3,7 +3,7 @@ using Nolu.Currency;
 using Nolu.Logging;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Currencies;
 
 /// <summary>Pays event tickets.</summary>
 public sealed class TicketCurrencyRewardAsset : BaseShowcasedCurrencyRewardAsset

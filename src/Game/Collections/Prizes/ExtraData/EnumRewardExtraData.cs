@@ -1,6 +1,6 @@
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.ExtraData;
 
 /// <summary>Extra data that names one thing by the number of its id.</summary>
 /// <param name="unreadable">What a text that is no number stands for.</param>

@@ -1,6 +1,6 @@
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.ExtraData;
 
 /// <summary>Whether a gem reward is shown without its amount.</summary>
 public sealed class MediumCurrencyRewardExtraData() : BaseRewardExtraData<bool>(false)

@@ -1,6 +1,7 @@
+using Game.Collections.Prizes.Markers;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.ExtraData;
 
 /// <summary>Which bundle a reward gives.</summary>
 public sealed class RewardBundleExtraData() : EnumRewardExtraData<RewardBundleID>(Unreadable)

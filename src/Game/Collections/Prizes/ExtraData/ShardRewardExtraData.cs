@@ -1,7 +1,7 @@
 using Game.Collections.Shards;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.ExtraData;
 
 /// <summary>Which shard a reward gives.</summary>
 public sealed class ShardRewardExtraData() : EnumRewardExtraData<ShardID>(Unreadable)

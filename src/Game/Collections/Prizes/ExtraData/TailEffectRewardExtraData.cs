@@ -1,7 +1,7 @@
 using Game.Collections.Parts;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.ExtraData;
 
 /// <summary>Which trail effect a reward gives.</summary>
 public sealed class TailEffectRewardExtraData() : EnumRewardExtraData<TailEffectID>(Unreadable)

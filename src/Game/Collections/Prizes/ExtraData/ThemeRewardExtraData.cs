@@ -1,7 +1,7 @@
 using Game.Foundation.Theming;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.ExtraData;
 
 /// <summary>Which theme a reward gives.</summary>
 public sealed class ThemeRewardExtraData() : EnumRewardExtraData<ThemeID>(Unreadable)

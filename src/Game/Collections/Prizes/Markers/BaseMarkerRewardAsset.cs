@@ -1,7 +1,7 @@
 using Game.Menus.RewardViews;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Markers;
 
 /// <summary>
 /// A reward that changes nothing when granted: it stands for a purchase, which the store itself remembers.

@@ -1,6 +1,6 @@
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Markers;
 
 /// <summary>Stands for the purchase that doubles gems.</summary>
 public sealed class DoubleGemRewardAsset : BaseMarkerRewardAsset

@@ -1,7 +1,7 @@
 using Nolu.Rewards;
 using Skarvo.Platform.Localization;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Markers;
 
 /// <summary>The premium bundles.</summary>
 public enum RewardBundleID

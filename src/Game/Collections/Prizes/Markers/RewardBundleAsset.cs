@@ -1,7 +1,8 @@
+using Game.Collections.Prizes.ExtraData;
 using Game.Outside.Store;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Markers;
 
 /// <summary>Stands for a premium bundle, whose rewards the store grants one by one.</summary>
 public sealed class RewardBundleAsset : BaseMarkerRewardAsset

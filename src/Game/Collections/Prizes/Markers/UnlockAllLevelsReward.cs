@@ -1,6 +1,6 @@
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Markers;
 
 /// <summary>Stands for the purchase that opens every level.</summary>
 public sealed class UnlockAllLevelsReward : BaseMarkerRewardAsset

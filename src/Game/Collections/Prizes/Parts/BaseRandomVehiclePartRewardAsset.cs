@@ -3,7 +3,7 @@ using Game.Collections.Parts;
 using Game.Menus.RewardViews;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>
 /// Gives an effect that the player does not own yet: the one that a track settled in advance, or else one rolled at

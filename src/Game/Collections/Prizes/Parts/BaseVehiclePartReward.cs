@@ -4,7 +4,7 @@ using Game.Menus.RewardViews;
 using Game.Outside.Store;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>A reward of one named part. The player who owns it already is given nothing.</summary>
 public abstract class BaseVehiclePartReward<TEnum, TData> : GameRewardAsset

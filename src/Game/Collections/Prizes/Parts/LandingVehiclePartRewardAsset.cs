@@ -3,7 +3,7 @@ using Game.Collections.Parts;
 using Game.Menus.RewardViews;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>Gives one named landing effect.</summary>
 public sealed class LandingVehiclePartRewardAsset : BaseVehiclePartReward<LandingEffectID, LandingEffectData>

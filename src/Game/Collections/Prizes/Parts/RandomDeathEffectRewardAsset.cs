@@ -2,7 +2,7 @@ using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Menus.RewardViews;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>Gives a death effect that the player does not own yet.</summary>
 public sealed class RandomDeathEffectRewardAsset : BaseRandomVehiclePartRewardAsset<DeathEffectID, DeathEffectData>

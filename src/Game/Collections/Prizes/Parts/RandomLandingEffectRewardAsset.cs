@@ -2,7 +2,7 @@ using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Menus.RewardViews;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>Gives a landing effect that the player does not own yet.</summary>
 public sealed class RandomLandingEffectRewardAsset

@@ -1,10 +1,11 @@
+using Game.Collections.Prizes.ExtraData;
 using Game.Foundation.Theming;
 using Game.Menus.RewardViews;
 using Game.Runs;
 using Nolu.Logging;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>Gives one colour theme.</summary>
 public sealed class ThemeRewardAsset : GameRewardAsset

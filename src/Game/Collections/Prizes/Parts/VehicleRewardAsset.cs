@@ -1,11 +1,12 @@
 using Game.Collections.Garage;
 using Game.Collections.Parts;
+using Game.Collections.Prizes.ExtraData;
 using Game.Menus.RewardViews;
 using Game.Runs;
 using Nolu.Logging;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>Gives one named bike, without showing it off.</summary>
 public sealed class VehicleRewardAsset : GameRewardAsset, ILogControl

@@ -1,10 +1,11 @@
 using Game.Collections.Garage;
+using Game.Collections.Prizes.ExtraData;
 using Game.Foundation.Settings;
 using Game.Menus.RewardViews;
 using Game.Runs;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>Gives a bike together with a wheel; either may be owned already.</summary>
 public sealed class VehicleSetRewardAsset : GameRewardAsset

@@ -4,7 +4,7 @@ using Game.Menus.RewardViews;
 using Game.Runs;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Parts;
 
 /// <summary>Gives one named wheel, without showing it off.</summary>
 public sealed class WheelRewardAsset : BaseVehiclePartReward<WheelID, WheelData>

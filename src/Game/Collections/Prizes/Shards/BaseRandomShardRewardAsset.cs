@@ -3,7 +3,7 @@ using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Shards;
 
 /// <summary>
 /// Gives shards of a part of one rarity. A step of a track holds a place in the rarity's pool, and is settled on the

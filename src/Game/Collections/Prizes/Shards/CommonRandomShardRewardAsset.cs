@@ -1,6 +1,6 @@
 using Game.Collections.Parts;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Shards;
 
 /// <summary>Gives common shards.</summary>
 public sealed class CommonRandomShardRewardAsset : BaseRandomShardRewardAsset

@@ -1,6 +1,6 @@
 using Game.Collections.Parts;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Shards;
 
 /// <summary>Gives rare shards.</summary>
 public sealed class RareRandomShardRewardAsset : BaseRandomShardRewardAsset

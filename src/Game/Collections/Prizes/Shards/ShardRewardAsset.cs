@@ -5,7 +5,7 @@ using Game.Menus.RewardViews;
 using Nolu.Logging;
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Shards;
 
 /// <summary>Gives shards of the part whose shard's number is the extra data. Screens show it as a card.</summary>
 public class ShardRewardAsset : GameRewardAsset, ILogControl

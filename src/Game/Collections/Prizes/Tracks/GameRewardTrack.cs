@@ -1,6 +1,6 @@
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Tracks;
 
 /// <summary>
 /// A reward track of this game: its random steps settle their prizes as its state is set up, so that screens can show

@@ -1,6 +1,6 @@
 using Nolu.Rewards;
 
-namespace Game.Collections.Prizes;
+namespace Game.Collections.Prizes.Tracks;
 
 public static class GameRewardTrackExtension
 {

@@ -82,7 +82,11 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
 
     public override string AnalyticsName => Name;
 
-    public override bool WaitForManualEnd => State == CompetitionState.Active;
+    /// <summary>
+    /// A cycle that was running when the time ran out waits for its end page. The saved state decides: at a launch the
+    /// showdown has not been handed its state yet, and once waiting it is no longer Active in memory.
+    /// </summary>
+    public override bool WaitForManualEnd => IsSavedAs(CompetitionState.Active);
 
     /// <summary>Whether the run that is going on has been too short to count as one for the opponents.</summary>
     public bool ShouldRevertUpdateIfRunWasBellowTime =>
@@ -408,6 +412,9 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
         var player = GetUpdatedPlayerInfo();
         CompetitionAnalytics.OnCompetitionRunFinished(AnalyticsName, player.rank);
         SetSaveStateDirty();
+
+        // The run's flags and the run it used are on disk before the run's end and the standings show them.
+        CompetitionRewardsManager.SaveNow();
     }
 
     private static bool Qualify(ref ReviveQualification qualification, ReviveQualification reason)

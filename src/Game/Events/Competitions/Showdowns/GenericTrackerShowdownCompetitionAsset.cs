@@ -52,7 +52,11 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
 
     public override string AnalyticsName => Name;
 
-    public override bool WaitForManualEnd => State == CompetitionState.Active;
+    /// <summary>
+    /// A cycle that was running when the time ran out waits for its end page. The saved state decides: at a launch the
+    /// showdown has not been handed its state yet, and once waiting it is no longer Active in memory.
+    /// </summary>
+    public override bool WaitForManualEnd => IsSavedAs(CompetitionState.Active);
 
     /// <summary>Runs left in the cycle.</summary>
     public int RunsLeft => runsNeededPerCycle - AdditionalSaveData.updateCount;
@@ -315,6 +319,9 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
         CurrentScore += RunScoreInProgress;
         isRunInProgress = false;
         SetSaveStateDirty();
+
+        // The run's points and the run it used are on disk before the run's end and the standings show them.
+        CompetitionRewardsManager.SaveNow();
     }
 
     protected static RunStats RunStats => GameplayController.Instance.RunStatsTracker.RunStats;

@@ -5,8 +5,10 @@ using Game.Goals.MetaFeatures;
 using Game.Menus.Notices;
 using Game.Menus.Popups;
 using Game.Runs.Modes;
+using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Nolu.Rewards;
+using SkarvoAnalytics;
 using YamlDotNet.Serialization;
 
 namespace Game.Events.Competitions.Towers;
@@ -185,12 +187,33 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
         return index < 0 ? participantCount - 1 : Math.Min(index, participantCount - 1);
     }
 
-    /// <summary>What the place pays: the first bracket, by bound, that reaches it; nothing below the last.</summary>
+    /// <summary>
+    /// What the place pays: the first bracket, by bound, that reaches it; nothing below the last. Asking is the claim,
+    /// and analytics hear of it.
+    /// </summary>
     public override RewardDefinition[] GetRewards()
     {
         var place = GetPlayerPlace();
+        TournamentAnalytics.RewardClaimed(AnalyticsName, place, CurrentScore);
         return rewardBrackets.OrderBy(bracket => bracket.maxPlacement)
             .FirstOrDefault(bracket => place < bracket.maxPlacement)?.rewards ?? [];
+    }
+
+    // A tower's score is gained outside the runs, so a hard quit has nothing to undo.
+    public override void ResetScore()
+    {
+    }
+
+    // A tower never offers a revive.
+    public override bool HandleReviveQualification(ref ReviveQualification qualification)
+    {
+        qualification = ReviveQualification.DidNotQualify;
+        return false;
+    }
+
+    // A tournament starts by itself and cannot be left.
+    public override void CompetitionExited()
+    {
     }
 
     public RewardDefinition[] ClaimRewards(string source)
@@ -221,20 +244,37 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
             ProgressTournament(value);
     }
 
+    /// <summary>
+    /// With the leagues unlocked and no claim waiting: at the first activation draws the board's start values and tells
+    /// of the tournament, then follows the score's source.
+    /// </summary>
     public override void OnSetActive()
     {
-        if (CheckIfViewed() || State != CompetitionState.Active)
+        if (!IsUnlocked || State == CompetitionState.PendingReward)
             return;
 
-        InitializeLeaderboard();
-        ShowCompetitionInfoPopUp(overlay: false);
-        SetViewed();
+        if (!CheckIfViewed() && State == CompetitionState.Active)
+        {
+            InitializeLeaderboard();
+            ShowCompetitionInfoPopUp(overlay: false);
+            SetViewed();
+        }
+
+        FollowSource();
     }
 
+    /// <summary>Stops following the source before the system looks for the next competition, which may follow it anew.</summary>
     public override void Deactivate()
     {
+        UnsubscribeFromEvents();
         base.Deactivate();
         CompetitionSystem.Instance.ReInitializeSystem();
+    }
+
+    public override void Unload()
+    {
+        UnsubscribeFromEvents();
+        base.Unload();
     }
 
     public override void OnWidgetClicked()
@@ -271,10 +311,29 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
     {
     }
 
-    /// <summary>Shows the info popup at the first chance after the start; false when there is none.</summary>
-    public virtual bool TryShowInfoPopup() => false;
+    /// <summary>
+    /// Shows the info popup, once, while the tournament runs and has not been seen; false when there was nothing to
+    /// show. The home page asks after the waiting claims.
+    /// </summary>
+    public bool TryShowInfoPopup()
+    {
+        if (CheckIfViewed() || State != CompetitionState.Active)
+            return false;
+
+        ShowCompetitionInfoPopUp(overlay: false);
+        SetViewed();
+        return true;
+    }
 
     public abstract void ProgressTournament(int value);
+
+    /// <summary>Hooks the source of the score, first unhooking it, so that a handler is never added twice.</summary>
+    public abstract void SubscribeToEvents();
+
+    public abstract void UnsubscribeFromEvents();
+
+    /// <summary>Starts following the source at activation.</summary>
+    protected virtual void FollowSource() => SubscribeToEvents();
 
     /// <summary>Queues the toast that counts from <see cref="BaseCompetitionAsset.PreviousScore"/> to the score.</summary>
     protected void QueueProgressToast()

@@ -1,8 +1,5 @@
 using Game.Collections.CardPacks;
 using Game.Collections.Shards;
-using Game.Runs.Revive;
-using Nolu.Rewards;
-using SkarvoAnalytics;
 
 namespace Game.Events.Competitions.Towers;
 
@@ -19,51 +16,6 @@ public sealed class TowerOfCardsTournamentCompetitionAsset : BaseTournamentCompe
     /// <summary>Shards gained and not yet in the score.</summary>
     public int AccumulatedCards => HeldProgress;
 
-    public override void ResetScore()
-    {
-    }
-
-    public override RewardDefinition[] GetRewards()
-    {
-        TournamentAnalytics.RewardClaimed(AnalyticsName, GetPlayerPlace(), CurrentScore);
-        return base.GetRewards();
-    }
-
-    public override void OnSetActive()
-    {
-        if (!IsUnlocked || State == CompetitionState.PendingReward)
-            return;
-
-        base.OnSetActive();
-        SubscribeToEvents();
-    }
-
-    public override void Deactivate()
-    {
-        base.Deactivate();
-        UnsubscribeFromEvents();
-    }
-
-    public override bool HandleReviveQualification(ref ReviveQualification qualification)
-    {
-        qualification = ReviveQualification.DidNotQualify;
-        return false;
-    }
-
-    public override void CompetitionExited()
-    {
-    }
-
-    public override bool TryShowInfoPopup()
-    {
-        if (CheckIfViewed() || State != CompetitionState.Active)
-            return false;
-
-        ShowCompetitionInfoPopUp(overlay: false);
-        SetViewed();
-        return true;
-    }
-
     public override void ProgressTournament(int value)
     {
         PreviousScore = CurrentScore;
@@ -76,20 +28,14 @@ public sealed class TowerOfCardsTournamentCompetitionAsset : BaseTournamentCompe
         QueueProgressToast();
     }
 
-    public override void Unload()
-    {
-        UnsubscribeFromEvents();
-        base.Unload();
-    }
-
-    public void SubscribeToEvents()
+    public override void SubscribeToEvents()
     {
         UnsubscribeFromEvents();
         followed = ShardSystem.Instance;
         followed.OnShardClaimed += OnTournamentProgressed;
     }
 
-    public void UnsubscribeFromEvents()
+    public override void UnsubscribeFromEvents()
     {
         followed?.OnShardClaimed -= OnTournamentProgressed;
         followed = null;

@@ -1,9 +1,6 @@
 using Game.Menus.Pages;
-using Game.Runs.Revive;
 using Nolu.Currency;
 using Nolu.Lifecycle;
-using Nolu.Rewards;
-using SkarvoAnalytics;
 
 namespace Game.Events.Competitions.Towers;
 
@@ -22,52 +19,6 @@ public sealed class TowerOfGreedTournamentCompetitionAsset : BaseTournamentCompe
 
     public override string AnalyticsName => "TowerOfGreed";
 
-    public override void ResetScore()
-    {
-    }
-
-    public override RewardDefinition[] GetRewards()
-    {
-        TournamentAnalytics.RewardClaimed(AnalyticsName, GetPlayerPlace(), CurrentScore);
-        return base.GetRewards();
-    }
-
-    public override void OnSetActive()
-    {
-        if (!IsUnlocked || State == CompetitionState.PendingReward)
-            return;
-
-        base.OnSetActive();
-        PreviousScore = CurrentScore;
-        SubscribeToEvents();
-    }
-
-    public override void Deactivate()
-    {
-        base.Deactivate();
-        UnsubscribeFromEvents();
-    }
-
-    public override bool HandleReviveQualification(ref ReviveQualification qualification)
-    {
-        qualification = ReviveQualification.DidNotQualify;
-        return false;
-    }
-
-    public override void CompetitionExited()
-    {
-    }
-
-    public override bool TryShowInfoPopup()
-    {
-        if (CheckIfViewed() || State != CompetitionState.Active)
-            return false;
-
-        ShowCompetitionInfoPopUp(overlay: false);
-        SetViewed();
-        return true;
-    }
-
     public override void ProgressTournament(int value)
     {
         CurrentScore += value;
@@ -76,22 +27,28 @@ public sealed class TowerOfGreedTournamentCompetitionAsset : BaseTournamentCompe
             WaitToShowRewardPopupCoroutine = core.StartRoutine(WaitToShowRewardPopup());
     }
 
+    // The toast counts up from the score the activation found.
+    protected override void FollowSource()
+    {
+        PreviousScore = CurrentScore;
+        SubscribeToEvents();
+    }
+
     public override void Unload()
     {
-        UnsubscribeFromEvents();
         WaitToShowRewardPopupCoroutine?.Stop();
         WaitToShowRewardPopupCoroutine = null;
         base.Unload();
     }
 
-    public void SubscribeToEvents()
+    public override void SubscribeToEvents()
     {
         UnsubscribeFromEvents();
         followed = CurrencyService.Instance.Medium;
         followed.OnAddedAmount += OnGemsAdded;
     }
 
-    public void UnsubscribeFromEvents()
+    public override void UnsubscribeFromEvents()
     {
         followed?.OnAddedAmount -= OnGemsAdded;
         followed = null;

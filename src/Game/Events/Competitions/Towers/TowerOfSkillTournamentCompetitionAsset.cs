@@ -1,9 +1,6 @@
 using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Runs;
-using Game.Runs.Revive;
-using Nolu.Rewards;
-using SkarvoAnalytics;
 
 namespace Game.Events.Competitions.Towers;
 
@@ -21,23 +18,8 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
     /// <summary>The last run score received, waiting for the home page.</summary>
     public int ScoreProgression => HeldProgress;
 
-    public override void ResetScore()
+    protected override void FollowSource()
     {
-    }
-
-    public override RewardDefinition[] GetRewards()
-    {
-        TournamentAnalytics.RewardClaimed(AnalyticsName, GetPlayerPlace(), CurrentScore);
-        return base.GetRewards();
-    }
-
-    public override void OnSetActive()
-    {
-        if (!IsUnlocked || State == CompetitionState.PendingReward)
-            return;
-
-        base.OnSetActive();
-
         // Activated by a day that turns while the main scene loads, the tower follows the runs once they exist.
         GameplayController.NowOrOnGameplayControllerSet(() =>
         {
@@ -46,36 +28,10 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
         });
     }
 
-    public override void Deactivate()
-    {
-        base.Deactivate();
-        UnsubscribeFromEvents();
-    }
-
-    public override bool HandleReviveQualification(ref ReviveQualification qualification)
-    {
-        qualification = ReviveQualification.DidNotQualify;
-        return false;
-    }
-
-    public override void CompetitionExited()
-    {
-    }
-
-    public override bool TryShowInfoPopup()
-    {
-        if (CheckIfViewed() || State != CompetitionState.Active)
-            return false;
-
-        ShowCompetitionInfoPopUp(overlay: false);
-        SetViewed();
-        return true;
-    }
-
     /// <summary>Each value is the run's score so far, so it replaces the one before.</summary>
     public override void ProgressTournament(int value) => HeldProgress = value;
 
-    /// <summary>Adds the waiting run score, with a toast.</summary>
+    /// <summary>Adds the waiting run score, and has it on disk before its toast counts it up.</summary>
     public void OnHomePageOpened()
     {
         if (HeldProgress <= 0 || State != CompetitionState.Active)
@@ -84,16 +40,11 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
         PreviousScore = CurrentScore;
         CurrentScore += HeldProgress;
         HeldProgress = 0;
+        CompetitionRewardsManager.SaveNow();
         QueueProgressToast();
     }
 
-    public override void Unload()
-    {
-        UnsubscribeFromEvents();
-        base.Unload();
-    }
-
-    public void SubscribeToEvents()
+    public override void SubscribeToEvents()
     {
         UnsubscribeFromEvents();
         followedRuns = GameplayController.Instance;
@@ -105,7 +56,7 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
         }
     }
 
-    public void UnsubscribeFromEvents()
+    public override void UnsubscribeFromEvents()
     {
         followedRuns?.RunStatsTracker.OnScoreGained -= OnTournamentProgressed;
         followedHome?.OnPageOpened -= OnHomePageOpened;

@@ -3,7 +3,7 @@ using Game.Motorbike.Effects;
 using Game.Tracks.Tiles;
 using Skarvo.Platform.Drawing;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Kinds;
 
 /// <summary>Gems that fan out from the bike that it is put on, and are drawn back in. It then removes itself.</summary>
 public sealed class GemFan : Component

@@ -1,7 +1,7 @@
 using System.ComponentModel.DataAnnotations;
 using Game.Runs.Revive;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Kinds;
 
 /// <summary>Opens an instant-revive window when the bike sets off, and lengthens every later one.</summary>
 public sealed class InstantReviveBooster : BaseBooster

@@ -5,7 +5,7 @@ using Game.Tracks.Tiles;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Physics;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Kinds;
 
 /// <summary>Pulls the pickups that come within its range to a bike, which collects them as it does any other.</summary>
 public sealed class MagnetArea : Component

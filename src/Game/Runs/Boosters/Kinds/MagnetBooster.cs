@@ -2,7 +2,7 @@ using System.ComponentModel.DataAnnotations;
 using Game.Foundation.Theming;
 using Game.Motorbike;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Kinds;
 
 /// <summary>Gives each bike of the run a <see cref="MagnetArea"/>.</summary>
 public sealed class MagnetBooster : BaseBooster

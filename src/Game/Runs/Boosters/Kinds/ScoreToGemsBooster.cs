@@ -6,7 +6,7 @@ using Game.Runs.Statistics;
 using Nolu.Utilities;
 using Skarvo.Platform.Drawing;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Kinds;
 
 /// <summary>Pays each point that flips score as a gem as well, and shows it with a <see cref="GemFan"/>.</summary>
 public sealed class ScoreToGemsBooster : BaseBooster, IThemeable

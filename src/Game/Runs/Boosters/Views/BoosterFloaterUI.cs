@@ -4,7 +4,7 @@ using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Views;
 
 /// <summary>Announces a booster over the bike, which it follows, and removes itself.</summary>
 public sealed class BoosterFloaterUI : UIComponent

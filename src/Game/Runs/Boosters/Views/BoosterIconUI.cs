@@ -1,4 +1,4 @@
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Views;
 
 /// <summary>A booster's picture, as large as the room it is given, with a tag for the seconds of a timed one.</summary>
 public sealed class BoosterIconUI : UIComponent

@@ -1,6 +1,6 @@
 using Game.Menus.RewardViews;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Views;
 
 /// <summary>A booster, over how many of it a reward gives.</summary>
 public sealed class BoosterRewardUI : BaseRewardDefinitionUI

@@ -1,6 +1,6 @@
 using Skarvo.Platform.Typography;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Views;
 
 public sealed partial class UI_BoosterEntry
 {

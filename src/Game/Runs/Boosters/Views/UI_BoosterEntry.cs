@@ -2,7 +2,7 @@ using Game.Menus.Overlays;
 using Game.Runs.Revive;
 using Skarvo.Platform.Localization;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Views;
 
 /// <summary>One row of the booster menu: what the booster does, and what pays for it.</summary>
 public sealed partial class UI_BoosterEntry : UIComponent

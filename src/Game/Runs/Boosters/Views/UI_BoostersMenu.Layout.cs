@@ -1,6 +1,6 @@
 using Skarvo.Platform.Feedbacks;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Views;
 
 // There is no dimmer: the bike stays in plain view under the panel, ready to go.
 public sealed partial class UI_BoostersMenu

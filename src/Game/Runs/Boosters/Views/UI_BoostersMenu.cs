@@ -4,7 +4,7 @@ using Game.Runs.Modes;
 using Skarvo.Platform.Inputs;
 using SkarvoAnalytics;
 
-namespace Game.Runs.Boosters;
+namespace Game.Runs.Boosters.Views;
 
 /// <summary>
 /// Offers the boosters while an endless run gets ready. The bike ignores input meanwhile, but the touch that would

@@ -1,6 +1,6 @@
 using Skarvo.Platform.Typography;
 
-namespace Game.Runs.Scoring;
+namespace Game.Runs.Scoring.Views;
 
 public sealed partial class ScoreMultiplierBarUI
 {

@@ -1,8 +1,8 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Currencies;
 using Game.Foundation.Particles;
 using Nolu.Audio;
 
-namespace Game.Runs.Scoring;
+namespace Game.Runs.Scoring.Views;
 
 // Claimed prestige is in the balance, and spent, at once. The bar catches up a point at a time, as each flies in.
 public sealed partial class ScoreMultiplierBarUI

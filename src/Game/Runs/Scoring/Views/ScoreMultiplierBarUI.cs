@@ -1,7 +1,7 @@
 using Game.Menus;
 using Nolu.Currency;
 
-namespace Game.Runs.Scoring;
+namespace Game.Runs.Scoring.Views;
 
 /// <summary>The multiplier, and the prestige gathered towards its next step. A click explains them.</summary>
 public sealed partial class ScoreMultiplierBarUI : GameBehaviorUI

@@ -1,4 +1,4 @@
-namespace Game.Runs.Scoring;
+namespace Game.Runs.Scoring.Views;
 
 public sealed partial class ScoreMultiplierUnlockPopupUI
 {

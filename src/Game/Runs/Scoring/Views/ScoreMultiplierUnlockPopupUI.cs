@@ -1,6 +1,6 @@
 using Game.Menus.Popups;
 
-namespace Game.Runs.Scoring;
+namespace Game.Runs.Scoring.Views;
 
 /// <summary>Explains the score multiplier, and shows where the player stands with it.</summary>
 public sealed partial class ScoreMultiplierUnlockPopupUI : PopupUI

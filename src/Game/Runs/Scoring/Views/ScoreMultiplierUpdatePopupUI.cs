@@ -1,6 +1,6 @@
 using Game.Menus.Popups;
 
-namespace Game.Runs.Scoring;
+namespace Game.Runs.Scoring.Views;
 
 /// <summary>Says that the multiplier has been switched off, and what that does to the best score.</summary>
 public sealed partial class ScoreMultiplierUpdatePopupUI : PopupUI

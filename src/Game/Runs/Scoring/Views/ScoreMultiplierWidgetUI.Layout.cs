@@ -2,7 +2,7 @@ using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 
-namespace Game.Runs.Scoring;
+namespace Game.Runs.Scoring.Views;
 
 public sealed partial class ScoreMultiplierWidgetUI
 {

@@ -2,7 +2,7 @@ using Game.Foundation.Behaviours;
 using Game.Menus;
 using Skarvo.Platform.Localization;
 
-namespace Game.Runs.Scoring;
+namespace Game.Runs.Scoring.Views;
 
 /// <summary>The score multiplier while it is in use, as a <see cref="Badge"/> or as a <see cref="Tile"/>.</summary>
 public sealed partial class ScoreMultiplierWidgetUI : GameBehaviorUI, IHookEvents

@@ -1,4 +1,4 @@
-using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 
 namespace Game.Screens.Meta.Collection;
 

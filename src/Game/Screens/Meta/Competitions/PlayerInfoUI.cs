@@ -3,7 +3,7 @@ using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Menus.RewardViews;
 using Game.Runs;
-using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 using Nolu.Utilities;
 using Skarvo.Platform.Typography;
 

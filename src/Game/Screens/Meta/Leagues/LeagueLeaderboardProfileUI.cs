@@ -3,7 +3,7 @@ using Game.Foundation.Countries;
 using Game.Menus;
 using Game.Menus.RewardViews;
 using Game.Runs;
-using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Leagues;

@@ -1,4 +1,4 @@
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.Tracks;
 using Game.Menus;
 using Game.Menus.Helpers;
 using Game.SpecialEvents;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Game.Collections.Prizes;
+using Game.Collections.Prizes.ExtraData;
 using Game.Foundation.Theming;
 using Game.Menus.RewardViews;
 using Game.Runs;

@@ -1,4 +1,4 @@
-using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 using Game.Screens.Run.Floaters;
 using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;

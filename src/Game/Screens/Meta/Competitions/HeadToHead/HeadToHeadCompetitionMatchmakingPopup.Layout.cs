@@ -1,5 +1,5 @@
 using Game.Menus.RewardViews;
-using Game.Runs.Scoring;
+using Game.Runs.Scoring.Views;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 

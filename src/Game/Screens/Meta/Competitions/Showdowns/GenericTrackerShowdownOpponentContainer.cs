@@ -1,44 +1,15 @@
-using Game.Events.Leagues;
-using Game.Menus;
-
 namespace Game.Screens.Meta.Competitions.Showdowns;
 
-/// <summary>The riders of a score or gem showdown, one row each, whose places can show one after the other, last first.</summary>
-public sealed class GenericTrackerShowdownOpponentContainer : GameBehaviorUI<IReadOnlyList<PlayerInfo>>
+/// <summary>The riders of a score or gem showdown, whose places show one after the other, last place first.</summary>
+public sealed class GenericTrackerShowdownOpponentContainer : ShowdownOpponentContainer<GenericTrackerShowdownPlayerInfoUI>
 {
-    private readonly Column playerInfoUIParent = Kit.Column(Space.Tiny).FillWidth();
-    private readonly List<GenericTrackerShowdownPlayerInfoUI> playerInfoUIs = [];
+    protected override void Prepare(GenericTrackerShowdownPlayerInfoUI view) => view.SetPlacementObjectActive(false);
 
-    public GenericTrackerShowdownOpponentContainer() => this.FillWidth().With(playerInfoUIParent);
-
-    public float DelayBetweenAnimations { get; init; } = 0.15f;
-
-    public IReadOnlyList<GenericTrackerShowdownPlayerInfoUI> PlayerInfoUIs => playerInfoUIs;
-
-    public Routine StartAppearAnimation() => StartRoutine(Appear());
-
-    protected override void HandleInitialize()
+    // Each place shows at the end of its delay rather than at its start.
+    protected override IEnumerator<Wait> AppearRow(GenericTrackerShowdownPlayerInfoUI view)
     {
-        foreach (var row in Data)
-        {
-            var view = new GenericTrackerShowdownPlayerInfoUI();
-            playerInfoUIParent.With(view);
-            view.Initialize(row);
-            playerInfoUIs.Add(view);
-        }
-    }
-
-    private IEnumerator<Wait> Appear()
-    {
-        var order = playerInfoUIs.OrderByDescending(view => view.Row.rank).ToArray();
-        foreach (var view in order)
-            view.SetPlacementObjectActive(false);
-
-        foreach (var view in order)
-        {
-            yield return Wait.Seconds(DelayBetweenAnimations);
-            view.SetPlacementObjectActive(true);
-            view.PlayPlacementShowFeedbacks();
-        }
+        yield return Wait.Seconds(DelayBetweenAnimations);
+        view.SetPlacementObjectActive(true);
+        view.PlayPlacementShowFeedbacks();
     }
 }

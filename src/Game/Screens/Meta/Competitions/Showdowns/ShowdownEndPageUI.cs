@@ -14,9 +14,6 @@ namespace Game.Screens.Meta.Competitions.Showdowns;
 /// </summary>
 public abstract class ShowdownEndPageUI : PopupUI
 {
-    /// <summary>How far above its own order a trophy flies, so that it crosses the page.</summary>
-    private const int ParticleSortingOffset = 69;
-
     private readonly TextButton claimButton;
     private readonly TextButton closeButton;
     private readonly ShowdownRewardTier rewardTier = new();

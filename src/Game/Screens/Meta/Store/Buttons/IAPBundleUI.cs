@@ -1,4 +1,5 @@
 using Game.Collections.Prizes;
+using Game.Collections.Prizes.Markers;
 using Game.Outside.Publisher;
 using Game.Outside.Store;
 using Nolu.Utilities;

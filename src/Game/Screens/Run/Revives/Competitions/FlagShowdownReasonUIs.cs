@@ -1,37 +1,18 @@
 using Game.Events.Competitions.Showdowns;
 using Game.Events.Leagues;
-using Game.Menus;
 using Game.Screens.Meta.Competitions.Showdowns;
-using Nolu.Utilities;
-using Skarvo.Platform.Localization;
-using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Revives.Competitions;
 
-/// <summary>What the flag showdown's reasons share: the running showdown and a line that says what is at stake.</summary>
-public abstract class BaseFlagShowdownReasonUI : GameBehaviorUI
+/// <summary>What the flag showdown's reasons share: the running flag showdown.</summary>
+public abstract class BaseFlagShowdownReasonUI : ShowdownReasonUI<FlagShowdownCompetitionAsset>
 {
-    private readonly Label reasonText = Kit.Lead().Colored(Palette.Action);
-
-    protected BaseFlagShowdownReasonUI(params ReadOnlySpan<Node> rows) =>
-        this.With(Kit.Inset(Kit.Column(Space.Tiny, [reasonText, .. rows])));
-
-    public string ReasonShown => reasonText.Shown;
-
-    protected FlagShowdownCompetitionAsset? competition { get; private set; }
-
-    protected void SetReason(Wording text) => reasonText.Text = text;
-
-    protected static PlayerInfo? PlayerRow(FlagShowdownCompetitionAsset flags) => flags.Opponents.FirstOrDefault(row => row.isPlayer);
-
-    protected static PlayerInfo? AtRank(FlagShowdownCompetitionAsset flags, int rank) =>
-        flags.Opponents.FirstOrDefault(row => row.rank == rank);
-
-    protected override void HandleInitialize()
+    protected BaseFlagShowdownReasonUI(params ReadOnlySpan<Node> rows)
+        : base(rows)
     {
-        competition = ReviveCompetitions.Active<FlagShowdownCompetitionAsset>();
-        this.Show();
     }
+
+    protected override FlagShowdownCompetitionAsset? FindCompetition() => ReviveCompetitions.Active<FlagShowdownCompetitionAsset>();
 }
 
 /// <summary>The flags still missing to win.</summary>
@@ -50,44 +31,19 @@ public sealed class FlagShowdownFinishStrongReasonUI : BaseFlagShowdownReasonUI
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
-        if (competition is null || PlayerRow(competition) is not { } player)
+        if (PlayerRow() is not { } player)
             return;
 
         flagShowdownPlayerInfo.Initialize(player);
-        SetReason(Terms.ReviveFinishStrong.Format(competition.FlagShowdownSaveData.competitionPointTarget - competition.CurrentScore));
+        SetReason(Terms.ReviveFinishStrong.Format(competition!.FlagShowdownSaveData.competitionPointTarget - competition.CurrentScore));
     }
 }
 
 /// <summary>The rider one place ahead, within reach: the flags to make up, and the place to take.</summary>
-public sealed class FlagShowdownOpponentAheadReasonUI : BaseFlagShowdownReasonUI
+public sealed class FlagShowdownOpponentAheadReasonUI
+    : ShowdownOpponentAheadReasonUI<FlagShowdownCompetitionAsset, FlagShowdownPlayerInfoUI>
 {
-    private readonly FlagShowdownPlayerInfoUI opponentFlagShowdownPlayerInfoUI;
-    private readonly FlagShowdownPlayerInfoUI playerFlagShowdownPlayerInfoUI;
-
-    public FlagShowdownOpponentAheadReasonUI()
-        : this(new FlagShowdownPlayerInfoUI(), new FlagShowdownPlayerInfoUI())
-    {
-    }
-
-    private FlagShowdownOpponentAheadReasonUI(FlagShowdownPlayerInfoUI opponent, FlagShowdownPlayerInfoUI player)
-        : base(opponent, player) => (opponentFlagShowdownPlayerInfoUI, playerFlagShowdownPlayerInfoUI) = (opponent, player);
-
-    public PlayerInfo Opponent => opponentFlagShowdownPlayerInfoUI.Row;
-
-    protected override void HandleInitialize()
-    {
-        base.HandleInitialize();
-        if (competition is null || PlayerRow(competition) is not { } player)
-            return;
-
-        playerFlagShowdownPlayerInfoUI.Initialize(player);
-        var place = player.rank - 1;
-        if (AtRank(competition, place) is not { } opponent)
-            return;
-
-        opponentFlagShowdownPlayerInfoUI.Initialize(opponent);
-        SetReason(Terms.ReviveOpponentAhead.Format(opponent.score - player.score, ReviveCompetitions.Placement(place).Text));
-    }
+    protected override FlagShowdownCompetitionAsset? FindCompetition() => ReviveCompetitions.Active<FlagShowdownCompetitionAsset>();
 }
 
 /// <summary>The rider one place behind, close: the place the player would lose.</summary>
@@ -109,11 +65,11 @@ public sealed class FlagShowdownOpponentBehindReasonUI : BaseFlagShowdownReasonU
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
-        if (competition is null || PlayerRow(competition) is not { } player)
+        if (PlayerRow() is not { } player)
             return;
 
         playerFlagShowdownPlayerInfoUI.Initialize(player);
-        if (AtRank(competition, player.rank + 1) is { } opponent)
+        if (AtRank(player.rank + 1) is { } opponent)
             opponentFlagShowdownPlayerInfoUI.Initialize(opponent);
         SetReason(Terms.ReviveOpponentBehind.Format(ReviveCompetitions.Placement(player.rank).Text));
     }

@@ -1,41 +1,22 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.Showdowns;
-using Game.Events.Leagues;
-using Game.Menus;
 using Game.Screens.Meta.Competitions.Showdowns;
-using Nolu.Utilities;
-using Skarvo.Platform.Localization;
-using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Revives.Competitions;
 
-/// <summary>What the reasons of a score or a gem showdown share: the showdown of their id, and a line.</summary>
-public abstract class BaseGenericTrackerShowdownReasonUI : GameBehaviorUI
+/// <summary>What the reasons of a score or a gem showdown share: the showdown of their id.</summary>
+public abstract class BaseGenericTrackerShowdownReasonUI : ShowdownReasonUI<GenericTrackerShowdownCompetitionAsset>
 {
     private readonly CompetitionUniqueID competitionUniqueID;
-    private readonly Label reasonText = Kit.Lead().Colored(Palette.Action);
 
     protected BaseGenericTrackerShowdownReasonUI(CompetitionUniqueID competition, params ReadOnlySpan<Node> rows)
-    {
-        competitionUniqueID = competition;
-        this.With(Kit.Inset(Kit.Column(Space.Tiny, [reasonText, .. rows])));
-    }
+        : base(rows) => competitionUniqueID = competition;
 
-    public string ReasonShown => reasonText.Shown;
+    protected override GenericTrackerShowdownCompetitionAsset? FindCompetition() => ShowdownOf(competitionUniqueID);
 
-    protected GenericTrackerShowdownCompetitionAsset? competition { get; private set; }
-
-    protected void SetReason(Wording text) => reasonText.Text = text;
-
-    protected PlayerInfo? AtRank(int rank) => competition?.Opponents.FirstOrDefault(row => row.rank == rank);
-
-    protected override void HandleInitialize()
-    {
-        competition = CompetitionSystem.HasInstance
-            ? CompetitionSystem.Instance.GetCompetitionWithID(competitionUniqueID) as GenericTrackerShowdownCompetitionAsset
-            : null;
-        this.Show();
-    }
+    internal static GenericTrackerShowdownCompetitionAsset? ShowdownOf(CompetitionUniqueID id) => CompetitionSystem.HasInstance
+        ? CompetitionSystem.Instance.GetCompetitionWithID(id) as GenericTrackerShowdownCompetitionAsset
+        : null;
 }
 
 /// <summary>The showdown's last run: of the run icons, one is left, and it blinks.</summary>
@@ -62,36 +43,11 @@ public sealed class GenericTrackerShowdownLastChangeReasonUI : BaseGenericTracke
 }
 
 /// <summary>The rider one place ahead, within reach: the points to make up, and the place to take.</summary>
-public sealed class GenericTrackerShowdownOpponentAheadReasonUI : BaseGenericTrackerShowdownReasonUI
+public sealed class GenericTrackerShowdownOpponentAheadReasonUI(CompetitionUniqueID competitionUniqueID)
+    : ShowdownOpponentAheadReasonUI<GenericTrackerShowdownCompetitionAsset, GenericTrackerShowdownPlayerInfoUI>
 {
-    private readonly GenericTrackerShowdownPlayerInfoUI opponentPlayerInfoUI;
-    private readonly GenericTrackerShowdownPlayerInfoUI playerPlayerInfoUI;
-
-    public GenericTrackerShowdownOpponentAheadReasonUI(CompetitionUniqueID competition)
-        : this(competition, new GenericTrackerShowdownPlayerInfoUI(), new GenericTrackerShowdownPlayerInfoUI())
-    {
-    }
-
-    private GenericTrackerShowdownOpponentAheadReasonUI(
-        CompetitionUniqueID competition, GenericTrackerShowdownPlayerInfoUI opponent, GenericTrackerShowdownPlayerInfoUI player)
-        : base(competition, opponent, player) => (opponentPlayerInfoUI, playerPlayerInfoUI) = (opponent, player);
-
-    public PlayerInfo Opponent => opponentPlayerInfoUI.Row;
-
-    protected override void HandleInitialize()
-    {
-        base.HandleInitialize();
-        if (competition?.Opponents.FirstOrDefault(row => row.isPlayer) is not { } player)
-            return;
-
-        playerPlayerInfoUI.Initialize(player);
-        var place = player.rank - 1;
-        if (AtRank(place) is not { } opponent)
-            return;
-
-        opponentPlayerInfoUI.Initialize(opponent);
-        SetReason(Terms.ReviveOpponentAhead.Format(opponent.score - player.score, ReviveCompetitions.Placement(place).Text));
-    }
+    protected override GenericTrackerShowdownCompetitionAsset? FindCompetition() =>
+        BaseGenericTrackerShowdownReasonUI.ShowdownOf(competitionUniqueID);
 }
 
 /// <summary>The rider right behind.</summary>
@@ -113,7 +69,7 @@ public sealed class GenericTrackerShowdownOpponentCloseBehindReasonUI : BaseGene
     {
         base.HandleInitialize();
         SetReason(Terms.ReviveOpponentCloseBehind);
-        if (competition?.Opponents.FirstOrDefault(row => row.isPlayer) is not { } player)
+        if (PlayerRow() is not { } player)
             return;
 
         playerPlayerInfoUI.Initialize(player);
