@@ -19,6 +19,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Store;
 using Game.Runs.Boosters;
+using Game.Runs.Boosters.Views;
 using Game.Screens.Meta.BonusChests;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Competitions.Tournaments;
