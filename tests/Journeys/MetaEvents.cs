@@ -81,7 +81,8 @@ public static class MetaEvents
 
         // Special events and their tickets. An event is named by its start date and its type.
         new(Design, "SpecialEvents:EventAvailable:#Race", "Events/SpecialEvents/Scheduler", "a race event begins"),
-        new(Design, "SpecialEvents:EventAvailable:#Elimination", "Events/SpecialEvents/Scheduler", "an elimination event begins"),
+        new(Design, "SpecialEvents:EventAvailable:#Elimination", "Events/SpecialEvents/Scheduler",
+            "an elimination event begins once the races are open: a week that opens them sees only one calendar event begin after that, the race", InFirstWeek: false),
         new(Design, "SpecialEvents:EventAvailable:#Pursuit", "Events/SpecialEvents/Scheduler", "a pursuit event begins"),
         new(Design, "SpecialEvents:FirstEventStarted:*:AfterUnlock#", "Events/SpecialEvents/RaceSpecialEvent", "the first race or pursuit of an event starts"),
         new(Design, "SpecialEvents:EventStarted:*:AfterUnlock#", "Events/SpecialEvents/RaceSpecialEvent", "a later race or pursuit of the same kind starts"),
@@ -104,7 +105,8 @@ public static class MetaEvents
         new(Design, "Tournament:*:RewardClaimed:*:#", "Events/Competitions/Towers", "a tournament's reward is claimed"),
 
         // Lives, boosters, bonus-word chests and the request for a rating.
-        new(Design, "Lives:Offered", "Screens/Run/Revives/RevivePopupUI", "the revive offers lives"),
+        new(Design, "Lives:Offered", "Screens/Run/Revives/RevivePopupUI",
+            "the revive offers lives: only the two lives purchases give any, and no page sells them", InFirstWeek: false),
         new(Design, "VideoForReward:BoosterShown:*", "Runs/Boosters/Views/UI_BoostersMenu", "the boosters menu offers one for an advert"),
         new(Design, "VideoForReward:BoosterUsed:*", "Runs/Boosters/BoosterManager", "a booster is paid for by an advert"),
         new(Design, "NonRVBooster:*:Gained:*", "Runs/Boosters/BoosterManager", "a booster is unlocked with free ones"),

@@ -38,9 +38,40 @@ public sealed partial class HeadlessGame
             var from = Math.Max(0, old.AsSpan().CommonPrefixLength(now) - LettersQuoted);
             throw new HeadlessException($"{key} was not kept: '{Quote(old, from)}' is now '{Quote(now, from)}'.");
         }
-
-        static string Quote(string state, int from) => state[from..Math.Min(state.Length, from + 2 * LettersQuoted)];
     }
+
+    /// <summary>Every part of the save, as its handler would write it now.</summary>
+    public static IReadOnlyDictionary<string, string> SaveState() => States();
+
+    /// <summary>
+    /// Quits unless the game has ended, launches again as far as the splash, and throws unless the save is loaded as
+    /// one of the states given, which are all that it may be.
+    /// </summary>
+    /// <param name="onLoaded">Called with the loaded save, before the game has done anything with it.</param>
+    public void RelaunchAndFindOneOf(
+        IReadOnlyList<IReadOnlyDictionary<string, string>> kept,
+        TimeSpan after = default,
+        Action<IReadOnlyDictionary<string, string>>? onLoaded = null)
+    {
+        Dictionary<string, string> loaded = [];
+        Host.Relaunch(after);
+        Core.OnInitialized += () =>
+        {
+            loaded = States();
+            onLoaded?.Invoke(loaded);
+        };
+        Host.RunUntil(() => loaded.Count > 0);
+        if (kept.Any(state => state.All(each => loaded.GetValueOrDefault(each.Key, "") == each.Value)))
+            return;
+
+        var (key, old) = kept[^1].First(each => loaded.GetValueOrDefault(each.Key, "") != each.Value);
+        var now = loaded.GetValueOrDefault(key, "");
+        var from = Math.Max(0, old.AsSpan().CommonPrefixLength(now) - LettersQuoted);
+        throw new HeadlessException(
+            $"{key} is none of the {kept.Count} states that may be kept: '{Quote(old, from)}' is now '{Quote(now, from)}'.");
+    }
+
+    private static string Quote(string state, int from) => state[from..Math.Min(state.Length, from + 2 * LettersQuoted)];
 
     // The standard properties count the launches.
     private static Dictionary<string, string> States() => Core.Running.SaveManager.Handlers

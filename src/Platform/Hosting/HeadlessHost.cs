@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Skarvo.Platform.Audio;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Storage;
 
 namespace Skarvo.Platform.Hosting;
 
@@ -156,6 +157,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         StaticState.Capture();
         StaticState.Restore();
         log.Clear();
+        AtomicFile.Faults = options.WriteFaults;
         EngineLog.Written += Record;
         Engine.Start(this, options.Seed);
         IsRunning = true;

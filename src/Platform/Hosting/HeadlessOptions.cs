@@ -1,3 +1,5 @@
+using Skarvo.Platform.Storage;
+
 namespace Skarvo.Platform.Hosting;
 
 /// <summary>The world that a headless game finds. With the same options and inputs it plays the same.</summary>
@@ -18,6 +20,9 @@ public sealed record HeadlessOptions
 
     /// <summary>Called to begin the game, at the first launch and at every relaunch.</summary>
     public Action? Boot { get; init; }
+
+    /// <summary>Sees every atomic write of every launch, to cut it short or fail it. Null is a sound disk.</summary>
+    public IWriteFaults? WriteFaults { get; init; }
 
     /// <summary>The first value of <see cref="HeadlessHost.ToleratesErrors"/>.</summary>
     public bool ToleratesErrors { get; init; }

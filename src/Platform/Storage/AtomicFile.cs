@@ -13,6 +13,9 @@ public static class AtomicFile
     private const int NoSpaceLeft = 28;
     private const int QuotaExceeded = 122;
 
+    /// <summary>The disk that a headless game was given in place of a sound one; none in a real game.</summary>
+    internal static IWriteFaults? Faults { get; set; }
+
     /// <summary>Writes UTF-8 without a byte-order mark.</summary>
     public static void WriteText(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -24,12 +27,17 @@ public static class AtomicFile
         try
         {
             new FileInfo(path).Directory?.Create();
+            var reached = Faults?.BeforeWrite(path, content.Length) ?? content.Length;
             using (var file = new FileStream(
                 temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                file.Write(content);
+                file.Write(content[..reached]);
                 Sync(file);
             }
+
+            // Cut short: the process that wrote it is gone, and nothing after this reaches the disk.
+            if (reached < content.Length)
+                return;
 
             File.Move(temporary, path, overwrite: true);
         }
