@@ -1,3 +1,4 @@
+using Game.Menus.Bars;
 using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Outside.Adverts;
@@ -45,9 +46,11 @@ public sealed class RaceRunScreenTests : IDisposable
         Host.Run(0.2);
         Assert.Equal(4, popup.Cards.Count(card => card.IsInitialized));
         Assert.Equal("Finding riders…", UI.Instance.GetPage<EventsPageUI>()!.TopContainer!.Shown);
+        // The banner has popped in by now; its resting place lies below the counters.
+        Host.Run(0.5);
         var page = Widget.Of(UI.Instance).CanvasRect;
         var banner = Widget.Of(popup.Banner).CanvasRect;
-        Assert.True(banner.Y + banner.Height <= page.Y + page.Height - Space.TopBar, $"{banner} reaches into the top bar");
+        Assert.True(banner.Y + banner.Height <= page.Y + page.Height - OverlayTopBarUI.BelowTickets, $"{banner} reaches into the counters");
 
         Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
         Host.Run(0.5);

@@ -1,3 +1,5 @@
+using Game.Menus.Bars;
+
 namespace Game.Screens.Run.Races;
 
 public sealed partial class MatchMakingPopup
@@ -10,7 +12,7 @@ public sealed partial class MatchMakingPopup
     private readonly MatchMakingTitleUI title;
     private readonly MatchMakingCountdownUI countdown;
 
-    // The dimmer hides the page behind; the banner and the title stand below the counters, and the cards below them.
+    // The dimmer hides the page behind; the banner and the title stand below the counters and the tickets, and the cards below them.
     public MatchMakingPopup() => Content = new Stack(
             Kit.Column(Space.Medium,
                     new Stack(
@@ -18,7 +20,7 @@ public sealed partial class MatchMakingPopup
                             title = new MatchMakingTitleUI().Top())
                         .FillWidth().Height(HeadHeight),
                     body = new Stack().FillWidth().Grow())
-                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.Margin),
+                .Fill(Space.Margin, OverlayTopBarUI.BelowTickets, Space.Margin, Space.Margin),
             countdown = new MatchMakingCountdownUI().Centre())
         .Fill().BlockPointer();
 }
