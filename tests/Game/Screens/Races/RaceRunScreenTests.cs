@@ -1,5 +1,4 @@
 using Game.Menus.Bars;
-using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Outside.Adverts;
 using Game.Runs;
