@@ -10,6 +10,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Missions;
 using Nolu.Rewards;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
@@ -60,15 +61,17 @@ internal sealed class MissionScreens : IScreenSet
         var longest = Longest.IsOn;
         var text = longest
             ? "Fliege insgesamt 120 Sekunden lang kopfüber durch die Luft"
-            : "Land 25 perfect flips";
+            : Ask(Terms.MissionPerfectLandings, 10);
         states.Open(new MissionSectionUIData
         {
             missionElements =
             [
                 Row(text, 3, 10, Gems(longest ? Longest.Figure : 25), refresh: true),
-                Row("Open 2 card packs", 12, 10, Gems(50)),
-                Row("Ride 5 runs", 5, 5, Gems(40), claimed: true),
-                Row("Collect 300 trophies", 0, 300, new RewardDefinition(new(RewardNames.LeagueCurrency), 30)),
+                // Counted past its target, which the row shows as reached.
+                Row(Ask(Terms.MissionOpenCardPack, 2), 3, 2, Gems(50)),
+                Row(Ask(Terms.MissionPlayRuns, 5), 5, 5, Gems(40), claimed: true),
+                Row(Ask(Terms.MissionCollectTrophies, 300), 0, 300,
+                    new RewardDefinition(new(RewardNames.LeagueCurrency), 30)),
             ],
             OnSectionRefresh = () => { },
             OnSectionDue = () => { },
@@ -85,7 +88,7 @@ internal sealed class MissionScreens : IScreenSet
         claimable.Initialize();
         claimable.Open(new MissionSectionUIData
         {
-            missionElements = [Row("Fly upside down for 10 seconds", 10, 10, Gems(100))],
+            missionElements = [Row(Ask(Terms.MissionFlyUpsideDown, 10), 10, 10, Gems(100))],
             OnClaimSection = () => { },
             OnWatchedDoubleRewardAd = _ => { },
             subHeader = "---",
@@ -103,6 +106,10 @@ internal sealed class MissionScreens : IScreenSet
         game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen && !ScreenFade.Instance.IsAnimating);
         return game;
     }
+
+    /// <summary>A mission's text with its target, as the game fills it in.</summary>
+    private static string Ask(Term term, int target) =>
+        term.Text.Replace("[valueX]", target.ToString(Localizer.Culture), StringComparison.Ordinal);
 
     private static RewardDefinition Gems(int amount) => new(new(RewardNames.MediumCurrency), amount);
 

@@ -13,8 +13,12 @@ public sealed class ProgressBar : UIComponent
     {
         var radius = height * CornerShare;
         Fill = new Box(color, radius) { FillAmount = 0 }.Leaning();
-        this.Height(height).With(new Box(Palette.Ink, radius).Leaning().With(Fill));
+        Track = new Box(Palette.Ink, radius).Leaning();
+        this.Height(height).With(Track.With(Fill));
     }
+
+    /// <summary>The unfilled bar, dark for a panel; a bar on a dark row lightens it.</summary>
+    public Box Track { get; }
 
     public Box Fill { get; }
 

@@ -59,6 +59,8 @@ public sealed partial class MissionElementUI
                 .Background(new Box(Palette.Panel, Corner.Panel).Edge(Palette.RaisedEdge))
                 .Padding(Space.Small).Right(Space.Small).CentreY().Hidden());
 
+        // The row is as dark as a bar's track, which would vanish with no fill.
+        progressFill.Track.Color = Palette.Raised;
         appearFeedback = new FeedbackPlayer(this, Motions.SlideIn(this, new Vector2(Space.Huge, 0)));
         claimFeedback = new FeedbackPlayer(this, Motions.Punch(rewardHolder));
         doubleClaimFeedback = new FeedbackPlayer(this, Motions.Punch(rewardHolder, 1.4f).Then(Motions.Punch(rewardHolder)));
