@@ -1,9 +1,12 @@
+using Game.Collections.Prizes;
 using Game.Menus.Bursts;
 using Game.Outside.Store;
 
 namespace Game.Screens.Meta.Store.Buttons;
 
-/// <summary>A pack of gems: its icon, its gems, its bonus and its price. A completed purchase bursts into gems.</summary>
+/// <summary>
+/// A pack of gems or lives: its icon, its amount, its bonus and its price. A completed purchase of gems bursts into gems.
+/// </summary>
 public partial class IAPButtonUI : BaseIAPProductUI
 {
     public override void UpdateState()
@@ -31,7 +34,7 @@ public partial class IAPButtonUI : BaseIAPProductUI
     protected virtual void OnPurchaseComplete(PurchasingData data)
     {
         HookPurchase(false);
-        if (data.id == ProductID)
+        if (data.id == ProductID && data.reward?.IsGemReward() == true)
             StartRoutine(BurstNextFrame());
     }
 
