@@ -22,6 +22,8 @@ public partial class IAPButtonUI : BaseIAPProductUI
         bonusText.Text = productData.bonusText;
         bonusContainer.Node.SetActive(productData.bonusText.Length > 0);
         iapIcon.Sprite = productData.icon ?? Icons.Gem;
+        // Lives wear the revive popup's red heart; the gem pictures carry their own colours.
+        iapIcon.Color = productData.reward?.IsLivesReward() == true ? Palette.Alert : Palette.Text;
     }
 
     protected override void OnPressBuyButton()
