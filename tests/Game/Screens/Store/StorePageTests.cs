@@ -1,4 +1,5 @@
 using Game.Menus.Bars;
+using Game.Menus.Bursts;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Store;
@@ -33,7 +34,10 @@ public sealed class StorePageTests
         // The day's free gems stand in the smallest pack's cell.
         var currency = (CurrencyStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.Currency)!;
         Assert.Equal(
-            [PurchasingObjects.None, .. Enumerable.Range(2, 5).Select(gold => Enum.Parse<PurchasingObjects>($"gold{gold}"))],
+            [
+                PurchasingObjects.None, .. Enumerable.Range(2, 5).Select(gold => Enum.Parse<PurchasingObjects>($"gold{gold}")),
+                PurchasingObjects.lives,
+            ],
             SceneManager.FindAll<BaseIAPProductUI>()
                 .Where(card => card.Node.ActiveInHierarchy && card.Node.GetInParents<CurrencyStoreSectionUI>() == currency)
                 .OrderByDescending(card => card.Widget.Rect.Y).ThenBy(card => card.Widget.Rect.X)
@@ -92,6 +96,29 @@ public sealed class StorePageTests
         game.Host.Click(gold2);
         game.Host.Run(1);
         Assert.Equal(gems + 1200, Gems);
+    }
+
+    [Fact]
+    public void Lives_are_sold_beside_the_gems_and_a_purchase_adds_them_without_a_shower_of_gems()
+    {
+        using var game = Launch();
+        UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.Currency));
+        game.Host.RunUntil(() => !Store.IsAnimating);
+        var lives = SceneManager.FindAll<IAPButtonUI>().Single(pack => pack.ProductID == PurchasingObjects.lives);
+        Store.Content.ScrollView.ScrollTo(lives);
+        game.Host.Run(1);
+
+        var (gems, showered) = (Gems, false);
+        game.Host.Click(lives);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Host.Run(1 / 60.0);
+            showered |= SceneManager.FindAll<GemParticle>().Any(particle => particle.Node.ActiveInHierarchy);
+        }
+
+        Assert.Equal(5, CurrencyService.Instance.Lives.CurrentValue);
+        Assert.Equal(gems, Gems);
+        Assert.False(showered);
     }
 
     [Fact]

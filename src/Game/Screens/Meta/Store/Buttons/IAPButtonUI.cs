@@ -1,9 +1,12 @@
+using Game.Collections.Prizes;
 using Game.Menus.Bursts;
 using Game.Outside.Store;
 
 namespace Game.Screens.Meta.Store.Buttons;
 
-/// <summary>A pack of gems: its icon, its gems, its bonus and its price. A completed purchase bursts into gems.</summary>
+/// <summary>
+/// A pack of gems or lives: its icon, its amount, its bonus and its price. A completed purchase of gems bursts into gems.
+/// </summary>
 public partial class IAPButtonUI : BaseIAPProductUI
 {
     public override void UpdateState()
@@ -19,6 +22,8 @@ public partial class IAPButtonUI : BaseIAPProductUI
         bonusText.Text = productData.bonusText;
         bonusContainer.Node.SetActive(productData.bonusText.Length > 0);
         iapIcon.Sprite = productData.icon ?? Icons.Gem;
+        // Lives wear the revive popup's red heart; the gem pictures carry their own colours.
+        iapIcon.Color = productData.reward?.IsLivesReward() == true ? Palette.Alert : Palette.Text;
     }
 
     protected override void OnPressBuyButton()
@@ -31,7 +36,7 @@ public partial class IAPButtonUI : BaseIAPProductUI
     protected virtual void OnPurchaseComplete(PurchasingData data)
     {
         HookPurchase(false);
-        if (data.id == ProductID)
+        if (data.id == ProductID && data.reward?.IsGemReward() == true)
             StartRoutine(BurstNextFrame());
     }
 
