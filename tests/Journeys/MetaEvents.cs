@@ -106,7 +106,8 @@ public static class MetaEvents
 
         // Lives, boosters, bonus-word chests and the request for a rating.
         new(Design, "Lives:Offered", "Screens/Run/Revives/RevivePopupUI",
-            "the revive offers lives: only the two lives purchases give any, and no page sells them", InFirstWeek: false),
+            "the revive offers lives only to a player who bought some in the store, which this week's player does not",
+            InFirstWeek: false),
         new(Design, "VideoForReward:BoosterShown:*", "Runs/Boosters/Views/UI_BoostersMenu", "the boosters menu offers one for an advert"),
         new(Design, "VideoForReward:BoosterUsed:*", "Runs/Boosters/BoosterManager", "a booster is paid for by an advert"),
         new(Design, "NonRVBooster:*:Gained:*", "Runs/Boosters/BoosterManager", "a booster is unlocked with free ones"),
