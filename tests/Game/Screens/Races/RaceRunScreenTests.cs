@@ -79,6 +79,21 @@ public sealed class RaceRunScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_place_past_the_medals_shows_its_number_without_a_medal()
+    {
+        Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
+        Host.Run(1);
+        Gameplay.QuitCurrentMode();
+        Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
+        var results = SceneManager.Find<RaceResultsPopup>()!;
+        Host.Run(2);
+
+        Assert.Null(results.PlacementSettings!.medalImage);
+        Assert.DoesNotContain(results.Node.GetAllInChildren<Image>(), image =>
+            image.Node.ActiveInHierarchy && image.Sprite?.Name.StartsWith("medals/", StringComparison.Ordinal) == true);
+    }
+
+    [Fact]
     public void Crowns_that_a_video_adds_stay_on_the_track_after_a_kill()
     {
         Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);

@@ -109,8 +109,13 @@ public sealed partial class RaceResultsPopup : PopupUI
         var placement = PlacementSettings;
         finalScoreText.Text = TotalScore.ToString(Localizer.Culture) + CROWN_SPRITE_STRING;
         finalScoreText.Show(Event.EventType != SpecialEventType.Pursuit);
-        if (Event.EventType != SpecialEventType.Pursuit && placement?.medalImage is { } medal)
-            medalImage.Sprite = medal;
+        if (Event.EventType != SpecialEventType.Pursuit)
+        {
+            // A place past the medal table shows its number alone, not the gold medal the layout starts with.
+            medalImage.Show(placement?.medalImage is not null);
+            if (placement?.medalImage is { } medal)
+                medalImage.Sprite = medal;
+        }
 
         textMedalPlacement.Text = (results?.actualPlacement ?? 0).ToString(Localizer.Culture);
         if (placement is not null)
