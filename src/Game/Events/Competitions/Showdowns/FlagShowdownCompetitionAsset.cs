@@ -269,17 +269,8 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
     /// </summary>
     public void EndCycle()
     {
-        var ended = RequireSaveState().CompetitionEnded;
-        CurrentScore = 0;
-        State = ended ? CompetitionState.Inactive : CompetitionState.Available;
-        AssignSaveData();
         ClearFlags();
-        CompetitionSystem.Instance.ResetPlayPressCounter();
-        SetSaveStateDirty();
-        CompetitionSystem.Instance.ReInitializeSystem();
-
-        // The place was paid before this; the cycle that paid it must not come back after a kill.
-        CompetitionRewardsManager.SaveNow();
+        CloseCycle();
     }
 
     /// <summary>Fills the history with one value and starts a new cycle, for trying targets out.</summary>

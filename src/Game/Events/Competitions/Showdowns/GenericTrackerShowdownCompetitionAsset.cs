@@ -160,19 +160,7 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     /// Closes the cycle after its end page was claimed: the total goes back to 0, and the showdown is offered again
     /// while its time lasts, or ends.
     /// </summary>
-    public void EndCycle()
-    {
-        var ended = RequireSaveState().CompetitionEnded;
-        CurrentScore = 0;
-        State = ended ? CompetitionState.Inactive : CompetitionState.Available;
-        AssignSaveData();
-        CompetitionSystem.Instance.ResetPlayPressCounter();
-        SetSaveStateDirty();
-        CompetitionSystem.Instance.ReInitializeSystem();
-
-        // The place was paid before this; the cycle that paid it must not come back after a kill.
-        CompetitionRewardsManager.SaveNow();
-    }
+    public void EndCycle() => CloseCycle();
 
     /// <summary>Writes to the log what the opponents would score over a number of runs, and changes nothing.</summary>
     public void TestScore(int updateCount)
