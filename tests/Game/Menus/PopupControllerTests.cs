@@ -96,6 +96,24 @@ public sealed class PopupControllerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_generic_popup_closes_on_its_close_buttons_and_on_no_other(int pressed, bool closes)
+    {
+        KitButton close = Kit.CloseButton(), ok = Kit.PrimaryButton(Terms.OK), other = Kit.Button(Terms.NoThanks);
+        Button[] buttons = [close, ok, other];
+        Template<GenericPopupUI> generic = new("generic", () => new(Kit.Dialog(close, ok, other), [], [close, ok]));
+        generic.ShowPopup();
+        stage.Host.Run(1);
+
+        stage.Host.Click(buttons[pressed]);
+        stage.Host.Run(1);
+
+        Assert.Equal(!closes, PopupController.IsAnyPopupOpen);
+    }
+
+    [Theory]
     [InlineData("ok", true)]
     [InlineData("enter", true)]
     [InlineData("decline", false)]

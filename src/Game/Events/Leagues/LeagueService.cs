@@ -191,7 +191,7 @@ public sealed class LeagueService(LeagueSettings settings)
     public void ShowLeaguePopup(LeaguePageID id) =>
         PopupController.Instance.ShowFullScreenPopup(LeaguePopupUI.Template, popup => popup.OpenPage(id));
 
-    public void ShowLeagueInfoPopup() => PopupController.Instance.ShowPopupOverlay(LeagueInfoPopupUI.Template);
+    public void ShowLeagueInfoPopup() => PopupController.Instance.ShowPopupOverlay(LeagueInfoPopup.Template);
 
     /// <summary>
     /// Greets the current league, which counts as seen once the popup is on screen: a quit while it waits in the

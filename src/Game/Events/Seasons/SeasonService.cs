@@ -179,7 +179,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     {
         State.seenInfoPopup = true;
         State.SetDirty();
-        PopupController.Instance.ShowPopup(SeasonInfoPopupUI.Template);
+        PopupController.Instance.ShowPopup(SeasonInfoPopup.Template);
     }
 
     /// <summary>Dresses a bike view in the season's featured bike; a season that features none leaves it as it is.</summary>

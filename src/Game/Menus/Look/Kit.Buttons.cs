@@ -47,7 +47,7 @@ public static partial class Kit
         new KitButton(Glass().With(Icon(Icons.Back, size: Space.Huge)), onClick).Size(Space.Target);
 
     /// <summary>The cross in the corner of a <see cref="Dialog"/>; list it among the dialog's content.</summary>
-    public static KitButton CloseButton(Action onClick)
+    public static KitButton CloseButton(Action? onClick = null)
     {
         var face = new Box(Color.Clear, Corner.Button).With(Icon(Icons.Close, Palette.Quiet));
         var button = new KitButton(face, onClick) { ButtonActions = new(AudioSampleID.UI_ButtonClick_Close) };

@@ -1,7 +1,8 @@
 namespace Game.Menus.Popups;
 
 /// <summary>
-/// A popup with no behaviour of its own: its parts are initialised, and some of its buttons close it.
+/// A popup with no behaviour of its own, put together from the kit where it is needed: its parts are initialised, and
+/// some of its buttons close it, with the motion that every popup closes with.
 /// </summary>
 public sealed class GenericPopupUI : PopupUI
 {
@@ -21,6 +22,6 @@ public sealed class GenericPopupUI : PopupUI
             ui.Initialize();
 
         foreach (var button in closeButtons)
-            button.Clicked += Close;
+            button.Clicked += StartClose;
     }
 }
