@@ -38,7 +38,8 @@ public sealed class CalendarTests
         var start = new DateTime(2031, 1, 1, 10, 0, 0);
 
         Assert.Equal(2497u, entry.GetActiveOccurenceAt(start)?.occurence);
-        Assert.False(entry.IsActiveAt(start.AddTicks(-1)) || entry.IsActiveAt(start.AddHours(2)));
+        Assert.False(entry.IsActiveAt(start.AddTicks(-1)));
+        Assert.False(entry.IsActiveAt(start.AddHours(2)));
         Assert.Equal(start, entry.GetNextStart(start)?.startDateTime);
         Assert.Equal(start.AddDays(1), entry.GetNextStart(start.AddTicks(1))?.startDateTime);
         Assert.Equal(start, entry.GetLastEnd(start.AddHours(2))?.startDateTime);

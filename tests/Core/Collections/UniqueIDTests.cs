@@ -19,7 +19,8 @@ public sealed class UniqueIDTests
         var gold = new CalendarUniqueID("Gold");
 
         Assert.Contains(ContentLoader.Parse<CalendarUniqueID>("Gold", "id"), new HashSet<UniqueID> { gold });
-        Assert.False(gold == new CalendarUniqueID("gold") || gold == new CalendarEntryUniqueID("Gold"));
+        Assert.False(gold == new CalendarUniqueID("gold"));
+        Assert.False(gold == new CalendarEntryUniqueID("Gold"));
     }
 
     [Fact]

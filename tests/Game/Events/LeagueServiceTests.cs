@@ -123,7 +123,8 @@ public sealed class LeagueServiceTests
         var names = NameGenerator.NameOptions;
 
         Assert.Equal(662, names.Count);
-        Assert.All(names, name => Assert.True(name.Length is >= 4 and <= 15 && name.All(char.IsAscii), name));
+        Assert.All(names, name => Assert.InRange(name.Length, 4, 15));
+        Assert.All(names, name => Assert.True(name.All(char.IsAscii), name));
         Assert.Equal(
             (23, 47, 1, 661),
             (names.Count(name => name.Length > NameGenerator.MAX_CHARACTER_LENGTH), names.Count(name => name.Any(char.IsDigit)),

@@ -61,7 +61,8 @@ public sealed class LegacySaveTests : IDisposable
         Assert.Equal((18f, 45f), (state.levels["first-light"].bestTime, state.levels["tabletops"].bestTime));
         Assert.Equal(3, state.levels["first-light"].stars);
         Assert.DoesNotContain("First-Light", state.levels.Keys);
-        Assert.True(bikes.IsUnlocked((VehicleID)3) && bikes.IsUnlocked((VehicleID)9));
+        Assert.True(bikes.IsUnlocked((VehicleID)3));
+        Assert.True(bikes.IsUnlocked((VehicleID)9));
         Assert.Equal((VehicleID)9, bikes.CurrentSelected);
         Assert.Equal(3, state.completedChallenges.Count(entry => !entry.isHidden));
         Assert.Equal((7, -1), (state.raceModeData!.raceTickets, state.freeGiftProgress.lastGiftReceived));
@@ -104,7 +105,8 @@ public sealed class LegacySaveTests : IDisposable
         Assert.Null(record.bonusWords);
         Assert.Equal([0, 0, 0, 0], record.placementMedalCount);
         Assert.Equal(warnings, game.Host.Log.Count(entry => entry.Message.Contains("import: ", StringComparison.Ordinal)) - before);
-        Assert.True(record.bestScore is 0 or 5 && (record.currency is 0 or 5));
+        Assert.True(record.bestScore is 0 or 5);
+        Assert.True(record.currency is 0 or 5);
         if (json.Contains("levels", StringComparison.Ordinal))
             Assert.Equal((0, 0), (record.levels!.Easy!.Count, record.currentChallengeProgressOpt!.Count));
     }

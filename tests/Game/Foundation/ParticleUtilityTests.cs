@@ -45,7 +45,9 @@ public sealed class ParticleUtilityTests : IDisposable
         system.Emit(1);
 
         host.Run(0.5);
-        Assert.True(system.Node.TransformPoint(system.Particles[0].Position) is { X: > 6, Y: > 4.9f and < 5.1f });
+        var position = system.Node.TransformPoint(system.Particles[0].Position);
+        Assert.True(position.X > 6, $"{position}");
+        Assert.InRange(position.Y, 4.9f, 5.1f);
         host.RunUntil(() => system.Count == 0, 1);
     }
 

@@ -51,7 +51,8 @@ public sealed class PageManagerTests : IDisposable
         UI.GoToPage(PageID.InGame);
         Host.Run(0.5);
         Assert.Null(HitTest.At(Screen.Centre));
-        Assert.False(UI.MenuTabBar.IsActiveAndEnabled || UI.CanShowPopups);
+        Assert.False(UI.MenuTabBar.IsActiveAndEnabled);
+        Assert.False(UI.CanShowPopups);
 
         UI.GoToPreviousPage();
         Host.Run(0.5);
@@ -77,7 +78,8 @@ public sealed class PageManagerTests : IDisposable
         Assert.IsType<Page>(UI.CurrentPage).Animating = true;
         Host.Tick();
         Host.Click(Text(Terms.TabTrials));
-        Assert.False(UI.GoToPage(PageID.Trials) || UI.GoToPreviousPage());
+        Assert.False(UI.GoToPage(PageID.Trials));
+        Assert.False(UI.GoToPreviousPage());
         Assert.Equal(PageID.Home, UI.CurrentPageID);
 
         MessagePopupController.Instance.OpenMessage("", "");

@@ -14,7 +14,8 @@ public sealed class TermsTests
         foreach (var language in Localizer.Languages)
         {
             Localizer.SetLanguage(language);
-            Assert.All(terms, term => Assert.True(Localizer.Has(term.Key) && term.Text.Length > 0, term.Key));
+            Assert.All(terms, term => Assert.True(Localizer.Has(term.Key), term.Key));
+            Assert.All(terms, term => Assert.NotEmpty(term.Text));
         }
     }
 

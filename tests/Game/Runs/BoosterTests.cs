@@ -192,7 +192,8 @@ public sealed class BoosterTests
         game.Host.RunUntil(() => Stats.flips > 0, seconds: 30);
 
         var flipScore = Stats.multipliedScore - Stats.multipliedDistanceScore;
-        Assert.True(flipScore > 0 && Stats.multipliedDistanceScore > 0);
+        Assert.True(flipScore > 0);
+        Assert.True(Stats.multipliedDistanceScore > 0);
         Assert.Equal(pickedUp + flipScore, Stats.mediumCurrencyCollected);
         Assert.Equal(flipScore, SceneManager.Find<GemFan>()?.Node.Children.Count);
     }

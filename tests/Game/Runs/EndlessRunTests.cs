@@ -49,7 +49,8 @@ public sealed class EndlessRunTests
 
         Assert.Equal(
             "prepare, start, run, ended Died, leaving, mode, loaded, black, shown, over", string.Join(", ", events));
-        Assert.True(run.Score > 0 && run.distance > 30, $"Scored {run.Score} over {run.distance}.");
+        Assert.True(run.Score > 0, $"Scored {run.Score} over {run.distance}.");
+        Assert.True(run.distance > 30, $"Scored {run.Score} over {run.distance}.");
         Assert.Equal(
             (run.Score, 1, gems + 2 * run.mediumCurrencyCollected), (Save.HighScore, Save.EndlessPlayed, Gems));
         Assert.Equal((false, false, true), (Gameplay.HasRunStarted, PhysicsWorld.IsSimulating, IsAutoSaving));
@@ -157,7 +158,9 @@ public sealed class EndlessRunTests
         game.Host.Run(2);
 
         Assert.NotSame(bike, Gameplay.BikeHandler.Bike);
-        Assert.True(Gameplay.IsGameModeRunning && PhysicsWorld.IsSimulating && Stats.Score > 0);
+        Assert.True(Gameplay.IsGameModeRunning);
+        Assert.True(PhysicsWorld.IsSimulating);
+        Assert.True(Stats.Score > 0);
         Assert.Equal(revivesUsed, Stats.revivesUsed);
     }
 

@@ -32,7 +32,8 @@ public sealed class InGamePageTests : RunScreenTest
         Host.Run(0.1);
         var points = 1 + Stats.perfectFlips;
         Assert.Equal(($"+{points}", Stats.Score - points), (floater.Text.Shown, ShownScore));
-        Assert.True(callout.Text.Widget.Alpha > 0 && callout.Text.Shown != "");
+        Assert.True(callout.Text.Widget.Alpha > 0);
+        Assert.NotEqual("", callout.Text.Shown);
 
         Host.Run(2);
         Assert.Equal((Stats.Score, 0f, 0f), (ShownScore, floater.Text.Widget.Alpha, callout.Text.Widget.Alpha));
@@ -91,7 +92,8 @@ public sealed class InGamePageTests : RunScreenTest
 
             resume();
             Host.Run(0.5);
-            Assert.True(!IsShown<PausePopupUI>() && Stats.time > clock);
+            Assert.False(IsShown<PausePopupUI>());
+            Assert.True(Stats.time > clock);
         }
 
         Assert.False(accelerated);
@@ -107,7 +109,9 @@ public sealed class InGamePageTests : RunScreenTest
         Game.Click(Terms.QuitRun);
         Game.Click(Terms.Stay);
         Host.Run(1);
-        Assert.True(GameplayController.IsPaused && IsShown<PausePopupUI>() && !Mode.IsGameModeFinished);
+        Assert.True(GameplayController.IsPaused);
+        Assert.True(IsShown<PausePopupUI>());
+        Assert.False(Mode.IsGameModeFinished);
 
         Game.Click(Terms.QuitRun);
         Game.Click(Terms.EndRun);

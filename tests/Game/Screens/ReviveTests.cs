@@ -67,14 +67,17 @@ public sealed class ReviveTests : RunScreenTest
         {
             Game.CrashIntoOffer();
             Host.Run(0.5);
-            Assert.True(Reads($"×{multiplier}") && !IsShown<ScoreContainerUI>());
+            Assert.True(Reads($"×{multiplier}"));
+            Assert.False(IsShown<ScoreContainerUI>());
 
             Host.Click(byLife ? WaitFor<LivesButton>().Button : WaitFor<RVButton>().Button);
             WaitForPopupsToClose();
             Host.Run(0.5);
 
             Assert.Equal(multiplier, Stats.mediumCurrencyMultiplier);
-            Assert.True(PhysicsWorld.IsSimulating && IsShown<ScoreContainerUI>() && Stats.Score >= 25);
+            Assert.True(PhysicsWorld.IsSimulating);
+            Assert.True(IsShown<ScoreContainerUI>());
+            Assert.True(Stats.Score >= 25);
             Assert.Same(
                 EndlessSystem.Instance.Settings.reviveChunk,
                 Assert.IsType<EndlessMode>(Mode).CurrentLevel.GetCurrentChunkData()?.OriginalPrefab);
@@ -111,7 +114,8 @@ public sealed class ReviveTests : RunScreenTest
         Host.Run(1);
         Host.Release(Key.Space);
         Host.Tick();
-        Assert.False(Mode.IsGameModeFinished || IsShown<AdvertCard>(), "A held key and a stray press do nothing.");
+        Assert.False(Mode.IsGameModeFinished, "A held key and a stray press do nothing.");
+        Assert.False(IsShown<AdvertCard>(), "A held key and a stray press do nothing.");
 
         if (way == WayOut.ClosingTheAdvert)
             Game.Click(Terms.Revive);
@@ -206,7 +210,8 @@ public sealed class ReviveTests : RunScreenTest
         Host.Run(Revives.GetInstantReviveDuration(runStart: false));
         Host.Press(Key.Space);
         Host.Tick(2);
-        Assert.False(countdown.IsShowing || IsShown<InstantReviveFloater>());
+        Assert.False(countdown.IsShowing);
+        Assert.False(IsShown<InstantReviveFloater>());
         Game.CrashIntoOffer();
     }
 

@@ -75,7 +75,8 @@ public sealed class EndlessTrackTests
             mostGems = Math.Max(mostGems, Gameplay.MediumCurrencyPool.ActiveCount);
         }
 
-        Assert.True(BikeX > 7000 && deaths.Count < 25, $"Got to {BikeX} with crashes in {string.Join(", ", deaths)}.");
+        Assert.True(BikeX > 7000, $"Got to {BikeX} with crashes in {string.Join(", ", deaths)}.");
+        Assert.True(deaths.Count < 25, $"Got to {BikeX} with crashes in {string.Join(", ", deaths)}.");
         Assert.Superset(group.Where(track => track.Data.difficulty.Contains(5)).ToHashSet(), ridden);
         Assert.Subset(group.Append(Settings.startChunk).Append(Settings.reviveChunk).ToHashSet(), ridden);
         Assert.InRange(mostGems, 1, 30);

@@ -17,7 +17,8 @@ public sealed class InputTests : IDisposable
         Input.PostPointer(new Vector2(99, 99));
 
         host.Tick();
-        Assert.True(Input.WasPressed(Key.Mouse) && Input.IsDown(Key.Mouse));
+        Assert.True(Input.WasPressed(Key.Mouse));
+        Assert.True(Input.IsDown(Key.Mouse));
         host.Tick();
         Assert.Equal((true, new Vector2(10, 10)), (Input.WasReleased(Key.Mouse), Input.PointerPosition));
     }
@@ -27,9 +28,11 @@ public sealed class InputTests : IDisposable
     {
         host.Hold(Key.Space);
         host.Hold(Key.Space);
-        Assert.True(Input.WasPressedOrRepeated(Key.Space) && !Input.WasPressed(Key.Space));
+        Assert.True(Input.WasPressedOrRepeated(Key.Space));
+        Assert.False(Input.WasPressed(Key.Space));
 
         host.SetFocus(false);
-        Assert.True(Input.WasReleased(Key.Space) && !Input.IsDown(Key.Space));
+        Assert.True(Input.WasReleased(Key.Space));
+        Assert.False(Input.IsDown(Key.Space));
     }
 }

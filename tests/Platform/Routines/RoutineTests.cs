@@ -58,7 +58,8 @@ public sealed class RoutineTests : IDisposable
         var failing = owner.StartRoutine(Steps(Wait.Frame, Wait.Until(() => throw new InvalidOperationException())));
         var waiting = owner.StartRoutine(Steps(failing));
         host.Tick();
-        Assert.False(failing.IsRunning || waiting.IsRunning);
+        Assert.False(failing.IsRunning);
+        Assert.False(waiting.IsRunning);
         Assert.IsType<InvalidOperationException>(Assert.Single(host.TakeErrors()).Exception);
     }
 

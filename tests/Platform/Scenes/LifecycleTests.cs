@@ -60,11 +60,15 @@ public sealed class LifecycleTests : IDisposable
         var load = SceneManager.Load(new Scene("Next", root => root.AddChild(new Probe("new", calls))));
         load.AllowActivation = false;
         host.Tick(3);
-        Assert.True(old.Exists() && !load.IsDone && calls.Count == 0);
+        Assert.True(old.Exists());
+        Assert.False(load.IsDone);
+        Assert.Empty(calls);
 
         load.AllowActivation = true;
         host.Tick();
-        Assert.True(!old.Exists() && load.IsDone && kept.ActiveInHierarchy);
+        Assert.False(old.Exists());
+        Assert.True(load.IsDone);
+        Assert.True(kept.ActiveInHierarchy);
         Assert.Contains("new start", calls);
     }
 

@@ -50,7 +50,8 @@ public sealed class TutorialFocusTests : KitFixture
         focus.HideImmediately(FocusEvents.DontFire);
 
         Assert.Equal(["show", "hide", "hidden", "show", "shown"], events);
-        Assert.False(focus.IsVisible || focus.IsActive);
+        Assert.False(focus.IsVisible);
+        Assert.False(focus.IsActive);
     }
 
     private TutorialFocusStencil NewFocus(Graphic hole)

@@ -81,7 +81,8 @@ public sealed class TextSetterTests : KitFixture
         Host.Tick(12);
         bar.Hide();
         Assert.Equal(0.5f, fill.FillAmount, 0.02f);
-        Assert.False(bar.IsAnimating || bar.SetFill(0.9f, animate: true));
+        Assert.False(bar.IsAnimating);
+        Assert.False(bar.SetFill(0.9f, animate: true));
 
         bar.Show();
         bar.SetFill(25, 5, 15, animate: true);

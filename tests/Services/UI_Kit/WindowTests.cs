@@ -32,15 +32,19 @@ public sealed class WindowTests : KitFixture
         var first = Open(UIPageId.UIPage1);
         pages.OpenPage<UIWindowData>(UIPageId.UIPage2, null);
         pages.OpenPage<UIWindowData>(Fourth, null);
-        Assert.True(first.Node.ActiveSelf && pages.IsBusy);
+        Assert.True(first.Node.ActiveSelf);
+        Assert.True(pages.IsBusy);
 
         pages.TopmostPage?.SkipToOpenEnd();
-        Assert.False(first.Node.ActiveSelf || first.IsInteractable || pages.IsBusy);
+        Assert.False(first.Node.ActiveSelf);
+        Assert.False(first.IsInteractable);
+        Assert.False(pages.IsBusy);
         pages.TopmostPage?.ClosePage(overrideInstantClose: true);
         Assert.Equal(2, pages.TopmostPage?.GetStackPosition());
 
         Close();
-        Assert.True(first.Node.ActiveSelf && first.IsInteractable);
+        Assert.True(first.Node.ActiveSelf);
+        Assert.True(first.IsInteractable);
         Close();
         Assert.False(first.Exists());
         Assert.Equal(
@@ -75,7 +79,8 @@ public sealed class WindowTests : KitFixture
         Assert.Equal((reached, true), (pages.TopmostPage?.ID, pages.TopmostPage?.IsInteractable));
 
         Assert.Same(cached, Open(Cached));
-        Assert.True(cached.IsVisible && cached.IsInteractable);
+        Assert.True(cached.IsVisible);
+        Assert.True(cached.IsInteractable);
     }
 
     [Theory]
@@ -89,10 +94,16 @@ public sealed class WindowTests : KitFixture
         Close();
         Host.Run(0.3);
 
-        Assert.True(pages.TopmostPage is { Node.ActiveSelf: true, IsInteractable: true } top && top.ID == next);
-        Assert.False(bottom.CanBeInteractedWith || bottom.Node.ActiveSelf);
+        var top = pages.TopmostPage;
+        Assert.NotNull(top);
+        Assert.Equal(next, top.ID);
+        Assert.True(top.Node.ActiveSelf);
+        Assert.True(top.IsInteractable);
+        Assert.False(bottom.CanBeInteractedWith);
+        Assert.False(bottom.Node.ActiveSelf);
         Close();
-        Assert.True(bottom.CanBeInteractedWith && bottom.IsInteractable);
+        Assert.True(bottom.CanBeInteractedWith);
+        Assert.True(bottom.IsInteractable);
 
         void OpenNext(UIPageId id)
         {

@@ -105,7 +105,8 @@ public sealed class MissionSystemTests
         Assert.Equal(0, Missions.GetStarterMissionIndex().current);
         Assert.False(VehicleService.Instance.VehicleCollection.IsUnlocked(VehicleID.Derby));
         Assert.Equal(gems + first.Data.starter.reward!.amount, CurrencyService.Instance.Medium.CurrentValue);
-        Assert.True(Missions.HasStarterMissionToShow(out var next) && next != first);
+        Assert.True(Missions.HasStarterMissionToShow(out var next));
+        Assert.NotSame(first, next);
     }
 
     [Fact]
@@ -133,7 +134,9 @@ public sealed class MissionSystemTests
         Assert.Equal(
             (3, 1, 5),
             (Missions.ActiveDailyMissions!.Count, Missions.ActiveWeeklyMissions!.Count, Missions.ActiveSeasonalMissions!.Count));
-        Assert.False(Missions.CheckDailyMissionExpired() || Missions.CheckWeeklyMissionExpired() || Missions.CheckSeasonalMissionExpired());
+        Assert.False(Missions.CheckDailyMissionExpired());
+        Assert.False(Missions.CheckWeeklyMissionExpired());
+        Assert.False(Missions.CheckSeasonalMissionExpired());
     }
 
     [Fact]

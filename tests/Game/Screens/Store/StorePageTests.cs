@@ -194,7 +194,8 @@ public sealed class StorePageTests
         }
 
         game.Host.Run(1);
-        Assert.True(MoreGems is { IsOpen: true, IsInputDisabled: false });
+        Assert.True(MoreGems?.IsOpen);
+        Assert.False(MoreGems?.IsInputDisabled);
     }
 
     [Fact]

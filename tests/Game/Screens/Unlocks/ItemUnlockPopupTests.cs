@@ -36,7 +36,8 @@ public sealed class ItemUnlockPopupTests
         Assert.True(popup.SlotWheel.IsSpinning);
         game.Host.Press(Key.Enter);
         game.Host.Press(Key.Escape);
-        Assert.False(popup.IsClosing || popup.IsClosed);
+        Assert.False(popup.IsClosing);
+        Assert.False(popup.IsClosed);
         Assert.False(Garage.VehicleCollection.IsUnlocked(bike));
 
         // A player's first bikes have fixed rarities, so there is nothing to decline.

@@ -85,7 +85,8 @@ public sealed class SlotWheelTests : IDisposable
         wheel.SnapToResult();
         game.Host.Run(0.1);
 
-        Assert.False(spin.IsRunning || wheel.IsSpinning);
+        Assert.False(spin.IsRunning);
+        Assert.False(wheel.IsSpinning);
         Assert.All(Places(wheel), place => Assert.Contains(place, new float[] { 100, 200, 300 }));
     }
 
