@@ -66,8 +66,9 @@ public sealed class AppVersion
 
     public bool IsOlderOrSameMajor(int major) => major >= Major;
 
-    /// <summary>True only for a higher patch number with a major and a minor that are not lower.</summary>
-    public bool CanUpgradeTo(int major, int minor, int patch) => major >= Major && minor >= Minor && patch > Patch;
+    /// <summary>Whether that version is a later one, by its major, then its minor, then its patch number.</summary>
+    public bool CanUpgradeTo(int major, int minor, int patch) =>
+        (major, minor, patch).CompareTo((Major, Minor, Patch)) > 0;
 
     public bool CanUpgradeTo(AppVersion otherVersion) =>
         CanUpgradeTo(otherVersion.Major, otherVersion.Minor, otherVersion.Patch);

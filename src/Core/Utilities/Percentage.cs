@@ -22,5 +22,6 @@ public sealed class Percentage
         set => chance = (float)value / MaxPercentage;
     }
 
-    public bool Roll() => Rng.Value <= chance;
+    /// <summary>One draw, which a chance of 0 never passes and one of 1 always does.</summary>
+    public bool Roll() => Rng.Value <= chance && chance > 0;
 }

@@ -81,8 +81,8 @@ public static class UtilityExtensions
     public static void LookAt2D(this Node node, Vector2 worldPosition) =>
         node.Rotation = (worldPosition - node.Position).Angle() - Vector2.UnitY.Angle();
 
-    /// <summary>Layer 31 is the mask's sign bit, and never counts.</summary>
-    public static bool Includes(int mask, int layer) => (mask & 1 << layer) > 0;
+    /// <summary>Whether the mask sets the layer's bit; layer 31's is the sign bit, and counts too.</summary>
+    public static bool Includes(int mask, int layer) => (mask & 1 << layer) != 0;
 
     public static bool IsInLayerMask(this Node node, int mask) => Includes(mask, node.Layer);
 }

@@ -39,4 +39,13 @@ public sealed class ChanceTests
         Assert.Equal(9, Enumerable.Range(0, 500).Max(_ => range.GetRandom()));
         Assert.Equal(10, Enumerable.Range(0, 500).Max(_ => range.GetRandomInclusive()));
     }
+
+    [Fact]
+    public void A_chance_of_nothing_never_comes_up()
+    {
+        // The first draw of this seed is exactly 0.
+        Rng.Seed(7416653);
+
+        Assert.False(new Percentage { chance = 0 }.Roll());
+    }
 }

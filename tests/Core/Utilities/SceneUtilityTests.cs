@@ -67,6 +67,15 @@ public sealed class SceneUtilityTests : IDisposable
         Assert.Equal([(1, Color.White)], stream.Gradient.Stops);
     }
 
+    [Theory]
+    [InlineData(0b100000, 5, true)]
+    [InlineData(0b100000, 4, false)]
+    [InlineData(int.MinValue, 31, true)]
+    [InlineData(int.MaxValue, 31, false)]
+    [InlineData(1, 32, true)]
+    public void A_mask_includes_the_layers_whose_bits_it_sets(int mask, int layer, bool isIncluded) =>
+        Assert.Equal(isIncluded, UtilityExtensions.Includes(mask, layer));
+
     private sealed class Gem : Component;
 
     private sealed class GemPool() : PrefabPool<Gem>(new Template<Gem>("Gem", () => new Gem()));

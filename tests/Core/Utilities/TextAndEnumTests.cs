@@ -53,4 +53,14 @@ public sealed class TextAndEnumTests
 
         Assert.Equal((written, code), (version.ToString(), version.BundleCodeLegacy));
     }
+
+    [Theory]
+    [InlineData(1, 2, 4, true)]
+    [InlineData(1, 3, 0, true)]
+    [InlineData(2, 0, 9, true)]
+    [InlineData(1, 2, 3, false)]
+    [InlineData(1, 1, 9, false)]
+    [InlineData(0, 9, 9, false)]
+    public void A_later_version_is_an_upgrade_whichever_number_rose(int major, int minor, int patch, bool isLater) =>
+        Assert.Equal(isLater, AppVersion.FromVersionString("1.2.3").CanUpgradeTo(major, minor, patch));
 }
