@@ -384,12 +384,16 @@ public sealed class FirstWeek : IDisposable
             Assert.All(Host.TakeErrors(), error => Assert.Contains(FlakyDisk.Refusal, error.ToString()));
         }
 
-        Game.RelaunchAndFindOneOf(kept, away, loaded =>
-        {
-            if (!IsCut)
-                WatchTheSave(loaded);
-            if (disk is not null)
-                disk.IsFlaky = true;
-        });
+        Game.RelaunchAndFindOneOf(
+            kept,
+            away,
+            loaded =>
+            {
+                if (!IsCut)
+                    WatchTheSave(loaded);
+                if (disk is not null)
+                    disk.IsFlaky = true;
+            },
+            isKilled: IsCut);
     }
 }
