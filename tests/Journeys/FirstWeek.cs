@@ -9,12 +9,14 @@ using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Modes;
+using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run.Races;
+using Game.Screens.Run.Revives;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Inputs;
@@ -148,17 +150,24 @@ public sealed class FirstWeek : IDisposable
     /// <summary>Presses play, rides until the condition holds, and crashes with no revive left, back to the home page.</summary>
     public void RideAndCrash(Func<bool> until)
     {
-        Game.Click(Terms.Ride);
-
-        // Play may first show the day's competition, which closes to let the run start, or the boosters, which the
-        // first touch of the ride closes.
-        Host.Run(1);
-        if (PopupController.IsAnyPopupOpen && !BoosterManager.Instance.IsBoosterMenuOpen)
-            Host.Press(Key.Escape);
-        Host.RunUntil(() => Gameplay.HasRunStarted, 20);
+        RideOff();
         Game.RideUntil(until);
         Crash();
         BackHome();
+    }
+
+    /// <summary>
+    /// Presses play, rides until the run has scored enough to be offered a revive, and crashes into the offer, which
+    /// this returns once it shows.
+    /// </summary>
+    public RevivePopupUI RideIntoAReviveOffer()
+    {
+        RideOff();
+        Game.RideUntil(() => Run.Score >= ReviveController.Instance.Settings.minimalScoreQualification);
+        Host.Hold(Key.Space);
+        Host.RunUntil(() => SceneManager.Find<RevivePopupUI>() is { Widget.Alpha: > 0 }, 120, "a revive offer");
+        Host.Release(Key.Space);
+        return SceneManager.Find<RevivePopupUI>()!;
     }
 
     /// <summary>From the end of a run to the home page, turning down what it offers and closing what it shows.</summary>
@@ -175,6 +184,19 @@ public sealed class FirstWeek : IDisposable
         }
 
         CloseThePopups();
+    }
+
+    /// <summary>Presses play, and waits for the run to start.</summary>
+    private void RideOff()
+    {
+        Game.Click(Terms.Ride);
+
+        // Play may first show the day's competition, which closes to let the run start, or the boosters, which the
+        // first touch of the ride closes.
+        Host.Run(1);
+        if (PopupController.IsAnyPopupOpen && !BoosterManager.Instance.IsBoosterMenuOpen)
+            Host.Press(Key.Escape);
+        Host.RunUntil(() => Gameplay.HasRunStarted, 20);
     }
 
     /// <summary>Crashes the bike of the run with no revive left: whoever never lets go lands on their head.</summary>
@@ -384,12 +406,16 @@ public sealed class FirstWeek : IDisposable
             Assert.All(Host.TakeErrors(), error => Assert.Contains(FlakyDisk.Refusal, error.ToString()));
         }
 
-        Game.RelaunchAndFindOneOf(kept, away, loaded =>
-        {
-            if (!IsCut)
-                WatchTheSave(loaded);
-            if (disk is not null)
-                disk.IsFlaky = true;
-        });
+        Game.RelaunchAndFindOneOf(
+            kept,
+            away,
+            loaded =>
+            {
+                if (!IsCut)
+                    WatchTheSave(loaded);
+                if (disk is not null)
+                    disk.IsFlaky = true;
+            },
+            isKilled: IsCut);
     }
 }

@@ -20,6 +20,8 @@ using Game.Menus.Popups;
 using Game.Outside.Store;
 using Game.Runs.Boosters;
 using Game.Runs.Boosters.Views;
+using Game.Runs.Lives;
+using Game.Runs.Revive;
 using Game.Screens.Meta.BonusChests;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Competitions.Tournaments;
@@ -29,6 +31,7 @@ using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
 using Game.Screens.Meta.Tickets;
+using Game.Screens.Run.Endings;
 using Game.Screens.Run.Levels;
 using Game.SpecialEvents;
 using Nolu.Currency;
@@ -55,7 +58,7 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.PlayThrough(2, Days);
 
     [Fact]
-    public void On_the_third_day_the_player_buys_gems_opens_a_pack_rolls_for_a_part_rides_a_level_and_an_elimination() =>
+    public void On_the_third_day_the_player_buys_gems_and_lives_opens_a_pack_revives_with_a_life_rolls_for_a_part_rides_a_level_and_an_elimination() =>
         week.PlayThrough(3, Days);
 
     [Fact]
@@ -115,8 +118,8 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
     }
 
     /// <summary>
-    /// Gems bought in the store; a pack bought there, revealed, opened and claimed, which finishes the third starter
-    /// round; and a roll of the home page's tile.
+    /// Gems and lives bought in the store; a pack bought there, revealed, opened and claimed, which finishes the third
+    /// starter round; a crash saved with a life; and a roll of the home page's tile.
     /// </summary>
     private static void Saturday(FirstWeek week)
     {
@@ -134,6 +137,13 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         week.CloseThePopups(home: false);
         Assert.Equal(bought + 1200, FirstWeek.Gems);
 
+        // Lives, sold beside the gems, for a revive offer to take.
+        var lives = CurrencyService.Instance.Lives;
+        week.ScrollToAndClick(SceneManager.FindAll<IAPButtonUI>().First(pack => pack.ProductID == PurchasingObjects.lives));
+        week.Host.Run(1);
+        week.CloseThePopups(home: false);
+        Assert.Equal(5, lives.CurrentValue);
+
         var offer = SceneManager.FindAll<CardPackButtonUI>().First(each => each.Node.ActiveInHierarchy);
         UI.Instance.GetPage<StorePageUI>()!.Content.ScrollView.ScrollTo(offer);
         week.Host.Run(1);
@@ -149,6 +159,8 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
 
         week.ClaimTheStarterRound();
         Assert.Equal(3, Missions.GetStarterMissionIndex().current);
+
+        ReviveWithALife(week);
 
         SaturdayEvening(week);
 
@@ -231,6 +243,11 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
             FirstWeek.Gameplay.BonusWordsHandler.CheckCompletionWithLetterCollected(letter, Vector2.Zero);
         Assert.Equal(BonusWordState.Completed, progress.state);
         week.Crash();
+
+        // The third endless run is the first whose end offers to multiply its gems for an advert. Turned down, it
+        // gives way to the chest of the word.
+        host.RunUntil(() => SceneManager.Find<RunEndPopup>() is not null, 30);
+        game.Click(Terms.NoThanks);
         host.RunUntil(() => SceneManager.Find<BonusChestRewardSequenceUI>() is { IsOpening: false }, 30);
         game.Click(Terms.BonusChestOpen);
         host.Run(0.5);
@@ -436,6 +453,27 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         host.Run(0.5);
         Assert.True(FirstWeek.Gems > gems);
         week.CloseThePopups();
+    }
+
+    /// <summary>A crash that the revive offer saves for one of the lives bought, and a ride on from there.</summary>
+    private static void ReviveWithALife(FirstWeek week)
+    {
+        var lives = CurrencyService.Instance.Lives.CurrentValue;
+        var offer = week.RideIntoAReviveOffer();
+        week.Host.Run(0.5);
+        var button = offer.Node.GetInChildren<LivesButton>()!;
+        Assert.True(button.Node.ActiveInHierarchy);
+        week.Host.Click(button.Button);
+        week.Host.RunUntil(() => !PopupController.IsAnyPopupOpen, 10);
+        Assert.Equal((lives - 1, 1), (CurrencyService.Instance.Lives.CurrentValue, FirstWeek.Run.revivesUsed));
+
+        // On past the window in which a crash is forgiven, for the crash that ends the run.
+        var (score, revivedAt) = (FirstWeek.Run.Score, FirstWeek.Run.time);
+        var window = ReviveController.Instance.GetInstantReviveDuration(runStart: false);
+        week.Game.RideUntil(() => FirstWeek.Run.Score > score && FirstWeek.Run.time > revivedAt + window + 1);
+        Assert.False(FirstWeek.Gameplay.CurrentGameMode.IsGameModeFinished);
+        week.Crash();
+        week.BackHome();
     }
 
     private static T Competition<T>()

@@ -105,9 +105,7 @@ public static class MetaEvents
         new(Design, "Tournament:*:RewardClaimed:*:#", "Events/Competitions/Towers", "a tournament's reward is claimed"),
 
         // Lives, boosters, bonus-word chests and the request for a rating.
-        new(Design, "Lives:Offered", "Screens/Run/Revives/RevivePopupUI",
-            "the revive offers lives only to a player who bought some in the store, which this week's player does not",
-            InFirstWeek: false),
+        new(Design, "Lives:Offered", "Screens/Run/Revives/RevivePopupUI", "a revive offer shows the lives button to a player who bought lives in the store"),
         new(Design, "VideoForReward:BoosterShown:*", "Runs/Boosters/Views/UI_BoostersMenu", "the boosters menu offers one for an advert"),
         new(Design, "VideoForReward:BoosterUsed:*", "Runs/Boosters/BoosterManager", "a booster is paid for by an advert"),
         new(Design, "NonRVBooster:*:Gained:*", "Runs/Boosters/BoosterManager", "a booster is unlocked with free ones"),

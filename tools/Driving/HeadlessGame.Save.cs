@@ -16,6 +16,11 @@ public sealed partial class HeadlessGame
     [GeneratedRegex("<lastTimeAdShown>[^<]*")]
     private static partial Regex LastAdvertTime { get; }
 
+    // Counted every frame, it is written along with the game save's other changes and at a quit or a focus loss, so
+    // that a kill finds it as the game save was last written, which may be before the last save.
+    [GeneratedRegex("(?<=<freeGiftProgress><timer>)[^<]*")]
+    private static partial Regex GiftTime { get; }
+
     /// <summary>
     /// Quits and launches again as far as the splash, and throws unless every part of the save is loaded as it was.
     /// </summary>
@@ -48,10 +53,12 @@ public sealed partial class HeadlessGame
     /// one of the states given, which are all that it may be.
     /// </summary>
     /// <param name="onLoaded">Called with the loaded save, before the game has done anything with it.</param>
+    /// <param name="isKilled">Whether the game was killed before the quit could save, which the free gifts' count shows.</param>
     public void RelaunchAndFindOneOf(
         IReadOnlyList<IReadOnlyDictionary<string, string>> kept,
         TimeSpan after = default,
-        Action<IReadOnlyDictionary<string, string>>? onLoaded = null)
+        Action<IReadOnlyDictionary<string, string>>? onLoaded = null,
+        bool isKilled = false)
     {
         Dictionary<string, string> loaded = [];
         Host.Relaunch(after);
@@ -61,10 +68,13 @@ public sealed partial class HeadlessGame
             onLoaded?.Invoke(loaded);
         };
         Host.RunUntil(() => loaded.Count > 0);
-        if (kept.Any(state => state.All(each => loaded.GetValueOrDefault(each.Key, "") == each.Value)))
+        string Comparable(string state) => isKilled ? GiftTime.Replace(state, "") : state;
+        bool IsKept(KeyValuePair<string, string> each) =>
+            Comparable(loaded.GetValueOrDefault(each.Key, "")) == Comparable(each.Value);
+        if (kept.Any(state => state.All(IsKept)))
             return;
 
-        var (key, old) = kept[^1].First(each => loaded.GetValueOrDefault(each.Key, "") != each.Value);
+        var (key, old) = kept[^1].First(each => !IsKept(each));
         var now = loaded.GetValueOrDefault(key, "");
         var from = Math.Max(0, old.AsSpan().CommonPrefixLength(now) - LettersQuoted);
         throw new HeadlessException(

@@ -1,6 +1,7 @@
 using Game.Foundation.Save;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
+using Game.Runs.Lives;
 using Nolu.Currency;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
@@ -12,6 +13,8 @@ namespace Game.Tests.Outside;
 public sealed class PurchaseTests
 {
     private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    private static int Lives => CurrencyService.Instance.Lives.CurrentValue;
 
     private static NoluPurchasingService Purchasing => NoluPurchasingService.Instance;
 
@@ -98,6 +101,36 @@ public sealed class PurchaseTests
         game.Host.RunUntil(() => Gems == before + 3100);
         Assert.Equal("granted", StateOf(Ledger[^1]));
         Assert.Equal([PurchasingObjects.gold1, PurchasingObjects.gold3], GameDataHandler.Instance.PurchaseHistory);
+    }
+
+    [Fact]
+    public void Lives_bought_survive_a_kill_right_after_and_a_quit_or_kill_while_a_revive_offers_them()
+    {
+        using var game = HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Purchases = PurchaseMode.Approve } });
+        game.RunToHomePage();
+        Purchasing.BuyProduct(PurchasingObjects.lives, "Store");
+        game.Host.RunUntil(() => Lives == 5);
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(5, Lives);
+
+        foreach (var isKilled in new[] { false, true })
+        {
+            game.RunToHomePage();
+            game.StartEndlessRun();
+            HeadlessGame.Earn(score: 25);
+            var offer = game.CrashIntoOffer();
+            Assert.True(offer.Node.GetInChildren<LivesButton>()!.Node.ActiveInHierarchy);
+            if (isKilled)
+                game.Host.Kill();
+            else
+                game.Host.Quit();
+
+            game.Relaunch();
+            game.RunToMainScene();
+            Assert.Equal(5, Lives);
+        }
     }
 
     private static void BuyInDialog(HeadlessGame game, PurchasingObjects id, Term answer)
