@@ -31,23 +31,6 @@ public abstract class BaseCompetitionCompetitionAsset : BaseCompetitionAsset
             PopupController.Instance.ShowPopup(template);
     }
 
-    /// <summary>
-    /// Closes a cycle of rounds after its end page was claimed: the score goes back to 0, and the competition is offered
-    /// again while its time lasts, or ends. The place was paid before this, so the closed cycle is saved at once: it
-    /// must not come back after a kill.
-    /// </summary>
-    protected void CloseCycle()
-    {
-        var ended = RequireSaveState().CompetitionEnded;
-        CurrentScore = 0;
-        State = ended ? CompetitionState.Inactive : CompetitionState.Available;
-        AssignSaveData();
-        CompetitionSystem.Instance.ResetPlayPressCounter();
-        SetSaveStateDirty();
-        CompetitionSystem.Instance.ReInitializeSystem();
-        CompetitionRewardsManager.SaveNow();
-    }
-
     protected override void OnModeEndedHandler(GameEndReason reason)
     {
         if (reason == GameEndReason.QuitImmediately

@@ -1,6 +1,5 @@
 using Game.Events.Leagues;
 using Game.Foundation.Save;
-using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
@@ -21,7 +20,7 @@ namespace Game.Events.Competitions.Showdowns;
 /// advance once for every run started and once for every span without a flag. Nothing of them is stored: the board is
 /// drawn anew from the seed of the cycle and the saved counts whenever it is needed.
 /// </summary>
-public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompetitionAsset
+public sealed partial class FlagShowdownCompetitionAsset : ShowdownCompetitionAsset
 {
     public const string Name = "FlagShowdown";
 
@@ -65,8 +64,6 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
     private readonly List<int> potentialOpponentVictors = [];
     private FlagShowdownPointsCounterUI? flagShowdownPointCounter;
     private DateTime runStartTime;
-    private bool shouldShowResultScreen;
-    private HomePageUI? homePage;
 
     public event Action? OnFlagPointsChanged;
 
@@ -245,7 +242,7 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
     public void SortRanks() => ShowdownBoard.SortRanks(Opponents);
 
     /// <summary>Settles a decided cycle: one of the possible winners gets there, and the end page opens.</summary>
-    public bool TryEndCycle()
+    public override bool TryEndCycle()
     {
         UpdateUpdateCount();
         if (!GenerateOpponents(false))
@@ -263,14 +260,11 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
         return true;
     }
 
-    /// <summary>
-    /// Closes the cycle after its end page was claimed: the score goes back to 0, and the showdown is offered again
-    /// while its time lasts, or ends.
-    /// </summary>
-    public void EndCycle()
+    /// <summary>Also takes the cycle's flags off the track.</summary>
+    public override void EndCycle()
     {
         ClearFlags();
-        CloseCycle();
+        base.EndCycle();
     }
 
     /// <summary>Fills the history with one value and starts a new cycle, for trying targets out.</summary>
@@ -358,22 +352,18 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
     public override void SubscribeToGameplayEvents()
     {
         base.SubscribeToGameplayEvents();
-        UI.OnInitialized += HandleOnUIInitialized;
         Gameplay.OnPrepareForEndlessRun += OnPrepareForRunHandler;
         SubscribeToTrack();
-        if (UI.HasInstance && UI.Instance.GetPage<HomePageUI>() is not null)
-            HandleOnUIInitialized();
+        WatchHomePage();
     }
 
     public override void UnsubscribeFromGameplayEvents()
     {
         base.UnsubscribeFromGameplayEvents();
-        UI.OnInitialized -= HandleOnUIInitialized;
         if (GameplayController.HasInstance)
             Gameplay.OnPrepareForEndlessRun -= OnPrepareForRunHandler;
         UnsubscribeFromTrack();
-        homePage?.OnPageOpened -= HandleHomePageOpened;
-        homePage = null;
+        StopWatchingHomePage();
     }
 
     protected override void OnModeEndedHandler(GameEndReason reason)
@@ -382,7 +372,7 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
             return;
 
         base.OnModeEndedHandler(reason);
-        shouldShowResultScreen = true;
+        ShowStandingsOnHomePage();
         pointsPerFlag = 1;
         flagShowdownPointCounter?.Node.Destroy();
         flagShowdownPointCounter = null;
@@ -414,7 +404,7 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
     private static bool DidNotQualify(ref ReviveQualification qualification) =>
         Qualify(ref qualification, ReviveQualification.DidNotQualify) && false;
 
-    private void ShowStandings()
+    protected override void ShowStandings()
     {
         PopupController.Instance.ShowPopup(FlagShowdownPagePopUpUI.Template);
     }
@@ -438,28 +428,4 @@ public sealed partial class FlagShowdownCompetitionAsset : BaseCompetitionCompet
         }
     }
 
-    private void HandleOnUIInitialized()
-    {
-        if (UI.Instance.GetPage<HomePageUI>() is not { } home || home == homePage)
-            return;
-
-        homePage?.OnPageOpened -= HandleHomePageOpened;
-        homePage = home;
-        home.OnPageOpened += HandleHomePageOpened;
-        if (home.Opened)
-            HandleHomePageOpened();
-    }
-
-    private void HandleHomePageOpened()
-    {
-        if (TryEndCycle())
-        {
-            shouldShowResultScreen = false;
-        }
-        else if (shouldShowResultScreen)
-        {
-            shouldShowResultScreen = false;
-            ShowStandings();
-        }
-    }
 }

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Game.Events.Leagues;
-using Game.Menus.Home;
-using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
@@ -20,7 +18,7 @@ namespace Game.Events.Competitions.Showdowns;
 /// own average whenever a run starts. After the cycle's last run the end page pays the place reached. The board is
 /// drawn anew from the cycle's seed and its saved run count whenever it is needed.
 /// </summary>
-public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCompetitionAsset
+public abstract class GenericTrackerShowdownCompetitionAsset : ShowdownCompetitionAsset
 {
     public const string Name = "ScoreShowdown";
 
@@ -42,8 +40,6 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     /// <summary>The share of the player's amount within which the second place counts as close behind.</summary>
     public float opponentCloseBehindPointsNeeded = 0.2f;
 
-    private bool shouldShowResultScreen;
-    private HomePageUI? homePage;
 
     // Whether a run that counts for the showdown is going on; the stats of one that has ended are not counted again.
     private bool isRunInProgress;
@@ -145,7 +141,7 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     public void SortRanks() => ShowdownBoard.SortRanks(Opponents);
 
     /// <summary>Once the cycle's runs are played, settles the board and opens the end page.</summary>
-    public bool TryEndCycle()
+    public override bool TryEndCycle()
     {
         if (AdditionalSaveData.updateCount < runsNeededPerCycle)
             return false;
@@ -155,12 +151,6 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
             GenericTrackerShowdownEndPageUI.For(UniqueID), page => page.CallbackOnClaimButtonClick = EndCycle);
         return true;
     }
-
-    /// <summary>
-    /// Closes the cycle after its end page was claimed: the total goes back to 0, and the showdown is offered again
-    /// while its time lasts, or ends.
-    /// </summary>
-    public void EndCycle() => CloseCycle();
 
     /// <summary>Writes to the log what the opponents would score over a number of runs, and changes nothing.</summary>
     public void TestScore(int updateCount)
@@ -267,20 +257,16 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
     public override void SubscribeToGameplayEvents()
     {
         base.SubscribeToGameplayEvents();
-        UI.OnInitialized += HandleOnUIInitialized;
         GameplayController.Instance.OnPrepareForEndlessRun += OnPrepareForRunHandler;
-        if (UI.HasInstance && UI.Instance.GetPage<HomePageUI>() is not null)
-            HandleOnUIInitialized();
+        WatchHomePage();
     }
 
     public override void UnsubscribeFromGameplayEvents()
     {
         base.UnsubscribeFromGameplayEvents();
-        UI.OnInitialized -= HandleOnUIInitialized;
         if (GameplayController.HasInstance)
             GameplayController.Instance.OnPrepareForEndlessRun -= OnPrepareForRunHandler;
-        homePage?.OnPageOpened -= HandleHomePageOpened;
-        homePage = null;
+        StopWatchingHomePage();
     }
 
     protected abstract ReviveQualification GetLastChanceReviveQualification();
@@ -298,7 +284,7 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
         }
 
         base.OnModeEndedHandler(reason);
-        shouldShowResultScreen = true;
+        ShowStandingsOnHomePage();
         var player = GetUpdatedPlayerInfo();
         CompetitionAnalytics.OnCompetitionRunFinished(AnalyticsName, player.rank);
         CurrentScore += RunScoreInProgress;
@@ -313,7 +299,7 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
 
     private static bool IsEndless => GameplayController.Instance.CurrentGameModeType == GameModeType.Endless;
 
-    private void ShowStandings()
+    protected override void ShowStandings()
     {
         PopupController.Instance.ShowPopup(GenericTrackerShowdownPagePopUpUI.For(UniqueID));
     }
@@ -331,28 +317,4 @@ public abstract class GenericTrackerShowdownCompetitionAsset : BaseCompetitionCo
         GenerateOpponents();
     }
 
-    private void HandleOnUIInitialized()
-    {
-        if (UI.Instance.GetPage<HomePageUI>() is not { } home || home == homePage)
-            return;
-
-        homePage?.OnPageOpened -= HandleHomePageOpened;
-        homePage = home;
-        home.OnPageOpened += HandleHomePageOpened;
-        if (home.Opened)
-            HandleHomePageOpened();
-    }
-
-    private void HandleHomePageOpened()
-    {
-        if (TryEndCycle())
-        {
-            shouldShowResultScreen = false;
-        }
-        else if (shouldShowResultScreen)
-        {
-            shouldShowResultScreen = false;
-            ShowStandings();
-        }
-    }
 }
