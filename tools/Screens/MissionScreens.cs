@@ -24,6 +24,7 @@ internal sealed class MissionScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
+        new("home-first-day", _ => { }) { Launch = AfterTheTutorial },
         new("trials-locked", _ => UI.Instance.GoToPage(PageID.Trials)) { Launch = AfterTheTutorial },
         new("mission-complete", game =>
         {

@@ -2,6 +2,7 @@ using Game.Foundation.Save;
 using Game.Menus.Onboarding.Overlay;
 using Game.Runs;
 using Game.Tracks.Endless;
+using Nolu.Lifecycle;
 using Nolu.Tutorial;
 using SkarvoAnalytics;
 
@@ -51,6 +52,9 @@ public sealed partial class FirstRunTutorial : BaseTutorial
         base.Complete();
         Gameplay.RunStatsTracker.ResetStats(resetMaxDistanceX: false);
         GameDataHandler.Instance.CompleteTutorial();
+
+        // A player who closes the game in any way after the first ride must not be taught it again.
+        Core.Running.SaveManager.SaveGame();
         Unhook();
         OnTutorialEnded?.Invoke();
     }

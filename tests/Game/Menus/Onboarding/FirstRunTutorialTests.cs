@@ -35,9 +35,9 @@ public sealed class FirstRunTutorialTests
         .Where(text => !text.IsPlayingHideAnimation).Select(text => text.Message.Text.Term);
 
     [Theory]
-    [InlineData(Key.Space)]
-    [InlineData(Key.Mouse)]
-    public void One_unbroken_hold_takes_a_new_player_into_a_live_run_and_later_launches_go_home(Key key)
+    [InlineData(Key.Space, false)]
+    [InlineData(Key.Mouse, true)]
+    public void One_unbroken_hold_takes_a_new_player_into_a_live_run_and_later_launches_go_home(Key key, bool killed)
     {
         using var game = HeadlessGame.NewPlayer();
         var steps = RecordSteps();
@@ -54,7 +54,10 @@ public sealed class FirstRunTutorialTests
         Assert.True(UI.Instance.GetPage<InGamePageUI>()?.ScoreContainer.IsVisible());
 
         game.Host.Release(key);
-        game.Relaunch();
+        if (killed)
+            game.Host.Kill();
+        game.Host.Relaunch();
+        game.RunToMainScene();
         game.RunToHomePage();
         game.Host.Run(3);
         Assert.Equal((PageID.Home, false), (UI.Instance.CurrentPageID, Gameplay.HasRunStarted));

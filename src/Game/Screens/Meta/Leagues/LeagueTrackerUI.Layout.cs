@@ -11,6 +11,9 @@ public sealed partial class LeagueTrackerUI
     private const float BarHeight = 12;
     private const float LockedDim = 0.85f;
 
+    // What unlocks the leagues takes two lines in the tracker's width.
+    private static readonly TextStyle LockedNote = TypeStyles.Small with { Wraps = true };
+
     private readonly KitButton button;
     private readonly Image leagueIcon;
     private readonly Label leagueName;
@@ -37,7 +40,7 @@ public sealed partial class LeagueTrackerUI
                 lockedOverlay = new Box(Palette.Ink.WithAlpha(LockedDim), Corner.Button).Fill().With(
                     Kit.Column(Space.Tiny,
                             Kit.Icon(Icons.Lock, size: 36),
-                            lockedOverlayText = Kit.Small().Aligned(TextAlign.Centre))
+                            lockedOverlayText = Kit.Text(LockedNote).Aligned(TextAlign.Centre))
                         .Padding(Space.Small, Space.Tiny).Fill())),
             OnClick).Fill());
 }
