@@ -352,7 +352,7 @@ public sealed class LegacySaveDataBridge(LegacyToGameChallenges challenges) : IG
         try
         {
             var settings = ChallengeSettings.Instance;
-            var themes = State.themeProgress.themes;
+            var themeProgress = State.themeProgress;
             var bikes = VehicleService.Instance.VehicleCollection;
             foreach (var hidden in settings.hiddenChallenges)
             {
@@ -363,7 +363,7 @@ public sealed class LegacySaveDataBridge(LegacyToGameChallenges challenges) : IG
 
                 var held = reward.rewardID.id switch
                 {
-                    "ThemeReward" => themes.ContainsKey((ThemeID)id),
+                    "ThemeReward" => themeProgress.Owns((ThemeID)id),
                     "VehicleReward" => bikes.IsUnlocked((VehicleID)id),
                     _ => false,
                 };
