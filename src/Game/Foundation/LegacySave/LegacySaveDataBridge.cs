@@ -234,6 +234,11 @@ public sealed class LegacySaveDataBridge(LegacyToGameChallenges challenges) : IG
         foreach (var (name, unlocked) in record.unlockedScapes ?? [])
         {
             var theme = themes.themes.Find(each => each.legacyName == name) ?? themes.GetDefaultTheme();
+
+            // A theme that every new player is given stays: nothing in the game would give it back.
+            if (!unlocked && progress.Owns(theme.id))
+                continue;
+
             progress.themes[theme.id] = !unlocked ? ThemeState.Locked
                 : record.activeScapes?.GetValueOrDefault(name) == true ? ThemeState.Active
                 : ThemeState.Inactive;
