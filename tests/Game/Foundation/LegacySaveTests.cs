@@ -25,7 +25,8 @@ public sealed class LegacySaveTests : IDisposable
           "bonusWords": { "date": { "year": 2025, "month": 11, "day": 3, "hour": 8, "min": 0, "sec": 0 },
                           "word": "ramp", "collected": [true, true, false, false] },
           "lastUnlockedScapeIndex": 3,
-          "unlockedScapes": { "Default": true, "PurpleAndGreen": true, "OrangeAndMagenta": false, "Lost": true },
+          "unlockedScapes": { "Default": true, "PurpleAndGreen": true, "OrangeAndMagenta": false, "Lost": true,
+                              "YellowAndDarkBlue": false },
           "activeScapes": { "Default": true, "PurpleAndGreen": false },
           "charactersTable": { "3": true, "0": true, "abc": true, "9": false },
           "choosenCharacterId": "9", "choosenRandomCharacter": false, "slotMachineDrawCount": 0,
@@ -56,8 +57,9 @@ public sealed class LegacySaveTests : IDisposable
         Assert.Equal([98765, 1200, 300], state.topRunResultValues.top100Score);
         Assert.Equal(("ramp", 2), (state.bonusWordProgress.word, state.bonusWordProgress.nextLetter));
         Assert.Equal(
-            [ThemeState.Inactive, ThemeState.Inactive, ThemeState.Locked],
-            new[] { ThemeID.Default, ThemeID.PurpleAndGreen, ThemeID.OrangeAndMagenta }.Select(id => state.themeProgress.themes[id]));
+            [ThemeState.Inactive, ThemeState.Inactive, ThemeState.Inactive, ThemeState.Locked],
+            new[] { ThemeID.Default, ThemeID.PurpleAndGreen, ThemeID.OrangeAndMagenta, ThemeID.YellowAndDarkBlue }
+                .Select(id => state.themeProgress.themes[id]));
         Assert.Equal((18f, 45f), (state.levels["first-light"].bestTime, state.levels["tabletops"].bestTime));
         Assert.Equal(3, state.levels["first-light"].stars);
         Assert.DoesNotContain("First-Light", state.levels.Keys);
@@ -77,7 +79,7 @@ public sealed class LegacySaveTests : IDisposable
         state = GameDataHandler.Instance.State;
         bikes = VehicleService.Instance.VehicleCollection;
         Assert.Equal((98765, 45f), (state.highScore, state.levels["tabletops"].bestTime));
-        Assert.Equal(ThemeState.Locked, state.themeProgress.themes[ThemeID.OrangeAndMagenta]);
+        Assert.Equal(ThemeState.Locked, state.themeProgress.themes[ThemeID.YellowAndDarkBlue]);
         Assert.Equal(((VehicleID)9, true), (bikes.CurrentSelected, bikes.IsUnlocked((VehicleID)3)));
         Assert.Equal(3, state.completedChallenges.Count(entry => !entry.isHidden));
     }

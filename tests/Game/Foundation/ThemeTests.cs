@@ -50,4 +50,20 @@ public sealed class ThemeTests : IDisposable
         Assert.Equal(4, picks.Distinct().Count());
         Assert.All(picks.Zip(picks.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
+
+    [Fact]
+    public void A_theme_that_came_over_locked_is_not_owned_until_it_is_won()
+    {
+        var progress = GameDataHandler.Instance.ThemeProgress;
+        progress.themes[ThemeID.OrangeAndMagenta] = ThemeState.Locked;
+
+        handler.SelectTheme(ThemeID.OrangeAndMagenta);
+        handler.SelectTheme(ThemeID.Random);
+        Assert.Equal(
+            (false, ThemeState.Locked),
+            (handler.IsUnlocked(ThemeID.OrangeAndMagenta), handler.GetThemeData(ThemeID.OrangeAndMagenta)));
+
+        Assert.True(handler.UnlockTheme(ThemeID.OrangeAndMagenta));
+        Assert.Equal(ThemeState.HaveNotSeen, handler.GetThemeData(ThemeID.OrangeAndMagenta));
+    }
 }

@@ -234,6 +234,11 @@ public sealed class LegacySaveDataBridge(LegacyToGameChallenges challenges) : IG
         foreach (var (name, unlocked) in record.unlockedScapes ?? [])
         {
             var theme = themes.themes.Find(each => each.legacyName == name) ?? themes.GetDefaultTheme();
+
+            // A theme that every new player is given stays: nothing in the game would give it back.
+            if (!unlocked && progress.Owns(theme.id))
+                continue;
+
             progress.themes[theme.id] = !unlocked ? ThemeState.Locked
                 : record.activeScapes?.GetValueOrDefault(name) == true ? ThemeState.Active
                 : ThemeState.Inactive;
@@ -352,7 +357,7 @@ public sealed class LegacySaveDataBridge(LegacyToGameChallenges challenges) : IG
         try
         {
             var settings = ChallengeSettings.Instance;
-            var themes = State.themeProgress.themes;
+            var themeProgress = State.themeProgress;
             var bikes = VehicleService.Instance.VehicleCollection;
             foreach (var hidden in settings.hiddenChallenges)
             {
@@ -363,7 +368,7 @@ public sealed class LegacySaveDataBridge(LegacyToGameChallenges challenges) : IG
 
                 var held = reward.rewardID.id switch
                 {
-                    "ThemeReward" => themes.ContainsKey((ThemeID)id),
+                    "ThemeReward" => themeProgress.Owns((ThemeID)id),
                     "VehicleReward" => bikes.IsUnlocked((VehicleID)id),
                     _ => false,
                 };

@@ -4,7 +4,10 @@ using Nolu.Serialization;
 
 namespace Game.Foundation.Theming;
 
-/// <summary>The themes that the player owns and the one selected. A theme without an entry is locked.</summary>
+/// <summary>
+/// The themes that the player owns and the one selected. A theme without an entry is locked, and so is one whose entry
+/// says so: the previous version's save brings those over.
+/// </summary>
 public sealed class ThemeProgress : GameSavePart
 {
     /// <summary>How many themes a new player starts with.</summary>
@@ -40,17 +43,20 @@ public sealed class ThemeProgress : GameSavePart
 
     public int GetActiveThemeCount() => themes.Values.Count(state => state == ThemeState.Active);
 
+    public bool Owns(ThemeID id) => themes.GetValueOrDefault(id, ThemeState.Locked) != ThemeState.Locked;
+
     /// <summary>
-    /// Makes an owned theme the only active one, or turns random selection on. Unseen themes stay unseen.
+    /// Makes an owned theme the only active one, or turns random selection on. Unseen themes stay unseen, and locked
+    /// ones locked.
     /// </summary>
     public void SelectTheme(ThemeID id)
     {
-        if (id != ThemeID.Random && !themes.ContainsKey(id))
+        if (id != ThemeID.Random && !Owns(id))
             return;
 
         foreach (var (other, state) in themes.ToArray())
         {
-            if (state != ThemeState.HaveNotSeen)
+            if (state is ThemeState.Active or ThemeState.Inactive)
                 themes[other] = ThemeState.Inactive;
         }
 
@@ -75,9 +81,10 @@ public sealed class ThemeProgress : GameSavePart
     /// <summary>Adds the theme as not yet seen; false when it is owned already.</summary>
     public bool UnlockTheme(ThemeID id)
     {
-        if (!themes.TryAdd(id, ThemeState.HaveNotSeen))
+        if (Owns(id))
             return false;
 
+        themes[id] = ThemeState.HaveNotSeen;
         SetDirty();
         return true;
     }

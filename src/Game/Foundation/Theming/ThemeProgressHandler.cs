@@ -29,7 +29,7 @@ public sealed class ThemeProgressHandler
 
     public ThemeState GetThemeData(ThemeID id) => Progress.themes.GetValueOrDefault(id, ThemeState.Locked);
 
-    public bool IsUnlocked(ThemeID id) => Progress.themes.ContainsKey(id);
+    public bool IsUnlocked(ThemeID id) => Progress.Owns(id);
 
     public bool IsThemeSeen(ThemeID id) => GetThemeData(id) != ThemeState.HaveNotSeen;
 
