@@ -1,4 +1,5 @@
 using Game.Events.Leagues;
+using Game.Foundation.Profiles;
 using Game.Screens.Meta.Leagues;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
@@ -25,6 +26,22 @@ public sealed class LeaguePopupTests
         game.Click(Terms.LeagueTabLeaderboard);
         Assert.Equal((LeaguePageID.Leaderboard, true), (popup.SelectedPage, popup.ShowsTrophyTarget));
         Assert.Equal((LeaguePopupUI.LeaderboardSize, 1), (popup.Rows.Count, popup.Rows.Count(row => row.IsPlayerRow)));
+    }
+
+    [Fact]
+    public void The_board_shows_the_players_name_as_typed_even_where_it_looks_like_markup()
+    {
+        using var game = HeadlessGame.Returning();
+        const string name = "<i>Ann</i> <3";
+        PlayerProfileSystem.Instance.TryUpdateProfileName(name);
+
+        LeagueService.Instance.ShowLeaguePopup(LeaguePageID.Leaderboard);
+        game.Host.RunUntil(() => SceneManager.FindAll<LeaguePopupUI>().Any(), 5);
+        game.Host.Run(1);
+
+        // The escape's zero-width spaces are not drawn.
+        var shown = SceneManager.FindAll<LeaguePopupUI>().Single().Rows.Single(row => row.IsPlayerRow).NameShown;
+        Assert.Equal(name, shown.Replace("\u200B", "", StringComparison.Ordinal));
     }
 
     [Fact]

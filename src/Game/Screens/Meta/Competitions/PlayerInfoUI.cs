@@ -72,7 +72,8 @@ public sealed class PlayerInfoUI : GameBehaviorUI<PlayerInfo>
         if (!row.isPlayer && UseGhostColorForOpponents)
             theme = new Theme { bikeBody = theme.ghostBody };
         vehicle.Set(row.vehicleID, row.wheelID, theme);
-        playerLabel.Text = row.name ?? "";
+        // A player's name is shown as typed, never read as markup.
+        playerLabel.Text = RichText.Escape(row.name ?? "");
         playerLabel.Color = row.isPlayer ? Palette.Action : Palette.Text;
         opponentScore?.SetNumber(row.score);
         flagImage.Sprite = row.flagData?.Visual;

@@ -51,9 +51,11 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
         rankText.Text = $"{data.rank}";
         totalPointsText.Text = $"{ScorePrefix}{data.score}";
         vehicleUI.Set(data.vehicleID, data.wheelID, GameplayController.Instance.ActiveTheme);
+        // The player's name is shown as typed, never read as markup.
+        var name = RichText.Escape(data.name ?? "");
         nameText.Text = data.isPlayer
-            ? data.name
-            : $"<sprite=\"{FlagDatabase.SpriteSheetName}\" name=\"{data.flagData?.GlyphCode}\"> {data.name}";
+            ? name
+            : $"<sprite=\"{FlagDatabase.SpriteSheetName}\" name=\"{data.flagData?.GlyphCode}\"> {name}";
         nameText.Color = data.isPlayer ? Palette.Action : Palette.Text;
         background.Edge(data.isPlayer ? Palette.Action : Palette.Edge);
         widgetUI.UpdateMultiplierText(data.scoreMultiplier);

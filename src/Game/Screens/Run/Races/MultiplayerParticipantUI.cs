@@ -4,6 +4,7 @@ using Game.Foundation.Theming;
 using Game.Menus;
 using Nolu.Audio;
 using Nolu.Utilities;
+using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Run.Races;
 
@@ -34,10 +35,13 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
 
     public string Label => playerLabel.Shown;
 
-    /// <summary>The label of a rider: an opponent's carries the flag of the rider's country.</summary>
+    /// <summary>
+    /// The label of a rider: an opponent's carries the flag of the rider's country. The name is shown as typed, never
+    /// read as markup.
+    /// </summary>
     public static string LabelOf(IMultiplayerProfile profile) => profile.IsLocal
-        ? profile.Name
-        : $"<sprite=\"{FlagDatabase.SpriteSheetName}\" name=\"{FlagDatabase.Instance.GetFlagData(profile.CountryCode).GlyphCode}\"> {profile.Name}";
+        ? RichText.Escape(profile.Name)
+        : $"<sprite=\"{FlagDatabase.SpriteSheetName}\" name=\"{FlagDatabase.Instance.GetFlagData(profile.CountryCode).GlyphCode}\"> {RichText.Escape(profile.Name)}";
 
     /// <param name="timeout">Real seconds for which an opponent's spinner turns.</param>
     public void ShowLoadPlayer(float timeout) => routine = StartRoutine(LoadPlayer(timeout));

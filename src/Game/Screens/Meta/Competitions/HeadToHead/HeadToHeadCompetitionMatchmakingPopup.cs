@@ -5,6 +5,7 @@ using Game.Foundation.Profiles;
 using Game.Menus.Popups;
 using Game.Motorbike.Drive;
 using Game.Runs;
+using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Competitions.HeadToHead;
 
@@ -94,7 +95,7 @@ public sealed partial class HeadToHeadCompetitionMatchmakingPopup : PopupUI
 
     private void SetPlayer()
     {
-        playerNameText.Text = PlayerProfileSystem.Instance.GetProfileName() ?? "";
+        playerNameText.Text = RichText.Escape(PlayerProfileSystem.Instance.GetProfileName() ?? "");
         var garage = VehicleService.Instance;
         playerVehicleUI.Set(garage.VehicleCollection.Selected, garage.WheelCollection.Selected, GameplayController.Instance.ActiveTheme);
     }
