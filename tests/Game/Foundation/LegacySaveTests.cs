@@ -28,7 +28,7 @@ public sealed class LegacySaveTests : IDisposable
           "unlockedScapes": { "Default": true, "PurpleAndGreen": true, "OrangeAndMagenta": false, "Lost": true,
                               "YellowAndDarkBlue": false },
           "activeScapes": { "Default": true, "PurpleAndGreen": false },
-          "charactersTable": { "3": true, "0": true, "abc": true, "9": false },
+          "charactersTable": { "3": true, "0": true, "abc": true, "9": false, "60": true },
           "choosenCharacterId": "9", "choosenRandomCharacter": false, "slotMachineDrawCount": 0,
           "previousChallengeIndex": 4, "currentChallengeRuns": 2,
           "currentChallengeProgressOpt": { "currentValue": 1, "valueX": 3 },
@@ -67,6 +67,10 @@ public sealed class LegacySaveTests : IDisposable
         Assert.True(bikes.IsUnlocked((VehicleID)9));
         Assert.Equal((VehicleID)9, bikes.CurrentSelected);
         Assert.Equal(3, state.completedChallenges.Count(entry => !entry.isHidden));
+        // The bike that thirty stars pay came over, so its hidden challenge is done and paid.
+        Assert.Equal(
+            ["HiddenStarsDecall"],
+            state.completedChallenges.Where(entry => entry.isHidden).Select(entry => entry.challengeAssetID!.UniqueName));
         Assert.Equal((7, -1), (state.raceModeData!.raceTickets, state.freeGiftProgress.lastGiftReceived));
 
         Core.Running.Save();

@@ -359,7 +359,7 @@ public sealed class LegacySaveDataBridge(LegacyToGameChallenges challenges) : IG
             var settings = ChallengeSettings.Instance;
             var themeProgress = State.themeProgress;
             var bikes = VehicleService.Instance.VehicleCollection;
-            foreach (var hidden in settings.hiddenChallenges)
+            foreach (var hidden in settings.hiddenChallenges.Select(settings.GetChallengeAsset).OfType<BaseChallengeAsset>())
             {
                 var reward = hidden.reward ?? settings.availableRewards.FirstOrDefault(each =>
                     each.challengeId == (int)hidden.valueX.FirstOrDefault())?.reward;

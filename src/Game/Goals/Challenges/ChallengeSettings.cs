@@ -17,8 +17,11 @@ public sealed class ChallengeSettings : IValidatableObject
     /// <summary>The rewards of particular numbered challenges.</summary>
     public List<ChallengeReward> availableRewards = [];
 
-    /// <summary>Definitions that the import of an earlier save may name.</summary>
-    public List<BaseChallengeAsset> hiddenChallenges = [];
+    /// <summary>
+    /// The hidden definitions that the import of an earlier save counts as completed when the player already holds
+    /// what they pay.
+    /// </summary>
+    public List<ChallengeAssetID> hiddenChallenges = [];
 
     /// <summary>The number of numbered challenges in all.</summary>
     [Range(1, 1000)]
@@ -59,6 +62,9 @@ public sealed class ChallengeSettings : IValidatableObject
 
         foreach (var slot in hiddenChallengeSlots.Where(slot => GetChallengeAsset(slot) is null))
             yield return new ValidationResult($"The slot's challenge {slot} is not defined.");
+
+        foreach (var hidden in hiddenChallenges.Where(hidden => GetChallengeAsset(hidden) is null))
+            yield return new ValidationResult($"The hidden challenge {hidden} is not defined.");
 
         for (var tier = 1; tier < challengeRewards.Count; tier++)
         {
