@@ -10,6 +10,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Missions;
 using Nolu.Rewards;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
@@ -17,8 +18,9 @@ using Skarvo.Tools.Driving;
 namespace Skarvo.Tools.Screens;
 
 /// <summary>
-/// The missions' rows and sections, the Seasons page with the starter missions and with the missions tab, the popup of a
-/// starter round's reward, a trial that the starter rounds keep locked, and the in-run notice of a completed mission.
+/// The missions' rows and sections, the Seasons page with the starter missions (in the first round and once the races
+/// are open) and with the missions tab, the popup of a starter round's reward, a trial that the starter rounds keep
+/// locked, and the in-run notice of a completed mission.
 /// </summary>
 internal sealed class MissionScreens : IScreenSet
 {
@@ -38,6 +40,24 @@ internal sealed class MissionScreens : IScreenSet
             first.StepCounter = first.Target;
             UI.Instance.GoToPage(PageID.Seasons);
         }) { Launch = AfterTheTutorial },
+        new("season-starter-races", game =>
+        {
+            // The round whose claim opens the races also brings the tickets to the top of every page.
+            var missions = MissionSystem.Instance;
+            var races = MetaFeature.GetFeatureData(MetaFeatureType.Races)!.unlockRound;
+            for (var round = missions.GetStarterMissionIndex().current; round < races; round++)
+            {
+                missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+                missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
+                for (var tries = 0; tries < 10 && (tries == 0 || PopupController.IsAnyPopupOpen); tries++)
+                {
+                    game.Host.Run(0.5);
+                    game.Host.Press(Key.Escape);
+                }
+            }
+
+            UI.Instance.GoToPage(PageID.Seasons);
+        }) { Launch = AfterTheTutorial, Settle = 1 },
         new("season-missions-claimable", _ =>
         {
             MissionSystem.Instance.ActiveDailyMissions!.ForEach(mission => mission.StepCounter = mission.Target);

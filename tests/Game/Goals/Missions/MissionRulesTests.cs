@@ -103,6 +103,27 @@ public sealed class MissionRulesTests
     }
 
     [Fact]
+    public void Every_authored_target_of_one_has_a_text_that_reads_as_one()
+    {
+        using var game = HeadlessGame.Fresh();
+        var settings = ContentLoader.Load<MissionSettings>("settings/missions.yaml");
+        var categories = new[] { MissionCategory.Daily, MissionCategory.Weekly, MissionCategory.Seasonal, MissionCategory.Starter };
+
+        // A daily target grows from the first round on, so only its first round can ask for one.
+        var ones = settings.missions
+            .SelectMany(mission => categories
+                .Where(category => mission.category.HasFlag(category) && mission.GetTarget(category, 0) == 1)
+                .Select(category => (mission, category)))
+            .ToList();
+
+        Assert.NotEmpty(ones);
+        Assert.All(ones, entry => Assert.False(
+            entry.mission.descriptionTerm.Text.Contains("[valueX]", StringComparison.Ordinal)
+                && entry.mission.singleDescriptionTerm is null,
+            $"{entry.mission.UniqueID} reads \"{entry.mission.descriptionTerm.Text}\" with a target of 1 in {entry.category}"));
+    }
+
+    [Fact]
     public void Time_upside_down_counts_in_spells_rounded_to_the_authored_decimals()
     {
         var mission = new FlyUpsideDownForSecondsMission(new FlyUpsideDownForSecondsMissionData

@@ -1,3 +1,4 @@
+using Game.Menus.Bars;
 using Game.Screens.Meta.Missions;
 
 namespace Game.Screens.Meta.Seasons;
@@ -8,10 +9,12 @@ public sealed partial class SeasonPageUI
     private readonly StarterMissionsUI starterSectionUI;
     private readonly SeasonMissionUI missionUI;
 
+    // The round count and the banner reach the right edge, so the page starts under the tickets, which appear once the
+    // starter rounds have opened the races.
     public SeasonPageUI() => this.With(
         Kit.PageHeader(Terms.TabMissions),
         new Stack(
                 starterSectionSlot = new Stack(starterSectionUI = new StarterMissionsUI().Top().FillWidth()).Fill(),
                 missionUI = new SeasonMissionUI().Fill())
-            .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Small));
+            .Fill(Space.Margin, OverlayTopBarUI.BelowTickets, Space.Margin, Space.TabBar + Space.Small));
 }
