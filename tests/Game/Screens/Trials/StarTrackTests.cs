@@ -21,6 +21,20 @@ public sealed class StarTrackTests
     public void The_track_fills_from_the_left_edge_to_each_card_in_turn(int stars, int[] requirements, float fill) =>
         Assert.Equal(fill, LevelProgressUI.TrackFill(stars, requirements), 4);
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_star_track_shows_only_once_the_levels_are_unlocked(bool newPlayer, bool shown)
+    {
+        using var game = newPlayer ? HeadlessGame.NewPlayer() : HeadlessGame.Returning();
+        if (newPlayer)
+            game.RideTheTutorialAndComeHome();
+        UI.Instance.GoToPage(PageID.Trials);
+        game.Host.Run(0.5);
+
+        Assert.Equal(shown, UI.Instance.GetPage<TrialsPageUI>()!.Node.GetInChildren<LevelProgressUI>()!.ShowsTrack);
+    }
+
     [Fact]
     public void A_new_player_sees_the_marker_at_the_start_of_the_track_with_no_stars()
     {

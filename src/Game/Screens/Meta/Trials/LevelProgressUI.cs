@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Collections.Prizes.ExtraData;
 using Game.Foundation.Theming;
+using Game.Goals.MetaFeatures;
 using Game.Menus.RewardViews;
 using Game.Runs;
 using Game.Screens.Meta.SpecialEvents;
@@ -10,7 +11,8 @@ namespace Game.Screens.Meta.Trials;
 
 /// <summary>
 /// How many of the levels are completed and how many of their stars are collected, over the track of the bikes that
-/// stars unlock. A marker on the track shows the stars; with no bike to unlock there is no track.
+/// stars unlock. A marker on the track shows the stars; with no bike to unlock, or while the levels are locked, there
+/// is no track.
 /// </summary>
 public sealed class LevelProgressUI : UIComponent
 {
@@ -42,6 +44,8 @@ public sealed class LevelProgressUI : UIComponent
 
     /// <summary>The stars that the marker on the track shows, and where it stands, as a share of the track.</summary>
     public (int Stars, float Share) Tracker { get; private set; }
+
+    public bool ShowsTrack => track.Node.ActiveSelf;
 
     /// <summary>Where the bar stands for a star count: at a bike's step once its stars are reached.</summary>
     public static float TrackFill(int collected, IReadOnlyList<int> requirements)
@@ -76,8 +80,9 @@ public sealed class LevelProgressUI : UIComponent
         if (steps.Count == 0)
             BuildTrack();
 
-        track.Shown(steps.Count > 0);
-        if (steps.Count == 0)
+        var shown = steps.Count > 0 && MetaFeature.IsFeatureUnlocked(MetaFeatureType.Levels);
+        track.Shown(shown);
+        if (!shown)
             return;
 
         var collected = progression.CollectedStarCount;
