@@ -22,6 +22,7 @@ public sealed partial class RaceResultsPopup : PopupUI
 
     /// <summary>What a pursuit's points are: they are no crowns.</summary>
     public const string PURSUIT_SPRITE_STRING = " <sprite=8>";
+
     public const string AdPlacement = "EventCrownDoubleUsed";
     public const string AdPlacementUsed = "VideoForReward:EventCrownDoubleUsed";
     private const string VideoIcon = """<sprite="icon-video" index=0 tint>""";
