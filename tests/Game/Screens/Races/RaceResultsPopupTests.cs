@@ -1,3 +1,4 @@
+using Game.Collections.Garage;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs.Modes.Races;
@@ -86,6 +87,21 @@ public sealed class RaceResultsPopupTests : IDisposable
         Host.RunUntil(() => popup.IsWaitingForTap, 3);
         Host.Press(Key.Mouse);
         Host.RunUntil(() => popup.IsClosed, 5);
+    }
+
+    [Fact]
+    public void A_tap_on_an_unlock_that_a_step_rolled_leaves_the_rest_of_the_track_to_the_walk()
+    {
+        var track = Service.NonPursuitEvent!.RewardTrack;
+        track.HandleProgress(track.MaxProgression);
+        Show(SpecialEventType.Race, 1);
+        Host.Run(4);
+        game.Click(Terms.NoThanks);
+        Host.RunUntil(() => VehicleService.Instance.IsRolling, 10);
+
+        Host.Press(Key.Mouse);
+        Host.Tick();
+        Assert.Contains(track.UnclaimedSteps, step => step.required == track.MaxProgression);
     }
 
     /// <summary>The popup as the mode opens it, once the run's points are on the event's track.</summary>

@@ -21,10 +21,13 @@ public sealed partial class EventRewardTrackProgressUI
         track.MarkProgressAsSeen();
     }
 
-    /// <summary>Cuts a running animation short, and claims at once whatever it had still to claim.</summary>
+    /// <summary>
+    /// Cuts a running animation short, and claims at once whatever it had still to claim; not while a claim's unlock
+    /// is on screen, whose own taps are not meant for the track.
+    /// </summary>
     public void FinishAnimation()
     {
-        if (progressRoutine is not { IsRunning: true })
+        if (progressRoutine is not { IsRunning: true } || IsShowingUnlockRoll)
             return;
 
         ClaimRemaining();
