@@ -7,13 +7,15 @@ namespace Game.Tests.Screens.Trials;
 public sealed class StarTrackTests
 {
     [Theory]
+    // Three bikes stand in the middle of their thirds; the bar ends in the last one's.
     [InlineData(0, new[] { 30, 75, 120 }, 0f)]
-    [InlineData(15, new[] { 30, 75, 120 }, 1 / 12f)]
-    [InlineData(30, new[] { 30, 75, 120 }, 1 / 6f)]
+    [InlineData(15, new[] { 30, 75, 120 }, 0.1f)]
+    [InlineData(30, new[] { 30, 75, 120 }, 0.2f)]
+    [InlineData(75, new[] { 30, 75, 120 }, 0.6f)]
     [InlineData(120, new[] { 30, 75, 120 }, 1f)]
     [InlineData(500, new[] { 30, 75, 120 }, 1f)]
     // One card stands in the middle; there is still a way to it from the left edge.
-    [InlineData(5, new[] { 10 }, 0.25f)]
+    [InlineData(5, new[] { 10 }, 0.5f)]
     [InlineData(10, new[] { 10 }, 1f)]
     // Two cards that ask for the same stars are reached together.
     [InlineData(40, new[] { 40, 40 }, 1f)]
