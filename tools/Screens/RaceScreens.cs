@@ -1,7 +1,9 @@
 using Game.Menus.Messages;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Runs;
+using Game.Runs.Modes;
 using Game.Runs.Modes.Pursuits;
 using Game.Runs.Modes.Races;
 using Game.Runs.Statistics;
@@ -44,6 +46,28 @@ internal sealed class RaceScreens : IScreenSet
             Gameplay.QuitCurrentMode();
             game.Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
         }) { Launch = In(RaceWeek), Settle = 4 },
+        new("race-results-first", game =>
+        {
+            // A win: the gold medal with its place, and the confetti behind it.
+            game.RunToHomePage();
+            var race = SpecialEventService.Instance.NonPursuitEvent!;
+            var entry = race.BaseSettings.GetPlacementEntry(1);
+            RaceResultsPopup.Template.ShowPopup(popup => popup.ShowResults(race,
+                new RaceResults { actualPlacement = 1, placement = entry, placementScore = entry!.placementScore }));
+        }) { Launch = In(RaceWeek), Settle = 4 },
+        new("pursuit-results", game =>
+        {
+            RidePursuit(game);
+            game.Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 20);
+        }) { Settle = 4 },
+        new("pursuit-results-none", game =>
+        {
+            // Caught on the line, before a point: no medal, and nothing to multiply.
+            SpecialEventService.Instance.PursuitEvent!.StartGameMode(null!);
+            game.Host.RunUntil(() => Gameplay.CurrentGameMode is PursuitMode && Gameplay.HasRunStarted, 15);
+            Gameplay.CurrentGameMode.Finish(GameEndReason.Died);
+            game.Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 20);
+        }) { Settle = 4 },
         new("match-making-elimination", Enter) { Launch = In(EliminationWeek), Settle = 3 },
         new("match-making-elimination-ready", Enter) { Launch = In(EliminationWeek), Settle = 9 },
         new("match-making-elimination-title", game =>

@@ -1,3 +1,4 @@
+using Game.Runs.Modes;
 using Game.Runs.Modes.Races;
 using static SkarvoAnalytics.GameAnalyticsPlatform;
 
@@ -7,6 +8,10 @@ namespace SkarvoAnalytics;
 public static class RaceModeAnalytics
 {
     public static void LogProgressionStart(ITemplate<Component>? level) => Log(ProgressionStatus.Start, level);
+
+    /// <summary>A pursuit rides no level of its own: it starts under its mode's name.</summary>
+    public static void LogPursuitStart() =>
+        SendProgressionEvent(ProgressionStatus.Start, "Race", nameof(GameModeType.Pursuit));
 
     public static void LogProgressionCompleted(ITemplate<Component>? level) => Log(ProgressionStatus.Complete, level);
 

@@ -3,6 +3,7 @@ using Game.Runs.Modes;
 using Game.Runs.Modes.Pursuits;
 using Game.Runs.Statistics;
 using Game.SpecialEvents;
+using Game.Tests.Outside;
 using Game.Tracks.Building;
 using Nolu.Clock;
 using Skarvo.Platform.Inputs;
@@ -33,6 +34,15 @@ public sealed class PursuitModeTests : IDisposable
         Assert.Equal((2, 2.5f), (mode.PursuitVehicles.Count, mode.PursuitVehicles[1].Delay));
         game.RideUntil(() => mode.IsGameModeFinished || Gameplay.RunStatsTracker.RunStats.time > 30);
         Assert.Equal(5, mode.PursuitVehicles.Count);
+    }
+
+    [Fact]
+    public void A_pursuits_start_is_reported_under_its_own_name()
+    {
+        var before = AnalyticsTests.Events().Count;
+        StartPursuit();
+
+        Assert.Contains(("progression", "Start:Race:Pursuit", (double?)null), AnalyticsTests.Events().Skip(before));
     }
 
     [Fact]

@@ -57,6 +57,17 @@ public sealed class EventRewardTrackTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_track_is_walked_and_claimed_in_a_few_seconds()
+    {
+        var track = Shown.RewardTrack;
+        track.HandleProgress(track.MaxProgression);
+        Open(settle: 0);
+
+        Host.RunUntil(() => !View.IsAnimating, 4, "the track to stop");
+        Assert.Empty(track.UnclaimedSteps);
+    }
+
+    [Fact]
     public void A_drag_of_the_strip_during_the_animation_claims_every_step_left_at_once()
     {
         var track = Shown.RewardTrack;

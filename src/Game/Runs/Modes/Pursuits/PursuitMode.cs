@@ -9,6 +9,7 @@ using Game.Tracks.Building;
 using Game.Tracks.Endless;
 using Game.Tracks.Progression;
 using Nolu.SaveSystem;
+using SkarvoAnalytics;
 
 namespace Game.Runs.Modes.Pursuits;
 
@@ -81,6 +82,8 @@ public sealed class PursuitMode : BaseSpecialEventMode
     public override bool GhostRecord => false;
 
     public override bool IsRaceLeaderOrQualifying(RaceModePlayer player) => player.CurrentPlacement == 1;
+
+    protected override void LogProgressionStart() => RaceModeAnalytics.LogPursuitStart();
 
     /// <summary>The chunk after the first, from the run's seed.</summary>
     public TrackTemplate? GetSeededChunk() => chunkSpawner.GetSeededChunk();

@@ -57,6 +57,8 @@ public abstract class BaseSpecialEventMode : BaseMode
     /// <summary>Whether the start goes to the races' progression reports; an elimination round reports its end only.</summary>
     protected virtual bool ReportsRaceProgression => true;
 
+    protected virtual void LogProgressionStart() => RaceModeAnalytics.LogProgressionStart(SelectedLevel);
+
     /// <summary>The opponents that finish within the time, and the player once finished: a tie goes to the ghost.</summary>
     public int GetFinishedCount(float runDuration) =>
         ghosts.Count(ghost => ghost.runDuration <= runDuration) + (HasPlayerFinished ? 1 : 0);
@@ -76,12 +78,12 @@ public abstract class BaseSpecialEventMode : BaseMode
 
     public bool CheckForEventExpired() => CurrentTime.Local > SpecialEvent.EndDate;
 
-    /// <summary>A race or a pursuit reports its start as a race's progression, on its level when it has one.</summary>
+    /// <summary>A race reports its start as a race's progression, on its level.</summary>
     public override void Start()
     {
         base.Start();
         if (ReportsRaceProgression)
-            RaceModeAnalytics.LogProgressionStart(SelectedLevel);
+            LogProgressionStart();
     }
 
     /// <summary>The race screens count down, or the first press starts the chase; the controller starts the run.</summary>

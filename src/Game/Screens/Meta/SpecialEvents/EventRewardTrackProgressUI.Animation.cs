@@ -21,14 +21,24 @@ public sealed partial class EventRewardTrackProgressUI
         track.MarkProgressAsSeen();
     }
 
-    /// <summary>Cuts a running animation short, and claims at once whatever it had still to claim.</summary>
-    public void OnDragStarted()
+    /// <summary>
+    /// Cuts a running animation short, and claims at once whatever it had still to claim; not while a claim's unlock
+    /// is on screen, whose own taps are not meant for the track.
+    /// </summary>
+    public void FinishAnimation()
     {
-        if (progressRoutine is not { IsRunning: true })
+        if (progressRoutine is not { IsRunning: true } || IsShowingUnlockRoll)
             return;
 
         ClaimRemaining();
     }
+
+    /// <summary>
+    /// The points a second that the marker walks from <paramref name="start"/> to <paramref name="end"/>: its own
+    /// pace, or faster, so that a long way takes no longer than a short wait.
+    /// </summary>
+    public static float WalkSpeed(float start, float end) =>
+        MathF.Max(CrownGainSpeed, (end - start) / LongestWalkSeconds);
 
     private void ClaimRemaining()
     {
@@ -53,13 +63,15 @@ public sealed partial class EventRewardTrackProgressUI
         var end = (float)Math.Min(track.CurrentProgress, track.MaxProgression);
 
         var loopGain = LoopingGain(gain, start, track.MaxProgression);
+        var speed = WalkSpeed(current, end);
+        EventRewardTrackItemData? punched = null;
         foreach (var step in track.UnclaimedSteps.ToList())
         {
             var stepValue = (float)step.required;
             AudioSampleID.UI_RewardTrackProgress.Play();
             var difference = MathF.Abs(stepValue - current);
             if (FindTargetByValue(stepValue) is { } target)
-                scrollControl.ScrollToItem(target, difference / CrownGainSpeed);
+                scrollControl.ScrollToItem(target, difference / speed);
             while (scrollControl.IsAnimating)
             {
                 SetTrackerPosition(current + (difference * scrollControl.LerpValue));
@@ -71,21 +83,25 @@ public sealed partial class EventRewardTrackProgressUI
             var claimed = Claim(track, step);
             yield return Wait.Frame;
             yield return Wait.While(() => IsShowingUnlockRoll);
+            // The marker walks on while the step's punch plays, so that many steps add no wait of their own.
             if (claimed && ItemOf(step) is { } item)
             {
                 AudioSampleID.UI_RewardTrackUnlocked.Play();
                 item.PlayClaimAnimation();
-                yield return Wait.While(() => item.IsAnimating);
+                punched = item;
             }
         }
 
         AudioSampleID.UI_RewardTrackProgress.Play();
         while (current < end)
         {
-            current = MathF.Min(end, current + (CrownGainSpeed * Time.Delta));
+            current = MathF.Min(end, current + (speed * Time.Delta));
             SetTrackerPosition(current);
             yield return Wait.Frame;
         }
+
+        if (punched is { } last)
+            yield return Wait.While(() => last.IsAnimating);
 
         if (track.IsFullyUnlocked)
             completedCanvasGroup.Alpha(1);

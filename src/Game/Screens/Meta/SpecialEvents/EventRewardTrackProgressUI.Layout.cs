@@ -22,8 +22,9 @@ public sealed partial class EventRewardTrackProgressUI
     private const float EndMargin = Space.Medium;
     private const float LoopingScrollSeconds = 0.25f;
 
-    // Points a second that the marker passes.
+    // Points a second that the marker passes, unless the way is so long that it would keep the player waiting.
     private const float CrownGainSpeed = 45;
+    private const float LongestWalkSeconds = 2.5f;
 
     private readonly bool hideRewardTrackAfterCompletion;
     private readonly bool hideLoopingRewardBeforeCompletion;
@@ -117,7 +118,7 @@ public sealed partial class EventRewardTrackProgressUI
     {
         public override void OnBeginDrag(PointerEvent pointer)
         {
-            owner.OnDragStarted();
+            owner.FinishAnimation();
             base.OnBeginDrag(pointer);
         }
     }

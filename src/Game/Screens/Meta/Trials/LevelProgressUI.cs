@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Collections.Prizes.ExtraData;
 using Game.Foundation.Theming;
+using Game.Goals.MetaFeatures;
 using Game.Menus.RewardViews;
 using Game.Runs;
 using Game.Screens.Meta.SpecialEvents;
@@ -10,7 +11,8 @@ namespace Game.Screens.Meta.Trials;
 
 /// <summary>
 /// How many of the levels are completed and how many of their stars are collected, over the track of the bikes that
-/// stars unlock. A marker on the track shows the stars; with no bike to unlock there is no track.
+/// stars unlock. A marker on the track shows the stars; with no bike to unlock, or while the levels are locked, there
+/// is no track.
 /// </summary>
 public sealed class LevelProgressUI : UIComponent
 {
@@ -19,7 +21,7 @@ public sealed class LevelProgressUI : UIComponent
     private const float BikeHeight = 56;
     private const float StepFigureSize = 26;
 
-    // The marker keeps inside the banner at either end of the track.
+    // The marker keeps inside the banner at the start of the track.
     private const float TrackerReach = 0.04f;
 
     private readonly Label levels;
@@ -28,22 +30,32 @@ public sealed class LevelProgressUI : UIComponent
     private readonly Row stepRow;
     private readonly EventRewardTrackTrackerUI tracker;
     private readonly Column track;
+    private readonly Column bar;
     private readonly List<Step> steps = [];
 
+    // The bar ends in the middle of the last bike, so that it is full just as that bike is reached.
     public LevelProgressUI() => this.With(Kit.Column(Space.Small,
         Kit.Stats(
             (Terms.LevelsCompleted, levels = Kit.Number(size: FigureSize)),
             (Terms.LevelsStars, stars = Kit.Number(size: FigureSize))),
         track = Kit.Column(Space.Tiny,
-            new Stack(tracker = new EventRewardTrackTrackerUI(Icons.Star, Icons.Star).Floating())
-                .Height(EventRewardTrackTrackerUI.Height).FillWidth(),
-            starBar = Kit.Bar(),
+            Kit.Row(0,
+                bar = Kit.Column(Space.Tiny,
+                    new Stack(tracker = new EventRewardTrackTrackerUI(Icons.Star, Icons.Star).Floating())
+                        .Height(EventRewardTrackTrackerUI.Height).FillWidth(),
+                    starBar = Kit.Bar()).Grow(),
+                new Spacer().Grow()),
             stepRow = Kit.Row(0))));
 
     /// <summary>The stars that the marker on the track shows, and where it stands, as a share of the track.</summary>
     public (int Stars, float Share) Tracker { get; private set; }
 
-    /// <summary>Where the bar stands for a star count: at a bike's step once its stars are reached.</summary>
+    public bool ShowsTrack => track.Node.ActiveSelf;
+
+    /// <summary>
+    /// Where the bar stands for a star count, from the left edge: in the middle of a bike once its stars are reached,
+    /// and at the end with the last bike's. The bikes share the width evenly, and the bar ends in the last one's middle.
+    /// </summary>
     public static float TrackFill(int collected, IReadOnlyList<int> requirements)
     {
         var count = requirements.Count;
@@ -55,7 +67,7 @@ public sealed class LevelProgressUI : UIComponent
         var (from, fromStars) = (0f, 0);
         for (var i = 0; i < count; i++)
         {
-            var to = (i + 0.5f) / count;
+            var to = ((2 * i) + 1f) / ((2 * count) - 1);
             if (collected < requirements[i])
             {
                 var span = requirements[i] - fromStars;
@@ -76,8 +88,9 @@ public sealed class LevelProgressUI : UIComponent
         if (steps.Count == 0)
             BuildTrack();
 
-        track.Shown(steps.Count > 0);
-        if (steps.Count == 0)
+        var shown = steps.Count > 0 && MetaFeature.IsFeatureUnlocked(MetaFeatureType.Levels);
+        track.Shown(shown);
+        if (!shown)
             return;
 
         var collected = progression.CollectedStarCount;
@@ -87,7 +100,7 @@ public sealed class LevelProgressUI : UIComponent
         starBar.GlideTo(share);
         Tracker = (collected, share);
         tracker.SetScore(collected);
-        tracker.At(Math.Clamp(share, TrackerReach, 1 - TrackerReach), 0.5f);
+        tracker.At(Math.Max(share, TrackerReach), 0.5f);
     }
 
     private void BuildTrack()
@@ -110,6 +123,9 @@ public sealed class LevelProgressUI : UIComponent
             picture.Set(bike, ActiveTheme.Current);
             steps.Add(new Step(requirement, mark));
         }
+
+        // Of the halves of the bikes' widths, all but the last lie under the bar.
+        bar.Grow(Math.Max(1, (2 * steps.Count) - 1));
     }
 
     private readonly record struct Step(int Stars, Image Mark);

@@ -11,15 +11,15 @@ namespace Game.Screens.Run.Races;
 
 public sealed partial class RaceResultsPopup
 {
-    private const float MedalSize = 168;
-    private const float PlaceSize = 56;
-
-    // The disc of the medal sits below its ribbon.
-    private const float PlaceBelowCentre = 26;
+    private const float MedalSize = 144;
+    private const float FigureSize = 56;
 
     private readonly RaceResultsAnimationSequence animationShow;
     private readonly RaceResultsAnimationSequence animationClose;
     private readonly FeedbackPlayer bumpFeedback;
+    private readonly Label title;
+    private readonly Label placeCaption;
+    private readonly Column crownsWon;
     private readonly Label finalScoreText;
     private readonly EventRewardTrackProgressUI eventRewardTrackProgress;
     private readonly TextButton continueButton;
@@ -34,15 +34,21 @@ public sealed partial class RaceResultsPopup
 
     private RaceResultsPopup()
     {
+        // The figures stand beside each other under the medal, whose marks they would cover.
         var medal = new Stack(
             confetti = new RaceConfettiUI(RaceResultsSettings.Instance.confetti),
-            medalImage = Kit.Icon(Sprite.Load("medals/gold"), size: MedalSize),
-            textMedalPlacement = Kit.Number(size: PlaceSize).Colored(Palette.Ink).Offset(0, -PlaceBelowCentre));
+            medalImage = Kit.Icon(Sprite.Load("medals/gold"), size: MedalSize));
         var score = new Stack(
-            finalScoreText = Kit.Number(size: 56).Colored(Palette.Action),
+            Kit.Row(Space.Huge,
+                Kit.Column(0,
+                    placeCaption = Kit.Caption(Terms.RaceResultsPlace),
+                    textMedalPlacement = Kit.Number(size: FigureSize)),
+                crownsWon = Kit.Column(0,
+                    Kit.Caption(Terms.RaceResultsCrowns),
+                    finalScoreText = Kit.Number(size: FigureSize).Colored(Palette.Action))),
             crowns = new UIParticles(RaceResultsSettings.Instance.crowns));
         Content = Kit.Dialog(
-            Kit.Heading(Terms.RaceResultsTitle),
+            title = Kit.Heading(Terms.RaceResultsTitle),
             medal,
             score,
             eventRewardTrackProgress = new EventRewardTrackProgressUI().FillWidth(),

@@ -12,12 +12,17 @@ using SkarvoAnalytics;
 namespace Game.Screens.Run.Races;
 
 /// <summary>
-/// The end of an event's race: the medal and place, the crowns won and the reward track moving by them. A video may
-/// multiply the crowns first; then a tap closes it and the mode goes on.
+/// The end of an event's race: the medal and place, the crowns won and the reward track moving by them. A pursuit
+/// shows its distance points in place of the place, on the medal that its table gives for them. A video may multiply
+/// the points first, unless there are none; a tap hurries the track, and another closes the popup.
 /// </summary>
 public sealed partial class RaceResultsPopup : PopupUI
 {
     public const string CROWN_SPRITE_STRING = " <sprite=1>";
+
+    /// <summary>What a pursuit's points are: they are no crowns.</summary>
+    public const string PURSUIT_SPRITE_STRING = " <sprite=8>";
+
     public const string AdPlacement = "EventCrownDoubleUsed";
     public const string AdPlacementUsed = "VideoForReward:EventCrownDoubleUsed";
     private const string VideoIcon = """<sprite="icon-video" index=0 tint>""";
@@ -37,21 +42,27 @@ public sealed partial class RaceResultsPopup : PopupUI
 
     public int TotalScore => results?.TotalScore ?? 0;
 
+    /// <summary>With no points there is nothing to multiply, and no video is offered.</summary>
+    public bool OffersVideo => TotalScore > 0;
+
     private ISpecialEvent Event => specialEventMode ?? throw new InvalidOperationException("No results are shown.");
+
+    private bool IsPursuit => Event.EventType == SpecialEventType.Pursuit;
 
     public void ShowResults(ISpecialEvent raceMode, RaceResults raceResults)
     {
         UI.FadeInBackground();
         (specialEventMode, results) = (raceMode, raceResults);
-        multiplierSlotUI.Initialize(TotalScore, AdPlacement, OnAdWatched, CROWN_SPRITE_STRING, VideoIcon);
+        var points = IsPursuit ? PURSUIT_SPRITE_STRING : CROWN_SPRITE_STRING;
+        multiplierSlotUI.Initialize(TotalScore, AdPlacement, OnAdWatched, points, VideoIcon);
         multiplierSlotUI.onClickWatchAd += OnAdClicked;
         eventRewardTrackProgress.Open(raceMode, TotalScore);
         multiplierSlotUI.DisableInteraction();
-        SpecialEventAnalytics.LogDesignCrownGained(raceMode.EventType, TotalScore);
-        if (GameAdUtility.CanShowAd(AdPlacementUsed, intentToOffer: true))
+        if (OffersVideo && GameAdUtility.CanShowAd(AdPlacementUsed, intentToOffer: true))
             AdsAnalytics.LogDesignAdCrownDoubleShown();
 
-        ToggleContinueButton(false);
+        // Nothing is refused where nothing is offered.
+        ToggleContinueButton(!OffersVideo);
         StartShowAnimation();
     }
 
@@ -107,17 +118,17 @@ public sealed partial class RaceResultsPopup : PopupUI
     private void StartShowAnimation()
     {
         var placement = PlacementSettings;
+        title.Text = IsPursuit ? Terms.PursuitResultsTitle : Terms.RaceResultsTitle;
+        placeCaption.Text = IsPursuit ? Terms.PursuitResultsDistance : Terms.RaceResultsPlace;
         finalScoreText.Text = TotalScore.ToString(Localizer.Culture) + CROWN_SPRITE_STRING;
-        finalScoreText.Show(Event.EventType != SpecialEventType.Pursuit);
-        if (Event.EventType != SpecialEventType.Pursuit)
-        {
-            // A place past the medal table shows its number alone, not the gold medal the layout starts with.
-            medalImage.Show(placement?.medalImage is not null);
-            if (placement?.medalImage is { } medal)
-                medalImage.Sprite = medal;
-        }
+        crownsWon.Shown(!IsPursuit);
 
-        textMedalPlacement.Text = (results?.actualPlacement ?? 0).ToString(Localizer.Culture);
+        // The table's medal, which a pursuit earns by its points: a row without one shows the figure alone.
+        medalImage.Show(placement?.medalImage is not null);
+        if (placement?.medalImage is { } medal)
+            medalImage.Sprite = medal;
+
+        textMedalPlacement.Text = (results?.actualPlacement ?? 0).ToString(IsPursuit ? "N0" : "D", Localizer.Culture);
         if (placement is not null)
         {
             textMedalPlacement.Color = placement.textColor;
@@ -132,13 +143,16 @@ public sealed partial class RaceResultsPopup : PopupUI
     {
         switch (entry.step)
         {
-            case AnimationStep.RewardTrack:
+            case AnimationStep.RewardTrack when OffersVideo:
                 eventRewardTrackProgress.EnableRVFillbar();
                 var addition = (int)MathF.Floor((multiplierSlotUI.MaxMultiplier - 1) * TotalScore);
                 eventRewardTrackProgress.AdjustRVTrackerProgress(addition);
                 eventRewardTrackProgress.HighlightPotentialRewards(addition);
                 break;
-            case AnimationStep.RewardedVideo:
+            case AnimationStep.MultiplierSlot when !OffersVideo:
+                multiplierSlotUI.Hide();
+                break;
+            case AnimationStep.RewardedVideo when OffersVideo:
                 multiplierSlotUI.StartArrowMovement();
                 multiplierSlotUI.EnableInteraction();
                 break;
@@ -173,7 +187,7 @@ public sealed partial class RaceResultsPopup : PopupUI
 
         // The track is about to show the crowns the video paid: a kill before the next save must not take them back.
         Core.Running.SaveManager.SaveGame();
-        StartEndRoutine(TotalScore + overflow);
+        StartEndRoutine(TotalScore + overflow, TotalScore + amount);
     }
 
     private void OnPressContinue()
@@ -181,15 +195,18 @@ public sealed partial class RaceResultsPopup : PopupUI
         multiplierSlotUI.StopArrow();
         multiplierSlotUI.Hide();
         eventRewardTrackProgress.DisableRVFillbar();
-        StartEndRoutine(TotalScore);
+        StartEndRoutine(TotalScore, TotalScore);
     }
 
-    private void StartEndRoutine(int amountGained)
+    /// <param name="amountGained">What the track animates by.</param>
+    /// <param name="crownsGained">What the player got in all, the video's bonus too.</param>
+    private void StartEndRoutine(int amountGained, int crownsGained)
     {
         if (endStarted)
             return;
 
         endStarted = true;
+        SpecialEventAnalytics.LogDesignCrownGained(Event.EventType, crownsGained);
         StartRoutine(End(amountGained));
     }
 
@@ -204,15 +221,23 @@ public sealed partial class RaceResultsPopup : PopupUI
         yield return Wait.Frame;
 
         eventRewardTrackProgress.AnimateProgress(amountGained);
-        yield return Wait.While(() => eventRewardTrackProgress.IsAnimating || crowns.System.IsAlive);
+        while (eventRewardTrackProgress.IsAnimating || crowns.System.IsAlive)
+        {
+            // A tap hands out the rest of the track at once; the next one closes.
+            if (eventRewardTrackProgress.IsAnimating && Tapped())
+                eventRewardTrackProgress.FinishAnimation();
+            yield return Wait.Frame;
+        }
 
         tapPrompt.PlayAppearFeedback();
         IsWaitingForTap = true;
-        yield return Wait.Until(static () => Input.WasReleased(Key.Mouse) || Input.WasPressed(Key.Space)
-            || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.PadSouth));
+        yield return Wait.Until(Tapped);
         IsWaitingForTap = false;
         yield return Wait.Frame;
         tapPrompt.PlayDisappearFeedback();
         PlayCloseSequence();
     }
+
+    private static bool Tapped() => Input.WasReleased(Key.Mouse) || Input.WasPressed(Key.Space)
+        || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.PadSouth);
 }
