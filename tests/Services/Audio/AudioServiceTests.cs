@@ -101,6 +101,19 @@ public sealed class AudioServiceTests : ServiceFixture
         Assert.Equal((false, 1), (music.SourceOther.IsPlaying, endings));
     }
 
+    [Fact]
+    public void A_song_under_a_lower_ceiling_fades_out_from_where_it_was()
+    {
+        var music = Audio.Music.Source;
+        music.GlobalVolumeFunction = () => 0.5f;
+        music.PlayCrossFade(Song, 1, 3, 0);
+        Host.Run(4);
+        music.PlayCrossFade(OneSecond, 1, 3, 0);
+        Host.Run(0.1);
+
+        Assert.InRange(music.SourceActive.Volume, 0.45f, 0.5f);
+    }
+
     protected override Setup CreateSetup()
     {
         var settings = new AudioServiceSettings();

@@ -1,3 +1,4 @@
+using Nolu.Lifecycle;
 using Nolu.Rewards;
 using Nolu.Serialization;
 using Skarvo.Platform.Authoring;
@@ -81,6 +82,16 @@ public sealed class RewardTests : ServiceFixture
         Host.Relaunch();
         Assert.False(track.ClaimReward(track[0]));
         Assert.Equal(["5 Coins Ladder own", "6 Coins Ladder rolled"], coins.Grants);
+    }
+
+    [Fact]
+    public void States_written_by_a_later_release_are_read_and_the_game_starts()
+    {
+        track.HandleProgress(25);
+        RelaunchWith("RewardTrack", Saved("RewardTrack"), version: 2);
+
+        Assert.True(Core.Running.IsInitialized);
+        Assert.Equal(25u, track.CurrentProgress);
     }
 
     [Fact]

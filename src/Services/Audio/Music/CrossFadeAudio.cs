@@ -133,12 +133,13 @@ public sealed class CrossFadeAudio : Component
 
     private IEnumerator<Wait> Fade(Voice source, float duration, bool fadeIn)
     {
+        // A voice's volume has the global factor in it already, so only the end of the way is scaled by it.
         var start = source.Volume;
         for (var progress = 0f; progress < 1;)
         {
             yield return Wait.Frame;
             progress += Time.RealDelta / Math.Max(duration, Time.RealDelta);
-            source.Volume = MathX.Lerp(start, fadeIn ? targetVolume : 0, progress) * GlobalVolume;
+            source.Volume = MathX.Lerp(start, fadeIn ? targetVolume * GlobalVolume : 0, progress);
         }
     }
 }

@@ -53,7 +53,10 @@ public sealed class RewardTracks
     public void LoadSaveDataWrapper(SaveDataWrapper? loaded)
     {
         var stored = this.ReadOrSetAside(loaded, (text, _) => Decode(text));
-        if (stored is not null && loaded?.version != SaveDataVersion)
+
+        // Like every other state, one written by a later release is read as this version: refusing it would stop
+        // every launch. Only an older version needs a conversion step.
+        if (stored is not null && loaded?.version < SaveDataVersion)
             throw new VersionMismatchException("A SaveData conversion step is required");
 
         SetUpTracks(stored ?? new RewardTracksSaveData());
