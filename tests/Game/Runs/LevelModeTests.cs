@@ -57,7 +57,10 @@ public sealed class LevelModeTests : IDisposable
         var landings = of[FrameType.Landing].Count() + of[FrameType.PerfectLanding].Count();
         Assert.Equal((3, 0), (of[FrameType.Flip].Count(), of[FrameType.Death].Count()));
         Assert.InRange(of[FrameType.Apex].Count(), 3, landings + 1);
-        Assert.Equal(5, frames.Zip(frames.Skip(1), (from, to) => (int)MathF.Round((to.Time - from.Time) * 60)).Max());
+        var gaps = frames.Zip(
+            frames.Skip(1), (from, to) => (to.FrameType, Frames: (int)MathF.Round((to.Time - from.Time) * 60)));
+        Assert.Equal(5, gaps.Max(gap => gap.Frames));
+        Assert.Equal(5, gaps.Where(gap => gap.FrameType == FrameType.Time).Min(gap => gap.Frames));
         var tail = frames[^1].Time - Assert.Single(of[FrameType.Finish]).Time;
         Assert.Equal(GhostRecorder.FinishingDuration, tail, 0.002f);
     }

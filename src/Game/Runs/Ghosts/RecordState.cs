@@ -60,7 +60,9 @@ public sealed class RecordState
     {
         ReadPose();
         time += seconds;
+        sinceSample += seconds;
 
+        // The apex is this frame's sample, and the wait for the next one starts from it.
         var drop = previousHeight - lastKnownPosition.Y;
         if (drop <= 0 || bike.Grounded)
         {
@@ -70,9 +72,9 @@ public sealed class RecordState
         {
             waitUntilGrounded = true;
             Record(FrameType.Apex);
+            return;
         }
 
-        sinceSample += seconds;
         if (sinceSample >= MaxTimeBetweenEntries - Tolerance)
             Record(FrameType.Time);
     }
