@@ -6,7 +6,7 @@ namespace Game.Screens.Meta.Collection;
 
 public sealed partial class CollectionCardPackBannerUI
 {
-    public const float BannerHeight = 224;
+    public const float BannerHeight = 248;
 
     private const float FrameWidth = 2;
     private const float PackWidth = 68;
