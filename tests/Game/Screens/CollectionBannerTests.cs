@@ -82,6 +82,9 @@ public sealed class CollectionBannerTests
         var page = UI.Instance.GetPage<CollectionPageUI>()!;
         game.Host.RunUntil(() => UI.Instance.CurrentPage == page && !page.IsAnimating && page.CurrentTabPage is not null);
         game.Host.Run(0.3);
+
+        // A context brings the list to the chosen part; the banner heads the list.
+        page.CurrentTabPage!.List.ContentPosition = 0;
         return page.CurrentTabPage!.List.Banner!;
     }
 }

@@ -220,6 +220,7 @@ public sealed class CollectionPageTests : IDisposable
     public void A_drag_moves_the_list_only_once_it_shows_its_way_and_a_long_sideways_one_asks_for_a_tab()
     {
         var page = Open(CollectionTabID.Vehicles);
+        page.CurrentTabPage!.List.ContentPosition = 0;
         var list = page.CurrentTabPage!.ScrollRect;
         var asked = 0;
         list.OnNavigateRight += () => asked++;

@@ -99,6 +99,7 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
     public abstract void UpdateStates(bool skipVisuals);
 
     /// <summary>Where the list stands to show a cell near the middle of the view, kept within its ends.</summary>
+    /// <param name="parentY">The local y of the grid that holds the cell, which is negative below the list's top.</param>
     public float DestinationOf(BaseCollectionEntryUI entry, float parentY)
     {
         var destination = entry.Height / 2 - entry.Widget.AnchoredPosition.Y - ViewportHeight / 2 - parentY;
@@ -114,7 +115,7 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
             return;
 
         UpdateLayoutNow();
-        var end = DestinationOf(entry, -Widget.Of(entry.Node.Parent!).AnchoredPosition.Y);
+        var end = DestinationOf(entry, Widget.Of(entry.Node.Parent!).AnchoredPosition.Y);
         var start = MathF.Max(0, fromContent ? ContentPosition : end + ScrollStartOffset);
         if (!animate || MathF.Abs(start - end) < 1e-3f)
         {
