@@ -1,8 +1,10 @@
 using Game.Menus.Messages;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Tickets;
 using Game.SpecialEvents;
 using Nolu.Currency;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Tickets;
@@ -61,6 +63,22 @@ public sealed class TicketScreenTests : IDisposable
     }
 
     [Fact]
+    public void Short_of_gems_the_refill_says_so_and_takes_nothing()
+    {
+        HoldTickets(0);
+        CurrencyService.Instance.Medium.Gain(299, "test", "test");
+        CurrencyService.Instance.Medium.Spend(Gems - 299, "test", "test");
+        MessagePopupController.Instance.OpenMoreTickets();
+        game.Host.Run(0.5);
+
+        game.Host.Click(SceneManager.Find<EventTicketRefillPopup>()!.GemButton);
+        game.Host.Run(0.2);
+        var toast = Assert.Single(SceneManager.FindAll<GameToastNotification>());
+        Assert.Contains(Terms.ToastNotEnoughGems.Text, toast.Node.GetAllInChildren<Label>().Select(label => label.Shown));
+        Assert.Equal((0, 299), (Tickets.CurrentValue, Gems));
+    }
+
+    [Fact]
     public void Once_closing_has_begun_a_refill_takes_nothing()
     {
         HoldTickets(0);
@@ -86,5 +104,5 @@ public sealed class TicketScreenTests : IDisposable
     }
 
     private static bool Reads(string text) =>
-        SceneManager.FindAll<Skarvo.Platform.Typography.Label>().Any(label => label.Shown == text);
+        SceneManager.FindAll<Label>().Any(label => label.Shown == text);
 }
