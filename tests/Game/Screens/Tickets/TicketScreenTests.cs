@@ -5,6 +5,7 @@ using Game.Screens.Meta.Tickets;
 using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Tickets;
@@ -42,6 +43,25 @@ public sealed class TicketScreenTests : IDisposable
         game.Host.Click(Counter);
         game.Host.RunUntil(() => UI.Instance.CurrentPage?.ID == PageID.SpecialEvents);
         Assert.Equal(SpecialEventService.Instance.NonPursuitEvent, SpecialEventService.Instance.LastOpenedEventPageUI);
+    }
+
+    [Theory]
+    [InlineData(PageID.Trials)]
+    [InlineData(PageID.SpecialEvents)]
+    [InlineData(PageID.Seasons)]
+    [InlineData(PageID.Collection)]
+    public void A_page_under_the_counter_starts_below_it_and_its_refill_time(PageID id)
+    {
+        HoldTickets(3);
+        SpecialEventService.Instance.SetLastOpenedEventUIType(SpecialEventService.Instance.NonPursuitEvent);
+        UI.Instance.GoToPage(id);
+        game.Host.RunUntil(() => UI.Instance.CurrentPageID == id && !UI.Instance.IsAnimating);
+        game.Host.Run(1.5);
+        Assert.NotEqual("", Counter.NextRefillShown);
+
+        var content = Widget.Of(UI.Instance.CurrentPage!.Node.Children[1]).CanvasRect;
+        var counter = Widget.Of(Counter.Node).CanvasRect;
+        Assert.True(content.Y + content.Height <= counter.Y, $"{content} reaches into the counter at {counter}");
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Game.Menus.Bars;
 using Game.Screens.Meta.Missions;
 
 namespace Game.Screens.Meta.Seasons;
@@ -13,5 +14,5 @@ public sealed partial class SeasonPageUI
         new Stack(
                 starterSectionSlot = new Stack(starterSectionUI = new StarterMissionsUI().Top().FillWidth()).Fill(),
                 missionUI = new SeasonMissionUI().Fill())
-            .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Small));
+            .Fill(Space.Margin, OverlayTopBarUI.BelowTickets, Space.Margin, Space.TabBar + Space.Small));
 }

@@ -1,3 +1,5 @@
+using Game.Menus.Bars;
+
 namespace Game.Screens.Meta.SpecialEvents;
 
 public sealed partial class EventsPageUI
@@ -26,6 +28,6 @@ public sealed partial class EventsPageUI
                     lockedOverlay = new EventPageLockedOverlayUI().Floating().Fill().Hidden(),
                     onlineOnlyOverlay = new Box(Palette.Ink.WithAlpha(0.85f), Corner.Dialog).Floating().Fill().Hidden()
                         .With(Kit.Body(Terms.EventOnlineOnly).Centre().FillWidth(Space.Huge)))
-                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar + Space.Small));
+                .Fill(Space.Margin, OverlayTopBarUI.BelowTickets, Space.Margin, Space.TabBar + Space.Small));
     }
 }

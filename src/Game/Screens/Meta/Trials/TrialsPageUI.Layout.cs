@@ -1,3 +1,5 @@
+using Game.Menus.Bars;
+
 namespace Game.Screens.Meta.Trials;
 
 public sealed partial class TrialsPageUI
@@ -8,7 +10,7 @@ public sealed partial class TrialsPageUI
         Kit.PageHeader(Terms.TabTrials),
         new ScrollView(Axis.Vertical, Kit.Column(Space.Medium).With(trialBanners.Select(Sized))
                 .Padding(0, 0, 0, Space.Margin).FillWidth())
-            .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, Space.TabBar));
+            .Fill(Space.Margin, OverlayTopBarUI.BelowTickets, Space.Margin, Space.TabBar));
 
     // In a column that scrolls, a banner takes the height that it is given.
     private static Component Sized(TrialsPageBannerUI banner) =>
