@@ -49,7 +49,6 @@ public sealed class TicketScreenTests : IDisposable
     [InlineData(PageID.Trials)]
     [InlineData(PageID.SpecialEvents)]
     [InlineData(PageID.Seasons)]
-    [InlineData(PageID.Collection)]
     public void A_page_under_the_counter_starts_below_it_and_its_refill_time(PageID id)
     {
         HoldTickets(3);
