@@ -1,8 +1,11 @@
 using Game.Menus.Messages;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Tickets;
 using Game.SpecialEvents;
 using Nolu.Currency;
+using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Tickets;
@@ -43,6 +46,24 @@ public sealed class TicketScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PageID.Trials)]
+    [InlineData(PageID.SpecialEvents)]
+    [InlineData(PageID.Seasons)]
+    public void A_page_under_the_counter_starts_below_it_and_its_refill_time(PageID id)
+    {
+        HoldTickets(3);
+        SpecialEventService.Instance.SetLastOpenedEventUIType(SpecialEventService.Instance.NonPursuitEvent);
+        UI.Instance.GoToPage(id);
+        game.Host.RunUntil(() => UI.Instance.CurrentPageID == id && !UI.Instance.IsAnimating);
+        game.Host.Run(1.5);
+        Assert.NotEqual("", Counter.NextRefillShown);
+
+        var content = Widget.Of(UI.Instance.CurrentPage!.Node.Children[1]).CanvasRect;
+        var counter = Widget.Of(Counter.Node).CanvasRect;
+        Assert.True(content.Y + content.Height <= counter.Y, $"{content} reaches into the counter at {counter}");
+    }
+
+    [Theory]
     [InlineData(3, "+2 tickets", 2, 300)]
     [InlineData(5, "Your tickets are full.", 0, 0)]
     public void A_gem_refill_gives_only_the_tickets_missing_and_at_the_cap_nothing_is_offered(
@@ -58,6 +79,22 @@ public sealed class TicketScreenTests : IDisposable
         game.Host.Click(SceneManager.Find<EventTicketRefillPopup>()!.GemButton);
         game.Host.Run(0.5);
         Assert.Equal((held + gained, gems - spent), (Tickets.CurrentValue, Gems));
+    }
+
+    [Fact]
+    public void Short_of_gems_the_refill_says_so_and_takes_nothing()
+    {
+        HoldTickets(0);
+        CurrencyService.Instance.Medium.Gain(299, "test", "test");
+        CurrencyService.Instance.Medium.Spend(Gems - 299, "test", "test");
+        MessagePopupController.Instance.OpenMoreTickets();
+        game.Host.Run(0.5);
+
+        game.Host.Click(SceneManager.Find<EventTicketRefillPopup>()!.GemButton);
+        game.Host.Run(0.2);
+        var toast = Assert.Single(SceneManager.FindAll<GameToastNotification>());
+        Assert.Contains(Terms.ToastNotEnoughGems.Text, toast.Node.GetAllInChildren<Label>().Select(label => label.Shown));
+        Assert.Equal((0, 299), (Tickets.CurrentValue, Gems));
     }
 
     [Fact]
@@ -86,5 +123,5 @@ public sealed class TicketScreenTests : IDisposable
     }
 
     private static bool Reads(string text) =>
-        SceneManager.FindAll<Skarvo.Platform.Typography.Label>().Any(label => label.Shown == text);
+        SceneManager.FindAll<Label>().Any(label => label.Shown == text);
 }

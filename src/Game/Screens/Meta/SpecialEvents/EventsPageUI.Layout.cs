@@ -1,4 +1,5 @@
 using Game.Menus.Bars;
+
 namespace Game.Screens.Meta.SpecialEvents;
 
 public sealed partial class EventsPageUI

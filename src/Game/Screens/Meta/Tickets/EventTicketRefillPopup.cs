@@ -1,3 +1,4 @@
+using Game.Menus.Overlays;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs;
@@ -48,9 +49,11 @@ public sealed partial class EventTicketRefillPopup : PopupUI
             return;
 
         var price = Settings.TicketPaidRefillCost;
+        // A shake alone reads as a dead button; the toast says what is missing, as the other gem prices do.
         if (!CurrencyService.Instance.Medium.CanAfford(price))
         {
             gemButton.Refuse();
+            GameToastController.ShowNotEnoughGemsToast(gemButton.Widget.Centre);
             return;
         }
 

@@ -1,4 +1,5 @@
 using Game.Menus.Bars;
+
 namespace Game.Screens.Meta.Trials;
 
 public sealed partial class TrialsPageUI
