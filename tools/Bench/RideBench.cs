@@ -126,6 +126,8 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
         if (!window.PumpEvents() || error is not null)
             throw new BenchException(
                 $"The game stopped: {error?.ToString() ?? Engine.Failure?.ToString() ?? "it quit"}");
+        if (!Engine.HasFocus)
+            TakeFocusBack();
 
         var logicStart = Stopwatch.GetTimestamp();
         Engine.Tick();
@@ -144,6 +146,16 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
             logic.TotalMilliseconds,
             (PhysicsWorld.SolverTime - solver).TotalMilliseconds,
             GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    /// <summary>
+    /// Another program's window took the focus, and with it the keys: the game has paused, and would wait for good.
+    /// The rider comes back as a player does who clicks on the window, and goes on from the pause.
+    /// </summary>
+    private void TakeFocusBack()
+    {
+        Console.WriteLine($"focus: lost at frame {Time.FrameCount} in run {rider.Runs + 1}, and taken back");
+        Engine.SetFocus(true);
     }
 
     private void NoteFrames(Figures figures)

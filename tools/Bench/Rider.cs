@@ -66,7 +66,7 @@ internal sealed class Rider(int seed)
         if (riddenFrames > 0 && IsAtHome)
             (Runs, riddenFrames) = (Runs + 1, 0);
         if (++waitedFrames > LongestWait)
-            throw new BenchException($"No key leads to run {Runs + 1}.");
+            throw new BenchException($"No key leads to run {Runs + 1} from {Screen()}.");
 
         Hold(false);
         if (waitedFrames % FramesPerTap != 0)
@@ -76,6 +76,14 @@ internal sealed class Rider(int seed)
         var key = PopupController.IsAnyPopupOpen && waitedFrames < LongestWait / 2 ? Key.Escape : Key.Space;
         Input.PostKey(key, isDown: true);
         Input.PostKey(key, isDown: false);
+    }
+
+    /// <summary>The page and the popups over it, to say where the rider got stuck.</summary>
+    private static string Screen()
+    {
+        var page = UI.HasInstance ? UI.Instance.CurrentPageID.ToString() : "no page";
+        var popups = SceneManager.FindAll<PopupUI>().Select(popup => popup.GetType().Name).ToList();
+        return popups.Count == 0 ? $"the page {page}" : $"the page {page} under {string.Join(", ", popups)}";
     }
 
     private void Hold(bool hold)

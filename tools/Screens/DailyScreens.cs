@@ -3,6 +3,7 @@ using Game.Goals.DailyLogin;
 using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
@@ -11,19 +12,19 @@ internal sealed class DailyScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("daily-login", _ =>
+        new("daily-login", game =>
         {
-            ClaimDays(0);
+            ClaimDays(game, 0);
             DailyLoginPopupUI.Template.ShowPopup();
         }) { Settle = 1 },
-        new("daily-login-week-two", _ =>
+        new("daily-login-week-two", game =>
         {
-            ClaimDays(9);
+            ClaimDays(game, 9);
             DailyLoginPopupUI.Template.ShowPopup();
         }) { Settle = 1.2f },
-        new("daily-login-completed", _ =>
+        new("daily-login-completed", game =>
         {
-            ClaimDays(DailyLoginSystem.Instance.RewardTrack.NumberOfSteps + 2);
+            ClaimDays(game, DailyLoginSystem.Instance.RewardTrack.NumberOfSteps + 2);
             DailyLoginPopupUI.Template.ShowPopup();
         }) { Settle = 1.2f },
         new("home-gift-due", game =>
@@ -34,8 +35,12 @@ internal sealed class DailyScreens : IScreenSet
         }),
     ];
 
-    /// <summary>Claims the days one after another, as on as many days, and closes the popups of what they gave.</summary>
-    private static void ClaimDays(int days)
+    /// <summary>
+    /// Claims the days one after another, as on as many days, and closes the popups of what they gave. A frame then
+    /// passes, as it would before the player opened the daily login, so that these claims, each of which is saved, are
+    /// not taken for the cost of opening it.
+    /// </summary>
+    private static void ClaimDays(HeadlessGame game, int days)
     {
         var dailies = DailyLoginSystem.Instance;
         for (var day = 0; day < days; day++)
@@ -47,5 +52,6 @@ internal sealed class DailyScreens : IScreenSet
         dailies.State.nextDailyLoginReward = 0;
         foreach (var popup in SceneManager.FindAll<PopupUI>())
             popup.Close();
+        game.Host.Tick();
     }
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class SoundStream : IAudioStream, IDisposable
     private GCHandle<SoundStream> self;
     private bool isClosed;
     private volatile bool isFlushed;
+    private float pitch = 1;
 
     private SoundStream(SDL_AudioStream* stream, SampleReader reader)
     {
@@ -49,7 +50,9 @@ internal sealed unsafe class SoundStream : IAudioStream, IDisposable
 
     public void Adjust(float volume, float pitch, bool loop, bool paused)
     {
-        SDL_SetAudioStreamFrequencyRatio(stream, pitch);
+        // Every sound is adjusted every frame, and a new ratio takes the stream's lock, which the audio thread shares.
+        if (pitch != this.pitch)
+            SDL_SetAudioStreamFrequencyRatio(stream, this.pitch = pitch);
         reader.Adjust(volume, loop, paused);
     }
 

@@ -25,8 +25,10 @@ public sealed class TrailRenderer : Renderer
 
     private readonly TrailSettings settings;
 
-    // The newest comes first.
-    private readonly List<(Vector2 Position, double Time)> points = [];
+    // A ring, so that a frame's new point costs no shift of the others: the newest is at the head.
+    private readonly (Vector2 Position, double Time)[] points = new (Vector2, double)[MostPoints];
+    private int head;
+    private int count;
     private SKPoint[]? corners;
     private SKColor[]? colors;
 
@@ -36,15 +38,15 @@ public sealed class TrailRenderer : Renderer
         SortingOrder = settings.sortingOrder;
     }
 
-    public int PointCount => points.Count;
+    public int PointCount => count;
 
     internal override bool DrawsInWorldSpace => true;
 
-    internal override Rect? DrawnBounds => points.Count < 2
+    internal override Rect? DrawnBounds => count < 2
         ? null
-        : Rect.Around(Node.Position, new Vector2(2 * LongestSegment * points.Count));
+        : Rect.Around(Node.Position, new Vector2(2 * LongestSegment * count));
 
-    public void Clear() => points.Clear();
+    public void Clear() => count = 0;
 
     internal override void Draw(Painter painter)
     {
@@ -52,27 +54,26 @@ public sealed class TrailRenderer : Renderer
         colors ??= new SKColor[corners.Length];
 
         // Between two frames the head has not yet reached the newest point.
-        var head = ShownAt(painter.Interpolation).Translation;
+        var tip = ShownAt(painter.Interpolation).Translation;
         var now = Time.Seconds - (1 - painter.Interpolation) * Time.Delta;
-        var first = points[0].Time >= now ? 1 : 0;
-        var forward = (head - points[Math.Min(first + 1, points.Count - 1)].Position).Normalized();
+        var first = Point(0).Time >= now ? 1 : 0;
+        var forward = (tip - Point(Math.Min(first + 1, count - 1)).Position).Normalized();
         var (section, radius) = (0, settings.width.Evaluate(0) / 2);
         var pixel = 1 / painter.PixelsPerUnit.Y;
         foreach (var angle in HeadAngles)
         {
             var rim = MathX.Direction(angle) * radius;
-            SetSection(section++, head + forward * rim.X, forward, rim.Y, 0, pixel);
+            SetSection(section++, tip + forward * rim.X, forward, rim.Y, 0, pixel);
         }
 
-        SetSection(section++, head, forward, radius, 0, pixel);
+        SetSection(section++, tip, forward, radius, 0, pixel);
         for (var i = first; section < SectionCount; i++)
         {
-            var index = Math.Min(i, points.Count - 1);
-            var age = MathX.Clamp01((float)(now - points[index].Time) / settings.duration);
-            var along =
-                points[Math.Max(index - 1, 0)].Position - points[Math.Min(index + 1, points.Count - 1)].Position;
+            var index = Math.Min(i, count - 1);
+            var age = MathX.Clamp01((float)(now - Point(index).Time) / settings.duration);
+            var along = Point(Math.Max(index - 1, 0)).Position - Point(Math.Min(index + 1, count - 1)).Position;
             SetSection(
-                section++, points[index].Position, along.Normalized(), settings.width.Evaluate(age) / 2, age, pixel);
+                section++, Point(index).Position, along.Normalized(), settings.width.Evaluate(age) / 2, age, pixel);
         }
 
         var paint = painter.PaintFor(Color, Material);
@@ -82,16 +83,23 @@ public sealed class TrailRenderer : Renderer
     protected internal override void OnAfterFrame()
     {
         var position = ShownAt(1).Translation;
-        var distance = points.Count > 0 ? Vector2.Distance(position, points[0].Position) : ShortestSegment;
+        var distance = count > 0 ? Vector2.Distance(position, Point(0).Position) : ShortestSegment;
         if (distance > LongestSegment)
-            points.Clear();
+            Clear();
         if (distance >= ShortestSegment)
-            points.Insert(0, (position, Time.Seconds));
+        {
+            // With the ring full, the newest takes the place of the oldest.
+            head = (head + MostPoints - 1) % MostPoints;
+            points[head] = (position, Time.Seconds);
+            count = Math.Min(count + 1, MostPoints);
+        }
 
-        while (points.Count > MostPoints
-            || (points is [.., var oldest] && Time.Seconds - oldest.Time > settings.duration))
-            points.RemoveAt(points.Count - 1);
+        while (count > 0 && Time.Seconds - Point(count - 1).Time > settings.duration)
+            count--;
     }
+
+    /// <param name="place">0 for the newest point, up to <see cref="PointCount"/> less one for the oldest.</param>
+    private (Vector2 Position, double Time) Point(int place) => points[(head + place) % MostPoints];
 
     protected override void OnDisabled()
     {

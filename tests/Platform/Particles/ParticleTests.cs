@@ -83,6 +83,24 @@ public sealed class ParticleTests : Stage
         AssertColor(Color.Black, 2, 0);
     }
 
+    [Fact]
+    public void A_long_trail_keeps_its_newest_points_and_lets_the_oldest_go()
+    {
+        var settings = new TrailSettings { width = Curve.Constant(1), colors = Gradient.Of(Blue), duration = 10 };
+        var trail = Add(new TrailRenderer(settings));
+        for (var step = 0; step < 64; step++)
+        {
+            trail.Node.Position = new Vector2(-4.8f + 0.15f * step, 0);
+            Host.Tick();
+        }
+
+        // The last 48 points reach back to x = -2.4.
+        Assert.Equal(48, trail.PointCount);
+        AssertColor(Blue, 4, 0);
+        AssertColor(Blue, -2, 0);
+        AssertColor(Color.Black, -4, 0);
+    }
+
     private static ParticleSystem Spawn(string yaml) =>
         Add(new ParticleSystem(ContentLoader.Parse<ParticleSettings>($"{{{yaml}}}", "test")));
 }

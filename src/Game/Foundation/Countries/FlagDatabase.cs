@@ -19,6 +19,9 @@ public sealed class FlagDatabase
     public required Dictionary<char, Color> colors;
     public required Dictionary<CountryCode, string> designs;
 
+    // A board of a hundred riders asks for the same few flags over and over, and each design is a page of SVG.
+    private readonly Dictionary<CountryCode, FlagData> flags = [];
+
     public static FlagDatabase Instance => field ??= ContentLoader.Load<FlagDatabase>("settings/flags.yaml");
 
     public IEnumerable<CountryCode> AvailableCountries => designs.Keys;
@@ -31,7 +34,9 @@ public sealed class FlagDatabase
     public FlagData GetFlagData(CountryCode countryCode)
     {
         var code = designs.ContainsKey(countryCode) ? countryCode : CountryCode.US;
-        return new FlagData(code, Sprite.FromSvg(FlagDesign.ToSvg(designs[code], colors)));
+        if (!flags.TryGetValue(code, out var flag))
+            flags[code] = flag = new FlagData(code, Sprite.FromSvg(FlagDesign.ToSvg(designs[code], colors)));
+        return flag;
     }
 
     /// <param name="randomizer">Null means the game's own source of chance.</param>

@@ -14,6 +14,7 @@ public sealed partial class LeaguePopupUI : PopupUI
 
     private readonly List<LeagueLeaderboardProfileUI> rows = [];
     private readonly List<LeagueWorldRankingEntryUI> entries = [];
+    private bool hasShownPage;
 
     public LeaguePageID SelectedPage { get; private set; } = LeaguePageID.Leaderboard;
 
@@ -29,12 +30,17 @@ public sealed partial class LeaguePopupUI : PopupUI
 
     private static LeagueService Leagues => LeagueService.Instance;
 
+    /// <summary>The player's league as the popup opened; both tabs stand on it.</summary>
+    private LeagueEntryInfo Current => field ??= Leagues.GetPlayerCurrentLeague();
+
     /// <summary>Selects the tab; the service calls it once the popup is open.</summary>
     public void OpenPage(LeaguePageID id) => SwitchPage(id);
 
     public void SwitchPage(LeaguePageID id)
     {
+        hasShownPage = true;
         SelectedPage = id;
+        Fill(id);
         leaderboardTab.Selected(id == LeaguePageID.Leaderboard);
         worldTab.Selected(id == LeaguePageID.World);
         leaderboardPage.Shown(id == LeaguePageID.Leaderboard);
@@ -51,8 +57,31 @@ public sealed partial class LeaguePopupUI : PopupUI
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
-        var current = Leagues.GetPlayerCurrentLeague();
-        var infos = Leagues.GetPlayersAround(Math.Min(current.league.playersToBeat, LeaderboardSize))
+        targetText.Text = Terms.LeagueTarget.With(Current.league.requirement);
+    }
+
+    /// <summary>Shows the board unless the opener chose a tab already.</summary>
+    protected override void OnStart()
+    {
+        if (!hasShownPage)
+            SwitchPage(SelectedPage);
+    }
+
+    /// <summary>
+    /// Fills a tab when it is first shown: each holds a hundred or so rows and cards, and a player who opens the popup
+    /// on one tab often never looks at the other.
+    /// </summary>
+    private void Fill(LeaguePageID id)
+    {
+        if (id == LeaguePageID.Leaderboard && rows.Count == 0)
+            FillBoard();
+        else if (id == LeaguePageID.World && entries.Count == 0)
+            FillLadder();
+    }
+
+    private void FillBoard()
+    {
+        var infos = Leagues.GetPlayersAround(Math.Min(Current.league.playersToBeat, LeaderboardSize))
             .OrderBy(info => info.score);
 
         // The highest score stands at the top.
@@ -63,17 +92,17 @@ public sealed partial class LeaguePopupUI : PopupUI
             row.Initialize(info);
             rows.Insert(0, row);
         }
+    }
 
+    private void FillLadder()
+    {
         for (var index = Leagues.Settings.leagues.Count - 1; index >= 0; index--)
         {
             var league = Leagues.Settings.leagues[index];
             var entry = new LeagueWorldRankingEntryUI();
             worldEntries.With(entry);
-            entries.Add(entry.Initialize(league, index == current.index, index <= current.index));
+            entries.Add(entry.Initialize(league, index == Current.index, index <= Current.index));
         }
-
-        targetText.Text = Terms.LeagueTarget.With(current.league.requirement);
-        SwitchPage(LeaguePageID.Leaderboard);
     }
 
     /// <summary>Brings the player's row, or the player's league, to the middle once the page is laid out.</summary>
