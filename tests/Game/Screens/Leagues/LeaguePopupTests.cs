@@ -1,7 +1,9 @@
+using Game.Collections.Cards;
 using Game.Events.Leagues;
 using Game.Foundation.Profiles;
 using Game.Screens.Meta.Leagues;
 using Nolu.Currency;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Leagues;
@@ -45,6 +47,24 @@ public sealed class LeaguePopupTests
     }
 
     [Fact]
+    public void The_celebration_and_the_ladder_show_every_part_that_a_league_makes_obtainable_within_their_width()
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.League.Gain(137, "Test");
+        game.Host.RunUntil(() => SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Any(), 5);
+        game.Host.Run(0.5);
+        var celebration = SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Single();
+        var outside = Outside(celebration.Cards, "celebration").ToList();
+
+        game.Click(Terms.LeagueCelebrationSee);
+        game.Host.RunUntil(() => SceneManager.FindAll<LeaguePopupUI>().Any(), 5);
+        game.Host.Run(0.5);
+        var popup = SceneManager.FindAll<LeaguePopupUI>().Single();
+        outside.AddRange(popup.Entries.SelectMany((entry, league) => Outside(entry.Cards, $"league {league}")));
+        Assert.Empty(outside);
+    }
+
+    [Fact]
     public void In_the_highest_league_the_board_shows_no_trophy_target()
     {
         using var game = HeadlessGame.Returning();
@@ -56,4 +76,10 @@ public sealed class LeaguePopupTests
         var popup = SceneManager.FindAll<LeaguePopupUI>().Single();
         Assert.Equal((false, 50), (popup.ShowsTrophyTarget, popup.Rows.Count));
     }
+
+    // A card must lie within what holds its row of cards: a row wider than its holder hides the cards beyond the edge.
+    private static IEnumerable<string> Outside(IEnumerable<MetaCardUI> cards, string where) =>
+        cards.Select((card, index) => (card.Widget.CanvasRect, holder: Widget.Of(card.Node.Parent!.Parent!).CanvasRect, index))
+            .Where(card => card.CanvasRect.Min.X < card.holder.Min.X - 0.5f || card.CanvasRect.Max.X > card.holder.Max.X + 0.5f)
+            .Select(card => $"{where}, card {card.index + 1}");
 }

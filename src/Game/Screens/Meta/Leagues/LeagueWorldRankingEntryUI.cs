@@ -21,6 +21,10 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     private const float BikeScale = 0.4f;
     private const float DarkenAlpha = 0.75f;
 
+    // As many cards as the narrowest window holds side by side; a league's further parts take the next line, so that
+    // none is hidden beyond the edge.
+    private const int CardColumns = 3;
+
     private readonly Box leagueBanner;
     private readonly Image leagueIcon;
     private readonly Label leagueCategoryText;
@@ -28,8 +32,8 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     private readonly Label leagueDistributionText;
     private readonly Label canBeFoundText;
     private readonly VehicleUI vehicle;
-    private readonly Row metaCardContainer;
-    private readonly ScrollView cardScroll;
+    private readonly List<MetaCardUI> cards = [];
+    private readonly Grid metaCardContainer;
     private bool isPlayersLeague;
     private bool isPassed;
 
@@ -47,14 +51,16 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
                         vehicle = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale))
                     .Padding(Space.Medium, 0).Fill()),
             canBeFoundText = Kit.Caption(Terms.LeagueCanBeFound),
-            cardScroll = new ScrollView(Axis.Horizontal, metaCardContainer = Kit.Row(Space.Small))
-                .Height(MetaCardUI.PackCardHeight).FillWidth()));
+            metaCardContainer = new Grid(CardColumns, Space.Small) { LastLine = Align.Centre }.FillWidth()));
 
     public VehicleID CurrentVehicleID => VehicleService.Instance.VehicleCollection.CurrentSelected;
 
     public WheelID CurrentWheelID => VehicleService.Instance.WheelCollection.CurrentSelected;
 
     public bool IsPlayersLeague => isPlayersLeague;
+
+    /// <summary>The cards of the parts that the league makes obtainable.</summary>
+    public IReadOnlyList<MetaCardUI> Cards => cards;
 
     public bool IsPassed => isPassed;
 
@@ -72,6 +78,7 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
         {
             var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth, MetaCardUI.PackCardHeight);
             metaCardContainer.With(card);
+            cards.Add(card);
             card.Initialize(shard);
         }
 
@@ -94,6 +101,6 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
         vehicle.Shown(isPlayersLeague);
         if (isPlayersLeague)
             vehicle.Set(CurrentVehicleID, CurrentWheelID, GameplayController.Instance.ActiveTheme);
-        cardScroll.Shown(SpawnNewUnlockables(data));
+        metaCardContainer.Shown(SpawnNewUnlockables(data));
     }
 }

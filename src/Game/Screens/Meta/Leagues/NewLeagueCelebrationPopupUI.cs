@@ -18,13 +18,16 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
     private const float CardScale = 0.8f;
     private const float RevealDelay = 0.6f;
 
+    // The most cards side by side that the dialog holds; more take the next line, so that none is hidden.
+    private const int MaxConstraint = 3;
+
     private readonly Label leagueTitle;
     private readonly Label leagueIconText;
     private readonly Image leagueImage;
     private readonly Label topPlayerText;
     private readonly Label unlocksText;
-    private readonly Row contentHolder;
-    private readonly ScrollView cardScroll;
+    private readonly List<MetaCardUI> cards = [];
+    private readonly Grid contentHolder;
     private readonly FeedbackPlayer revealFeedback;
 
     private NewLeagueCelebrationPopupUI()
@@ -38,8 +41,7 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
             leagueTitle = Kit.Title(),
             topPlayerText = Kit.Body(),
             unlocksText = Kit.Caption(Terms.LeagueCelebrationUnlocks),
-            cardScroll = new ScrollView(Axis.Horizontal, contentHolder = Kit.Row(Space.Small))
-                .Height(MetaCardUI.PackCardHeight * CardScale),
+            contentHolder = new Grid(MaxConstraint, Space.Small) { LastLine = Align.Centre }.FillWidth(),
             Kit.Buttons(Kit.PrimaryButton(Terms.LeagueCelebrationSee, OnPressClose)));
         revealFeedback = new FeedbackPlayer(this, Motions.Punch(leagueImage, 1.3f));
     }
@@ -49,7 +51,10 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
 
     public string TitleShown => leagueTitle.Shown;
 
-    public int CardCount => contentHolder.Node.Children.Count;
+    /// <summary>The cards of the parts that the new league makes obtainable.</summary>
+    public IReadOnlyList<MetaCardUI> Cards => cards;
+
+    public int CardCount => cards.Count;
 
     private static LeagueService Leagues => LeagueService.Instance;
 
@@ -80,11 +85,13 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
         {
             var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth * CardScale, MetaCardUI.PackCardHeight * CardScale);
             contentHolder.With(card);
+            cards.Add(card);
             card.Initialize(shard);
         }
 
         unlocksText.Shown(current.cosmeticsUnlockedOnReach.Count > 0);
-        cardScroll.Shown(current.cosmeticsUnlockedOnReach.Count > 0);
+        contentHolder.Shown(cards.Count > 0);
+        contentHolder.Columns = Math.Clamp(cards.Count, 1, MaxConstraint);
         StartRoutine(Reveal());
     }
 
