@@ -5,6 +5,7 @@ using Game.Runs.Statistics;
 using Game.Screens.Meta.Progression;
 using Game.Tests.Outside;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Goals;
@@ -69,6 +70,21 @@ public sealed class AchievementsTests : IDisposable
         game.RunToMainScene();
         game.RunToHomePage();
         Assert.Equal((5u, 1), (TicketsUsed.CurrentProgress, TicketsUsed.UnclaimedCount));
+    }
+
+    [Fact]
+    public void A_claimed_rank_and_its_gems_survive_a_kill_right_after_the_claim()
+    {
+        Tickets.TrackSpending(5, "Store");
+        game.Host.Tick(2);
+        Core.Running.SaveManager.SaveGame();
+        var balance = Gems.CurrentValue;
+        Assert.True(Achievements.CompleteAchievement(TicketsUsed.UniqueID));
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal((balance + 20, 1), (Gems.CurrentValue, TicketsUsed.UnclaimedCount));
     }
 
     [Fact]

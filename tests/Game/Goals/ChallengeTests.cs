@@ -16,6 +16,7 @@ using Game.Screens.Meta.Seasons;
 using Game.Screens.Run.Callouts;
 using Game.Screens.Run.Completions;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Goals;
@@ -67,6 +68,25 @@ public sealed class ChallengeTests
         game.RunToMainScene();
         Assert.Equal((2, "RunsFirst", 1), (Current?.ChallengeNumber, Current?.BaseAsset.id.UniqueName,
             Challenges.ChallengeCompletedCount));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_in_the_missions_tab_and_what_it_paid_survive_a_kill_right_after_it(bool doubled)
+    {
+        using var game = HeadlessGame.Returning();
+        Current!.SaveData.stepValue = Current.StepGoal;
+        Core.Running.SaveManager.SaveGame();
+        var gems = Gems;
+        Challenges.ClaimCurrentDefaultChallenge(doubled);
+        Assert.Equal((2, gems + (doubled ? 100 : 50)), (Current?.ChallengeNumber, Gems));
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal((2, 1, gems + (doubled ? 100 : 50)),
+            (Current?.ChallengeNumber, Challenges.ChallengeCompletedCount, Gems));
     }
 
     public enum RunCut

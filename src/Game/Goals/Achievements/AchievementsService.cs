@@ -100,6 +100,10 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
 
         var claimed = track.ClaimReward(step);
         OnClaimedAchievement?.Invoke();
+
+        // The page bursts the rank's gems at once: a kill before the next save must not take them back.
+        if (claimed)
+            Core.Running.SaveManager.SaveGame();
         return claimed;
     }
 

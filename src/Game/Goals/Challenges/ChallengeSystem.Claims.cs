@@ -1,3 +1,4 @@
+using Nolu.Lifecycle;
 using Nolu.Rewards;
 
 namespace Game.Goals.Challenges;
@@ -52,6 +53,9 @@ public sealed partial class ChallengeSystem
         SaveChallenges();
         DefaultChallengeSlot.RefreshChallenge();
         OnChallengeClaimed?.Invoke(challenge);
+
+        // The tab has shown the reward paid and the next challenge: a kill before the next save must not undo them.
+        Core.Running.SaveManager.SaveGame();
     }
 
     /// <returns>Whether the first grant gave anything; false for an entry that is claimed already.</returns>

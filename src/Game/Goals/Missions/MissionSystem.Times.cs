@@ -1,4 +1,5 @@
 using Nolu.Clock;
+using Nolu.Lifecycle;
 
 namespace Game.Goals.Missions;
 
@@ -125,6 +126,9 @@ public sealed partial class MissionSystem
     {
         var mission = handler.RefreshMissionAt(index);
         mission.StartMission();
+
+        // An advert paid for it, and its row shows it now: a kill before the next save must not bring the old one back.
+        Core.Running.SaveManager.SaveGame();
         return mission;
     }
 

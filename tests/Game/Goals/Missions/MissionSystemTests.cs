@@ -10,6 +10,7 @@ using Game.Runs;
 using Game.Runs.Revive;
 using Game.Screens.Run.Revives;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
 
@@ -254,5 +255,22 @@ public sealed class MissionSystemTests
         Assert.Contains(rerolled.Data.missionType, Missions.Settings.RefreshMissionTypes);
         Assert.Equal(rerolled.Data.GetTarget(MissionCategory.Weekly, 0), rerolled.Target);
         Assert.Null(Missions.RefreshAndStartMission(MissionCategory.Starter, 0));
+    }
+
+    [Fact]
+    public void A_rerolled_mission_that_an_advert_paid_for_survives_a_kill_right_after_it()
+    {
+        using var game = HeadlessGame.Returning();
+        Core.Running.SaveManager.SaveGame();
+        var before = Missions.ActiveDailyMissions![1].UniqueId;
+        string rerolled;
+        do
+            rerolled = Missions.RefreshAndStartDailyMission(1).UniqueId;
+        while (rerolled == before);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(rerolled, Missions.ActiveDailyMissions![1].UniqueId);
     }
 }
