@@ -1,6 +1,8 @@
 using Game.Foundation.Save;
 using Game.Outside.CrossPromotion;
 using Game.Runs;
+using Nolu.SaveSystem;
+using Nolu.Serialization;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Outside;
@@ -62,6 +64,29 @@ public sealed class CrossPromotionTests
         Promo.SaveData.lastShownDateTime = Promo.SaveData.lastShownDateTime.AddDays(-Promo.settings.retryAfterDays);
         RideAndComeBack(game);
         Assert.NotNull(SceneManager.Find<CrossPromoPopupUI>());
+    }
+
+    [Fact]
+    public void A_save_that_lists_a_promotion_twice_keeps_its_first_entry_and_drops_the_other()
+    {
+        using var game = HeadlessGame.Returning();
+        var state = Service.State;
+        state.crossPromos =
+        [
+            new CrossPromoSaveData { id = Promo.tag, state = CrossPromoState.TryAgain, shownCount = 2 },
+            new CrossPromoSaveData { id = Promo.tag, state = CrossPromoState.Accepted, shownCount = 5 },
+        ];
+        var saved = new SaveDataWrapper
+        {
+            version = ((ISaveDataHandler)Service).SaveDataVersion,
+            data = SerializationUtility.SerializeToBase64(state),
+        };
+
+        ((ISaveDataHandler)Service).LoadSaveDataWrapper(saved);
+
+        Assert.Equal((CrossPromoState.TryAgain, 2), (Promo.SaveData!.state, Promo.SaveData.shownCount));
+        Assert.Single(Service.State.crossPromos);
+        Assert.True(((ISaveDataHandler)Service).IsDirtySaveData);
     }
 
     private static HeadlessGame Played(int minutes) =>

@@ -115,12 +115,16 @@ public sealed class CrossPromoService(CrossPromoServiceSettings settings)
     public static double DaysSinceTrigger(CrossPromoAsset promo) =>
         (CurrentTime.Local - (promo.SaveData?.lastShownDateTime ?? DateTime.MinValue)).TotalDays;
 
-    /// <summary>Gives each promotion its saved state, making one for a new promotion and dropping those of old ones.</summary>
+    /// <summary>
+    /// Gives each promotion its saved state, making one for a new promotion and dropping those of old ones. A tag saved
+    /// twice keeps its first entry.
+    /// </summary>
     private void AttachSaves()
     {
-        var saved = State.crossPromos.ToDictionary(entry => entry.id);
+        Dictionary<string, CrossPromoSaveData> saved = [];
         var chance = OwnChance.Create();
-        var changed = State.crossPromos.RemoveAll(entry => CrossPromos.All(promo => promo.tag != entry.id)) > 0;
+        var changed = State.crossPromos.RemoveAll(entry =>
+            CrossPromos.All(promo => promo.tag != entry.id) || !saved.TryAdd(entry.id, entry)) > 0;
         foreach (var promo in CrossPromos)
         {
             if (!saved.TryGetValue(promo.tag, out var entry))
