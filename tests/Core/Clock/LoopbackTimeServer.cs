@@ -38,19 +38,24 @@ internal sealed class LoopbackTimeServer : IDisposable
 
     public void Dispose() => socket.Dispose();
 
+    // Serves from the socket itself: the client drops its socket when disposed, and a receive then fails with an
+    // error of its own rather than the socket's.
     private void Serve()
     {
+        var listener = socket.Client;
+        var buffer = new byte[512];
         try
         {
             while (true)
             {
-                IPEndPoint? client = null;
-                if (socket.Receive(ref client) is not [0x23, ..] request || request.Length != 48)
+                EndPoint client = new IPEndPoint(IPAddress.Any, 0);
+                var length = listener.ReceiveFrom(buffer, ref client);
+                if (length != 48 || buffer[0] != 0x23)
                     continue;
 
                 Interlocked.Increment(ref requests);
                 if (Reply is { } reply)
-                    socket.Send(reply, client);
+                    listener.SendTo(reply, client);
             }
         }
         catch (Exception closed) when (closed is SocketException or ObjectDisposedException)
