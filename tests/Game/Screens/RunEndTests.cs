@@ -94,4 +94,17 @@ public sealed class RunEndTests : RunScreenTest
 
         Assert.Equal([10, 14, 35, 14, 10, 14], rewards.Where((reward, i) => i == 0 || reward != rewards[i - 1]));
     }
+
+    [Fact]
+    public void The_advert_button_groups_the_digits_of_what_it_would_pay()
+    {
+        var settings = new MultiplierSlotSettings { slotData = [new() { multiplier = 1.5f }], slotLayout = [0] };
+        var slot = new MultiplierSlotUI(settings, Terms.MultiplyTo);
+        SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, slot));
+
+        slot.Initialize(999_242, "test", _ => { }, "", "");
+        Host.Tick();
+
+        Assert.Contains("1,498,863", slot.ButtonShown, StringComparison.Ordinal);
+    }
 }

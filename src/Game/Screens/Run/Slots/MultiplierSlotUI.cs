@@ -56,6 +56,9 @@ public sealed class MultiplierSlotUI : GameBehaviorUI
     /// <summary>The icon before the button's text.</summary>
     public string SuffixString { get; private set; } = "";
 
+    /// <summary>What the advert's button says.</summary>
+    public string ButtonShown => rvRewardUI.Button.Label.Shown;
+
     public float MaxMultiplier => pointerData.maxRewardMultiplier;
 
     public float MinMultiplier => pointerData.minRewardMultiplier;

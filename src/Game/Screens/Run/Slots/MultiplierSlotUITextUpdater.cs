@@ -24,5 +24,7 @@ public sealed class MultiplierSlotUITextUpdater(Label text, Term term) : GameBeh
         Refresh();
     }
 
-    private void Refresh() => text.Text = $"{Data.SuffixString} {term.Format(shownReward)} {Data.PrefixString}";
+    // The amount groups its digits, as every other count of the game does.
+    private void Refresh() =>
+        text.Text = $"{Data.SuffixString} {term.Format(shownReward?.ToString("N0", Localizer.Culture))} {Data.PrefixString}";
 }
