@@ -12,7 +12,7 @@ public sealed class AchievementsPageUI : BaseMenuPageUI
 
     public AchievementsPageUI() => this.With(
         Kit.PageHeader(Terms.AchievementsTitle, HandleBackPressed),
-        achievementsContainer = new AchievementsContainerUI().Fill(top: Space.TopBar, bottom: Space.TabBar));
+        achievementsContainer = new AchievementsContainerUI().Fill(top: OverlayTopBarUI.BelowTickets, bottom: Space.TabBar));
 
     public override PageID ID => PageID.Achievements;
 

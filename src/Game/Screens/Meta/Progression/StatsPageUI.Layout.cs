@@ -1,3 +1,5 @@
+using Game.Menus.Bars;
+
 namespace Game.Screens.Meta.Progression;
 
 public sealed partial class StatsPageUI
@@ -17,6 +19,6 @@ public sealed partial class StatsPageUI
                     .With(statsComponentsTop)
                     .With(Kit.Divider(Terms.StatsRecords).Padding(top: Space.Medium))
                     .With(statsComponentsBottom))
-                .Fill(top: Space.TopBar, bottom: Space.TabBar));
+                .Fill(top: OverlayTopBarUI.BelowTickets, bottom: Space.TabBar));
     }
 }
