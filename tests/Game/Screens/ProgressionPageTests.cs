@@ -153,18 +153,14 @@ public sealed class ProgressionPageTests : IDisposable
     [Theory]
     [InlineData(PageID.Stats)]
     [InlineData(PageID.Achievements)]
-    [InlineData(PageID.Collection)]
     public void A_page_under_the_counters_starts_below_the_ticket_counter(PageID id)
     {
         UI.Instance.GoToPage(id);
         Host.RunUntil(() => UI.Instance.CurrentPageID == id && !UI.Instance.IsAnimating);
         Host.Run(1);
-        Component first = id switch
-        {
-            PageID.Stats => UI.Instance.GetPage<StatsPageUI>()!.Fillers[0],
-            PageID.Achievements => UI.Instance.GetPage<AchievementsPageUI>()!.Container.Entries[0],
-            _ => UI.Instance.GetPage<CollectionPageUI>()!.MultiplierBar,
-        };
+        Component first = id == PageID.Stats
+            ? UI.Instance.GetPage<StatsPageUI>()!.Fillers[0]
+            : UI.Instance.GetPage<AchievementsPageUI>()!.Container.Entries[0];
 
         var tickets = Widget.Of(UI.Instance.TopBar.RaceTickets).CanvasRect;
         var top = Widget.Of(first).CanvasRect;

@@ -1,4 +1,3 @@
-using Game.Menus.Bars;
 using Game.Runs.Scoring.Views;
 
 namespace Game.Screens.Meta.Collection;
@@ -42,7 +41,7 @@ public sealed partial class CollectionPageUI
                     tabs,
                     new Stack().Height(CollectionPreviewUI.PanelHeight).With(previews.Select(Hide)),
                     new Stack().Grow().With(pages))
-                .Fill(Space.Margin, OverlayTopBarUI.BelowTickets, Space.Margin, 0));
+                .Fill(Space.Margin, Space.TopBar + Space.Tiny, Space.Margin, 0));
     }
 
     private static CollectionPreviewUI Hide(CollectionPreviewUI preview) => preview.Hidden();
