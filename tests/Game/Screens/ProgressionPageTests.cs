@@ -10,6 +10,7 @@ using Game.Tracks.Progression;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens;
@@ -147,6 +148,23 @@ public sealed class ProgressionPageTests : IDisposable
         Host.Click(fillers.Single(filler => filler.Data.kind == StatsFillerKind.Endless));
         Host.RunUntil(() => !UI.Instance.IsAnimating);
         Assert.Equal(PageID.EndlessProgression, UI.Instance.CurrentPageID);
+    }
+
+    [Theory]
+    [InlineData(PageID.Stats)]
+    [InlineData(PageID.Achievements)]
+    public void A_page_under_the_counters_starts_below_the_ticket_counter(PageID id)
+    {
+        UI.Instance.GoToPage(id);
+        Host.RunUntil(() => UI.Instance.CurrentPageID == id && !UI.Instance.IsAnimating);
+        Host.Run(1);
+        Component first = id == PageID.Stats
+            ? UI.Instance.GetPage<StatsPageUI>()!.Fillers[0]
+            : UI.Instance.GetPage<AchievementsPageUI>()!.Container.Entries[0];
+
+        var tickets = Widget.Of(UI.Instance.TopBar.RaceTickets).CanvasRect;
+        var top = Widget.Of(first).CanvasRect;
+        Assert.True(top.Y + top.Height <= tickets.Y, $"{top} reaches under the tickets at {tickets}");
     }
 
     private static StatsFillerData Filler(StatsFillerKind kind) => new()

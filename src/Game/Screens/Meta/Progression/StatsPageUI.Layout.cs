@@ -1,4 +1,5 @@
 using Game.Menus.Bars;
+
 namespace Game.Screens.Meta.Progression;
 
 public sealed partial class StatsPageUI
