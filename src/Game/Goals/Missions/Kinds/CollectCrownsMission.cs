@@ -1,4 +1,5 @@
 using Game.SpecialEvents;
+
 namespace Game.Goals.Missions.Kinds;
 
 public sealed class CollectCrownsMissionData : MissionDataAsset
