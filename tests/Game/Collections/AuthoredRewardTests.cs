@@ -1,3 +1,4 @@
+using Game.Collections.CardPacks;
 using Game.Collections.Prizes;
 using Game.Collections.Prizes.Markers;
 using Game.Collections.Shards;
@@ -120,6 +121,18 @@ public sealed class AuthoredRewardTests : IDisposable
         Assert.Equal("7", item.Title!.Shown);
         Assert.False(item.Part!.Title?.Node.ActiveSelf ?? false);
         Assert.Equal(seasonal, item.Season is not null);
+    }
+
+    [Theory]
+    [InlineData(RewardNames.CardPack, "x<size=150%>3")]
+    [InlineData(RewardNames.CardPackNoSequence, "3")]
+    public void Packs_on_an_event_track_are_counted_in_their_own_way(string name, string title)
+    {
+        var step = new RewardTrack.Step { rewardID = name, amount = 3, extraData = "Standard" };
+
+        step.GetGameRewardAsset()!.SpawnRewardTrackStepUI(parent, new Track(), step);
+
+        Assert.Equal(title, parent.Children.Single().Get<CardPackRewardUI>()!.Title!.Shown);
     }
 
     private sealed class Track : RewardTrack;
