@@ -1,5 +1,9 @@
+using Game.Collections.CardPacks;
 using Game.Collections.Prizes;
 using Game.Collections.Prizes.Markers;
+using Game.Collections.Shards;
+using Game.Foundation.Settings;
+using Game.Menus.RewardViews;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
 using Nolu.Rewards;
@@ -93,6 +97,42 @@ public sealed class AuthoredRewardTests : IDisposable
             else
                 Assert.Throws<NotImplementedException>(spawn);
         }
+    }
+
+    /// <summary>Named parts and shards, of framed rarities and not, of seasons and not.</summary>
+    [Theory]
+    [InlineData(RewardNames.DeathEffect, "2", ShardID.Death_Shard, false)]
+    [InlineData(RewardNames.Wheel, "1", ShardID.Wheel_Thin, false)]
+    [InlineData(RewardNames.Vehicle, "11", ShardID.Vehicle_Bmx, false)]
+    [InlineData(RewardNames.Vehicle, "100", ShardID.Vehicle_Shark, true)]
+    [InlineData(RewardNames.Shard, "40011", ShardID.Vehicle_Bmx, false)]
+    [InlineData(RewardNames.Shard, "50100", ShardID.Wheel_Shark, true)]
+    public void A_part_on_a_season_track_is_framed_by_its_rarity_over_the_amount(
+        string name, string extraData, ShardID shard, bool seasonal)
+    {
+        var step = new RewardTrack.Step { rewardID = name, amount = 7, extraData = extraData };
+        var part = shard.GetVehiclePart();
+
+        var item = Assert.IsType<SeasonPartItemUI>(
+            step.GetGameRewardAsset()!.SpawnSeasonRewardTrackUI(parent, new Track(), step));
+
+        var framed = SeasonPartItemUI.FramedRarities.Contains(part.Category);
+        Assert.Equal(framed ? GameSettings.Themes.GetCategoryColor(part.Category) : Color.Clear, item.FrameColor);
+        Assert.Equal("7", item.Title!.Shown);
+        Assert.False(item.Part!.Title?.Node.ActiveSelf ?? false);
+        Assert.Equal(seasonal, item.Season is not null);
+    }
+
+    [Theory]
+    [InlineData(RewardNames.CardPack, "x<size=150%>3")]
+    [InlineData(RewardNames.CardPackNoSequence, "3")]
+    public void Packs_on_an_event_track_are_counted_in_their_own_way(string name, string title)
+    {
+        var step = new RewardTrack.Step { rewardID = name, amount = 3, extraData = "Standard" };
+
+        step.GetGameRewardAsset()!.SpawnRewardTrackStepUI(parent, new Track(), step);
+
+        Assert.Equal(title, parent.Children.Single().Get<CardPackRewardUI>()!.Title!.Shown);
     }
 
     private sealed class Track : RewardTrack;

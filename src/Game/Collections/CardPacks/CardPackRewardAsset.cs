@@ -27,7 +27,8 @@ public class CardPackRewardAsset : GameRewardAsset
 
     public override bool IsUniqueReward => false;
 
-    protected virtual string TrackTitleFormat => "x{0}";
+    /// <summary>The count on an event's track, its number drawn larger than the "x".</summary>
+    protected virtual string TrackTitleFormat => "x<size=150%>{0}";
 
     public override bool CanProcessReward(RewardDefinition reward) => true;
 

@@ -49,9 +49,12 @@ public abstract class BaseVehiclePartReward<TEnum, TData> : GameRewardAsset
     public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
         SpawnUI(parent, step);
 
-    /// <summary>The part itself, as every screen shows it.</summary>
-    public override BaseRewardDefinitionUI SpawnSeasonRewardTrackUI(
-        Node parent, RewardTrack rewardTrack, RewardTrack.Step step) => SpawnUI(parent, step);
+    /// <summary>The part in the frame of its rarity, over the step's amount.</summary>
+    public override BaseRewardDefinitionUI? SpawnSeasonRewardTrackUI(
+        Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        Collection.Database.TryGetValue(GetExtraDataID(step), out var part)
+            ? SeasonPartItemUI.Spawn(parent, part, step.amount, holder => SpawnUI(holder, step))
+            : null;
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo)
     {

@@ -47,9 +47,12 @@ public sealed class VehicleRewardAsset : GameRewardAsset, ILogControl
     public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
         SpawnUI(parent, step);
 
-    /// <summary>The bike on solid wheels, as every screen shows it.</summary>
-    public override VehicleUI SpawnSeasonRewardTrackUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
-        SpawnUI(parent, step);
+    /// <summary>The bike on solid wheels in the frame of its rarity, over the step's amount.</summary>
+    public override BaseRewardDefinitionUI? SpawnSeasonRewardTrackUI(
+        Node parent, RewardTrack rewardTrack, RewardTrack.Step step) =>
+        VehicleRewardExtraData.TryParse(step.extraData, out var id) && Bikes.Database.TryGetValue(id, out var bike)
+            ? SeasonPartItemUI.Spawn(parent, bike, step.amount, holder => SpawnUI(holder, step))
+            : null;
 
     protected override uint OnGain(uint amount, string source, string placement, string? additionalInfo) =>
         VehicleRewardExtraData.TryParse(additionalInfo, out var id) && Bikes.UnlockThroughReward(id) ? 1u : 0u;

@@ -20,7 +20,9 @@ public class ShardRewardAsset : GameRewardAsset, ILogControl
 
     public override bool UseMetaCardElement(RewardDefinition reward) => true;
 
-    /// <summary>The shard's part, as the part reward of its kind shows it, with the amount of shards.</summary>
+    /// <summary>
+    /// The shard's part, as the part reward of its kind shows it, in the frame of its rarity over the amount of shards.
+    /// </summary>
     /// <returns>None for a text that names no part.</returns>
     public override BaseRewardDefinitionUI? SpawnSeasonRewardTrackUI(
         Node parent, RewardTrack rewardTrack, RewardTrack.Step step)
@@ -39,9 +41,11 @@ public class ShardRewardAsset : GameRewardAsset, ILogControl
             || !Rewards.Instance.TryGetItem(part.Name, out var kind) || kind is not GameRewardAsset partReward)
             return null;
 
-        var view = partReward.SpawnUI(parent, new RewardDefinition(part.Name, step.amount, part.Id));
-        view?.Title?.Shown(true).SetNumber(step.amount);
-        return view;
+        return SeasonPartItemUI.Spawn(
+            parent,
+            shard.GetVehiclePart(),
+            step.amount,
+            holder => partReward.SpawnUI(holder, new RewardDefinition(part.Name, step.amount, part.Id)));
 
         static string Encode<TEnum>(TEnum id)
             where TEnum : struct, Enum => EnumTranscoderHelper.Encode(id);
