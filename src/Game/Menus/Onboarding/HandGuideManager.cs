@@ -154,7 +154,10 @@ public sealed class HandGuideManager : GameBehaviorUI
         return null;
     }
 
-    /// <summary>Points at the page's tab until that page is open. Without a tab for it the guide is dropped.</summary>
+    /// <summary>
+    /// Points at the page's tab until that page is open, once no popup covers the tabs. Without a tab for it the guide
+    /// is dropped.
+    /// </summary>
     private IEnumerator<Wait> MoveToPage(PageID page)
     {
         yield return Wait.Frame;
@@ -164,7 +167,8 @@ public sealed class HandGuideManager : GameBehaviorUI
             yield break;
         }
 
-        yield return Wait.Until(() => tab.IsActiveAndEnabled);
+        // A round's claim starts the next guide while the round's reward popup is still open over the tabs.
+        yield return Wait.Until(() => tab.IsActiveAndEnabled && !PopupController.IsAnyPopupOpen);
         ShowHand(tab.Widget);
         yield return Wait.Until(() => UI.CurrentPageID == page);
         hand.Hide();

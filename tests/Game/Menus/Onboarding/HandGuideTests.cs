@@ -45,6 +45,22 @@ public sealed class HandGuideTests
     }
 
     [Fact]
+    public void The_next_guide_waits_for_the_round_reward_popup_to_close()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        ComeHome(game);
+        Missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+        Missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
+        game.Host.RunUntil(() => PopupController.IsAnyPopupOpen);
+
+        game.Host.Run(1.5);
+        Assert.Null(Guides.Pointee);
+
+        CloseThePopups(game);
+        game.Host.RunUntil(() => Guides.Pointee == UI.Instance.MenuTabBar.GetTabBar(PageID.Collection)!.Widget);
+    }
+
+    [Fact]
     public void The_pack_guide_waits_for_the_purchase_popup_alone_and_a_tab_change_lets_go_of_it()
     {
         using var game = HeadlessGame.NewPlayer();
