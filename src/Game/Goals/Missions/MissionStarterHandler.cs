@@ -44,9 +44,11 @@ public sealed class MissionStarterHandler(MissionSettings settings) : ILogContro
         if (isNew)
             activeMissions.AddRange(CreateRound(StarterMissionListIndex));
 
+        // Taken before the start: a mission that reads its progress from the game as it starts (the multiplier's
+        // upgrade) must not report again a round that was reported completed before a relaunch.
+        lastCompletedState = GetCurrentRoundState();
         foreach (var mission in activeMissions)
             Start(mission);
-        lastCompletedState = GetCurrentRoundState();
         if (isNew)
             OnSaveDirty?.Invoke();
     }

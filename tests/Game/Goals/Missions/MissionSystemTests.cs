@@ -8,7 +8,9 @@ using Game.Menus.Onboarding;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
+using Game.Runs.Scoring;
 using Game.Screens.Run.Revives;
+using Game.Tests.Outside;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Inputs;
@@ -108,6 +110,28 @@ public sealed class MissionSystemTests
         Assert.Equal(gems + first.Data.starter.reward!.amount, CurrencyService.Instance.Medium.CurrentValue);
         Assert.True(Missions.HasStarterMissionToShow(out var next));
         Assert.NotSame(first, next);
+    }
+
+    [Fact]
+    public void A_completed_round_is_reported_once_however_often_the_game_starts_before_its_claim()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        game.RideTheTutorialAndComeHome();
+        Missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+        Missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
+
+        // The second round's upgrade is read from the multiplier each time the round starts.
+        var scores = ScoreSystem.Instance;
+        CurrencyService.Instance.Prestige.Gain(scores.GetNextMultiplierRequirement(), "Tests");
+        scores.UpdateScoreMultiplier();
+        Missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.RelaunchAndCheckSave();
+            game.Host.RunUntil(() => GameplayController.HasInstance && GameplayController.Instance.IsInitialized);
+        }
+
+        Assert.Single(AnalyticsTests.Events(), each => each.Id.StartsWith("MissionStarter:Completed:2:", StringComparison.Ordinal));
     }
 
     [Fact]
