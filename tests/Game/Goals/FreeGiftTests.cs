@@ -106,13 +106,24 @@ public sealed class FreeGiftTests : IDisposable
         Assert.Equal((0, 0f, false), (Widget.GetNotificationCount, Progress.timer, Widget.NeedToShow));
     }
 
-    [Fact]
-    public void A_gift_shown_as_due_is_still_due_after_a_quit()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_gift_shown_as_due_is_still_due_after_a_quit_or_a_kill(bool kill)
     {
         game.Host.Run(2.5);
         Assert.Equal(1, Widget.GetNotificationCount);
 
-        game.RelaunchAndCheckSave();
+        if (kill)
+        {
+            game.Host.Kill();
+            game.Relaunch();
+        }
+        else
+        {
+            game.RelaunchAndCheckSave();
+        }
+
         Assert.True(Progress.timer >= 2);
     }
 

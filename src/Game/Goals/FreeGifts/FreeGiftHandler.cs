@@ -34,11 +34,12 @@ public sealed class FreeGiftHandler : Component
         Progress.timer += Time.Delta;
         hasUnsavedTime = true;
 
-        // A gift that the tile shows as due stays due whatever happens next.
         if (!CheckGiftTimer(gift, 0))
             return;
 
+        // A gift that the tile shows as due stays due whatever happens next, a kill before the autosave included.
         MarkTimeForSaving();
+        Core.Running.SaveManager.SaveGame();
         OnGiftDue?.Invoke();
     }
 
