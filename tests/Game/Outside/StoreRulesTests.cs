@@ -39,19 +39,22 @@ public sealed class StoreRulesTests
     }
 
     [Theory]
-    [InlineData("4.99", "9.99", "9.99", "9,99")]
-    [InlineData("5", "3", "5", "5")]
-    [InlineData("0.99", null, "0.99", "0,99")]
-    [InlineData(null, "3", "BROKEN data definition", "BROKEN data definition")]
-    public void A_price_label_takes_an_override_only_where_it_writes_the_price_with_two_decimals_in_the_games_language(
-        string? price, string? overridePrice, string english, string german)
+    [InlineData("4.99", "9.99", "EUR", "€9.99", "9,99 €")]
+    [InlineData("5", "3", "USD", "$5", "5 $")]
+    [InlineData("0.99", null, "GBP", "£0.99", "0,99 £")]
+    [InlineData("1.99", null, "SEK", "1.99 SEK", "1,99 SEK")]
+    [InlineData("1.99", null, "", "1.99", "1,99")]
+    [InlineData(null, "3", "EUR", "BROKEN data definition", "BROKEN data definition")]
+    public void A_price_label_writes_its_currency_and_takes_an_override_only_where_it_has_two_decimals_in_the_games_language(
+        string? price, string? overridePrice, string currency, string english, string german)
     {
         using var host = new HeadlessHost();
         var data = new PurchasingData
         {
             Product = price is null
                 ? null
-                : new StoreProduct(new StoreDefinition("gold1", decimal.Parse(price, CultureInfo.InvariantCulture), "", "")),
+                : new StoreProduct(new StoreDefinition(
+                    "gold1", decimal.Parse(price, CultureInfo.InvariantCulture), "", currency)),
         };
         decimal? other = overridePrice is null ? null : decimal.Parse(overridePrice, CultureInfo.InvariantCulture);
         Assert.Equal(english, GameSpecific.Settings.GetLocalizedPrice(data, other));
