@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Game.Foundation.Maths;
 using Game.Menus;
 using Game.Outside.Adverts;
@@ -10,7 +11,7 @@ namespace Game.Screens.Run.Slots;
 /// <summary>
 /// An arrow that sweeps over a bar of multipliers, and the button that stops it for an advert. The owner pays out.
 /// </summary>
-public sealed class MultiplierSlotUI : GameBehaviorUI
+public sealed partial class MultiplierSlotUI : GameBehaviorUI
 {
     private const float EdgePadding = 20;
     private const float BarHeight = 72;
@@ -69,13 +70,17 @@ public sealed class MultiplierSlotUI : GameBehaviorUI
     /// <param name="onWatchAd">Told whether the advert paid. If not, the button can be pressed again.</param>
     public void Initialize(int initialReward, string adPlacement, Action<bool> onWatchAd, string prefix, string suffix)
     {
-        (placement, onWatchedAd, PrefixString, SuffixString) = (adPlacement, onWatchAd, prefix, suffix);
+        (placement, onWatchedAd) = (adPlacement, onWatchAd);
+        (PrefixString, SuffixString) = (InButtonInk(prefix), InButtonInk(suffix));
         if (!IsInitialized)
             Initialize();
 
         pointerData.originalReward = initialReward;
         ShowPointer();
     }
+
+    [GeneratedRegex("<sprite[^>]*>")]
+    private static partial Regex SpriteTag { get; }
 
     /// <summary>It goes on from where it stopped, towards the right.</summary>
     public Routine StartArrowMovement()
@@ -167,4 +172,10 @@ public sealed class MultiplierSlotUI : GameBehaviorUI
         rvRewardUI.PlayErrorFeedbacks();
         onWatchedAd?.Invoke(false);
     }
+
+    // Icons of their own colour, the crown's amber above all, would not read on the amber button: they take its ink.
+    private static string InButtonInk(string icons) => SpriteTag.Replace(icons.Trim(), tag =>
+        tag.Value.Contains(" tint", StringComparison.Ordinal) || tag.Value.Contains("color=", StringComparison.Ordinal)
+            ? tag.Value
+            : tag.Value.Insert(tag.Value.Length - 1, " tint"));
 }
