@@ -16,6 +16,16 @@ public sealed class GenericPopupUI : PopupUI
         this.closeButtons = closeButtons;
     }
 
+    /// <summary>
+    /// A dialog that tells the player how something works: the parts in their order, between a cross and an OK that
+    /// both close it.
+    /// </summary>
+    public static GenericPopupUI Information(params ReadOnlySpan<Node> parts)
+    {
+        KitButton close = Kit.CloseButton(), ok = Kit.PrimaryButton(Terms.OK);
+        return new GenericPopupUI(Kit.Dialog([close, .. parts, Kit.Buttons(ok)]), uis: [], closeButtons: [close, ok]);
+    }
+
     protected override void HandleInitialize()
     {
         foreach (var ui in uis)

@@ -5,17 +5,8 @@ namespace Game.Screens.Meta.Leagues;
 /// <summary>Tells how leagues work: trophies lead up the ladder, and each league opens parts to find.</summary>
 public static class LeagueInfoPopup
 {
-    public static readonly Template<GenericPopupUI> Template = new("LeagueInfo", () =>
-    {
-        KitButton close = Kit.CloseButton(), ok = Kit.PrimaryButton(Terms.OK);
-        return new GenericPopupUI(
-            Kit.Dialog(
-                close,
-                Kit.Icon(Icons.Trophy, Palette.Action, 96).CentreX(),
-                Kit.Heading(Terms.LeagueInfoTitle),
-                Kit.Body(Terms.LeagueInfoText),
-                Kit.Buttons(ok)),
-            uis: [],
-            closeButtons: [close, ok]);
-    });
+    public static readonly Template<GenericPopupUI> Template = new("LeagueInfo", () => GenericPopupUI.Information(
+        Kit.Icon(Icons.Trophy, Palette.Action, 96).CentreX(),
+        Kit.Heading(Terms.LeagueInfoTitle),
+        Kit.Body(Terms.LeagueInfoText)));
 }
