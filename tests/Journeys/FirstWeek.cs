@@ -3,7 +3,6 @@ using Game.Events.Competitions;
 using Game.Goals.Missions;
 using Game.Menus.Home;
 using Game.Menus.Home.Competitions;
-using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
@@ -11,7 +10,6 @@ using Game.Runs.Boosters;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
-using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Trials;
@@ -328,26 +326,6 @@ public sealed class FirstWeek : IDisposable
         Game.Click(Terms.Claim);
         Host.RunUntil(() => missions.GetStarterMissionIndex().current == round + 1, 10);
         CloseThePopups();
-    }
-
-    /// <summary>Clicks a card of the collection's open tab, scrolling down to it first as a player would.</summary>
-    public void ClickCard(string name)
-    {
-        KitButton? Card() => SceneManager.FindAll<BaseCollectionEntryUI>()
-            .Where(entry => entry.IsVisible && entry.Node.ActiveInHierarchy)
-            .FirstOrDefault(entry => entry.ItemName == name)?.Button;
-        var page = Assert.IsType<CollectionPageUI>(UI.Instance.CurrentPage);
-        for (var turns = 0; Card() is not { IsReachable: true } && turns < 50; turns++)
-        {
-            if (page.CurrentTabPage?.ScrollRect is { Node.ActiveInHierarchy: true } list)
-                Host.Scroll(list, -1);
-            Host.Run(0.1);
-        }
-
-        Host.RunUntil(() => Card() is { IsReachable: true }, 10, $"the card of {name}");
-        Host.Run(0.3);
-        Host.Click(Card()!);
-        Host.Run(0.1);
     }
 
     private void BeginTheDay()

@@ -107,7 +107,7 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         var page = Assert.IsType<CollectionPageUI>(UI.Instance.CurrentPage);
         week.Host.RunUntil(() => !page.IsAnimating);
         var prestige = CurrencyService.Instance.Prestige.CurrentValue;
-        week.ClickCard("Derby");
+        week.Host.ClickCard("Derby");
         week.Host.Run(3);
         Assert.True(CurrencyService.Instance.Prestige.CurrentValue > prestige);
         week.Host.Press(Key.Escape);

@@ -8,7 +8,6 @@ using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Collection;
 using Nolu.Currency;
-using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Journeys;
@@ -38,7 +37,7 @@ public sealed class GarageJourneys() : Journey(HeadlessGame.Returning())
 
         // The first press claims the level, and the prestige flies to the bar; only the next press chooses the bike.
         var prestige = Prestige;
-        ClickCard("Dragon");
+        Host.ClickCard("Dragon");
         Assert.True(Prestige > prestige);
         Assert.True(Garage.VehicleCollection.IsUnlocked(VehicleID.Dragon));
         Assert.NotEqual(VehicleID.Dragon, Garage.VehicleCollection.CurrentSelected);
@@ -46,12 +45,12 @@ public sealed class GarageJourneys() : Journey(HeadlessGame.Returning())
         Assert.NotEmpty(SceneManager.FindAll<ParticleSeekCurved>());
         Host.RunUntil(() => SceneManager.FindAll<ParticleSeekCurved>().Count == 0, 10, "the prestige reaching the bar");
         Assert.True(bar.Value > 0);
-        ClickCard("Dragon");
+        Host.ClickCard("Dragon");
         Assert.Equal(VehicleID.Dragon, Garage.VehicleCollection.CurrentSelected);
 
         Game.Click(Terms.CollectionTabWheels);
-        ClickCard("Blossom");
-        ClickCard("Blossom");
+        Host.ClickCard("Blossom");
+        Host.ClickCard("Blossom");
         Assert.Equal(WheelID.Blossom, Garage.WheelCollection.CurrentSelected);
 
         Host.Press(Skarvo.Platform.Inputs.Key.Escape);
@@ -99,25 +98,5 @@ public sealed class GarageJourneys() : Journey(HeadlessGame.Returning())
         var shard = id.ToShardID();
         var needed = ShardSystem.Instance.GetUpgradeData(shard)!.upgradeLevels[0].shardsToReach;
         ShardSystem.Instance.AddShard(shard, needed, "Test", "Test");
-    }
-
-    private void ClickCard(string name)
-    {
-        KitButton? Card() => SceneManager.FindAll<BaseCollectionEntryUI>()
-            .Where(entry => entry.IsVisible && entry.Node.ActiveInHierarchy)
-            .FirstOrDefault(entry => entry.ItemName == name)?.Button;
-        // A card below the fold is scrolled up to, as a player would.
-        var page = Assert.IsType<CollectionPageUI>(UI.Instance.CurrentPage);
-        for (var turns = 0; Card() is not { IsReachable: true } && turns < 50; turns++)
-        {
-            if (page.CurrentTabPage?.ScrollRect is { Node.ActiveInHierarchy: true } list)
-                Host.Scroll(list, -1);
-            Host.Run(0.1);
-        }
-
-        Host.RunUntil(() => Card() is { IsReachable: true }, 10, $"the card of {name}");
-        Host.Run(0.3);
-        Host.Click(Card()!);
-        Host.Run(0.1);
     }
 }
