@@ -1,6 +1,7 @@
 using Game.Foundation.Save;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Outside.Publisher;
 using Game.Outside.Store;
 using Game.Runs;
 using Game.Runs.Levels;
@@ -17,8 +18,9 @@ public sealed class LevelsUnlockOfferTests
 {
     private static LevelProgressionHandler Progression => GameplayController.Instance.LevelProgressionHandler;
 
-    // As the stand-in store writes the price of the offer for the most locked categories.
-    private static string Price => NoluPurchasingService.Instance.GetData(PurchasingObjects.levels_3)!.PriceText;
+    // The price of the offer for the most locked categories, with its currency's sign, as the banner and the popup show it.
+    private static string Price =>
+        GameSpecific.Settings.GetLocalizedPrice(NoluPurchasingService.Instance.GetData(PurchasingObjects.levels_3)!);
 
     private static LevelsUnlockIapPopupUI? Popup => SceneManager.Find<LevelsUnlockIapPopupUI>();
 
