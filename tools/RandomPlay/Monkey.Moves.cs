@@ -35,7 +35,7 @@ public sealed partial class Monkey
         (8, LoseFocus),
         (3, Minimise),
         (6, ChangeAdverts),
-        (3, ChangeDay),
+        (HasSatLongEnough ? 3 : 0, ChangeDay),
 
         // Only from a screen that it has just come to, or it would slip out of a dead end unnoticed.
         (watch.Played - watch.ScreenChanged < TimeSpan.FromSeconds(3) ? 7 : 0, Relaunch),

@@ -8,6 +8,14 @@ public sealed partial class Monkey
     private const int SmallestSide = 240;
     private const int LargestSide = 1600;
 
+    // What takes a sitting, an event entered again and again or a showdown's runs, would never be finished if the
+    // player could stay away for a day, or move the clock on, at any moment.
+    private static readonly TimeSpan Sitting = TimeSpan.FromMinutes(15);
+
+    private TimeSpan sittingStarted;
+
+    private bool HasSatLongEnough => watch.Played - sittingStarted >= Sitting;
+
     // The cloud may offer another save, and a game that asks to quit has just deleted its own.
     private bool FindsItsOwnSave => Core.Instance is not null && !machines.HasCloud && !Engine.QuitRequested;
 
@@ -51,6 +59,7 @@ public sealed partial class Monkey
     private void ChangeDay()
     {
         var days = OneOf(1, 1, 1, 8, 31, -1, -400);
+        sittingStarted = watch.Played;
         Do($"move the clock by {days} days", () => Host.UtcNow = Host.UtcNow.AddDays(days));
     }
 
@@ -79,5 +88,13 @@ public sealed partial class Monkey
         });
     }
 
-    private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(OneOf(0, 5, 600, 1440, 60_000));
+    /// <summary>A few minutes at most, or, once it has sat long enough, often hours or weeks, which end the sitting.</summary>
+    private TimeSpan AnyAbsence()
+    {
+        if (!HasSatLongEnough || chance.Next(5) < 2)
+            return TimeSpan.FromMinutes(OneOf(0, 5));
+
+        sittingStarted = watch.Played;
+        return TimeSpan.FromMinutes(OneOf(600, 1440, 60_000));
+    }
 }

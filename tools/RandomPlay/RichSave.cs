@@ -4,6 +4,7 @@ using Game.Foundation.Save;
 using Game.Goals.DailyLogin;
 using Game.Runs.Boosters;
 using Game.Runs.Levels;
+using Game.Runs.Statistics;
 using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Tools.Screens;
@@ -18,6 +19,8 @@ internal static class RichSave
 {
     private const string Source = "Monkey";
     private const int RunsPlayed = 10;
+    private const int ShortestRun = 100;
+    private const int LongestRun = 300;
     private const int MostChallengesDone = 12;
 
     public static void Grant(Random chance)
@@ -30,8 +33,12 @@ internal static class RichSave
         foreach (var booster in BoosterManager.Instance.Boosters)
             BoosterManager.Instance.GainBooster(booster.id, chance.Next(1, 10));
 
+        // Runs that got some way, which set the flag showdown's target above what a single run takes.
         for (var run = 0; run < RunsPlayed; run++)
+        {
             save.OnEndlessStarted();
+            save.OnEndlessEnded(new RunStats { distance = chance.Next(ShortestRun, LongestRun) });
+        }
 
         // Some challenges behind it, and with them, often, the boosters' menu before each run.
         ChallengeScreens.Completed(chance.Next(0, MostChallengesDone + 1));

@@ -66,4 +66,17 @@ public sealed class SaveSlotTests
         Assert.Contains(game.Host.Log, entry => entry.Message.Contains("Could not find SaveDevice Invalid for elsewhere", StringComparison.Ordinal));
         Assert.False(Preferences.HasKey("elsewhere"));
     }
+
+    [Fact]
+    public void Slots_are_listed_oldest_first_in_whatever_order_the_folder_holds_their_files()
+    {
+        using var game = HeadlessGame.Returning();
+        string[] taken = [.. Enumerable.Range(0, 8).Select(day => $"2603{11 + day:D2}120000_{Application.Version}.dat")];
+        foreach (var day in (int[])[5, 2, 7, 0, 3, 6, 1, 4])
+            File.WriteAllText(Path.Combine(SaveSlots.StoragePath, taken[day]), "<SlotData><info>n</info></SlotData>");
+
+        var slots = new SaveSlots();
+        slots.RefreshSlotsList();
+        Assert.Equal(taken, slots.saveFileNames);
+    }
 }

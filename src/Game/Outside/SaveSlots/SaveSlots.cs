@@ -70,7 +70,8 @@ public sealed class SaveSlots
     {
         savegames.Clear();
         List<string> names = [];
-        foreach (var file in Directory.GetFiles(StoragePath, SearchFormat))
+        // A folder lists its files in an order of its own file system's; a name begins with the time it was taken.
+        foreach (var file in Directory.GetFiles(StoragePath, SearchFormat).Order(StringComparer.Ordinal))
         {
             if (Read(file) is not { } slot)
                 continue;
