@@ -1,3 +1,4 @@
+using Game.Events.Leagues;
 using Game.Runs.Ghosts;
 using Game.Runs.Modes;
 using Game.Runs.Modes.Races;
@@ -10,9 +11,12 @@ public sealed class RaceModeTests : SpecialEventModeTests<RaceSpecialEvent, Race
 {
     protected override BaseScheduleEntry Entry => SpecialEventServiceSettings.Instance.races[0];
 
-    [Fact]
-    public void A_race_puts_three_ghosts_and_a_crown_on_the_level_and_ranks_all_four_riders()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)] // every opponent under the default name
+    public void A_race_puts_three_ghosts_and_a_crown_on_the_level_and_ranks_all_four_riders(float chanceOfDefaultName)
     {
+        LeagueService.Instance.GetPlayerCurrentLeague().league.chanceOfDefaultName = chanceOfDefaultName;
         var (race, mode) = Start();
 
         Assert.Equal(3, mode.Ghosts.Count);
@@ -21,7 +25,7 @@ public sealed class RaceModeTests : SpecialEventModeTests<RaceSpecialEvent, Race
         game.Host.Run(3);
         var tracker = race.RaceTracker!;
         Assert.Equal([1, 2, 3, 4], tracker.Players.Select(player => player.CurrentPlacement));
-        Assert.All(tracker.Players, player => Assert.NotNull(player.Vehicle));
+        Assert.Equal(4, tracker.Players.Select(player => player.Vehicle).OfType<object>().Distinct().Count());
     }
 
     [Fact]
