@@ -26,10 +26,15 @@ public sealed partial class Bike
             BikeDeath();
     }
 
-    /// <summary>Takes the bike out of the game without a death.</summary>
+    /// <summary>
+    /// Takes the bike out of the game without a death. What rides on it, as a race's crown, hears it first, while it
+    /// can still leave the bike where it was.
+    /// </summary>
     public void DieImmediately()
     {
-        (IsDead, PhysicsAdded, IsLoaded) = (true, false, false);
+        IsDead = true;
+        OnDespawnEvent();
+        (PhysicsAdded, IsLoaded) = (false, false);
         StopAllRoutines();
         Boost.RemoveBoostListener();
         Rotation.RemoveBikeRotationListener();

@@ -11,8 +11,8 @@ using Nolu.Utilities;
 namespace Game.SpecialEvents;
 
 /// <summary>
-/// One generated opponent of an elimination tournament, kept in the save so that a tournament left between rounds
-/// goes on against the same field.
+/// One generated opponent of an elimination tournament, kept in the save with the rest of the tournament. Every
+/// tournament, and so every start after a quit, draws a new field.
 /// </summary>
 public sealed class EliminationPlayer : IMultiplayerProfile
 {

@@ -10,8 +10,8 @@ namespace Game.SpecialEvents;
 
 /// <summary>
 /// A tournament of up to three rounds against a generated field: only those placed within a round's cut-off go on.
-/// The field, the rounds' sets and levels and the player's places are kept in the save, so a tournament left between
-/// rounds goes on; the mode decides who is out.
+/// The field, the rounds' sets and levels and the player's places are kept in the save until the next tournament
+/// replaces them; a tournament left by a quit, or by a kill, is not taken up again. The mode decides who is out.
 /// </summary>
 public sealed class EliminationSpecialEvent
     : BaseSpecialEvent<EliminationScheduleEntry, EliminationState, EliminationStage>

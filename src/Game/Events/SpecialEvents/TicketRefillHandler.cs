@@ -1,5 +1,6 @@
 using Nolu.Analytics;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using SkarvoAnalytics;
 
 namespace Game.SpecialEvents;
@@ -130,6 +131,7 @@ public sealed class TicketRefillHandler
 
         AddTicketsClamped(SpecialEventServiceSettings.Instance.TicketRewardRefillAmount, Placements.SpecialEventTicketsFromGems, true);
         SpecialEventAnalytics.LogDesignTicketRefillGems();
+        SaveBought();
         return true;
     }
 
@@ -141,6 +143,7 @@ public sealed class TicketRefillHandler
 
         AddTicketsClamped(SpecialEventServiceSettings.Instance.TicketRewardRefillAmount, Placements.SpecialEventTicketsFromRV, true);
         SpecialEventAnalytics.LogDesignTicketRefillRV();
+        SaveBought();
         return true;
     }
 
@@ -184,6 +187,9 @@ public sealed class TicketRefillHandler
         followedService?.OnActiveEventsLoaded -= AwardOfflineOnce;
         (followed, followedService, isInitialized) = (null, null, false);
     }
+
+    // A watched advert or the gems paid cannot be had back: the tickets they bought must outlive a kill.
+    private static void SaveBought() => Core.Running.SaveManager.SaveGame();
 
     private void AwardOffline() => TryAwardTickets(Placements.SpecialEventOffline);
 

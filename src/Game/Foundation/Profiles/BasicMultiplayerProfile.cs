@@ -10,7 +10,8 @@ namespace Game.Foundation.Profiles;
 public sealed class BasicMultiplayerProfile(string name, RecordingDifficultyType difficulty) : IMultiplayerProfile
 {
     public bool IsLocal => false;
-    public int UniqueID => StableHash.Of(name);
+    /// <summary>The hash of the name, unless the maker numbers its opponents, as a race does.</summary>
+    public int UniqueID { get; init; } = StableHash.Of(name);
     public string Name => name;
     public RecordingDifficultyType DifficultyType => difficulty;
     public VehicleID VehicleID { get; set; } =

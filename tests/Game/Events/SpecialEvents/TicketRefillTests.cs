@@ -61,6 +61,26 @@ public sealed class TicketRefillTests
         Assert.Equal((5, before - 300), (Tickets.CurrentValue, gems.CurrentValue));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_bought_refill_outlives_a_kill_right_after_it(bool withGems)
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.Medium.Gain(1000, "test");
+        Tickets.Spend(4, "test");
+        game.Relaunch();
+        game.RunToMainScene();
+
+        Assert.True(withGems ? Refill.TryRefillWithGems() : Refill.TryRefillFromAdvert());
+        var gems = CurrencyService.Instance.Medium.CurrentValue;
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+
+        Assert.Equal((5, gems), (Tickets.CurrentValue, CurrencyService.Instance.Medium.CurrentValue));
+    }
+
     [Fact]
     public void Tickets_above_the_cap_stay_and_stop_the_clock_at_now()
     {

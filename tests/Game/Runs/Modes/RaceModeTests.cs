@@ -1,7 +1,9 @@
+using Game.Events.Leagues;
 using Game.Runs.Ghosts;
 using Game.Runs.Modes;
 using Game.Runs.Modes.Races;
 using Game.SpecialEvents;
+using Skarvo.Platform.Drawing;
 
 namespace Game.Tests.Runs.Modes;
 
@@ -9,9 +11,12 @@ public sealed class RaceModeTests : SpecialEventModeTests<RaceSpecialEvent, Race
 {
     protected override BaseScheduleEntry Entry => SpecialEventServiceSettings.Instance.races[0];
 
-    [Fact]
-    public void A_race_puts_three_ghosts_and_a_crown_on_the_level_and_ranks_all_four_riders()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)] // every opponent under the default name
+    public void A_race_puts_three_ghosts_and_a_crown_on_the_level_and_ranks_all_four_riders(float chanceOfDefaultName)
     {
+        LeagueService.Instance.GetPlayerCurrentLeague().league.chanceOfDefaultName = chanceOfDefaultName;
         var (race, mode) = Start();
 
         Assert.Equal(3, mode.Ghosts.Count);
@@ -20,7 +25,7 @@ public sealed class RaceModeTests : SpecialEventModeTests<RaceSpecialEvent, Race
         game.Host.Run(3);
         var tracker = race.RaceTracker!;
         Assert.Equal([1, 2, 3, 4], tracker.Players.Select(player => player.CurrentPlacement));
-        Assert.All(tracker.Players, player => Assert.NotNull(player.Vehicle));
+        Assert.Equal(4, tracker.Players.Select(player => player.Vehicle).OfType<object>().Distinct().Count());
     }
 
     [Fact]
@@ -36,6 +41,30 @@ public sealed class RaceModeTests : SpecialEventModeTests<RaceSpecialEvent, Race
 
         Assert.False(mode.IsGameModeFinished);
         Assert.Equal(checkpoint, Gameplay.BikeHandler.Bike!.Position.X, 0.5f);
+    }
+
+    [Fact]
+    public void A_crown_whose_wearer_crashes_falls_to_the_track_there_and_waits_for_the_next_leader()
+    {
+        var (_, mode) = Start();
+        var crown = SceneManager.Root.GetInChildren<RaceCrown>()!;
+        var picture = crown.Node.GetInChildren<SpriteRenderer>()!.Node;
+
+        // With the ghosts held at the start, the player leads and wears the crown.
+        foreach (var ghost in mode.CurrentLevel.Node.GetAllInChildren<BikeGhost>())
+            ghost.Enabled = false;
+        var start = crown.Position.X;
+        game.RideUntil(() => crown.CurrentTarget is Game.Motorbike.Bike bike && bike.Position.X > start + 20);
+        var crashed = Gameplay.BikeHandler.Bike!.Position;
+        Gameplay.BikeHandler.Bike.Die();
+        game.Host.Run(0.05);
+
+        Assert.Equal((CrownState.Dropped, null, true), (crown.CurrentState, crown.CurrentTarget, crown.Node.ActiveInHierarchy));
+        Assert.Equal(crashed.X, crown.Position.X, 0.5f);
+        Assert.True(picture.Position.Y > crown.Position.Y + 0.5f, $"the crown shows at {picture.Position}, not falling to {crown.Position}");
+        game.Host.Run(1);
+        Assert.Equal(crown.Position.Y, picture.Position.Y, 0.01f);
+        game.RideUntil(() => crown.CurrentTarget == Gameplay.BikeHandler.Bike);
     }
 
     [Theory]

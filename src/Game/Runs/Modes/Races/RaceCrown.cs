@@ -2,6 +2,7 @@ using Game.Foundation.Settings;
 using Game.Motorbike;
 using Game.Tracks.Levels;
 using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Feedbacks;
 
 namespace Game.Runs.Modes.Races;
 
@@ -28,6 +29,9 @@ public sealed class RaceCrown : LevelRaycastable
     /// <summary>The icon is drawn for the menus; on the track it is about a unit wide.</summary>
     private const float Size = 2.2f;
 
+    /// <summary>How high above the track a dropped crown starts its fall.</summary>
+    private const float DropHeight = 1.2f;
+
     private static readonly Color Gold = new(1, 0.78f, 0.2f);
 
     // In the festive weeks the crown is red, as the menus draw it then.
@@ -35,6 +39,8 @@ public sealed class RaceCrown : LevelRaycastable
 
     private readonly Stalker stalker;
     private readonly Node container;
+    private readonly FeedbackPlayer appearFeedback;
+    private readonly FeedbackPlayer onDroppedFeedback;
     private BaseSpecialEventMode? controller;
 
     private RaceCrown()
@@ -47,6 +53,11 @@ public sealed class RaceCrown : LevelRaycastable
             Color = FeatureSet.ChristmasModeEnabled ? Festive : Gold,
         });
         picture.Node.LocalScale = Vector2.One * Size;
+
+        // It grows in when it first shows, and falls and bounces where its wearer loses it.
+        appearFeedback = new FeedbackPlayer(Node, Animate.Scale(container).FromTo(0, 1, Motions.Spring, Ease.OutBack));
+        onDroppedFeedback = new FeedbackPlayer(
+            Node, Animate.Position(container).FromTo(new Vector2(0, DropHeight), Vector2.Zero, Motions.Slow, Ease.OutBounce));
     }
 
     public CrownState CurrentState { get; private set; }
@@ -121,6 +132,7 @@ public sealed class RaceCrown : LevelRaycastable
         container.SetActive(false);
         yield return Wait.RealSeconds(BaseSpecialEventMode.SpecialEventSettings.CrownAppearDelay);
         container.SetActive(true);
+        appearFeedback.Play();
     }
 
     private void Follow(IMultiplayerVehicle racer)
@@ -162,7 +174,17 @@ public sealed class RaceCrown : LevelRaycastable
             SetState(CrownState.Dropped);
     }
 
-    private void SetState(CrownState state) => CurrentState = state;
+    private void SetState(CrownState state)
+    {
+        if (state == CurrentState)
+            return;
+
+        CurrentState = state;
+        if (state == CrownState.Dropped)
+            onDroppedFeedback.Play();
+        else
+            onDroppedFeedback.Reset();
+    }
 
     private void OnWearerDespawned() => Drop(setState: true);
 
