@@ -118,7 +118,7 @@ public sealed partial class RaceResultsPopup : PopupUI
     private void StartShowAnimation()
     {
         var placement = PlacementSettings;
-        title.Text = IsPursuit ? Terms.PursuitResultsTitle : Terms.RaceResultsTitle;
+        ShowTitle();
         placeCaption.Text = IsPursuit ? Terms.PursuitResultsDistance : Terms.RaceResultsPlace;
         finalScoreText.Text = TotalScore.ToString(Localizer.Culture) + CROWN_SPRITE_STRING;
         crownsWon.Shown(!IsPursuit);
@@ -137,6 +137,27 @@ public sealed partial class RaceResultsPopup : PopupUI
 
         confetti.Show(placement?.spawnConfetti == true);
         animationShow.StartAnimation();
+    }
+
+    /// <summary>
+    /// An elimination ends in a round the player lost, or after the final: the title says which, with the place, and
+    /// the line under it names the round.
+    /// </summary>
+    private void ShowTitle()
+    {
+        var isElimination = Event.EventType == SpecialEventType.Elimination;
+        roundCaption.Shown(isElimination);
+        if (!isElimination)
+        {
+            title.Text = IsPursuit ? Terms.PursuitResultsTitle : Terms.RaceResultsTitle;
+            return;
+        }
+
+        var place = results?.actualPlacement ?? 0;
+        title.Text = results?.survived == false ? Terms.EliminatedPlace.With(place) : Terms.EliminationFinalOver;
+        roundCaption.Text = Event.CurrentRound < Event.NumberOfRounds
+            ? Terms.NextRound.With(Event.CurrentRound)
+            : Terms.FinalRound;
     }
 
     private void OnShowEndAnimation(AnimationEntry entry)
