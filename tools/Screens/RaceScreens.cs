@@ -89,6 +89,15 @@ internal sealed class RaceScreens : IScreenSet
             game.Host.Run(1);
             Gameplay.QuitCurrentMode();
         }) { Launch = In(EliminationWeek), Settle = 0.8f },
+        new("elimination-results", game =>
+        {
+            // Out in the first round: the title says so, and the line under it names the round.
+            Enter(game);
+            RunUntilRacing(game);
+            game.Host.Run(1);
+            Gameplay.QuitCurrentMode();
+            game.Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
+        }) { Launch = In(EliminationWeek), Settle = 4 },
         new("run-pursuit", game =>
         {
             // Ridden, then stopped, with a chaser on the bike and the bar part full.

@@ -49,13 +49,12 @@ public sealed class EliminationRunScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_round_lost_by_a_quit_ends_in_results_that_say_eliminated_with_the_place_and_the_round()
+    public void A_round_lost_by_a_quit_ends_in_results_that_say_eliminated_in_which_round()
     {
         var results = EventStages.QuitToResults(game);
         Host.Run(2);
 
         var shown = results.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown).ToList();
-        Assert.StartsWith("Eliminated #", shown[0]);
-        Assert.Equal("Round 1", shown[1]);
+        Assert.Equal(["Eliminated", "Round 1"], shown.Take(2));
     }
 }

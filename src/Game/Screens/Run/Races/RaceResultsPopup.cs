@@ -140,8 +140,8 @@ public sealed partial class RaceResultsPopup : PopupUI
     }
 
     /// <summary>
-    /// An elimination ends in a round the player lost, or after the final: the title says which, with the place, and
-    /// the line under it names the round.
+    /// An elimination ends in a round the player lost, or after the final: the title says which, and the line under it
+    /// names the round.
     /// </summary>
     private void ShowTitle()
     {
@@ -153,8 +153,7 @@ public sealed partial class RaceResultsPopup : PopupUI
             return;
         }
 
-        var place = results?.actualPlacement ?? 0;
-        title.Text = results?.survived == false ? Terms.EliminatedPlace.With(place) : Terms.EliminationFinalOver;
+        title.Text = results?.survived == false ? Terms.EliminationOut : Terms.EliminationFinalOver;
         roundCaption.Text = Event.CurrentRound < Event.NumberOfRounds
             ? Terms.NextRound.With(Event.CurrentRound)
             : Terms.FinalRound;
