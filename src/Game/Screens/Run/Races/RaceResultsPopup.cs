@@ -106,9 +106,12 @@ public sealed partial class RaceResultsPopup : PopupUI
         multiplierSlotUI.onClickWatchAd -= OnAdClicked;
     }
 
-    // Only the continue button and the tap at the end lead on.
+    // Only the continue button and the tap at the end lead on. The back key refuses the offer as the button does: no
+    // key takes the video, so without it a player with a gamepad could not leave.
     protected override void OnPressClose()
     {
+        if (continueButton.IsActiveAndEnabled && continueButton.Interactable && !endStarted)
+            OnPressContinue();
     }
 
     protected override void OnPressBackground()
