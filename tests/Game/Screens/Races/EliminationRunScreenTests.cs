@@ -17,8 +17,8 @@ public sealed class EliminationRunScreenTests : IDisposable
 
     public EliminationRunScreenTests()
     {
-        EventStages.EnterFirstStage(game, SpecialEventType.Elimination);
-        EventStages.RunUntilRacing(game);
+        Assert.Equal(SpecialEventType.Elimination, game.EnterEventStage().EventType);
+        game.RunUntilRacing();
     }
 
     private HeadlessHost Host => game.Host;
@@ -51,7 +51,7 @@ public sealed class EliminationRunScreenTests : IDisposable
     [Fact]
     public void A_round_lost_by_a_quit_ends_in_results_that_say_eliminated_in_which_round()
     {
-        var results = EventStages.QuitToResults(game);
+        var results = game.QuitToRaceResults();
         Host.Run(2);
 
         var shown = results.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown).ToList();

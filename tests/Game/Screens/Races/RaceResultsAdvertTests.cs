@@ -1,6 +1,5 @@
 using Game.Outside.Adverts;
 using Game.Runs;
-using Game.SpecialEvents;
 using Game.Tests.Outside;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
@@ -18,8 +17,8 @@ public sealed class RaceResultsAdvertTests
     public void Only_a_video_that_pays_out_is_reported_as_used(AdvertMode adverts, int used)
     {
         using var game = HeadlessGame.Returning(new() { UtcNow = RaceWeek, Settings = new() { Adverts = adverts } });
-        EventStages.EnterFirstStage(game, SpecialEventType.Race);
-        var results = EventStages.QuitToResults(game);
+        game.EnterEventStage();
+        var results = game.QuitToRaceResults();
         game.Host.Run(4);
         var before = AnalyticsTests.Events().Count;
 
@@ -37,8 +36,8 @@ public sealed class RaceResultsAdvertTests
     public void No_key_starts_the_video_since_the_riding_key_is_among_them(Key key)
     {
         using var game = HeadlessGame.Returning(new() { UtcNow = RaceWeek, Settings = new() { Adverts = AdvertMode.Rewarded } });
-        EventStages.EnterFirstStage(game, SpecialEventType.Race);
-        var results = EventStages.QuitToResults(game);
+        game.EnterEventStage();
+        var results = game.QuitToRaceResults();
         game.Host.Run(4);
         Assert.True(results.Node.GetAllInChildren<RVButton>().Single().Button.Interactable);
 

@@ -19,7 +19,7 @@ public sealed class RaceRunScreenTests : IDisposable
 
     private readonly HeadlessGame game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = RaceWeek });
 
-    public RaceRunScreenTests() => EventStages.EnterFirstStage(game, SpecialEventType.Race);
+    public RaceRunScreenTests() => Assert.Equal(SpecialEventType.Race, game.EnterEventStage().EventType);
 
     private HeadlessHost Host => game.Host;
 
@@ -53,7 +53,7 @@ public sealed class RaceRunScreenTests : IDisposable
     [Fact]
     public void A_quit_race_shows_its_results_which_close_on_continue_and_a_tap()
     {
-        var results = EventStages.QuitToResults(game);
+        var results = game.QuitToRaceResults();
         Host.Run(4);
 
         game.Click(Terms.NoThanks);
@@ -67,7 +67,7 @@ public sealed class RaceRunScreenTests : IDisposable
     [Fact]
     public void A_place_past_the_medals_shows_its_number_without_a_medal()
     {
-        var results = EventStages.QuitToResults(game);
+        var results = game.QuitToRaceResults();
         Host.Run(2);
 
         Assert.Null(results.PlacementSettings!.medalImage);
@@ -78,7 +78,7 @@ public sealed class RaceRunScreenTests : IDisposable
     [Fact]
     public void Crowns_that_a_video_adds_stay_on_the_track_after_a_kill()
     {
-        var results = EventStages.QuitToResults(game);
+        var results = game.QuitToRaceResults();
         Host.Run(4);
         var track = SpecialEventService.Instance.NonPursuitEvent!.RewardTrack;
         var before = track.CurrentProgress;
