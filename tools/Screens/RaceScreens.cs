@@ -1,13 +1,11 @@
 using Game.Menus.Messages;
 using Game.Menus.Overlays;
-using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Modes.Pursuits;
 using Game.Runs.Modes.Races;
 using Game.Runs.Statistics;
-using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;
 using Nolu.Currency;
@@ -41,10 +39,7 @@ internal sealed class RaceScreens : IScreenSet
         new("race-results", game =>
         {
             Enter(game);
-            RunUntilRacing(game);
-            game.Host.Run(1);
-            Gameplay.QuitCurrentMode();
-            game.Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
+            game.QuitToRaceResults();
         }) { Launch = In(RaceWeek), Settle = 4 },
         new("race-results-first", game =>
         {
@@ -89,6 +84,12 @@ internal sealed class RaceScreens : IScreenSet
             game.Host.Run(1);
             Gameplay.QuitCurrentMode();
         }) { Launch = In(EliminationWeek), Settle = 0.8f },
+        new("elimination-results", game =>
+        {
+            // Out in the first round: the title says so, and the line under it names the round.
+            Enter(game);
+            game.QuitToRaceResults();
+        }) { Launch = In(EliminationWeek), Settle = 4 },
         new("run-pursuit", game =>
         {
             // Ridden, then stopped, with a chaser on the bike and the bar part full.
@@ -116,15 +117,10 @@ internal sealed class RaceScreens : IScreenSet
     {
         game.RunToHomePage();
         HoldTickets(5);
-        SpecialEventService.Instance.SetLastOpenedEventUIType(SpecialEventService.Instance.NonPursuitEvent);
-        UI.Instance.GoToPage(PageID.SpecialEvents);
-        game.Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.SpecialEvents && !UI.Instance.IsAnimating);
-        game.Host.Run(0.5);
-        game.Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
+        game.EnterEventStage();
     }
 
-    internal static void RunUntilRacing(HeadlessGame game) =>
-        game.Host.RunUntil(() => Gameplay.CurrentGameMode is BaseSpecialEventMode && Gameplay.HasRunStarted, 30);
+    internal static void RunUntilRacing(HeadlessGame game) => game.RunUntilRacing();
 
     private static PursuitMode RidePursuit(HeadlessGame game)
     {

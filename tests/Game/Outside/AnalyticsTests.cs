@@ -1,8 +1,10 @@
 using System.Text.Json;
 using Game.Foundation.Settings;
 using Game.Menus.Popups;
+using Game.Outside.Adverts;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Screens.Run.Revives;
 using Game.Tracks.Progression;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
@@ -81,7 +83,7 @@ public sealed class AnalyticsTests
         var chunk = ((EndlessMode)gameplay.CurrentGameMode).CurrentLevel.GetCurrentChunkData();
 
         game.Host.Run(1);
-        game.Host.Press(Key.Enter);
+        game.Host.Click(SceneManager.Find<RevivePopupUI>()!.Node.GetAllInChildren<RVButton>().Single().Button);
         game.Host.RunUntil(() => run.revivesUsed == 1);
         gameplay.CurrentGameMode.Finish(GameEndReason.Quit);
         game.Host.Run(1);

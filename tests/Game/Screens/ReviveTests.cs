@@ -160,7 +160,7 @@ public sealed class ReviveTests : RunScreenTest
         var offer = Game.CrashIntoOffer();
         Host.Tick(2);
 
-        Host.Press(Key.Enter);
+        Host.Click(offer.Node.GetAllInChildren<RVButton>().Single().Button);
         Assert.True(offer.IsAnimating);
         Host.Run(8);
         Assert.Equal((true, adverts == AdvertMode.Unavailable), (offer.IsOpen, IsShown<CurrencyTopBarUI>()));

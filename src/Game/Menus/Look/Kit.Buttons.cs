@@ -19,6 +19,13 @@ public static partial class Kit
     public static TextButton PrimaryButton(Wording text, Action? onClick = null) =>
         Wide(new TextButton(ButtonLook.Primary, TypeStyles.MainAction, text, onClick), PrimaryHeight).MainAction();
 
+    /// <summary>
+    /// The amber face of an action paid for, in money, gems or an advert. No key presses it: Space rides too, and a
+    /// rider's press as the screen appears must not buy or start a video.
+    /// </summary>
+    public static TextButton OfferButton(Wording text, Action? onClick = null) =>
+        Wide(new TextButton(ButtonLook.Primary, TypeStyles.MainAction, text, onClick), PrimaryHeight);
+
     /// <summary>A green action that hands something over.</summary>
     public static TextButton ClaimButton(Wording text, Action? onClick = null) =>
         Wide(new TextButton(ButtonLook.Claim, TypeStyles.MainAction, text, onClick), PrimaryHeight);

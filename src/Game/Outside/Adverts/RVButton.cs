@@ -3,13 +3,13 @@ using Skarvo.Platform.Localization;
 
 namespace Game.Outside.Adverts;
 
-/// <summary>The button that offers a rewarded advert, as a screen's main action.</summary>
+/// <summary>The button that offers a rewarded advert, chosen by the pointer alone.</summary>
 public sealed class RVButton : GameBehaviorUI
 {
     private Action? onPressedButton;
 
     public RVButton(Wording text = default) =>
-        this.With(Button = Kit.PrimaryButton(text, () => onPressedButton?.Invoke()).WithIcon(Icons.Video));
+        this.With(Button = Kit.OfferButton(text, () => onPressedButton?.Invoke()).WithIcon(Icons.Video));
 
     public TextButton Button { get; }
 

@@ -51,19 +51,21 @@ public sealed class TowerTests
         int score, int rank, int firstShown, int lastShown)
     {
         using var game = HeadlessGame.Returning(Skill);
+        Tower.CurrentScore = score;
         Tower.GenerateLeaderboard(score);
         var ranks = Tower.LeaderboardData.Select(row => row.rank).ToList();
 
         Assert.Equal(
             (rank, firstShown, lastShown, ranks.Count),
             (Tower.LeaderboardData.Single(row => row.isPlayer).rank, ranks[0], ranks[^1], lastShown - firstShown + 1));
+        Assert.Equal(rank, Tower.GetPlayerPlace() + 1);
     }
 
     [Fact]
     public void Each_place_is_paid_and_coloured_by_the_first_bracket_that_reaches_it()
     {
         using var game = HeadlessGame.Returning(Skill);
-        Assert.Equal(99, Tower.GetPlayerPlace());
+        Assert.Equal(100, Tower.GetPlayerPlace());
         var brackets = Tower.RewardBracketsList;
         (int Rank, int Bracket)[] places = [(1, 0), (2, 1), (3, 1), (4, 2), (10, 2), (11, 3), (25, 3), (26, -1)];
 

@@ -1,10 +1,9 @@
-using Game.Menus.Pages;
 using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Modes.Races;
-using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Races;
@@ -18,15 +17,8 @@ public sealed class EliminationRunScreenTests : IDisposable
 
     public EliminationRunScreenTests()
     {
-        game.RunToHomePage();
-        var elimination = SpecialEventService.Instance.NonPursuitEvent!;
-        Assert.Equal(SpecialEventType.Elimination, elimination.EventType);
-        SpecialEventService.Instance.SetLastOpenedEventUIType(elimination);
-        UI.Instance.GoToPage(PageID.SpecialEvents);
-        Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.SpecialEvents && !UI.Instance.IsAnimating);
-        Host.Run(0.5);
-        Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
-        Host.RunUntil(() => Gameplay.CurrentGameMode is EliminationMode && Gameplay.HasRunStarted, 60);
+        Assert.Equal(SpecialEventType.Elimination, game.EnterEventStage().EventType);
+        game.RunUntilRacing();
     }
 
     private HeadlessHost Host => game.Host;
@@ -54,5 +46,15 @@ public sealed class EliminationRunScreenTests : IDisposable
         Host.Run(0.5);
 
         Assert.Equal("Qualified! #1", SceneManager.Find<QualificationBannersUI>()!.Shown);
+    }
+
+    [Fact]
+    public void A_round_lost_by_a_quit_ends_in_results_that_say_eliminated_in_which_round()
+    {
+        var results = game.QuitToRaceResults();
+        Host.Run(2);
+
+        var shown = results.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown).ToList();
+        Assert.Equal(["Eliminated", "Round 1"], shown.Take(2));
     }
 }

@@ -1,11 +1,7 @@
-using Game.Menus.Pages;
 using Game.Outside.Adverts;
 using Game.Runs;
-using Game.Runs.Modes.Races;
-using Game.Screens.Meta.SpecialEvents;
-using Game.Screens.Run.Races;
-using Game.SpecialEvents;
 using Game.Tests.Outside;
+using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Races;
@@ -21,23 +17,33 @@ public sealed class RaceResultsAdvertTests
     public void Only_a_video_that_pays_out_is_reported_as_used(AdvertMode adverts, int used)
     {
         using var game = HeadlessGame.Returning(new() { UtcNow = RaceWeek, Settings = new() { Adverts = adverts } });
-        game.RunToHomePage();
-        SpecialEventService.Instance.SetLastOpenedEventUIType(SpecialEventService.Instance.NonPursuitEvent!);
-        UI.Instance.GoToPage(PageID.SpecialEvents);
-        game.Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.SpecialEvents && !UI.Instance.IsAnimating);
-        game.Host.Run(0.5);
-        game.Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
-        game.Host.RunUntil(() => GameplayController.Instance.CurrentGameMode is RaceMode && GameplayController.Instance.HasRunStarted, 20);
-        game.Host.Run(1);
-        GameplayController.Instance.QuitCurrentMode();
-        game.Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
+        game.EnterEventStage();
+        var results = game.QuitToRaceResults();
         game.Host.Run(4);
         var before = AnalyticsTests.Events().Count;
 
-        game.Host.Click(SceneManager.Find<RaceResultsPopup>()!.Node.GetAllInChildren<RVButton>().Single().Button);
+        game.Host.Click(results.Node.GetAllInChildren<RVButton>().Single().Button);
         game.Host.Run(6);
 
         var sent = AnalyticsTests.Events().Skip(before).Where(each => each.Kind == "design" && each.Id.Contains("EventCrownDoubleUsed")).ToList();
         Assert.True(used == sent.Count, string.Join(", ", sent));
+    }
+
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.PadSouth)]
+    public void No_key_starts_the_video_since_the_riding_key_is_among_them(Key key)
+    {
+        using var game = HeadlessGame.Returning(new() { UtcNow = RaceWeek, Settings = new() { Adverts = AdvertMode.Rewarded } });
+        game.EnterEventStage();
+        var results = game.QuitToRaceResults();
+        game.Host.Run(4);
+        Assert.True(results.Node.GetAllInChildren<RVButton>().Single().Button.Interactable);
+
+        game.Host.Press(key);
+        game.Host.Run(3);
+
+        Assert.Equal(0, GameplayController.Instance.AdsSaveDataHandler.RewardVideoViewedCount);
     }
 }

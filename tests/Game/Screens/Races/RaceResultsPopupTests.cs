@@ -72,6 +72,20 @@ public sealed class RaceResultsPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_refuses_the_offer_as_the_button_does_and_the_track_moves_by_the_crowns_alone()
+    {
+        var popup = Show(SpecialEventType.Race, 1);
+        var track = Service.NonPursuitEvent!.RewardTrack;
+        var progress = track.CurrentProgress;
+        Host.Run(4);
+
+        Host.Press(Key.Escape);
+        Host.RunUntil(() => popup.IsWaitingForTap, 10);
+
+        Assert.Equal(progress, track.CurrentProgress);
+    }
+
+    [Fact]
     public void A_tap_hands_out_the_rest_of_a_long_track_at_once_and_the_next_closes()
     {
         var track = Service.PursuitEvent!.RewardTrack;

@@ -19,17 +19,7 @@ public sealed class RaceRunScreenTests : IDisposable
 
     private readonly HeadlessGame game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = RaceWeek });
 
-    public RaceRunScreenTests()
-    {
-        game.RunToHomePage();
-        var race = SpecialEventService.Instance.NonPursuitEvent!;
-        Assert.Equal(SpecialEventType.Race, race.EventType);
-        SpecialEventService.Instance.SetLastOpenedEventUIType(race);
-        UI.Instance.GoToPage(PageID.SpecialEvents);
-        Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.SpecialEvents && !UI.Instance.IsAnimating);
-        Host.Run(0.5);
-        Host.Click(UI.Instance.GetPage<EventsPageUI>()!.Carousel.Entries[0].Button);
-    }
+    public RaceRunScreenTests() => Assert.Equal(SpecialEventType.Race, game.EnterEventStage().EventType);
 
     private HeadlessHost Host => game.Host;
 
@@ -63,11 +53,7 @@ public sealed class RaceRunScreenTests : IDisposable
     [Fact]
     public void A_quit_race_shows_its_results_which_close_on_continue_and_a_tap()
     {
-        Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
-        Host.Run(1);
-        Gameplay.QuitCurrentMode();
-        Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
-        var results = SceneManager.Find<RaceResultsPopup>()!;
+        var results = game.QuitToRaceResults();
         Host.Run(4);
 
         game.Click(Terms.NoThanks);
@@ -81,11 +67,7 @@ public sealed class RaceRunScreenTests : IDisposable
     [Fact]
     public void A_place_past_the_medals_shows_its_number_without_a_medal()
     {
-        Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
-        Host.Run(1);
-        Gameplay.QuitCurrentMode();
-        Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
-        var results = SceneManager.Find<RaceResultsPopup>()!;
+        var results = game.QuitToRaceResults();
         Host.Run(2);
 
         Assert.Null(results.PlacementSettings!.medalImage);
@@ -96,11 +78,7 @@ public sealed class RaceRunScreenTests : IDisposable
     [Fact]
     public void Crowns_that_a_video_adds_stay_on_the_track_after_a_kill()
     {
-        Host.RunUntil(() => Gameplay.CurrentGameMode is RaceMode && Gameplay.HasRunStarted, 20);
-        Host.Run(1);
-        Gameplay.QuitCurrentMode();
-        Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 10);
-        var results = SceneManager.Find<RaceResultsPopup>()!;
+        var results = game.QuitToRaceResults();
         Host.Run(4);
         var track = SpecialEventService.Instance.NonPursuitEvent!.RewardTrack;
         var before = track.CurrentProgress;

@@ -7,6 +7,7 @@ using Game.Screens.Meta.Trials;
 using Game.SpecialEvents;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
@@ -68,6 +69,24 @@ public sealed class EventsPageTests : IDisposable
         Assert.Equal(
             (expected, expected!.EventType),
             (Page.LastOpenedSpecialEventUI, Page.Carousel.Entries[0].SpecialEvent!.EventType));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_stage_card_of_an_event_of_one_stage_names_its_kind_once(int banner)
+    {
+        OpenFromBanner(banner);
+        var card = Page.Carousel.Entries[0];
+        var kind = card.SpecialEvent!.EventType switch
+        {
+            SpecialEventType.Race => Terms.EventKindRace,
+            SpecialEventType.Elimination => Terms.EventKindElimination,
+            _ => Terms.EventKindPursuit,
+        };
+
+        var texts = card.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown);
+        Assert.Single(texts, text => string.Equals(text, kind.ToString(), StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]

@@ -179,12 +179,15 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
     public List<float> GetScoresWithScoreMultiplierVariance(List<float> scores) =>
         scores.ConvertAll(score => scoreMultiplierOnTournamentStart * score * additionalMultiplierVariance);
 
-    /// <summary>The player's place, 0 the top; the last place before any board has been drawn.</summary>
+    /// <summary>
+    /// The player's place, 0 the top, as the player's row shows it: below every opponent, and before any board has been
+    /// drawn, the place under all of them.
+    /// </summary>
     public int GetPlayerPlace()
     {
         var score = SaveState?.score ?? 0;
         var index = opponentScores.FindIndex(opponent => opponent <= score);
-        return index < 0 ? participantCount - 1 : Math.Min(index, participantCount - 1);
+        return index < 0 ? participantCount : Math.Min(index, participantCount);
     }
 
     /// <summary>

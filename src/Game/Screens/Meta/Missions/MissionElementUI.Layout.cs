@@ -55,7 +55,7 @@ public sealed partial class MissionElementUI
                     .Right(Space.Large).CentreY()),
             rerollContainer = Kit.Row(Space.Small,
                     Kit.Button(Terms.MissionKeep, OnPressKeep).Width(190),
-                    Kit.PrimaryButton(Terms.MissionSkip, OnPressSkip).WithIcon(Icons.Video).Width(230))
+                    Kit.OfferButton(Terms.MissionSkip, OnPressSkip).WithIcon(Icons.Video).Width(230))
                 .Background(new Box(Palette.Panel, Corner.Panel).Edge(Palette.RaisedEdge))
                 .Padding(Space.Small).Right(Space.Small).CentreY().Hidden());
 

@@ -47,7 +47,7 @@ public sealed partial class MissionSectionUI
                         .WithIcon(Icons.Retry).Width(440),
                     claimableObject = Kit.Row(Space.Small,
                         claimButton = Kit.ClaimButton(Terms.Claim, OnPressClaim).Grow(),
-                        rvButton = Kit.PrimaryButton(Terms.MissionClaimDouble, OnPressDouble).WithIcon(Icons.Video)
+                        rvButton = Kit.OfferButton(Terms.MissionClaimDouble, OnPressDouble).WithIcon(Icons.Video)
                             .Grow()).FillWidth()).FillWidth())
             .FillWidth(),
             onlineOverlay = new Box(Palette.Ink.WithAlpha(0.85f), Corner.Panel).Fill().BlockPointer().Hidden().With(

@@ -53,6 +53,7 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
         stageName.Text = SlotID < shown.BaseSettings.EventStageCount
             ? shown.BaseSettings.GetBaseEventStage(SlotID).title.With(StageNumber(shown))
             : default;
+        stageName.Shown(NamesOneOfSeveral(shown));
         costText.SetNumber(EntryCost, "N0");
         if (shown.EventType == SpecialEventType.Pursuit || shown.GetLevel(SlotID) is not null)
             UpdatePreviewToShow();
@@ -61,6 +62,13 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
     protected override void HandleInitialize() => UpdateUI();
 
     protected override void OnEnabled() => UpdateUI();
+
+    /// <summary>
+    /// A stage's title says which stage or round is next; of an event with just one, it would only repeat the kind that
+    /// the badge on the picture already names.
+    /// </summary>
+    private static bool NamesOneOfSeveral(ISpecialEvent shown) =>
+        shown.BaseSettings.EventStageCount > 1 || shown.NumberOfRounds > 1;
 
     /// <summary>The number that a stage's title counts: the round about to be ridden, in an elimination.</summary>
     private int StageNumber(ISpecialEvent shown) => shown.EventType == SpecialEventType.Elimination

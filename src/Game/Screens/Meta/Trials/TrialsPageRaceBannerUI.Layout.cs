@@ -34,7 +34,8 @@ public sealed partial class TrialsPageRaceBannerUI
             (parts.BannerImage, parts.CrownImage, parts.StuntRace, parts.EliminationRace, parts.Pursuit);
         (eventRewardTrackProgress, eventTimerHolder, eventTimeText) =
             (parts.RewardTrack, parts.TimerHolder, parts.TimeText);
-        NewBannerButton.Trailing(new Box(Palette.Ink, Box.Round).CentreY().Padding(Space.Small, Space.Tiny / 2)
+        // The riders of an event's picture run along its ground, the ghost on the left: the sky at the top right is free.
+        NewBannerButton.TopRight(Space.Small, Space.Tiny).Trailing(new Box(Palette.Ink, Box.Round).CentreY().Padding(Space.Small, Space.Tiny / 2)
             .With(Kit.Row(Space.Tiny + 2,
                 newRewardIcon = Kit.Icon(Icons.Gem, Color.White, RewardSize + Space.Tiny / 2),
                 newRewardAmount = Kit.Number(size: RewardSize).Colored(Palette.Gem))));

@@ -21,7 +21,7 @@ public sealed class UnlockLevelsIAPButton : GameBehaviorUI
     private PurchasingObjects productID;
     private PurchasingData? data;
 
-    public UnlockLevelsIAPButton() => this.With(button = Kit.PrimaryButton(Terms.LevelsUnlockBuy, OnPressBuy)
+    public UnlockLevelsIAPButton() => this.With(button = Kit.OfferButton(Terms.LevelsUnlockBuy, OnPressBuy)
         .Trailing(priceText = Kit.Number(size: PriceSize).Colored(Palette.Ink)));
 
     public PurchasingObjects ProductID => productID;

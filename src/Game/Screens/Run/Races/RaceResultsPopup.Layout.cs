@@ -18,6 +18,7 @@ public sealed partial class RaceResultsPopup
     private readonly RaceResultsAnimationSequence animationClose;
     private readonly FeedbackPlayer bumpFeedback;
     private readonly Label title;
+    private readonly Label roundCaption;
     private readonly Label placeCaption;
     private readonly Column crownsWon;
     private readonly Label finalScoreText;
@@ -49,6 +50,7 @@ public sealed partial class RaceResultsPopup
             crowns = new UIParticles(RaceResultsSettings.Instance.crowns));
         Content = Kit.Dialog(
             title = Kit.Heading(Terms.RaceResultsTitle),
+            roundCaption = Kit.Caption(Terms.FinalRound).Hidden(),
             medal,
             score,
             eventRewardTrackProgress = new EventRewardTrackProgressUI().FillWidth(),

@@ -106,9 +106,12 @@ public sealed partial class RaceResultsPopup : PopupUI
         multiplierSlotUI.onClickWatchAd -= OnAdClicked;
     }
 
-    // Only the continue button and the tap at the end lead on.
+    // Only the continue button and the tap at the end lead on. The back key refuses the offer as the button does: no
+    // key takes the video, so without it a player with a gamepad could not leave.
     protected override void OnPressClose()
     {
+        if (continueButton.IsActiveAndEnabled && continueButton.Interactable && !endStarted)
+            OnPressContinue();
     }
 
     protected override void OnPressBackground()
@@ -118,7 +121,7 @@ public sealed partial class RaceResultsPopup : PopupUI
     private void StartShowAnimation()
     {
         var placement = PlacementSettings;
-        title.Text = IsPursuit ? Terms.PursuitResultsTitle : Terms.RaceResultsTitle;
+        ShowTitle();
         placeCaption.Text = IsPursuit ? Terms.PursuitResultsDistance : Terms.RaceResultsPlace;
         finalScoreText.Text = TotalScore.ToString(Localizer.Culture) + CROWN_SPRITE_STRING;
         crownsWon.Shown(!IsPursuit);
@@ -137,6 +140,26 @@ public sealed partial class RaceResultsPopup : PopupUI
 
         confetti.Show(placement?.spawnConfetti == true);
         animationShow.StartAnimation();
+    }
+
+    /// <summary>
+    /// An elimination ends in a round the player lost, or after the final: the title says which, and the line under it
+    /// names the round.
+    /// </summary>
+    private void ShowTitle()
+    {
+        var isElimination = Event.EventType == SpecialEventType.Elimination;
+        roundCaption.Shown(isElimination);
+        if (!isElimination)
+        {
+            title.Text = IsPursuit ? Terms.PursuitResultsTitle : Terms.RaceResultsTitle;
+            return;
+        }
+
+        title.Text = results?.survived == false ? Terms.EliminationOut : Terms.EliminationFinalOver;
+        roundCaption.Text = Event.CurrentRound < Event.NumberOfRounds
+            ? Terms.NextRound.With(Event.CurrentRound)
+            : Terms.FinalRound;
     }
 
     private void OnShowEndAnimation(AnimationEntry entry)
