@@ -61,6 +61,9 @@ public sealed partial class HeadToHeadCompetitionMatchmakingPopup : PopupUI
     protected override void OnEnabled()
     {
         base.OnEnabled();
+
+        // A tap anywhere counts, on the window as beside it: the window lets the pointer through to the dimmer.
+        window.Widget.PointerMode = PointerMode.PassThrough;
         startSequenceFeedback?.Play();
     }
 
