@@ -5,6 +5,7 @@ using Game.Foundation.Profiles;
 using Game.Menus.Popups;
 using Game.Motorbike.Drive;
 using Game.Runs;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Competitions.HeadToHead;
@@ -68,6 +69,13 @@ public sealed partial class HeadToHeadCompetitionMatchmakingPopup : PopupUI
     }
 
     protected override void OnPressClose() => OnPointerClick();
+
+    // The prompt offers Space as well as a click.
+    protected override void OnUpdate()
+    {
+        if (!IsClosing && (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.PadSouth)))
+            OnPointerClick();
+    }
 
     protected override void OnPressBackground() => OnPointerClick();
 
