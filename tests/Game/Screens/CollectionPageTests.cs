@@ -136,6 +136,28 @@ public sealed class CollectionPageTests : IDisposable
         Assert.Equal(VehicleID.Dragon, Garage.VehicleCollection.CurrentSelected);
     }
 
+    // Shards of a premium bike do not make it the player's: a press still leads to the store, and no level is claimed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_premium_bike_not_owned_leads_to_the_store_even_with_a_level_to_claim(bool withShards)
+    {
+        var charger = VehicleID.Charger.ToShardID();
+        if (withShards)
+            ShardSystem.Instance.AddShard(charger,
+                ShardSystem.Instance.GetUpgradeData(charger)!.upgradeLevels[0].shardsToReach, "Test", "Test");
+        var page = Open(CollectionTabID.Vehicles);
+        var bikes = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
+        var cell = (VehicleCollectionEntryUI)bikes.Entries[VehicleID.Charger];
+        bikes.ScrollTo(cell, animate: false, fromContent: true);
+        Host.Run(0.3);
+        Assert.Equal(!withShards, cell.ShowsBuyNow);
+
+        Host.Click(cell.Button);
+        Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.Store, 2);
+        Assert.Equal(withShards, ShardSystem.Instance.HasLevelsToClaim(charger));
+    }
+
     [Fact]
     public void A_bike_that_a_challenge_brings_shows_the_challenge_in_place_of_its_name()
     {

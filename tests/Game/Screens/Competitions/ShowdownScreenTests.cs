@@ -2,6 +2,7 @@ using Game.Events.Competitions;
 using Game.Events.Competitions.Showdowns;
 using Game.Menus.Home;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Screens.Meta.Competitions;
 using Game.Screens.Meta.Competitions.Showdowns;
@@ -67,6 +68,19 @@ public sealed class ShowdownScreenTests
         var paid = rewards.Where(reward => reward.ID == "MediumCurrencyReward").Sum(reward => reward.amount);
         Assert.Equal(gems + paid, CurrencyService.Instance.Medium.CurrentValue);
         Assert.NotEqual(CompetitionState.Active, showdown.State);
+    }
+
+    [Theory]
+    [InlineData(1, "2 runs left")]
+    [InlineData(2, "1 run left")]
+    public void The_standings_count_the_runs_left(int played, string shown)
+    {
+        using var game = Contest.Started<ScoreShowdownCompetitionAsset>(out var showdown);
+        showdown.AdditionalSaveData.updateCount = played;
+        PopupController.Instance.ShowPopup(GenericTrackerShowdownPagePopUpUI.For(showdown.UniqueID));
+        game.Host.RunUntil(() => SceneManager.Find<GenericTrackerShowdownPagePopUpUI>() is not null, 2);
+
+        Assert.Equal(shown, SceneManager.Find<GenericTrackerShowdownPagePopUpUI>()!.RunsLeftShown);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.Towers;
+using Game.Menus.Notices;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
@@ -41,6 +42,22 @@ public sealed class TournamentPageTests
         game.RunToMainScene();
         game.RunToHomePage();
         Assert.Equal((gems + 300, null), (CurrencyService.Instance.Medium.CurrentValue, Page));
+    }
+
+    [Theory]
+    [InlineData(1, "1 point")]
+    [InlineData(2, "2 points")]
+    public void The_progress_notice_counts_the_tower_s_points(int score, string shown)
+    {
+        using var game = HeadlessGame.Returning();
+        var tower = Assert.IsType<TowerOfSkillTournamentCompetitionAsset>(Tower);
+        tower.CurrentScore = score;
+        InGamePopupController.Instance.QueuePopup(tower.tournamentProgressPopup!);
+        game.Host.RunUntil(() => SceneManager.Find<TournamentProgressionInGamePopupUI>() is not null, 2);
+        var notice = SceneManager.Find<TournamentProgressionInGamePopupUI>()!;
+        game.Host.Run(tower.ProgressPopupCountingAnimationDuration + 0.1);
+
+        Assert.Equal(shown, notice.ScoreShown);
     }
 
     [Theory]

@@ -79,6 +79,8 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
 
     protected static ShardSystem ShardSystem => ShardSystem.Instance;
 
+    public bool ShowsBuyNow => buyNowObject.Node.ActiveSelf;
+
     /// <summary>The card that the cell shows.</summary>
     public MetaCardUI Card { get; }
 

@@ -12,6 +12,8 @@ namespace Game.Screens.Meta.Competitions;
 /// <summary>Gives every competition of the collection the popups, pages and notices that show it.</summary>
 public static class CompetitionScreens
 {
+    private const string GemUnit = " <sprite=0>";
+
     /// <summary>The symbol of a competition, on its tile and its information.</summary>
     public static Sprite IconOf(BaseCompetitionAsset competition) => competition switch
     {
@@ -53,7 +55,7 @@ public static class CompetitionScreens
         if (competition is BaseTournamentCompetitionAsset tournament)
         {
             tournament.tournamentPagePopUpUI = TournamentPagePopUpUI.Template;
-            tournament.tournamentProgressPopup ??= TournamentProgressionInGamePopupUI.For(id, ScoreUnit(tournament));
+            tournament.tournamentProgressPopup ??= TournamentProgressionInGamePopupUI.For(id, ScoreUnit(tournament), OneUnit(tournament));
         }
     }
 
@@ -72,7 +74,15 @@ public static class CompetitionScreens
     private static Wording ScoreUnit(BaseTournamentCompetitionAsset tournament) => tournament switch
     {
         TowerOfCardsTournamentCompetitionAsset => Terms.TournamentShards,
-        TowerOfGreedTournamentCompetitionAsset => " <sprite=0>",
+        TowerOfGreedTournamentCompetitionAsset => GemUnit,
         _ => Terms.TournamentPoints,
+    };
+
+    /// <summary>What a tower counts, written after a score of one.</summary>
+    private static Wording OneUnit(BaseTournamentCompetitionAsset tournament) => tournament switch
+    {
+        TowerOfCardsTournamentCompetitionAsset => Terms.TournamentOneShard,
+        TowerOfGreedTournamentCompetitionAsset => GemUnit,
+        _ => Terms.TournamentOnePoint,
     };
 }

@@ -18,12 +18,13 @@ public sealed partial class HeadToHeadCompetitionMatchmakingPopup
     private readonly ScoreMultiplierWidgetUI playerMultiplierWidgetUI = ScoreMultiplierWidgetUI.Badge(24);
     private readonly FeedbackPlayer? startSequenceFeedback;
     private readonly FeedbackPlayer skipSequenceFeedback;
+    private readonly Column window;
 
     private HeadToHeadCompetitionMatchmakingPopup()
     {
         Column player, opponent, goal;
         Label versus;
-        Content = Kit.Dialog(
+        Content = window = Kit.Dialog(
             player = Kit.Column(Space.Tiny,
                 playerVehicleUI = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale),
                 Kit.Row(Space.Small, playerNameText = Kit.Lead().Colored(Palette.Action), playerMultiplierWidgetUI)),

@@ -5,6 +5,7 @@ using Game.Foundation.Profiles;
 using Game.Menus.Popups;
 using Game.Motorbike.Drive;
 using Game.Runs;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Competitions.HeadToHead;
@@ -61,10 +62,20 @@ public sealed partial class HeadToHeadCompetitionMatchmakingPopup : PopupUI
     protected override void OnEnabled()
     {
         base.OnEnabled();
+
+        // A tap anywhere counts, on the window as beside it: the window lets the pointer through to the dimmer.
+        window.Widget.PointerMode = PointerMode.PassThrough;
         startSequenceFeedback?.Play();
     }
 
     protected override void OnPressClose() => OnPointerClick();
+
+    // The prompt offers Space as well as a click.
+    protected override void OnUpdate()
+    {
+        if (!IsClosing && (Input.WasPressed(Key.Space) || Input.WasPressed(Key.Enter) || Input.WasPressed(Key.PadSouth)))
+            OnPointerClick();
+    }
 
     protected override void OnPressBackground() => OnPointerClick();
 

@@ -13,6 +13,7 @@ public sealed class GenericTrackerShowdownPagePopUpUI : ShowdownPagePopUpUI
 
     private readonly CompetitionUniqueID competitionUniqueID;
     private readonly Term runLeftString = Terms.ShowdownRunsLeft;
+    private readonly Term oneRunLeftString = Terms.ShowdownOneRunLeft;
     private readonly Label runsLeftText;
     private readonly GenericTrackerShowdownPlayCountContainerUI playCountContainer;
     private readonly GenericTrackerShowdownOpponentContainer opponentContainer;
@@ -51,7 +52,7 @@ public sealed class GenericTrackerShowdownPagePopUpUI : ShowdownPagePopUpUI
         if (Showdown is not { } showdown)
             return;
 
-        runsLeftText.Text = runLeftString.Format(showdown.RunsLeft);
+        runsLeftText.Text = (showdown.RunsLeft == 1 ? oneRunLeftString : runLeftString).Format(showdown.RunsLeft);
         playCountContainer.RunsPerCycle = showdown.runsNeededPerCycle;
         playCountContainer.Initialize(showdown.RunsLeft);
         opponentContainer.Initialize(ShowdownLook.ByRank(showdown.Opponents));

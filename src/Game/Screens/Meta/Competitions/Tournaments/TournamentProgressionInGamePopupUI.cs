@@ -20,6 +20,7 @@ public sealed class TournamentProgressionInGamePopupUI : InGamePopupUI
 
     private readonly CompetitionUniqueID competitionAssignment;
     private readonly Wording tournamentScoreValueAdditionalText;
+    private readonly Wording oneScoreAdditionalText;
     private readonly Label tournamentScoreValueText;
     private BaseTournamentCompetitionAsset? competitionAsset;
     private int previousScore;
@@ -27,10 +28,11 @@ public sealed class TournamentProgressionInGamePopupUI : InGamePopupUI
     private float animationDuration = 1;
     private HomePageUI? waitingOn;
     private string? suffix;
+    private string? oneSuffix;
 
-    private TournamentProgressionInGamePopupUI(CompetitionUniqueID competition, Wording additionalText)
+    private TournamentProgressionInGamePopupUI(CompetitionUniqueID competition, Wording additionalText, Wording oneText)
     {
-        (competitionAssignment, tournamentScoreValueAdditionalText) = (competition, additionalText);
+        (competitionAssignment, tournamentScoreValueAdditionalText, oneScoreAdditionalText) = (competition, additionalText, oneText);
         TransitionDelay = 1.5f;
         SoundEffect = AudioSampleID.UI_ChallengeClaimable;
         var name = CompetitionSystem.HasInstance && CompetitionSystem.Instance.GetCompetitionWithID(competition) is { } asset
@@ -48,9 +50,13 @@ public sealed class TournamentProgressionInGamePopupUI : InGamePopupUI
 
     public bool IsWaitingForHomePage => waitingOn is not null;
 
-    /// <summary>The notice of a tournament whose score is counted in <paramref name="additionalText"/>.</summary>
-    public static InGamePopupTemplate For(CompetitionUniqueID competition, Wording additionalText) =>
-        new($"{competition.UniqueName} progress", 3, () => new TournamentProgressionInGamePopupUI(competition, additionalText));
+    /// <summary>
+    /// The notice of a tournament whose score is counted in <paramref name="additionalText"/>, or in
+    /// <paramref name="oneText"/> while it is one.
+    /// </summary>
+    public static InGamePopupTemplate For(CompetitionUniqueID competition, Wording additionalText, Wording oneText) =>
+        new($"{competition.UniqueName} progress", 3,
+            () => new TournamentProgressionInGamePopupUI(competition, additionalText, oneText));
 
     /// <summary>The value shown after <paramref name="elapsed"/> of a count from one score to the other.</summary>
     public static int ValueAt(int from, int to, float elapsed, float duration)
@@ -120,5 +126,7 @@ public sealed class TournamentProgressionInGamePopupUI : InGamePopupUI
         Write(currentScore);
     }
 
-    private void Write(int value) => tournamentScoreValueText.SetNumber(value, "D", suffix: suffix ??= $"{tournamentScoreValueAdditionalText}");
+    private void Write(int value) => tournamentScoreValueText.SetNumber(value, "D", suffix: value == 1
+        ? oneSuffix ??= $"{oneScoreAdditionalText}"
+        : suffix ??= $"{tournamentScoreValueAdditionalText}");
 }

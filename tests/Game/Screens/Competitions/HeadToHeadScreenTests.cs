@@ -1,0 +1,55 @@
+using Game.Events.Competitions.HeadToHead;
+using Game.Menus.Popups;
+using Game.Screens.Meta.Competitions.HeadToHead;
+using Game.Tests.Events.Competitions;
+using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
+
+namespace Game.Tests.Screens.Competitions;
+
+public sealed class HeadToHeadScreenTests
+{
+    private static HeadToHeadCompetitionVictoryPopup? Victory => SceneManager.Find<HeadToHeadCompetitionVictoryPopup>();
+
+    private static HeadToHeadCompetitionMatchmakingPopup? MatchUp => SceneManager.Find<HeadToHeadCompetitionMatchmakingPopup>();
+
+    // The match-up asks for a click or Space, and a player clicks on it, not only beside it: once its introduction is
+    // over, either closes it well before it would close by itself.
+    [Theory]
+    [InlineData("the rivals")]
+    [InlineData("the dimmer")]
+    [InlineData("Space")]
+    public void A_click_anywhere_on_the_match_up_closes_it_once_it_is_introduced(string where)
+    {
+        using var game = Contest.Started<HeadToHeadCompetitionAsset>(out _);
+        game.StartEndlessRun();
+        game.Host.RunUntil(() => MatchUp is { IsSequenceComplete: true }, 5);
+        var popup = MatchUp!;
+        if (where == "Space")
+            game.Host.Press(Key.Space);
+        else
+            game.Host.Click(Screen.ToWindow(where == "the rivals" ? popup.Opponent.Widget.Centre : new Vector2(8, 8)));
+        game.Host.RunUntil(() => popup.IsClosed, popup.CloseDelay / 2);
+    }
+
+    // Steps from 0, 3 and 6 wins, paying x1, x2 and x3: the bar fills within a step, and a new step comes in on the
+    // win that reaches it, never beyond the last.
+    [Theory]
+    [InlineData(1, 1 / 3f, "x<size=130%>2", 0)]
+    [InlineData(3, 1f, "x<size=130%>2", 1)]
+    [InlineData(6, 1f, "x<size=130%>3", 0)]
+    [InlineData(7, 1f, "x<size=130%>3", 0)]
+    public void The_victory_fills_the_streak_bar_towards_the_next_step(int streak, float fill, string multiplier, int reached)
+    {
+        using var game = Contest.Started<HeadToHeadCompetitionAsset>(out var match);
+        match.streakMultipliers = [.. new[] { 0, 3, 6 }.Select((needed, step) =>
+            new StreakEntry { streakNeeded = needed, rewardMultiplier = step + 1 })];
+        match.CurrentScore = streak;
+        PopupController.Instance.ShowPopup(HeadToHeadCompetitionVictoryPopup.Template);
+        game.Host.RunUntil(() => Victory is { CanClose: true }, 5);
+        var popup = Victory!;
+
+        Assert.Equal(fill, popup.FillShown, tolerance: 0.02f);
+        Assert.Equal((2, multiplier, reached), (popup.Dividers, popup.MultiplierShown, popup.StepReachedPlays));
+    }
+}
