@@ -19,8 +19,8 @@ namespace Skarvo.Tools.Screens;
 
 /// <summary>
 /// The missions' rows and sections, the Seasons page with the starter missions (in the first round and once the races
-/// are open) and with the missions tab, the popup of a starter round's reward, a trial that the starter rounds keep
-/// locked, and the in-run notice of a completed mission.
+/// are open) and with the missions tab, the popup of a starter round's reward, a trial and a statistic that the starter
+/// rounds keep locked, and the in-run notice of a completed mission.
 /// </summary>
 internal sealed class MissionScreens : IScreenSet
 {
@@ -28,6 +28,7 @@ internal sealed class MissionScreens : IScreenSet
     [
         new("home-first-day", _ => { }) { Launch = AfterTheTutorial },
         new("trials-locked", _ => UI.Instance.GoToPage(PageID.Trials)) { Launch = AfterTheTutorial },
+        new("statistics-locked", _ => UI.Instance.GoToPage(PageID.Stats)) { Launch = AfterTheTutorial, Settle = 1 },
         new("mission-complete", game =>
         {
             game.StartEndlessRun();

@@ -74,7 +74,11 @@ public sealed partial class HomePageUI
     {
         IsPlayIconShown = !flagShowdownPlacementUI.IsVisible && !scoreShowdownPlacementUI.IsVisible
             && !gemShowdownPlacementUI.IsVisible && !IsStreakShown;
-        PlayButton.WithIcon(IsPlayIconShown ? Icons.Play : null);
+        // The place or the streak floats where the symbol stood: the text keeps clear of it, as of the symbol.
+        if (IsPlayIconShown)
+            PlayButton.WithIcon(Icons.Play);
+        else
+            PlayButton.WithEmptyIconRoom();
     }
 
     /// <summary>The runs that a running score or gem showdown still has, over the play button.</summary>

@@ -51,18 +51,23 @@ public sealed class TextButton : KitButton
     }
 
     /// <param name="color">Without one, the icon takes the colour of the text.</param>
-    public TextButton WithIcon(Sprite? sprite, Color? color = null)
-    {
-        (icon.Sprite, iconColor) = (sprite, color);
-        icon.Size(Label.FontSize + Space.Tiny / 2).Node.SetActive(sprite is not null);
-        ShowDisabled(State == ControlState.Disabled);
-        return this;
-    }
+    public TextButton WithIcon(Sprite? sprite, Color? color = null) => SetIcon(sprite, color, sprite is not null);
+
+    /// <summary>Keeps the icon's room before the text, empty, for something that stands over the button there.</summary>
+    public TextButton WithEmptyIconRoom() => SetIcon(null, null, hasRoom: true);
 
     /// <summary>Puts something after the text, such as a price.</summary>
     public TextButton Trailing(Component extra)
     {
         content.With(new Spacer(Space.Tiny), extra);
+        return this;
+    }
+
+    private TextButton SetIcon(Sprite? sprite, Color? color, bool hasRoom)
+    {
+        (icon.Sprite, iconColor) = (sprite, color);
+        icon.Size(Label.FontSize + Space.Tiny / 2).Node.SetActive(hasRoom);
+        ShowDisabled(State == ControlState.Disabled);
         return this;
     }
 

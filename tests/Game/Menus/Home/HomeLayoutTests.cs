@@ -1,7 +1,10 @@
+using Game.Events.Competitions.Showdowns;
 using Game.Menus.Home;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Pages;
 using Game.Outside.Announcements;
+using Game.Tests.Events.Competitions;
+using Skarvo.Platform.Localization;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Menus.Home;
@@ -26,5 +29,19 @@ public sealed class HomeLayoutTests
             .Select(tile => tile.GetType().Name);
 
         Assert.Empty(reaching);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void The_tiles_under_one_another_keep_one_width_however_long_their_countdowns_read(string language)
+    {
+        using var game = HeadlessGame.Returning(Contest.On<FlagShowdownCompetitionAsset>());
+        Localizer.SetLanguage(Localizer.Languages.Single(known => known.Code == language));
+        game.Host.Run(1);
+        var tiles = SceneManager.FindAll<HomeWidgetUIBase>().Where(tile => tile.Node.ActiveInHierarchy).ToList();
+        var width = tiles.OfType<BasicWidgetUI>().First().Button.Widget.Width;
+
+        Assert.Empty(tiles.Where(tile => tile.Button.Widget.Width > width).Select(tile => tile.Button.Label.Shown));
     }
 }

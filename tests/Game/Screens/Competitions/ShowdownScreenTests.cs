@@ -8,6 +8,7 @@ using Game.Screens.Meta.Competitions;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Tests.Events.Competitions;
 using Nolu.Currency;
+using Skarvo.Platform.Localization;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Competitions;
@@ -40,6 +41,21 @@ public sealed class ShowdownScreenTests
         Assert.Equal([false, true, true, true, true], rows.Select(row => row.HasLoadedIn));
         Assert.Equal((1, CompetitionState.Active), (closed, flags.State));
         Assert.Equal((true, false), (Home.FlagShowdownPlacement.IsVisible, Home.IsPlayIconShown));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void The_place_on_the_play_button_leaves_its_word_clear_in_either_language(string language)
+    {
+        using var game = Contest.Started<FlagShowdownCompetitionAsset>(out _);
+        game.Host.RunUntil(() => SceneManager.Find<FlagShowdownMatchmakingPageUI>() is null, 10);
+        Localizer.SetLanguage(Localizer.Languages.Single(known => known.Code == language));
+        game.Host.Run(0.5);
+        var word = Home.PlayButton.Label;
+
+        Assert.True(Home.FlagShowdownPlacement.IsVisible);
+        Assert.True(Home.FlagShowdownPlacement.Widget.CanvasRect.Max.X < word.TextRect.Transformed(word.Node.LocalToWorld).X);
     }
 
     [Theory]
