@@ -156,7 +156,7 @@ public sealed partial class RaceResultsPopup : PopupUI
             return;
         }
 
-        title.Text = results?.survived == false ? Terms.EliminationOut : Terms.EliminationFinalOver;
+        title.Text = results?.survived == false ? Terms.EliminationOut : Terms.EliminationOver;
         roundCaption.Text = Event.CurrentRound < Event.NumberOfRounds
             ? Terms.NextRound.With(Event.CurrentRound)
             : Terms.FinalRound;
