@@ -1,17 +1,45 @@
 using System.Security.Cryptography;
+using Game.Collections.CardPacks;
 using Game.Collections.Garage;
 using Game.Collections.Prizes;
+using Game.Collections.Shards;
+using Game.Events.Competitions;
+using Game.Events.Leagues;
+using Game.Events.Seasons;
+using Game.Foundation.Profiles;
+using Game.Foundation.Quality;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
+using Game.Goals.Achievements;
+using Game.Goals.BonusWords;
+using Game.Goals.Challenges;
+using Game.Goals.DailyLogin;
+using Game.Goals.FreeGifts;
+using Game.Goals.Missions;
+using Game.Menus.RateUs;
+using Game.Menus.Settings;
 using Game.Motorbike.Settings;
+using Game.Notifications;
+using Game.Outside.Adverts;
+using Game.Outside.Announcements;
+using Game.Outside.CrossPromotion;
+using Game.Outside.Store;
+using Game.Runs.Boosters;
+using Game.Runs.Ghosts;
 using Game.Runs.Levels;
 using Game.Runs.Revive;
+using Game.Runs.Scoring;
+using Game.SpecialEvents;
 using Game.Tracks.Backdrop;
 using Game.Tracks.Building;
 using Game.Tracks.Levels;
+using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Newtonsoft.Json;
+using Nolu.Analytics;
+using Nolu.Currency;
 using Nolu.Lifecycle;
+using Nolu.Notification;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
 using Skarvo.Platform.Hosting;
@@ -21,10 +49,14 @@ namespace Game.Foundation.Boot;
 
 /// <summary>
 /// Rehearses the slow parts of the start while the window opens. Most of their time goes into the first use of a
-/// library or a type, so what is read here is thrown away, unless it has a process-wide cache.
+/// library or a type, so what is read here is thrown away, unless it has a process-wide cache. The files of the core
+/// are read ahead for the start itself to take.
 /// </summary>
 public static class GameWarmUp
 {
+    // The core's files keep about this many cores busy while the window opens and the first scene is built.
+    private const int ContentReaders = 3;
+
     private static readonly Type[] SaveHandlerKinds =
         [typeof(ScriptableObjectSaveHandler<>), typeof(BaseWexaService<,>)];
 
@@ -32,18 +64,57 @@ public static class GameWarmUp
     public static void Start()
     {
         WarmUp.Start(WarmUp.Type, WarmUp.Art, Tracks);
+        WarmUp.Start(SaveSteps());
+        WarmUp.StartShared(ContentReaders, CoreContent());
         WarmUp.Start(
-            () => Load<GameRewardAsset[]>("settings/rewards.yaml"),
-            () => Load<GameSettings>("settings/game.yaml"),
-            () => Load<LevelSettings>("settings/levels.yaml"),
-            () => Load<Themes>("settings/themes.yaml"),
             () => VehicleSystemSettings.Load(),
-            () => Load<EndlessSettings>("settings/endless.yaml"),
             () => BackgroundSettings.Load(),
             () => BikeSettings.Load(),
             () => ReviveSettings.Load());
-        WarmUp.Start(SaveSteps());
     }
+
+    /// <summary>The files that the core is made of, in about the order in which it reads them.</summary>
+    private static Action[] CoreContent() =>
+    [
+        ReadAhead<BootSettings>("settings/boot.yaml"),
+        ReadAhead<AchievementTrackSettings>("settings/achievements.yaml"),
+        ReadAhead<DailyLoginSettings>("settings/daily-login.yaml"),
+        ReadAhead<SpecialEventServiceSettings>("settings/special-events.yaml"),
+        ReadAhead<CompetitionSystemSettings>(CompetitionCollection.SettingsPath),
+        ReadAhead<CoreSettings>("settings/core.yaml"),
+        ReadAhead<GameSettings>("settings/game.yaml"),
+        ReadAhead<LevelSettings>("settings/levels.yaml"),
+        ReadAhead<Themes>("settings/themes.yaml"),
+        ReadAhead<FreeGiftSettings>("settings/free-gifts.yaml"),
+        ReadAhead<RaceGhostDatabase>(RaceGhostDatabase.ContentPath),
+        ReadAhead<RateUsHandler>("settings/rate-us.yaml"),
+        ReadAhead<CreditsSettings>("settings/credits.yaml"),
+        ReadAhead<FeatureData>("settings/features.yaml"),
+        ReadAhead<AdLimiterSettings>("settings/advert-pacing.yaml"),
+        ReadAhead<ShardSettings>("settings/shards.yaml"),
+        ReadAhead<PityManagerSettings>("settings/card-pack-pity.yaml"),
+        ReadAhead<BoosterSettings>("settings/boosters.yaml"),
+        ReadAhead<SpawnableSettings>("settings/pickups.yaml"),
+        ReadAhead<BonusRewardSettings>("settings/bonus-chests.yaml"),
+        ReadAhead<GameRewardAsset[]>("settings/rewards.yaml"),
+        .. List(SeasonCollection.Folder).Select(ReadAhead<SeasonAsset>),
+        ReadAhead<AnalyticsSettings>("settings/analytics.yaml"),
+        ReadAhead<QualityServiceSettings>("settings/quality.yaml"),
+        ReadAhead<PlayerProfileSettings>("settings/profile.yaml"),
+        ReadAhead<CurrencySettings>("settings/currencies.yaml"),
+        ReadAhead<StoreSettings>("settings/store.yaml"),
+        ReadAhead<CardPackServiceSettings>("settings/card-packs.yaml"),
+        ReadAhead<SeasonSettings>("settings/seasons.yaml"),
+        ReadAhead<ScoreSettings>("settings/score.yaml"),
+        ReadAhead<LeagueSettings>("settings/leagues.yaml"),
+        ReadAhead<MissionSettings>("settings/missions.yaml"),
+        ReadAhead<EndlessSettings>("settings/endless.yaml"),
+        ReadAhead<NotificationSettings>("settings/notifications.yaml"),
+        ReadAhead<AnnouncementSettings>("settings/announcements.yaml"),
+        ReadAhead<CrossPromoServiceSettings>("settings/cross-promotion.yaml"),
+        ReadAhead<LegacyToGameChallenges>(LegacyToGameChallenges.Path),
+        ReadAhead<SkarvoNotificationSettings>("settings/reminders.yaml"),
+    ];
 
     /// <summary>Also spares a ride the building of each chunk's drawings when it is first laid.</summary>
     private static void Tracks()
@@ -59,7 +130,17 @@ public static class GameWarmUp
         yield return () =>
             JsonConvert.DeserializeObject<SaveDataWrapper>(JsonConvert.SerializeObject(new SaveDataWrapper()));
         foreach (var state in typeof(GameWarmUp).Assembly.GetTypes().Select(StateSavedBy).OfType<Type>())
-            yield return () => XmlUtility.GetSerializer(state);
+            yield return () => WriteAndRead(state);
+    }
+
+    // Reading a blank state compiles the reader that the save's state of this kind is read with.
+    private static void WriteAndRead(Type state)
+    {
+        var serializer = XmlUtility.GetSerializer(state);
+        using var text = new StringWriter();
+        serializer.Serialize(text, Activator.CreateInstance(state), XmlUtility.XML_NAMESPACES);
+        using var reader = new StringReader(text.ToString());
+        serializer.Deserialize(reader);
     }
 
     private static void WriteAndRead<T>(T sample)
