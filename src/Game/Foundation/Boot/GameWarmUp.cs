@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Game.Collections.CardPacks;
+using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
@@ -18,6 +19,7 @@ using Game.Goals.FreeGifts;
 using Game.Goals.Missions;
 using Game.Menus.RateUs;
 using Game.Menus.Settings;
+using Game.Motorbike.Effects;
 using Game.Motorbike.Settings;
 using Game.Notifications;
 using Game.Outside.Adverts;
@@ -29,6 +31,7 @@ using Game.Runs.Ghosts;
 using Game.Runs.Levels;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
+using Game.Screens.Meta.Progression;
 using Game.SpecialEvents;
 using Game.Tracks.Backdrop;
 using Game.Tracks.Building;
@@ -43,6 +46,7 @@ using Nolu.Notification;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
 using Skarvo.Platform.Hosting;
+using Skarvo.Platform.Particles;
 using static Skarvo.Platform.Authoring.ContentLoader;
 
 namespace Game.Foundation.Boot;
@@ -65,22 +69,21 @@ public static class GameWarmUp
     {
         WarmUp.Start(WarmUp.Type, WarmUp.Art, Tracks);
         WarmUp.Start(SaveSteps());
-        WarmUp.StartShared(ContentReaders, CoreContent());
-        WarmUp.Start(
-            () => VehicleSystemSettings.Load(),
-            () => BackgroundSettings.Load(),
-            () => BikeSettings.Load(),
-            () => ReviveSettings.Load());
+        WarmUp.StartShared(ContentReaders, [.. CoreContent(), .. SceneContent()]);
     }
 
     /// <summary>The files that the core is made of, in about the order in which it reads them.</summary>
     private static Action[] CoreContent() =>
     [
         ReadAhead<BootSettings>("settings/boot.yaml"),
+
+        // The first file of a kind takes longest, while the library learns the kind.
+        ReadAhead<GameRewardAsset[]>("settings/rewards.yaml"),
         ReadAhead<AchievementTrackSettings>("settings/achievements.yaml"),
         ReadAhead<DailyLoginSettings>("settings/daily-login.yaml"),
         ReadAhead<SpecialEventServiceSettings>("settings/special-events.yaml"),
         ReadAhead<CompetitionSystemSettings>(CompetitionCollection.SettingsPath),
+        CompetitionCollection.ReadAhead,
         ReadAhead<CoreSettings>("settings/core.yaml"),
         ReadAhead<GameSettings>("settings/game.yaml"),
         ReadAhead<LevelSettings>("settings/levels.yaml"),
@@ -96,13 +99,13 @@ public static class GameWarmUp
         ReadAhead<BoosterSettings>("settings/boosters.yaml"),
         ReadAhead<SpawnableSettings>("settings/pickups.yaml"),
         ReadAhead<BonusRewardSettings>("settings/bonus-chests.yaml"),
-        ReadAhead<GameRewardAsset[]>("settings/rewards.yaml"),
         .. List(SeasonCollection.Folder).Select(ReadAhead<SeasonAsset>),
         ReadAhead<AnalyticsSettings>("settings/analytics.yaml"),
         ReadAhead<QualityServiceSettings>("settings/quality.yaml"),
         ReadAhead<PlayerProfileSettings>("settings/profile.yaml"),
         ReadAhead<CurrencySettings>("settings/currencies.yaml"),
         ReadAhead<StoreSettings>("settings/store.yaml"),
+        .. VehicleSystemSettings.ReadAhead(),
         ReadAhead<CardPackServiceSettings>("settings/card-packs.yaml"),
         ReadAhead<SeasonSettings>("settings/seasons.yaml"),
         ReadAhead<ScoreSettings>("settings/score.yaml"),
@@ -113,7 +116,20 @@ public static class GameWarmUp
         ReadAhead<AnnouncementSettings>("settings/announcements.yaml"),
         ReadAhead<CrossPromoServiceSettings>("settings/cross-promotion.yaml"),
         ReadAhead<LegacyToGameChallenges>(LegacyToGameChallenges.Path),
+    ];
+
+    /// <summary>The files that the main scene reads as it is built and starts, which the splash gives time for.</summary>
+    private static Action[] SceneContent() =>
+    [
+        ReadAhead<Dictionary<EffectID, ParticleSettings>>(EffectController.SingleShotsPath),
+        ReadAhead<BikeSettings>(BikeSettings.ContentPath),
+        ReadAhead<BackgroundSettings>(BackgroundSettings.ContentPath),
+        ReadAhead<StatisticsSettings>(StatisticsSettings.File),
+        ReadAhead<PurchasingDataCollection>(PurchasingCatalogue.ContentPath),
+        ReadAhead<ChallengeSettings>(GameSettings.ChallengesPath),
+        ReadAhead<ReviveSettings>(ReviveSettings.ContentPath),
         ReadAhead<SkarvoNotificationSettings>("settings/reminders.yaml"),
+        ReadAhead<MetaCardUISettings>(MetaCardUISettings.ContentPath),
     ];
 
     /// <summary>Also spares a ride the building of each chunk's drawings when it is first laid.</summary>
