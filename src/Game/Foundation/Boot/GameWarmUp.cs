@@ -58,8 +58,9 @@ namespace Game.Foundation.Boot;
 /// </summary>
 public static class GameWarmUp
 {
-    // The core's files keep about this many cores busy while the window opens and the first scene is built.
-    private const int ContentReaders = 3;
+    // The files are read on this many cores while the window opens and the first scene is built. Beyond three the
+    // start gains little; on a small machine, readers would take the cores that the start itself needs.
+    private static int ContentReaders => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     private static readonly Type[] SaveHandlerKinds =
         [typeof(ScriptableObjectSaveHandler<>), typeof(BaseWexaService<,>)];
