@@ -62,8 +62,13 @@ public static class GameWarmUp
     // start gains little; on a small machine, readers would take the cores that the start itself needs.
     private static int ContentReaders => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
-    private static readonly Type[] SaveHandlerKinds =
-        [typeof(ScriptableObjectSaveHandler<>), typeof(BaseWexaService<,>)];
+    // The kinds of class that keep a state in the save, each with the place of the state's type among its arguments.
+    private static readonly Dictionary<Type, int> StateKeepers = new()
+    {
+        [typeof(ScriptableObjectSaveHandler<>)] = 0,
+        [typeof(BaseWexaService<,>)] = 0,
+        [typeof(BaseSpecialEvent<,,>)] = 1,
+    };
 
     /// <summary>A desktop host calls this once, as early as it can.</summary>
     public static void Start()
@@ -146,7 +151,7 @@ public static class GameWarmUp
         yield return () => WriteAndRead(new SaveDataWrapper());
         yield return () =>
             JsonConvert.DeserializeObject<SaveDataWrapper>(JsonConvert.SerializeObject(new SaveDataWrapper()));
-        foreach (var state in typeof(GameWarmUp).Assembly.GetTypes().Select(StateSavedBy).OfType<Type>())
+        foreach (var state in typeof(GameWarmUp).Assembly.GetTypes().Select(StateSavedBy).OfType<Type>().Distinct())
             yield return () => WriteAndRead(state);
     }
 
@@ -170,7 +175,7 @@ public static class GameWarmUp
 
     private static Type? StateSavedBy(Type? type) =>
         type is null ? null
-        : type.IsGenericType && SaveHandlerKinds.Contains(type.GetGenericTypeDefinition())
-                ? type.GetGenericArguments()[0]
+        : type.IsGenericType && StateKeepers.TryGetValue(type.GetGenericTypeDefinition(), out var argument)
+                ? type.GetGenericArguments()[argument]
         : StateSavedBy(type.BaseType);
 }
