@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Skarvo.Platform.Hosting;
 using YamlDotNet.Core;
 using YamlDotNet.Serialization;
@@ -27,6 +28,9 @@ public static class ContentLoader
             inner => new CheckedObjectReader(inner), where => where.InsteadOf<ObjectNodeDeserializer>())
         .Build());
 
+    // Files read ahead, each for the one load that takes it. Whoever comes first parses it; a later comer waits.
+    private static readonly ConcurrentDictionary<(string File, Type Type), Lazy<object?>> Ahead = new();
+
     /// <summary>Raised with each path that is read, so that a check can find the files which nothing loads.</summary>
     public static event Action<string>? FileRead;
 
@@ -38,7 +42,28 @@ public static class ContentLoader
 
     /// <summary>Reads a file into new objects.</summary>
     /// <param name="path">Relative to <see cref="Root"/>, with forward slashes.</param>
-    public static T Load<T>(string path) => Parse<T>(ReadText(path), path);
+    public static T Load<T>(string path)
+    {
+        if (Ahead.TryRemove((Path.Combine(Root, path), typeof(T)), out var early) && TakeEarly(early) is T loaded)
+        {
+            FileRead?.Invoke(path);
+            return loaded;
+        }
+
+        return Parse<T>(ReadText(path), path);
+    }
+
+    /// <summary>
+    /// Promises the next <see cref="Load{T}"/> of a file the objects that the step returned here parses, so that
+    /// a start can read its files on idle cores. The step is for a thread that leaves the game's state alone.
+    /// </summary>
+    /// <returns>A step that parses the file, unless the load has already come and done so itself.</returns>
+    public static Action ReadAhead<T>(string path)
+    {
+        var file = Path.Combine(Root, path);
+        var early = Ahead.GetOrAdd((file, typeof(T)), _ => new Lazy<object?>(() => Parse<T>(File.ReadAllText(file), path)));
+        return () => TakeEarly(early);
+    }
 
     public static string ReadText(string path)
     {
@@ -64,6 +89,19 @@ public static class ContentLoader
     /// <param name="source">What to call the text in an error.</param>
     public static T Parse<T>(string yaml, string source) =>
         ParseOrDefault<T>(yaml, source) ?? throw new ContentException($"{source}: the file is empty.");
+
+    // A file that could not be read ahead is read again by the load, which reports its fault as it always does.
+    private static object? TakeEarly(Lazy<object?> early)
+    {
+        try
+        {
+            return early.Value;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
 
     internal static T? ParseOrDefault<T>(string yaml, string source)
     {

@@ -24,6 +24,20 @@ public static class WarmUp
     public static void Start(params IEnumerable<Action> steps) =>
         new Thread(() => Run(steps)) { Name = "Warm-up", IsBackground = true }.Start();
 
+    /// <summary>Runs the steps on threads of their own, each thread taking the next step that none has begun.</summary>
+    public static void StartShared(int threads, IReadOnlyList<Action> steps)
+    {
+        var taken = -1;
+        for (var thread = 0; thread < threads; thread++)
+            Start(Next());
+
+        IEnumerable<Action> Next()
+        {
+            for (var step = Interlocked.Increment(ref taken); step < steps.Count; step = Interlocked.Increment(ref taken))
+                yield return steps[step];
+        }
+    }
+
     /// <summary>A step that draws a throwaway picture: the first takes a hundred times as long as the next.</summary>
     public static void Art()
     {

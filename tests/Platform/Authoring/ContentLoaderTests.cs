@@ -64,6 +64,47 @@ public sealed class ContentLoaderTests
         Assert.StartsWith($"{path}:2: timeServer: ", error.Message);
     }
 
+    [Fact]
+    public void A_file_read_ahead_is_taken_by_the_next_load_alone()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Write("sample.yaml", "name: early");
+        ContentLoader.ReadAhead<Sample>(path)();
+        folder.Write("sample.yaml", "name: late");
+
+        Assert.Equal("early", ContentLoader.Load<Sample>(path).name);
+        Assert.Equal("late", ContentLoader.Load<Sample>(path).name);
+    }
+
+    [Theory]
+    [InlineData("name: a\ncolour: 1", "sample.yaml:2: colour: ")]
+    [InlineData(null, "sample.yaml: no such file.")]
+    public void A_fault_met_in_reading_ahead_is_reported_by_the_load(string? yaml, string message)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "sample.yaml");
+        if (yaml is not null)
+            folder.Write("sample.yaml", yaml);
+        ContentLoader.ReadAhead<Sample>(path)();
+
+        var error = Assert.Throws<ContentException>(() => ContentLoader.Load<Sample>(path));
+        Assert.StartsWith(Path.Combine(folder.Path, message), error.Message);
+    }
+
+    private sealed class TemporaryFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("content-").FullName;
+
+        public string Write(string name, string text)
+        {
+            var path = System.IO.Path.Combine(Path, name);
+            File.WriteAllText(path, text);
+            return path;
+        }
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+
     public sealed class Sample
     {
         public required string name;

@@ -26,6 +26,8 @@ public sealed class FeedbackConfig
 /// <summary>The authored side of every <see cref="MetaCardUI"/>: its timing, its sound, its colours and its hints.</summary>
 public sealed class MetaCardUISettings
 {
+    public const string ContentPath = "settings/meta-card.yaml";
+
     private static MetaCardUISettings? instance;
 
     public float fillbarAnimationDuration = 0.8f;
@@ -58,7 +60,7 @@ public sealed class MetaCardUISettings
     public Dictionary<VehicleCategory, FeedbackConfig> feedbackConfig = [];
 
     public static MetaCardUISettings Instance =>
-        instance ??= ContentLoader.Load<MetaCardUISettings>("settings/meta-card.yaml");
+        instance ??= ContentLoader.Load<MetaCardUISettings>(ContentPath);
 
     public Term GetUnlockTerm(ShardLockedType lockType) =>
         unlockTerms.FirstOrDefault(entry => entry.requirement == lockType)?.term ?? defaultUnlockTerm;

@@ -63,18 +63,35 @@ public sealed class VehicleSystemSettings
     [YamlIgnore]
     public TailEffectData[] tailEffects = [];
 
+    private const string SettingsPath = "settings/vehicles.yaml";
+    private const string Bikes = "catalogue/bikes";
+    private const string Wheels = "catalogue/wheels";
+    private const string Deaths = "catalogue/deaths";
+    private const string Landings = "catalogue/landings";
+    private const string Trails = "catalogue/trails";
+
     /// <summary>Reads the settings and every file of the catalogue.</summary>
     public static VehicleSystemSettings Load()
     {
-        var settings = ContentLoader.Load<VehicleSystemSettings>("settings/vehicles.yaml");
-        settings.vehicles = LoadParts<VehicleID, VehicleData>("catalogue/bikes", settings.defaultVehicles);
-        settings.wheels = LoadParts<WheelID, WheelData>("catalogue/wheels", settings.defaultWheels);
-        settings.deathEffects = LoadParts<DeathEffectID, DeathEffectData>("catalogue/deaths", settings.defaultDeaths);
-        settings.landingEffects =
-            LoadParts<LandingEffectID, LandingEffectData>("catalogue/landings", settings.defaultLandings);
-        settings.tailEffects = LoadParts<TailEffectID, TailEffectData>("catalogue/trails", settings.defaultTails);
+        var settings = ContentLoader.Load<VehicleSystemSettings>(SettingsPath);
+        settings.vehicles = LoadParts<VehicleID, VehicleData>(Bikes, settings.defaultVehicles);
+        settings.wheels = LoadParts<WheelID, WheelData>(Wheels, settings.defaultWheels);
+        settings.deathEffects = LoadParts<DeathEffectID, DeathEffectData>(Deaths, settings.defaultDeaths);
+        settings.landingEffects = LoadParts<LandingEffectID, LandingEffectData>(Landings, settings.defaultLandings);
+        settings.tailEffects = LoadParts<TailEffectID, TailEffectData>(Trails, settings.defaultTails);
         return settings;
     }
+
+    /// <summary>The files of <see cref="Load"/>, to read ahead (<see cref="ContentLoader.ReadAhead{T}"/>).</summary>
+    public static IEnumerable<Action> ReadAhead() =>
+    [
+        ContentLoader.ReadAhead<VehicleSystemSettings>(SettingsPath),
+        .. ContentLoader.List(Bikes).Select(ContentLoader.ReadAhead<VehicleData>),
+        .. ContentLoader.List(Wheels).Select(ContentLoader.ReadAhead<WheelData>),
+        .. ContentLoader.List(Deaths).Select(ContentLoader.ReadAhead<DeathEffectData>),
+        .. ContentLoader.List(Landings).Select(ContentLoader.ReadAhead<LandingEffectData>),
+        .. ContentLoader.List(Trails).Select(ContentLoader.ReadAhead<TailEffectData>),
+    ];
 
     /// <returns>0 for a category that has no price.</returns>
     public int TryGetRVUpgradeCost(VehicleCategory category) =>

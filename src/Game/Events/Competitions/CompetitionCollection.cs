@@ -18,15 +18,29 @@ public sealed class CompetitionCollection
     /// <summary>The competitions of the listed files, each given the entries of the calendar that bear its id.</summary>
     public static CompetitionCollection Load() => Create(ContentLoader.Load<CompetitionSystemSettings>(SettingsPath));
 
+    /// <summary>
+    /// A step that reads the competitions' files ahead (<see cref="ContentLoader.ReadAhead{T}"/>). It finds them in
+    /// the settings, which it reads for itself.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var settings = ContentLoader.Parse<CompetitionSystemSettings>(
+            File.ReadAllText(Path.Combine(ContentLoader.Root, SettingsPath)), SettingsPath);
+        foreach (var file in settings.competitionFiles)
+            ContentLoader.ReadAhead<BaseCompetitionAsset[]>(FilePath(file))();
+    }
+
     public static CompetitionCollection Create(CompetitionSystemSettings settings)
     {
         var assets = settings.competitionFiles
-            .SelectMany(file => ContentLoader.Load<BaseCompetitionAsset[]>($"settings/{file}"))
+            .SelectMany(file => ContentLoader.Load<BaseCompetitionAsset[]>(FilePath(file)))
             .ToArray();
         foreach (var asset in assets)
             asset.calenderEntries = settings.calendar.FindAll(entry => entry.uniqueCalendarEntryID == asset.id.id);
         return new CompetitionCollection { assets = assets, Calendar = new CompetitionCalendar(settings.calendar) };
     }
+
+    private static string FilePath(string file) => $"settings/{file}";
 }
 
 /// <summary>The authored side of the <see cref="CompetitionSystem"/>.</summary>

@@ -20,6 +20,8 @@ namespace Game.Foundation.Settings;
 /// </summary>
 public sealed class GameSettings : SingletonAsset<GameSettings>
 {
+    public const string ChallengesPath = "settings/challenges.yaml";
+
     /// <summary>Seconds from a run's end to the transition that follows it.</summary>
     [Range(0f, 5f)]
     public float deathTransitionDelay = 0.5f;
@@ -71,7 +73,7 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
         Instance.callouts ??= ContentLoader.Load<CalloutSettings>("settings/callouts.yaml");
 
     public static ChallengeSettings Challenges =>
-        Instance.challenges ??= ContentLoader.Load<ChallengeSettings>("settings/challenges.yaml");
+        Instance.challenges ??= ContentLoader.Load<ChallengeSettings>(ChallengesPath);
 
     public static MissionSettings MissionSettings => MissionSystem.Instance.Settings;
 }

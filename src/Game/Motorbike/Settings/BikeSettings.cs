@@ -7,6 +7,8 @@ namespace Game.Motorbike.Settings;
 /// <summary>What is authored about the player's bike, apart from its handling.</summary>
 public sealed class BikeSettings
 {
+    public const string ContentPath = "settings/bike.yaml";
+
     /// <summary>Above 0, every press is a pulse of this many seconds; at 0 it lasts as long as the touch.</summary>
     [Range(0f, 10f)]
     public float time;
@@ -25,5 +27,5 @@ public sealed class BikeSettings
     public required CameraShakeSettings landCamShake;
     public required CameraShakeSettings deathCamShake;
 
-    public static BikeSettings Load() => ContentLoader.Load<BikeSettings>("settings/bike.yaml");
+    public static BikeSettings Load() => ContentLoader.Load<BikeSettings>(ContentPath);
 }

@@ -10,6 +10,8 @@ namespace Game.Runs.Revive;
 /// <summary>When a revive is offered, and what it brings.</summary>
 public sealed class ReviveSettings
 {
+    public const string ContentPath = "settings/revive.yaml";
+
     /// <summary>Seconds until an offer runs out.</summary>
     [Range(1f, 60f)]
     public float countdownTime = 5;
@@ -53,7 +55,7 @@ public sealed class ReviveSettings
 
     internal static EndlessRunRemoteSettings EndlessRun => EndlessSystem.Instance.Settings.runRemoteSettings;
 
-    public static ReviveSettings Load() => ContentLoader.Load<ReviveSettings>("settings/revive.yaml");
+    public static ReviveSettings Load() => ContentLoader.Load<ReviveSettings>(ContentPath);
 
     public int GetAllowedRevivesCount() => ReviveMultipliersChosen.Length;
 

@@ -6,6 +6,8 @@ namespace Game.Tracks.Backdrop;
 /// <summary>The authored landscape behind the track. Its colours are mixes of the slots that Dusk paints.</summary>
 public sealed class BackgroundSettings
 {
+    public const string ContentPath = "art/backdrop.yaml";
+
     /// <summary>The height of the view that all lengths here are for. Another view scales them with it.</summary>
     [Range(1, 1000)] public required float viewHeight;
 
@@ -41,5 +43,5 @@ public sealed class BackgroundSettings
     /// <summary>The world height that the layers, the sun and the ground count from.</summary>
     public float floorHeightOffset = 10.8f;
 
-    public static BackgroundSettings Load() => ContentLoader.Load<BackgroundSettings>("art/backdrop.yaml");
+    public static BackgroundSettings Load() => ContentLoader.Load<BackgroundSettings>(ContentPath);
 }
