@@ -2,6 +2,7 @@ using Game;
 using Game.Collections.Prizes;
 using Game.Foundation.Settings;
 using Game.Menus.Popups;
+using Game.Outside.Adverts;
 using Game.Runs;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
@@ -66,7 +67,7 @@ internal sealed class RunScreens : IScreenSet
         {
             EndWithGems(game);
             game.Host.Run(0.55);
-            game.Host.Press(Key.Enter);
+            game.Host.Click(SceneManager.Find<RunEndPopup>()!.Node.GetAllInChildren<RVButton>().Single().Button);
             game.Host.RunUntil(() => HeadlessGame.ControlReading(Terms.Claim) is not null);
         }) with { Settle = 2 },
     ];
