@@ -55,9 +55,12 @@ public abstract class BaseWexaService<TSaveData, TSettings>(TSettings settings)
 
     bool ISaveDataHandler.IsDirtySaveData
     {
-        get => isDirty;
+        get => isDirty || HasUnstoredChanges;
         set => isDirty = value;
     }
+
+    /// <summary>True while the stored form, which follows more than the state, has moved on since it was written.</summary>
+    protected virtual bool HasUnstoredChanges => false;
 
     public override void Initialize()
     {
@@ -74,7 +77,7 @@ public abstract class BaseWexaService<TSaveData, TSettings>(TSettings settings)
         isDirty = true;
     }
 
-    public virtual string? GetSaveData() => isDirty ? SerializationUtility.SerializeToBase64(State) : null;
+    public virtual string? GetSaveData() => SaveDataHandler.IsDirtySaveData ? Serialize() : null;
 
     /// <summary>Always ends with a state: a missing or unreadable entry gives a new one.</summary>
     public virtual void LoadSaveDataWrapper(SaveDataWrapper? loaded)
@@ -91,6 +94,9 @@ public abstract class BaseWexaService<TSaveData, TSettings>(TSettings settings)
     /// <summary>Converts an entry of an older version; null when it cannot be read.</summary>
     protected virtual TSaveData? HandleUpgrade(SaveDataWrapper loaded) =>
         throw new NotImplementedException("HandleUpgrade is not implemented!");
+
+    /// <summary>Encodes the state as it is stored.</summary>
+    protected virtual string Serialize() => SerializationUtility.SerializeToBase64(State);
 
     /// <summary>Decodes an entry of the current version; null when it cannot be read.</summary>
     protected virtual TSaveData? Deserialize(string data) =>

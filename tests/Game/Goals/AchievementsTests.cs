@@ -1,6 +1,8 @@
+using Game.Foundation.Save;
 using Game.Goals.Achievements;
 using Game.Menus.Notices;
 using Game.Menus.Pages;
+using Game.Runs;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Progression;
 using Game.Tests.Outside;
@@ -12,6 +14,16 @@ namespace Game.Tests.Goals;
 
 public sealed class AchievementsTests : IDisposable
 {
+    /// <summary>The statistics that count the running run, which its end only enters in the save.</summary>
+    private static readonly StatsValueType[] CountingTheRun =
+    [
+        StatsValueType.HighestFlipsInOneRun, StatsValueType.HighestPerfectLandingsInOneRun,
+        StatsValueType.HighestPerfectLandingsInARow, StatsValueType.HighestMediumCurrencyInOneRun,
+        StatsValueType.HighestScoreInOneRun, StatsValueType.TotalFlips, StatsValueType.TotalPerfectFlips,
+        StatsValueType.TotalLandings, StatsValueType.TotalAirTime, StatsValueType.TotalDistance,
+        StatsValueType.TotalScore, StatsValueType.TotalMediumCurrency,
+    ];
+
     private readonly HeadlessGame game = HeadlessGame.Returning();
 
     private static AchievementsService Achievements => AchievementsService.Instance;
@@ -85,6 +97,43 @@ public sealed class AchievementsTests : IDisposable
         game.Relaunch();
         game.RunToMainScene();
         Assert.Equal((balance + 20, 1), (Gems.CurrentValue, TicketsUsed.UnclaimedCount));
+    }
+
+    [Theory]
+    [InlineData("in the run")]
+    [InlineData("as the run ends")]
+    [InlineData("on the results")]
+    public void Ranks_reached_in_a_run_stand_on_their_statistics_after_a_kill_after_a_save(string moment)
+    {
+        game.StartEndlessRun();
+        HeadlessGame.Earn(score: 300_000, pickups: 60_000);
+        var run = GameplayController.Instance.RunStatsTracker.RunStats;
+        (run.flips, run.perfectFlips, run.landings, run.perfectLandings, run.perfectLandingsInARowReached) =
+            (12_000, 6_000, 25_000, 6_000, 900);
+        (run.airTime, run.distanceScore) = (20_000, 60_000);
+        Achievements.CheckNextUpdate();
+        game.Host.Tick(2);
+        var reached = Tracks().ToDictionary(track => track.Tracking, track => track.CurrentProgress);
+        Assert.All(Tracks(), track => Assert.True(track.IsFullyUnlocked, $"{track.Tracking} is not reached"));
+
+        Core.Running.SaveManager.SaveGame();
+        if (moment != "in the run")
+        {
+            GameplayController.Instance.QuitCurrentMode();
+            Assert.True(GameDataHandler.Instance.ShowNewHighScoreUI);
+        }
+
+        if (moment == "on the results")
+            game.Host.Run(2);
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+
+        Assert.Equal(reached, Tracks().ToDictionary(track => track.Tracking, track => track.CurrentProgress));
+        Assert.Empty(Tracks().Where(track => track.StatTotal < track.CurrentProgress).Select(track => track.Tracking));
+
+        static IEnumerable<AchievementTrack> Tracks() => CountingTheRun.Select(type =>
+            (AchievementTrack)Achievements.GetAchievementTrack(type)!);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Game.Runs.Scoring;
 using Game.Runs.Statistics;
 using Nolu.Clock;
 using Nolu.Currency;
+using Nolu.Serialization;
 
 namespace Game.Foundation.Save;
 
@@ -98,8 +99,34 @@ public sealed partial class GameDataHandler : IPlayTimeTracker
         RaiseTo(ref save.highestPerfectLandingsInARow, run.perfectLandingsInARowReached);
         RaiseTo(ref save.higestMediumCurrencyInOneRun, run.MediumCurrencyCredited);
         SetDirty();
+    }
 
-        static void RaiseTo(ref int record, int result) => record = Math.Max(record, result);
+    private static void RaiseTo(ref int record, int result) => record = Math.Max(record, result);
+
+    private static string Serialize(GameSaveData state) => SerializationUtility.SerializeToBase64(state);
+
+    /// <summary>
+    /// A copy of the state with the running run counted so far, as the statistics read it and so as the achievements
+    /// that are stored beside it have reached it: a game killed before the run's end finds its records and totals at
+    /// least there. The state itself keeps them from before the run, for its end to enter the run into, and to tell a
+    /// new best by. Its gems are left to the unpaid runs, whose payment at the next launch adds them.
+    /// </summary>
+    private GameSaveData WithRunCounted(RunStats run)
+    {
+        var copy = SerializationUtility.DeserializeFromBase64<GameSaveData>(Serialize(State))
+            ?? throw new InvalidOperationException("The game save does not read back.");
+        RaiseTo(ref copy.highestFlipsInOneRun, run.flips);
+        RaiseTo(ref copy.highestPerfectLandingsInOneRun, run.perfectLandings);
+        RaiseTo(ref copy.highestPerfectLandingsInARow, run.perfectLandingsInARowReached);
+        RaiseTo(ref copy.higestMediumCurrencyInOneRun, run.mediumCurrencyCollected);
+        RaiseTo(ref copy.highScore, run.actualScore);
+        copy.totalScore = int.CreateSaturating((long)copy.totalScore + run.Score);
+        copy.totalDistanceScore += run.distanceScore;
+        copy.totalFlips += run.flips;
+        copy.totalPerfectFlips += run.perfectFlips;
+        copy.totalAirTime += run.airTime;
+        copy.totalLandings += run.landings;
+        return copy;
     }
 
     private void CheckTodaysBestTime()

@@ -1,6 +1,7 @@
 using Game.Foundation.Behaviours;
 using Game.Menus.Overlays;
 using Game.Runs;
+using Game.Runs.Statistics;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.SaveSystem;
@@ -24,9 +25,10 @@ public sealed partial class GameDataHandler
 
     public string LogCategory => SaveDataKey;
 
+    /// <summary>Also all through an endless run, whose counters every save writes into the statistics.</summary>
     public override bool IsDirtySaveData
     {
-        get => base.IsDirtySaveData;
+        get => base.IsDirtySaveData || StatsValueUtils.RunningEndless is not null;
         set
         {
             base.IsDirtySaveData = value;
@@ -96,6 +98,9 @@ public sealed partial class GameDataHandler
         ScreenFade.Instance.OnFaded -= EnableAutoSave;
         MediumCurrency.OnAddedAmount -= HandleMediumCurrencyAdded;
     }
+
+    protected override string Serialize() =>
+        StatsValueUtils.RunningEndless is { } run ? Serialize(WithRunCounted(run)) : base.Serialize();
 
     protected override GameSaveData? Deserialize(string data)
     {

@@ -2,7 +2,6 @@ using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Nolu.Analytics;
 using Nolu.Currency;
-using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.SaveSystem;
 
@@ -18,7 +17,10 @@ public sealed class UnpaidRuns : SingletonObjectSaveHandler<UnpaidRunsState, Unp
 {
     private readonly List<RunStats> runs = [];
 
-    /// <summary>Owed by the last launch, which ended without paying it. It is paid once the services run.</summary>
+    /// <summary>
+    /// Owed by the last launch, which ended without paying it. It is paid once the gameplay runs, whose game save counts
+    /// every gem gained in its totals from then on, as the achievements on them had counted these in the run.
+    /// </summary>
     private int leftOver;
 
     public override string SaveDataKey => nameof(UnpaidRuns);
@@ -68,7 +70,7 @@ public sealed class UnpaidRuns : SingletonObjectSaveHandler<UnpaidRunsState, Unp
         base.LoadSaveDataWrapper(loaded);
         leftOver = State.gems;
         if (leftOver > 0)
-            Core.OnInitialized += PayLeftOver;
+            GameplayController.NowOrOnGameplayControllerSet(PayLeftOver);
     }
 
     protected override string Serialize()

@@ -2,6 +2,7 @@ using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Runs.Statistics;
 using Nolu.Lifecycle;
+using Nolu.Serialization;
 using SkarvoAnalytics;
 
 namespace Game.Runs.Scoring;
@@ -57,6 +58,8 @@ public sealed partial class ScoreSystem(ScoreSettings settings)
 
     public float TotalDistanceScore => NormalScoreData.TotalDistanceScore;
 
+    protected override bool HasUnstoredChanges => StatsValueUtils.RunningEndless is not null;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -87,6 +90,21 @@ public sealed partial class ScoreSystem(ScoreSettings settings)
         Enter(NormalScoreData, runStats.actualScore, runStats);
         Remember(State.previousScores, runStats.multipliedScore);
         Remember(State.previousCurrencies, runStats.MediumCurrencyCombined);
+    }
+
+    /// <summary>
+    /// While an endless run is on, every save stores the book with the multiplier with the run's score so far as its
+    /// high score, as the game save does for the normal book; the state keeps the one from before the run.
+    /// </summary>
+    protected override string Serialize()
+    {
+        if (StatsValueUtils.RunningEndless is not { } run)
+            return base.Serialize();
+
+        var copy = Deserialize(base.Serialize())
+            ?? throw new InvalidOperationException("The score save does not read back.");
+        copy.multiplied.highScore = Math.Max(copy.multiplied.highScore, run.multipliedScore);
+        return SerializationUtility.SerializeToBase64(copy);
     }
 
     private static void Enter(IScoreData book, int score, RunStats runStats)

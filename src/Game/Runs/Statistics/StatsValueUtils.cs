@@ -21,6 +21,16 @@ public static class StatsValueUtils
     private const string LogCategory = nameof(StatsValueUtils);
     private const int CategoriesInOverall = 5;
 
+    /// <summary>
+    /// The counters of the endless run that is being played; none between runs and in any other mode. Its end enters
+    /// them in the totals and records in the same step that ends it.
+    /// </summary>
+    public static RunStats? RunningEndless =>
+        GameplayController.HasInstance
+        && GameplayController.Instance is { IsGameModeRunning: true, CurrentGameModeType: GameModeType.Endless } gameplay
+            ? gameplay.RunStatsTracker.RunStats
+            : null;
+
     /// <summary>The value; 0, with an error logged, for a type that stands for no statistic.</summary>
     public static float GetStatsValue(StatsValueType type)
     {
@@ -139,13 +149,6 @@ public static class StatsValueUtils
     }
 
     private static VehicleService Garage => VehicleService.Instance;
-
-    /// <summary>The counters of the endless run that is being played; none between runs and in any other mode.</summary>
-    private static RunStats? RunningEndless =>
-        GameplayController.HasInstance
-        && GameplayController.Instance is { IsGameModeRunning: true, CurrentGameModeType: GameModeType.Endless } gameplay
-            ? gameplay.RunStatsTracker.RunStats
-            : null;
 
     /// <summary>The mean of five completions; above 1 only when a collection is.</summary>
     private static float OverallProgress()
