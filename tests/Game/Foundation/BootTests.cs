@@ -41,6 +41,19 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_title_card_fades_over_the_home_page_without_its_tagline()
+    {
+        using var game = HeadlessGame.Returning();
+        game.Relaunch();
+        game.Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main, seconds: 10);
+
+        Assert.True(TransitionOverlay.HasInstance);
+        Assert.DoesNotContain(
+            SceneManager.FindAll<Label>(),
+            label => label.Shown == Terms.SplashTagline.Text && label.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_new_player_gets_three_themes_and_200_gems_once_even_when_leaving_before_consent()
     {
         using var game = HeadlessGame.Fresh();

@@ -3,6 +3,7 @@ using Game.Menus;
 using Game.Tracks.Backdrop;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Typography;
 
 namespace Game.Foundation.Boot;
 
@@ -20,6 +21,8 @@ public sealed partial class TransitionOverlay
     private const float RunUpSeconds = 0.7f;
 
     private readonly Box cover;
+    private Label? tagline;
+    private Label? version;
 
     public TransitionOverlay() =>
         this.With(new UICanvas(CanvasOrder.Splash, cover = new Box(Palette.Ink).FillWindow()));
@@ -39,8 +42,8 @@ public sealed partial class TransitionOverlay
                 .Size(RoadLength, RoadThickness).Bottom(RoadHeight),
             bike = new Image(Sprite.Load("title-bike")) { Material = paint }.Width(BikeWidth).Bottom(RoadHeight),
             logo = Kit.Logo().Top(LogoTop),
-            Kit.Number(Terms.SplashTagline, 40).Bottom(RoadHeight / 2 + Space.Huge),
-            Kit.Small(VersionText).Colored(Palette.Quiet).Bottom(Space.Huge));
+            tagline = Kit.Number(Terms.SplashTagline, 40).Bottom(RoadHeight / 2 + Space.Huge),
+            version = Kit.Small(VersionText).Colored(Palette.Quiet).Bottom(Space.Huge));
         cover.With(card.Size(Screen.Width, Screen.Height));
 
         return Motions.FadeIn(card, Motions.Spring)

@@ -20,10 +20,15 @@ public sealed partial class TransitionOverlay : SingletonBehaviour<TransitionOve
     /// <summary>Brings up the title card. It is drawn in a theme, so the core must be running.</summary>
     public void Open() => ShowTitleCard().PlayOn(this);
 
-    /// <summary>Lets input through at once, fades, and is gone for good.</summary>
+    /// <summary>
+    /// Lets input through at once, fades, and is gone for good. The texts go at once: the page below has its own in
+    /// their places, and the two would read as one through the fade.
+    /// </summary>
     public void Close()
     {
         cover.IgnorePointer();
+        tagline?.Shown(false);
+        version?.Shown(false);
         Motions.FadeOut(cover, Motions.Spring).Then(Node.Destroy).PlayOn(this);
     }
 
