@@ -21,12 +21,13 @@ public static class EliminationModeAnalytics
             SpecialEventAnalytics.GetTimerSeconds(results.time));
     }
 
-    /// <summary>The player left the game during a round, which the next start has found unsettled.</summary>
+    /// <summary>
+    /// The player left the game during a round, which the next start has found unsettled; the event names that round
+    /// and its level.
+    /// </summary>
     public static void LogForceQuit(EliminationSpecialEvent elimination)
     {
-        var level = elimination.HasMoreRoundsToPlay
-            ? elimination.NextLevel
-            : elimination.GetLevel(elimination.NumberOfRounds - 1);
+        var level = elimination.GetLevel(Math.Clamp(elimination.CurrentRound - 1, 0, Math.Max(0, elimination.NumberOfRounds - 1)));
         SendDesignEvent(RoundEvent(elimination.CurrentRound, "ForceQuit", level?.Name ?? Unknown), 0);
     }
 

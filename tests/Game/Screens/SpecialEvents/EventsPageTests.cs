@@ -5,6 +5,7 @@ using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Tickets;
 using Game.Screens.Meta.Trials;
 using Game.SpecialEvents;
+using Game.Tests.Outside;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Typography;
@@ -125,6 +126,33 @@ public sealed class EventsPageTests : IDisposable
         Host.Run(0.5);
 
         Assert.Equal((tickets, PageID.Home), (Tickets.CurrentValue, UI.Instance.CurrentPageID));
+    }
+
+    [Fact]
+    public void A_round_left_by_a_kill_is_reported_under_its_own_level_and_the_card_offers_the_first_round_again()
+    {
+        OpenFromBanner(1);
+        var elimination = (EliminationSpecialEvent)Service.NonPursuitEvent!;
+        SetTickets(SpecialEventServiceSettings.Instance.EntryCost);
+        Host.Click(Page.Carousel.Entries[0].Button);
+        Host.Run(0.2);
+        var (round, level) = (elimination.CurrentRound, elimination.GetLevel(0)!.Name);
+
+        var before = AnalyticsTests.Events().Count;
+        game.Relaunch();
+        game.RunToMainScene();
+        game.RunToHomePage();
+        OpenFromBanner(1);
+
+        var texts = Page.Carousel.Entries[0].Node.GetAllInChildren<Label>()
+            .Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown);
+        Assert.Equal(1, round);
+        Assert.Equal(
+            $"SpecialEvents:EliminationPlacement:Round1:ForceQuit:{level}",
+            Assert.Single(AnalyticsTests.Events()[before..], each => each.Id.Contains(":ForceQuit:", StringComparison.Ordinal)).Id);
+        var stage = elimination.BaseSettings.GetBaseEventStage(0).title;
+        Assert.Contains(stage.With(1).ToString(), texts);
+        Assert.DoesNotContain(stage.With(2).ToString(), texts);
     }
 
     private static void SetTickets(int count)

@@ -70,10 +70,11 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
     private static bool NamesOneOfSeveral(ISpecialEvent shown) =>
         shown.BaseSettings.EventStageCount > 1 || shown.NumberOfRounds > 1;
 
-    /// <summary>The number that a stage's title counts: the round about to be ridden, in an elimination.</summary>
-    private int StageNumber(ISpecialEvent shown) => shown.EventType == SpecialEventType.Elimination
-        ? Math.Clamp(shown.CurrentRound + 1, 1, Math.Max(1, shown.NumberOfRounds))
-        : SlotID + 1;
+    /// <summary>
+    /// The number that a stage's title counts. An elimination's START always begins a new tournament, so its card names
+    /// the first round even when a tournament left by a quit or a kill is still in the save.
+    /// </summary>
+    private int StageNumber(ISpecialEvent shown) => shown.EventType == SpecialEventType.Elimination ? 1 : SlotID + 1;
 
     private void UpdatePreviewToShow()
     {
