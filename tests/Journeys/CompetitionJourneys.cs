@@ -218,9 +218,10 @@ public abstract class TowerJourney(DateTime firstDay, string tower) : Competitio
         CloseThePopups();
         ComeBack();
 
-        // Three days on, the tower has ended and its page waits on the home page with the place it paid.
+        // Three days on, the tower has ended, and at the next launch its page waits on the home page with the place it
+        // paid.
         Host.Sleep(TimeSpan.FromDays(3));
-        Game.RunToHomePage();
+        ComeBack();
         Host.RunUntil(() => Ridden.State == CompetitionState.PendingReward && SceneManager.Find<TournamentPagePopUpUI>() is not null, 30);
         var prize = Ridden.GetRewards().Where(reward => reward.ID == "MediumCurrencyReward").Sum(reward => reward.amount);
         var gems = Gems;
@@ -228,6 +229,9 @@ public abstract class TowerJourney(DateTime firstDay, string tower) : Competitio
         Game.Click(Ridden.IsInRanking ? Terms.Claim : Terms.Continue);
         Host.RunUntil(() => Ridden.State != CompetitionState.PendingReward, 20);
 
+        // The next tower is told of by its information alone: its page waits for its tile.
+        Host.Run(2);
+        Assert.Null(SceneManager.Find<TournamentPagePopUpUI>());
         Assert.Equal((gems + prize, CompetitionState.Inactive), (Gems, Ridden.State));
         Assert.NotEqual(tower, Tower.id.id);
         ComeBack();

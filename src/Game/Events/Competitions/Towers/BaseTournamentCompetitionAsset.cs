@@ -288,7 +288,7 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
             case CompetitionState.Available or CompetitionState.Active or CompetitionState.PendingReward:
                 GenerateLeaderboard(CurrentScore);
                 if (tournamentPagePopUpUI is { } page)
-                    PopupController.Instance.ShowPopup(page, OnTournamentPopupOpened, OnTournamentPopupClosed);
+                    PopupController.Instance.ShowPopup(page, OnPageOpened, OnTournamentPopupClosed);
                 break;
             case CompetitionState.Inactive or CompetitionState.Offline:
                 break;
@@ -312,6 +312,17 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
 
     public virtual void OnTournamentPopupClosed(PopupUI page)
     {
+    }
+
+    // The home page may ask for an ended tournament's page more than once before the launch popups show, and the
+    // launch queue keeps every request. A later one opens after the claim, when the page would show the next
+    // tournament, whose board was never drawn: it closes before it is shown.
+    private void OnPageOpened(PopupUI page)
+    {
+        if (CompetitionSystem.Instance.GetActiveCompetitionOfType<BaseTournamentCompetitionAsset>(CompetitionType.Tournament) == this)
+            OnTournamentPopupOpened(page);
+        else
+            page.Close();
     }
 
     /// <summary>
