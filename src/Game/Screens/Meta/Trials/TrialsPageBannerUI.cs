@@ -9,8 +9,9 @@ namespace Game.Screens.Meta.Trials;
 
 /// <summary>
 /// The card of one kind of trial: a picture, a name, a description, the player's progress and the way in. While the
-/// trial is new, a button on the picture pays a greeting. While its meta feature is locked, the way in is a button
-/// that tells the starter round that unlocks it and leads to the starter missions.
+/// trial is new, a button on the picture pays a greeting; each kind places it where its picture has nothing to hide.
+/// While its meta feature is locked, the way in is a button that tells the starter round that unlocks it and leads to
+/// the starter missions.
 /// </summary>
 public abstract class TrialsPageBannerUI : UIComponent
 {
@@ -27,8 +28,7 @@ public abstract class TrialsPageBannerUI : UIComponent
     protected TrialsPageBannerUI(PageID pageToOpen, Component picture, Component progress)
     {
         this.pageToOpen = pageToOpen;
-        NewBannerButton = Kit.ClaimButton(Terms.TrialNew, OnPressNewBanner).Height(Space.Target + Space.Tiny)
-            .TopLeft(Space.Small, Space.Medium);
+        NewBannerButton = Kit.ClaimButton(Terms.TrialNew, OnPressNewBanner).Height(Space.Target + Space.Tiny);
         NewBannerButton.Label.Sized(TypeStyles.Action.Size);
 
         var card = Kit.Column(0,

@@ -13,7 +13,9 @@ public sealed class TrialsPageLevelBannerUI : TrialsPageBannerUI
 {
     public TrialsPageLevelBannerUI()
         : base(PageID.Levels, new GhostRaceScene(), new LevelProgressUI()) =>
-        NewBannerButton.Trailing(new Box(Palette.Ink, Box.Round).CentreY().Padding(Space.Small, Space.Tiny / 2)
+        // The ghost trails at the left and the rider leaps high at the right: only the ground at the bottom right is free.
+        NewBannerButton.BottomRight(Space.Small, Space.Tiny).Trailing(new Box(Palette.Ink, Box.Round).CentreY()
+            .Padding(Space.Small, Space.Tiny / 2)
             .With(Kit.Gems(Kit.Number($"{BannerReward.amount}", 28).Colored(Palette.Gem))));
 
     protected override bool IsNew => !GameDataHandler.Instance.HasSeenLevels;
