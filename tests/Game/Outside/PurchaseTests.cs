@@ -3,6 +3,7 @@ using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Runs.Lives;
 using Nolu.Currency;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
 using Skarvo.Platform.Typography;
@@ -60,7 +61,7 @@ public sealed class PurchaseTests
         {
             game.Host.RunUntil(() => SceneManager.Find<PurchaseDialog>() is not null);
             game.Host.Run(0.3);
-            game.Host.Press(Skarvo.Platform.Inputs.Key.Escape);
+            game.Host.Press(Key.Escape);
         }
         else
         {
@@ -72,6 +73,29 @@ public sealed class PurchaseTests
         game.Host.Run(2);
         Assert.Equal(before, Gems);
         Assert.Empty(GameDataHandler.Instance.PurchaseHistory);
+        Assert.Empty(Ledger);
+    }
+
+    [Fact]
+    public void The_riding_key_held_or_pressed_buys_nothing_in_the_dialog_and_Esc_still_cancels_it()
+    {
+        using var game = HeadlessGame.Returning();
+        var before = Gems;
+
+        // A rider still holding Space as the dialog comes up, then pressing every key that presses an amber button.
+        game.Host.Hold(Key.Space);
+        Purchasing.BuyProduct(PurchasingObjects.gold2, "Store");
+        game.Host.RunUntil(() => SceneManager.Find<PurchaseDialog>() is not null);
+        game.Host.Run(0.3);
+        game.Host.Release(Key.Space);
+        game.Host.Press(Key.Space);
+        game.Host.Press(Key.Enter);
+        game.Host.Run(1);
+        Assert.NotNull(SceneManager.Find<PurchaseDialog>());
+
+        game.Host.Press(Key.Escape);
+        WaitForText(game, Terms.TransactionCanceled);
+        Assert.Equal(before, Gems);
         Assert.Empty(Ledger);
     }
 

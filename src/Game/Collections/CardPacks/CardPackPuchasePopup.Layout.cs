@@ -22,6 +22,6 @@ public sealed partial class CardPackPuchasePopup
         Kit.Row(Space.Small,
             potentialCardQuantityText = Kit.Lead().Colored(Palette.Progress),
             lootRateInfoButton = Kit.IconButton(Icons.Info, OnPressLootRates)).CentreX(),
-        Kit.Buttons(buyCardPackButton = Kit.PrimaryButton(Terms.CardPackBuy, OnPressBuy)
+        Kit.Buttons(buyCardPackButton = Kit.OfferButton(Terms.CardPackBuy, OnPressBuy)
             .Trailing(Kit.Gems(priceText = Kit.Number(size: 40).Colored(Palette.Ink)))));
 }

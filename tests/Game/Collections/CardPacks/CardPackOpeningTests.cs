@@ -42,7 +42,7 @@ public sealed class CardPackOpeningTests : IDisposable
     }
 
     [Fact]
-    public void A_pack_bought_from_the_home_tile_is_revealed_skipped_and_claimed()
+    public void A_pack_bought_from_the_home_tile_by_a_click_and_by_no_key_is_revealed_skipped_and_claimed()
     {
         CurrencyService.Instance.Medium.Gain(150, "Test");
         var gems = Gems;
@@ -50,6 +50,12 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Host.RunUntil(() => UI.Instance.CurrentPage is StorePageUI { IsAnimating: false });
         game.Host.Run(0.5);
         game.Host.Click(SceneManager.FindAll<CardPackButtonUI>().Single(offer => offer.IsBeckoning));
+        game.Host.RunUntil(() => SceneManager.Find<CardPackPuchasePopup>() is { IsOpen: true });
+        game.Host.Run(0.5);
+        game.Host.Press(Key.Space);
+        game.Host.Press(Key.Enter);
+        game.Host.Run(0.5);
+        Assert.Equal(gems, Gems);
         game.Click(Terms.CardPackBuy);
 
         game.Host.RunUntil(() => Popup is { OpeningState: Revealing });

@@ -21,7 +21,7 @@ public sealed partial class PurchaseDialog
                 Kit.Number(product.PriceText, 48).Colored(Palette.Gem),
                 Kit.Note(Terms.PurchaseDialogNote),
                 Kit.Buttons(
-                    Kit.PrimaryButton(Terms.PurchaseDialogBuy, () => Finish(PurchaseMode.Approve)),
+                    Kit.OfferButton(Terms.PurchaseDialogBuy, () => Finish(PurchaseMode.Approve)),
                     Kit.Button(Terms.PurchaseDialogPending, () => Finish(PurchaseMode.Pending)),
                     Kit.Button(Terms.PurchaseDialogFail, () => Finish(PurchaseMode.Fail)),
                     Kit.QuietButton(Terms.Cancel, () => Finish(PurchaseMode.Cancel)))));

@@ -4,7 +4,7 @@ namespace Game.Outside.Store.Local;
 
 /// <summary>
 /// The stand-in store's question of how a purchase ends. It answers once; a game that quits while it is open has paid
-/// nothing.
+/// nothing. Like the game's own offers, its buy takes a click only, and Esc cancels.
 /// </summary>
 public sealed partial class PurchaseDialog : UIComponent
 {
