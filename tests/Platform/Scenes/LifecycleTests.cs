@@ -112,6 +112,17 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["x", "x closed", "second created"], calls[..3]);
     }
 
+    [Fact]
+    public void A_quit_while_a_load_is_held_closes_its_builder_and_calls_none_of_it()
+    {
+        var load = SceneManager.Load(Scene.InParts("Next", root => Parts(root, "ab")));
+        load.AllowActivation = false;
+        host.Tick();
+        host.Quit();
+
+        Assert.Equal(["a", "a closed"], calls);
+    }
+
     [Theory]
     [InlineData(1, 10)]
     [InlineData(0.5f, 5)]
