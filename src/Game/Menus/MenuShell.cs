@@ -32,35 +32,45 @@ public static class MenuShell
     private const float DarkSeconds = 0.1f;
 
     /// <summary>
-    /// The shell with the game's pages and launch popups. A page that is listed here gets its tab by itself.
+    /// Builds the shell with the game's pages and launch popups under a parent: it yields each page as it makes it,
+    /// and the shell last. A page that is listed here gets its tab by itself.
     /// </summary>
-    public static Node Build()
+    public static IEnumerable<Node> Build(Node parent)
     {
         CompetitionScreens.Attach();
-        return Build(
-            pages:
-            [
-                new StorePageUI(),
-                new HomePageUI(),
-                new CollectionPageUI(),
-                new InGamePageUI(),
-                new TrialsPageUI(),
-                new EventsPageUI(),
-                new LevelsPageUI(),
-                new SeasonPageUI(),
-                new ProgressionPageUI(),
-                new StatsPageUI(),
-                new AchievementsPageUI(),
-                new EndlessProgressionPageUI(),
-            ],
-            launchPopups: new PopupsOnLaunchPrioritySettings(
-            [
-                new PopupPriorityEntry(1, SeasonAnnouncementPopupUI.Template),
-                new PopupPriorityEntry(2, TournamentPagePopUpUI.Template),
-                .. CompetitionInfoPopups().Select(popup => new PopupPriorityEntry(3, popup)),
-                new PopupPriorityEntry(4, DailyLoginPopupUI.Template),
-            ]));
+        List<BasePageUI> pages = [];
+        foreach (var page in Pages())
+        {
+            pages.Add(page);
+            yield return page;
+        }
+
+        yield return parent.AddChild(Build([.. pages], LaunchPopups()));
     }
+
+    private static IEnumerable<BasePageUI> Pages()
+    {
+        yield return new StorePageUI();
+        yield return new HomePageUI();
+        yield return new CollectionPageUI();
+        yield return new InGamePageUI();
+        yield return new TrialsPageUI();
+        yield return new EventsPageUI();
+        yield return new LevelsPageUI();
+        yield return new SeasonPageUI();
+        yield return new ProgressionPageUI();
+        yield return new StatsPageUI();
+        yield return new AchievementsPageUI();
+        yield return new EndlessProgressionPageUI();
+    }
+
+    private static PopupsOnLaunchPrioritySettings LaunchPopups() => new(
+    [
+        new PopupPriorityEntry(1, SeasonAnnouncementPopupUI.Template),
+        new PopupPriorityEntry(2, TournamentPagePopUpUI.Template),
+        .. CompetitionInfoPopups().Select(popup => new PopupPriorityEntry(3, popup)),
+        new PopupPriorityEntry(4, DailyLoginPopupUI.Template),
+    ]);
 
     /// <summary>The results of ended competitions come before the news of running ones.</summary>
     private static IEnumerable<ITemplate<PopupUI>> CompetitionInfoPopups() => CompetitionCollection.HasInstance

@@ -48,7 +48,7 @@ public static class Engine
     {
         MainThread.Claim();
         var hasPhysicsStep = Time.Advance();
-        SceneManager.ActivatePendingScene();
+        SceneManager.AdvancePendingScene();
         Input.BeginFrame();
         Scheduler.RunStarts();
         UIInput.Dispatch();

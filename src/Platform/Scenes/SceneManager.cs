@@ -9,20 +9,32 @@ public static class SceneManager
     private static SceneLoad? pending;
     private static Node? root;
 
+    // The top of a scene while its builder runs, which is where whatever the builder spawns belongs.
+    private static Node? building;
+
     /// <summary>Raised once a scene's components are created and enabled, before they start.</summary>
     public static event Action<Scene>? SceneLoaded;
 
     /// <summary>Null until the first scene is loaded.</summary>
     public static Scene? ActiveScene { get; private set; }
 
-    /// <summary>The top of the active scene.</summary>
-    public static Node Root => root ??= NewRoot("Scene");
+    /// <summary>The top of the active scene, or of the scene that is being built.</summary>
+    public static Node Root => building ?? (root ??= NewRoot("Scene"));
 
     /// <summary>The top of all that survives a scene load.</summary>
     public static Node PersistentRoot => field ??= NewRoot("Persistent");
 
-    /// <summary>Asks for a scene, in place of any that was asked for before and is not in yet.</summary>
-    public static SceneLoad Load(Scene scene) => pending = new SceneLoad(scene);
+    /// <summary>
+    /// Asks for a scene, in place of any that was asked for before and is not in yet. A load that is held is built
+    /// from the start of the next frame on, beside the active scene, so that the hold covers the building: none of the
+    /// new scene is created, enabled or found until it replaces the old one. A load that is not held is built as it
+    /// comes in, once the old scene is gone.
+    /// </summary>
+    public static SceneLoad Load(Scene scene)
+    {
+        pending?.Discard();
+        return pending = new SceneLoad(scene);
+    }
 
     /// <summary>Every component of a type in the game. This walks the whole tree: not for every frame.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)
@@ -37,27 +49,43 @@ public static class SceneManager
     public static T? Find<T>(bool includeInactive = false)
         where T : class => PersistentRoot.GetInChildren<T>(includeInactive) ?? Root.GetInChildren<T>(includeInactive);
 
-    internal static void ActivatePendingScene()
+    /// <summary>Builds the scene that is asked for, a part a frame while it is held, and swaps it in once allowed.</summary>
+    internal static void AdvancePendingScene()
     {
-        if (pending is not { AllowActivation: true } load)
+        if (pending is not { } load)
             return;
 
+        if (!load.AllowActivation)
+        {
+            Build(load, wholly: false);
+            return;
+        }
+
         pending = null;
-        root?.DestroyImmediately();
-        root = new Node(load.Scene.Name);
+        if (!load.HasBegun)
+        {
+            // The old scene goes first, so that the builder finds none of it.
+            root?.DestroyImmediately();
+            root = load.Top;
+            ActiveScene = load.Scene;
+        }
+
+        if (!Build(load, wholly: true))
+            return;
+
+        if (root != load.Top)
+            root?.DestroyImmediately();
+        root = load.Top;
         ActiveScene = load.Scene;
         try
         {
-            load.Scene.Build(root);
             root.BecomeSceneRoot();
             load.IsDone = true;
             SceneLoaded?.Invoke(load.Scene);
         }
         catch (Exception exception)
         {
-            // The old scene is gone, so going on would leave the player with an empty window.
-            EngineLog.Exception(exception, $"Loading the scene '{load.Scene.Name}'");
-            Engine.Fail(exception);
+            Fail(load, exception);
         }
     }
 
@@ -73,8 +101,38 @@ public static class SceneManager
 
     internal static void DestroyAll()
     {
+        pending?.Discard();
+        pending = null;
         Root.DestroyImmediately();
         PersistentRoot.DestroyImmediately();
+    }
+
+    /// <returns>False when the builder threw, which ends the game.</returns>
+    private static bool Build(SceneLoad load, bool wholly)
+    {
+        building = load.Top;
+        try
+        {
+            load.Build(wholly);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            pending = null;
+            Fail(load, exception);
+            return false;
+        }
+        finally
+        {
+            building = null;
+        }
+    }
+
+    // A scene that lacks a part would leave the player stuck, or with an empty window once the old one has gone.
+    private static void Fail(SceneLoad load, Exception exception)
+    {
+        EngineLog.Exception(exception, $"Loading the scene '{load.Scene.Name}'");
+        Engine.Fail(exception);
     }
 
     private static Node NewRoot(string name)

@@ -19,14 +19,20 @@ public sealed class FailureTests
         Assert.IsType<ContentException>(Engine.Failure);
     }
 
-    [Fact]
-    public void A_scene_that_cannot_be_built_ends_the_game()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_that_cannot_be_built_ends_the_game_and_a_held_one_leaves_the_old_in_place(bool isHeld)
     {
         using var host = new HeadlessHost(new() { ToleratesErrors = true });
-        SceneManager.Load(new Scene("Broken", _ => throw new InvalidOperationException()));
+        SceneManager.Load(new Scene("Old", _ => { }));
+        host.Tick();
+        var load = SceneManager.Load(new Scene("Broken", _ => throw new InvalidOperationException()));
+        load.AllowActivation = !isHeld;
         host.Tick();
 
         Assert.IsType<InvalidOperationException>(Engine.Failure);
+        Assert.Equal(isHeld ? "Old" : "Broken", SceneManager.ActiveScene?.Name);
     }
 
     private sealed class Starter(Action start) : Component

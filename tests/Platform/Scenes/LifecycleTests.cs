@@ -52,24 +52,75 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_held_scene_load_waits_and_then_replaces_all_but_the_kept_nodes()
+    public void A_held_scene_load_is_built_at_once_and_comes_alive_only_in_place_of_all_but_the_kept_nodes()
     {
         var old = SceneManager.Root.AddChild(new Node("Old"));
         var kept = SceneManager.Root.AddChild(new Node("Kept"));
         kept.KeepAcrossScenes();
-        var load = SceneManager.Load(new Scene("Next", root => root.AddChild(new Probe("new", calls))));
+        var builds = 0;
+        Node? spawned = null;
+        var load = SceneManager.Load(new Scene("Next", root =>
+        {
+            builds++;
+            root.AddChild(new Probe("new", calls));
+            spawned = new Node("Spawned");
+            spawned.SetParent(null);
+        }));
         load.AllowActivation = false;
         host.Tick(3);
-        Assert.True(old.Exists());
-        Assert.False(load.IsDone);
+        Assert.Equal(1, builds);
+        Assert.True(old.ActiveInHierarchy);
+        Assert.False(spawned?.ActiveInHierarchy);
+        Assert.Null(SceneManager.Find<Probe>());
         Assert.Empty(calls);
 
         load.AllowActivation = true;
         host.Tick();
+        Assert.Equal(1, builds);
         Assert.False(old.Exists());
         Assert.True(load.IsDone);
         Assert.True(kept.ActiveInHierarchy);
-        Assert.Contains("new start", calls);
+        Assert.True(spawned?.ActiveInHierarchy);
+        Assert.Equal(["new created", "new enabled", "new start"], calls[..3]);
+    }
+
+    [Fact]
+    public void A_held_scene_in_parts_is_built_a_part_a_frame_and_what_is_left_at_once_when_allowed()
+    {
+        var load = SceneManager.Load(Scene.InParts("Parts", root => Parts(root, "abcd")));
+        load.AllowActivation = false;
+        host.Tick(2);
+        Assert.Equal(["a", "b"], calls);
+
+        load.AllowActivation = true;
+        host.Tick();
+        Assert.Equal(["a", "b", "c", "d"], calls[..4]);
+        Assert.Equal(4, SceneManager.Root.Children.Count);
+    }
+
+    [Fact]
+    public void A_load_asked_while_another_is_held_drops_the_other_before_any_of_it_lived()
+    {
+        var first = SceneManager.Load(Scene.InParts("First", root => Parts(root, "xyz")));
+        first.AllowActivation = false;
+        host.Tick();
+        SceneManager.Load(new Scene("Second", root => root.AddChild(new Probe("second", calls))));
+        first.AllowActivation = true;
+        host.Tick(2);
+
+        Assert.Equal("Second", SceneManager.ActiveScene?.Name);
+        Assert.Equal(["x", "x closed", "second created"], calls[..3]);
+    }
+
+    [Fact]
+    public void A_quit_while_a_load_is_held_closes_its_builder_and_calls_none_of_it()
+    {
+        var load = SceneManager.Load(Scene.InParts("Next", root => Parts(root, "ab")));
+        load.AllowActivation = false;
+        host.Tick();
+        host.Quit();
+
+        Assert.Equal(["a", "a closed"], calls);
     }
 
     [Theory]
@@ -105,6 +156,22 @@ public sealed class LifecycleTests : IDisposable
 
         parent.LocalRotation = 0;
         Assert.Equal(new Vector2(9, 1), child.Position);
+    }
+
+    private IEnumerable<Node> Parts(Node root, string names)
+    {
+        try
+        {
+            foreach (var name in names)
+            {
+                calls.Add($"{name}");
+                yield return root.AddChild(new Probe($"{name} probe", calls));
+            }
+        }
+        finally
+        {
+            calls.Add($"{names[0]} closed");
+        }
     }
 
     private string[] Take()

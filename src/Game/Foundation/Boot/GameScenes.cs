@@ -10,7 +10,7 @@ public static class GameScenes
 {
     public static readonly Scene Boot = new("Boot", BuildBoot);
     public static readonly Scene Consent = new("Consent", BuildConsent);
-    public static readonly Scene Main = new("MainGame", MainScene.Build);
+    public static readonly Scene Main = Scene.InParts("MainGame", MainScene.Build);
 
     private static void BuildBoot(Node root)
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Security.Cryptography;
 using Game.Collections.CardPacks;
 using Game.Collections.Cards;
@@ -43,8 +44,10 @@ using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Nolu.Notification;
+using Nolu.Rewards;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
+using Nolu.Tutorial;
 using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Particles;
 using static Skarvo.Platform.Authoring.ContentLoader;
@@ -58,9 +61,17 @@ namespace Game.Foundation.Boot;
 /// </summary>
 public static class GameWarmUp
 {
-    // The files are read on this many cores while the window opens and the first scene is built. Beyond three the
-    // start gains little; on a small machine, readers would take the cores that the start itself needs.
-    private static int ContentReaders => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+    // The files are read on this many cores while the window opens and the first scene is built, and the readers of
+    // the save's states are compiled on as many more. Beyond three the start gains little; on a small machine, they
+    // would take the cores that the start itself needs.
+    private static int Readers => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
+    // Where the services and save handlers of the core are declared.
+    private static readonly Assembly[] StateAssemblies =
+        [typeof(GameWarmUp).Assembly, typeof(TutorialService).Assembly, typeof(Core).Assembly];
+
+    // States in the save that no keeper below names as its own.
+    private static readonly Type[] OtherStates = [typeof(RewardTracksSaveData), typeof(PropertiesSaveData)];
 
     // The kinds of class that keep a state in the save, each with the place of the state's type among its arguments.
     private static readonly Dictionary<Type, int> StateKeepers = new()
@@ -74,8 +85,8 @@ public static class GameWarmUp
     public static void Start()
     {
         WarmUp.Start(WarmUp.Type, WarmUp.Art, Tracks);
-        WarmUp.Start(SaveSteps());
-        WarmUp.StartShared(ContentReaders, [.. CoreContent(), .. SceneContent()]);
+        WarmUp.Start(() => WarmUp.StartShared(Readers, [.. SaveSteps()]));
+        WarmUp.StartShared(Readers, [.. CoreContent(), .. SceneContent()]);
     }
 
     /// <summary>The files that the core is made of, in about the order in which it reads them.</summary>
@@ -151,7 +162,8 @@ public static class GameWarmUp
         yield return () => WriteAndRead(new SaveDataWrapper());
         yield return () =>
             JsonConvert.DeserializeObject<SaveDataWrapper>(JsonConvert.SerializeObject(new SaveDataWrapper()));
-        foreach (var state in typeof(GameWarmUp).Assembly.GetTypes().Select(StateSavedBy).OfType<Type>().Distinct())
+        foreach (var state in StateAssemblies.SelectMany(assembly => assembly.GetTypes()).Select(StateSavedBy)
+                     .OfType<Type>().Concat(OtherStates).Distinct())
             yield return () => WriteAndRead(state);
     }
 

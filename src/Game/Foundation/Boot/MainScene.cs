@@ -15,25 +15,30 @@ using static Skarvo.Platform.Authoring.ContentLoader;
 
 namespace Game.Foundation.Boot;
 
-/// <summary>What the main scene is made of. Components that tie in execution order start in the order listed.</summary>
+/// <summary>
+/// What the main scene is made of, a part at a time. Components that tie in execution order start in the order listed.
+/// </summary>
 internal static class MainScene
 {
-    public static void Build(Node root)
+    public static IEnumerable<Node> Build(Node root)
     {
         var music = new MusicSettings { menuMusic = SoundBank.MenuMusic, gameplayMusic = SoundBank.GameplayMusic };
-        root.AddChild(new MusicManager(music));
-        root.AddChild(new AnalyticsPlaytimeTracker());
-        root.AddChild(new OnlineChecker());
-        root.AddChild(new TimeManager());
-        root.AddChild(new PackedMaterialHandler());
-        root.AddChild(new EffectController());
+        yield return root.AddChild(new MusicManager(music));
+        yield return root.AddChild(new AnalyticsPlaytimeTracker());
+        yield return root.AddChild(new OnlineChecker());
+        yield return root.AddChild(new TimeManager());
+        yield return root.AddChild(new PackedMaterialHandler());
+        yield return root.AddChild(new EffectController());
         var gameplay = root.AddChild(new GameplayController());
-        root.AddChild(new GhostRecorder(gameplay));
+        yield return gameplay;
+        yield return root.AddChild(new GhostRecorder(gameplay));
         var rainbow = root.AddChild(new RainbowTheming(gameplay.ThemeProgressHandler));
         gameplay.OnModeEnded += _ => rainbow.Deactivate();
-        root.AddChild(new ReviveController());
-        root.AddChild(new ChallengePopupController());
-        root.AddChild(MenuShell.Build());
-        root.AddChild(new NotificationScheduler(Load<SkarvoNotificationSettings>("settings/reminders.yaml")));
+        yield return rainbow;
+        yield return root.AddChild(new ReviveController());
+        yield return root.AddChild(new ChallengePopupController());
+        foreach (var part in MenuShell.Build(root))
+            yield return part;
+        yield return root.AddChild(new NotificationScheduler(Load<SkarvoNotificationSettings>("settings/reminders.yaml")));
     }
 }
