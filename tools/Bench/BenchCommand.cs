@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Text.Json;
 using Game.Foundation.Boot;
 using Skarvo.Desktop.Hosting;
+using Skarvo.Platform.Drawing;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Bench;
@@ -99,6 +100,7 @@ internal static class BenchCommand
 
         // By now every page and popup has been open.
         figures.Note("rss_mb", Environment.WorkingSet / Megabyte);
+        figures.Note("raster_mb", Sprite.RasterBytes / Megabyte);
         return figures;
     }
 }

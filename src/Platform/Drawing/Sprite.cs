@@ -38,7 +38,7 @@ public sealed class Sprite
         Bounds = Rect.FromCorners(
             new Vector2(frame.Left, -frame.Bottom) / PixelsPerUnit,
             new Vector2(frame.Right, -frame.Top) / PixelsPerUnit);
-        Rasters = new SpriteRasters(art, region, frame, glowRadius / GlowReach);
+        Rasters = new SpriteRasters(art, region, frame, glowRadius / GlowReach, RasterCache.Shared);
     }
 
     public string Name { get; }
@@ -53,6 +53,9 @@ public sealed class Sprite
     public Vector2 Pivot => -Bounds.Min / Bounds.Size;
 
     internal SpriteRasters Rasters { get; }
+
+    /// <summary>The bytes of pixels that all sprites keep now, within a budget of the drawing thread's.</summary>
+    public static long RasterBytes => RasterCache.Shared.Bytes;
 
     /// <summary>The picture of that name: "bikes/skarvo" is content/art/bikes/skarvo.svg. Any thread may ask.</summary>
     public static Sprite Load(string name) =>

@@ -7,7 +7,8 @@ namespace Skarvo.Platform.Drawing;
 /// <param name="region">The part of the art that shows.</param>
 /// <param name="frame">The part that the pixels cover: the region and the room its blur needs.</param>
 /// <param name="blur">The standard deviation of a glow in the art's units; 0 for the art itself.</param>
-internal sealed class SpriteRasters(SvgArt art, SKRect region, SKRect frame, float blur)
+/// <param name="cache">What bounds these pixels together with others.</param>
+internal sealed class SpriteRasters(SvgArt art, SKRect region, SKRect frame, float blur, RasterCache cache)
 {
     /// <summary>Clear pixels around each image, which give a turned sprite smooth edges.</summary>
     public const int Padding = 1;
@@ -21,7 +22,7 @@ internal sealed class SpriteRasters(SvgArt art, SKRect region, SKRect frame, flo
     // A glow has no detail that more pixels than this to a standard deviation would show.
     private const float PixelsPerBlur = 4;
 
-    private readonly List<(SKSizeI Size, SKImage Image)> recent = [];
+    private readonly List<Raster> recent = [];
 
     /// <summary>An image of at least the given size, plus padding; all-white art gives an alpha-only image.</summary>
     public SKImage Get(Vector2 pixels)
@@ -39,20 +40,31 @@ internal sealed class SpriteRasters(SvgArt art, SKRect region, SKRect frame, flo
         while (index >= 0 && recent[index].Size != size)
             index--;
 
-        var entry = index >= 0 ? recent[index] : (Size: size, Image: Rasterise(size));
+        Raster raster;
         if (index >= 0)
         {
+            raster = recent[index];
             recent.RemoveAt(index);
+            cache.Touch(raster);
         }
-        else if (recent.Count == SizesKept)
+        else
         {
-            recent[0].Image.Dispose();
-            recent.RemoveAt(0);
+            if (recent.Count == SizesKept)
+            {
+                cache.Release(recent[0]);
+                recent.RemoveAt(0);
+            }
+
+            raster = new Raster(this, size, Rasterise(size));
+            cache.Add(raster);
         }
 
-        recent.Add(entry);
-        return entry.Image;
+        recent.Add(raster);
+        return raster.Image;
     }
+
+    /// <summary>Drops an image that the cache is letting go.</summary>
+    public void Forget(Raster raster) => recent.Remove(raster);
 
     private static int RoundUp(float pixels)
     {
