@@ -38,13 +38,14 @@ public sealed class MonkeyTests
     }
 
     // The rich seed returns on the day of the head-to-head, which it has joined: its first run is a match, whatever
-    // else the home page offers.
+    // else the home page offers. The search for a way on at the end would ride one too, so it does not count.
     [Fact]
     public void A_returning_player_rides_first_in_the_competition_that_it_joined()
     {
         using var monkey = new Monkey(RichSeed);
         monkey.Play(TimeSpan.FromSeconds(30));
-        Assert.Contains(nameof(HeadToHeadCompetitionMatchmakingPopup), monkey.Reached);
+        var moves = monkey.Inputs.TakeWhile(each => !each.EndsWith("look for a way on", StringComparison.Ordinal));
+        Assert.Contains(moves, each => each.Contains(nameof(HeadToHeadCompetitionMatchmakingPopup), StringComparison.Ordinal));
     }
 
     [Fact]
