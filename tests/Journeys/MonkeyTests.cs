@@ -2,6 +2,7 @@ using Game;
 using Game.Menus;
 using Game.Menus.Look;
 using Game.Runs;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Nolu.Currency;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Physics;
@@ -34,6 +35,17 @@ public sealed class MonkeyTests
         using var monkey = new Monkey(RichSeed);
         Faults[report]();
         Assert.Contains(report, Assert.Throws<HeadlessException>(() => monkey.Play(TimeSpan.Zero)).Message);
+    }
+
+    // The rich seed returns on the day of the head-to-head, which it has joined: its first run is a match, whatever
+    // else the home page offers. The search for a way on at the end would ride one too, so it does not count.
+    [Fact]
+    public void A_returning_player_rides_first_in_the_competition_that_it_joined()
+    {
+        using var monkey = new Monkey(RichSeed);
+        monkey.Play(TimeSpan.FromSeconds(30));
+        var moves = monkey.Inputs.TakeWhile(each => !each.EndsWith("look for a way on", StringComparison.Ordinal));
+        Assert.Contains(moves, each => each.Contains(nameof(HeadToHeadCompetitionMatchmakingPopup), StringComparison.Ordinal));
     }
 
     [Fact]

@@ -1,8 +1,10 @@
+using Game.Menus.Home;
 using Game.Outside.Adverts.Local;
 using Game.Runs;
 using Game.Runs.Modes;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
 
 namespace Skarvo.Tools.RandomPlay;
 
@@ -76,14 +78,28 @@ public sealed partial class Monkey
     /// <summary>Favours what it has seldom clicked on this screen, which takes it into every corner.</summary>
     private void ClickControl()
     {
-        if (OnScreen.Controls() is not [_, ..] controls)
-            return;
+        if (OnScreen.Controls() is [_, ..] controls)
+            ClickControl(Pick(controls, each => 1.0 / (1 + clicks.GetValueOrDefault((watch.Screen, each.Name)))));
+    }
 
-        var (name, control) = Pick(controls, each => 1.0 / (1 + clicks.GetValueOrDefault((watch.Screen, each.Name))));
+    private void ClickControl((string Name, Control Control) chosen)
+    {
+        var (name, control) = chosen;
         clicks[(watch.Screen, name)] = clicks.GetValueOrDefault((watch.Screen, name)) + 1;
         var (pixel, times) = (HeadlessHost.PixelOf(control), OneOf(1, 1, 1, 1, 1, 2, 4));
         for (var i = 0; i < times; i++)
             Do($"click {name}", () => Host.Click(pixel));
+    }
+
+    /// <summary>Presses the home page's ride button, if no popup keeps it from a click.</summary>
+    private bool RideFromHome()
+    {
+        var ride = SceneManager.Find<HomePageUI>()?.PlayButton;
+        if (ride is null || OnScreen.Controls().FirstOrDefault(each => each.Control == ride) is not { Control: not null } reachable)
+            return false;
+
+        ClickControl(reachable);
+        return true;
     }
 
     private void ClickAnywhere()

@@ -5,7 +5,8 @@ namespace Skarvo.Tools.RandomPlay;
 
 /// <summary>
 /// A player who does anything at any time. All of it follows from the seed: one in four begins with no save, the
-/// others with a rich one, some weeks after the first, so that each finds other competitions and events running.
+/// others with a rich one, some weeks after the first, so that each finds other competitions and events running, and
+/// rides as soon as the home page lets it.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
@@ -18,6 +19,10 @@ public sealed partial class Monkey : IDisposable
     private readonly Machines machines;
     private readonly Watch watch;
     private readonly List<string> inputs = [];
+
+    // A returning player has come back to ride: its first press is the home page's, which on the day of the
+    // competition that it joined is that competition's run, before any other control could lead it out of it.
+    private bool isBackToRide;
 
     public Monkey(int seed)
     {
@@ -32,6 +37,7 @@ public sealed partial class Monkey : IDisposable
                 () => RichSave.Grant(chance));
         if (!isFresh)
             RichSave.GrantOnHomePage(chance);
+        isBackToRide = !isFresh;
         watch = new Watch(Host);
     }
 
@@ -56,6 +62,8 @@ public sealed partial class Monkey : IDisposable
                 Relaunch();
             else if (watch.Played - watch.LastHeadway > Patience)
                 FindWayOn();
+            else if (isBackToRide && RideFromHome())
+                isBackToRide = false;
             else
                 MakeMove();
         }
