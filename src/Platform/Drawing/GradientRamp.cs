@@ -19,10 +19,7 @@ internal static class GradientRamp
     {
         var vertical = start.X == end.X;
         if (start == end || (!vertical && start.Y != end.Y))
-        {
-            return SKShader.CreateLinearGradient(
-                start.ToSkia(), end.ToSkia(), [from, to], SKShaderTileMode.Clamp);
-        }
+            return SKShader.CreateLinearGradient(start.ToSkia(), end.ToSkia(), [from, to], SKShaderTileMode.Clamp);
 
         // The first and last pixels' centres lie on the ends, so that stretching draws the straight line between.
         var step = (end - start) / (Length - 1);
@@ -39,7 +36,8 @@ internal static class GradientRamp
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType))
             ?? throw new InvalidOperationException("There is no memory for a gradient.");
         var last = new SKPoint(width - 0.5f, height - 0.5f);
-        using var gradient = SKShader.CreateLinearGradient(new SKPoint(0.5f, 0.5f), last, [from, to], SKShaderTileMode.Clamp);
+        using var gradient =
+            SKShader.CreateLinearGradient(new SKPoint(0.5f, 0.5f), last, [from, to], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient };
         surface.Canvas.DrawPaint(paint);
         return surface.Snapshot();

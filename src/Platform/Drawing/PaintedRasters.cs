@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Skarvo.Platform.Drawing;
 
 /// <summary>
-/// Keeps sprite rasters with their colours already painted in. Without a GPU a colour filter, or a mask that takes the
-/// paint's colour, costs many times more per pixel than a plain picture, and a bike and its glow are painted the same way
-/// frame after frame.
+/// Keeps sprite rasters with their colours already painted in. Without a GPU a colour filter, or a mask that takes
+/// the paint's colour, costs many times more per pixel than a plain picture, and a bike and its glow are painted the
+/// same way frame after frame.
 /// </summary>
 internal sealed class PaintedRasters : IDisposable
 {
@@ -22,8 +22,13 @@ internal sealed class PaintedRasters : IDisposable
     /// <summary>An alpha-only image in a colour, whose own alpha is left to the paint.</summary>
     public SKImage Coloured(SKImage mask, SKColor color) => Get(mask, null, color.WithAlpha(byte.MaxValue));
 
-    /// <summary>Drops every image, as when the filters they were painted with are dropped.</summary>
     public void Dispose()
+    {
+        Clear();
+        paint.Dispose();
+    }
+
+    private void Clear()
     {
         foreach (var image in painted.Values)
             image.Dispose();
@@ -38,7 +43,7 @@ internal sealed class PaintedRasters : IDisposable
 
         var info = new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         if (bytes + info.BytesSize64 > Budget)
-            Dispose();
+            Clear();
 
         using var surface = SKSurface.Create(info)
             ?? throw new InvalidOperationException($"Cannot paint an image of {info.Width} × {info.Height}.");
