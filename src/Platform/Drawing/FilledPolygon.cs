@@ -70,8 +70,8 @@ internal sealed class FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Co
         if (kept.Shader is null || (kept.Low, kept.High) != (low, high))
         {
             kept.Shader?.Dispose();
-            kept = (low, high, SKShader.CreateLinearGradient(
-                new SKPoint(0, stops[band].Y), new SKPoint(0, stops[band + 1].Y), [low, high], SKShaderTileMode.Clamp));
+            var (start, end) = (new Vector2(0, stops[band].Y), new Vector2(0, stops[band + 1].Y));
+            kept = (low, high, GradientRamp.Create(start, end, low, high));
         }
 
         return kept.Shader;

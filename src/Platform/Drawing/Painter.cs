@@ -13,6 +13,7 @@ internal sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly ColorFilters filters = new();
+    private readonly PaintedRasters painted = new();
     private SKCanvas? canvas;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
@@ -101,13 +102,25 @@ internal sealed class Painter : IDisposable
     {
         paint.Dispose();
         filters.Dispose();
+        painted.Dispose();
     }
 
     private void DrawImage(SKImage image, Rect area, Color tint, Material? material, bool additive)
     {
-        var imagePaint = image.IsAlphaOnly
-            ? SolidPaint(material is null ? tint : material.Paint(Material.BodySlot) * tint, additive)
-            : PaintFor(tint, material, additive);
+        SKPaint imagePaint;
+        if (image.IsAlphaOnly)
+        {
+            imagePaint = SolidPaint(material is null ? tint : material.Paint(Material.BodySlot) * tint, additive);
+            image = painted.Coloured(image, imagePaint.Color);
+            imagePaint.Color = SKColors.White.WithAlpha(imagePaint.Color.Alpha);
+        }
+        else
+        {
+            imagePaint = PaintFor(tint, material, additive);
+            if (imagePaint.ColorFilter is { } filter)
+                (image, imagePaint.ColorFilter) = (painted.Filtered(image, filter), null);
+        }
+
         var margin = area.Size * SpriteRasters.Padding
             / (new Vector2(image.Width, image.Height) - new Vector2(2 * SpriteRasters.Padding));
         var (min, max) = (area.Min - margin, area.Max + margin);

@@ -123,10 +123,9 @@ public class Box : FillableGraphic
             return kept.Shader;
 
         gradient?.Shader.Dispose();
-        var start = new SKPoint(rect.X, rect.Max.Y);
+        var start = new Vector2(rect.X, rect.Max.Y);
         var end = GradientAxis == Axis.Vertical ? rect.Min : rect.Max;
-        var shader = SKShader.CreateLinearGradient(
-            start, end.ToSkia(), [Color.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
+        var shader = GradientRamp.Create(start, end, Color.ToSkia(), to.ToSkia());
         gradient = (shader, rect, Color, to, GradientAxis);
         return shader;
     }

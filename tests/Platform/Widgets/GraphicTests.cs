@@ -47,6 +47,18 @@ public sealed class GraphicTests : WidgetFixture
         Assert.InRange(BrightnessAt(dark), 0, 0.05f);
     }
 
+    /// <summary>A white to black gradient's share of the way from its start, where a point lies.</summary>
+    [Theory]
+    [InlineData(Axis.Vertical, 0, 50, 0.25f)]
+    [InlineData(Axis.Vertical, 0, -50, 0.75f)]
+    [InlineData(Axis.Horizontal, -50, 0, 0.25f)]
+    [InlineData(Axis.Horizontal, 50, 0, 0.75f)]
+    public void A_gradient_runs_straight_between_its_colours(Axis axis, float x, float y, float share)
+    {
+        Show(Block().FadeTo(Color.Black, axis).Size(200));
+        Assert.Equal(1 - share, BrightnessAt(new Vector2(x, y)), 0.02f);
+    }
+
     [Fact]
     public void A_glow_fades_outwards_and_group_alpha_multiplies_down_the_tree()
     {
