@@ -53,6 +53,9 @@ internal sealed class KeyRouter
 
     private Shortcut? FindShortcut(KeyRole role)
     {
+        if (!Shortcut.AnyEnabled(role))
+            return null;
+
         Widget? cover = null;
         foreach (var widget in HitTest.FrontToBack(shortcutSearch))
         {

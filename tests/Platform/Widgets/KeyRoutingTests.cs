@@ -37,6 +37,18 @@ public sealed class KeyRoutingTests : WidgetFixture
     }
 
     [Fact]
+    public void A_shortcut_answers_again_once_it_shows_again_after_every_other_went_away()
+    {
+        var page = Canvas.Node.Children[0];
+        page.SetActive(false);
+        PressBoth();
+        page.SetActive(true);
+        PressBoth();
+
+        Assert.Equal(["ride", "leave"], actions);
+    }
+
+    [Fact]
     public void A_key_that_was_down_before_the_button_showed_never_presses_it()
     {
         Host.Hold(Key.Space);
