@@ -38,6 +38,7 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
 
     public void Measure(int runs, Figures figures)
     {
+        using var collections = new FullCollections();
         EngineLog.Written += NoteError;
         Launch();
 
@@ -54,6 +55,10 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
         }
 
         figures.Note("gen2_collections", fullCollections);
+
+        // The two weighings of the heap are among them, as collections called for.
+        foreach (var reason in collections.Heard.CountBy(reason => reason))
+            Console.WriteLine($"full collections: {reason.Value} for {reason.Key}");
         figures.Note("heap_growth_mb", (GC.GetTotalMemory(forceFullCollection: true) - settledHeap) / Megabyte);
         figures.Note("runs", runs);
         Engine.Quit();
