@@ -3,6 +3,7 @@ using Game.Menus;
 using Game.Menus.Look;
 using Game.Runs;
 using Game.Screens.Meta.Competitions.HeadToHead;
+using Game.Screens.Meta.Store;
 using Nolu.Currency;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Physics;
@@ -14,6 +15,7 @@ namespace Skarvo.Journeys;
 public sealed class MonkeyTests
 {
     private const int RichSeed = 1;
+    private const int SeedShortOfGems = 3;
 
     private static readonly Dictionary<string, Action> Faults = new()
     {
@@ -46,6 +48,15 @@ public sealed class MonkeyTests
         monkey.Play(TimeSpan.FromSeconds(30));
         var moves = monkey.Inputs.TakeWhile(each => !each.EndsWith("look for a way on", StringComparison.Ordinal));
         Assert.Contains(moves, each => each.Contains(nameof(HeadToHeadCompetitionMatchmakingPopup), StringComparison.Ordinal));
+    }
+
+    // A purchase that costs more gems than the player has is the one way to the offer of more.
+    [Fact]
+    public void A_returning_player_short_of_gems_shops_for_the_dearest_pack_and_is_offered_more()
+    {
+        using var monkey = new Monkey(SeedShortOfGems);
+        monkey.Play(TimeSpan.FromMinutes(3));
+        Assert.Contains(nameof(GetMoreGemsPopupUI), monkey.Reached);
     }
 
     [Fact]

@@ -1,7 +1,12 @@
+using Game.Collections.CardPacks;
+using Game.Menus.Bars;
 using Game.Menus.Home;
+using Game.Menus.Pages;
 using Game.Outside.Adverts.Local;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Screens.Meta.Store;
+using Game.Screens.Meta.Store.Buttons;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Widgets;
@@ -82,23 +87,55 @@ public sealed partial class Monkey
             ClickControl(Pick(controls, each => 1.0 / (1 + clicks.GetValueOrDefault((watch.Screen, each.Name)))));
     }
 
-    private void ClickControl((string Name, Control Control) chosen)
+    /// <param name="isOnce">Whether it clicks once, rather than as a hasty player does, who may click again.</param>
+    private void ClickControl((string Name, Control Control) chosen, bool isOnce = false)
     {
         var (name, control) = chosen;
         clicks[(watch.Screen, name)] = clicks.GetValueOrDefault((watch.Screen, name)) + 1;
-        var (pixel, times) = (HeadlessHost.PixelOf(control), OneOf(1, 1, 1, 1, 1, 2, 4));
+        var (pixel, times) = (HeadlessHost.PixelOf(control), isOnce ? 1 : OneOf(1, 1, 1, 1, 1, 2, 4));
         for (var i = 0; i < times; i++)
             Do($"click {name}", () => Host.Click(pixel));
     }
 
     /// <summary>Presses the home page's ride button, if no popup keeps it from a click.</summary>
-    private bool RideFromHome()
+    private bool RideFromHome() =>
+        SceneManager.Find<HomePageUI>()?.PlayButton is { } ride && ClickFirst(each => each == ride, isOnce: false);
+
+    /// <summary>
+    /// Takes the next step, if one is within reach, towards buying the dearest card pack: the store's tab, the wheel
+    /// until the pack's offer shows, the offer, and the buy button of its popup.
+    /// </summary>
+    private bool TowardsDearestPack()
     {
-        var ride = SceneManager.Find<HomePageUI>()?.PlayButton;
-        if (ride is null || OnScreen.Controls().FirstOrDefault(each => each.Control == ride) is not { Control: not null } reachable)
+        var dearest = DearestPack;
+        var buy = SceneManager.Find<CardPackPuchasePopup>() is { BuyButton: var button } popup
+            && popup.Data.cardPackData == dearest ? button : null;
+        // A second click would land on what the first one opened.
+        return ClickFirst(each => each == buy, isOnce: true)
+            || ClickFirst(each => each.Node.GetInParents<CardPackButtonUI>()?.Offer == dearest, isOnce: true)
+            || ScrollStoreDown()
+            || ClickFirst(each => each is MenuTab { PageID: PageID.Store }, isOnce: true);
+    }
+
+    /// <summary>Turns the wheel over the store towards its last section, the packs', if the store is within reach.</summary>
+    private bool ScrollStoreDown()
+    {
+        if (SceneManager.Find<StorePageUI>()?.Content.ScrollView is not { IsReachable: true } view)
             return false;
 
-        ClickControl(reachable);
+        const int Notches = -2;
+        var pixel = HeadlessHost.PixelOf(view);
+        Do($"turn the wheel by {Notches} at {pixel}", () => Host.Scroll(pixel, Notches));
+        return true;
+    }
+
+    /// <summary>Clicks the first control within reach that passes the test, if there is one.</summary>
+    private bool ClickFirst(Func<Control, bool> test, bool isOnce)
+    {
+        if (OnScreen.Controls().FirstOrDefault(each => test(each.Control)) is not { Control: not null } reachable)
+            return false;
+
+        ClickControl(reachable, isOnce);
         return true;
     }
 

@@ -1,3 +1,6 @@
+using Game.Collections.CardPacks;
+using Game.Screens.Meta.Store;
+using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
 
@@ -6,12 +9,15 @@ namespace Skarvo.Tools.RandomPlay;
 /// <summary>
 /// A player who does anything at any time. All of it follows from the seed: one in four begins with no save, the
 /// others with a rich one, some weeks after the first, so that each finds other competitions and events running, and
-/// rides as soon as the home page lets it.
+/// rides as soon as the home page lets it. One in three of those is short of gems, and then shops for what it cannot
+/// pay for.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
     private const int DaysOfLaterStarts = 60;
     private const int CompetitionTurns = 4;
+    private const int StepsToShop = 30;
+    private const int ShortOfGems = 3;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -24,6 +30,10 @@ public sealed partial class Monkey : IDisposable
     // competition that it joined is that competition's run, before any other control could lead it out of it.
     private bool isBackToRide;
 
+    // A returning player who is short of gems for the dearest card pack goes on to buy it, once it has ridden, and is
+    // offered more gems. A few steps bring it there; should they lead nowhere, it gives up.
+    private int stepsToDearestPack;
+
     public Monkey(int seed)
     {
         chance = new Random(seed);
@@ -34,10 +44,11 @@ public sealed partial class Monkey : IDisposable
             ? HeadlessGame.Fresh(options)
             : HeadlessGame.Returning(
                 options with { UtcNow = options.UtcNow.AddDays(LaterStart(seed)).AddHours(chance.Next(-11, 12)) },
-                () => RichSave.Grant(chance));
+                () => RichSave.Grant(chance, isShortOfGems: seed % ShortOfGems == 0));
         if (!isFresh)
             RichSave.GrantOnHomePage(chance);
         isBackToRide = !isFresh;
+        stepsToDearestPack = !isFresh && !CurrencyService.Instance.Medium.CanAfford(DearestPack.Price) ? StepsToShop : 0;
         watch = new Watch(Host);
     }
 
@@ -50,6 +61,12 @@ public sealed partial class Monkey : IDisposable
     public IReadOnlySet<string> Reached => watch.Reached;
 
     private HeadlessHost Host => Game.Host;
+
+    private static CardPackStoreData DearestPack =>
+        CardPackService.Instance.Settings.storeOffers.MaxBy(offer => offer.Price)!;
+
+    private bool IsShopping => stepsToDearestPack > 0 && !Reached.Contains(nameof(GetMoreGemsPopupUI))
+        && CardPackService.IsReady && !CurrencyService.Instance.Medium.CanAfford(DearestPack.Price);
 
     /// <summary>Plays for a length of game time, and quits.</summary>
     /// <exception cref="HeadlessException">An error was logged, or the game got into a wrong state.</exception>
@@ -64,6 +81,12 @@ public sealed partial class Monkey : IDisposable
                 FindWayOn();
             else if (isBackToRide && RideFromHome())
                 isBackToRide = false;
+            else if (!isBackToRide && IsShopping && TowardsDearestPack())
+            {
+                // A step takes it to another screen, or sets the store's content gliding.
+                stepsToDearestPack--;
+                watch.Wait(Second / 2);
+            }
             else
                 MakeMove();
         }

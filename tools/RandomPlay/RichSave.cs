@@ -23,11 +23,13 @@ internal static class RichSave
     private const int LongestRun = 300;
     private const int MostChallengesDone = 12;
 
-    public static void Grant(Random chance)
+    /// <param name="isShortOfGems">Whether the gems are too few for the dearer card packs, which they are by chance too.</param>
+    public static void Grant(Random chance, bool isShortOfGems)
     {
         var (wallet, save) = (CurrencyService.Instance, GameDataHandler.Instance);
         // Often a fortune, but sometimes too little for a card pack.
-        wallet.Medium.Gain(chance.Next(3) == 0 ? chance.Next(1, 300) : chance.Next(1, 1_000_000), Source);
+        var isShort = chance.Next(3) == 0 || isShortOfGems;
+        wallet.Medium.Gain(isShort ? chance.Next(1, 300) : chance.Next(1, 1_000_000), Source);
         wallet.Lives.Gain(chance.Next(1, 10), Source);
         wallet.Prestige.Gain(chance.Next(1, 3000), Source);
         foreach (var booster in BoosterManager.Instance.Boosters)
