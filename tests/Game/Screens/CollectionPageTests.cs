@@ -41,6 +41,15 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Fact]
+    public void Every_tab_has_its_cells_by_the_time_the_home_page_is_in_view()
+    {
+        var page = UI.Instance.GetPage<CollectionPageUI>()!;
+
+        var unbuilt = Enum.GetValues<CollectionTabID>().Where(tab => page.GetPage(tab) is { IsInitialized: false });
+        Assert.Empty(unbuilt);
+    }
+
+    [Fact]
     public void The_tabs_give_the_chosen_one_the_room_the_others_leave()
     {
         var page = Open(CollectionTabID.Wheels);

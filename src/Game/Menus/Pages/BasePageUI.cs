@@ -28,6 +28,12 @@ public abstract class BasePageUI : GameBehaviorUI
     /// <summary>Shown behind the page, over the whole window, and still while the menus fade into a run.</summary>
     public virtual Component? Scenery => null;
 
+    /// <summary>
+    /// Builds one more piece of what the page shows ahead of its first opening, once the page is initialised. False
+    /// once nothing is left; a page that opens sooner builds then what it shows.
+    /// </summary>
+    public virtual bool BuildAhead() => false;
+
     /// <summary>Runs once the page is current, just before <see cref="Open"/>.</summary>
     public virtual void PrepareOpening()
     {

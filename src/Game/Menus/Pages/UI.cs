@@ -154,6 +154,7 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
         (var handlers, awaitingStart) = (awaitingStart, null);
         handlers?.Invoke();
         OpenFirstPage();
+        StartRoutine(BuildPagesAhead());
     }
 
     protected override void OnUpdate()
@@ -215,6 +216,24 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
             history.Push(left);
 
         left.Node.SetActive(false);
+    }
+
+    /// <summary>
+    /// Builds what the pages leave out of the start a piece a frame, from the next frame on, while the screen is still
+    /// dark or fading in. A ride, such as the tutorial's, is never held up by it.
+    /// </summary>
+    private IEnumerator<Wait> BuildPagesAhead()
+    {
+        foreach (var page in pages)
+        {
+            do
+            {
+                do
+                    yield return Wait.Frame;
+                while (CurrentPageID == PageID.InGame);
+            }
+            while (page.IsInitialized && page.BuildAhead());
+        }
     }
 
     private static IEnumerator<Wait> NoteInView()

@@ -91,6 +91,16 @@ public sealed partial class CollectionPageUI : BaseMenuPageUI
 
     public override void UnHookMenuTabEvents(MenuTab menuTab) => this.menuTab = null;
 
+    /// <summary>Builds the cells of the next tab that has none yet.</summary>
+    public override bool BuildAhead()
+    {
+        if (pages.FirstOrDefault(page => !page.IsInitialized) is not { } page)
+            return false;
+
+        page.Initialize();
+        return true;
+    }
+
     public void SetPageOffset(CollectionTabPageUI page, float offset)
     {
         page.Widget.SetOffset(Axis.Horizontal, offset * page.Widget.Width);
@@ -103,9 +113,9 @@ public sealed partial class CollectionPageUI : BaseMenuPageUI
         base.HandleInitialize();
         multiplierBarUI.Initialize();
         tabs.Initialize(this);
+        // The tabs' cells are built ahead of the first opening, a tab at a time.
         foreach (var page in pages)
         {
-            page.Initialize();
             page.SetScrollSettings(ScrollOffset, ScrollSpeed, ScrollCurve);
             pagesDict[page.ID] = page;
             page.OnCollectionStateUpdated += CollectionStateUpdated;

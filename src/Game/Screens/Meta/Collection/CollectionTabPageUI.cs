@@ -32,8 +32,11 @@ public sealed class CollectionTabPageUI : GameBehaviorUI
         set => Node.SetActive(value);
     }
 
+    /// <summary>Builds the cells first if they were not built ahead.</summary>
     public void Open(CollectionPageContextUI? context)
     {
+        if (!IsInitialized)
+            Initialize();
         IsVisible = true;
         List.Open(context);
     }
