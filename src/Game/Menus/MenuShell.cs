@@ -43,6 +43,10 @@ public static class MenuShell
         {
             pages.Add(page);
             yield return page;
+
+            // Under the splash's hold, what the page can build ahead takes a frame a piece and keeps it out of the start.
+            while (page.BuildAhead())
+                yield return page;
         }
 
         yield return parent.AddChild(Build([.. pages], LaunchPopups()));

@@ -29,8 +29,9 @@ public abstract class BasePageUI : GameBehaviorUI
     public virtual Component? Scenery => null;
 
     /// <summary>
-    /// Builds one more piece of what the page shows ahead of its first opening, once the page is initialised. False
-    /// once nothing is left; a page that opens sooner builds then what it shows.
+    /// Builds one more piece of what the page shows ahead of its first opening, from the data model alone: it may be
+    /// asked while its scene is still being built. False once nothing is left that can be built yet; a page that opens
+    /// sooner builds then what it shows.
     /// </summary>
     public virtual bool BuildAhead() => false;
 

@@ -219,8 +219,8 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
     }
 
     /// <summary>
-    /// Builds what the pages leave out of the start a piece a frame, from the next frame on, while the screen is still
-    /// dark or fading in. A ride, such as the tutorial's, is never held up by it.
+    /// Builds what the pages could not build under the splash a piece a frame, from the next frame on, while the screen
+    /// is still dark or fading in. A ride, such as the tutorial's, is never held up by it.
     /// </summary>
     private IEnumerator<Wait> BuildPagesAhead()
     {

@@ -27,6 +27,9 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
     /// <summary>Whether the collection picks one of the owned parts for each run.</summary>
     public abstract bool IsRandomized { get; }
 
+    /// <summary>Whether what the cells show can be read yet: the themes' progress lives with the running game.</summary>
+    public virtual bool CanBuild => true;
+
     /// <summary>The count on the tab.</summary>
     public abstract int Notifications { get; }
 

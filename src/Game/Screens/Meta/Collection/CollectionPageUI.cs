@@ -91,10 +91,10 @@ public sealed partial class CollectionPageUI : BaseMenuPageUI
 
     public override void UnHookMenuTabEvents(MenuTab menuTab) => this.menuTab = null;
 
-    /// <summary>Builds the cells of the next tab that has none yet.</summary>
+    /// <summary>Builds the cells of the next tab that has none yet and whose collection is there to read.</summary>
     public override bool BuildAhead()
     {
-        if (pages.FirstOrDefault(page => !page.IsInitialized) is not { } page)
+        if (pages.FirstOrDefault(page => !page.IsInitialized && page.List.CanBuild) is not { } page)
             return false;
 
         page.Initialize();
@@ -113,6 +113,7 @@ public sealed partial class CollectionPageUI : BaseMenuPageUI
         base.HandleInitialize();
         multiplierBarUI.Initialize();
         tabs.Initialize(this);
+
         // The tabs' cells are built ahead of the first opening, a tab at a time.
         foreach (var page in pages)
         {

@@ -16,6 +16,8 @@ public sealed class CollectionThemeContentUI : BaseCollectionContentUI
 
     public IReadOnlyDictionary<ThemeID, BaseCollectionEntryUI> Entries => entries;
 
+    public override bool CanBuild => GameplayController.HasInstance;
+
     private static ThemeProgressHandler Handler => GameplayController.Instance.ThemeProgressHandler;
 
     public override void Open(CollectionPageContextUI? context)
