@@ -54,7 +54,9 @@ public sealed class Sprite
 
     internal SpriteRasters Rasters { get; }
 
-    /// <summary>The bytes of pixels that all sprites keep now, within a budget of the drawing thread's.</summary>
+    /// <summary>
+    /// The bytes of pixels that all sprites keep now, plain and painted, within a budget of the drawing thread's.
+    /// </summary>
     public static long RasterBytes => RasterCache.Shared.Bytes;
 
     /// <summary>The picture of that name: "bikes/skarvo" is content/art/bikes/skarvo.svg. Any thread may ask.</summary>
