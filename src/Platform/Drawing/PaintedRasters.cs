@@ -5,9 +5,9 @@ namespace Skarvo.Platform.Drawing;
 /// <summary>
 /// Keeps sprite rasters with their colours already painted in. Without a GPU a colour filter, or a mask that takes
 /// the paint's colour, costs many times more per pixel than a plain picture, and a bike and its glow are painted the
-/// same way frame after frame. The painted images share the sprites' budget, drawn long ago giving way first, and go
-/// with the image or the filter that they were painted from: a sprite that is drawn at a new size, or a colour that
-/// keeps changing, would otherwise leave a copy behind at each step.
+/// same way frame after frame. Within the cache's budget those drawn longest ago give way first, as colours that keep
+/// changing leave a copy behind at each step; and each goes with the image or the filter that it was painted from, once
+/// that is disposed, as a sprite drawn at a new size leaves its old images behind.
 /// </summary>
 internal sealed class PaintedRasters(RasterCache cache) : IRasterOwner, IDisposable
 {
