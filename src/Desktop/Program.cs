@@ -1,7 +1,14 @@
 using System.CommandLine;
 using Game.Foundation.Boot;
 using Skarvo.Desktop.Hosting;
+using Skarvo.Desktop.Windowing;
 
+if (args is [GlProbe.Argument])
+    return GlProbe.Answer();
+
+// Both run while the rest of the start reads the command line and takes the data folder.
+if (!GlPresenter.KeepsEmulated)
+    GlProbe.Start();
 GameWarmUp.Start();
 
 Option<DirectoryInfo> dataDir = new("--data-dir")

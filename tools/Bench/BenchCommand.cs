@@ -101,6 +101,7 @@ internal static class BenchCommand
         // By now every page and popup has been open.
         figures.Note("rss_mb", Environment.WorkingSet / Megabyte);
         figures.Note("raster_mb", Sprite.RasterBytes / Megabyte);
+        figures.Note("painted_mb", Sprite.PaintedBytes / Megabyte);
         return figures;
     }
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SDL;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Drawing;
@@ -23,25 +22,31 @@ internal sealed unsafe class GlPresenter : IPresenter
         this.surface = surface;
     }
 
+    /// <summary>Whether an emulated GL is to be used all the same; the probe is then not needed.</summary>
+    public static bool KeepsEmulated => Environment.GetEnvironmentVariable(KeepEmulatedVariable) == "1";
+
     public SDL_Window* Window { get; }
     public string Name => "GL";
 
     /// <summary>
     /// Null on a machine without a usable GL, and where GL is only emulated on the processor: there, drawing on the
     /// CPU directly gives the same pictures as fast for half the processor time, and leaves the other cores alone.
-    /// <see cref="KeepEmulatedVariable"/> set to 1 keeps even an emulated GL, so that this path can be tried without a
-    /// graphics card.
+    /// <see cref="GlProbe"/> tells that apart before GL is loaded here. <see cref="KeepEmulatedVariable"/> set to 1
+    /// keeps even an emulated GL, so that this path can be tried without a graphics card.
     /// </summary>
     public static GlPresenter? TryOpen(int width, int height, bool verticalSync)
     {
+        var keepsEmulated = KeepsEmulated;
+        if (!keepsEmulated && GlProbe.Renderer() is { } probed && IsEmulated(probed))
+            return Declined(probed);
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = GameWindow.Create(width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is not null && RendererName() is { } renderer && IsEmulated(renderer)
-            && Environment.GetEnvironmentVariable(KeepEmulatedVariable) != "1")
+        if (context is not null && GlProbe.CurrentRenderer() is { } renderer && IsEmulated(renderer) && !keepsEmulated)
         {
-            EngineLog.Info($"GL is emulated by {renderer}, so the CPU draws instead.");
+            Declined(renderer);
         }
         else if (context is not null && GlSurface.TryCreate(name => SDL_GL_GetProcAddress(name)) is { } surface)
         {
@@ -60,17 +65,15 @@ internal sealed unsafe class GlPresenter : IPresenter
         return null;
     }
 
+    private static GlPresenter? Declined(string renderer)
+    {
+        EngineLog.Info($"GL is emulated by {renderer}, so the CPU draws instead.");
+        return null;
+    }
+
     /// <summary>Mesa's and the system's own rasterisers, which run on the processor.</summary>
     private static bool IsEmulated(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-
-    /// <summary>What draws for the current context, or null where GL does not say.</summary>
-    private static string? RendererName()
-    {
-        const uint rendererName = 0x1F01;
-        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(rendererName));
-    }
 
     public void Present(int width, int height, float interpolation)
     {

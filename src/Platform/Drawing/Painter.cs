@@ -13,7 +13,7 @@ internal sealed class Painter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly ColorFilters filters = new();
-    private readonly PaintedRasters painted = new();
+    private readonly PaintedRasters painted = new(RasterCache.Painted);
     private SKCanvas? canvas;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");

@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Skarvo.Platform.Drawing;
 
-/// <summary>One image of a sprite at one size.</summary>
+/// <summary>One image of a sprite at one size, as it is or with its colours painted in.</summary>
 internal sealed class Raster
 {
-    public Raster(SpriteRasters owner, SKSizeI size, SKImage image)
+    public Raster(IRasterOwner owner, SKSizeI size, SKImage image)
     {
         Owner = owner;
         Size = size;
@@ -14,9 +14,9 @@ internal sealed class Raster
         Node = new LinkedListNode<Raster>(this);
     }
 
-    public SpriteRasters Owner { get; }
+    public IRasterOwner Owner { get; }
 
-    /// <summary>Without the padding.</summary>
+    /// <summary>Without the padding; what its owner tells its images apart by.</summary>
     public SKSizeI Size { get; }
 
     public SKImage Image { get; }

@@ -18,6 +18,13 @@ internal sealed class RasterCache(long budget)
     [ProcessWide]
     public static readonly RasterCache Shared = new(64L << 20);
 
+    /// <summary>
+    /// Sprites' images with their colours painted in. A ride's picture paints little more than a megabyte of them,
+    /// and colours that keep changing paint a new one at each step, which is only worth keeping for a moment.
+    /// </summary>
+    [ProcessWide]
+    public static readonly RasterCache Painted = new(8L << 20);
+
     // The least recently drawn first.
     private readonly LinkedList<Raster> byUse = [];
     private long picture;

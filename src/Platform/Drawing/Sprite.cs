@@ -57,6 +57,9 @@ public sealed class Sprite
     /// <summary>The bytes of pixels that all sprites keep now, within a budget of the drawing thread's.</summary>
     public static long RasterBytes => RasterCache.Shared.Bytes;
 
+    /// <summary>The bytes of sprites' images kept with their colours painted in, within a budget of their own.</summary>
+    public static long PaintedBytes => RasterCache.Painted.Bytes;
+
     /// <summary>The picture of that name: "bikes/skarvo" is content/art/bikes/skarvo.svg. Any thread may ask.</summary>
     public static Sprite Load(string name) =>
         Loaded.GetOrAdd(name, static name => Create(name, ReadArt(name)));

@@ -9,6 +9,7 @@ namespace Skarvo.Platform.Drawing;
 /// <param name="blur">The standard deviation of a glow in the art's units; 0 for the art itself.</param>
 /// <param name="cache">What bounds these pixels together with others.</param>
 internal sealed class SpriteRasters(SvgArt art, SKRect region, SKRect frame, float blur, RasterCache cache)
+    : IRasterOwner
 {
     /// <summary>Clear pixels around each image, which give a turned sprite smooth edges.</summary>
     public const int Padding = 1;
@@ -63,7 +64,6 @@ internal sealed class SpriteRasters(SvgArt art, SKRect region, SKRect frame, flo
         return raster.Image;
     }
 
-    /// <summary>Drops an image that the cache is letting go.</summary>
     public void Forget(Raster raster) => recent.Remove(raster);
 
     private static int RoundUp(float pixels)

@@ -20,6 +20,7 @@ public abstract class Surface : IDisposable
     private protected void DrawGame(SKSurface target, int width, int height, float interpolation)
     {
         RasterCache.Shared.BeginPicture();
+        RasterCache.Painted.BeginPicture();
         painter.Begin(target.Canvas, new Vector2(width, height), interpolation);
         DrawPass.Run(painter);
     }
