@@ -9,12 +9,16 @@ namespace Skarvo.Platform.Drawing;
 /// </summary>
 internal sealed class Painter : IDisposable
 {
+    // Pixels across a light's falloff: a light is smooth, and stretching this many shows neither steps nor kinks.
+    private const int LightSide = 128;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly ColorFilters filters = new();
     private readonly PaintedRasters painted = new();
     private SKCanvas? canvas;
+    private SKImage? light;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -98,8 +102,22 @@ internal sealed class Painter : IDisposable
         DrawSprite(sprite.Glow(radius), Rect.FromCorners(area.Min - reach, area.Max + reach), color);
     }
 
+    /// <summary>Draws the glow of a point over the rectangle around it, in the colour at its centre.</summary>
+    public void DrawLight(Rect area, Color color)
+    {
+        if (color.A <= 0)
+            return;
+
+        light ??= DrawFalloff();
+        var lightPaint = SolidPaint(color);
+        var image = painted.Coloured(light, lightPaint.Color);
+        lightPaint.Color = SKColors.White.WithAlpha(lightPaint.Color.Alpha);
+        Canvas.DrawImage(image, area.ToSkia(), Smooth, lightPaint);
+    }
+
     public void Dispose()
     {
+        light?.Dispose();
         paint.Dispose();
         filters.Dispose();
         painted.Dispose();
@@ -129,6 +147,34 @@ internal sealed class Painter : IDisposable
         Canvas.Scale(1, -1);
         Canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), Smooth, imagePaint);
         Canvas.Scale(1, -1);
+    }
+
+    /// <summary>The opacity of a glow, from its centre out to the middle of each side.</summary>
+    private static SKImage DrawFalloff()
+    {
+        var pixels = new byte[LightSide * LightSide];
+        for (var y = 0; y < LightSide; y++)
+        {
+            for (var x = 0; x < LightSide; x++)
+            {
+                var reach = (new Vector2(x + 0.5f, y + 0.5f) / LightSide * 2 - Vector2.One).Length();
+                pixels[(y * LightSide) + x] = (byte)MathF.Round(OpacityAt(reach) * byte.MaxValue);
+            }
+        }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(LightSide, LightSide, SKColorType.Alpha8), pixels)
+            ?? throw new InvalidOperationException("There is no memory for a light.");
+
+        static float OpacityAt(float reach)
+        {
+            var falloff = Ribbon.GlowFalloff;
+            var outer = Array.FindIndex(falloff, ring => ring.Reach >= reach);
+            if (outer <= 0)
+                return outer == 0 ? falloff[0].Opacity : 0;
+
+            var (inner, next) = (falloff[outer - 1], falloff[outer]);
+            return float.Lerp(inner.Opacity, next.Opacity, (reach - inner.Reach) / (next.Reach - inner.Reach));
+        }
     }
 
     private SKPaint Prepare(Color color, SKColorFilter? filter, bool additive)
