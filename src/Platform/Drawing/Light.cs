@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Skarvo.Platform.Drawing;
 
 /// <summary>

@@ -9,8 +9,9 @@ namespace Skarvo.Platform.Drawing;
 /// </summary>
 internal sealed class Painter : IDisposable
 {
-    // Pixels across a light's falloff: a light is smooth, and stretching this many shows neither steps nor kinks.
-    private const int LightSide = 128;
+    // A light is drawn pixel for pixel from a mask of about its size: without a GPU that is a plain blend, many times
+    // cheaper than stretching a picture. Its sizes are this fine, so that a slow zoom draws few.
+    private const float LightSizesPerDoubling = 32;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -18,7 +19,10 @@ internal sealed class Painter : IDisposable
     private readonly ColorFilters filters = new();
     private readonly PaintedRasters painted = new();
     private SKCanvas? canvas;
-    private SKImage? light;
+
+    // Two, for a light that the world and a menu show at once.
+    private (int Side, SKImage? Mask) latestLight;
+    private (int Side, SKImage? Mask) previousLight;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -102,22 +106,39 @@ internal sealed class Painter : IDisposable
         DrawSprite(sprite.Glow(radius), Rect.FromCorners(area.Min - reach, area.Max + reach), color);
     }
 
-    /// <summary>Draws the glow of a point over the rectangle around it, in the colour at its centre.</summary>
+    /// <summary>
+    /// Draws the glow of a point over the square around it, in the colour at its centre. It may be moved by up to half
+    /// a pixel and sized up to a hundredth differently, which a glow does not show.
+    /// </summary>
     public void DrawLight(Rect area, Color color)
     {
-        if (color.A <= 0)
+        var pixels = Canvas.TotalMatrix.MapRect(area.ToSkia());
+        var exact = MathF.Max(pixels.Width, pixels.Height);
+        if (color.A <= 0 || !(exact >= 1))
             return;
 
-        light ??= DrawFalloff();
+        var side = (int)MathF.Round(
+            MathF.Pow(2, MathF.Round(MathF.Log2(exact) * LightSizesPerDoubling) / LightSizesPerDoubling));
+        if (latestLight.Side != side || latestLight.Mask is null)
+            (latestLight, previousLight) = (previousLight, latestLight);
+        if (latestLight.Side != side || latestLight.Mask is null)
+        {
+            latestLight.Mask?.Dispose();
+            latestLight = (side, DrawFalloff(side));
+        }
+
+        var corner = new SKPoint(MathF.Round(pixels.MidX - side / 2f), MathF.Round(pixels.MidY - side / 2f));
         var lightPaint = SolidPaint(color);
-        var image = painted.Coloured(light, lightPaint.Color);
-        lightPaint.Color = SKColors.White.WithAlpha(lightPaint.Color.Alpha);
-        Canvas.DrawImage(image, area.ToSkia(), Smooth, lightPaint);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(latestLight.Mask, corner.X, corner.Y, default, lightPaint);
+        Canvas.Restore();
     }
 
     public void Dispose()
     {
-        light?.Dispose();
+        latestLight.Mask?.Dispose();
+        previousLight.Mask?.Dispose();
         paint.Dispose();
         filters.Dispose();
         painted.Dispose();
@@ -150,19 +171,19 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>The opacity of a glow, from its centre out to the middle of each side.</summary>
-    private static SKImage DrawFalloff()
+    private static SKImage DrawFalloff(int side)
     {
-        var pixels = new byte[LightSide * LightSide];
-        for (var y = 0; y < LightSide; y++)
+        var pixels = GC.AllocateUninitializedArray<byte>(side * side);
+        for (var y = 0; y < side; y++)
         {
-            for (var x = 0; x < LightSide; x++)
+            for (var x = 0; x < side; x++)
             {
-                var reach = (new Vector2(x + 0.5f, y + 0.5f) / LightSide * 2 - Vector2.One).Length();
-                pixels[(y * LightSide) + x] = (byte)MathF.Round(OpacityAt(reach) * byte.MaxValue);
+                var reach = (new Vector2(x + 0.5f, y + 0.5f) / side * 2 - Vector2.One).Length();
+                pixels[(y * side) + x] = (byte)MathF.Round(OpacityAt(reach) * byte.MaxValue);
             }
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(LightSide, LightSide, SKColorType.Alpha8), pixels)
+        return SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Alpha8), pixels)
             ?? throw new InvalidOperationException("There is no memory for a light.");
 
         static float OpacityAt(float reach)

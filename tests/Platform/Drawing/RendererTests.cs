@@ -74,6 +74,26 @@ public sealed class RendererTests : Stage
     }
 
     [Theory]
+    [InlineData(0.3f, 0)]
+    [InlineData(0, -0.7f)]
+    [InlineData(1.1f, 0)]
+    [InlineData(-0.9f, 0.9f)]
+    [InlineData(0, 1.7f)]
+    [InlineData(2.1f, 0)]
+    public void A_point_s_light_fades_as_the_glow_of_a_line_does(float x, float y)
+    {
+        var material = new Material { Glow = Red };
+        var (light, ribbon) = (new Vector2(-2.5f, 0), new Vector2(2.5f, 0));
+        Add(new MeshRenderer(new Mesh().Glow(light, 2, Material.GlowSlot)) { Material = material });
+        Add(new MeshRenderer(new Mesh().Glow([ribbon, ribbon + new Vector2(0.01f, 0)], 2, Material.GlowSlot))
+        {
+            Material = material,
+        });
+
+        AssertColor(ColorAt(ribbon.X + x, y), light.X + x, y);
+    }
+
+    [Theory]
     [InlineData(3, 0.5f, 1.5f)]
     [InlineData(3, 1, 3)]
     [InlineData(4.5f, 0, 4.5f)]
