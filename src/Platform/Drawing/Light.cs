@@ -1,8 +1,8 @@
 namespace Skarvo.Platform.Drawing;
 
 /// <summary>
-/// The glow around one point: a small picture of its falloff, stretched. Blended triangles would give the same light,
-/// but without a GPU they cost many times as much per pixel, and a light can cover much of the window.
+/// The glow around one point, drawn from a mask of its falloff. Blended triangles would give the same light, but
+/// without a GPU they cost many times as much per pixel, and a light can cover much of the window.
 /// </summary>
 internal sealed class Light(Vector2 centre, float radius, Color color) : IMeshPart
 {
