@@ -9,8 +9,9 @@ namespace Skarvo.Platform.Drawing;
 /// </summary>
 internal sealed class Painter : IDisposable
 {
-    // A light is drawn pixel for pixel from a mask of about its size: without a GPU that is a plain blend, many times
-    // cheaper than stretching a picture. Its sizes are this fine, so that a slow zoom draws few.
+    // A light is drawn pixel for pixel, its colour painted in, from a mask of about its size: without a GPU that is a
+    // plain blend, many times cheaper than stretching a picture or colouring a mask as it is drawn. Its sizes are this
+    // fine, so that a slow zoom draws few masks.
     private const float LightSizesPerDoubling = 32;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -129,9 +130,11 @@ internal sealed class Painter : IDisposable
 
         var corner = new SKPoint(MathF.Round(pixels.MidX - side / 2f), MathF.Round(pixels.MidY - side / 2f));
         var lightPaint = SolidPaint(color);
+        var image = painted.Coloured(latestLight.Mask, lightPaint.Color);
+        lightPaint.Color = SKColors.White.WithAlpha(lightPaint.Color.Alpha);
         Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(latestLight.Mask, corner.X, corner.Y, default, lightPaint);
+        Canvas.DrawImage(image, corner.X, corner.Y, default, lightPaint);
         Canvas.Restore();
     }
 
