@@ -14,6 +14,9 @@ internal sealed class Painter : IDisposable
     // fine, so that a slow zoom draws few masks.
     private const float LightSizesPerDoubling = 32;
 
+    // A light seen from close by is stretched from a mask this wide instead, so as not to hold its every pixel.
+    private const int WidestLight = 1024;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
@@ -118,8 +121,8 @@ internal sealed class Painter : IDisposable
         if (color.A <= 0 || !(exact >= 1))
             return;
 
-        var side = (int)MathF.Round(
-            MathF.Pow(2, MathF.Round(MathF.Log2(exact) * LightSizesPerDoubling) / LightSizesPerDoubling));
+        var side = Math.Min(WidestLight, (int)MathF.Round(
+            MathF.Pow(2, MathF.Round(MathF.Log2(exact) * LightSizesPerDoubling) / LightSizesPerDoubling)));
         if (latestLight.Side != side || latestLight.Mask is null)
             (latestLight, previousLight) = (previousLight, latestLight);
         if (latestLight.Side != side || latestLight.Mask is null)
@@ -134,7 +137,10 @@ internal sealed class Painter : IDisposable
         lightPaint.Color = SKColors.White.WithAlpha(lightPaint.Color.Alpha);
         Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, corner.X, corner.Y, default, lightPaint);
+        if (side < WidestLight)
+            Canvas.DrawImage(image, corner.X, corner.Y, default, lightPaint);
+        else
+            Canvas.DrawImage(image, pixels, Smooth, lightPaint);
         Canvas.Restore();
     }
 

@@ -74,23 +74,21 @@ public sealed class RendererTests : Stage
     }
 
     [Theory]
-    [InlineData(0.3f, 0)]
-    [InlineData(0, -0.7f)]
-    [InlineData(1.1f, 0)]
-    [InlineData(-0.9f, 0.9f)]
-    [InlineData(0, 1.7f)]
-    [InlineData(2.1f, 0)]
-    public void A_point_s_light_fades_as_the_glow_of_a_line_does(float x, float y)
+    [InlineData(2, 0.3f, 0)]
+    [InlineData(2, 0, -0.7f)]
+    [InlineData(2, 1.1f, 0)]
+    [InlineData(2, -0.9f, 0.9f)]
+    [InlineData(2, 0, 1.7f)]
+    [InlineData(2, 2.1f, 0)]
+    [InlineData(80, 4.5f, 4)]
+    public void A_point_s_light_fades_as_the_glow_of_a_line_does(float radius, float x, float y)
     {
-        var material = new Material { Glow = Red };
-        var (light, ribbon) = (new Vector2(-2.5f, 0), new Vector2(2.5f, 0));
-        Add(new MeshRenderer(new Mesh().Glow(light, 2, Material.GlowSlot)) { Material = material });
-        Add(new MeshRenderer(new Mesh().Glow([ribbon, ribbon + new Vector2(0.01f, 0)], 2, Material.GlowSlot))
-        {
-            Material = material,
-        });
+        var renderer = Add(new MeshRenderer { Material = new Material { Glow = Red } });
+        renderer.Mesh = new Mesh().Glow([Vector2.Zero, new(0.01f, 0)], radius, Material.GlowSlot);
+        var line = ColorAt(x, y);
 
-        AssertColor(ColorAt(ribbon.X + x, y), light.X + x, y);
+        renderer.Mesh = new Mesh().Glow(Vector2.Zero, radius, Material.GlowSlot);
+        AssertColor(line, x, y);
     }
 
     [Theory]
