@@ -112,7 +112,7 @@ internal sealed class Painter : IDisposable
 
     /// <summary>
     /// Draws the glow of a point over the square around it, in the colour at its centre. It may be moved by up to half
-    /// a pixel and sized up to a hundredth differently, which a glow does not show.
+    /// a pixel and sized about a hundredth differently, which a glow does not show.
     /// </summary>
     public void DrawLight(Rect area, Color color)
     {
@@ -198,12 +198,15 @@ internal sealed class Painter : IDisposable
         static float OpacityAt(float reach)
         {
             var falloff = Ribbon.GlowFalloff;
-            var outer = Array.FindIndex(falloff, ring => ring.Reach >= reach);
-            if (outer <= 0)
-                return outer == 0 ? falloff[0].Opacity : 0;
+            for (var ring = 1; ring < falloff.Length; ring++)
+            {
+                var (inner, outer) = (falloff[ring - 1], falloff[ring]);
+                var along = (reach - inner.Reach) / (outer.Reach - inner.Reach);
+                if (along <= 1)
+                    return float.Lerp(inner.Opacity, outer.Opacity, along);
+            }
 
-            var (inner, next) = (falloff[outer - 1], falloff[outer]);
-            return float.Lerp(inner.Opacity, next.Opacity, (reach - inner.Reach) / (next.Reach - inner.Reach));
+            return 0;
         }
     }
 
