@@ -36,6 +36,10 @@ public sealed class Mesh
     public Mesh Glow(IReadOnlyList<Vector2> line, float radius, Color color, LineEnds ends = LineEnds.Round) =>
         Add(Ribbon.Glow(line, radius, color, ends), line, 2 * radius);
 
+    /// <summary>Light around a point, as a glow around a line fades, but round.</summary>
+    public Mesh Glow(Vector2 centre, float radius, Color color) =>
+        Add(new Light(centre, radius, color), [centre], radius);
+
     public Mesh Dots(IReadOnlyList<Vector2> centres, float diameter, Color color) =>
         Add(new Dots(centres, diameter, color), centres, diameter);
 

@@ -9,12 +9,24 @@ namespace Skarvo.Platform.Drawing;
 /// </summary>
 internal sealed class Painter : IDisposable
 {
+    // A light is drawn pixel for pixel, its colour painted in, from a mask of about its size: without a GPU that is a
+    // plain blend, many times cheaper than stretching a picture or colouring a mask as it is drawn. Its sizes are this
+    // fine, so that a slow zoom draws few masks.
+    private const float LightSizesPerDoubling = 32;
+
+    // A light seen from close by is stretched from a mask this wide instead, so as not to hold its every pixel.
+    private const int WidestLight = 1024;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
     private readonly ColorFilters filters = new();
     private readonly PaintedRasters painted = new(RasterCache.Painted);
     private SKCanvas? canvas;
+
+    // Two, for a light that the world and a menu show at once.
+    private (int Side, SKImage? Mask) latestLight;
+    private (int Side, SKImage? Mask) previousLight;
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -98,8 +110,44 @@ internal sealed class Painter : IDisposable
         DrawSprite(sprite.Glow(radius), Rect.FromCorners(area.Min - reach, area.Max + reach), color);
     }
 
+    /// <summary>
+    /// Draws the glow of a point over the square around it, in the colour at its centre. It may be moved by up to half
+    /// a pixel and sized about a hundredth differently, which a glow does not show.
+    /// </summary>
+    public void DrawLight(Rect area, Color color)
+    {
+        var pixels = Canvas.TotalMatrix.MapRect(area.ToSkia());
+        var exact = MathF.Max(pixels.Width, pixels.Height);
+        if (color.A <= 0 || !(exact >= 1))
+            return;
+
+        var side = Math.Min(WidestLight, (int)MathF.Round(
+            MathF.Pow(2, MathF.Round(MathF.Log2(exact) * LightSizesPerDoubling) / LightSizesPerDoubling)));
+        if (latestLight.Side != side || latestLight.Mask is null)
+            (latestLight, previousLight) = (previousLight, latestLight);
+        if (latestLight.Side != side || latestLight.Mask is null)
+        {
+            latestLight.Mask?.Dispose();
+            latestLight = (side, DrawFalloff(side));
+        }
+
+        var corner = new SKPoint(MathF.Round(pixels.MidX - side / 2f), MathF.Round(pixels.MidY - side / 2f));
+        var lightPaint = SolidPaint(color);
+        var image = painted.Coloured(latestLight.Mask, lightPaint.Color);
+        lightPaint.Color = SKColors.White.WithAlpha(lightPaint.Color.Alpha);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        if (side < WidestLight)
+            Canvas.DrawImage(image, corner.X, corner.Y, default, lightPaint);
+        else
+            Canvas.DrawImage(image, pixels, Smooth, lightPaint);
+        Canvas.Restore();
+    }
+
     public void Dispose()
     {
+        latestLight.Mask?.Dispose();
+        previousLight.Mask?.Dispose();
         paint.Dispose();
         filters.Dispose();
         painted.Dispose();
@@ -129,6 +177,37 @@ internal sealed class Painter : IDisposable
         Canvas.Scale(1, -1);
         Canvas.DrawImage(image, new SKRect(min.X, -max.Y, max.X, -min.Y), Smooth, imagePaint);
         Canvas.Scale(1, -1);
+    }
+
+    /// <summary>The opacity of a glow, from its centre out to the middle of each side.</summary>
+    private static SKImage DrawFalloff(int side)
+    {
+        var pixels = GC.AllocateUninitializedArray<byte>(side * side);
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
+            {
+                var reach = (new Vector2(x + 0.5f, y + 0.5f) / side * 2 - Vector2.One).Length();
+                pixels[(y * side) + x] = (byte)MathF.Round(OpacityAt(reach) * byte.MaxValue);
+            }
+        }
+
+        return SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Alpha8), pixels)
+            ?? throw new InvalidOperationException("There is no memory for a light.");
+
+        static float OpacityAt(float reach)
+        {
+            var falloff = Ribbon.GlowFalloff;
+            for (var ring = 1; ring < falloff.Length; ring++)
+            {
+                var (inner, outer) = (falloff[ring - 1], falloff[ring]);
+                var along = (reach - inner.Reach) / (outer.Reach - inner.Reach);
+                if (along <= 1)
+                    return float.Lerp(inner.Opacity, outer.Opacity, along);
+            }
+
+            return 0;
+        }
     }
 
     private SKPaint Prepare(Color color, SKColorFilter? filter, bool additive)

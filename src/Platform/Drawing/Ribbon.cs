@@ -10,7 +10,8 @@ internal sealed class Ribbon : IMeshPart
 {
     private const float BakesPerDoubling = 2;
 
-    private static readonly (float Reach, float Opacity)[] GlowFalloff =
+    /// <summary>A glow's opacity at each share of its radius, between which it runs straight.</summary>
+    internal static readonly (float Reach, float Opacity)[] GlowFalloff =
         [(0, 1), (0.2f, 0.72f), (0.45f, 0.28f), (0.7f, 0.07f), (1, 0)];
 
     private readonly Vector2[] line;

@@ -74,6 +74,24 @@ public sealed class RendererTests : Stage
     }
 
     [Theory]
+    [InlineData(2, 0.3f, 0)]
+    [InlineData(2, 0, -0.7f)]
+    [InlineData(2, 1.1f, 0)]
+    [InlineData(2, -0.9f, 0.9f)]
+    [InlineData(2, 0, 1.7f)]
+    [InlineData(2, 2.1f, 0)]
+    [InlineData(80, 4.5f, 4)]
+    public void A_point_s_light_fades_as_the_glow_of_a_line_does(float radius, float x, float y)
+    {
+        var renderer = Add(new MeshRenderer { Material = new Material { Glow = Red } });
+        renderer.Mesh = new Mesh().Glow([Vector2.Zero, new(0.01f, 0)], radius, Material.GlowSlot);
+        var line = ColorAt(x, y);
+
+        renderer.Mesh = new Mesh().Glow(Vector2.Zero, radius, Material.GlowSlot);
+        AssertColor(line, x, y);
+    }
+
+    [Theory]
     [InlineData(3, 0.5f, 1.5f)]
     [InlineData(3, 1, 3)]
     [InlineData(4.5f, 0, 4.5f)]

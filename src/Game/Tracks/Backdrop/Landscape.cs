@@ -42,7 +42,7 @@ internal static class Landscape
 
     /// <summary>A disc of radius 1 in its glow.</summary>
     public static Mesh Sun(BackgroundSettings settings) => new Mesh()
-        .Glow([Vector2.Zero, new(0.01f, 0)], SunGlowRadius, settings.sunGlow)
+        .Glow(Vector2.Zero, SunGlowRadius, settings.sunGlow)
         .Fill(
             [.. Enumerable.Range(0, SunCorners).Select(corner => MathX.Direction(360f * corner / SunCorners))],
             Between(settings.sun, -1, 1));
