@@ -16,10 +16,15 @@ namespace Skarvo.Platform.Physics;
 public abstract class Collider : Component
 {
     private readonly List<Fixture> fixtures = [];
+    private readonly Action queueSync;
     private Body? ownBody;
     private Matrix3x2 builtWith;
     private int syncedVersion;
     private bool isStale = true;
+    private bool isInWorld;
+    private bool isQueued;
+
+    private protected Collider() => queueSync = QueueSync;
 
     public event Action<Contact>? CollisionBegan;
     public event Action<Contact>? CollisionEnded;
@@ -48,6 +53,9 @@ public abstract class Collider : Component
 
     internal IReadOnlyList<Fixture> Fixtures => fixtures;
 
+    /// <summary>Its place in the order of enabling, which is the order in which the solver is handed shapes.</summary>
+    internal long Sequence { get; private set; }
+
     public bool IsTouching(Collider other) => PhysicsWorld.Simulation.Contacts.AreTouching(this, other);
 
     /// <summary>Fills in the points at which solids touch this one now, and returns how many.</summary>
@@ -75,10 +83,19 @@ public abstract class Collider : Component
 
     internal static Collider Of(Fixture fixture) => (Collider)fixture.Tag;
 
-    internal void Invalidate() => isStale = true;
+    internal void Invalidate()
+    {
+        isStale = true;
+        QueueSync();
+    }
 
+    /// <summary>Brings the shape in the solver up to date, if its settings, its body or its place have changed.</summary>
     internal void Sync()
     {
+        isQueued = false;
+        if (!isInWorld)
+            return;
+
         var version = Node.WorldVersion;
         if (!isStale && version == syncedVersion)
             return;
@@ -96,13 +113,8 @@ public abstract class Collider : Component
     /// <summary>Takes the shape out of the solver until the next sync.</summary>
     internal void Unbuild()
     {
-        if (ownBody is not null)
-            ownBody.World.Remove(ownBody);
-        else
-            Body?.Detach(this);
-
-        fixtures.Clear();
-        (Body, ownBody, isStale) = (null, null, true);
+        TakeOut();
+        Invalidate();
     }
 
     internal void RaiseBegan(Contact contact, bool isTrigger)
@@ -123,16 +135,27 @@ public abstract class Collider : Component
 
     private protected void Change<T>(ref T stored, T value)
     {
-        isStale |= !EqualityComparer<T>.Default.Equals(stored, value);
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+            Invalidate();
         stored = value;
     }
 
-    protected override void OnEnabled() => PhysicsWorld.Simulation.Colliders.Add(this);
+    protected override void OnEnabled()
+    {
+        var simulation = PhysicsWorld.Simulation;
+        (Sequence, isInWorld) = (simulation.NextColliderSequence(), true);
+        simulation.Colliders.Add(this);
+        Node.WorldInvalidated += queueSync;
+        Invalidate();
+    }
 
     protected override void OnDisabled()
     {
+        isInWorld = false;
+        Node.WorldInvalidated -= queueSync;
         PhysicsWorld.Simulation.Colliders.Remove(this);
-        Unbuild();
+        TakeOut();
+        isStale = true;
     }
 
     protected internal override void OnAncestryChanged() => Invalidate();
@@ -159,9 +182,33 @@ public abstract class Collider : Component
         return transform * Matrix3x2.CreateScale(bodyNode.Scale);
     }
 
+    /// <summary>
+    /// Only a collider whose node has moved, or that has changed, is looked at in a sync: fixed scenery is most of
+    /// them, and stands still.
+    /// </summary>
+    private void QueueSync()
+    {
+        if (!isInWorld || isQueued)
+            return;
+
+        isQueued = true;
+        PhysicsWorld.Simulation.QueueSync(this);
+    }
+
+    private void TakeOut()
+    {
+        if (ownBody is not null)
+            ownBody.World.Remove(ownBody);
+        else
+            Body?.Detach(this);
+
+        fixtures.Clear();
+        (Body, ownBody) = (null, null);
+    }
+
     private void Build(RigidBody? body, Matrix3x2 toBody)
     {
-        Unbuild();
+        TakeOut();
         var simulation = PhysicsWorld.Simulation;
         (Body, builtWith, isStale) = (body, toBody, false);
         foreach (var shape in CreateShapes(toBody))

@@ -13,8 +13,10 @@ internal sealed class Simulation
     private const float EarthGravity = 9.8f;
 
     private readonly LayerMask[] layerMasks = [.. Enumerable.Repeat(LayerMask.All, LayerMask.LayerCount)];
+    private readonly List<Collider> queuedColliders = [];
     private List<RigidBody> bodies = [];
     private bool bodiesAreSorted;
+    private long colliderSequence;
 
     public Simulation()
     {
@@ -68,13 +70,17 @@ internal sealed class Simulation
 
     public void ResortBodies() => bodiesAreSorted = false;
 
+    public long NextColliderSequence() => ++colliderSequence;
+
+    /// <summary>Has the collider looked at in the next sync.</summary>
+    public void QueueSync(Collider collider) => queuedColliders.Add(collider);
+
     /// <summary>Hands the solver whatever has changed in the scene.</summary>
     public void Sync()
     {
         foreach (var body in bodies)
             body.ReadPose();
-        foreach (var collider in Colliders)
-            collider.Sync();
+        SyncColliders();
         foreach (var body in bodies)
             body.SyncMass();
         foreach (var joint in Joints)
@@ -99,6 +105,16 @@ internal sealed class Simulation
         // report where the bodies are now, together with the collisions of this step.
         Solve(0);
         WritePoses();
+    }
+
+    private void SyncColliders()
+    {
+        // In the order in which they were enabled, as when every collider was looked at: the solver numbers shapes in
+        // the order they are built, and seams join in the order that chains are placed.
+        queuedColliders.Sort(static (a, b) => a.Sequence.CompareTo(b.Sequence));
+        for (var i = 0; i < queuedColliders.Count; i++)
+            queuedColliders[i].Sync();
+        queuedColliders.Clear();
     }
 
     [MemberNotNull(nameof(World), nameof(Ground))]

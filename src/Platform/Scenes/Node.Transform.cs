@@ -90,6 +90,12 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Raised as the node's place in the world goes out of date, when it or an ancestor is moved, turned, scaled or
+    /// re-parented: at least once between a read of <see cref="WorldVersion"/> and the next change of it.
+    /// </summary>
+    internal event Action? WorldInvalidated;
+
     private float Handedness => LocalToWorld.GetDeterminant() < 0 ? -1 : 1;
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
@@ -121,6 +127,7 @@ public sealed partial class Node
             return;
 
         worldIsStale = true;
+        WorldInvalidated?.Invoke();
         foreach (var child in children)
             child.InvalidateWorld();
     }

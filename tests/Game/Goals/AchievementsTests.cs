@@ -61,6 +61,35 @@ public sealed class AchievementsTests : IDisposable
                 .Select(id => string.Join(':', id.Split(':')[1..3])));
     }
 
+    /// <summary>
+    /// The check runs only on news or when the run's counters move: neither a distance nor an air time tells anyone as
+    /// it grows, and spending announces itself only to the gems.
+    /// </summary>
+    [Theory]
+    [InlineData(StatsValueType.TotalDistance)]
+    [InlineData(StatsValueType.TotalAirTime)]
+    [InlineData(StatsValueType.TotalMediumCurrencySpent)]
+    public void A_rank_is_reached_in_the_frame_after_its_statistic_passes_it(StatsValueType statistic)
+    {
+        var track = (AchievementTrack)Achievements.GetAchievementTrack(statistic)!;
+        var before = track.UnclaimedCount;
+        game.Host.Tick(2);
+        if (statistic == StatsValueType.TotalMediumCurrencySpent)
+        {
+            Gems.TrackSpending(100_000, "Store");
+        }
+        else
+        {
+            game.StartEndlessRun();
+            game.Host.Tick(2);
+            var run = GameplayController.Instance.RunStatsTracker.RunStats;
+            (run.distanceScore, run.airTime) = (run.distanceScore + 100_000, run.airTime + 100_000);
+        }
+
+        game.Host.Tick(2);
+        Assert.Equal(before + 5, track.UnclaimedCount);
+    }
+
     [Fact]
     public void A_rank_is_claimed_on_its_page_one_at_a_time_and_the_claim_survives_a_relaunch()
     {

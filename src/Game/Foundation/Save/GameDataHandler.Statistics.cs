@@ -72,7 +72,9 @@ public sealed partial class GameDataHandler : IPlayTimeTracker
         var exact = State.playTime + unrecordedPlayTime + seconds;
         State.playTime = (float)exact;
         unrecordedPlayTime = exact - State.playTime;
-        SetDirty();
+
+        // Unannounced: it changes in every frame, and nobody who listens for changes reads it.
+        base.IsDirtySaveData = true;
     }
 
     public void OnEndlessStarted() => Store(ref State.endlessPlayed, EndlessPlayed + 1);

@@ -16,7 +16,9 @@ namespace Game.Foundation.Save;
 public sealed partial class GameDataHandler
     : SingletonObjectSaveHandler<GameSaveData, GameDataHandler>, IGameSaveDataStateAccessor, IHookEvents, ILogControl
 {
-    /// <summary>Raised whenever the dirty flag is written, so on every change and after every save.</summary>
+    /// <summary>
+    /// Raised whenever the dirty flag is written, so on every change but that of the play time, and after every save.
+    /// </summary>
     public event Action? OnSaveDataChanged;
 
     public override string SaveDataKey => "GameDataHandler";

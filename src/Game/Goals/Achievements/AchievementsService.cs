@@ -24,10 +24,12 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
 {
     private readonly Dictionary<RewardTrackID, AchievementTrack> activeAchievements = [];
     private bool checkNextUpdate;
+    private RunReading? checkedRun;
     private GameplayController? gameplay;
 
     // Held, for the services that own them may be disabled before this one.
     private EventTicketCurrency? eventTickets;
+    private MediumCurrency? gems;
     private SpecialEventService? specialEvents;
     private VehicleService? garage;
     private ChallengeSystem? challenges;
@@ -79,12 +81,17 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
         base.Disable();
     }
 
+    /// <summary>
+    /// Checks when asked to, and in an endless run whenever its counters have moved, so that a distance or an air time
+    /// is shown the moment it is reached.
+    /// </summary>
     public void Update()
     {
-        if (!checkNextUpdate)
+        var run = RunReading.Of(StatsValueUtils.RunningEndless);
+        if (!checkNextUpdate && run == checkedRun)
             return;
 
-        checkNextUpdate = false;
+        (checkNextUpdate, checkedRun) = (false, run);
         CheckForProgress();
     }
 
@@ -151,6 +158,8 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
         specialEvents.OnCompletedRewardTrack += CheckNextUpdate;
         eventTickets = CurrencyService.Instance.EventTickets;
         eventTickets.OnChangeCallback += CheckNextUpdate;
+        gems = CurrencyService.Instance.Medium;
+        gems.OnChangeCallback += CheckNextUpdate;
         garage = VehicleService.Instance;
         garage.OnUnlockRollDone += CheckNextUpdate;
         gameplay.OnModeEnded += OnModeEnded;
@@ -169,6 +178,7 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
             return;
 
         eventTickets?.OnChangeCallback -= CheckNextUpdate;
+        gems?.OnChangeCallback -= CheckNextUpdate;
         specialEvents?.OnCompletedRewardTrack -= CheckNextUpdate;
         garage?.OnUnlockRollDone -= CheckNextUpdate;
         challenges?.OnChallengeCompleted -= OnChallengeCompleted;
@@ -185,4 +195,36 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
     private void OnChallengeCompleted(BaseChallenge challenge) => CheckNextUpdate();
 
     private void OnLanded(LandingEvent landing) => CheckNextUpdate();
+
+    /// <summary>What the statistics read of a running endless run, which moves without a word to anyone.</summary>
+    private readonly record struct RunReading(
+        RunStats Run,
+        int Score,
+        int ActualScore,
+        int DistanceScore,
+        int Flips,
+        int PerfectFlips,
+        int Landings,
+        int PerfectLandings,
+        int PerfectLandingsInARow,
+        int Gems,
+        int GemMultiplier,
+        float AirTime)
+    {
+        public static RunReading? Of(RunStats? run) => run is null
+            ? null
+            : new RunReading(
+                run,
+                run.multipliedScore,
+                run.actualScore,
+                run.distanceScore,
+                run.flips,
+                run.perfectFlips,
+                run.landings,
+                run.perfectLandings,
+                run.perfectLandingsInARowReached,
+                run.mediumCurrencyCollected,
+                run.mediumCurrencyMultiplier,
+                run.airTime);
+    }
 }

@@ -1,0 +1,59 @@
+using Skarvo.Platform.Physics;
+
+namespace Skarvo.Platform.Tests.Physics;
+
+public sealed class SceneryTests : PhysicsTest
+{
+    private const float Moved = 5;
+
+    public static TheoryData<string> Moves => ["itself", "its parent", "a new parent", "twice", "read first", "while off"];
+
+    /// <summary>
+    /// Scenery is only looked at again once its node has moved, so every way of moving it has to be noticed: also when
+    /// someone else reads the new place before the solver is asked.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void Scenery_is_found_where_its_node_was_moved(string how)
+    {
+        var parent = SceneManager.Root.AddChild(new Node("chunk"));
+        var block = parent.AddChild(PolygonCollider.Box(Vector2.One));
+        Assert.Equal(block, HitAt(0));
+
+        switch (how)
+        {
+            case "itself":
+                block.Node.LocalPosition = new Vector2(Moved, 0);
+                break;
+            case "its parent":
+                parent.LocalPosition = new Vector2(Moved, 0);
+                break;
+            case "a new parent":
+                block.Node.SetParent(SceneManager.Root.AddChild(new Node("other") { LocalPosition = new(Moved, 0) }));
+                break;
+            case "twice":
+                block.Node.LocalPosition = new Vector2(Moved / 2, 0);
+                Assert.Equal(block, HitAt(Moved / 2));
+                block.Node.LocalPosition = new Vector2(Moved, 0);
+                break;
+            case "read first":
+                block.Node.LocalPosition = new Vector2(Moved, 0);
+                Assert.Equal(Moved, block.Node.Position.X);
+                break;
+            case "while off":
+                block.Enabled = false;
+                block.Node.LocalPosition = new Vector2(Moved, 0);
+                block.Enabled = true;
+                break;
+        }
+
+        Assert.Null(HitAt(0));
+        Assert.Equal(block, HitAt(Moved));
+    }
+
+    private static Collider? HitAt(float x)
+    {
+        var hits = new RayHit[1];
+        return PhysicsWorld.Raycast(new Vector2(x, 10), -Vector2.UnitY, 20, hits) == 0 ? null : hits[0].Collider;
+    }
+}
