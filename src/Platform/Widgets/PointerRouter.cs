@@ -5,6 +5,11 @@ namespace Skarvo.Platform.Widgets;
 /// <summary>Turns the pointer's state in each frame into hover, press, click, drag and wheel events.</summary>
 internal sealed class PointerRouter
 {
+    // A still pointer mostly meets what it met before, and the look through every shown widget costs more than the rest
+    // of the routing; so while it neither moves, presses, lets go nor turns the wheel, the widgets are looked at again
+    // only this often, for those that slide in under it. Their hover begins a few frames late, which does not show.
+    private const int FramesBetweenStillLooks = 4;
+
     private readonly PointerEvent hover = new();
     private readonly List<Node> hovered = [];
     private PointerEvent? press;
@@ -12,11 +17,13 @@ internal sealed class PointerRouter
     private Node? pressed;
     private Node? dragged;
     private Vector2 lastPosition;
+    private Node? lastHit;
+    private int stillFrames;
 
     public void Route(Vector2 position)
     {
-        var hit = HitTest.At(position)?.Node;
         var delta = position - lastPosition;
+        var hit = Look(position, delta);
         lastPosition = position;
         (hover.Position, hover.Delta) = (position, delta);
         Hover(dragged is null ? hit : null);
@@ -41,6 +48,19 @@ internal sealed class PointerRouter
     {
         Release(null);
         Hover(null);
+        lastHit = null;
+    }
+
+    /// <summary>What the pointer lands on, looked for again unless the pointer and what it last met are both still.</summary>
+    private Node? Look(Vector2 position, Vector2 delta)
+    {
+        var isStill = delta == Vector2.Zero && !Input.WasPressed(Key.Mouse) && Input.Wheel == Vector2.Zero
+            && (press is null || Input.IsDown(Key.Mouse)) && lastHit is not { ActiveInHierarchy: false };
+        if (isStill && ++stillFrames < FramesBetweenStillLooks)
+            return lastHit;
+
+        stillFrames = 0;
+        return lastHit = HitTest.At(position)?.Node;
     }
 
     private static bool Wheel(Node? hit, Vector2 notches)

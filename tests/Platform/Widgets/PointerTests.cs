@@ -54,6 +54,34 @@ public sealed class PointerTests : WidgetFixture
     }
 
     [Fact]
+    public void A_button_that_comes_under_a_still_pointer_is_hovered_within_a_few_frames()
+    {
+        var button = Show(new Button().Size(200));
+        Host.Hover(button);
+        button.Node.SetActive(false);
+        Host.Tick(10);
+
+        button.Node.SetActive(true);
+        Host.Tick(4);
+
+        Assert.Equal(ControlState.Highlighted, button.State);
+    }
+
+    [Fact]
+    public void A_press_under_a_still_pointer_lands_on_what_came_there_since()
+    {
+        var button = Show(new Button(() => clicks++).Size(200));
+        Host.Hover(button);
+        button.Node.SetActive(false);
+        Host.Tick(10);
+
+        button.Node.SetActive(true);
+        Host.Press(Key.Mouse);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void Only_what_shows_and_lies_on_top_is_reachable()
     {
         var button = new Button().Size(200);
