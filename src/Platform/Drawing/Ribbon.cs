@@ -10,6 +10,10 @@ internal sealed class Ribbon : IMeshPart
 {
     private const float BakesPerDoubling = 2;
 
+    // A line is baked in stretches of this many points on a side, so that those off the window cost no triangles:
+    // without a GPU each one is set up even where it covers no pixel.
+    private const int StretchPoints = 16;
+
     /// <summary>A glow's opacity at each share of its radius, between which it runs straight.</summary>
     internal static readonly (float Reach, float Opacity)[] GlowFalloff =
         [(0, 1), (0.2f, 0.72f), (0.45f, 0.28f), (0.7f, 0.07f), (1, 0)];
@@ -21,8 +25,8 @@ internal sealed class Ribbon : IMeshPart
     private readonly bool isGlow;
 
     // Two, for a mesh that the world and a preview show at once.
-    private (float Step, SKVertices? Vertices) latest;
-    private (float Step, SKVertices? Vertices) previous;
+    private (float Step, Stretch[]? Stretches) latest;
+    private (float Step, Stretch[]? Stretches) previous;
 
     private Ribbon(IReadOnlyList<Vector2> line, float radius, Color color, LineEnds ends, bool isGlow)
     {
@@ -45,17 +49,21 @@ internal sealed class Ribbon : IMeshPart
         if (!float.IsFinite(step))
             return;
 
-        if (latest.Step != step || latest.Vertices is null)
+        if (latest.Step != step || latest.Stretches is null)
             (latest, previous) = (previous, latest);
-        if (latest.Step != step || latest.Vertices is null)
+        if (latest.Step != step || latest.Stretches is null)
         {
-            latest.Vertices?.Dispose();
+            foreach (var stretch in latest.Stretches ?? [])
+                stretch.Vertices.Dispose();
             latest = (step, Bake(isGlow ? GlowRings() : SolidRings(MathF.Pow(2, -step / BakesPerDoubling))));
         }
 
         var paint = painter.SolidPaint((material?.Paint(color) ?? color) * tint);
-        if (latest.Vertices is not null)
-            painter.Canvas.DrawVertices(latest.Vertices, SKBlendMode.Modulate, paint);
+        foreach (var stretch in latest.Stretches)
+        {
+            if (!painter.Canvas.QuickReject(stretch.Bounds))
+                painter.Canvas.DrawVertices(stretch.Vertices, SKBlendMode.Modulate, paint);
+        }
     }
 
     private (float Distance, float Opacity)[] GlowRings() =>
@@ -65,28 +73,41 @@ internal sealed class Ribbon : IMeshPart
         ? [(0, 1), (radius - pixel / 2, 1), (radius + pixel / 2, 0)]
         : [(0, 2 * radius / pixel), (pixel, 0)];
 
-    private SKVertices? Bake((float Distance, float Opacity)[] rings)
+    private Stretch[] Bake((float Distance, float Opacity)[] rings)
+    {
+        List<Stretch> stretches = [];
+        foreach (var rail in LineRails.Around(line, ends))
+        {
+            // Neighbouring stretches share a point, so that no quad is left out between them.
+            for (var start = 0; start < rail.Count - 1; start += StretchPoints - 1)
+                stretches.Add(BakeStretch(rail[start..Math.Min(rail.Count, start + StretchPoints)], rings));
+        }
+
+        return [.. stretches];
+    }
+
+    private static Stretch BakeStretch(
+        List<(Vector2 Point, Vector2 Outward)> rail, (float Distance, float Opacity)[] rings)
     {
         List<SKPoint> positions = [];
         List<SKColor> colors = [];
         List<ushort> indices = [];
-        foreach (var rail in LineRails.Around(line, ends))
+        for (var i = 0; i < rail.Count; i++)
         {
-            for (var i = 0; i < rail.Count; i++)
+            for (var ring = 0; ring < rings.Length; ring++)
             {
-                for (var ring = 0; ring < rings.Length; ring++)
-                {
-                    if (i > 0 && ring > 0)
-                        AddQuad(indices, positions.Count, rings.Length);
-                    positions.Add((rail[i].Point + rail[i].Outward * rings[ring].Distance).ToSkia());
-                    colors.Add(Color.White.WithAlpha(rings[ring].Opacity).ToSkia());
-                }
+                if (i > 0 && ring > 0)
+                    AddQuad(indices, positions.Count, rings.Length);
+                positions.Add((rail[i].Point + rail[i].Outward * rings[ring].Distance).ToSkia());
+                colors.Add(Color.White.WithAlpha(rings[ring].Opacity).ToSkia());
             }
         }
 
-        return indices.Count == 0
-            ? null
-            : SKVertices.CreateCopy(SKVertexMode.Triangles, [.. positions], null, [.. colors], [.. indices]);
+        var bounds = SKRect.Create(positions[0], SKSize.Empty);
+        foreach (var position in positions)
+            bounds = SKRect.Union(bounds, SKRect.Create(position, SKSize.Empty));
+        var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. positions], null, [.. colors], [.. indices]);
+        return new(bounds, vertices);
     }
 
     private static void AddQuad(List<ushort> indices, int corner, int stride)
@@ -94,4 +115,6 @@ internal sealed class Ribbon : IMeshPart
         foreach (var back in (ReadOnlySpan<int>)[0, 1, stride, 1, stride + 1, stride])
             indices.Add(checked((ushort)(corner - back)));
     }
+
+    private readonly record struct Stretch(SKRect Bounds, SKVertices Vertices);
 }

@@ -73,6 +73,19 @@ public sealed class RendererTests : Stage
         Assert.InRange(ColorAt(0, 2.3f).R, 0.15f, 0.4f);
     }
 
+    [Fact]
+    public void A_long_glow_from_below_the_window_shines_evenly_into_it()
+    {
+        // A point a unit, so that the line is drawn in several stretches; the window shows up to 5 below its middle.
+        Vector2[] line = [.. Enumerable.Range(-34, 69).Select(x => new Vector2(x, -6))];
+        Add(new MeshRenderer(new Mesh().Glow(line, 3, Red)));
+        var shine = ColorAt(0, -4.5f);
+
+        Assert.InRange(shine.R, 0.15f, 0.4f);
+        for (var x = -4.5f; x <= 4.5f; x += 0.25f)
+            AssertColor(shine, x, -4.5f);
+    }
+
     [Theory]
     [InlineData(2, 0.3f, 0)]
     [InlineData(2, 0, -0.7f)]
