@@ -1,5 +1,6 @@
 using System.Numerics;
 using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Hosting;
 using SkiaSharp;
 
 namespace Skarvo.Platform.Widgets;
@@ -7,6 +8,9 @@ namespace Skarvo.Platform.Widgets;
 /// <summary>Draws the canvases: parents under their children, earlier siblings under later ones.</summary>
 internal static class CanvasPass
 {
+    [ProcessWide]
+    private static readonly SKPaint FadePaint = new();
+
     public static void Run(Painter painter)
     {
         var toPixels = Screen.ToSurface(painter.Size);
@@ -30,6 +34,15 @@ internal static class CanvasPass
         if (alpha <= 0)
             return;
 
+        if (alpha < 1 && node.Get<WorldCover>() is not null)
+            DrawFading(painter, widget, parent, alpha, toPixels);
+        else
+            Draw(painter, widget, parent, alpha, toPixels);
+    }
+
+    private static void Draw(Painter painter, Widget widget, Widget? parent, float alpha, in Matrix3x2 toPixels)
+    {
+        var node = widget.Node;
         widget.Refresh(parent);
         var (canvas, rect, matrix) = (painter.Canvas, widget.CurrentRect, node.LocalToWorld * toPixels);
         if (matrix.GetDeterminant() == 0)
@@ -61,6 +74,22 @@ internal static class CanvasPass
             mask?.Cut(painter, rect);
         }
 
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// A cover that fades, as the menus do when a run begins, is drawn whole at full opacity and then laid over the
+    /// world at its own. Drawn part by part, its layers would show through one another, and each fill and gradient
+    /// would be blended, and its shader made anew, at every step of the fade.
+    /// </summary>
+    private static void DrawFading(Painter painter, Widget widget, Widget? parent, float alpha, in Matrix3x2 toPixels)
+    {
+        var canvas = painter.Canvas;
+        var saved = canvas.SaveCount;
+        canvas.ResetMatrix();
+        FadePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * byte.MaxValue));
+        canvas.SaveLayer(FadePaint);
+        Draw(painter, widget, parent, 1, toPixels);
         canvas.RestoreToCount(saved);
     }
 

@@ -26,6 +26,20 @@ public sealed class SavedDrawingTests : Stage
     }
 
     [Fact]
+    public void A_fading_cover_is_laid_over_the_world_as_one_picture()
+    {
+        Add(new MeshRenderer(UpperHalf));
+        var cover = new WorldCover();
+        var canvas = Add(new UICanvas(0, cover));
+        cover.With(new Box(Green).Fill(), new Box(Blue).Fill());
+        canvas.Widget.Alpha = 0.5f;
+        Host.Tick();
+
+        // Drawn layer by layer, the green under the blue would show through it.
+        AssertColor(new Color(0.5f, 0, 0.5f), 0, 2.5f);
+    }
+
+    [Fact]
     public void A_still_picture_stands_upright_and_is_composed_again_only_for_another_size()
     {
         var still = new CountingStill();
