@@ -52,6 +52,18 @@ internal static class CanvasPass
         if (widget.IsListItem && canvas.QuickReject(rect.Inflated(Widget.Overhang).ToSkia()))
             return;
 
+        if (node.Get<StillLayer>() is { Enabled: true, IsComposing: false } still)
+        {
+            if (!still.IsCurrentFor(matrix, painter.Size))
+            {
+                Draw(still.BeginComposing(painter), widget, parent, 1, toPixels);
+                still.EndComposing(matrix, painter.Size);
+            }
+
+            still.Show(painter, alpha);
+            return;
+        }
+
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
         for (var i = 0; i < node.Components.Count; i++)
         {

@@ -50,11 +50,40 @@ public sealed class SavedDrawingTests : Stage
         Assert.Equal((true, 2), (IsRedAt(0.4f), still.Compositions));
     }
 
+    [Fact]
+    public void A_still_layer_is_drawn_again_only_when_invalidated_moved_or_resized()
+    {
+        var box = new CountingBox();
+        var still = new StillLayer();
+        Add(new UICanvas(0, box.Fill()));
+        box.Node.Add(still);
+        List<(bool IsRed, int Drawings)> pictures = [(IsRedAt(0.1f), box.Drawings), (IsRedAt(0.1f), box.Drawings)];
+        still.Invalidate();
+        pictures.Add((IsRedAt(0.1f), box.Drawings));
+        box.Node.LocalScale = new Vector2(0.5f);
+        pictures.Add((IsRedAt(0.1f), box.Drawings));
+        Host.Resize(90, 160);
+        pictures.Add((IsRedAt(0.1f), box.Drawings));
+
+        Assert.Equal([(true, 1), (true, 1), (true, 2), (false, 3), (false, 4)], pictures);
+    }
+
     private bool IsRedAt(float shareOfHeight)
     {
         Host.Tick();
         using var picture = Host.Draw();
         return picture[picture.Width / 2, (int)(picture.Height * shareOfHeight)] == Red;
+    }
+
+    private sealed class CountingBox() : Box(Red)
+    {
+        public int Drawings { get; private set; }
+
+        internal override void Draw(Painter painter, Rect rect, Color color)
+        {
+            Drawings++;
+            base.Draw(painter, rect, color);
+        }
     }
 
     private sealed class CountingStill() : StillPicture(key: new object())
