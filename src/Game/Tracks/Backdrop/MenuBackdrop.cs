@@ -3,7 +3,10 @@ using Skarvo.Platform.Drawing;
 
 namespace Game.Tracks.Backdrop;
 
-/// <summary>The track's dusk as a still picture behind a menu. It fills the window and follows the theme.</summary>
+/// <summary>
+/// The track's dusk as a still picture behind a menu. It fills the window and follows the theme, and is drawn anew only
+/// then.
+/// </summary>
 public sealed class MenuBackdrop : ThemedComponent
 {
     private const float SunRadius = 118;
@@ -21,10 +24,12 @@ public sealed class MenuBackdrop : ThemedComponent
     private static readonly Rect SkyFrame = Landscape.UnitSquare with { Y = -0.58f };
 
     private readonly Material dusk = new();
+    private readonly StillLayer still = new();
 
     public MenuBackdrop()
     {
         var settings = BackgroundSettings.Load();
+        Node.Add(still);
         this.FillWindow().With(
             new MeshImage(Landscape.Sky(settings)) { Material = dusk, Frame = SkyFrame },
             new MeshImage(Landscape.Stars()) { Frame = Landscape.UnitSquare }.Size(Screen.Height),
@@ -38,7 +43,11 @@ public sealed class MenuBackdrop : ThemedComponent
 
     protected override void OnCreated() => ApplyTheme(ActiveTheme.Current);
 
-    protected override void ApplyTheme(Theme theme) => Dusk.Paint(dusk, theme.pfGroundX);
+    protected override void ApplyTheme(Theme theme)
+    {
+        Dusk.Paint(dusk, theme.pfGroundX);
+        still.Invalidate();
+    }
 
     private MeshImage Place(Mesh mesh, float scale, float height) =>
         new MeshImage(mesh) { Material = dusk, Frame = Landscape.UnitSquare }.Size(scale).Centre(0, height);
