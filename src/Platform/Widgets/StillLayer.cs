@@ -14,6 +14,7 @@ public sealed class StillLayer : UIComponent
 {
     private readonly Painter composer = new();
     private SKSurface? surface;
+    private SKImageInfo surfaceInfo;
     private SKImage? image;
     private (Matrix3x2 ToPixels, Vector2 Size) drawnFor;
 
@@ -33,13 +34,13 @@ public sealed class StillLayer : UIComponent
     /// <summary>Gives what the widget is to be drawn with, whole and at full opacity, into a new image.</summary>
     internal Painter BeginComposing(Painter painter)
     {
-        var (width, height) = (Math.Max(1, (int)painter.Size.X), Math.Max(1, (int)painter.Size.Y));
-        if (surface is null || (surface.Canvas.DeviceClipBounds.Width, surface.Canvas.DeviceClipBounds.Height)
-            != (width, height))
+        var info = new SKImageInfo(Math.Max(1, (int)painter.Size.X), Math.Max(1, (int)painter.Size.Y));
+        if (surface is null || surfaceInfo != info)
         {
             surface?.Dispose();
-            surface = SKSurface.Create(new SKImageInfo(width, height))
-                ?? throw new InvalidOperationException($"Cannot draw {width} × {height} pixels.");
+            (surface, surfaceInfo) = (SKSurface.Create(info), info);
+            if (surface is null)
+                throw new InvalidOperationException($"Cannot draw {info.Width} × {info.Height} pixels.");
         }
 
         surface.Canvas.Clear();
