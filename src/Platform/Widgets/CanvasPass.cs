@@ -4,13 +4,32 @@ using SkiaSharp;
 
 namespace Skarvo.Platform.Widgets;
 
-/// <summary>Draws the canvases: parents under their children, earlier siblings under later ones.</summary>
+/// <summary>
+/// Draws the canvases: parents under their children, earlier siblings under later ones. A pass may be cut at a
+/// <see cref="Veil"/>, to draw what lies beneath it apart from the rest.
+/// </summary>
 internal static class CanvasPass
 {
-    public static void Run(Painter painter)
+    private static Part part;
+    private static Node? veil;
+    private static bool isPastVeil;
+
+    public enum Part
     {
+        All,
+
+        /// <summary>What is drawn before the veil.</summary>
+        Beneath,
+
+        /// <summary>The veil and what is drawn after it.</summary>
+        Above,
+    }
+
+    public static void Run(Painter painter, Part drawn = Part.All, Node? cut = null)
+    {
+        (part, veil, isPastVeil) = (drawn, cut, false);
         var toPixels = Screen.ToSurface(painter.Size);
-        for (var i = 0; i < UICanvas.BackToFront.Count; i++)
+        for (var i = 0; i < UICanvas.BackToFront.Count && !(part == Part.Beneath && isPastVeil); i++)
         {
             var root = UICanvas.BackToFront[i].Widget;
             root.EnsureLayout();
@@ -18,8 +37,42 @@ internal static class CanvasPass
         }
     }
 
+    /// <summary>
+    /// Sums up everything that the part beneath the veil is drawn from, laying it out as drawing it would.
+    /// </summary>
+    public static void AddBeneath(Node cut, ref Fingerprint print)
+    {
+        (part, veil, isPastVeil) = (Part.Beneath, cut, false);
+        for (var i = 0; i < UICanvas.BackToFront.Count && !isPastVeil; i++)
+        {
+            var root = UICanvas.BackToFront[i].Widget;
+            root.EnsureLayout();
+            Add(root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, ref print);
+        }
+    }
+
+    /// <summary>Whether the node's own graphics are drawn in this part, or, as null, neither they nor its children.</summary>
+    private static bool? DrawsOwn(Node node)
+    {
+        if (node == veil)
+        {
+            isPastVeil = true;
+            return part == Part.Beneath ? null : true;
+        }
+
+        return part switch
+        {
+            Part.Beneath when isPastVeil => null,
+            Part.Above when !isPastVeil => veil!.IsWithin(node) ? false : null,
+            _ => true,
+        };
+    }
+
     private static void Draw(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)
     {
+        if (DrawsOwn(node) is not { } drawsOwn)
+            return;
+
         if (node.Widget is not { } widget)
         {
             DrawChildren(painter, node, parent, alpha, toPixels);
@@ -40,7 +93,7 @@ internal static class CanvasPass
             return;
 
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
-        for (var i = 0; i < node.Components.Count; i++)
+        for (var i = 0; i < node.Components.Count && drawsOwn; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic && graphic != mask?.Shape)
                 graphic.Render(painter, rect, alpha);
@@ -70,6 +123,41 @@ internal static class CanvasPass
         {
             if (UICanvas.IsShownWithParent(node.Children[i]))
                 Draw(painter, node.Children[i], parent, alpha, toPixels);
+        }
+    }
+
+    private static void Add(Node node, Widget? parent, float alpha, ref Fingerprint print)
+    {
+        if (DrawsOwn(node) is null)
+            return;
+
+        if (node.Widget is { } widget)
+        {
+            alpha *= MathF.Min(1, widget.Alpha);
+            if (alpha <= 0)
+                return;
+
+            widget.Refresh(parent);
+            print.Add(alpha);
+            print.Add(widget.CurrentRect);
+            print.Add(node.LocalToWorld);
+            print.Add(widget.ClipsChildren ? widget.ClipRadius : -1);
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Graphic { Enabled: true } graphic)
+                    graphic.AddLook(ref print);
+                else if (node.Components[i] is Mask { Enabled: true } mask)
+                    print.AddIdentity(mask);
+            }
+
+            parent = widget;
+        }
+
+        print.Add(node.Children.Count);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (UICanvas.IsShownWithParent(node.Children[i]))
+                Add(node.Children[i], parent, alpha, ref print);
         }
     }
 
