@@ -47,7 +47,7 @@ internal static class CanvasPass
         {
             var root = UICanvas.BackToFront[i].Widget;
             root.EnsureLayout();
-            Add(root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, ref print);
+            Add(root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, isRestless: false, ref print);
         }
     }
 
@@ -126,7 +126,7 @@ internal static class CanvasPass
         }
     }
 
-    private static void Add(Node node, Widget? parent, float alpha, ref Fingerprint print)
+    private static void Add(Node node, Widget? parent, float alpha, bool isRestless, ref Fingerprint print)
     {
         if (DrawsOwn(node) is null)
             return;
@@ -138,9 +138,14 @@ internal static class CanvasPass
                 return;
 
             widget.Refresh(parent);
+            isRestless |= node.Get<Restless>() is { Enabled: true };
             print.Add(alpha);
-            print.Add(widget.CurrentRect);
-            print.Add(node.LocalToWorld);
+            if (!isRestless)
+            {
+                print.Add(widget.CurrentRect);
+                print.Add(node.LocalToWorld);
+            }
+
             print.Add(widget.ClipsChildren ? widget.ClipRadius : -1);
             for (var i = 0; i < node.Components.Count; i++)
             {
@@ -157,7 +162,7 @@ internal static class CanvasPass
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (UICanvas.IsShownWithParent(node.Children[i]))
-                Add(node.Children[i], parent, alpha, ref print);
+                Add(node.Children[i], parent, alpha, isRestless, ref print);
         }
     }
 

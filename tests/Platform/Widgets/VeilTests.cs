@@ -72,6 +72,21 @@ public sealed class VeilTests : WidgetFixture
         Assert.Equal((0.25f, 0f), (BrightnessAt(picture, Left), BrightnessAt(picture, Right)), Near);
     }
 
+    [Fact]
+    public void A_restless_widget_rests_beneath_a_veil_but_still_shows_what_it_looks_like()
+    {
+        beneath.Node.Add(new Restless());
+        using var picture = new Picture(720, 1280);
+        picture.Draw();
+        beneath.Widget.SetOffset(Axis.Vertical, 300);
+        picture.Draw();
+        Assert.Equal(0.5f, BrightnessAt(picture, Left), 0.02f);
+
+        beneath.Color = Color.Black;
+        picture.Draw();
+        Assert.Equal(0, BrightnessAt(picture, Left), 0.02f);
+    }
+
     private static EqualityComparer<(float, float)> Near { get; } = EqualityComparer<(float, float)>.Create(
         (a, b) => Math.Abs(a.Item1 - b.Item1) < 0.02f && Math.Abs(a.Item2 - b.Item2) < 0.02f);
 
