@@ -70,27 +70,32 @@ internal static class CanvasPass
 
     private static void Draw(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)
     {
-        if (DrawsOwn(node) is not { } drawsOwn)
-            return;
+        if (DrawsOwn(node) is { } drawsOwn && !DrawShown(painter, node, parent, alpha, toPixels, drawsOwn))
+            LeaveOut(node);
+    }
 
+    /// <summary>False when the children were left out, because they cannot be seen.</summary>
+    private static bool DrawShown(
+        Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels, bool drawsOwn)
+    {
         if (node.Widget is not { } widget)
         {
             DrawChildren(painter, node, parent, alpha, toPixels);
-            return;
+            return true;
         }
 
         alpha *= MathF.Min(1, widget.Alpha);
         if (alpha <= 0)
-            return;
+            return false;
 
         widget.Refresh(parent);
         var (canvas, rect, matrix) = (painter.Canvas, widget.CurrentRect, node.LocalToWorld * toPixels);
         if (matrix.GetDeterminant() == 0)
-            return;
+            return false;
 
         painter.SetTransform(matrix);
         if (widget.IsListItem && canvas.QuickReject(rect.Inflated(Widget.Overhang).ToSkia()))
-            return;
+            return false;
 
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
         for (var i = 0; i < node.Components.Count && drawsOwn; i++)
@@ -100,7 +105,7 @@ internal static class CanvasPass
         }
 
         if (node.Children.Count == 0 || (widget.ClipsChildren && canvas.QuickReject(rect.ToSkia())))
-            return;
+            return false;
 
         var saved = canvas.SaveCount;
         if (widget.ClipsChildren)
@@ -115,6 +120,17 @@ internal static class CanvasPass
         }
 
         canvas.RestoreToCount(saved);
+        return true;
+    }
+
+    /// <summary>
+    /// A veil that cannot be seen still ends the part beneath it, so that the picture of that part never holds what
+    /// is drawn after it.
+    /// </summary>
+    private static void LeaveOut(Node node)
+    {
+        if (veil is not null && veil.IsWithin(node))
+            isPastVeil = true;
     }
 
     private static void DrawChildren(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)
@@ -135,7 +151,10 @@ internal static class CanvasPass
         {
             alpha *= MathF.Min(1, widget.Alpha);
             if (alpha <= 0)
+            {
+                LeaveOut(node);
                 return;
+            }
 
             widget.Refresh(parent);
             isRestless |= node.Get<Restless>() is { Enabled: true };

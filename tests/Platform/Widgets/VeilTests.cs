@@ -73,6 +73,23 @@ public sealed class VeilTests : WidgetFixture
     }
 
     [Fact]
+    public void A_veil_that_cannot_be_seen_holds_nothing_that_is_drawn_after_it()
+    {
+        var unseen = new Box(Color.Black.WithAlpha(0.5f)).FillWindow();
+        unseen.Node.Add(new Veil());
+        var scaledAway = new Stack(unseen).FillWindow();
+        popups.With(scaledAway);
+        scaledAway.Node.LocalScale = Vector2.Zero;
+        var top = Block(200, 200).Centre(Left.X, 0);
+        SceneManager.Root.AddChild(new UICanvas(2, top));
+        using var picture = new Picture(720, 1280);
+        picture.Draw();
+        top.Color = Color.Black;
+        picture.Draw();
+        Assert.Equal(0, BrightnessAt(picture, Left), 0.02f);
+    }
+
+    [Fact]
     public void A_restless_widget_rests_beneath_a_veil_but_still_shows_what_it_looks_like()
     {
         beneath.Node.Add(new Restless());
