@@ -13,9 +13,17 @@ internal static class DrawPass
 
     public static void Run(Painter painter)
     {
-        painter.Canvas.Clear(Camera.Main?.BackgroundColor.ToSkia() ?? SKColors.Black);
-        if (Camera.Main is { } camera && !WorldCover.IsWorldHidden)
-            DrawWorld(painter, camera);
+        var background = Camera.Main?.BackgroundColor.ToSkia() ?? SKColors.Black;
+        var world = WorldCover.IsWorldHidden ? null : Camera.Main;
+
+        // The world keeps moving, so only over a hidden one is there anything to hold still beneath a veil.
+        if (world is null && Underlay.TryDraw(painter, background))
+            return;
+
+        Underlay.Release();
+        painter.Canvas.Clear(background);
+        if (world is not null)
+            DrawWorld(painter, world);
 
         painter.Canvas.ResetMatrix();
         CanvasPass.Run(painter);

@@ -26,6 +26,13 @@ public sealed class UIParticles : Graphic
         set => System.Node.LocalScale = new Vector2(value);
     }
 
+    /// <summary>Particles in flight change every frame.</summary>
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(System.IsAlive ? Time.FrameCount : -1);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         var toPixels = painter.Transform;

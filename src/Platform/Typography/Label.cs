@@ -124,6 +124,15 @@ public sealed class Label : Graphic
         return (index < glyphs.Length ? glyphs[index].Position.X : end) * layout.Scale;
     }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(layout.Text);
+        print.Add(Style.GetHashCode());
+        print.Add((int)Alignment);
+        print.Add((int)VerticalAlignment);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         Place();

@@ -39,6 +39,20 @@ public class Box : FillableGraphic
     /// <summary>How far outside the rectangle the glow has faded away.</summary>
     public float GlowReach { get; set; } = 24;
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(Radius);
+        print.Add(Leans);
+        print.Add(GradientTo ?? default);
+        print.Add(GradientTo.HasValue);
+        print.Add((int)GradientAxis);
+        print.Add(EdgeColor);
+        print.Add(EdgeWidth);
+        print.Add(GlowColor);
+        print.Add(GlowReach);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         var shape = FilledPart(rect);

@@ -5,16 +5,35 @@ using SkiaSharp;
 
 namespace Skarvo.Platform.Widgets;
 
-/// <summary>Draws the canvases: parents under their children, earlier siblings under later ones.</summary>
+/// <summary>
+/// Draws the canvases: parents under their children, earlier siblings under later ones. A pass may be cut at a
+/// <see cref="Veil"/>, to draw what lies beneath it apart from the rest.
+/// </summary>
 internal static class CanvasPass
 {
     [ProcessWide]
     private static readonly SKPaint FadePaint = new();
 
-    public static void Run(Painter painter)
+    private static Part part;
+    private static Node? veil;
+    private static bool isPastVeil;
+
+    public enum Part
     {
+        All,
+
+        /// <summary>What is drawn before the veil.</summary>
+        Beneath,
+
+        /// <summary>The veil and what is drawn after it.</summary>
+        Above,
+    }
+
+    public static void Run(Painter painter, Part drawn = Part.All, Node? cut = null)
+    {
+        (part, veil, isPastVeil) = (drawn, cut, false);
         var toPixels = Screen.ToSurface(painter.Size);
-        for (var i = 0; i < UICanvas.BackToFront.Count; i++)
+        for (var i = 0; i < UICanvas.BackToFront.Count && !(part == Part.Beneath && isPastVeil); i++)
         {
             var root = UICanvas.BackToFront[i].Widget;
             root.EnsureLayout();
@@ -22,57 +41,96 @@ internal static class CanvasPass
         }
     }
 
+    /// <summary>
+    /// Sums up everything that the part beneath the veil is drawn from, laying it out as drawing it would.
+    /// </summary>
+    public static void AddBeneath(Node cut, ref Fingerprint print)
+    {
+        (part, veil, isPastVeil) = (Part.Beneath, cut, false);
+        for (var i = 0; i < UICanvas.BackToFront.Count && !isPastVeil; i++)
+        {
+            var root = UICanvas.BackToFront[i].Widget;
+            root.EnsureLayout();
+            Add(root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, isRestless: false, ref print);
+        }
+    }
+
+    /// <summary>Whether the node's own graphics are drawn in this part, or, as null, neither they nor its children.</summary>
+    private static bool? DrawsOwn(Node node)
+    {
+        if (node == veil)
+        {
+            isPastVeil = true;
+            return part == Part.Beneath ? null : true;
+        }
+
+        return part switch
+        {
+            Part.Beneath when isPastVeil => null,
+            Part.Above when !isPastVeil => veil!.IsWithin(node) ? false : null,
+            _ => true,
+        };
+    }
+
     private static void Draw(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)
+    {
+        if (DrawsOwn(node) is { } drawsOwn && !DrawShown(painter, node, parent, alpha, toPixels, drawsOwn))
+            LeaveOut(node);
+    }
+
+    /// <summary>False when the children were left out, because they cannot be seen.</summary>
+    private static bool DrawShown(
+        Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels, bool drawsOwn)
     {
         if (node.Widget is not { } widget)
         {
             DrawChildren(painter, node, parent, alpha, toPixels);
-            return;
+            return true;
         }
 
         alpha *= MathF.Min(1, widget.Alpha);
         if (alpha <= 0)
-            return;
+            return false;
 
-        if (alpha < 1 && node.Get<WorldCover>() is not null)
-            DrawFading(painter, widget, parent, alpha, toPixels);
-        else
-            Draw(painter, widget, parent, alpha, toPixels);
+        return alpha < 1 && node.Get<WorldCover>() is not null
+            ? DrawFading(painter, widget, parent, alpha, toPixels, drawsOwn)
+            : DrawWidget(painter, widget, parent, alpha, toPixels, drawsOwn);
     }
 
-    private static void Draw(Painter painter, Widget widget, Widget? parent, float alpha, in Matrix3x2 toPixels)
+    private static bool DrawWidget(
+        Painter painter, Widget widget, Widget? parent, float alpha, in Matrix3x2 toPixels, bool drawsOwn)
     {
         var node = widget.Node;
         widget.Refresh(parent);
         var (canvas, rect, matrix) = (painter.Canvas, widget.CurrentRect, node.LocalToWorld * toPixels);
         if (matrix.GetDeterminant() == 0)
-            return;
+            return false;
 
         painter.SetTransform(matrix);
         if (widget.IsListItem && canvas.QuickReject(rect.Inflated(Widget.Overhang).ToSkia()))
-            return;
+            return false;
 
-        if (node.Get<StillLayer>() is { Enabled: true, IsComposing: false } still)
+        if (drawsOwn && node.Get<StillLayer>() is { Enabled: true, IsComposing: false } still)
         {
             if (!still.IsCurrentFor(matrix, painter.Size))
             {
-                Draw(still.BeginComposing(painter), widget, parent, 1, toPixels);
+                DrawWidget(still.BeginComposing(painter), widget, parent, 1, toPixels, drawsOwn);
                 still.EndComposing(matrix, painter.Size);
             }
 
             still.Show(painter, alpha);
-            return;
+            return true;
         }
 
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
-        for (var i = 0; i < node.Components.Count; i++)
+        for (var i = 0; i < node.Components.Count && drawsOwn; i++)
         {
             if (node.Components[i] is Graphic { Enabled: true } graphic && graphic != mask?.Shape)
                 graphic.Render(painter, rect, alpha);
         }
 
         if (node.Children.Count == 0 || (widget.ClipsChildren && canvas.QuickReject(rect.ToSkia())))
-            return;
+            return false;
 
         var saved = canvas.SaveCount;
         if (widget.ClipsChildren)
@@ -87,6 +145,17 @@ internal static class CanvasPass
         }
 
         canvas.RestoreToCount(saved);
+        return true;
+    }
+
+    /// <summary>
+    /// A veil that cannot be seen still ends the part beneath it, so that the picture of that part never holds what
+    /// is drawn after it.
+    /// </summary>
+    private static void LeaveOut(Node node)
+    {
+        if (veil is not null && veil.IsWithin(node))
+            isPastVeil = true;
     }
 
     /// <summary>
@@ -94,15 +163,17 @@ internal static class CanvasPass
     /// world at its own. Drawn part by part, its layers would show through one another, and each fill and gradient
     /// would be blended, and its shader made anew, at every step of the fade.
     /// </summary>
-    private static void DrawFading(Painter painter, Widget widget, Widget? parent, float alpha, in Matrix3x2 toPixels)
+    private static bool DrawFading(
+        Painter painter, Widget widget, Widget? parent, float alpha, in Matrix3x2 toPixels, bool drawsOwn)
     {
         var canvas = painter.Canvas;
         var saved = canvas.SaveCount;
         canvas.ResetMatrix();
         FadePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * byte.MaxValue));
         canvas.SaveLayer(FadePaint);
-        Draw(painter, widget, parent, 1, toPixels);
+        var drewChildren = DrawWidget(painter, widget, parent, 1, toPixels, drawsOwn);
         canvas.RestoreToCount(saved);
+        return drewChildren;
     }
 
     private static void DrawChildren(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)
@@ -111,6 +182,49 @@ internal static class CanvasPass
         {
             if (UICanvas.IsShownWithParent(node.Children[i]))
                 Draw(painter, node.Children[i], parent, alpha, toPixels);
+        }
+    }
+
+    private static void Add(Node node, Widget? parent, float alpha, bool isRestless, ref Fingerprint print)
+    {
+        if (DrawsOwn(node) is null)
+            return;
+
+        if (node.Widget is { } widget)
+        {
+            alpha *= MathF.Min(1, widget.Alpha);
+            if (alpha <= 0)
+            {
+                LeaveOut(node);
+                return;
+            }
+
+            widget.Refresh(parent);
+            isRestless |= node.Get<Restless>() is { Enabled: true };
+            print.Add(alpha);
+            if (!isRestless)
+            {
+                print.Add(widget.CurrentRect);
+                print.Add(node.LocalToWorld);
+            }
+
+            print.Add(widget.ClipsChildren ? widget.ClipRadius : -1);
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Graphic { Enabled: true } graphic)
+                    graphic.AddLook(ref print);
+                else if (node.Components[i] is Mask { Enabled: true } mask)
+                    print.AddIdentity(mask);
+            }
+
+            parent = widget;
+        }
+
+        print.Add(node.Children.Count);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (UICanvas.IsShownWithParent(node.Children[i]))
+                Add(node.Children[i], parent, alpha, isRestless, ref print);
         }
     }
 

@@ -24,6 +24,13 @@ public abstract class FillableGraphic : Graphic
     /// <summary>The filled angle from twelve o'clock, in degrees anticlockwise.</summary>
     private protected float Sweep => FillAmount * (FillMethod == FillMethod.Anticlockwise ? 360 : -360);
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(FillAmount);
+        print.Add((int)FillMethod);
+    }
+
     private protected Rect FilledPart(Rect rect)
     {
         var (width, height) = (rect.Width * FillAmount, rect.Height * FillAmount);

@@ -35,6 +35,17 @@ public abstract class Graphic : UIComponent
     internal virtual float CoverageAt(Rect rect, Vector2 point) => 1;
 
     /// <summary>
+    /// Adds everything that the drawing depends on besides the rectangle, the opacity and the node's place, so that a
+    /// picture of it is known to be current.
+    /// </summary>
+    internal virtual void AddLook(ref Fingerprint print)
+    {
+        print.AddIdentity(this);
+        print.Add(Color);
+        print.Add(Tint);
+    }
+
+    /// <summary>
     /// Draws in the node's space, y up, and leaves the canvas as it was. The colour is already shaded.
     /// </summary>
     internal virtual void Draw(Painter painter, Rect rect, Color color)

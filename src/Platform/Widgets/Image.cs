@@ -68,6 +68,19 @@ public class Image : FillableGraphic
             this.Size(Sprite.Size.X, Sprite.Size.Y);
     }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.AddIdentity(Sprite);
+        print.Add(Material);
+        print.Add(PreserveAspect);
+        print.Add(Slices.HasValue);
+        if (Slices is { } slices)
+            print.Add(new Rect(slices.Left, slices.Top, slices.Right, slices.Bottom));
+        print.Add(GlowColor);
+        print.Add(GlowReach);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         if (Sprite is not { } sprite || FillAmount <= 0 || color.A <= 0)

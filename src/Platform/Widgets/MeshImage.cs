@@ -13,6 +13,15 @@ public sealed class MeshImage(Mesh? mesh = null) : Graphic
     /// <summary>The part of the mesh's space that is stretched over the rectangle; the whole mesh if none.</summary>
     public Rect? Frame { get; set; }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.AddIdentity(Mesh);
+        print.Add(Material);
+        print.Add(Frame ?? default);
+        print.Add(Frame.HasValue);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         if (Mesh is null || (Frame ?? Mesh.Bounds) is not { Width: > 0, Height: > 0 } frame)

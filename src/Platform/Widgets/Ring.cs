@@ -16,6 +16,13 @@ public sealed class Ring : FillableGraphic
     /// <summary>The colour of the whole circle under the arc.</summary>
     public Color TrackColor { get; set; }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(Thickness);
+        print.Add(TrackColor);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         var diameter = MathF.Min(rect.Width, rect.Height) - Thickness;

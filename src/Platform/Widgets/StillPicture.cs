@@ -21,6 +21,12 @@ public abstract class StillPicture(object key) : Graphic
     [ProcessWide]
     private static readonly OrderedDictionary<(object Key, Vector2 Size, SKSizeI Pixels), SKImage> Images = [];
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.Add(key.GetHashCode());
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         // The window's scale and not the widget's, so that a card which springs is not drawn anew at each step.

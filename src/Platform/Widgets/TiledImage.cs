@@ -15,6 +15,14 @@ public sealed class TiledImage : Graphic
     /// <summary>The point of the sprite, in whole copies, that lies at the bottom left corner.</summary>
     public Vector2 TileOffset { get; set; }
 
+    internal override void AddLook(ref Fingerprint print)
+    {
+        base.AddLook(ref print);
+        print.AddIdentity(Sprite);
+        print.Add(TileScale);
+        print.Add(TileOffset);
+    }
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         var tile = Sprite.Size * TileScale;

@@ -35,6 +35,9 @@ public sealed partial class BikeHomePageUI
         vehicleUI = new VehicleUI { Glows = true, CanUseParticleEffect = true };
         var bike = new Stack(vehicleUI).Size(size.X, size.Y).Bottom(RoadHeight + LineWidth / 2);
 
+        // Under a popup's dimmer the end of its arrival is not worth drawing the whole page again for.
+        bike.Node.Add(new Restless());
+
         this.With(
             // The hills' feet would show through the ground while the picture fades.
             new Stack(new MenuBackdrop()).Fill(-RoadReach, -RoadReach, -RoadReach, RoadHeight).Clip(),

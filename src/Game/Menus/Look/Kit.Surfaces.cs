@@ -78,6 +78,14 @@ public static partial class Kit
     /// <summary>What lies behind the menus, over the whole window.</summary>
     public static Box Backdrop() => new Box(Palette.Dusk).FadeTo(Palette.Ink).FillWindow();
 
-    /// <summary>Darkens the whole window, and keeps the pointer and the keys from what is under it.</summary>
-    public static Box Dimmer() => new Box(Palette.Ink.WithAlpha(DimmerStrength)).FillWindow();
+    /// <summary>
+    /// Darkens the whole window, and keeps the pointer and the keys from what is under it. What it darkens is drawn
+    /// once and held for as long as it does not change.
+    /// </summary>
+    public static Box Dimmer()
+    {
+        var dimmer = new Box(Palette.Ink.WithAlpha(DimmerStrength)).FillWindow();
+        dimmer.Node.Add(new Veil());
+        return dimmer;
+    }
 }
