@@ -13,38 +13,22 @@ namespace Skarvo.Platform.Widgets;
 public sealed class StillLayer : UIComponent
 {
     private readonly Painter composer = new();
-    private SKSurface? surface;
-    private SKImageInfo surfaceInfo;
-    private SKImage? image;
+    private readonly WindowPicture picture = new();
     private (Matrix3x2 ToPixels, Vector2 Size) drawnFor;
 
     /// <summary>True while the widget is being drawn into the image.</summary>
     internal bool IsComposing { get; private set; }
 
     /// <summary>Has the widget drawn anew in the next picture, after something in it has changed.</summary>
-    public void Invalidate()
-    {
-        image?.Dispose();
-        image = null;
-    }
+    public void Invalidate() => picture.Forget();
 
     /// <summary>Whether the image shows the widget as it is placed now on a window of that size.</summary>
-    internal bool IsCurrentFor(Matrix3x2 toPixels, Vector2 size) => image is not null && drawnFor == (toPixels, size);
+    internal bool IsCurrentFor(Matrix3x2 toPixels, Vector2 size) => picture.IsDrawn && drawnFor == (toPixels, size);
 
     /// <summary>Gives what the widget is to be drawn with, whole and at full opacity, into a new image.</summary>
     internal Painter BeginComposing(Painter painter)
     {
-        var info = new SKImageInfo(Math.Max(1, (int)painter.Size.X), Math.Max(1, (int)painter.Size.Y));
-        if (surface is null || surfaceInfo != info)
-        {
-            surface?.Dispose();
-            (surface, surfaceInfo) = (SKSurface.Create(info), info);
-            if (surface is null)
-                throw new InvalidOperationException($"Cannot draw {info.Width} × {info.Height} pixels.");
-        }
-
-        surface.Canvas.Clear();
-        composer.Begin(surface.Canvas, painter.Size, painter.Interpolation);
+        composer.Begin(picture.Begin(painter.Canvas, painter.Size, SKColors.Transparent), painter.Size, painter.Interpolation);
         IsComposing = true;
         return composer;
     }
@@ -52,25 +36,17 @@ public sealed class StillLayer : UIComponent
     internal void EndComposing(Matrix3x2 toPixels, Vector2 size)
     {
         IsComposing = false;
-        image?.Dispose();
-        image = surface!.Snapshot();
+        picture.End();
         drawnFor = (toPixels, size);
     }
 
     /// <summary>Lays the image over the window, at an opacity.</summary>
-    internal void Show(Painter painter, float alpha)
-    {
-        var canvas = painter.Canvas;
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(image, 0, 0, default, painter.SolidPaint(Color.White.WithAlpha(alpha)));
-        canvas.Restore();
-    }
+    internal void Show(Painter painter, float alpha) =>
+        picture.Show(painter.Canvas, painter.SolidPaint(Color.White.WithAlpha(alpha)));
 
     protected override void OnDestroyed()
     {
-        Invalidate();
-        surface?.Dispose();
+        picture.Dispose();
         composer.Dispose();
         base.OnDestroyed();
     }

@@ -9,11 +9,9 @@ namespace Skarvo.Platform.Widgets;
 /// </summary>
 internal static class Underlay
 {
-    private static SKSurface? surface;
-    private static SKImage? picture;
-    private static ulong drawnFrom;
-
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    private static WindowPicture? picture;
+    private static ulong drawnFrom;
 
     /// <summary>
     /// Draws the canvases over a hidden world through the held picture, if a veil is shown; otherwise false, and
@@ -33,11 +31,10 @@ internal static class Underlay
         print.Add((ulong)(uint)background);
         print.AddIdentity(veil);
         CanvasPass.AddBeneath(veil, ref print);
-        if (picture is null || print.Value != drawnFrom)
+        if (picture is not { IsDrawn: true } || print.Value != drawnFrom)
             Redraw(painter, background, veil, print.Value);
 
-        painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, Copy);
+        picture!.Show(painter.Canvas, Copy);
         CanvasPass.Run(painter, CanvasPass.Part.Above, veil);
         return true;
     }
@@ -45,27 +42,16 @@ internal static class Underlay
     public static void Release()
     {
         picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface) = (null, null);
+        picture = null;
     }
 
     private static void Redraw(Painter painter, SKColor background, Node veil, ulong print)
     {
         var (target, size, interpolation) = (painter.Canvas, painter.Size, painter.Interpolation);
-        var (width, height) = ((int)size.X, (int)size.Y);
-        picture?.Dispose();
-        if (surface is null || surface.Canvas.DeviceClipBounds.Size != new SKSizeI(width, height))
-        {
-            surface?.Dispose();
-            surface = target.Context is { } gpu
-                ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(width, height))
-                : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        }
-
-        painter.Begin(surface.Canvas, size, interpolation);
-        surface.Canvas.Clear(background);
+        picture ??= new WindowPicture();
+        painter.Begin(picture.Begin(target, size, background), size, interpolation);
         CanvasPass.Run(painter, CanvasPass.Part.Beneath, veil);
-        picture = surface.Snapshot();
+        picture.End();
         drawnFrom = print;
         painter.Begin(target, size, interpolation);
     }

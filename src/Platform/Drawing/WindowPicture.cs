@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Skarvo.Platform.Drawing;
+
+/// <summary>
+/// A picture of the window's size that is drawn now and then and shown in many frames. It lives where the window is
+/// drawn: on the GPU when there is one, in memory in the window's own pixel format otherwise, so that showing it is a
+/// plain copy.
+/// </summary>
+internal sealed class WindowPicture : IDisposable
+{
+    private SKSurface? surface;
+    private SKSizeI surfaceSize;
+    private SKImage? image;
+
+    /// <summary>Whether a picture is held.</summary>
+    public bool IsDrawn => image is not null;
+
+    /// <summary>Gives the canvas to draw the picture anew on, of the target's size and cleared to a colour.</summary>
+    public SKCanvas Begin(SKCanvas target, Vector2 size, SKColor clear)
+    {
+        var pixels = new SKSizeI(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        if (surface is null || surfaceSize != pixels)
+        {
+            surface?.Dispose();
+            surface = target.Context is { } gpu
+                ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height))
+                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surfaceSize = surface is null
+                ? throw new InvalidOperationException($"Cannot draw {pixels.Width} × {pixels.Height} pixels.")
+                : pixels;
+        }
+
+        surface.Canvas.RestoreToCount(1);
+        surface.Canvas.ResetMatrix();
+        surface.Canvas.Clear(clear);
+        return surface.Canvas;
+    }
+
+    /// <summary>Holds what was drawn since <see cref="Begin"/> as the picture.</summary>
+    public void End()
+    {
+        image?.Dispose();
+        image = (surface ?? throw new InvalidOperationException("Nothing is being drawn.")).Snapshot();
+    }
+
+    /// <summary>Lets the picture go, keeping the memory it was drawn in.</summary>
+    public void Forget()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    /// <summary>Draws the picture over the target's pixels, one for one.</summary>
+    public void Show(SKCanvas target, SKPaint paint)
+    {
+        target.Save();
+        target.ResetMatrix();
+        target.DrawImage(image ?? throw new InvalidOperationException("No picture is held."), 0, 0, default, paint);
+        target.Restore();
+    }
+
+    public void Dispose()
+    {
+        Forget();
+        surface?.Dispose();
+        surface = null;
+    }
+}
