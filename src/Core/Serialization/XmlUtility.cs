@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
 using System.Runtime.Serialization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Xml;
 using System.Xml.Serialization;
 using Nolu.Logging;
+using Skarvo.Platform.Hosting;
 
 namespace Nolu.Serialization;
 
@@ -20,6 +22,10 @@ public static partial class XmlUtility
 
     /// <summary>Handed to every serializer, so that it declares no namespaces.</summary>
     public static readonly XmlSerializerNamespaces XML_NAMESPACES = new([XmlQualifiedName.Empty]);
+
+    // Each type's serializer, made once for the process, in whichever of the two ways came first.
+    [ProcessWide]
+    private static readonly ConcurrentDictionary<Type, XmlSerializer> Made = new();
 
     private static readonly XmlReaderSettings FragmentReading = new() { ConformanceLevel = ConformanceLevel.Fragment };
 
@@ -91,14 +97,25 @@ public static partial class XmlUtility
 
     public static XmlSerializer GetSerializer(Type type)
     {
-        // The runtime caches the generated code for this constructor alone; the other emits an assembly per call.
-        if (XmlTypeOverrides.Count == 0)
-            return new XmlSerializer(type);
+        // With overrides the runtime emits an assembly per serializer, and caches none of them.
+        if (XmlTypeOverrides.Count > 0)
+            return new XmlSerializer(type, WithOverrides());
 
-        var overrides = new XmlAttributeOverrides();
-        foreach (var addMarks in XmlTypeOverrides.Values)
-            addMarks(overrides);
-        return new XmlSerializer(type, overrides);
+        return Made.TryGetValue(type, out var made) ? made : Made.GetOrAdd(type, new XmlSerializer(type));
+    }
+
+    /// <summary>
+    /// Makes the serializer that <see cref="GetSerializer(Type)"/> gives for a type, on any thread, beside others that
+    /// do the same for other types. The runtime makes the serializers that it caches one type at a time, so that a
+    /// start which reads many kinds of state would otherwise wait for them in turn.
+    /// </summary>
+    public static XmlSerializer MakeAhead(Type type)
+    {
+        if (XmlTypeOverrides.Count > 0 || Made.ContainsKey(type))
+            return GetSerializer(type);
+
+        // With no overrides given, this constructor maps the type as the cached one does, outside the runtime's lock.
+        return Made.GetOrAdd(type, new XmlSerializer(type, new XmlAttributeOverrides()));
     }
 
     /// <summary>Packs a document as Base64; null, after a log line, when that fails.</summary>
@@ -153,4 +170,12 @@ public static partial class XmlUtility
         NewLineChars = "\n",
         OmitXmlDeclaration = true,
     };
+
+    private static XmlAttributeOverrides WithOverrides()
+    {
+        var overrides = new XmlAttributeOverrides();
+        foreach (var addMarks in XmlTypeOverrides.Values)
+            addMarks(overrides);
+        return overrides;
+    }
 }

@@ -24,18 +24,16 @@ public static class WarmUp
     public static void Start(params IEnumerable<Action> steps) =>
         new Thread(() => Run(steps)) { Name = "Warm-up", IsBackground = true }.Start();
 
-    /// <summary>Runs the steps on threads of their own, each thread taking the next step that none has begun.</summary>
-    public static void StartShared(int threads, IReadOnlyList<Action> steps)
+    /// <summary>
+    /// Runs the queues' steps on threads of their own. The threads are dealt out to the queues in turn, and each takes
+    /// the next step of its queue that none has begun; a thread whose queue is done goes on to help with the others.
+    /// A queue is listed as it is taken from, so that a list that is slow to make holds up no other.
+    /// </summary>
+    public static void StartShared(int threads, params IEnumerable<Action>[] queues)
     {
-        var taken = -1;
+        var shared = queues.Select(queue => new SharedQueue(queue)).ToArray();
         for (var thread = 0; thread < threads; thread++)
-            Start(Next());
-
-        IEnumerable<Action> Next()
-        {
-            for (var step = Interlocked.Increment(ref taken); step < steps.Count; step = Interlocked.Increment(ref taken))
-                yield return steps[step];
-        }
+            Start(Steps(shared, thread % shared.Length));
     }
 
     /// <summary>A step that draws a throwaway picture: the first takes a hundred times as long as the next.</summary>
@@ -53,6 +51,16 @@ public static class WarmUp
             Typeface.Of(cut);
     }
 
+    private static IEnumerable<Action> Steps(SharedQueue[] queues, int first)
+    {
+        for (var turn = 0; turn < queues.Length; turn++)
+        {
+            var queue = queues[(first + turn) % queues.Length];
+            while (queue.Take() is { } step)
+                yield return step;
+        }
+    }
+
     private static void Run(IEnumerable<Action> steps)
     {
         foreach (var step in steps)
@@ -64,6 +72,34 @@ public static class WarmUp
             catch (Exception)
             {
                 // A fault that matters is met again by the game itself, which knows how to report it.
+            }
+        }
+    }
+
+    private sealed class SharedQueue(IEnumerable<Action> steps)
+    {
+        private readonly Lock gate = new();
+        private IEnumerator<Action>? remaining;
+        private bool isDone;
+
+        /// <summary>Null once the queue is done, or once listing it has failed.</summary>
+        public Action? Take()
+        {
+            lock (gate)
+            {
+                try
+                {
+                    remaining ??= steps.GetEnumerator();
+                    if (!isDone && remaining.MoveNext())
+                        return remaining.Current;
+                }
+                catch (Exception)
+                {
+                    // As with a step that fails: a fault that matters is met again by the game itself.
+                }
+
+                isDone = true;
+                return null;
             }
         }
     }

@@ -29,6 +29,19 @@ public sealed class XmlAndJsonTests : IDisposable
     }
 
     [Fact]
+    public void A_serializer_made_ahead_is_the_one_handed_out_and_writes_what_the_runtimes_own_would()
+    {
+        var ahead = XmlUtility.MakeAhead(typeof(Kept));
+        var state = new Kept { count = 3, names = ["a", "<b>"], kind = DayOfWeek.Friday };
+        var written = new StringWriter();
+        using (var writer = XmlWriter.Create(written, XmlUtility.XML_SETTINGS_COMPACT))
+            new XmlSerializer(typeof(Kept)).Serialize(writer, state, XmlUtility.XML_NAMESPACES);
+
+        Assert.Same(ahead, XmlUtility.GetSerializer(typeof(Kept)));
+        Assert.Equal(written.ToString(), XmlUtility.ObjectToString(state));
+    }
+
+    [Fact]
     public void An_indented_dictionary_reads_back_with_its_nulls()
     {
         var written = new SerializableDictionary<string, string?> { ["a"] = "<&>", ["A"] = null, [""] = "" };
@@ -73,5 +86,12 @@ public sealed class XmlAndJsonTests : IDisposable
         public int cache;
 
         public int Twice => count * 2;
+    }
+
+    public sealed class Kept
+    {
+        public int count;
+        public List<string> names = [];
+        public DayOfWeek kind;
     }
 }

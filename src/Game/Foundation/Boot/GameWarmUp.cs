@@ -62,8 +62,8 @@ namespace Game.Foundation.Boot;
 public static class GameWarmUp
 {
     // The files are read on this many cores while the window opens and the first scene is built, and the readers of
-    // the save's states are compiled on as many more. Beyond three the start gains little; on a small machine, they
-    // would take the cores that the start itself needs.
+    // the save's states are compiled on as many more; whichever are done first help with the others. Beyond three the
+    // start gains little; on a small machine, they would take the cores that the start itself needs.
     private static int Readers => Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     // Where the services and save handlers of the core are declared.
@@ -85,8 +85,7 @@ public static class GameWarmUp
     public static void Start()
     {
         WarmUp.Start(WarmUp.Type, WarmUp.Art, Tracks);
-        WarmUp.Start(() => WarmUp.StartShared(Readers, [.. SaveSteps()]));
-        WarmUp.StartShared(Readers, [.. CoreContent(), .. SceneContent()]);
+        WarmUp.StartShared(2 * Readers, [.. CoreContent(), .. SceneContent()], SaveSteps());
     }
 
     /// <summary>The files that the core is made of, in about the order in which it reads them.</summary>
@@ -170,7 +169,7 @@ public static class GameWarmUp
     // Reading a blank state compiles the reader that the save's state of this kind is read with.
     private static void WriteAndRead(Type state)
     {
-        var serializer = XmlUtility.GetSerializer(state);
+        var serializer = XmlUtility.MakeAhead(state);
         using var text = new StringWriter();
         serializer.Serialize(text, Activator.CreateInstance(state), XmlUtility.XML_NAMESPACES);
         using var reader = new StringReader(text.ToString());
