@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Skarvo.Platform.Drawing;
 
 /// <summary>
-/// A line baked into triangles whose corners carry the opacity, which gives smooth edges and glows at the price of a
-/// plain fill. It is baked again when the scale has changed enough for its edge to look hard or soft.
+/// A line baked into triangles, which gives smooth edges and glows. A glow's triangles take its falloff from a strip, a
+/// line's edge has its opacity in their corners and its core is a plain fill. It is baked again when the scale has
+/// changed enough for its edge to look hard or soft.
 /// </summary>
 internal sealed class Ribbon : IMeshPart
 {
@@ -15,6 +16,7 @@ internal sealed class Ribbon : IMeshPart
     private const int StretchPoints = 16;
 
     /// <summary>A glow's opacity at each share of its radius, between which it runs straight.</summary>
+    /// <remarks>A glow is drawn from a strip of this falloff (<see cref="Painter.FalloffPaint"/>).</remarks>
     internal static readonly (float Reach, float Opacity)[] GlowFalloff =
         [(0, 1), (0.2f, 0.72f), (0.45f, 0.28f), (0.7f, 0.07f), (1, 0)];
 
@@ -55,10 +57,11 @@ internal sealed class Ribbon : IMeshPart
         {
             foreach (var stretch in latest.Stretches ?? [])
                 stretch.Vertices.Dispose();
-            latest = (step, Bake(isGlow ? GlowRings() : SolidRings(MathF.Pow(2, -step / BakesPerDoubling))));
+            latest = (step, isGlow ? BakeGlow() : BakeSolid(MathF.Pow(2, -step / BakesPerDoubling)));
         }
 
-        var paint = painter.SolidPaint((material?.Paint(color) ?? color) * tint);
+        var shown = (material?.Paint(color) ?? color) * tint;
+        var paint = isGlow ? painter.FalloffPaint(shown) : painter.SolidPaint(shown);
         foreach (var stretch in latest.Stretches)
         {
             if (!painter.Canvas.QuickReject(stretch.Bounds))
@@ -66,54 +69,97 @@ internal sealed class Ribbon : IMeshPart
         }
     }
 
-    private (float Distance, float Opacity)[] GlowRings() =>
-        [.. GlowFalloff.Select(ring => (ring.Reach * radius, ring.Opacity))];
+    // Without a GPU a pixel whose colour is worked out costs many times as much as a plain one, and one sampled from a
+    // strip less than one whose corners' colours are blended. So a glow takes its falloff from a strip, in one band on
+    // each side rather than one for each change of slope.
+    private Stretch[] BakeGlow() => Bake([(0, 0), (radius, 1)], Shading.Falloff);
 
-    private (float Distance, float Opacity)[] SolidRings(float pixel) => radius > pixel / 2
-        ? [(0, 1), (radius - pixel / 2, 1), (radius + pixel / 2, 0)]
-        : [(0, 2 * radius / pixel), (pixel, 0)];
+    // Only the edge, a pixel wide, is blended; the core within it is a plain fill.
+    private Stretch[] BakeSolid(float pixel) => radius > pixel / 2
+        ?
+        [
+            .. Bake([(0, 1), (radius - pixel / 2, 1)], Shading.Plain),
+            .. Bake([(radius - pixel / 2, 1), (radius + pixel / 2, 0)], Shading.Corners),
+        ]
+        : Bake([(0, 2 * radius / pixel), (pixel, 0)], Shading.Corners);
 
-    private Stretch[] Bake((float Distance, float Opacity)[] rings)
+    /// <param name="rings">
+    /// Distances from the line, each with the opacity there, or with the reach of the glow in its falloff.
+    /// </param>
+    private Stretch[] Bake((float Distance, float Value)[] rings, Shading shading)
     {
         List<Stretch> stretches = [];
         foreach (var rail in LineRails.Around(line, ends))
         {
             // Neighbouring stretches share a point, so that no quad is left out between them.
             for (var start = 0; start < rail.Count - 1; start += StretchPoints - 1)
-                stretches.Add(BakeStretch(rail[start..Math.Min(rail.Count, start + StretchPoints)], rings));
+                stretches.Add(BakeStretch(rail[start..Math.Min(rail.Count, start + StretchPoints)], rings, shading));
         }
 
         return [.. stretches];
     }
 
     private static Stretch BakeStretch(
-        List<(Vector2 Point, Vector2 Outward)> rail, (float Distance, float Opacity)[] rings)
+        List<(Vector2 Point, Vector2 Outward)> rail, (float Distance, float Value)[] rings, Shading shading)
     {
         List<SKPoint> positions = [];
+        List<SKPoint> textures = [];
         List<SKColor> colors = [];
         List<ushort> indices = [];
         for (var i = 0; i < rail.Count; i++)
         {
             for (var ring = 0; ring < rings.Length; ring++)
             {
-                if (i > 0 && ring > 0)
-                    AddQuad(indices, positions.Count, rings.Length);
                 positions.Add((rail[i].Point + rail[i].Outward * rings[ring].Distance).ToSkia());
-                colors.Add(Color.White.WithAlpha(rings[ring].Opacity).ToSkia());
+                if (i > 0 && ring > 0)
+                    AddQuad(indices, positions, rings.Length);
+
+                // Along the line the strip is the same everywhere, but a triangle of the texture needs some height.
+                if (shading == Shading.Falloff)
+                    textures.Add(new SKPoint(rings[ring].Value, i));
+                else if (shading == Shading.Corners)
+                    colors.Add(Color.White.WithAlpha(rings[ring].Value).ToSkia());
             }
         }
 
         var bounds = SKRect.Create(positions[0], SKSize.Empty);
         foreach (var position in positions)
             bounds = SKRect.Union(bounds, SKRect.Create(position, SKSize.Empty));
-        var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. positions], null, [.. colors], [.. indices]);
+        var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles, [.. positions], textures.Count > 0 ? [.. textures] : null,
+            colors.Count > 0 ? [.. colors] : null, [.. indices]);
         return new(bounds, vertices);
     }
 
-    private static void AddQuad(List<ushort> indices, int corner, int stride)
+    /// <summary>
+    /// Joins the newest corner to the three before it, leaving out a triangle with no area, as in a rounded corner,
+    /// where the line's own points are one.
+    /// </summary>
+    private static void AddQuad(List<ushort> indices, List<SKPoint> positions, int stride)
     {
-        foreach (var back in (ReadOnlySpan<int>)[0, 1, stride, 1, stride + 1, stride])
-            indices.Add(checked((ushort)(corner - back)));
+        var corner = positions.Count - 1;
+        AddTriangle(corner, corner - 1, corner - stride);
+        AddTriangle(corner - 1, corner - stride - 1, corner - stride);
+
+        void AddTriangle(int a, int b, int c)
+        {
+            if (positions[a] == positions[b] || positions[b] == positions[c] || positions[c] == positions[a])
+                return;
+            foreach (var index in (ReadOnlySpan<int>)[a, b, c])
+                indices.Add(checked((ushort)index));
+        }
+    }
+
+    private enum Shading
+    {
+        /// <summary>In the paint's colour.</summary>
+        Plain,
+
+        /// <summary>With the opacity of each corner, blended between them.</summary>
+        Corners,
+
+        /// <summary>Through a glow's falloff, by its reach at each corner.</summary>
+        Falloff,
     }
 
     private readonly record struct Stretch(SKRect Bounds, SKVertices Vertices);

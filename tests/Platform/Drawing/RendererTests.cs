@@ -86,6 +86,21 @@ public sealed class RendererTests : Stage
             AssertColor(shine, x, -4.5f);
     }
 
+    /// <param name="opacity">Read off the falloff: straight between its rings at 0.2, 0.45 and 0.7 of the radius.</param>
+    [Theory]
+    [InlineData(0.05f, 0.93f)]
+    [InlineData(0.3f, 0.544f)]
+    [InlineData(0.6f, 0.154f)]
+    [InlineData(0.85f, 0.035f)]
+    [InlineData(1.05f, 0)]
+    public void A_line_s_glow_fades_across_it_as_its_falloff_does(float reach, float opacity)
+    {
+        // Along the bottom of the window, and wide, so that a pixel is a small share of the radius.
+        Add(new MeshRenderer(new Mesh().Glow([new(-6, -5), new(6, -5)], 9, Red)));
+
+        AssertColor(new Color(opacity, 0, 0), 1, -5 + (9 * reach));
+    }
+
     [Theory]
     [InlineData(2, 0.3f, 0)]
     [InlineData(2, 0, -0.7f)]
