@@ -236,7 +236,7 @@ internal sealed class Painter : IDisposable
             ?? throw new InvalidOperationException("There is no memory for a light.");
     }
 
-    /// <summary>The opacity of a glow along a row, from its line in the first texel to its radius in the last.</summary>
+    /// <summary>A glow's opacity along a row, from its line in the first texel to its radius in the last.</summary>
     private static SKImage DrawFalloffStrip()
     {
         var texels = new byte[FalloffTexels];

@@ -56,7 +56,7 @@ internal sealed class Ribbon : IMeshPart
         if (latest.Step != step || latest.Stretches is null)
         {
             foreach (var stretch in latest.Stretches ?? [])
-                stretch.Vertices.Dispose();
+                stretch.Dispose();
             latest = (step, isGlow ? BakeGlow() : BakeSolid(MathF.Pow(2, -step / BakesPerDoubling)));
         }
 
@@ -64,24 +64,50 @@ internal sealed class Ribbon : IMeshPart
         var paint = isGlow ? painter.FalloffPaint(shown) : painter.SolidPaint(shown);
         foreach (var stretch in latest.Stretches)
         {
-            if (!painter.Canvas.QuickReject(stretch.Bounds))
-                painter.Canvas.DrawVertices(stretch.Vertices, SKBlendMode.Modulate, paint);
+            if (painter.Canvas.QuickReject(stretch.Bounds))
+                continue;
+            if (stretch.Vertices is { } vertices)
+                painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+            else if (stretch.Outline is { } outline)
+                painter.Canvas.DrawPath(outline, paint);
         }
     }
 
     // Without a GPU a pixel whose colour is worked out costs many times as much as a plain one, and one sampled from a
-    // strip less than one whose corners' colours are blended. So a glow takes its falloff from a strip, in one band on
-    // each side rather than one for each change of slope.
-    private Stretch[] BakeGlow() => Bake([(0, 0), (radius, 1)], Shading.Falloff);
+    // strip less than one whose corners' colours are blended. So a glow takes its falloff from a strip, and where its
+    // side is near enough a parallelogram or a wedge, in one band rather than one for each change of slope.
+    private Stretch[] BakeGlow() =>
+        Bake([.. GlowFalloff.Select(ring => (ring.Reach * radius, ring.Reach))], Shading.Falloff);
 
-    // Only the edge, a pixel wide, is blended; the core within it is a plain fill.
+    // Only the edge, a pixel wide, is blended. The core within it is a hard fill of its outline, which costs far less
+    // than its triangles would, and meets the edge and the next line's core as exactly as they would.
     private Stretch[] BakeSolid(float pixel) => radius > pixel / 2
-        ?
-        [
-            .. Bake([(0, 1), (radius - pixel / 2, 1)], Shading.Plain),
-            .. Bake([(radius - pixel / 2, 1), (radius + pixel / 2, 0)], Shading.Corners),
-        ]
+        ? [Outline(radius - pixel / 2), .. Bake([(radius - pixel / 2, 1), (radius + pixel / 2, 0)], Shading.Corners)]
         : Bake([(0, 2 * radius / pixel), (pixel, 0)], Shading.Corners);
+
+    /// <summary>
+    /// The sides of the line at a distance from it: one loop round an open line, and one on each side of a closed one,
+    /// which run opposite ways round, so that what is within the inner is left out.
+    /// </summary>
+    private Stretch Outline(float distance)
+    {
+        var rails = LineRails.Around(line, ends);
+        using var builder = new SKPathBuilder();
+        if (ends.HasFlag(LineEnds.Closed))
+        {
+            foreach (var rail in rails)
+                builder.AddPoly([.. rail.Select(Side)], close: true);
+        }
+        else
+        {
+            builder.AddPoly([.. rails.SelectMany(rail => rail).Select(Side)], close: true);
+        }
+
+        var outline = builder.Detach();
+        return new(outline.Bounds, null, outline);
+
+        SKPoint Side((Vector2 Point, Vector2 Outward) corner) => (corner.Point + corner.Outward * distance).ToSkia();
+    }
 
     /// <param name="rings">
     /// Distances from the line, each with the opacity there, or with the reach of the glow in its falloff.
@@ -106,19 +132,31 @@ internal sealed class Ribbon : IMeshPart
         List<SKPoint> textures = [];
         List<SKColor> colors = [];
         List<ushort> indices = [];
+        var stride = rings.Length;
         for (var i = 0; i < rail.Count; i++)
         {
-            for (var ring = 0; ring < rings.Length; ring++)
+            for (var ring = 0; ring < stride; ring++)
             {
                 positions.Add((rail[i].Point + rail[i].Outward * rings[ring].Distance).ToSkia());
-                if (i > 0 && ring > 0)
-                    AddQuad(indices, positions, rings.Length);
 
                 // Along the line the strip is the same everywhere, but a triangle of the texture needs some height.
                 if (shading == Shading.Falloff)
                     textures.Add(new SKPoint(rings[ring].Value, i));
-                else if (shading == Shading.Corners)
+                else
                     colors.Add(Color.White.WithAlpha(rings[ring].Value).ToSkia());
+            }
+
+            if (i == 0)
+                continue;
+            var onLine = positions.Count - stride;
+            if (shading == Shading.Falloff && IsEven(rail[i - 1], rail[i], rings[^1].Distance))
+            {
+                AddQuad(indices, positions, onLine + stride - 1, onLine, stride);
+            }
+            else
+            {
+                for (var ring = 1; ring < stride; ring++)
+                    AddQuad(indices, positions, onLine + ring, onLine + ring - 1, stride);
             }
         }
 
@@ -126,20 +164,30 @@ internal sealed class Ribbon : IMeshPart
         foreach (var position in positions)
             bounds = SKRect.Union(bounds, SKRect.Create(position, SKSize.Empty));
         var vertices = SKVertices.CreateCopy(
-            SKVertexMode.Triangles, [.. positions], textures.Count > 0 ? [.. textures] : null,
-            colors.Count > 0 ? [.. colors] : null, [.. indices]);
-        return new(bounds, vertices);
+            SKVertexMode.Triangles, [.. positions], shading == Shading.Falloff ? [.. textures] : null,
+            shading == Shading.Falloff ? null : [.. colors], [.. indices]);
+        return new(bounds, vertices, null);
     }
 
     /// <summary>
-    /// Joins the newest corner to the three before it, leaving out a triangle with no area, as in a rounded corner,
-    /// where the line's own points are one.
+    /// Whether a quad across the whole of a side is so near a wedge or a parallelogram that its reach can run straight
+    /// over each of its two triangles, as it does over each band of one that is not.
     /// </summary>
-    private static void AddQuad(List<ushort> indices, List<SKPoint> positions, int stride)
+    private static bool IsEven((Vector2 Point, Vector2 Outward) from, (Vector2 Point, Vector2 Outward) to, float reach)
     {
-        var corner = positions.Count - 1;
-        AddTriangle(corner, corner - 1, corner - stride);
-        AddTriangle(corner - 1, corner - stride - 1, corner - stride);
+        const float Skew = 0.2f;
+        var along = Vector2.Distance(from.Point, to.Point);
+        return along == 0 || reach * Vector2.Distance(from.Outward, to.Outward) <= Skew * along;
+    }
+
+    /// <summary>
+    /// Joins two rings of the newest point to those of the point before it, leaving out a triangle with no area, as in
+    /// a rounded corner, where the line's own points are one.
+    /// </summary>
+    private static void AddQuad(List<ushort> indices, List<SKPoint> positions, int outer, int inner, int stride)
+    {
+        AddTriangle(outer, inner, outer - stride);
+        AddTriangle(inner, inner - stride, outer - stride);
 
         void AddTriangle(int a, int b, int c)
         {
@@ -152,9 +200,6 @@ internal sealed class Ribbon : IMeshPart
 
     private enum Shading
     {
-        /// <summary>In the paint's colour.</summary>
-        Plain,
-
         /// <summary>With the opacity of each corner, blended between them.</summary>
         Corners,
 
@@ -162,5 +207,13 @@ internal sealed class Ribbon : IMeshPart
         Falloff,
     }
 
-    private readonly record struct Stretch(SKRect Bounds, SKVertices Vertices);
+    /// <summary>A part of a line in triangles, or the whole of it as an outline to fill.</summary>
+    private readonly record struct Stretch(SKRect Bounds, SKVertices? Vertices, SKPath? Outline) : IDisposable
+    {
+        public void Dispose()
+        {
+            Vertices?.Dispose();
+            Outline?.Dispose();
+        }
+    }
 }

@@ -73,6 +73,21 @@ public sealed class RendererTests : Stage
         Assert.InRange(ColorAt(0, 2.3f).R, 0.15f, 0.4f);
     }
 
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(-3.2f, 0, true)]
+    [InlineData(3, -3, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(2.5f, 2.5f, false)]
+    [InlineData(3.5f, 0, false)]
+    public void A_closed_line_goes_round_and_leaves_what_it_encloses_empty(float x, float y, bool isOnLine)
+    {
+        Vector2[] square = [new(-3, -3), new(3, -3), new(3, 3), new(-3, 3)];
+        Add(new MeshRenderer(new Mesh().Stroke(square, 0.6f, Red, LineEnds.Closed)));
+
+        AssertColor(isOnLine ? Red : Color.Black, x, y);
+    }
+
     [Fact]
     public void A_long_glow_from_below_the_window_shines_evenly_into_it()
     {
