@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Skarvo.Platform.Drawing;
 
 /// <summary>
-/// A line baked into triangles, which gives smooth edges and glows. A glow's triangles take its falloff from a strip, a
-/// line's edge has its opacity in their corners and its core is a plain fill. It is baked again when the scale has
-/// changed enough for its edge to look hard or soft.
+/// A line baked into triangles, which gives smooth edges and glows. A glow's triangles take its falloff from a strip; a
+/// line's edge has its opacity in their corners, and its core is a hard fill of its outline. It is baked again when the
+/// scale has changed enough for its edge to look hard or soft.
 /// </summary>
 internal sealed class Ribbon : IMeshPart
 {
