@@ -17,6 +17,10 @@ internal sealed class Painter : IDisposable
     // A light seen from close by is stretched from a mask this wide instead, so as not to hold its every pixel.
     private const int WidestLight = 1024;
 
+    // A glow's falloff across a line is drawn from a strip this many texels long, each the falloff at its middle. They
+    // are this fine so that the nearest one is as good as sampling between two, which without a GPU costs more.
+    private const int FalloffTexels = 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
@@ -27,6 +31,9 @@ internal sealed class Painter : IDisposable
     // Two, for a light that the world and a menu show at once.
     private (int Side, SKImage? Mask) latestLight;
     private (int Side, SKImage? Mask) previousLight;
+
+    private readonly SKImage falloffStrip = DrawFalloffStrip();
+    private readonly Dictionary<SKImage, SKShader> falloffShaders = [];
 
     public SKCanvas Canvas => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
 
@@ -144,8 +151,41 @@ internal sealed class Painter : IDisposable
         Canvas.Restore();
     }
 
+    /// <summary>
+    /// The shared paint, set to draw vertices in a colour, through the falloff of a glow across their first texture
+    /// coordinate: full at 0, at the line, and none from 1, its radius, on. It is good until the next call on this
+    /// painter.
+    /// </summary>
+    public SKPaint FalloffPaint(Color color)
+    {
+        var falloffPaint = SolidPaint(color);
+        var image = painted.Coloured(falloffStrip, falloffPaint.Color);
+        if (!falloffShaders.TryGetValue(image, out var shader))
+        {
+            // A strip's shader goes with the painted image that it samples, and only a new one leaves one behind.
+            foreach (var gone in falloffShaders.Keys.Where(strip => strip.Handle == 0).ToList())
+            {
+                falloffShaders.Remove(gone, out var kept);
+                kept?.Dispose();
+            }
+
+            // From reaches to texels: a reach of 0 is the middle of the first, and a reach of 1 that of the last.
+            var toTexels =
+                SKMatrix.CreateScale(1f / (FalloffTexels - 1), 1).PreConcat(SKMatrix.CreateTranslation(-0.5f, 0));
+            shader = falloffShaders[image] =
+                image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, default, toTexels);
+        }
+
+        falloffPaint.Color = SKColors.White.WithAlpha(falloffPaint.Color.Alpha);
+        falloffPaint.Shader = shader;
+        return falloffPaint;
+    }
+
     public void Dispose()
     {
+        foreach (var shader in falloffShaders.Values)
+            shader.Dispose();
+        falloffStrip.Dispose();
         latestLight.Mask?.Dispose();
         previousLight.Mask?.Dispose();
         paint.Dispose();
@@ -188,26 +228,37 @@ internal sealed class Painter : IDisposable
             for (var x = 0; x < side; x++)
             {
                 var reach = (new Vector2(x + 0.5f, y + 0.5f) / side * 2 - Vector2.One).Length();
-                pixels[(y * side) + x] = (byte)MathF.Round(OpacityAt(reach) * byte.MaxValue);
+                pixels[(y * side) + x] = (byte)MathF.Round(GlowOpacityAt(reach) * byte.MaxValue);
             }
         }
 
         return SKImage.FromPixelCopy(new SKImageInfo(side, side, SKColorType.Alpha8), pixels)
             ?? throw new InvalidOperationException("There is no memory for a light.");
+    }
 
-        static float OpacityAt(float reach)
+    /// <summary>A glow's opacity along a row, from its line in the first texel to its radius in the last.</summary>
+    private static SKImage DrawFalloffStrip()
+    {
+        var texels = new byte[FalloffTexels];
+        for (var texel = 0; texel < FalloffTexels; texel++)
+            texels[texel] = (byte)MathF.Round(GlowOpacityAt(texel / (FalloffTexels - 1f)) * byte.MaxValue);
+
+        return SKImage.FromPixelCopy(new SKImageInfo(FalloffTexels, 1, SKColorType.Alpha8), texels)
+            ?? throw new InvalidOperationException("There is no memory for a glow.");
+    }
+
+    private static float GlowOpacityAt(float reach)
+    {
+        var falloff = Ribbon.GlowFalloff;
+        for (var ring = 1; ring < falloff.Length; ring++)
         {
-            var falloff = Ribbon.GlowFalloff;
-            for (var ring = 1; ring < falloff.Length; ring++)
-            {
-                var (inner, outer) = (falloff[ring - 1], falloff[ring]);
-                var along = (reach - inner.Reach) / (outer.Reach - inner.Reach);
-                if (along <= 1)
-                    return float.Lerp(inner.Opacity, outer.Opacity, along);
-            }
-
-            return 0;
+            var (inner, outer) = (falloff[ring - 1], falloff[ring]);
+            var along = (reach - inner.Reach) / (outer.Reach - inner.Reach);
+            if (along <= 1)
+                return float.Lerp(inner.Opacity, outer.Opacity, along);
         }
+
+        return 0;
     }
 
     private SKPaint Prepare(Color color, SKColorFilter? filter, bool additive)

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Skarvo.Platform.Drawing;
 
 /// <summary>
-/// A line baked into triangles whose corners carry the opacity, which gives smooth edges and glows at the price of a
-/// plain fill. It is baked again when the scale has changed enough for its edge to look hard or soft.
+/// A line baked into triangles, which gives smooth edges and glows. A glow's triangles take its falloff from a strip; a
+/// line's edge has its opacity in their corners, and its core is a hard fill of its outline. It is baked again when the
+/// scale has changed enough for its edge to look hard or soft.
 /// </summary>
 internal sealed class Ribbon : IMeshPart
 {
@@ -15,6 +16,7 @@ internal sealed class Ribbon : IMeshPart
     private const int StretchPoints = 16;
 
     /// <summary>A glow's opacity at each share of its radius, between which it runs straight.</summary>
+    /// <remarks>A glow is drawn from a strip of this falloff (<see cref="Painter.FalloffPaint"/>).</remarks>
     internal static readonly (float Reach, float Opacity)[] GlowFalloff =
         [(0, 1), (0.2f, 0.72f), (0.45f, 0.28f), (0.7f, 0.07f), (1, 0)];
 
@@ -54,67 +56,164 @@ internal sealed class Ribbon : IMeshPart
         if (latest.Step != step || latest.Stretches is null)
         {
             foreach (var stretch in latest.Stretches ?? [])
-                stretch.Vertices.Dispose();
-            latest = (step, Bake(isGlow ? GlowRings() : SolidRings(MathF.Pow(2, -step / BakesPerDoubling))));
+                stretch.Dispose();
+            latest = (step, isGlow ? BakeGlow() : BakeSolid(MathF.Pow(2, -step / BakesPerDoubling)));
         }
 
-        var paint = painter.SolidPaint((material?.Paint(color) ?? color) * tint);
+        var shown = (material?.Paint(color) ?? color) * tint;
+        var paint = isGlow ? painter.FalloffPaint(shown) : painter.SolidPaint(shown);
         foreach (var stretch in latest.Stretches)
         {
-            if (!painter.Canvas.QuickReject(stretch.Bounds))
-                painter.Canvas.DrawVertices(stretch.Vertices, SKBlendMode.Modulate, paint);
+            if (painter.Canvas.QuickReject(stretch.Bounds))
+                continue;
+            if (stretch.Vertices is { } vertices)
+                painter.Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+            else if (stretch.Outline is { } outline)
+                painter.Canvas.DrawPath(outline, paint);
         }
     }
 
-    private (float Distance, float Opacity)[] GlowRings() =>
-        [.. GlowFalloff.Select(ring => (ring.Reach * radius, ring.Opacity))];
+    // Without a GPU a pixel whose colour is worked out costs many times as much as a plain one, and one sampled from a
+    // strip less than one whose corners' colours are blended. So a glow takes its falloff from a strip, and where its
+    // side is near enough a parallelogram or a wedge, in one band rather than one for each change of slope.
+    private Stretch[] BakeGlow() =>
+        Bake([.. GlowFalloff.Select(ring => (ring.Reach * radius, ring.Reach))], Shading.Falloff);
 
-    private (float Distance, float Opacity)[] SolidRings(float pixel) => radius > pixel / 2
-        ? [(0, 1), (radius - pixel / 2, 1), (radius + pixel / 2, 0)]
-        : [(0, 2 * radius / pixel), (pixel, 0)];
+    // Only the edge, a pixel wide, is blended. The core within it is a hard fill of its outline, which costs far less
+    // than its triangles would, and meets the edge and the next line's core as exactly as they would.
+    private Stretch[] BakeSolid(float pixel) => radius > pixel / 2
+        ? [Outline(radius - pixel / 2), .. Bake([(radius - pixel / 2, 1), (radius + pixel / 2, 0)], Shading.Corners)]
+        : Bake([(0, 2 * radius / pixel), (pixel, 0)], Shading.Corners);
 
-    private Stretch[] Bake((float Distance, float Opacity)[] rings)
+    /// <summary>
+    /// The sides of the line at a distance from it: one loop round an open line, and one on each side of a closed one,
+    /// which run opposite ways round, so that what is within the inner is left out.
+    /// </summary>
+    private Stretch Outline(float distance)
+    {
+        var rails = LineRails.Around(line, ends);
+        using var builder = new SKPathBuilder();
+        if (ends.HasFlag(LineEnds.Closed))
+        {
+            foreach (var rail in rails)
+                builder.AddPoly([.. rail.Select(Side)], close: true);
+        }
+        else
+        {
+            builder.AddPoly([.. rails.SelectMany(rail => rail).Select(Side)], close: true);
+        }
+
+        var outline = builder.Detach();
+        return new(outline.Bounds, null, outline);
+
+        SKPoint Side((Vector2 Point, Vector2 Outward) corner) => (corner.Point + corner.Outward * distance).ToSkia();
+    }
+
+    /// <param name="rings">
+    /// Distances from the line, each with the opacity there, or with the reach of the glow in its falloff.
+    /// </param>
+    private Stretch[] Bake((float Distance, float Value)[] rings, Shading shading)
     {
         List<Stretch> stretches = [];
         foreach (var rail in LineRails.Around(line, ends))
         {
             // Neighbouring stretches share a point, so that no quad is left out between them.
             for (var start = 0; start < rail.Count - 1; start += StretchPoints - 1)
-                stretches.Add(BakeStretch(rail[start..Math.Min(rail.Count, start + StretchPoints)], rings));
+                stretches.Add(BakeStretch(rail[start..Math.Min(rail.Count, start + StretchPoints)], rings, shading));
         }
 
         return [.. stretches];
     }
 
     private static Stretch BakeStretch(
-        List<(Vector2 Point, Vector2 Outward)> rail, (float Distance, float Opacity)[] rings)
+        List<(Vector2 Point, Vector2 Outward)> rail, (float Distance, float Value)[] rings, Shading shading)
     {
         List<SKPoint> positions = [];
+        List<SKPoint> textures = [];
         List<SKColor> colors = [];
         List<ushort> indices = [];
+        var stride = rings.Length;
         for (var i = 0; i < rail.Count; i++)
         {
-            for (var ring = 0; ring < rings.Length; ring++)
+            for (var ring = 0; ring < stride; ring++)
             {
-                if (i > 0 && ring > 0)
-                    AddQuad(indices, positions.Count, rings.Length);
                 positions.Add((rail[i].Point + rail[i].Outward * rings[ring].Distance).ToSkia());
-                colors.Add(Color.White.WithAlpha(rings[ring].Opacity).ToSkia());
+
+                // Along the line the strip is the same everywhere, but a triangle of the texture needs some height.
+                if (shading == Shading.Falloff)
+                    textures.Add(new SKPoint(rings[ring].Value, i));
+                else
+                    colors.Add(Color.White.WithAlpha(rings[ring].Value).ToSkia());
+            }
+
+            if (i == 0)
+                continue;
+            var onLine = positions.Count - stride;
+            if (shading == Shading.Falloff && IsEven(rail[i - 1], rail[i], rings[^1].Distance))
+            {
+                AddQuad(indices, positions, onLine + stride - 1, onLine, stride);
+            }
+            else
+            {
+                for (var ring = 1; ring < stride; ring++)
+                    AddQuad(indices, positions, onLine + ring, onLine + ring - 1, stride);
             }
         }
 
         var bounds = SKRect.Create(positions[0], SKSize.Empty);
         foreach (var position in positions)
             bounds = SKRect.Union(bounds, SKRect.Create(position, SKSize.Empty));
-        var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. positions], null, [.. colors], [.. indices]);
-        return new(bounds, vertices);
+        var vertices = SKVertices.CreateCopy(
+            SKVertexMode.Triangles, [.. positions], shading == Shading.Falloff ? [.. textures] : null,
+            shading == Shading.Falloff ? null : [.. colors], [.. indices]);
+        return new(bounds, vertices, null);
     }
 
-    private static void AddQuad(List<ushort> indices, int corner, int stride)
+    /// <summary>
+    /// Whether a quad across the whole of a side is so near a wedge or a parallelogram that its reach can run straight
+    /// over each of its two triangles, as it does over each band of one that is not.
+    /// </summary>
+    private static bool IsEven((Vector2 Point, Vector2 Outward) from, (Vector2 Point, Vector2 Outward) to, float reach)
     {
-        foreach (var back in (ReadOnlySpan<int>)[0, 1, stride, 1, stride + 1, stride])
-            indices.Add(checked((ushort)(corner - back)));
+        const float Skew = 0.2f;
+        var along = Vector2.Distance(from.Point, to.Point);
+        return along == 0 || reach * Vector2.Distance(from.Outward, to.Outward) <= Skew * along;
     }
 
-    private readonly record struct Stretch(SKRect Bounds, SKVertices Vertices);
+    /// <summary>
+    /// Joins two rings of the newest point to those of the point before it, leaving out a triangle with no area, as in
+    /// a rounded corner, where the line's own points are one.
+    /// </summary>
+    private static void AddQuad(List<ushort> indices, List<SKPoint> positions, int outer, int inner, int stride)
+    {
+        AddTriangle(outer, inner, outer - stride);
+        AddTriangle(inner, inner - stride, outer - stride);
+
+        void AddTriangle(int a, int b, int c)
+        {
+            if (positions[a] == positions[b] || positions[b] == positions[c] || positions[c] == positions[a])
+                return;
+            foreach (var index in (ReadOnlySpan<int>)[a, b, c])
+                indices.Add(checked((ushort)index));
+        }
+    }
+
+    private enum Shading
+    {
+        /// <summary>With the opacity of each corner, blended between them.</summary>
+        Corners,
+
+        /// <summary>Through a glow's falloff, by its reach at each corner.</summary>
+        Falloff,
+    }
+
+    /// <summary>A part of a line in triangles, or the whole of it as an outline to fill.</summary>
+    private readonly record struct Stretch(SKRect Bounds, SKVertices? Vertices, SKPath? Outline) : IDisposable
+    {
+        public void Dispose()
+        {
+            Vertices?.Dispose();
+            Outline?.Dispose();
+        }
+    }
 }

@@ -73,6 +73,21 @@ public sealed class RendererTests : Stage
         Assert.InRange(ColorAt(0, 2.3f).R, 0.15f, 0.4f);
     }
 
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(-3.2f, 0, true)]
+    [InlineData(3, -3, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(2.5f, 2.5f, false)]
+    [InlineData(3.5f, 0, false)]
+    public void A_closed_line_goes_round_and_leaves_what_it_encloses_empty(float x, float y, bool isOnLine)
+    {
+        Vector2[] square = [new(-3, -3), new(3, -3), new(3, 3), new(-3, 3)];
+        Add(new MeshRenderer(new Mesh().Stroke(square, 0.6f, Red, LineEnds.Closed)));
+
+        AssertColor(isOnLine ? Red : Color.Black, x, y);
+    }
+
     [Fact]
     public void A_long_glow_from_below_the_window_shines_evenly_into_it()
     {
@@ -84,6 +99,21 @@ public sealed class RendererTests : Stage
         Assert.InRange(shine.R, 0.15f, 0.4f);
         for (var x = -4.5f; x <= 4.5f; x += 0.25f)
             AssertColor(shine, x, -4.5f);
+    }
+
+    /// <param name="opacity">Read off the falloff: straight between its rings at 0.2, 0.45 and 0.7 of the radius.</param>
+    [Theory]
+    [InlineData(0.05f, 0.93f)]
+    [InlineData(0.3f, 0.544f)]
+    [InlineData(0.6f, 0.154f)]
+    [InlineData(0.85f, 0.035f)]
+    [InlineData(1.05f, 0)]
+    public void A_line_s_glow_fades_across_it_as_its_falloff_does(float reach, float opacity)
+    {
+        // Along the bottom of the window, and wide, so that a pixel is a small share of the radius.
+        Add(new MeshRenderer(new Mesh().Glow([new(-6, -5), new(6, -5)], 9, Red)));
+
+        AssertColor(new Color(opacity, 0, 0), 1, -5 + (9 * reach));
     }
 
     [Theory]
