@@ -10,6 +10,7 @@ namespace Skarvo.Platform.Drawing;
 internal sealed class FilledPolygon : IMeshPart
 {
     private readonly SKPoint[] points;
+    private readonly SKPoint[][]? shownEdges;
     private readonly (float Y, Color Color)[] stops;
     private readonly float[] positions;
     private readonly bool isOpaque;
@@ -18,10 +19,13 @@ internal sealed class FilledPolygon : IMeshPart
     private readonly SKColor[] painted;
     private SKShader? shader;
     private SKPath? path;
+    private SKPath? edges;
 
-    public FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Color Color)[] gradient)
+    /// <param name="shown">The chains of points along which its edges can be seen; all of them if none are given.</param>
+    public FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Color Color)[] gradient, Vector2[][]? shown = null)
     {
         points = [.. outline.Select(point => point.ToSkia())];
+        shownEdges = shown?.Select(chain => chain.Select(point => point.ToSkia()).ToArray()).ToArray();
         stops = [.. gradient.OrderBy(stop => stop.Y)];
         var (low, span) = (stops[0].Y, stops[^1].Y - stops[0].Y);
         positions = [.. stops.Select((stop, index) => span > 0 ? (stop.Y - low) / span : index / (stops.Length - 1f))];
@@ -32,6 +36,7 @@ internal sealed class FilledPolygon : IMeshPart
     public void Draw(Painter painter, Color tint, Material? material)
     {
         path ??= CreatePath();
+        edges ??= shownEdges is null ? path : CreateEdges(shownEdges);
         var (isChanged, isPlain, isSeenThrough, first) = (shader is null, true, !isOpaque, default(Color));
         for (var stop = 0; stop < stops.Length; stop++)
         {
@@ -45,22 +50,31 @@ internal sealed class FilledPolygon : IMeshPart
 
         var paint = painter.SolidPaint(isPlain ? first : Color.White);
         paint.Shader = isPlain ? null : ShaderFor(isChanged);
-        DrawSmoothly(painter.Canvas, path, paint, !isSeenThrough);
+        DrawSmoothly(painter.Canvas, path, edges, paint, !isSeenThrough);
     }
 
     /// <summary>
     /// A smooth fill of a large concave path is rasterised on the CPU every frame. A hard fill under a smooth hairline
-    /// looks the same for far less, unless it is see-through: then the hairline would show as an outline.
+    /// looks the same for far less, unless it is see-through: then the hairline would show as an outline. Each pixel
+    /// of a hairline through a gradient costs about as much as a hundred of the fill, so it is drawn only where seen.
     /// </summary>
-    private static void DrawSmoothly(SKCanvas canvas, SKPath path, SKPaint paint, bool isOpaque)
+    private static void DrawSmoothly(SKCanvas canvas, SKPath path, SKPath edges, SKPaint paint, bool isOpaque)
     {
         paint.IsAntialias = !isOpaque;
         canvas.DrawPath(path, paint);
-        if (!isOpaque)
+        if (!isOpaque || edges.IsEmpty)
             return;
 
         (paint.Style, paint.IsAntialias) = (SKPaintStyle.Stroke, true);
-        canvas.DrawPath(path, paint);
+        canvas.DrawPath(edges, paint);
+    }
+
+    private static SKPath CreateEdges(SKPoint[][] chains)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var chain in chains.Where(chain => chain.Length > 1))
+            builder.AddPoly(chain, close: false);
+        return builder.Detach();
     }
 
     private SKPath CreatePath()

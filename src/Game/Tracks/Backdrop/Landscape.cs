@@ -21,9 +21,10 @@ internal static class Landscape
     public static Vector2[] Corners(Rect rect) =>
         [rect.Min, new(rect.Max.X, rect.Y), rect.Max, new(rect.X, rect.Max.Y)];
 
-    /// <summary>Graded over the unit square, and plain far above and below it.</summary>
+    /// <summary>Graded over the unit square, and plain far above and below it. Its edges are beyond the window.</summary>
     public static Mesh Sky(BackgroundSettings settings) => new Mesh().Fill(
         Corners(Rect.Around(Vector2.Zero, new Vector2(1, SkyReach))),
+        [],
         Between(settings.sky, UnitSquare.Y, UnitSquare.Max.Y));
 
     /// <summary>Always the same stars, wide enough for any window.</summary>
@@ -115,8 +116,12 @@ internal static class Landscape
             ?.layerHeightOffset - layer.layerHeightOffset) / layer.layerScale.Y;
 
     private static Mesh Range(
-        BackgroundSettings settings, BackgroundLayerSettings layer, IEnumerable<Vector2[]> hills, float foot) =>
-        new Mesh().Fill(Outline([.. hills], foot), Colors(settings, layer));
+        BackgroundSettings settings, BackgroundLayerSettings layer, IEnumerable<Vector2[]> hills, float foot)
+    {
+        // Only the top of a range is seen: its foot is behind what is nearer, and its ends are beyond the window.
+        var outline = Outline([.. hills], foot);
+        return new Mesh().Fill(outline, [outline[..^2]], Colors(settings, layer));
+    }
 
     private static bool Stands(Vector2[] hill, float x) => hill[0].X <= x && x <= hill[^1].X;
 
