@@ -4,57 +4,77 @@ namespace Skarvo.Platform.Drawing;
 
 /// <summary>
 /// A polygon with a vertical gradient. Fills cover most of the window, so without a GPU their cost per pixel
-/// decides the frame: the colours are painted once instead of through a matrix, and each band has only two.
+/// decides the frame: the colours are painted once instead of through a matrix, into one ramp that the whole polygon
+/// is filled from in a single pass, however many colours it has.
 /// </summary>
-internal sealed class FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Color Color)[] gradient) : IMeshPart
+internal sealed class FilledPolygon : IMeshPart
 {
-    private readonly SKPoint[] points = [.. outline.Select(point => point.ToSkia())];
-    private readonly (float Y, Color Color)[] stops = [.. gradient.OrderBy(stop => stop.Y)];
-    private readonly bool isOpaque = gradient.All(stop => stop.Color.A >= 1);
-    private readonly (SKColor Low, SKColor High, SKShader? Shader)[] bands =
-        new (SKColor, SKColor, SKShader?)[gradient.Length - 1];
+    private readonly SKPoint[] points;
+    private readonly SKPoint[][]? shownEdges;
+    private readonly (float Y, Color Color)[] stops;
+    private readonly float[] positions;
+    private readonly bool isOpaque;
+
+    // The colours that the shader was made with.
+    private readonly SKColor[] painted;
+    private SKShader? shader;
     private SKPath? path;
+    private SKPath? edges;
+
+    /// <param name="shown">The chains of points along which its edges can be seen; all of them if none are given.</param>
+    public FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Color Color)[] gradient, Vector2[][]? shown = null)
+    {
+        points = [.. outline.Select(point => point.ToSkia())];
+        shownEdges = shown?.Select(chain => chain.Select(point => point.ToSkia()).ToArray()).ToArray();
+        stops = [.. gradient.OrderBy(stop => stop.Y)];
+        var (low, span) = (stops[0].Y, stops[^1].Y - stops[0].Y);
+        positions = [.. stops.Select((stop, index) => span > 0 ? (stop.Y - low) / span : index / (stops.Length - 1f))];
+        isOpaque = gradient.All(stop => stop.Color.A >= 1);
+        painted = new SKColor[stops.Length];
+    }
 
     public void Draw(Painter painter, Color tint, Material? material)
     {
         path ??= CreatePath();
-        var (canvas, bounds) = (painter.Canvas, SKRect.Inflate(path.Bounds, 1, 1));
-        for (var band = 0; band < bands.Length; band++)
+        edges ??= shownEdges is null ? path : CreateEdges(shownEdges);
+        var (isChanged, isPlain, isSeenThrough, first) = (shader is null, true, !isOpaque, default(Color));
+        for (var stop = 0; stop < stops.Length; stop++)
         {
-            var (low, high) = (Paint(stops[band].Color), Paint(stops[band + 1].Color));
-            var paint = painter.SolidPaint(low == high ? low : Color.White);
-            paint.Shader = low == high ? null : ShaderOf(band, low.ToSkia(), high.ToSkia());
-
-            canvas.Save();
-            if (bands.Length > 1)
-            {
-                canvas.ClipRect(bounds with
-                {
-                    Top = band > 0 ? stops[band].Y : bounds.Top,
-                    Bottom = band < bands.Length - 1 ? stops[band + 1].Y : bounds.Bottom,
-                });
-            }
-
-            DrawSmoothly(canvas, path, paint, isOpaque && low.A >= 1);
-            canvas.Restore();
+            var color = (material?.Paint(stops[stop].Color) ?? stops[stop].Color) * tint;
+            var pixel = color.ToSkia();
+            (isChanged, painted[stop]) = (isChanged || painted[stop] != pixel, pixel);
+            first = stop == 0 ? color : first;
+            isPlain &= color == first;
+            isSeenThrough |= color.A < 1;
         }
 
-        Color Paint(Color art) => (material?.Paint(art) ?? art) * tint;
+        var paint = painter.SolidPaint(isPlain ? first : Color.White);
+        paint.Shader = isPlain ? null : ShaderFor(isChanged);
+        DrawSmoothly(painter.Canvas, path, edges, paint, !isSeenThrough);
     }
 
     /// <summary>
     /// A smooth fill of a large concave path is rasterised on the CPU every frame. A hard fill under a smooth hairline
-    /// looks the same for far less, unless it is see-through: then the hairline would show as an outline.
+    /// looks the same for far less, unless it is see-through: then the hairline would show as an outline. Each pixel
+    /// of a hairline through a gradient costs about as much as a hundred of the fill, so it is drawn only where seen.
     /// </summary>
-    private static void DrawSmoothly(SKCanvas canvas, SKPath path, SKPaint paint, bool isOpaque)
+    private static void DrawSmoothly(SKCanvas canvas, SKPath path, SKPath edges, SKPaint paint, bool isOpaque)
     {
         paint.IsAntialias = !isOpaque;
         canvas.DrawPath(path, paint);
-        if (!isOpaque)
+        if (!isOpaque || edges.IsEmpty)
             return;
 
         (paint.Style, paint.IsAntialias) = (SKPaintStyle.Stroke, true);
-        canvas.DrawPath(path, paint);
+        canvas.DrawPath(edges, paint);
+    }
+
+    private static SKPath CreateEdges(SKPoint[][] chains)
+    {
+        using var builder = new SKPathBuilder();
+        foreach (var chain in chains.Where(chain => chain.Length > 1))
+            builder.AddPoly(chain, close: false);
+        return builder.Detach();
     }
 
     private SKPath CreatePath()
@@ -64,16 +84,15 @@ internal sealed class FilledPolygon(IReadOnlyList<Vector2> outline, (float Y, Co
         return builder.Detach();
     }
 
-    private SKShader? ShaderOf(int band, SKColor low, SKColor high)
+    private SKShader ShaderFor(bool isChanged)
     {
-        ref var kept = ref bands[band];
-        if (kept.Shader is null || (kept.Low, kept.High) != (low, high))
+        if (shader is null || isChanged)
         {
-            kept.Shader?.Dispose();
-            var (start, end) = (new Vector2(0, stops[band].Y), new Vector2(0, stops[band + 1].Y));
-            kept = (low, high, GradientRamp.Create(start, end, low, high));
+            shader?.Dispose();
+            var (start, end) = (new Vector2(0, stops[0].Y), new Vector2(0, stops[^1].Y));
+            shader = GradientRamp.Create(start, end, painted, positions);
         }
 
-        return kept.Shader;
+        return shader;
     }
 }

@@ -29,6 +29,13 @@ public sealed class Mesh
     public Mesh Fill(IReadOnlyList<Vector2> outline, params (float Y, Color Color)[] stops) =>
         outline.Count < 3 ? this : Add(new FilledPolygon(outline, stops), outline, 0);
 
+    /// <summary>
+    /// Fills a polygon whose edges can be seen only along these chains of its points, where nothing covers them or
+    /// hides them beyond the window. Only those are smoothed, and a smooth edge costs far more than the fill within.
+    /// </summary>
+    public Mesh Fill(IReadOnlyList<Vector2> outline, Vector2[][] shown, params (float Y, Color Color)[] stops) =>
+        outline.Count < 3 ? this : Add(new FilledPolygon(outline, stops, shown), outline, 0);
+
     public Mesh Stroke(IReadOnlyList<Vector2> line, float width, Color color, LineEnds ends = LineEnds.Round) =>
         Add(Ribbon.Solid(line, width, color, ends), line, width);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Foundation.Theming;
 using Game.Tracks.Backdrop;
 using Skarvo.Platform.Devices;
@@ -38,11 +39,28 @@ public sealed class BackgroundTests : IDisposable
                 covered = bounds.X <= covered ? Math.Max(covered, bounds.Max.X) : covered;
             Assert.True(covered >= camera.View.Max.X, $"The hills end at {covered}.");
 
-            var middle = hills[hills.Count / 2].Node;
+            // The range repeats after a lap, so a move by a whole lap looks like none.
+            var (middle, lap) = (hills[hills.Count / 2].Node, layer.Lap * layer.Node.Scale.X);
             var before = middle.Position.X - x;
             MoveCameraTo(x + 10);
-            Assert.Equal(-10 * settings.parallax * middle.Scale.Y, middle.Position.X - (x + 10) - before, 0.01f);
+            var moved = middle.Position.X - (x + 10) - before + 10 * settings.parallax * layer.Node.Scale.X;
+            Assert.Equal(0, MathX.Repeat(moved + lap / 2, lap) - lap / 2, 0.01f);
         }
+    }
+
+    [Theory]
+    [InlineData("[-2,0] [0,2] [2,0] | [0,0] [2,2] [4,0]", "[-2,0] [0,2] [1,1] [2,2] [4,0] [4,-1] [-2,-1]")]
+    [InlineData("[0,0] [2,2] [4,0] | [-1,0] [1,3] [3,0]", "[-1,0] [1,3] [1.8,1.8] [2,2] [4,0] [4,-1] [-1,-1]")]
+    [InlineData("[0,0] [1,1] [2,0] | [3,0] [4,1] [5,0]", "[0,0] [1,1] [2,0] [2,-1] [3,-1] [3,0] [4,1] [5,0] [5,-1] [0,-1]")]
+    [InlineData("[0,0] [4,4] [8,0] | [2,0] [3,1] [5,0]", "[0,0] [4,4] [8,0] [8,-1] [0,-1]")]
+    public void A_range_is_outlined_along_its_highest_hills_and_down_to_its_foot(string hills, string outline)
+    {
+        var drawn = Landscape.Outline([.. hills.Split(" | ").Select(Points)], foot: -1);
+        Assert.Equal(Points(outline), drawn.Select(point => new Vector2(MathF.Round(point.X, 3), MathF.Round(point.Y, 3))));
+
+        static Vector2[] Points(string text) => [.. text.Split(' ').Select(point => point.Trim('[', ']').Split(','))
+            .Select(xy => new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture),
+                float.Parse(xy[1], CultureInfo.InvariantCulture)))];
     }
 
     [Fact]

@@ -89,6 +89,17 @@ public sealed class RendererTests : Stage
     }
 
     [Fact]
+    public void A_fill_is_smoothed_only_along_the_edges_that_are_shown()
+    {
+        // The sides pass a fifth of a pixel into the pixels beside the square.
+        Vector2[] square = [new(-2.02f, -2.02f), new(2.02f, -2.02f), new(2.02f, 2.02f), new(-2.02f, 2.02f)];
+        Add(new MeshRenderer(new Mesh().Fill(square, [[square[1], square[2]]], (-2, Red), (2, Red))));
+
+        Assert.InRange(ColorAt(2.05f, 0).R, 0.1f, 0.9f);
+        Assert.Equal(0, ColorAt(-2.05f, 0).R);
+    }
+
+    [Fact]
     public void A_long_glow_from_below_the_window_shines_evenly_into_it()
     {
         // A point a unit, so that the line is drawn in several stretches; the window shows up to 5 below its middle.

@@ -87,9 +87,15 @@ internal static class TrackArt
         .Fill(Ring(PivotRadius, 16), Material.AlternativeSlot)
         .Stroke(Ring(PivotRadius, 16), CoreWidth, Steel, LineEnds.Closed);
 
-    /// <summary>The shading goes by world height, so that neighbouring cliffs match.</summary>
-    public static Mesh Cliff(Vector2[] outline) =>
-        new Mesh().Fill(outline, (TrackHeights.Floor, DarkGround), (TrackHeights.Floor + CliffShadeHeight, LitGround));
+    /// <summary>
+    /// The shading goes by world height, so that neighbouring cliffs match. Only the sides are seen: the road covers
+    /// the top, and the ground the foot.
+    /// </summary>
+    public static Mesh Cliff(Vector2[] outline) => new Mesh().Fill(
+        outline,
+        [[outline[^3], outline[^2]], [outline[^1], outline[0]]],
+        (TrackHeights.Floor, DarkGround),
+        (TrackHeights.Floor + CliffShadeHeight, LitGround));
 
     public static Mesh Slab(Vector2[] outline) => new Mesh().Fill(outline, DarkGround);
 
