@@ -14,6 +14,14 @@ internal sealed class EngineSound(float fadeOutDuration)
         if (isPlaying)
             return;
 
+        // A bike that lands again while the loop fades out takes it up afresh on the same player, as often as several
+        // times a second on a bumpy track.
+        if (source.Exists() && AudioSampleID.Bike_Acceleration.RestartLooping(source, Forget))
+        {
+            isPlaying = true;
+            return;
+        }
+
         Stop();
         source = AudioSampleID.Bike_Acceleration.PlayLooping(callbackWhenStopped: Forget);
         isPlaying = true;

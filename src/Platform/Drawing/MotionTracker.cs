@@ -6,16 +6,23 @@ namespace Skarvo.Platform.Drawing;
 /// Remembers how a node has just moved, so that it can be shown between two frames on a fast display, and between two
 /// physics steps in slow motion. It never changes the node.
 /// </summary>
-internal sealed class MotionTracker(Node node)
+internal sealed class MotionTracker
 {
     // Anything that goes further than this at once has been put somewhere new, and is not shown on its way there.
     private const float LongestMove = 4;
     private const float LongestTurn = 90;
 
-    private static readonly List<MotionTracker> Running = [];
+    /// <summary>
+    /// The trackers whose node has moved since it was last shown standing still. Most nodes of a track never move,
+    /// and a tracker that has shown its node at rest has nothing to do until the node moves again.
+    /// </summary>
+    private static readonly List<MotionTracker> Moving = [];
 
     /// <summary>How much of the last physics step is not shown yet.</summary>
     private static float stepLag;
+
+    private readonly Node node;
+    private readonly Action wake;
 
     // Each is a position in X and Y and a rotation in Z.
     private Vector3 pose;
@@ -24,6 +31,14 @@ internal sealed class MotionTracker(Node node)
     private Vector3 frameMove;
     private int poseVersion = -1;
     private bool isNew;
+    private bool isRunning;
+    private bool isMoving;
+
+    public MotionTracker(Node node)
+    {
+        this.node = node;
+        wake = Wake;
+    }
 
     public Node Node => node;
 
@@ -36,13 +51,13 @@ internal sealed class MotionTracker(Node node)
         if (Time.Scale >= 1)
             return;
 
-        foreach (var tracker in Running)
+        foreach (var tracker in Moving)
             tracker.ReadPose();
     }
 
     public static void AfterStep()
     {
-        foreach (var tracker in Running)
+        foreach (var tracker in Moving)
             tracker.stepMove = Time.Scale < 1 && !tracker.isNew ? Move(tracker.pose, tracker.ReadPose()) : default;
     }
 
@@ -51,21 +66,44 @@ internal sealed class MotionTracker(Node node)
 
     public static void AfterFrame()
     {
-        foreach (var tracker in Running)
+        var kept = 0;
+        for (var i = 0; i < Moving.Count; i++)
         {
+            var tracker = Moving[i];
             var now = tracker.ReadPose() - tracker.stepMove * stepLag;
             tracker.frameMove = tracker.isNew ? default : Move(tracker.shown, now);
             (tracker.shown, tracker.isNew) = (now, false);
+
+            // The pose was just read, so the node tells of its next move.
+            if (tracker.stepMove == default && tracker.frameMove == default)
+                tracker.isMoving = false;
+            else
+                Moving[kept++] = tracker;
         }
+
+        Moving.RemoveRange(kept, Moving.Count - kept);
     }
 
     public void Start()
     {
         (stepMove, frameMove, isNew) = (default, default, true);
-        Running.Add(this);
+        if (!isRunning)
+            node.WorldInvalidated += wake;
+        isRunning = true;
+        Wake();
     }
 
-    public void Stop() => Running.Remove(this);
+    public void Stop()
+    {
+        if (!isRunning)
+            return;
+
+        node.WorldInvalidated -= wake;
+        isRunning = false;
+        if (isMoving)
+            Moving.Remove(this);
+        isMoving = false;
+    }
 
     /// <summary>The node's matrix as it is shown part of the way from the last frame but one to the last.</summary>
     public Matrix3x2 ShownAt(float interpolation)
@@ -98,5 +136,14 @@ internal sealed class MotionTracker(Node node)
         var matrix = node.LocalToWorld;
         poseVersion = node.WorldVersion;
         return pose = new Vector3(matrix.Translation, new Vector2(matrix.M11, matrix.M12).Angle());
+    }
+
+    private void Wake()
+    {
+        if (!isRunning || isMoving)
+            return;
+
+        isMoving = true;
+        Moving.Add(this);
     }
 }

@@ -17,6 +17,11 @@ public static class AudioSamplesExtension
         this AudioSampleID sampleId, float delay = 0, Action? callbackWhenStopped = null) =>
         Audio?.PlayLooping(sampleId, delay, callbackWhenStopped);
 
+    /// <inheritdoc cref="SamplesController.RestartLooping"/>
+    public static bool RestartLooping(
+        this AudioSampleID sampleId, PooledAudioSource player, Action? callbackWhenStopped = null) =>
+        Audio is not null && AudioService.Instance.Sampler.RestartLooping(player, sampleId, callbackWhenStopped);
+
     public static PooledAudioSource? PlayWithCustomPitch(
         this AudioSampleID sampleId,
         float pitch = 1,

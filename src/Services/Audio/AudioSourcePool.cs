@@ -28,6 +28,17 @@ internal sealed class AudioSourcePool : PrefabPool<PooledAudioSource>
             player.Release(autoCleanup: true);
     }
 
+    /// <summary>Counts a player that is handed out as the latest, as if it had been handed back and out again.</summary>
+    /// <returns>False when it is not handed out.</returns>
+    public bool Renew(PooledAudioSource player)
+    {
+        if (!active.Remove(player))
+            return false;
+
+        active.Add(player);
+        return true;
+    }
+
     protected override PooledAudioSource InstantiatePrefab()
     {
         var player = base.InstantiatePrefab();

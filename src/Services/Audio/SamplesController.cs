@@ -97,6 +97,20 @@ public sealed class SamplesController : IAudioSampler, IPooledAudioController
             ? player
             : null;
 
+    /// <summary>
+    /// Starts a looping sound afresh on a player that still plays or fades it out, as a stop and a new play would, but
+    /// without calling back and without handing the player back to the pool and taking one out again.
+    /// </summary>
+    /// <returns>False, with the player untouched, when it is back in the pool or the id has no sound.</returns>
+    public bool RestartLooping(PooledAudioSource player, AudioSampleID sampleId, Action? callbackWhenStopped = null)
+    {
+        if (!player.IsActiveAndEnabled || !GetSample(sampleId, out var entry) || !pool.Renew(player))
+            return false;
+
+        player.StopFadeCoroutine();
+        return player.PlayLooping(entry.samples.GetRandom(), Vector2.Zero, 0, callbackWhenStopped);
+    }
+
     public PooledAudioSource? PlayWithCustomPitch(
         AudioSampleID sampleId,
         float pitch = 1,

@@ -161,6 +161,20 @@ public sealed class RendererTests : Stage
     }
 
     [Fact]
+    public void A_node_that_has_come_to_rest_is_shown_where_it_stands_and_its_next_move_between_frames()
+    {
+        var square = Add(new SpriteRenderer(Art()));
+        Host.Tick();
+        square.Node.Position = new Vector2(1, 0);
+        Host.Tick(3);
+        Assert.Equal(1, square.ShownAt(0).Translation.X, 3);
+
+        square.Node.Position = new Vector2(3, 0);
+        Host.Tick();
+        Assert.Equal(1, square.ShownAt(0).Translation.X, 3);
+    }
+
+    [Fact]
     public void Slow_motion_spreads_a_physics_step_over_its_frames()
     {
         var square = Add(new SpriteRenderer(Art()));

@@ -45,6 +45,23 @@ public sealed class AudioServiceTests : ServiceFixture
     }
 
     [Fact]
+    public void A_loop_restarted_as_it_fades_plays_on_from_its_player_and_one_back_in_the_pool_is_not_restarted()
+    {
+        var stopped = 0;
+        var loop = Click.PlayLooping(0, () => stopped++)!;
+        Host.Run(1);
+        loop.FadeOut(0.5f);
+        Host.Run(0.25);
+
+        Assert.True(Click.RestartLooping(loop, () => stopped++));
+        Host.Run(1);
+        Assert.Equal((true, 1f, 0), (loop.Source.IsPlaying, loop.Source.Volume, stopped));
+        loop.Stop();
+        Assert.Equal(1, stopped);
+        Assert.False(Click.RestartLooping(loop));
+    }
+
+    [Fact]
     public void Switching_sounds_off_ends_them_is_remembered_and_leaves_old_players_harmless()
     {
         var stopped = 0;
