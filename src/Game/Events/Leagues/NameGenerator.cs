@@ -80,10 +80,11 @@ public static class NameGenerator
     public sealed class NicknameTable
     {
         public const int Count = 662;
+        public const string Path = "settings/nicknames.yaml";
 
         [Length(Count, Count)]
         public required List<string> names;
 
-        public static NicknameTable Load() => ContentLoader.Load<NicknameTable>("settings/nicknames.yaml");
+        public static NicknameTable Load() => ContentLoader.Load<NicknameTable>(Path);
     }
 }

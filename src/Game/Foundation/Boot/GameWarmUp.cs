@@ -8,6 +8,7 @@ using Game.Collections.Shards;
 using Game.Events.Competitions;
 using Game.Events.Leagues;
 using Game.Events.Seasons;
+using Game.Foundation.Countries;
 using Game.Foundation.Profiles;
 using Game.Foundation.Quality;
 using Game.Foundation.Settings;
@@ -20,8 +21,10 @@ using Game.Goals.FreeGifts;
 using Game.Goals.Missions;
 using Game.Menus.RateUs;
 using Game.Menus.Settings;
+using Game.Motorbike.Cameras;
 using Game.Motorbike.Effects;
 using Game.Motorbike.Settings;
+using Game.Motorbike.Visuals;
 using Game.Notifications;
 using Game.Outside.Adverts;
 using Game.Outside.Announcements;
@@ -146,6 +149,14 @@ public static class GameWarmUp
         ReadAhead<ReviveSettings>(ReviveSettings.ContentPath),
         ReadAhead<SkarvoNotificationSettings>("settings/reminders.yaml"),
         ReadAhead<MetaCardUISettings>(MetaCardUISettings.ContentPath),
+
+        // What the first frame after the splash reads, when the gameplay sets out its ride and the events draw their
+        // opponents' names and flags.
+        ReadAhead<PhysicsAdjustments>(GameSettings.PhysicsPath),
+        ReadAhead<BikeVisualSettings>(BikeVisualSettings.ContentPath),
+        ReadAhead<ParticleSettings>(Snowfall.FlakesPath),
+        ReadAhead<FlagDatabase>(FlagDatabase.ContentPath),
+        ReadAhead<NameGenerator.NicknameTable>(NameGenerator.NicknameTable.Path),
     ];
 
     /// <summary>Also spares a ride the building of each chunk's drawings when it is first laid.</summary>

@@ -10,6 +10,7 @@ namespace Game.Foundation.Countries;
 public sealed class FlagDatabase
 {
     public const string SpriteSheetName = "CountryFlagSpriteSheet";
+    public const string ContentPath = "settings/flags.yaml";
 
     /// <summary>The weight of drawing from all countries rather than from a bucket.</summary>
     [Range(1, int.MaxValue)]
@@ -22,7 +23,7 @@ public sealed class FlagDatabase
     // A board of a hundred riders asks for the same few flags over and over, and each design is a page of SVG.
     private readonly Dictionary<CountryCode, FlagData> flags = [];
 
-    public static FlagDatabase Instance => field ??= ContentLoader.Load<FlagDatabase>("settings/flags.yaml");
+    public static FlagDatabase Instance => field ??= ContentLoader.Load<FlagDatabase>(ContentPath);
 
     public IEnumerable<CountryCode> AvailableCountries => designs.Keys;
 

@@ -21,6 +21,7 @@ namespace Game.Foundation.Settings;
 public sealed class GameSettings : SingletonAsset<GameSettings>
 {
     public const string ChallengesPath = "settings/challenges.yaml";
+    public const string PhysicsPath = "settings/physics.yaml";
 
     /// <summary>Seconds from a run's end to the transition that follows it.</summary>
     [Range(0f, 5f)]
@@ -67,7 +68,7 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public static EndlessSettings EndlessSettings => EndlessSystem.Instance.Settings;
 
     public static PhysicsAdjustments Physics =>
-        Instance.physicsAdjustments ??= ContentLoader.Load<PhysicsAdjustments>("settings/physics.yaml");
+        Instance.physicsAdjustments ??= ContentLoader.Load<PhysicsAdjustments>(PhysicsPath);
 
     public static CalloutSettings Callouts =>
         Instance.callouts ??= ContentLoader.Load<CalloutSettings>("settings/callouts.yaml");

@@ -9,6 +9,8 @@ namespace Game.Motorbike.Cameras;
 /// </summary>
 internal sealed class Snowfall : Component
 {
+    public const string FlakesPath = "art/snow.yaml";
+
     /// <summary>About as far as the bike rides in a flake's life.</summary>
     private const float Lead = 30;
 
@@ -24,7 +26,7 @@ internal sealed class Snowfall : Component
     }
 
     protected override void OnCreated() =>
-        flakes = Node.AddChild(new ParticleSystem(ContentLoader.Load<ParticleSettings>("art/snow.yaml")));
+        flakes = Node.AddChild(new ParticleSystem(ContentLoader.Load<ParticleSettings>(FlakesPath)));
 
     protected override void OnUpdate()
     {

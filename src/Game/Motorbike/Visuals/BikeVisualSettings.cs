@@ -7,6 +7,8 @@ namespace Game.Motorbike.Visuals;
 /// <summary>The authored effects that every bike has, whatever its parts.</summary>
 public sealed class BikeVisualSettings
 {
+    public const string ContentPath = "art/effects/bike.yaml";
+
     private static BikeVisualSettings? current;
 
     public required ParticleSettings dust;
@@ -16,5 +18,5 @@ public sealed class BikeVisualSettings
     public required BikeExplosionSettings explosion;
 
     public static BikeVisualSettings Current =>
-        current ??= ContentLoader.Load<BikeVisualSettings>("art/effects/bike.yaml");
+        current ??= ContentLoader.Load<BikeVisualSettings>(ContentPath);
 }
