@@ -14,6 +14,7 @@ internal sealed class FilledPolygon : IMeshPart
     private readonly (float Y, Color Color)[] stops;
     private readonly float[] positions;
     private readonly bool isOpaque;
+    private readonly Rect? rectangle;
 
     // The colours that the shader was made with.
     private readonly SKColor[] painted;
@@ -31,6 +32,22 @@ internal sealed class FilledPolygon : IMeshPart
         positions = [.. stops.Select((stop, index) => span > 0 ? (stop.Y - low) / span : index / (stops.Length - 1f))];
         isOpaque = gradient.All(stop => stop.Color.A >= 1);
         painted = new SKColor[stops.Length];
+        rectangle = Upright(outline);
+    }
+
+    /// <summary>An opaque fill is drawn hard, and so paints every pixel whose centre lies within it.</summary>
+    public Rect? OpaqueArea(Color tint, Material? material)
+    {
+        if (rectangle is null || !isOpaque || tint.A < 1)
+            return null;
+
+        foreach (var (_, color) in stops)
+        {
+            if ((material?.Paint(color) ?? color).A < 1)
+                return null;
+        }
+
+        return rectangle;
     }
 
     public void Draw(Painter painter, Color tint, Material? material)
@@ -67,6 +84,21 @@ internal sealed class FilledPolygon : IMeshPart
 
         (paint.Style, paint.IsAntialias) = (SKPaintStyle.Stroke, true);
         canvas.DrawPath(edges, paint);
+    }
+
+    /// <summary>The rectangle that the outline runs around, if it is an upright one.</summary>
+    private static Rect? Upright(IReadOnlyList<Vector2> outline)
+    {
+        if (outline.Count != 4)
+            return null;
+
+        // Four corners, each beside the next: crossed over, they would fill two triangles.
+        var bounds = Rect.Enclosing([.. outline]);
+        var isCorner = outline.All(point =>
+            (point.X == bounds.X || point.X == bounds.Max.X) && (point.Y == bounds.Y || point.Y == bounds.Max.Y));
+        var isAround = outline.Index().All(corner =>
+            outline[(corner.Index + 1) % 4] is var next && (next.X == corner.Item.X) != (next.Y == corner.Item.Y));
+        return isCorner && isAround && bounds.Width > 0 && bounds.Height > 0 ? bounds : null;
     }
 
     private static SKPath CreateEdges(SKPoint[][] chains)

@@ -4,4 +4,7 @@ namespace Skarvo.Platform.Drawing;
 internal interface IMeshPart
 {
     void Draw(Painter painter, Color tint, Material? material);
+
+    /// <summary>A rectangle that drawing it paints opaquely, every pixel whose centre lies within; null if none.</summary>
+    Rect? OpaqueArea(Color tint, Material? material) => null;
 }

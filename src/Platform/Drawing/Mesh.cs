@@ -56,6 +56,18 @@ public sealed class Mesh
             part.Draw(painter, tint, material);
     }
 
+    /// <summary>A rectangle that drawing the mesh paints opaquely, as some part of it does; null if none.</summary>
+    internal Rect? OpaqueArea(Color tint, Material? material)
+    {
+        foreach (var part in parts)
+        {
+            if (part.OpaqueArea(tint, material) is { } area)
+                return area;
+        }
+
+        return null;
+    }
+
     private Mesh Add(IMeshPart part, IReadOnlyList<Vector2> points, float margin)
     {
         if (points.Count == 0)

@@ -7,5 +7,7 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
 
     internal override Rect? DrawnBounds => Mesh?.Bounds;
 
+    internal override Rect? OpaqueBounds => Mesh?.OpaqueArea(Color, Material);
+
     internal override void Draw(Painter painter) => Mesh?.Draw(painter, Color, Material);
 }

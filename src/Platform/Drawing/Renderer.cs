@@ -30,6 +30,12 @@ public abstract class Renderer : TrackedComponent
     /// <summary>All that is drawn, in the node's space; nothing when there is nothing to draw.</summary>
     internal abstract Rect? DrawnBounds { get; }
 
+    /// <summary>
+    /// A rectangle, in the same space as <see cref="DrawnBounds"/>, that <see cref="Draw"/> paints opaquely as it is
+    /// now: every pixel whose centre lies within it. Null if there is none, or it is not known.
+    /// </summary>
+    internal virtual Rect? OpaqueBounds => null;
+
     /// <summary>True when <see cref="DrawnBounds"/> and <see cref="Draw"/> use the world's space instead.</summary>
     internal virtual bool DrawsInWorldSpace => false;
 

@@ -145,6 +145,51 @@ public sealed class RendererTests : Stage
         AssertColor(line, x, y);
     }
 
+    /// <summary>
+    /// A fill that covers the window opaquely leaves nothing to clear, but once it no longer does, not a pixel of the
+    /// picture before may show through where it is gone or seen through.
+    /// </summary>
+    [Theory]
+    [InlineData("stays", 1, 0, 0)]
+    [InlineData("moves aside", 0, 0, 0)]
+    [InlineData("turns", 0, 0, 0)]
+    [InlineData("fades", 0.5f, 0, 0)]
+    [InlineData("is painted see-through", 0.5f, 0, 0)]
+    [InlineData("is switched off", 0, 0, 0)]
+    public void What_a_window_filling_cover_left_behind_never_shows(string change, float r, float g, float b)
+    {
+        var material = new Material { Body = Green };
+        var cover = Add(new MeshRenderer(new Mesh().Fill(Square(12), Material.BodySlot)) { Material = material });
+        using var picture = new Picture(100, 100);
+        picture.Draw();
+
+        material.Body = Red;
+        switch (change)
+        {
+            case "moves aside":
+                cover.Node.Position = new Vector2(2, 0);
+                break;
+            case "turns":
+                cover.Node.LocalRotation = 45;
+                break;
+            case "fades":
+                cover.Alpha = 0.5f;
+                break;
+            case "is painted see-through":
+                material.Tint = Color.White.WithAlpha(0.5f);
+                break;
+            case "is switched off":
+                cover.Enabled = false;
+                break;
+        }
+
+        picture.Draw();
+        var corner = picture[0, 0];
+        Assert.True(
+            Math.Abs(corner.R - r) + Math.Abs(corner.G - g) + Math.Abs(corner.B - b) < 0.02f,
+            $"Where the cover {change}, the window shows {corner}.");
+    }
+
     [Theory]
     [InlineData(3, 0.5f, 1.5f)]
     [InlineData(3, 1, 3)]
@@ -188,6 +233,9 @@ public sealed class RendererTests : Stage
             Host.Tick();
         }
     }
+
+    private static Vector2[] Square(float side) =>
+        [new(-side / 2, -side / 2), new(side / 2, -side / 2), new(side / 2, side / 2), new(-side / 2, side / 2)];
 
     private sealed class Stepper : Component
     {
