@@ -5,12 +5,16 @@ using static SDL.SDL3;
 
 namespace Skarvo.Desktop.Windowing;
 
-/// <summary>Draws on the CPU into the window's own pixels, or into a copy where those have another format.</summary>
+/// <summary>
+/// Draws on the CPU into memory that the X server shares where it can, and otherwise into the window's own pixels, or
+/// into a copy where those have another format.
+/// </summary>
 internal sealed unsafe class CpuPresenter : IPresenter
 {
     private const SDL_PixelFormat Format = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
 
     private readonly PixelSurface surface = new();
+    private readonly SharedPixels? shared;
     private SDL_Surface* copy;
 
     public CpuPresenter(int width, int height)
@@ -20,6 +24,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
         Window = GameWindow.Create(width, height, 0);
         if (Window is null)
             throw DesktopException.FromSdl("The window could not be opened");
+        shared = SharedPixels.TryOpen(Window);
     }
 
     public SDL_Window* Window { get; }
@@ -27,6 +32,13 @@ internal sealed unsafe class CpuPresenter : IPresenter
 
     public void Present(int width, int height, float interpolation)
     {
+        if (shared?.Take(width, height) is var (pixels, rowBytes))
+        {
+            surface.Draw(pixels, width, height, rowBytes, interpolation);
+            shared.Show();
+            return;
+        }
+
         var screen = SDL_GetWindowSurface(Window);
         if (screen is null)
             throw DesktopException.FromSdl("The window cannot be drawn to");
@@ -41,6 +53,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
     public void Dispose()
     {
         surface.Dispose();
+        shared?.Dispose();
         SDL_DestroySurface(copy);
         SDL_DestroyWindow(Window);
     }
