@@ -190,6 +190,46 @@ public sealed class RendererTests : Stage
             $"Where the cover {change}, the window shows {corner}.");
     }
 
+    /// <summary>A sun's glow and disc, baked, look as they do drawn anew, after each change to them.</summary>
+    [Theory]
+    [InlineData("stays")]
+    [InlineData("is painted")]
+    [InlineData("grows")]
+    [InlineData("moves")]
+    [InlineData("fades")]
+    public void A_baked_mesh_looks_as_the_mesh_does_drawn_anew(string change)
+    {
+        var material = new Material { Body = Red, Glow = Blue };
+        Vector2[] disc = [.. Enumerable.Range(0, 36).Select(corner => MathX.Direction(10f * corner))];
+        var mesh = new Mesh().Glow(Vector2.Zero, 2.5f, Material.GlowSlot).Fill(disc, Material.BodySlot, Color.White);
+        var sun = Add(new MeshRenderer(mesh) { Material = material, IsBaked = true });
+        sun.Node.LocalScale = new Vector2(1.5f);
+        _ = ColorAt(0, 0);
+
+        switch (change)
+        {
+            case "is painted":
+                material.Body = Green;
+                break;
+            case "grows":
+                sun.Node.LocalScale = new Vector2(2);
+                break;
+            case "moves":
+                sun.Node.Position = new Vector2(0.53f, -0.27f);
+                break;
+            case "fades":
+                sun.Alpha = 0.5f;
+                break;
+        }
+
+        // Across the disc's gradient and edge and out through the glow.
+        float[] reaches = [0, 0.7f, 1.4f, 1.6f, 2.2f, 3];
+        var baked = reaches.Select(x => ColorAt(x, 0.5f)).ToList();
+        sun.IsBaked = false;
+        foreach (var (x, expected) in reaches.Zip(baked))
+            AssertColor(expected, x, 0.5f);
+    }
+
     [Theory]
     [InlineData(3, 0.5f, 1.5f)]
     [InlineData(3, 1, 3)]

@@ -39,7 +39,7 @@ public sealed class Background : GameBehavior, IThemeable
         sky.Node.LocalPosition = new Vector2(0, settings.skyHeight - settings.groundHeight);
         stars = Node.AddChild(new MeshRenderer(Landscape.Stars()) { SortingOrder = SkyOrder + 1 });
         sun = distance.AddChild(
-            new MeshRenderer(Landscape.Sun(settings)) { Material = dusk, SortingOrder = SkyOrder + 2 });
+            new MeshRenderer(Landscape.Sun(settings)) { Material = dusk, SortingOrder = SkyOrder + 2, IsBaked = true });
         sun.Node.LocalScale = new Vector2(settings.sunRadius);
         layers = Array.ConvertAll(
             settings.layers, layer => distance.AddChild(new BackgroundLayer(settings, layer, dusk)));
