@@ -65,6 +65,14 @@ internal sealed class Painter : IDisposable
         target.ResetMatrix();
     }
 
+    /// <summary>Has what follows drawn on another canvas, with the same caches, and gives back the one before.</summary>
+    public SKCanvas Retarget(SKCanvas target)
+    {
+        var before = Canvas;
+        canvas = target;
+        return before;
+    }
+
     public void SetTransform(Matrix3x2 toPixels) => Canvas.SetMatrix(toPixels.ToSkia());
 
     /// <summary>

@@ -122,6 +122,10 @@ internal static class CanvasPass
             return true;
         }
 
+        if (drawsOwn && node.Get<UprightLayer>() is { Enabled: true, IsComposing: false } upright
+            && UprightLayer.IsTurned(matrix) && DrawUpright(painter, upright, parent, alpha, matrix) is { } drewChildren)
+            return drewChildren;
+
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
         for (var i = 0; i < node.Components.Count && drawsOwn; i++)
         {
@@ -174,6 +178,61 @@ internal static class CanvasPass
         var drewChildren = DrawWidget(painter, widget, parent, 1, toPixels, drawsOwn);
         canvas.RestoreToCount(saved);
         return drewChildren;
+    }
+
+    /// <summary>
+    /// Draws a turned widget upright into its layer's image, and the image turned. Null, having drawn nothing, when the
+    /// widget is better drawn part by part.
+    /// </summary>
+    private static bool? DrawUpright(
+        Painter painter, UprightLayer upright, Widget? parent, float alpha, in Matrix3x2 matrix)
+    {
+        var widget = upright.Widget;
+        if (!Matrix3x2.Invert(widget.Node.LocalToWorld, out var toWidget))
+            return null;
+
+        Rect? bounds = null;
+        AddExtent(widget.Node, parent, toWidget, ref bounds);
+        if (bounds is not { } extent)
+            return false;
+
+        if (!upright.TryBegin(painter, extent, matrix, out var toImage))
+            return null;
+
+        var drewChildren = DrawWidget(painter, widget, parent, 1, toWidget * toImage, drawsOwn: true);
+        upright.End(painter, alpha);
+        return drewChildren;
+    }
+
+    /// <summary>
+    /// Widens the bounds, in the space that the matrix maps to, by what the node and those within it draw.
+    /// </summary>
+    private static void AddExtent(Node node, Widget? parent, in Matrix3x2 toSpace, ref Rect? bounds)
+    {
+        if (node.Widget is { } widget)
+        {
+            if (widget.Alpha <= 0)
+                return;
+
+            widget.Refresh(parent);
+            var toBounds = node.LocalToWorld * toSpace;
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Graphic { Enabled: true } graphic)
+                {
+                    var drawn = graphic.Extent(widget.CurrentRect).Transformed(toBounds);
+                    bounds = bounds?.Union(drawn) ?? drawn;
+                }
+            }
+
+            parent = widget;
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (UICanvas.IsShownWithParent(node.Children[i]))
+                AddExtent(node.Children[i], parent, toSpace, ref bounds);
+        }
     }
 
     private static void DrawChildren(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)

@@ -31,6 +31,9 @@ public abstract class Graphic : UIComponent
             Draw(painter, rect, Color * Shade);
     }
 
+    /// <summary>What the graphic may draw on, given its rectangle: for most, just that.</summary>
+    internal virtual Rect Extent(Rect rect) => rect;
+
     /// <summary>How opaque the shape is, from 0 to 1, at a point inside its rectangle.</summary>
     internal virtual float CoverageAt(Rect rect, Vector2 point) => 1;
 

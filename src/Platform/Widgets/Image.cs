@@ -102,6 +102,16 @@ public class Image : FillableGraphic
         painter.Canvas.Restore();
     }
 
+    internal override Rect Extent(Rect rect)
+    {
+        if (Sprite is not { } sprite || GlowColor.A <= 0)
+            return rect;
+
+        var fitted = Fit(sprite, rect);
+        var reach = fitted.Size / sprite.Size * GlowReach;
+        return Rect.FromCorners(fitted.Min - reach, fitted.Max + reach).Union(rect);
+    }
+
     internal override float CoverageAt(Rect rect, Vector2 point)
     {
         if (Sprite is null || Slices is not null)

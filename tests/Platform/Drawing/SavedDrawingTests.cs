@@ -68,6 +68,59 @@ public sealed class SavedDrawingTests : Stage
         Assert.Equal([(true, 1), (true, 1), (true, 2), (false, 3), (false, 4)], pictures);
     }
 
+    [Fact]
+    public void A_turned_group_drawn_as_one_picture_shows_each_part_and_glow_where_it_would_be_on_its_own()
+    {
+        var (group, upright) = TurnedGroup(degrees: 30);
+        group.Node.LocalScale = new Vector2(1, -1.5f);
+        using var asOne = Drawn();
+        upright.Enabled = false;
+        using var partByPart = Drawn();
+
+        // Only along the edges may the pictures tell the two apart, by how they smooth them.
+        var differing = 0;
+        for (var i = 0; i < asOne.Pixels.Length; i++)
+            differing += Math.Abs(asOne.Pixels[i] - partByPart.Pixels[i]) > 64 ? 1 : 0;
+        Assert.InRange(differing, 0, 64);
+    }
+
+    [Theory]
+    [InlineData(30, 0, 0, 0.5f)]
+    [InlineData(0, 0, 0.25f, 0.5f)]
+    public void A_fading_group_is_laid_on_as_one_picture_only_while_turned(float degrees, float r, float g, float b)
+    {
+        var (group, _) = TurnedGroup(degrees);
+        group.Widget.Alpha = 0.5f;
+        using var picture = Drawn();
+
+        // Drawn part by part, the green under the blue shows through it.
+        var (expected, actual) = (new Vector3(r, g, b), picture[200, 200]);
+        Assert.True(Vector3.Distance(expected, new Vector3(actual.R, actual.G, actual.B)) < 0.03f, $"It is {actual}.");
+    }
+
+    /// <summary>
+    /// A green square with a blue one on it in the middle of the window, and a red image in a corner whose white glow
+    /// reaches out of the group.
+    /// </summary>
+    private static (Stack Group, UprightLayer Layer) TurnedGroup(float degrees)
+    {
+        var upright = new UprightLayer();
+        var group = new Stack(
+            new Box(Green).Fill(),
+            new Box(Blue).Fill(100),
+            new Image(Art(), Red) { GlowColor = Color.White, GlowReach = 150 }.Size(80).At(1, 1));
+        group.Size(400).Centre().Node.With(upright).LocalRotation = degrees;
+        Add(new UICanvas(0, group));
+        return (group, upright);
+    }
+
+    private Picture Drawn()
+    {
+        Host.Resize(400, 400);
+        Host.Tick();
+        return Host.Draw();
+    }
+
     private bool IsRedAt(float shareOfHeight)
     {
         Host.Tick();

@@ -31,10 +31,15 @@ public sealed partial class VehicleUI
         frame = new Stack(
             effectSocket = new Stack().Size(0).Centre(Tail),
             effect = new Image().Centre().Hidden(),
-            halo = new Image { GlowReach = BikeGraphicsInitializer.BodyHalo.Radius }.Centre(),
+
+            // Tilted, the glows, the body and the wheels are drawn as one picture, which costs less than each on its
+            // own. The effect stays out of it, as particles fly beyond any rectangle.
             new Stack(
-                body = new Image { GlowReach = BikeGraphicsInitializer.BodyShadow.Radius }.Centre(),
-                wheels = new Stack(wheel1 = Wheel(RearAxle), wheel2 = Wheel(FrontAxle))));
+                    halo = new Image { GlowReach = BikeGraphicsInitializer.BodyHalo.Radius }.Centre(),
+                    new Stack(
+                        body = new Image { GlowReach = BikeGraphicsInitializer.BodyShadow.Radius }.Centre(),
+                        wheels = new Stack(wheel1 = Wheel(RearAxle), wheel2 = Wheel(FrontAxle))))
+                .Node.With(new UprightLayer()));
         frame.Size(NaturalSize.X, NaturalSize.Y).Centre().Widget.MayOverflow = true;
 
         this.With(frame).Widget.Resized +=
