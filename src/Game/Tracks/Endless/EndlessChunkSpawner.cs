@@ -23,6 +23,7 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
     private float nextChunkX;
     private float playerX;
     private int currentChunkIndex;
+    private int laidAtFrame;
     private bool spawnChunks;
     private BaseMode? mode;
 
@@ -134,7 +135,12 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
         playerX = Gameplay.BikeHandler.Position.X;
         if (playerX <= GetCurrentSpawnPosition())
+        {
+            // Not in the frame after a chunk is laid either, whose physics step gives the solver the chunk's shapes.
+            if (Time.FrameCount > laidAtFrame + 1)
+                ChunkShelf.Restock();
             return;
+        }
 
         SpawnNextChunk();
         currentChunkIndex++;
@@ -180,6 +186,7 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
     private EndlessChunkRuntimeData SpawnChunk(TrackTemplate template)
     {
+        laidAtFrame = Time.FrameCount;
         var spawned = Lay(template, nextChunkX);
         nextChunkX = spawned.Level.EndPositionX;
         activeChunks.Add(spawned);
@@ -200,7 +207,10 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
     private EndlessChunkRuntimeData Lay(TrackTemplate template, float x)
     {
-        var level = (EndlessLevel)template.Spawn(new Vector2(x, 0), parent: Node);
+        var level = ChunkShelf.Take(template);
+        level.Node.LocalPosition = Node.InverseTransformPoint(new Vector2(x, 0));
+        level.Node.LocalRotation = -Node.Rotation;
+        Node.AddChild(level);
         level.EndlessDifficulty = ChunkSelector.CurrentDifficulty;
         return new EndlessChunkRuntimeData(level);
     }
