@@ -110,7 +110,7 @@ public sealed class EndlessTrackTests
     }
 
     [Fact]
-    public void Chunks_laid_again_were_built_on_earlier_frames_and_their_next_copies_wait_outside_the_world()
+    public void Chunks_are_laid_from_copies_built_on_earlier_frames_which_wait_outside_the_world()
     {
         using var game = HeadlessGame.Returning();
         game.StartEndlessRun();
@@ -118,6 +118,9 @@ public sealed class EndlessTrackTests
         game.Host.RunUntil(() => Spawner.GetCurrentChunk()?.ID > 0);
         game.Host.Tick();
         var ready = ChunkShelf.Ready.ToHashSet();
+        Assert.Superset(
+            EndlessSystem.Instance.AllChunks.Where(chunk => chunk.CanSpawn).Select(chunk => chunk.Chunk).ToHashSet(),
+            ready.Select(copy => copy.OriginalPrefab).ToHashSet());
 
         Gameplay.CurrentGameMode.Revive();
 

@@ -126,6 +126,9 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
         Gameplay.BikeHandler.OnBikeSpawned += WatchBike;
 
         LastTouchedChunk = SpawnChunk(RunningTutorial?.CurrentChunk ?? ChunkSelector.StartChunk);
+
+        // Whatever the draw may bring is likely among the chunks that the player has unlocked.
+        ChunkShelf.Expect(EndlessSystem.Instance.AllChunks.Where(chunk => chunk.CanSpawn).Select(chunk => chunk.Chunk));
     }
 
     protected override void OnUpdate()
