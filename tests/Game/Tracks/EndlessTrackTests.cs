@@ -109,6 +109,31 @@ public sealed class EndlessTrackTests
         Assert.Equal((2u, 1u), (record.Enters, record.Completed));
     }
 
+    [Fact]
+    public void Chunks_are_laid_from_copies_built_on_earlier_frames_which_wait_outside_the_world()
+    {
+        using var game = HeadlessGame.Returning();
+        game.StartEndlessRun();
+        game.Host.Hold(Key.Space);
+        game.Host.RunUntil(() => Spawner.GetCurrentChunk()?.ID > 0);
+        game.Host.Tick();
+        var ready = ChunkShelf.Ready.ToHashSet();
+        Assert.Superset(
+            EndlessSystem.Instance.AllChunks.Where(chunk => chunk.CanSpawn).Select(chunk => chunk.Chunk).ToHashSet(),
+            ready.Select(copy => copy.OriginalPrefab).ToHashSet());
+
+        Gameplay.CurrentGameMode.Revive();
+
+        // Behind the run-up lies a second copy of it, which no earlier frame had needed.
+        Assert.All(Spawner.ActiveChunks.Skip(1), chunk => Assert.Contains(chunk.Level, ready));
+        game.Host.Run(5);
+        Assert.Superset(
+            Spawner.ActiveChunks.Select(chunk => chunk.OriginalPrefab).ToHashSet(),
+            ChunkShelf.Ready.Select(copy => copy.OriginalPrefab).ToHashSet());
+        Assert.All(ChunkShelf.Ready, copy => Assert.Null(copy.Node.Parent));
+        Assert.DoesNotContain(ChunkShelf.Ready, copy => copy.Node.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(10, 10, null)]
     [InlineData(11, 11, typeof(HighscoreIndicator))]

@@ -23,6 +23,7 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
     private float nextChunkX;
     private float playerX;
     private int currentChunkIndex;
+    private int laidAtFrame;
     private bool spawnChunks;
     private BaseMode? mode;
 
@@ -125,6 +126,9 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
         Gameplay.BikeHandler.OnBikeSpawned += WatchBike;
 
         LastTouchedChunk = SpawnChunk(RunningTutorial?.CurrentChunk ?? ChunkSelector.StartChunk);
+
+        // Whatever the draw may bring is likely among the chunks that the player has unlocked.
+        ChunkShelf.Expect(EndlessSystem.Instance.AllChunks.Where(chunk => chunk.CanSpawn).Select(chunk => chunk.Chunk));
     }
 
     protected override void OnUpdate()
@@ -134,7 +138,12 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
         playerX = Gameplay.BikeHandler.Position.X;
         if (playerX <= GetCurrentSpawnPosition())
+        {
+            // Not in the frame after a chunk is laid either, whose physics step gives the solver the chunk's shapes.
+            if (Time.FrameCount > laidAtFrame + 1)
+                ChunkShelf.Restock();
             return;
+        }
 
         SpawnNextChunk();
         currentChunkIndex++;
@@ -180,6 +189,7 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
     private EndlessChunkRuntimeData SpawnChunk(TrackTemplate template)
     {
+        laidAtFrame = Time.FrameCount;
         var spawned = Lay(template, nextChunkX);
         nextChunkX = spawned.Level.EndPositionX;
         activeChunks.Add(spawned);
@@ -200,7 +210,10 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
     private EndlessChunkRuntimeData Lay(TrackTemplate template, float x)
     {
-        var level = (EndlessLevel)template.Spawn(new Vector2(x, 0), parent: Node);
+        var level = ChunkShelf.Take(template);
+        level.Node.LocalPosition = Node.InverseTransformPoint(new Vector2(x, 0));
+        level.Node.LocalRotation = -Node.Rotation;
+        Node.AddChild(level);
         level.EndlessDifficulty = ChunkSelector.CurrentDifficulty;
         return new EndlessChunkRuntimeData(level);
     }
