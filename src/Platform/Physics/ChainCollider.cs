@@ -46,6 +46,9 @@ public sealed class ChainCollider : Collider
         }
     }
 
+    // Its ends meet those of other chains in the world, wherever its body takes it.
+    private protected override bool FollowsWorld => true;
+
     private protected override void OnPlaced()
     {
         PhysicsWorld.Simulation.Seams.Place(First);

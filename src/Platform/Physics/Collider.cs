@@ -17,6 +17,10 @@ public abstract class Collider : Component
 {
     private readonly List<Fixture> fixtures = [];
     private readonly Action queueSync;
+
+    // The nodes whose own moves change the shape in its body's space: its node and those between it and its body's.
+    private readonly List<Node> watched = [];
+    private bool watchesWorld;
     private Body? ownBody;
     private Matrix3x2 builtWith;
     private int syncedVersion;
@@ -133,6 +137,12 @@ public abstract class Collider : Component
     /// <summary>The shape has been built or moved.</summary>
     private protected virtual void OnPlaced() { }
 
+    /// <summary>
+    /// True for a shape that has to hear of every move in the world, also of its body's. The others, being fixed in
+    /// their body's space, are looked at only when they move on it.
+    /// </summary>
+    private protected virtual bool FollowsWorld => false;
+
     private protected void Change<T>(ref T stored, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(stored, value))
@@ -145,14 +155,12 @@ public abstract class Collider : Component
         var simulation = PhysicsWorld.Simulation;
         (Sequence, isInWorld) = (simulation.NextColliderSequence(), true);
         simulation.Colliders.Add(this);
-        Node.WorldInvalidated += queueSync;
         Invalidate();
     }
 
     protected override void OnDisabled()
     {
         isInWorld = false;
-        Node.WorldInvalidated -= queueSync;
         PhysicsWorld.Simulation.Colliders.Remove(this);
         TakeOut();
         isStale = true;
@@ -195,8 +203,12 @@ public abstract class Collider : Component
         PhysicsWorld.Simulation.QueueSync(this);
     }
 
+    /// <summary>Its body's scale, which shapes are built to, has changed.</summary>
+    internal void OnBodyScaled() => QueueSync();
+
     private void TakeOut()
     {
+        Unwatch();
         if (ownBody is not null)
             ownBody.World.Remove(ownBody);
         else
@@ -231,6 +243,36 @@ public abstract class Collider : Component
             fixture.CollisionCategories = (Category)LayerMask.Of(Node.Layer).Bits;
             fixture.CollidesWith = (Category)simulation.MaskOf(Node.Layer).Bits;
         }
+
+        Watch(body);
+    }
+
+    // A shape on a body is carried along by the solver as the body moves, so moving the body, or anything above it,
+    // leaves the shape as it was built. Its body tells it of a change of scale.
+    private void Watch(RigidBody? body)
+    {
+        if (body is null || FollowsWorld)
+        {
+            Node.WorldInvalidated += queueSync;
+            watchesWorld = true;
+            return;
+        }
+
+        for (var node = Node; node != body.Node; node = node.Parent!)
+        {
+            node.LocalInvalidated += queueSync;
+            watched.Add(node);
+        }
+    }
+
+    private void Unwatch()
+    {
+        if (watchesWorld)
+            Node.WorldInvalidated -= queueSync;
+        foreach (var node in watched)
+            node.LocalInvalidated -= queueSync;
+        watched.Clear();
+        watchesWorld = false;
     }
 
     private void Raise(Action<Contact>? handlers, Contact contact)

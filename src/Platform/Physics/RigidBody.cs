@@ -15,6 +15,7 @@ public sealed partial class RigidBody : Component
     private float? pendingRotation;
     private int syncedVersion;
     private (Vector2 Position, float Rotation) syncedPose;
+    private Vector2 syncedScale;
 
     /// <summary>Raised when any of the body's colliders begins to touch a solid.</summary>
     public event Action<Contact>? CollisionBegan;
@@ -129,8 +130,14 @@ public sealed partial class RigidBody : Component
         if (Native is null || Node.WorldVersion == syncedVersion)
             return;
 
-        var before = syncedPose;
+        var (before, scale) = (syncedPose, syncedScale);
         NotePose();
+        if (scale != syncedScale)
+        {
+            foreach (var collider in colliders)
+                collider.OnBodyScaled();
+        }
+
         if (before == syncedPose)
             return;
 
@@ -207,7 +214,8 @@ public sealed partial class RigidBody : Component
             PhysicsWorld.Simulation.ResortBodies();
     }
 
-    private void NotePose() => (syncedVersion, syncedPose) = (Node.WorldVersion, (Node.Position, Node.Rotation));
+    private void NotePose() =>
+        (syncedVersion, syncedPose, syncedScale) = (Node.WorldVersion, (Node.Position, Node.Rotation), Node.Scale);
 
     private void Configure<T>(ref T stored, T value)
     {

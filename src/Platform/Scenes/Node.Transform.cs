@@ -4,8 +4,17 @@ namespace Skarvo.Platform.Scenes;
 
 public sealed partial class Node
 {
+    // Each is worked out when first asked for after a change, and kept until the next.
+    private Matrix3x2 localToParent = Matrix3x2.Identity;
     private Matrix3x2 localToWorld = Matrix3x2.Identity;
+    private Matrix3x2 worldToLocal = Matrix3x2.Identity;
+    private Vector2 worldScale = Vector2.One;
+    private float worldRotation;
+    private float handedness = 1;
+    private bool localIsStale;
     private bool worldIsStale;
+    private bool inverseIsStale;
+    private bool isInvertible = true;
     private int worldVersion;
 
     public Vector2 LocalPosition
@@ -41,14 +50,25 @@ public sealed partial class Node
     /// <summary>Degrees in the world, anticlockwise and not wrapped. A mirrored ancestor reverses the turn.</summary>
     public float Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation + Parent.Handedness * LocalRotation;
+        get
+        {
+            RefreshWorld();
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : (value - Parent.Rotation) * Parent.Handedness;
     }
 
     /// <summary>
     /// The product of the scales down to this node; exact unless a stretched ancestor is also turned.
     /// </summary>
-    public Vector2 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
+    public Vector2 Scale
+    {
+        get
+        {
+            RefreshWorld();
+            return worldScale;
+        }
+    }
 
     public float Depth
     {
@@ -63,11 +83,17 @@ public sealed partial class Node
     {
         get
         {
-            var axis = LocalRotation == 0 ? Vector2.UnitX : MathX.Direction(LocalRotation);
-            return new Matrix3x2(
-                axis.X * LocalScale.X, axis.Y * LocalScale.X,
-                -axis.Y * LocalScale.Y, axis.X * LocalScale.Y,
-                LocalPosition.X, LocalPosition.Y);
+            if (localIsStale)
+            {
+                var axis = LocalRotation == 0 ? Vector2.UnitX : MathX.Direction(LocalRotation);
+                localToParent = new Matrix3x2(
+                    axis.X * LocalScale.X, axis.Y * LocalScale.X,
+                    -axis.Y * LocalScale.Y, axis.X * LocalScale.Y,
+                    LocalPosition.X, LocalPosition.Y);
+                localIsStale = false;
+            }
+
+            return localToParent;
         }
     }
 
@@ -96,7 +122,20 @@ public sealed partial class Node
     /// </summary>
     internal event Action? WorldInvalidated;
 
-    private float Handedness => LocalToWorld.GetDeterminant() < 0 ? -1 : 1;
+    /// <summary>
+    /// Raised as the node itself is moved, turned or scaled within its parent, and not when only an ancestor is: what
+    /// hangs below a moving body keeps its place on it.
+    /// </summary>
+    internal event Action? LocalInvalidated;
+
+    private float Handedness
+    {
+        get
+        {
+            RefreshWorld();
+            return handedness;
+        }
+    }
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
 
@@ -107,8 +146,13 @@ public sealed partial class Node
     public Vector2 InverseTransformPoint(Vector2 world) => InverseTransformVector(world - Position);
 
     /// <inheritdoc cref="InverseTransformPoint"/>
-    public Vector2 InverseTransformVector(Vector2 world) =>
-        Matrix3x2.Invert(LocalToWorld, out var inverse) ? Vector2.TransformNormal(world, inverse) : Vector2.Zero;
+    public Vector2 InverseTransformVector(Vector2 world)
+    {
+        RefreshWorld();
+        if (inverseIsStale)
+            (isInvertible, inverseIsStale) = (Matrix3x2.Invert(localToWorld, out worldToLocal), false);
+        return isInvertible ? Vector2.TransformNormal(world, worldToLocal) : Vector2.Zero;
+    }
 
     private void SetLocal<T>(ref T stored, T value)
         where T : IEquatable<T>
@@ -117,6 +161,8 @@ public sealed partial class Node
             return;
 
         stored = value;
+        localIsStale = true;
+        LocalInvalidated?.Invoke();
         InvalidateWorld();
     }
 
@@ -137,8 +183,19 @@ public sealed partial class Node
         if (!worldIsStale)
             return;
 
-        localToWorld = Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
-        worldIsStale = false;
+        if (Parent is null)
+        {
+            (localToWorld, worldRotation, worldScale) = (LocalToParent, LocalRotation, LocalScale);
+        }
+        else
+        {
+            localToWorld = LocalToParent * Parent.LocalToWorld;
+            worldRotation = Parent.Rotation + Parent.Handedness * LocalRotation;
+            worldScale = Parent.Scale * LocalScale;
+        }
+
+        handedness = localToWorld.GetDeterminant() < 0 ? -1 : 1;
+        (worldIsStale, inverseIsStale) = (false, true);
         worldVersion++;
     }
 }

@@ -51,6 +51,48 @@ public sealed class SceneryTests : PhysicsTest
         Assert.Equal(block, HitAt(Moved));
     }
 
+    public static TheoryData<string> MovesOnABody =>
+        ["its node", "a node between", "its body", "above its body", "scaled"];
+
+    /// <summary>
+    /// A shape on a body is built in the body's space and carried by it, and looked at again only when it moves on the
+    /// body or the body's scale changes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MovesOnABody))]
+    public void A_shape_on_a_body_is_found_where_it_was_moved(string how)
+    {
+        const float start = 1;
+        var above = SceneManager.Root.AddChild(new Node("machine"));
+        var body = above.AddChild(new RigidBody { Kind = BodyKind.Kinematic });
+        var between = body.Node.AddChild(new Node("arm") { LocalPosition = new(start, 0) });
+        var block = between.AddChild(PolygonCollider.Box(Vector2.One));
+        Assert.Equal(block, HitAt(start));
+
+        var move = new Vector2(Moved - start, 0);
+        switch (how)
+        {
+            case "its node":
+                block.Node.LocalPosition = move;
+                break;
+            case "a node between":
+                between.LocalPosition += move;
+                break;
+            case "its body":
+                body.Node.LocalPosition = move;
+                break;
+            case "above its body":
+                above.LocalPosition = move;
+                break;
+            case "scaled":
+                above.LocalScale = new Vector2(Moved / start);
+                break;
+        }
+
+        Assert.Null(HitAt(start));
+        Assert.Equal(block, HitAt(Moved));
+    }
+
     private static Collider? HitAt(float x)
     {
         var hits = new RayHit[1];

@@ -158,6 +158,54 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new Vector2(9, 1), child.Position);
     }
 
+    /// <summary>A node keeps what it has worked out of its place until something above it changes.</summary>
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("turned")]
+    [InlineData("scaled")]
+    [InlineData("mirrored")]
+    public void A_world_pose_that_was_read_follows_a_change_above_it(string change)
+    {
+        var leaf = Chain(new Node("Top"));
+        _ = Pose(leaf);
+        Change(leaf.Parent!.Parent!);
+
+        var top = new Node("Fresh top");
+        Change(top);
+        Assert.Equal(Pose(Chain(top)), Pose(leaf));
+
+        void Change(Node node)
+        {
+            switch (change)
+            {
+                case "moved":
+                    node.LocalPosition = new Vector2(3, -1);
+                    break;
+                case "turned":
+                    node.LocalRotation = 40;
+                    break;
+                case "scaled":
+                    node.LocalScale = new Vector2(2, 0.5f);
+                    break;
+                case "mirrored":
+                    node.LocalScale = new Vector2(-1, 1);
+                    break;
+            }
+        }
+
+        static Node Chain(Node top)
+        {
+            var middle = new Node("Middle") { LocalPosition = new(1, 0), LocalRotation = 30 };
+            var leaf = new Node("Leaf") { LocalPosition = new(2, 0), LocalRotation = 15 };
+            middle.SetParent(top);
+            leaf.SetParent(middle);
+            return leaf;
+        }
+
+        static (Vector2, float, Vector2, Vector2) Pose(Node node) =>
+            (node.Position, node.Rotation, node.Scale, node.InverseTransformPoint(Vector2.One));
+    }
+
     private IEnumerable<Node> Parts(Node root, string names)
     {
         try
