@@ -26,12 +26,15 @@ public sealed class UIParticles : Graphic
         set => System.Node.LocalScale = new Vector2(value);
     }
 
-    /// <summary>Particles in flight change every frame.</summary>
+    /// <summary>Whether any particles are left: a restless effect that ends is still seen to end.</summary>
     internal override void AddLook(ref Fingerprint print)
     {
         base.AddLook(ref print);
-        print.Add(System.IsAlive ? Time.FrameCount : -1);
+        print.Add(System.IsAlive);
     }
+
+    /// <summary>Particles in flight change every frame.</summary>
+    internal override void AddMotion(ref Fingerprint print) => print.Add(System.IsAlive ? Time.FrameCount : -1);
 
     internal override void Draw(Painter painter, Rect rect, Color color)
     {

@@ -271,7 +271,11 @@ internal static class CanvasPass
             for (var i = 0; i < node.Components.Count; i++)
             {
                 if (node.Components[i] is Graphic { Enabled: true } graphic)
+                {
                     graphic.AddLook(ref print);
+                    if (!isRestless)
+                        graphic.AddMotion(ref print);
+                }
                 else if (node.Components[i] is Mask { Enabled: true } mask)
                     print.AddIdentity(mask);
             }

@@ -49,6 +49,13 @@ public abstract class Graphic : UIComponent
     }
 
     /// <summary>
+    /// Adds what changes as the graphic moves within its rectangle, which a <see cref="Restless"/> widget leaves out.
+    /// </summary>
+    internal virtual void AddMotion(ref Fingerprint print)
+    {
+    }
+
+    /// <summary>
     /// Draws in the node's space, y up, and leaves the canvas as it was. The colour is already shaded.
     /// </summary>
     internal virtual void Draw(Painter painter, Rect rect, Color color)

@@ -1,4 +1,5 @@
 using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Particles;
 using Skarvo.Platform.Widgets;
 
 namespace Skarvo.Platform.Tests.Widgets;
@@ -102,6 +103,33 @@ public sealed class VeilTests : WidgetFixture
         beneath.Color = Color.Black;
         picture.Draw();
         Assert.Equal(0, BrightnessAt(picture, Left), 0.02f);
+    }
+
+    [Theory]
+    [InlineData(true, 0.5f)]
+    [InlineData(false, 0f)]
+    public void Restless_particles_rest_beneath_a_veil_until_none_are_left(bool isRestless, float whereItWas)
+    {
+        var low = new Vector2(0, -300);
+        var flight = new UIParticles(
+            new ParticleSettings { bursts = [new() { count = 1 }], lifetime = 1, speed = 300, direction = 90, size = 100 });
+        if (isRestless)
+            flight.Node.Add(new Restless());
+
+        Show(flight.Centre(low.X, low.Y));
+        using var picture = new Picture(720, 1280);
+        Host.Tick();
+        picture.Draw();
+        Assert.Equal(0.5f, BrightnessAt(picture, low), 0.02f);
+
+        // Half a second on, the disc has flown twice its size away.
+        Host.Run(0.5);
+        picture.Draw();
+        Assert.Equal(whereItWas, BrightnessAt(picture, low), 0.02f);
+
+        Host.Run(1);
+        picture.Draw();
+        Assert.Equal(0, BrightnessAt(picture, low), 0.02f);
     }
 
     private static EqualityComparer<(float, float)> Near { get; } = EqualityComparer<(float, float)>.Create(

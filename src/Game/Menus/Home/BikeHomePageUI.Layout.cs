@@ -45,6 +45,9 @@ public sealed partial class BikeHomePageUI
             bike,
             snowParticle = new UIParticles(ContentLoader.Load<ParticleSettings>("art/effects/snow.yaml")).Hidden());
 
+        // Under a popup's dimmer the snow may stop falling, or it would have the whole page drawn again in every frame.
+        snowParticle.Node.Add(new Restless());
+
         // A wheelie turns about the rear tyre.
         vehicleUI.Pivot(0.22f, 0);
         var travel = Animate.Number(bike, "Travel", () => bike.Widget.AnchoredPosition.X, x =>

@@ -48,9 +48,17 @@ public static class Motions
     public static Motion Punch(Component widget, float scale = 1.2f) =>
         Animate.Scale(widget).To(scale, Instant).Then(Animate.Scale(widget).To(1, Spring));
 
-    /// <summary>A punch and a rest, to be looped on something that waits for the player.</summary>
-    public static Motion Pulse(Component widget, float scale = 1.2f) =>
-        Punch(widget, scale).Then(Motion.Pause(PulseRest));
+    /// <summary>
+    /// A punch and a rest, to be looped on something that waits for the player. Beneath a popup's dimmer the beat may
+    /// rest, so that it does not have the page drawn again at every beat.
+    /// </summary>
+    public static Motion Pulse(Component widget, float scale = 1.2f)
+    {
+        if (widget.Node.Get<Restless>() is null)
+            widget.Node.Add(new Restless());
+
+        return Punch(widget, scale).Then(Motion.Pause(PulseRest));
+    }
 
     /// <summary>Shakes its head.</summary>
     public static Motion Refuse(Component widget) => Animate.Offset(widget).Shake(new Vector2(Space.Small, 0), Slow);

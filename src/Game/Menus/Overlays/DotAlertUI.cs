@@ -28,9 +28,6 @@ public sealed class DotAlertUI : UIComponent, IHookEvents
         disc = new Box(Palette.Ink, Box.Round).CentreX().Padding(Space.Tiny, 0)
             .With(new Box(Palette.Alert, Box.Round).Floating().Fill(RimWidth));
         disc.Widget.MayOverflow = true;
-
-        // A dot that beats under a popup's dimmer may rest there.
-        disc.Node.Add(new Restless());
         this.Size(DefaultDiameter).IgnorePointer().Hidden().With(disc.With(text = Kit.Small()));
         feedback = new FeedbackPlayer(this, Motions.Pulse(disc)) { Loops = true };
         Widget.Resized += FitText;

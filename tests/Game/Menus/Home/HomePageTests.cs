@@ -5,6 +5,7 @@ using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.RewardViews;
 using Game.Runs;
+using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
@@ -76,6 +77,21 @@ public sealed class HomePageTests
         Assert.Equal((1, 1), (column.GetNotifications(), changes));
         Assert.True(hidden.WaitUntilInitialized().IsCompleted);
         Assert.Null(HeadlessGame.ControlReading(Terms.Retry));
+    }
+
+    [Fact]
+    public void Beneath_a_popup_the_home_page_rests_while_its_christmas_snow_falls()
+    {
+        using var game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = new(2026, 12, 20, 12, 0, 0) });
+        game.RunToHomePage();
+        game.Click(Terms.SettingsTile);
+        game.Host.Run(1);
+
+        using Picture first = new(720, 1280), later = new(720, 1280);
+        first.Draw();
+        game.Host.Tick(6);
+        later.Draw();
+        Assert.True(first.Pixels.SequenceEqual(later.Pixels));
     }
 
     private static IEnumerable<Term?> TermsOn(Component screen) =>
