@@ -57,12 +57,7 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
             _ = Built;
     }
 
-    private bool IsInView()
-    {
-        for (var node = Node.Parent; list is null && node is not null; node = node.Parent)
-            list = node.Get<ScrollView>();
-        return list is null || Widget.RectIn(list.Viewport).Overlaps(list.Viewport.Rect);
-    }
+    private bool IsInView() => (list ??= ScrollView.Holding(Node)) is not { } view || view.Shows(this);
 
     private Parts Build()
     {
