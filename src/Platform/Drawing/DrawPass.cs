@@ -16,9 +16,12 @@ internal static class DrawPass
         var background = Camera.Main?.BackgroundColor.ToSkia() ?? SKColors.Black;
         var world = WorldCover.IsWorldHidden ? null : Camera.Main;
 
-        // The world keeps moving, so only over a hidden one is there anything to hold still beneath a veil.
-        if (world is null && Underlay.TryDraw(painter, background))
+        // The world keeps moving, so only over a hidden one is there anything to hold still.
+        if (world is null)
+        {
+            Underlay.Draw(painter, background);
             return;
+        }
 
         Underlay.Release();
         Visible.Clear();

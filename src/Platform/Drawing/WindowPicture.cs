@@ -31,10 +31,22 @@ internal sealed class WindowPicture : IDisposable
                 : pixels;
         }
 
+        Forget();
         surface.Canvas.RestoreToCount(1);
         surface.Canvas.ResetMatrix();
         surface.Canvas.Clear(clear);
         return surface.Canvas;
+    }
+
+    /// <summary>Gives the canvas to draw more over the held picture on, which is let go until <see cref="End"/>.</summary>
+    public SKCanvas Resume()
+    {
+        // Drawn on while an image still shares its pixels, the surface would first copy them all.
+        Forget();
+        var canvas = (surface ?? throw new InvalidOperationException("No picture is held.")).Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        return canvas;
     }
 
     /// <summary>Holds what was drawn since <see cref="Begin"/> as the picture.</summary>

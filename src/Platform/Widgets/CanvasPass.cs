@@ -6,34 +6,29 @@ using SkiaSharp;
 namespace Skarvo.Platform.Widgets;
 
 /// <summary>
-/// Draws the canvases: parents under their children, earlier siblings under later ones. A pass may be cut at a
-/// <see cref="Veil"/>, to draw what lies beneath it apart from the rest.
+/// Draws the canvases: parents under their children, earlier siblings under later ones. A pass may begin at a node and
+/// stop at another, to draw a stretch of the order apart from the rest, as beneath a <see cref="Veil"/>.
 /// </summary>
 internal static class CanvasPass
 {
     [ProcessWide]
     private static readonly SKPaint FadePaint = new();
 
-    private static Part part;
-    private static Node? veil;
-    private static bool isPastVeil;
+    private static Node? from;
+    private static Node? until;
+    private static bool isPastFrom;
+    private static bool isPastUntil;
+    private static bool restsMotion;
 
-    public enum Part
+    /// <summary>
+    /// Draws from a node on, with the places and clips of its ancestors but not their graphics, until another node,
+    /// which is left out with all that follows it. Either end may be left open.
+    /// </summary>
+    public static void Run(Painter painter, Node? start = null, Node? end = null)
     {
-        All,
-
-        /// <summary>What is drawn before the veil.</summary>
-        Beneath,
-
-        /// <summary>The veil and what is drawn after it.</summary>
-        Above,
-    }
-
-    public static void Run(Painter painter, Part drawn = Part.All, Node? cut = null)
-    {
-        (part, veil, isPastVeil) = (drawn, cut, false);
+        Begin(start, end);
         var toPixels = Screen.ToSurface(painter.Size);
-        for (var i = 0; i < UICanvas.BackToFront.Count && !(part == Part.Beneath && isPastVeil); i++)
+        for (var i = 0; i < UICanvas.BackToFront.Count && !isPastUntil; i++)
         {
             var root = UICanvas.BackToFront[i].Widget;
             root.EnsureLayout();
@@ -42,34 +37,43 @@ internal static class CanvasPass
     }
 
     /// <summary>
-    /// Sums up everything that the part beneath the veil is drawn from, laying it out as drawing it would.
+    /// Sums up everything that a pass until the node draws, laying it out as drawing it would, and notes where in the
+    /// sum each node's own part begins.
     /// </summary>
-    public static void AddBeneath(Node cut, ref Fingerprint print)
+    /// <param name="restsMotion">
+    /// Whether the place of a <see cref="Restless"/> widget is left out, as it may be beneath a veil.
+    /// </param>
+    public static void Add(Node? end, bool restsMotion, List<Entry> entries, ref Fingerprint print)
     {
-        (part, veil, isPastVeil) = (Part.Beneath, cut, false);
-        for (var i = 0; i < UICanvas.BackToFront.Count && !isPastVeil; i++)
+        Begin(null, end);
+        CanvasPass.restsMotion = restsMotion;
+        for (var i = 0; i < UICanvas.BackToFront.Count && !isPastUntil; i++)
         {
             var root = UICanvas.BackToFront[i].Widget;
             root.EnsureLayout();
-            Add(root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, isRestless: false, ref print);
+            Add(root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, isRestless: false, entries, ref print);
         }
     }
 
-    /// <summary>Whether the node's own graphics are drawn in this part, or, as null, neither they nor its children.</summary>
+    private static void Begin(Node? start, Node? end) =>
+        (from, until, isPastFrom, isPastUntil) = (start, end, start is null, false);
+
+    /// <summary>Whether the node's own graphics are drawn in this pass, or, as null, neither they nor its children.</summary>
     private static bool? DrawsOwn(Node node)
     {
-        if (node == veil)
+        if (isPastUntil || node == until)
         {
-            isPastVeil = true;
-            return part == Part.Beneath ? null : true;
+            isPastUntil = true;
+            return null;
         }
 
-        return part switch
+        if (isPastFrom || node == from)
         {
-            Part.Beneath when isPastVeil => null,
-            Part.Above when !isPastVeil => veil!.IsWithin(node) ? false : null,
-            _ => true,
-        };
+            isPastFrom = true;
+            return true;
+        }
+
+        return from!.IsWithin(node) ? false : null;
     }
 
     private static void Draw(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)
@@ -153,13 +157,15 @@ internal static class CanvasPass
     }
 
     /// <summary>
-    /// A veil that cannot be seen still ends the part beneath it, so that the picture of that part never holds what
-    /// is drawn after it.
+    /// A node that cannot be seen still ends a pass that stops at it, so that the picture of what lies before it never
+    /// holds what is drawn after it, and still begins one that starts at it.
     /// </summary>
     private static void LeaveOut(Node node)
     {
-        if (veil is not null && veil.IsWithin(node))
-            isPastVeil = true;
+        if (until is not null && until.IsWithin(node))
+            isPastUntil = true;
+        if (from is not null && from.IsWithin(node))
+            isPastFrom = true;
     }
 
     /// <summary>
@@ -244,11 +250,14 @@ internal static class CanvasPass
         }
     }
 
-    private static void Add(Node node, Widget? parent, float alpha, bool isRestless, ref Fingerprint print)
+    private static void Add(
+        Node node, Widget? parent, float alpha, bool isRestless, List<Entry> entries, ref Fingerprint print)
     {
         if (DrawsOwn(node) is null)
             return;
 
+        entries.Add(new Entry(node, print.Value));
+        print.AddIdentity(node);
         if (node.Widget is { } widget)
         {
             alpha *= MathF.Min(1, widget.Alpha);
@@ -259,7 +268,7 @@ internal static class CanvasPass
             }
 
             widget.Refresh(parent);
-            isRestless |= node.Get<Restless>() is { Enabled: true };
+            isRestless |= restsMotion && node.Get<Restless>() is { Enabled: true };
             print.Add(alpha);
             if (!isRestless)
             {
@@ -283,11 +292,10 @@ internal static class CanvasPass
             parent = widget;
         }
 
-        print.Add(node.Children.Count);
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (UICanvas.IsShownWithParent(node.Children[i]))
-                Add(node.Children[i], parent, alpha, isRestless, ref print);
+                Add(node.Children[i], parent, alpha, isRestless, entries, ref print);
         }
     }
 
@@ -299,4 +307,7 @@ internal static class CanvasPass
         else
             canvas.ClipRect(rect.ToSkia());
     }
+
+    /// <summary>A node in the order of drawing, and the sum of all that is drawn before it.</summary>
+    public readonly record struct Entry(Node Node, ulong Before);
 }

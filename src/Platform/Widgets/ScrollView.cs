@@ -102,6 +102,21 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
 
     public void StopMovement() => Velocity = glide = Vector2.Zero;
 
+    /// <summary>The innermost scroll view that holds the node, if any.</summary>
+    public static ScrollView? Holding(Node node)
+    {
+        for (var parent = node.Parent; parent is not null; parent = parent.Parent)
+        {
+            if (parent.Get<ScrollView>() is { } view)
+                return view;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether any of an item of the content lies within the view.</summary>
+    public bool Shows(Component item) => item.Widget.RectIn(Viewport).Overlaps(Viewport.Rect);
+
     /// <summary>Jumps to the top or the left.</summary>
     public void ScrollToStart() => NormalizedPosition = Vector2.UnitY;
 

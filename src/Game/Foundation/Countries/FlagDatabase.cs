@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using System.ComponentModel.DataAnnotations;
 using Nolu.Location;
 using Skarvo.Platform.Authoring;
 using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Typography;
 
 namespace Game.Foundation.Countries;
@@ -20,8 +22,12 @@ public sealed class FlagDatabase
     public required Dictionary<char, Color> colors;
     public required Dictionary<CountryCode, string> designs;
 
-    // A board of a hundred riders asks for the same few flags over and over, and each design is a page of SVG.
-    private readonly Dictionary<CountryCode, FlagData> flags = [];
+    // A board of a hundred riders asks for the same few flags over and over, and each design is a page of SVG, in every
+    // game of the process the same for the same table.
+    [ProcessWide]
+    private static readonly ConcurrentDictionary<(CountryCode Code, string Design, string Colors), FlagData> Flags = [];
+
+    private string ColorKey => field ??= string.Join(';', colors.Select(color => $"{color.Key}{color.Value}"));
 
     public static FlagDatabase Instance => field ??= ContentLoader.Load<FlagDatabase>(ContentPath);
 
@@ -35,9 +41,10 @@ public sealed class FlagDatabase
     public FlagData GetFlagData(CountryCode countryCode)
     {
         var code = designs.ContainsKey(countryCode) ? countryCode : CountryCode.US;
-        if (!flags.TryGetValue(code, out var flag))
-            flags[code] = flag = new FlagData(code, Sprite.FromSvg(FlagDesign.ToSvg(designs[code], colors)));
-        return flag;
+        return Flags.GetOrAdd(
+            (code, designs[code], ColorKey),
+            static (key, colors) => new FlagData(key.Code, Sprite.FromSvg(FlagDesign.ToSvg(key.Design, colors))),
+            colors);
     }
 
     /// <param name="randomizer">Null means the game's own source of chance.</param>

@@ -11,7 +11,8 @@ namespace Game.Screens.Meta.Leagues;
 
 /// <summary>
 /// One league of the ladder: its banner, its share of riders, the player's bike on the player's league, and the
-/// cards of the parts that it makes obtainable. A league not yet reached is darkened.
+/// cards of the parts that it makes obtainable. A league not yet reached is darkened. The cards are dealt into places of
+/// their size when they first come into the view of the ladder, as most of its fourteen leagues are never scrolled to.
 /// </summary>
 public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
 {
@@ -33,9 +34,11 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     private readonly Label canBeFoundText;
     private readonly VehicleUI vehicle;
     private readonly List<MetaCardUI> cards = [];
+    private readonly List<Component> places = [];
     private readonly Grid metaCardContainer;
     private bool isPlayersLeague;
     private bool isPassed;
+    private ScrollView? list;
 
     public LeagueWorldRankingEntryUI() => this.FillWidth().With(
         Kit.Column(Space.Small,
@@ -59,8 +62,15 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
 
     public bool IsPlayersLeague => isPlayersLeague;
 
-    /// <summary>The cards of the parts that the league makes obtainable.</summary>
-    public IReadOnlyList<MetaCardUI> Cards => cards;
+    /// <summary>The cards of the parts that the league makes obtainable, dealt now if they are not yet.</summary>
+    public IReadOnlyList<MetaCardUI> Cards
+    {
+        get
+        {
+            DealCards();
+            return cards;
+        }
+    }
 
     public bool IsPassed => isPassed;
 
@@ -71,18 +81,40 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
         return this;
     }
 
-    /// <returns>Whether the league makes any part obtainable.</returns>
-    public bool SpawnNewUnlockables(LeagueData league)
+    protected override void OnAfterFrame()
     {
-        foreach (var shard in league.cosmeticsUnlockedOnReach)
+        if (places.Count > 0 && ((list ??= ScrollView.Holding(Node)) is not { } view || view.Shows(metaCardContainer)))
+            DealCards();
+    }
+
+    /// <returns>Whether the league makes any part obtainable.</returns>
+    private bool HoldPlaces(LeagueData league)
+    {
+        foreach (var _ in league.cosmeticsUnlockedOnReach)
+        {
+            var place = new Stack().Size(MetaCardUI.PackCardWidth, MetaCardUI.PackCardHeight);
+            metaCardContainer.With(place);
+            places.Add(place);
+        }
+
+        return league.cosmeticsUnlockedOnReach.Count > 0;
+    }
+
+    private void DealCards()
+    {
+        if (places.Count == 0)
+            return;
+
+        foreach (var place in places)
+            place.Node.Destroy();
+        places.Clear();
+        foreach (var shard in Data.cosmeticsUnlockedOnReach)
         {
             var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth, MetaCardUI.PackCardHeight);
             metaCardContainer.With(card);
             cards.Add(card);
             card.Initialize(shard);
         }
-
-        return league.cosmeticsUnlockedOnReach.Count > 0;
     }
 
     protected override void HandleInitialize()
@@ -101,6 +133,6 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
         vehicle.Shown(isPlayersLeague);
         if (isPlayersLeague)
             vehicle.Set(CurrentVehicleID, CurrentWheelID, GameplayController.Instance.ActiveTheme);
-        metaCardContainer.Shown(SpawnNewUnlockables(data));
+        metaCardContainer.Shown(HoldPlaces(data));
     }
 }

@@ -1,0 +1,109 @@
+using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Widgets;
+
+namespace Skarvo.Platform.Tests.Widgets;
+
+/// <summary>
+/// A page of three white blocks, left, middle and right, the last two within a panel, and no veil. The page is held
+/// between frames, and from the first widget that changes on it is drawn anew over the held part before it; after
+/// each of a run of changes the picture must show the page as it is.
+/// </summary>
+public sealed class HeldPageTests : WidgetFixture
+{
+    private static readonly int[] Columns = [-200, 0, 200];
+
+    private readonly Box left = Block(100, 100).Centre(Columns[0], 0);
+    private readonly Box middle = Block(100, 100).Centre(Columns[1], 0);
+    private readonly Box right = Block(100, 100).Centre(Columns[2], 0);
+    private readonly Stack panel;
+    private UICanvas? cover;
+
+    public HeldPageTests()
+    {
+        Show(left);
+        panel = Show(new Stack(middle, right).FillWindow());
+    }
+
+    /// <summary>Runs of changes, each with the brightness of the three blocks after it.</summary>
+    private static readonly Dictionary<string, (Action<HeldPageTests> Change, float[] Seen)[]> Runs = new()
+    {
+        ["the last again and again"] =
+        [
+            (test => test.right.Color = Color.Black, [1, 1, 0]),
+            (test => test.right.Color = Color.White, [1, 1, 1]),
+            (test => test.right.Color = Color.Black, [1, 1, 0]),
+        ],
+        ["a later one, then an earlier"] =
+        [
+            (test => test.right.Color = Color.Black, [1, 1, 0]),
+            (test => test.left.Color = Color.Black, [0, 1, 0]),
+            (test => test.right.Color = Color.White, [0, 1, 1]),
+        ],
+        ["one that goes on, then one further along"] =
+        [
+            (test => test.middle.Color = Color.Black, [1, 0, 1]),
+            (test => test.middle.Color = Color.White, [1, 1, 1]),
+            (test => test.right.Color = Color.Black, [1, 1, 0]),
+            (test => test.right.Color = Color.White, [1, 1, 1]),
+            (test => test.right.Tint = Color.Black, [1, 1, 0]),
+            (test => test.middle.Tint = Color.Black, [1, 0, 0]),
+        ],
+        ["nothing, then the panel moved"] =
+        [
+            (_ => { }, [1, 1, 1]),
+            (test => test.panel.Widget.SetOffset(Axis.Vertical, 300), [1, 0, 0]),
+            (test => test.right.Color = Color.Black, [1, 0, 0]),
+        ],
+        ["one taken away and put back"] =
+        [
+            (test => test.middle.Node.SetActive(false), [1, 0, 1]),
+            (test => test.right.Color = Color.Black, [1, 0, 0]),
+            (test => test.middle.Node.SetActive(true), [1, 1, 0]),
+        ],
+        ["a block added at the end, then changed"] =
+        [
+            (test => test.panel.With(new Box(Color.Black).Size(100, 100).Centre(Columns[2], 0)), [1, 1, 0]),
+            (test => test.left.Color = Color.Black, [0, 1, 0]),
+        ],
+        ["a canvas over it, then taken away"] =
+        [
+            (test => test.Cover(1), [0, 0, 0]),
+            (test => test.Cover(0), [1, 1, 1]),
+        ],
+        ["a popup over it, then a change beneath"] =
+        [
+            (test => test.Popup(), [0.5f, 0.5f, 0.5f]),
+            (test => test.right.Color = Color.Black, [0.5f, 0.5f, 0]),
+            (test => test.right.Color = Color.White, [0.5f, 0.5f, 0.5f]),
+        ],
+    };
+
+    public static TheoryData<string> RunNames => [.. Runs.Keys];
+
+    [Theory]
+    [MemberData(nameof(RunNames))]
+    public void The_held_page_shows_every_change(string name)
+    {
+        using var picture = new Picture(720, 1280);
+        picture.Draw();
+        foreach (var (change, seen) in Runs[name])
+        {
+            change(this);
+            picture.Draw();
+            Assert.Equal(seen, Columns.Select(x => MathF.Round(picture[360 + x, 640].R * 4) / 4));
+        }
+    }
+
+    private void Cover(float alpha)
+    {
+        cover ??= SceneManager.Root.AddChild(new UICanvas(1, new Box(Color.Black).FillWindow()));
+        cover.Widget.Alpha = alpha;
+    }
+
+    private void Popup()
+    {
+        var dimmer = new Box(Color.Black.WithAlpha(0.5f)).FillWindow();
+        dimmer.Node.Add(new Veil());
+        SceneManager.Root.AddChild(new UICanvas(1, dimmer));
+    }
+}
