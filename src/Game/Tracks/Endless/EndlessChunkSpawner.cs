@@ -127,8 +127,10 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
 
         LastTouchedChunk = SpawnChunk(RunningTutorial?.CurrentChunk ?? ChunkSelector.StartChunk);
 
-        // Whatever the draw may bring is likely among the chunks that the player has unlocked.
-        ChunkShelf.Expect(EndlessSystem.Instance.AllChunks.Where(chunk => chunk.CanSpawn).Select(chunk => chunk.Chunk));
+        // What the draw brings is among the chunks that the player has unlocked, or those that the pursuit deals.
+        ChunkShelf.Expect(mode is PursuitMode pursuit
+            ? pursuit.PursuitEntry.pursuitChunks
+            : EndlessSystem.Instance.AllChunks.Where(chunk => chunk.CanSpawn).Select(chunk => chunk.Chunk));
     }
 
     protected override void OnUpdate()
