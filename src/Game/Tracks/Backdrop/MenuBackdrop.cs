@@ -4,8 +4,8 @@ using Skarvo.Platform.Drawing;
 namespace Game.Tracks.Backdrop;
 
 /// <summary>
-/// The track's dusk as a still picture behind a menu. It fills the window and follows the theme, and is drawn anew only
-/// then.
+/// The track's dusk as a still picture behind a menu. It fills the window and follows the theme. A picture of it in a
+/// theme shown lately serves every backdrop, in this game or a later one, so that it is drawn anew only for another.
 /// </summary>
 public sealed class MenuBackdrop : ThemedComponent
 {
@@ -46,7 +46,9 @@ public sealed class MenuBackdrop : ThemedComponent
     protected override void ApplyTheme(Theme theme)
     {
         Dusk.Paint(dusk, theme.pfGroundX);
-        still.Invalidate();
+
+        // The sky's colour is all that a theme changes in it.
+        still.Look = (nameof(MenuBackdrop), theme.pfGroundX);
     }
 
     private MeshImage Place(Mesh mesh, float scale, float height) =>
