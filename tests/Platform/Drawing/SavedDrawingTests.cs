@@ -46,6 +46,10 @@ public sealed class SavedDrawingTests : Stage
         Add(new UICanvas(0, still));
         Assert.Equal((true, false, 1), (IsRedAt(0.4f), IsRedAt(0.6f), still.Compositions));
 
+        // Sprung, it is stretched rather than copied pixel for pixel.
+        still.Node.LocalScale = new Vector2(0.9f);
+        Assert.Equal((true, false, 1), (IsRedAt(0.4f), IsRedAt(0.6f), still.Compositions));
+
         Host.Resize(90, 160);
         Assert.Equal((true, 2), (IsRedAt(0.4f), still.Compositions));
     }
