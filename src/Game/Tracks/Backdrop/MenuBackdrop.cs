@@ -25,9 +25,12 @@ public sealed class MenuBackdrop : ThemedComponent
 
     private readonly Material dusk = new();
     private readonly StillLayer still = new();
+    private readonly Color? shade;
 
-    public MenuBackdrop()
+    /// <param name="shade">Laid over all of it, to set it back behind what a page shows in front of it.</param>
+    public MenuBackdrop(Color? shade = null)
     {
+        this.shade = shade;
         var settings = BackgroundSettings.Load();
         Node.Add(still);
         this.FillWindow().With(
@@ -39,6 +42,9 @@ public sealed class MenuBackdrop : ThemedComponent
             var range = Landscape.Range(settings, layer, HillsReach, HillsDepth);
             this.With(Place(range, HillScale, HillsHeight + layer.layerHeightOffset * HillScale));
         }
+
+        if (shade is { } colour)
+            this.With(new Box(colour).FillWindow());
     }
 
     protected override void OnCreated() => ApplyTheme(ActiveTheme.Current);
@@ -48,7 +54,7 @@ public sealed class MenuBackdrop : ThemedComponent
         Dusk.Paint(dusk, theme.pfGroundX);
 
         // The sky's colour is all that a theme changes in it.
-        still.Look = (nameof(MenuBackdrop), theme.pfGroundX);
+        still.Look = (nameof(MenuBackdrop), theme.pfGroundX, shade);
     }
 
     private MeshImage Place(Mesh mesh, float scale, float height) =>
