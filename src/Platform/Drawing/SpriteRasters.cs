@@ -85,10 +85,12 @@ internal sealed class SpriteRasters(SvgArt art, SKRect region, SKRect frame, flo
         return true;
     }
 
+    // In the order of the window's own pixels without a GPU: an image in another order has each of its pixels turned
+    // round as it is drawn, which costs more than the drawing.
     private SKImage Rasterise(SKSizeI size)
     {
         using var bitmap = new SKBitmap(
-            size.Width + 2 * Padding, size.Height + 2 * Padding, SKColorType.Rgba8888, SKAlphaType.Premul);
+            size.Width + 2 * Padding, size.Height + 2 * Padding, SKColorType.Bgra8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

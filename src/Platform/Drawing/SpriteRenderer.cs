@@ -14,6 +14,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>Adds light to what is behind instead of covering it.</summary>
     public bool IsAdditive { get; set; }
 
+    /// <summary>
+    /// Draws an upright sprite pixel for pixel, for one that covers much of the window at a size that rarely changes:
+    /// without a GPU a copy costs a fraction of a stretched picture. It covers what is behind it.
+    /// </summary>
+    public bool IsOnPixels { get; set; }
+
     internal override Rect? DrawnBounds =>
         Sprite?.Bounds.Inflated(Math.Max(Halo?.Radius ?? 0, Shadow?.Radius ?? 0) / Sprite.PixelsPerUnit);
 
@@ -28,6 +34,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
                 painter.DrawGlow(Sprite, Sprite.Bounds, radius, (Material?.Paint(color) ?? color) * Color);
         }
 
-        painter.DrawSprite(Sprite, Sprite.Bounds, Color, Material, IsAdditive);
+        if (IsOnPixels)
+            painter.DrawSpriteOnPixels(Sprite, Sprite.Bounds, Color, Material);
+        else
+            painter.DrawSprite(Sprite, Sprite.Bounds, Color, Material, IsAdditive);
     }
 }

@@ -56,6 +56,13 @@ internal sealed class WindowPicture : IDisposable
         image = (surface ?? throw new InvalidOperationException("Nothing is being drawn.")).Snapshot();
     }
 
+    /// <summary>Lets go of the memory it was drawn in, for a picture that is never drawn again.</summary>
+    public void KeepImageOnly()
+    {
+        surface?.Dispose();
+        surface = null;
+    }
+
     /// <summary>Lets the picture go, keeping the memory it was drawn in.</summary>
     public void Forget()
     {

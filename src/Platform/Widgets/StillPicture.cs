@@ -44,17 +44,41 @@ public abstract class StillPicture(object key) : Graphic
             Images.RemoveAt(0);
         }
 
-        painter.Canvas.DrawImage(image, rect.ToSkia(), Smooth, painter.PaintFor(color, null));
+        Show(painter.Canvas, image, rect, painter.PaintFor(color, null));
     }
 
     /// <summary>The meshes from back to front.</summary>
     protected abstract IEnumerable<Layer> Compose();
 
-    // Bottom row first, as the widget's space has y up.
+    /// <summary>
+    /// Where the image falls on whole pixels one for one, as it does at rest, it is copied there, moved by up to half
+    /// a pixel: without a GPU that costs a fraction of filtering it onto the rectangle, as it is while it springs.
+    /// </summary>
+    private static void Show(SKCanvas canvas, SKImage image, Rect rect, SKPaint paint)
+    {
+        var toPixels = canvas.TotalMatrix;
+        var onPixels = toPixels.MapRect(rect.ToSkia());
+        canvas.Save();
+        if (toPixels is { SkewX: 0, SkewY: 0 }
+            && MathF.Abs(onPixels.Width - image.Width) < 0.5f && MathF.Abs(onPixels.Height - image.Height) < 0.5f)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(onPixels.Left), MathF.Round(onPixels.Top), default, paint);
+        }
+        else
+        {
+            // The image runs from the top down, against the widget's space.
+            canvas.Scale(1, -1);
+            canvas.DrawImage(image, new SKRect(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y), Smooth, paint);
+        }
+
+        canvas.Restore();
+    }
+
     private SKImage Rasterise(Vector2 size, SKSizeI pixels)
     {
         var extent = new Vector2(pixels.Width, pixels.Height);
-        var toPixels = Matrix3x2.CreateScale(extent / size) with { Translation = extent / 2 };
+        var toPixels = Matrix3x2.CreateScale(extent.X / size.X, -extent.Y / size.Y) with { Translation = extent / 2 };
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         using var painter = new Painter();
         painter.Begin(surface.Canvas, extent, interpolation: 1);

@@ -46,6 +46,10 @@ public sealed class SavedDrawingTests : Stage
         Add(new UICanvas(0, still));
         Assert.Equal((true, false, 1), (IsRedAt(0.4f), IsRedAt(0.6f), still.Compositions));
 
+        // Sprung, it is stretched rather than copied pixel for pixel.
+        still.Node.LocalScale = new Vector2(0.9f);
+        Assert.Equal((true, false, 1), (IsRedAt(0.4f), IsRedAt(0.6f), still.Compositions));
+
         Host.Resize(90, 160);
         Assert.Equal((true, 2), (IsRedAt(0.4f), still.Compositions));
     }
@@ -119,6 +123,32 @@ public sealed class SavedDrawingTests : Stage
         Host.Resize(400, 400);
         Host.Tick();
         return Host.Draw();
+    }
+
+    [Fact]
+    public void A_look_is_drawn_once_for_the_layers_that_show_it_in_this_game_and_later_ones()
+    {
+        var (look, other) = (new object(), new object());
+        var first = ShowStill(look);
+        Assert.Equal((true, 1), (IsRedAt(0.1f), first.Drawings));
+
+        Host.Relaunch();
+        var box = ShowStill(look);
+        List<(bool IsRed, int Drawings)> pictures = [(IsRedAt(0.1f), box.Drawings)];
+        box.Node.Get<StillLayer>()!.Look = other;
+        pictures.Add((IsRedAt(0.1f), box.Drawings));
+        box.Node.Get<StillLayer>()!.Look = look;
+        pictures.Add((IsRedAt(0.1f), box.Drawings));
+
+        Assert.Equal([(true, 0), (true, 1), (true, 1)], pictures);
+    }
+
+    private static CountingBox ShowStill(object look)
+    {
+        var box = new CountingBox();
+        Add(new UICanvas(0, box.Fill()));
+        box.Node.Add(new StillLayer { Look = look });
+        return box;
     }
 
     private bool IsRedAt(float shareOfHeight)

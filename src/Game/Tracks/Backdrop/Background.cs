@@ -44,8 +44,9 @@ public sealed class Background : GameBehavior, IThemeable
         layers = Array.ConvertAll(
             settings.layers, layer => distance.AddChild(new BackgroundLayer(settings, layer, dusk)));
         ground = Node.AddChild(new BackgroundBottom(settings.groundLine, dusk));
+        var vignette = Sprite.Load("world/vignette");
         vignetteTutorial = Node.AddChild(
-            new SpriteRenderer(Sprite.Load("world/vignette")) { SortingOrder = VignetteOrder, Alpha = 0 });
+            new SpriteRenderer(vignette) { SortingOrder = VignetteOrder, Alpha = 0, IsOnPixels = true });
     }
 
     public TiledObjectType ObjectType => TiledObjectType.Background;

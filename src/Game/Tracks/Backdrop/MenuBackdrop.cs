@@ -4,8 +4,8 @@ using Skarvo.Platform.Drawing;
 namespace Game.Tracks.Backdrop;
 
 /// <summary>
-/// The track's dusk as a still picture behind a menu. It fills the window and follows the theme, and is drawn anew only
-/// then.
+/// The track's dusk as a still picture behind a menu. It fills the window and follows the theme. A picture of it in a
+/// theme shown lately serves every backdrop, in this game or a later one, so that it is drawn anew only for another.
 /// </summary>
 public sealed class MenuBackdrop : ThemedComponent
 {
@@ -25,9 +25,12 @@ public sealed class MenuBackdrop : ThemedComponent
 
     private readonly Material dusk = new();
     private readonly StillLayer still = new();
+    private readonly Color? shade;
 
-    public MenuBackdrop()
+    /// <param name="shade">Laid over all of it, to set it back behind what a page shows in front of it.</param>
+    public MenuBackdrop(Color? shade = null)
     {
+        this.shade = shade;
         var settings = BackgroundSettings.Load();
         Node.Add(still);
         this.FillWindow().With(
@@ -39,6 +42,9 @@ public sealed class MenuBackdrop : ThemedComponent
             var range = Landscape.Range(settings, layer, HillsReach, HillsDepth);
             this.With(Place(range, HillScale, HillsHeight + layer.layerHeightOffset * HillScale));
         }
+
+        if (shade is { } colour)
+            this.With(new Box(colour).FillWindow());
     }
 
     protected override void OnCreated() => ApplyTheme(ActiveTheme.Current);
@@ -46,7 +52,9 @@ public sealed class MenuBackdrop : ThemedComponent
     protected override void ApplyTheme(Theme theme)
     {
         Dusk.Paint(dusk, theme.pfGroundX);
-        still.Invalidate();
+
+        // The sky's colour is all that a theme changes in it.
+        still.Look = (nameof(MenuBackdrop), theme.pfGroundX, shade);
     }
 
     private MeshImage Place(Mesh mesh, float scale, float height) =>

@@ -17,8 +17,7 @@ public sealed partial class LevelsPageUI : BaseMultiViewPage<LevelDifficultyPage
 
     public override OverlayTopShopState ShopButtonState => OverlayTopShopState.Show;
 
-    public override Component Scenery { get; } =
-        new Stack(new MenuBackdrop(), new Box(Palette.Ink.WithAlpha(SceneryShade)).FillWindow());
+    public override Component Scenery { get; } = new MenuBackdrop(shade: Palette.Ink.WithAlpha(SceneryShade));
 
     private static GameplayController Gameplay => GameplayController.Instance;
 
