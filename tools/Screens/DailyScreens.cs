@@ -36,9 +36,10 @@ internal sealed class DailyScreens : IScreenSet
     ];
 
     /// <summary>
-    /// Claims the days one after another, as on as many days, and closes the popups of what they gave. A frame then
-    /// passes, as it would before the player opened the daily login, so that these claims, each of which is saved, are
-    /// not taken for the cost of opening it.
+    /// Claims the days one after another, as on as many days, and closes the popups of what they gave. Frames then
+    /// pass, as they would before the player opened the daily login, so that these claims, each of which is saved, and
+    /// the closing of their popups are not taken for the cost of opening it: the last frame before the opening counts
+    /// towards it.
     /// </summary>
     private static void ClaimDays(HeadlessGame game, int days)
     {
@@ -52,6 +53,6 @@ internal sealed class DailyScreens : IScreenSet
         dailies.State.nextDailyLoginReward = 0;
         foreach (var popup in SceneManager.FindAll<PopupUI>())
             popup.Close();
-        game.Host.Tick();
+        game.Host.Tick(2);
     }
 }

@@ -92,6 +92,9 @@ internal sealed class OutsideScreens : IScreenSet
             slots.RefreshSlotsList();
             SaveSlots.SetNote("Before the tenth challenge");
             slots.SaveSlot();
+
+            // The slot was saved long before the list is opened, which is what counts.
+            game.Host.Tick();
             UI_SaveSlots.Template.ShowPopupOverlay();
         }),
         new("flags", _ => SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Services, Kit.Backdrop(), Flags())))
