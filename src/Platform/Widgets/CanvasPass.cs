@@ -287,6 +287,8 @@ internal static class CanvasPass
                 }
                 else if (node.Components[i] is Mask { Enabled: true } mask)
                     print.AddIdentity(mask);
+                else if (node.Components[i] is StillLayer { Enabled: true } still)
+                    still.AddLook(ref print);
             }
 
             parent = widget;

@@ -25,6 +25,7 @@ public sealed class StillLayer : UIComponent
     private WindowPicture? composing;
     private WindowPicture? shown;
     private (Matrix3x2 ToPixels, Vector2 Size) drawnFor;
+    private int invalidations;
 
     /// <summary>
     /// Stands for all that the widget shows, so that layers of an equal look, in this game or a later one, share one
@@ -37,7 +38,21 @@ public sealed class StillLayer : UIComponent
     internal bool IsComposing => composing is not null;
 
     /// <summary>Has the widget drawn anew in the next picture, after something in it has changed.</summary>
-    public void Invalidate() => own.Forget();
+    public void Invalidate()
+    {
+        own.Forget();
+        invalidations++;
+    }
+
+    /// <summary>
+    /// What the image stands for, in the sum of a held picture that it is drawn into: what lies within the layer may
+    /// change unseen by that sum, and its look or <see cref="Invalidate"/> says so.
+    /// </summary>
+    internal void AddLook(ref Fingerprint print)
+    {
+        print.AddIdentity(Look);
+        print.Add(invalidations);
+    }
 
     /// <summary>Whether an image shows the widget as it is placed now on a window of that size.</summary>
     internal bool IsCurrentFor(Matrix3x2 toPixels, Vector2 size)

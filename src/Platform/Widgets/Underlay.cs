@@ -12,9 +12,13 @@ namespace Skarvo.Platform.Widgets;
 internal static class Underlay
 {
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
-    private static Held whole = new(), start = new();
+    private static Held? whole, start;
     private static List<CanvasPass.Entry> entries = [], drawnEntries = [];
     private static Node? lastChanged;
+
+    private static Held Whole => whole ??= new Held();
+
+    private static Held Start => start ??= new Held();
 
     /// <summary>Draws the canvases over a hidden world, through the held pictures.</summary>
     /// <param name="background">What the window is cleared to.</param>
@@ -28,19 +32,20 @@ internal static class Underlay
         CanvasPass.Add(veil, restsMotion: veil is not null, entries, ref print);
         var end = print.Value;
         print.AddIdentity(veil);
-        if (!whole.Picture.IsDrawn || print.Value != whole.Print)
+        if (!Whole.Picture.IsDrawn || print.Value != Whole.Print)
             Redraw(painter, background, veil, (end, print.Value));
 
-        whole.Picture.Show(painter.Canvas, Copy);
+        Whole.Picture.Show(painter.Canvas, Copy);
         if (veil is not null)
             CanvasPass.Run(painter, start: veil);
     }
 
     public static void Release()
     {
-        whole.Picture.Dispose();
-        start.Picture.Dispose();
-        (start.Cut, lastChanged) = (null, null);
+        whole?.Picture.Dispose();
+        start?.Picture.Dispose();
+        start?.Cut = null;
+        lastChanged = null;
         entries.Clear();
         drawnEntries.Clear();
     }
@@ -55,27 +60,27 @@ internal static class Underlay
             if (wholeEndsThere)
             {
                 (start, whole) = (whole, start);
-                start.Cut = node;
+                Start.Cut = node;
             }
             else if (!StartHoldsAllBefore(changed))
                 DrawStart(painter, background, size, interpolation, until: node);
-            else if (start.Cut != node && node == lastChanged)
+            else if (Start.Cut != node && node == lastChanged)
                 ExtendStart(painter, size, interpolation, until: node);
 
-            start.Print = entries[start.Index(entries)].Before;
+            Start.Print = entries[Start.Index(entries)].Before;
             lastChanged = node;
         }
         else
         {
-            start.Picture.Forget();
+            Start.Picture.Forget();
         }
 
-        painter.Begin(whole.Picture.Begin(target, size, background), size, interpolation);
-        if (start.Picture.IsDrawn)
-            start.Picture.Show(painter.Canvas, Copy);
-        CanvasPass.Run(painter, start.Picture.IsDrawn ? start.Cut : null, veil);
-        whole.Picture.End();
-        (whole.End, whole.Print) = print;
+        painter.Begin(Whole.Picture.Begin(target, size, background), size, interpolation);
+        if (Start.Picture.IsDrawn)
+            Start.Picture.Show(painter.Canvas, Copy);
+        CanvasPass.Run(painter, Start.Picture.IsDrawn ? Start.Cut : null, veil);
+        Whole.Picture.End();
+        (Whole.End, Whole.Print) = print;
         (entries, drawnEntries) = (drawnEntries, entries);
         painter.Begin(target, size, interpolation);
     }
@@ -87,7 +92,7 @@ internal static class Underlay
     private static int FirstChanged(out bool wholeEndsThere)
     {
         wholeEndsThere = false;
-        if (!whole.Picture.IsDrawn)
+        if (!Whole.Picture.IsDrawn)
             return 0;
 
         var same = 0;
@@ -98,7 +103,7 @@ internal static class Underlay
         // Where the sums before an entry agree, only which node comes there has changed.
         if (same < count && entries[same].Before == drawnEntries[same].Before)
             return same;
-        if (same == drawnEntries.Count && same < entries.Count && entries[same].Before == whole.End)
+        if (same == drawnEntries.Count && same < entries.Count && entries[same].Before == Whole.End)
         {
             wholeEndsThere = true;
             return same;
@@ -108,24 +113,24 @@ internal static class Underlay
     }
 
     private static bool StartHoldsAllBefore(int changed) =>
-        start.Picture.IsDrawn && start.Index(entries) is var cut and >= 0 && cut <= changed &&
-        entries[cut].Before == start.Print;
+        Start.Picture.IsDrawn && Start.Index(entries) is var cut and >= 0 && cut <= changed &&
+        entries[cut].Before == Start.Print;
 
     private static void DrawStart(Painter painter, SKColor background, Vector2 size, float interpolation, Node until)
     {
-        painter.Begin(start.Picture.Begin(painter.Canvas, size, background), size, interpolation);
+        painter.Begin(Start.Picture.Begin(painter.Canvas, size, background), size, interpolation);
         CanvasPass.Run(painter, end: until);
-        start.Picture.End();
-        start.Cut = until;
+        Start.Picture.End();
+        Start.Cut = until;
     }
 
     /// <summary>A change that goes on further along moves the held start up to it, past what stayed the same.</summary>
     private static void ExtendStart(Painter painter, Vector2 size, float interpolation, Node until)
     {
-        painter.Begin(start.Picture.Resume(), size, interpolation);
-        CanvasPass.Run(painter, start.Cut, until);
-        start.Picture.End();
-        start.Cut = until;
+        painter.Begin(Start.Picture.Resume(), size, interpolation);
+        CanvasPass.Run(painter, Start.Cut, until);
+        Start.Picture.End();
+        Start.Cut = until;
     }
 
     private sealed class Held
