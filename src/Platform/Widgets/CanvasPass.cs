@@ -18,7 +18,6 @@ internal static class CanvasPass
     private static Node? until;
     private static bool isPastFrom;
     private static bool isPastUntil;
-    private static bool restsMotion;
 
     /// <summary>
     /// Draws from a node on, with the places and clips of its ancestors but not their graphics, until another node,
@@ -38,15 +37,12 @@ internal static class CanvasPass
 
     /// <summary>
     /// Sums up everything that a pass until the node draws, laying it out as drawing it would, and notes where in the
-    /// sum each node's own part begins.
+    /// sum each node's own part begins: once with all of it, and once without the places of <see cref="Restless"/>
+    /// widgets, which may rest beneath a veil.
     /// </summary>
-    /// <param name="restsMotion">
-    /// Whether the place of a <see cref="Restless"/> widget is left out, as it may be beneath a veil.
-    /// </param>
-    public static void Add(Node? end, bool restsMotion, List<Entry> entries, ref Fingerprint print)
+    public static void Add(Node? end, List<Entry> entries, ref Prints print)
     {
         Begin(null, end);
-        CanvasPass.restsMotion = restsMotion;
         for (var i = 0; i < UICanvas.BackToFront.Count && !isPastUntil; i++)
         {
             var root = UICanvas.BackToFront[i].Widget;
@@ -251,47 +247,49 @@ internal static class CanvasPass
     }
 
     private static void Add(
-        Node node, Widget? parent, float alpha, bool isRestless, List<Entry> entries, ref Fingerprint print)
+        Node node, Widget? parent, float alpha, bool isRestless, List<Entry> entries, ref Prints print)
     {
         if (DrawsOwn(node) is null)
             return;
 
         entries.Add(new Entry(node, print.Value));
-        print.AddIdentity(node);
+        var (look, motion) = (new Fingerprint(), new Fingerprint());
+        look.AddIdentity(node);
         if (node.Widget is { } widget)
         {
             alpha *= MathF.Min(1, widget.Alpha);
             if (alpha <= 0)
             {
+                print.Add(look.Value);
                 LeaveOut(node);
                 return;
             }
 
             widget.Refresh(parent);
-            isRestless |= restsMotion && node.Get<Restless>() is { Enabled: true };
-            print.Add(alpha);
-            if (!isRestless)
-            {
-                print.Add(widget.CurrentRect);
-                print.Add(node.LocalToWorld);
-            }
-
-            print.Add(widget.ClipsChildren ? widget.ClipRadius : -1);
+            isRestless |= node.Get<Restless>() is { Enabled: true };
+            look.Add(alpha);
+            motion.Add(widget.CurrentRect);
+            motion.Add(node.LocalToWorld);
+            look.Add(widget.ClipsChildren ? widget.ClipRadius : -1);
             for (var i = 0; i < node.Components.Count; i++)
             {
                 if (node.Components[i] is Graphic { Enabled: true } graphic)
                 {
-                    graphic.AddLook(ref print);
-                    if (!isRestless)
-                        graphic.AddMotion(ref print);
+                    graphic.AddLook(ref look);
+                    graphic.AddMotion(ref motion);
                 }
                 else if (node.Components[i] is Mask { Enabled: true } mask)
-                    print.AddIdentity(mask);
+                    look.AddIdentity(mask);
                 else if (node.Components[i] is StillLayer { Enabled: true } still)
-                    still.AddLook(ref print);
+                    still.AddLook(ref look);
             }
 
+            print.Add(look.Value, motion.Value, isRestless);
             parent = widget;
+        }
+        else
+        {
+            print.Add(look.Value);
         }
 
         for (var i = 0; i < node.Children.Count; i++)
@@ -310,6 +308,50 @@ internal static class CanvasPass
             canvas.ClipRect(rect.ToSkia());
     }
 
-    /// <summary>A node in the order of drawing, and the sum of all that is drawn before it.</summary>
-    public readonly record struct Entry(Node Node, ulong Before);
+    /// <summary>A node in the order of drawing, and the sums of all that is drawn before it.</summary>
+    public readonly record struct Entry(Node Node, Sums Before);
+
+    /// <summary>
+    /// The sum of what is drawn, and the sum of it without where restless widgets stand. A sum of all that is not
+    /// known stands for a picture in which a restless widget may stand where it once stood, not where it stands now.
+    /// </summary>
+    public readonly record struct Sums(ulong All, ulong Rested)
+    {
+        private const ulong Unknown = 0;
+
+        public Sums WithRestlessPlacesUnknown() => this with { All = Unknown };
+
+        /// <summary>
+        /// Whether a picture drawn from what these sums were then shows what they are now: the same in all, or, where
+        /// motion rests, the same but for where restless widgets stand.
+        /// </summary>
+        public bool Shows(Sums now, bool restsMotion) =>
+            (All == now.All && All != Unknown) || (restsMotion && Rested == now.Rested);
+
+        /// <summary>Whether the picture shows it in all, the places of restless widgets too.</summary>
+        public bool ShowsAll(Sums now) => All == now.All && All != Unknown;
+    }
+
+    /// <summary>The two sums as they are added up.</summary>
+    public struct Prints()
+    {
+        private Fingerprint all = new(), rested = new();
+
+        public readonly Sums Value => new(all.Value, rested.Value);
+
+        public void Add(ulong bits)
+        {
+            all.Add(bits);
+            rested.Add(bits);
+        }
+
+        /// <summary>A node's part: what it looks like, and where it stands, which a restless widget may leave out.</summary>
+        public void Add(ulong look, ulong motion, bool isRestless)
+        {
+            Add(look);
+            all.Add(motion);
+            if (!isRestless)
+                rested.Add(motion);
+        }
+    }
 }

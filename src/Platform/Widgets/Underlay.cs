@@ -15,6 +15,7 @@ internal static class Underlay
     private static Held? whole, start;
     private static List<CanvasPass.Entry> entries = [], drawnEntries = [];
     private static Node? lastChanged;
+    private static bool restsMotion;
 
     private static Held Whole => whole ??= new Held();
 
@@ -25,14 +26,21 @@ internal static class Underlay
     public static void Draw(Painter painter, SKColor background)
     {
         var veil = Veil.Topmost();
-        var print = new Fingerprint();
-        print.Add(painter.Size);
-        print.Add((ulong)(uint)background);
+        var window = new Fingerprint();
+        window.Add(painter.Size);
+        window.Add((ulong)(uint)background);
+        var print = new CanvasPass.Prints();
+        print.Add(window.Value);
         entries.Clear();
-        CanvasPass.Add(veil, restsMotion: veil is not null, entries, ref print);
+        CanvasPass.Add(veil, entries, ref print);
         var end = print.Value;
-        print.AddIdentity(veil);
-        if (!Whole.Picture.IsDrawn || print.Value != Whole.Print)
+        var stop = new Fingerprint();
+        stop.AddIdentity(veil);
+        print.Add(stop.Value);
+        // Beneath a veil, a picture that holds a restless widget where it once stood still serves. That a veil comes does
+        // not by itself make it stale: a popup that opens over a page whose picture is held draws only the popup.
+        restsMotion = veil is not null;
+        if (!Whole.Picture.IsDrawn || !Whole.Print.Shows(print.Value, restsMotion))
             Redraw(painter, background, veil, (end, print.Value));
 
         Whole.Picture.Show(painter.Canvas, Copy);
@@ -46,26 +54,34 @@ internal static class Underlay
         start?.Picture.Dispose();
         start?.Cut = null;
         lastChanged = null;
+        restsMotion = false;
         entries.Clear();
         drawnEntries.Clear();
     }
 
-    private static void Redraw(Painter painter, SKColor background, Node? veil, (ulong End, ulong Whole) print)
+    private static void Redraw(
+        Painter painter, SKColor background, Node? veil, (CanvasPass.Sums End, CanvasPass.Sums Whole) print)
     {
         var (target, size, interpolation) = (painter.Canvas, painter.Size, painter.Interpolation);
         var changed = FirstChanged(out var wholeEndsThere);
+        var keepsAll = true;
         if (changed > 0)
         {
             var node = entries[changed].Node;
             if (wholeEndsThere)
             {
+                keepsAll = Whole.End.ShowsAll(entries[changed].Before);
                 (start, whole) = (whole, start);
                 Start.Cut = node;
             }
             else if (!StartHoldsAllBefore(changed))
                 DrawStart(painter, background, size, interpolation, until: node);
-            else if (Start.Cut != node && node == lastChanged)
-                ExtendStart(painter, size, interpolation, until: node);
+            else
+            {
+                keepsAll = Start.Print.ShowsAll(entries[Start.Index(entries)].Before);
+                if (Start.Cut != node && node == lastChanged)
+                    ExtendStart(painter, size, interpolation, until: node);
+            }
 
             Start.Print = entries[Start.Index(entries)].Before;
             lastChanged = node;
@@ -81,8 +97,23 @@ internal static class Underlay
         CanvasPass.Run(painter, Start.Picture.IsDrawn ? Start.Cut : null, veil);
         Whole.Picture.End();
         (Whole.End, Whole.Print) = print;
+        if (!keepsAll)
+            ForgetRestlessPlaces();
         (entries, drawnEntries) = (drawnEntries, entries);
         painter.Begin(target, size, interpolation);
+    }
+
+    /// <summary>
+    /// What was kept from a held picture may show a restless widget where it stood when that was drawn, so that the
+    /// sums of all that the pictures show are no longer known: once motion no longer rests, they are drawn again.
+    /// </summary>
+    private static void ForgetRestlessPlaces()
+    {
+        for (var i = 0; i < entries.Count; i++)
+            entries[i] = entries[i] with { Before = entries[i].Before.WithRestlessPlacesUnknown() };
+        Whole.End = Whole.End.WithRestlessPlacesUnknown();
+        Whole.Print = Whole.Print.WithRestlessPlacesUnknown();
+        Start.Print = Start.Print.WithRestlessPlacesUnknown();
     }
 
     /// <summary>
@@ -97,13 +128,13 @@ internal static class Underlay
 
         var same = 0;
         var count = Math.Min(entries.Count, drawnEntries.Count);
-        while (same < count && entries[same] == drawnEntries[same])
+        while (same < count && entries[same].Node == drawnEntries[same].Node && Shown(drawnEntries[same], entries[same]))
             same++;
 
         // Where the sums before an entry agree, only which node comes there has changed.
-        if (same < count && entries[same].Before == drawnEntries[same].Before)
+        if (same < count && Shown(drawnEntries[same], entries[same]))
             return same;
-        if (same == drawnEntries.Count && same < entries.Count && entries[same].Before == Whole.End)
+        if (same == drawnEntries.Count && same < entries.Count && Whole.End.Shows(entries[same].Before, restsMotion))
         {
             wholeEndsThere = true;
             return same;
@@ -114,7 +145,9 @@ internal static class Underlay
 
     private static bool StartHoldsAllBefore(int changed) =>
         Start.Picture.IsDrawn && Start.Index(entries) is var cut and >= 0 && cut <= changed &&
-        entries[cut].Before == Start.Print;
+        Start.Print.Shows(entries[cut].Before, restsMotion);
+
+    private static bool Shown(CanvasPass.Entry drawn, CanvasPass.Entry now) => drawn.Before.Shows(now.Before, restsMotion);
 
     private static void DrawStart(Painter painter, SKColor background, Vector2 size, float interpolation, Node until)
     {
@@ -138,10 +171,10 @@ internal static class Underlay
         public WindowPicture Picture { get; } = new();
 
         /// <summary>The sum of what the picture was drawn from, or, for the start, of all that it holds.</summary>
-        public ulong Print { get; set; }
+        public CanvasPass.Sums Print { get; set; }
 
-        /// <summary>The sum of the entries alone, without where they stop.</summary>
-        public ulong End { get; set; }
+        /// <summary>The sums of the entries alone, without where they stop.</summary>
+        public CanvasPass.Sums End { get; set; }
 
         /// <summary>The node before which the start stops.</summary>
         public Node? Cut { get; set; }

@@ -105,6 +105,25 @@ public sealed class VeilTests : WidgetFixture
         Assert.Equal(0, BrightnessAt(picture, Left), 0.02f);
     }
 
+    [Fact]
+    public void A_restless_widget_that_moved_beneath_a_veil_is_drawn_where_it_stands_once_the_veil_is_gone()
+    {
+        beneath.Node.Add(new Restless());
+        using var picture = new Picture(720, 1280);
+        picture.Draw();
+        var later = Show(Block(100, 100).Centre(0, -400));
+        picture.Draw();
+        beneath.Widget.SetOffset(Axis.Vertical, 300);
+        picture.Draw();
+
+        // Drawn again from a widget after it, the picture beneath keeps it where it stood.
+        later.Color = Color.Black;
+        picture.Draw();
+        veil.Node.SetActive(false);
+        picture.Draw();
+        Assert.Equal(0, BrightnessAt(picture, Left), 0.02f);
+    }
+
     [Theory]
     [InlineData(true, 0.5f)]
     [InlineData(false, 0f)]
