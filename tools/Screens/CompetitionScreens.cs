@@ -76,6 +76,9 @@ internal sealed class CompetitionScreens : IScreenSet
         {
             duel.OnStartCompetitionPressed();
             duel.CurrentScore = 3;
+
+            // The duel was started, and saved, long before it is won, which is what counts.
+            game.Host.Tick(2);
             PopupController.Instance.ShowPopup(HeadToHeadCompetitionVictoryPopup.Template);
         }) with { Settle = 3.5f },
         On<HeadToHeadCompetitionAsset>("revive-reasons-duel", (game, duel) =>

@@ -17,17 +17,17 @@ internal sealed class EventScreens : IScreenSet
             var page = UI.Instance.GetPage<TrialsPageUI>()!;
             page.Node.GetInChildren<ScrollView>()!.ScrollTo(page.Banners[1]);
         }),
-        new("trials-pursuit", _ =>
+        new("trials-pursuit", game =>
         {
-            Reach(Service.PursuitEvent!, claimed: 1, progress: 2);
+            Reach(game, Service.PursuitEvent!, claimed: 1, progress: 2);
             UI.Instance.GoToPage(PageID.Trials);
             var page = UI.Instance.GetPage<TrialsPageUI>()!;
             page.Node.GetInChildren<ScrollView>()!.ScrollTo(page.Banners[2]);
         }),
         new("events-race", _ => Open(Service.NonPursuitEvent!)) { Settle = 1 },
-        new("events-race-progress", _ =>
+        new("events-race-progress", game =>
         {
-            Reach(Service.NonPursuitEvent!, claimed: 3, progress: 3);
+            Reach(game, Service.NonPursuitEvent!, claimed: 3, progress: 3);
             Open(Service.NonPursuitEvent!);
         }) { Settle = 1 },
         new("events-race-complete", _ =>
@@ -53,8 +53,12 @@ internal sealed class EventScreens : IScreenSet
         UI.Instance.GoToPage(PageID.SpecialEvents);
     }
 
-    /// <summary>Moves the event's track to a step's points and claims the steps before it, as shown already.</summary>
-    private static void Reach(ISpecialEvent shown, int claimed, int progress)
+    /// <summary>
+    /// Moves the event's track to a step's points and claims the steps before it, as shown already. Frames then pass,
+    /// as they would before the player opened the page, so that these claims and what they give are not taken for the
+    /// cost of opening it: the last frame before the opening counts towards it.
+    /// </summary>
+    private static void Reach(HeadlessGame game, ISpecialEvent shown, int claimed, int progress)
     {
         var track = shown.RewardTrack;
         track.HandleProgress(track.GetStep(Math.Min(progress, track.Count) - 1).required);
@@ -62,6 +66,7 @@ internal sealed class EventScreens : IScreenSet
             track.ClaimReward(step);
         track.MarkProgressAsSeen();
         track.HasSeenRewardTrack = true;
+        game.Host.Tick(2);
     }
 
     private static HeadlessGame AfterTheTutorial()
