@@ -6,7 +6,8 @@ namespace Skarvo.Tools.Bench;
 
 /// <summary>
 /// Opens every screen that the <c>screens</c> command knows, each time in a new game that is drawn into the window.
-/// An opening costs its slowest frame, from the one that builds the screen to the end of its entrance.
+/// An opening costs its slowest frame, from the one that builds the screen to the end of its entrance; the frames that
+/// lead there are drawn, but not timed.
 /// </summary>
 internal static class ScreenBench
 {
@@ -46,11 +47,13 @@ internal static class ScreenBench
         window.PumpEvents();
         window.Draw();
 
-        // A shot ends with the frame or the call that opens its screen; what it plays before that only leads there.
+        // A shot ends with the frame or the call that opens its screen; what it plays before that only leads there. A
+        // player would have seen each of those frames drawn, so each is, untimed, as the next begins; the last, which
+        // may be the one that opens the screen, is drawn and timed with the opening.
         var start = Stopwatch.GetTimestamp();
-        game.Host.FrameStarting += Restart;
+        game.Host.FrameStarting += DrawLeadingFrame;
         shot.Arrange(game);
-        game.Host.FrameStarting -= Restart;
+        game.Host.FrameStarting -= DrawLeadingFrame;
 
         var times = new double[EntranceFrames];
         for (var frame = 0; frame < EntranceFrames; frame++)
@@ -64,5 +67,11 @@ internal static class ScreenBench
         return times;
 
         void Restart() => start = Stopwatch.GetTimestamp();
+
+        void DrawLeadingFrame()
+        {
+            window.Draw();
+            Restart();
+        }
     }
 }
