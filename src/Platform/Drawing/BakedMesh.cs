@@ -67,7 +67,8 @@ internal sealed class BakedMesh : IDisposable
         if (surface is null || surfaceSize != pixels)
         {
             surface?.Dispose();
-            var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            var info = new SKImageInfo(
+                pixels.Width, pixels.Height, WindowPicture.PixelOrderOf(target), SKAlphaType.Premul);
             surface = (target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info))
                 ?? throw new InvalidOperationException($"Cannot draw {pixels.Width} × {pixels.Height} pixels.");
             surfaceSize = pixels;

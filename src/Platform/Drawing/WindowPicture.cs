@@ -5,7 +5,7 @@ namespace Skarvo.Platform.Drawing;
 /// <summary>
 /// A picture of the window's size that is drawn now and then and shown in many frames. It lives where the window is
 /// drawn: on the GPU when there is one, in memory in the window's own pixel format otherwise, so that showing it is a
-/// plain copy.
+/// plain copy and it holds what drawing straight onto the window would have left there.
 /// </summary>
 internal sealed class WindowPicture : IDisposable
 {
@@ -25,7 +25,7 @@ internal sealed class WindowPicture : IDisposable
             surface?.Dispose();
             surface = target.Context is { } gpu
                 ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height))
-                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, PixelOrderOf(target), SKAlphaType.Premul));
             surfaceSize = surface is null
                 ? throw new InvalidOperationException($"Cannot draw {pixels.Width} × {pixels.Height} pixels.")
                 : pixels;
@@ -36,6 +36,18 @@ internal sealed class WindowPicture : IDisposable
         surface.Canvas.ResetMatrix();
         surface.Canvas.Clear(clear);
         return surface.Canvas;
+    }
+
+    /// <summary>
+    /// The order of the colours in a pixel of the target, for an image in memory that is to be drawn onto it. In
+    /// another order, the same drawing may round a soft edge or a glow differently, by as much as a twelfth.
+    /// </summary>
+    internal static SKColorType PixelOrderOf(SKCanvas target)
+    {
+        using var pixels = target.Surface?.PeekPixels();
+        return pixels?.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888
+            ? pixels.ColorType
+            : SKImageInfo.PlatformColorType;
     }
 
     /// <summary>Gives the canvas to draw more over the held picture on, which is let go until <see cref="End"/>.</summary>

@@ -94,6 +94,19 @@ public sealed class HeldPageTests : WidgetFixture
         }
     }
 
+    [Fact]
+    public void The_held_page_shows_a_glow_as_the_page_drawn_straight_onto_the_window_does()
+    {
+        (middle.Color, middle.GlowColor, middle.GlowReach) = (new Color(0.9f, 0.3f, 0.5f), new Color(0.2f, 0.6f, 1), 60);
+        using Picture held = new(720, 1280), straight = new(720, 1280);
+        held.Draw();
+
+        // With a world in view, nothing is held.
+        SceneManager.Root.AddChild(new Camera());
+        straight.Draw();
+        Assert.True(held.Pixels.SequenceEqual(straight.Pixels));
+    }
+
     private void Cover(float alpha)
     {
         cover ??= SceneManager.Root.AddChild(new UICanvas(1, new Box(Color.Black).FillWindow()));
