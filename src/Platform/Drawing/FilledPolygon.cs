@@ -19,6 +19,11 @@ internal sealed class FilledPolygon : IMeshPart
     // The colours that the shader was made with.
     private readonly SKColor[] painted;
     private SKShader? shader;
+
+    // The same ramp for the hard fill of an opaque polygon, copied onto the pixels rather than blended with them; a
+    // smooth edge still blends the other, to round as it always has.
+    private SKShader? copied;
+
     private SKPath? path;
     private SKPath? edges;
 
@@ -65,9 +70,12 @@ internal sealed class FilledPolygon : IMeshPart
             isSeenThrough |= color.A < 1;
         }
 
+        if (!isPlain)
+            UpdateShaders(isChanged, isCopied: !isSeenThrough);
+
         var paint = painter.SolidPaint(isPlain ? first : Color.White);
-        paint.Shader = isPlain ? null : ShaderFor(isChanged);
-        DrawSmoothly(painter.Canvas, path, edges, paint, !isSeenThrough);
+        paint.Shader = isPlain ? null : copied ?? shader;
+        DrawSmoothly(painter.Canvas, path, edges, paint, !isSeenThrough, isPlain ? null : shader);
     }
 
     /// <summary>
@@ -75,14 +83,16 @@ internal sealed class FilledPolygon : IMeshPart
     /// looks the same for far less, unless it is see-through: then the hairline would show as an outline. Each pixel
     /// of a hairline through a gradient costs about as much as a hundred of the fill, so it is drawn only where seen.
     /// </summary>
-    private static void DrawSmoothly(SKCanvas canvas, SKPath path, SKPath edges, SKPaint paint, bool isOpaque)
+    /// <param name="edgeShader">The gradient that the hairline blends, or none for one colour.</param>
+    private static void DrawSmoothly(
+        SKCanvas canvas, SKPath path, SKPath edges, SKPaint paint, bool isOpaque, SKShader? edgeShader)
     {
         paint.IsAntialias = !isOpaque;
         canvas.DrawPath(path, paint);
         if (!isOpaque || edges.IsEmpty)
             return;
 
-        (paint.Style, paint.IsAntialias) = (SKPaintStyle.Stroke, true);
+        (paint.Style, paint.IsAntialias, paint.Shader) = (SKPaintStyle.Stroke, true, edgeShader);
         canvas.DrawPath(edges, paint);
     }
 
@@ -116,15 +126,15 @@ internal sealed class FilledPolygon : IMeshPart
         return builder.Detach();
     }
 
-    private SKShader ShaderFor(bool isChanged)
+    private void UpdateShaders(bool isChanged, bool isCopied)
     {
-        if (shader is null || isChanged)
-        {
-            shader?.Dispose();
-            var (start, end) = (new Vector2(0, stops[0].Y), new Vector2(0, stops[^1].Y));
-            shader = GradientRamp.Create(start, end, painted, positions);
-        }
+        if (shader is not null && !isChanged)
+            return;
 
-        return shader;
+        shader?.Dispose();
+        copied?.Dispose();
+        var (start, end) = (new Vector2(0, stops[0].Y), new Vector2(0, stops[^1].Y));
+        shader = GradientRamp.Create(start, end, painted, positions);
+        copied = isCopied ? GradientRamp.Create(start, end, painted, positions, isCopied: true) : null;
     }
 }

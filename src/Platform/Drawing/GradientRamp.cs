@@ -21,7 +21,11 @@ internal static class GradientRamp
     /// <summary>Runs through the colours from the start to the end, and keeps the first and last beyond.</summary>
     /// <param name="start">A point on the same horizontal or vertical line as the end.</param>
     /// <param name="positions">Where each colour is, rising from 0 at the start to 1 at the end; evenly apart if none.</param>
-    public static SKShader Create(Vector2 start, Vector2 end, SKColor[] colors, float[]? positions)
+    /// <param name="isCopied">
+    /// Whether a ramp of opaque colours is copied onto the pixels it fills instead of blended over them, which costs a
+    /// hard fill about half as much. A smooth edge drawn with it would round its blend a shade differently.
+    /// </param>
+    public static SKShader Create(Vector2 start, Vector2 end, SKColor[] colors, float[]? positions, bool isCopied = false)
     {
         var vertical = start.X == end.X;
         if (start == end || (!vertical && start.Y != end.Y))
@@ -33,14 +37,16 @@ internal static class GradientRamp
         var toSpace = vertical
             ? SKMatrix.CreateScaleTranslation(1, step.Y, start.X, start.Y - step.Y / 2)
             : SKMatrix.CreateScaleTranslation(step.X, 1, start.X - step.X / 2, start.Y);
-        using var ramp = Draw(colors, positions, vertical ? (1, length) : (length, 1));
+        var isOpaque = isCopied && colors.All(color => color.Alpha == byte.MaxValue);
+        using var ramp = Draw(colors, positions, vertical ? (1, length) : (length, 1), isOpaque);
         return ramp.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling, toSpace);
     }
 
-    private static SKImage Draw(SKColor[] colors, float[]? positions, (int Width, int Height) size)
+    private static SKImage Draw(SKColor[] colors, float[]? positions, (int Width, int Height) size, bool isOpaque)
     {
         var (width, height) = size;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType))
+        var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha))
             ?? throw new InvalidOperationException("There is no memory for a gradient.");
         var last = new SKPoint(width - 0.5f, height - 0.5f);
         using var gradient = SKShader.CreateLinearGradient(
