@@ -276,6 +276,13 @@ internal static class CanvasPass
                 print.Add(node.LocalToWorld);
             }
 
+            // A pass shows a still layer's image and never visits what lies within it, so neither does the sum.
+            if (node.Get<StillLayer>() is { Enabled: true } still)
+            {
+                still.AddLook(ref print);
+                return;
+            }
+
             print.Add(widget.ClipsChildren ? widget.ClipRadius : -1);
             for (var i = 0; i < node.Components.Count; i++)
             {
@@ -287,8 +294,6 @@ internal static class CanvasPass
                 }
                 else if (node.Components[i] is Mask { Enabled: true } mask)
                     print.AddIdentity(mask);
-                else if (node.Components[i] is StillLayer { Enabled: true } still)
-                    still.AddLook(ref print);
             }
 
             parent = widget;
