@@ -66,8 +66,7 @@ internal sealed class BakedMesh : IDisposable
         if (surface is null || surfaceSize != pixels)
         {
             surface?.Dispose();
-            var info = new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            surface = (target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info))
+            surface = WindowPicture.CreateSurface(target, pixels)
                 ?? throw new InvalidOperationException($"Cannot draw {pixels.Width} × {pixels.Height} pixels.");
             surfaceSize = pixels;
         }

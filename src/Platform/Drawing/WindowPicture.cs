@@ -16,6 +16,18 @@ internal sealed class WindowPicture : IDisposable
     /// <summary>Whether a picture is held.</summary>
     public bool IsDrawn => image is not null;
 
+    /// <summary>
+    /// A surface of so many pixels where the window is drawn: on its GPU when it has one, in memory in the window's own
+    /// pixel format otherwise, so that laying it on the window is a plain copy. Null if none can be had.
+    /// </summary>
+    public static SKSurface? CreateSurface(SKCanvas window, SKSizeI pixels)
+    {
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        return window.Context is { } gpu
+            ? SKSurface.Create(gpu, budgeted: true, info with { ColorType = SKImageInfo.PlatformColorType })
+            : SKSurface.Create(info);
+    }
+
     /// <summary>Gives the canvas to draw the picture anew on, of the target's size and cleared to a colour.</summary>
     public SKCanvas Begin(SKCanvas target, Vector2 size, SKColor clear)
     {
@@ -23,9 +35,7 @@ internal sealed class WindowPicture : IDisposable
         if (surface is null || surfaceSize != pixels)
         {
             surface?.Dispose();
-            surface = target.Context is { } gpu
-                ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height))
-                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            surface = CreateSurface(target, pixels);
             surfaceSize = surface is null
                 ? throw new InvalidOperationException($"Cannot draw {pixels.Width} × {pixels.Height} pixels.")
                 : pixels;
