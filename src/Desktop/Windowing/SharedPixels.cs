@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -8,8 +9,9 @@ namespace Skarvo.Desktop.Windowing;
 
 /// <summary>
 /// Two pictures of the window in memory that the X server shares, shown in turn. The server copies one into the window
-/// while the next is drawn into the other, so that a frame waits for the copy only if it has not ended two frames on.
-/// Through the window's own surface each frame waited for the whole copy, about a millisecond and a half.
+/// while the next is drawn into the other, so that a frame waits for the copy, about a millisecond and a half, only if
+/// it has not ended two frames on. Once the server reports an error on this connection, or a copy has not ended within
+/// <see cref="CopyTimeout"/>, the pictures are given up and the window's own pixels are drawn from then on.
 /// </summary>
 internal sealed unsafe partial class SharedPixels : IDisposable
 {
@@ -28,8 +30,16 @@ internal sealed unsafe partial class SharedPixels : IDisposable
     private const int ImageDataAt = 16, ImageByteOrderAt = 24, ImageRowBytesAt = 44, ImageBitsAt = 48;
     private const int ImageRedAt = 56, ImageGreenAt = 64, ImageBlueAt = 72;
     private const int EventSize = 192, CompletedSegmentAt = 48;
+    private const short Readable = 1;
 
-    private static bool wasRefused;
+    // Far longer than any copy of a window takes, even from a busy server; one that takes longer will not end.
+    private static readonly TimeSpan CopyTimeout = TimeSpan.FromMilliseconds(250);
+
+    // The error handler is the library's, for every connection: this one's errors are noted, the others' passed on.
+    private static nint own;
+    private static delegate* unmanaged[Cdecl]<nint, nint, int> others;
+    private static delegate* unmanaged[Cdecl]<nint, nint, int> ours;
+    private static bool hasErred;
 
     private readonly nint display;
     private readonly nuint window;
@@ -38,6 +48,7 @@ internal sealed unsafe partial class SharedPixels : IDisposable
     private readonly int completion;
     private readonly Buffer[] buffers = [new(), new()];
     private int next;
+    private bool isGivenUp;
 
     private SharedPixels(nint display, nuint window, nint visual)
     {
@@ -46,6 +57,9 @@ internal sealed unsafe partial class SharedPixels : IDisposable
         this.visual = visual;
         context = CreateContext(display, window, 0, 0);
         completion = ShmEventBase(display);
+        (own, hasErred) = (display, false);
+        ours = &OnError;
+        others = SetErrorHandler(ours);
     }
 
     /// <summary>
@@ -90,12 +104,16 @@ internal sealed unsafe partial class SharedPixels : IDisposable
 
     /// <summary>
     /// The pixels to draw the next picture into, four bytes to a pixel and so many bytes to a row, once the server has
-    /// copied what they held. Null if no memory could be had for them.
+    /// copied what they held. Null if no memory could be had for them, or once the pictures are given up.
     /// </summary>
     public (nint Pixels, int RowBytes)? Take(int width, int height)
     {
         var buffer = buffers[next];
-        WaitUntilCopied(buffer);
+        if (hasErred)
+            GiveUp("The X server reported an error in drawing the window");
+        if (!WaitUntilCopied(buffer))
+            return null;
+
         if ((buffer.Width, buffer.Height) != (width, height))
         {
             Free(buffer);
@@ -126,21 +144,68 @@ internal sealed unsafe partial class SharedPixels : IDisposable
 
         FreeContext(display, context);
         CloseDisplay(display);
+
+        // Put back unless another handler has been set over this one since, which then passes on to what was before.
+        var current = SetErrorHandler(others);
+        if ((nint)current != (nint)ours)
+            SetErrorHandler(current);
+        own = 0;
     }
 
-    private void WaitUntilCopied(Buffer buffer)
+    /// <summary>
+    /// Waits, for no longer than <see cref="CopyTimeout"/>, until the server has copied the buffer into the window.
+    /// False, with the pictures given up, if it has not by then, or it has reported an error meanwhile.
+    /// </summary>
+    private bool WaitUntilCopied(Buffer buffer)
     {
         var happened = stackalloc byte[EventSize];
-        while (buffer.IsBeingCopied)
+        var deadline = Stopwatch.GetTimestamp() + (long)(CopyTimeout.TotalSeconds * Stopwatch.Frequency);
+        while (buffer.IsBeingCopied && !isGivenUp)
         {
-            NextEvent(display, happened);
-            if (*(int*)happened != completion)
-                continue;
-
-            var segment = *(nuint*)(happened + CompletedSegmentAt);
-            foreach (var copied in buffers)
-                copied.IsBeingCopied &= copied.Segment != segment;
+            if (hasErred)
+                GiveUp("The X server reported an error in drawing the window");
+            else if (Pending(display) == 0)
+            {
+                var left = (deadline - Stopwatch.GetTimestamp()) * 1000 / Stopwatch.Frequency;
+                if (left <= 0)
+                    GiveUp($"A copy into the window had not ended after {CopyTimeout.TotalMilliseconds:0} ms");
+                else
+                    AwaitInput((int)left);
+            }
+            else
+            {
+                NextEvent(display, happened);
+                if (*(int*)happened == completion)
+                    Completed(*(nuint*)(happened + CompletedSegmentAt));
+            }
         }
+
+        return !isGivenUp;
+    }
+
+    private void Completed(nuint segment)
+    {
+        foreach (var copied in buffers)
+            copied.IsBeingCopied &= copied.Segment != segment;
+    }
+
+    /// <summary>Returns once the server has sent something, or after so many milliseconds.</summary>
+    private void AwaitInput(int milliseconds)
+    {
+        var wanted = new PollFd { Descriptor = ConnectionNumber(display), Events = Readable };
+        Poll(&wanted, 1, milliseconds);
+    }
+
+    /// <summary>From now on the window's own pixels are drawn; no copy that is still due is waited for.</summary>
+    private void GiveUp(string why)
+    {
+        if (isGivenUp)
+            return;
+
+        isGivenUp = true;
+        foreach (var buffer in buffers)
+            buffer.IsBeingCopied = false;
+        EngineLog.Warning($"{why}, so the window's own pixels are drawn from now on.");
     }
 
     private bool TryMake(Buffer buffer, int width, int height)
@@ -169,16 +234,13 @@ internal sealed unsafe partial class SharedPixels : IDisposable
 
         *(nint*)(image + ImageDataAt) = buffer.Info->Address;
 
-        // A server that cannot reach the memory, as on another machine, says so in an error, which would end the game.
-        wasRefused = false;
-        var previous = SetErrorHandler(&NoteRefusal);
+        // A server that cannot reach the memory, as on another machine, says so in an error.
         var isAttached = ShmAttach(display, buffer.Info);
         Sync(display, false);
-        SetErrorHandler(previous);
 
         // Marked for removal now, it is freed once both have let go, even when the game is killed.
         SharedControl(buffer.Info->Id, Remove, 0);
-        buffer.IsAttached = isAttached && !wasRefused;
+        buffer.IsAttached = isAttached && !hasErred;
         if (!buffer.IsAttached)
         {
             Free(buffer);
@@ -211,10 +273,17 @@ internal sealed unsafe partial class SharedPixels : IDisposable
         (buffer.Image, buffer.IsAttached, buffer.Width, buffer.Height) = (0, false, 0, 0);
     }
 
+    /// <summary>
+    /// Notes an error on this connection, which the library's default handler would end the game for, and passes those
+    /// of other connections on to the handler that was set before.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int NoteRefusal(nint display, nint error)
+    private static int OnError(nint display, nint error)
     {
-        wasRefused = true;
+        if (display != own || own == 0)
+            return others is null ? 0 : others(display, error);
+
+        hasErred = true;
         return 0;
     }
 
@@ -238,6 +307,12 @@ internal sealed unsafe partial class SharedPixels : IDisposable
 
     [LibraryImport(X11, EntryPoint = "XNextEvent")]
     private static partial int NextEvent(nint display, byte* happened);
+
+    [LibraryImport(X11, EntryPoint = "XPending")]
+    private static partial int Pending(nint display);
+
+    [LibraryImport(X11, EntryPoint = "XConnectionNumber")]
+    private static partial int ConnectionNumber(nint display);
 
     [LibraryImport(X11, EntryPoint = "XFlush")]
     private static partial int Flush(nint display);
@@ -284,6 +359,9 @@ internal sealed unsafe partial class SharedPixels : IDisposable
         uint height,
         [MarshalAs(UnmanagedType.Bool)] bool reports);
 
+    [LibraryImport("libc", EntryPoint = "poll")]
+    private static partial int Poll(PollFd* descriptors, nuint count, int milliseconds);
+
     [LibraryImport("libc", EntryPoint = "shmget")]
     private static partial int SharedGet(int key, nuint size, int flags);
 
@@ -304,6 +382,14 @@ internal sealed unsafe partial class SharedPixels : IDisposable
         public int Id;
         public nint Address;
         public int IsReadOnly;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct PollFd
+    {
+        public int Descriptor;
+        public short Events;
+        public short Returned;
     }
 
     private sealed class Buffer

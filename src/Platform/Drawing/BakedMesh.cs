@@ -56,8 +56,7 @@ internal sealed class BakedMesh : IDisposable
     private void Bake(Painter painter, Look look, Material? material)
     {
         image?.Dispose();
-        var (target, size, interpolation, toPixels) =
-            (painter.Canvas, painter.Size, painter.Interpolation, painter.Canvas.TotalMatrix);
+        var (target, toPixels) = (painter.Canvas, painter.Canvas.TotalMatrix);
         var turn = toPixels with { TransX = 0, TransY = 0 };
         var bounds = turn.MapRect(look.Mesh.Bounds.ToSkia());
         corner = new SKPointI((int)MathF.Floor(bounds.Left) - Margin, (int)MathF.Floor(bounds.Top) - Margin);
@@ -67,22 +66,21 @@ internal sealed class BakedMesh : IDisposable
         if (surface is null || surfaceSize != pixels)
         {
             surface?.Dispose();
-            var info = new SKImageInfo(
-                pixels.Width, pixels.Height, WindowPicture.PixelOrderOf(target), SKAlphaType.Premul);
-            surface = (target.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info))
+            surface = WindowPicture.CreateSurface(target, pixels)
                 ?? throw new InvalidOperationException($"Cannot draw {pixels.Width} × {pixels.Height} pixels.");
             surfaceSize = pixels;
         }
 
-        painter.Begin(surface.Canvas, new Vector2(pixels.Width, pixels.Height), interpolation);
-        surface.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-corner.X, -corner.Y).PreConcat(turn));
+        // Drawn through the same painter, whose window keeps what it was saved with, clipped to and placed by.
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-corner.X, -corner.Y).PreConcat(turn));
+        painter.Retarget(canvas);
         look.Mesh.Draw(painter, look.Tint, material);
+        painter.Retarget(target);
         image = surface.Snapshot();
         drawn = look;
-
-        painter.Begin(target, size, interpolation);
-        target.SetMatrix(toPixels);
     }
 
     private readonly record struct Look(

@@ -25,8 +25,7 @@ internal static class DrawPass
 
         Underlay.Release();
         Visible.Clear();
-        if (world is not null)
-            FindVisible(painter, world);
+        FindVisible(painter, world);
 
         // Without a GPU, clearing the window costs as much as filling it. What lies under a renderer that covers the
         // window can never be seen, and neither can what the window held before.

@@ -1,3 +1,4 @@
+using Skarvo.Platform.Widgets;
 using SkiaSharp;
 
 namespace Skarvo.Platform.Drawing;
@@ -48,6 +49,8 @@ public sealed class GlSurface : Surface
 
     public override void Dispose()
     {
+        // The held pictures of the pages live on this context and go before it.
+        Underlay.Release();
         base.Dispose();
         surface?.Dispose();
         frameBuffer?.Dispose();

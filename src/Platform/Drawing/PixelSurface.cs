@@ -1,3 +1,4 @@
+using Skarvo.Platform.Widgets;
 using SkiaSharp;
 
 namespace Skarvo.Platform.Drawing;
@@ -32,6 +33,7 @@ public sealed class PixelSurface : Surface
 
     public override void Dispose()
     {
+        Underlay.Release();
         base.Dispose();
         latest?.Surface.Dispose();
         previous?.Surface.Dispose();

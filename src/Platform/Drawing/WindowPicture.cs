@@ -16,6 +16,16 @@ internal sealed class WindowPicture : IDisposable
     /// <summary>Whether a picture is held.</summary>
     public bool IsDrawn => image is not null;
 
+    /// <summary>
+    /// A surface of so many pixels where the window is drawn: on its GPU when it has one, in memory in the window's own
+    /// pixel format otherwise, so that laying it on the window is a plain copy. Null if none can be had.
+    /// </summary>
+    public static SKSurface? CreateSurface(SKCanvas window, SKSizeI pixels) =>
+        window.Context is { } gpu
+            ? SKSurface.Create(
+                gpu, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType))
+            : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, PixelOrderOf(window), SKAlphaType.Premul));
+
     /// <summary>Gives the canvas to draw the picture anew on, of the target's size and cleared to a colour.</summary>
     public SKCanvas Begin(SKCanvas target, Vector2 size, SKColor clear)
     {
@@ -23,9 +33,7 @@ internal sealed class WindowPicture : IDisposable
         if (surface is null || surfaceSize != pixels)
         {
             surface?.Dispose();
-            surface = target.Context is { } gpu
-                ? SKSurface.Create(gpu, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height))
-                : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, PixelOrderOf(target), SKAlphaType.Premul));
+            surface = CreateSurface(target, pixels);
             surfaceSize = surface is null
                 ? throw new InvalidOperationException($"Cannot draw {pixels.Width} × {pixels.Height} pixels.")
                 : pixels;
@@ -42,7 +50,7 @@ internal sealed class WindowPicture : IDisposable
     /// The order of the colours in a pixel of the target, for an image in memory that is to be drawn onto it. In
     /// another order, the same drawing may round a soft edge or a glow differently, by as much as a twelfth.
     /// </summary>
-    internal static SKColorType PixelOrderOf(SKCanvas target)
+    private static SKColorType PixelOrderOf(SKCanvas target)
     {
         using var pixels = target.Surface?.PeekPixels();
         return pixels?.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888

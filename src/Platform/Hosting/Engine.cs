@@ -110,6 +110,7 @@ public static class Engine
         IsQuitting = true;
         SceneManager.Broadcast(static component => component.OnQuitting());
         SceneManager.DestroyAll();
+        Underlay.Release();
         try
         {
             if (Failure is null)

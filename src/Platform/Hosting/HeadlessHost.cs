@@ -3,6 +3,7 @@ using Skarvo.Platform.Audio;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Storage;
+using Skarvo.Platform.Widgets;
 
 namespace Skarvo.Platform.Hosting;
 
@@ -116,6 +117,9 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             return;
 
         (launchTime, slept, IsRunning) = (UtcNow, TimeSpan.Zero, false);
+
+        // The process lives on, so what a crashed game drew with is let go here rather than by the finalizer.
+        Underlay.Release();
         StaticState.Restore();
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }

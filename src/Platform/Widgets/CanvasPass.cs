@@ -270,6 +270,15 @@ internal static class CanvasPass
             look.Add(alpha);
             motion.Add(widget.CurrentRect);
             motion.Add(node.LocalToWorld);
+
+            // A pass shows a still layer's image and never visits what lies within it, so neither does the sum.
+            if (node.Get<StillLayer>() is { Enabled: true } still)
+            {
+                still.AddLook(ref look);
+                print.Add(look.Value, motion.Value, isRestless);
+                return;
+            }
+
             look.Add(widget.ClipsChildren ? widget.ClipRadius : -1);
             for (var i = 0; i < node.Components.Count; i++)
             {
@@ -280,8 +289,6 @@ internal static class CanvasPass
                 }
                 else if (node.Components[i] is Mask { Enabled: true } mask)
                     look.AddIdentity(mask);
-                else if (node.Components[i] is StillLayer { Enabled: true } still)
-                    still.AddLook(ref look);
             }
 
             print.Add(look.Value, motion.Value, isRestless);

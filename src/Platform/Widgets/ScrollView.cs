@@ -117,6 +117,13 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
     /// <summary>Whether any of an item of the content lies within the view.</summary>
     public bool Shows(Component item) => item.Widget.RectIn(Viewport).Overlaps(Viewport.Rect);
 
+    /// <summary>
+    /// Whether any of the item can be seen through the innermost scroll view that holds it, or it is held by none.
+    /// The view is found once and kept in <paramref name="list"/>, which starts out null, for the calls that follow.
+    /// </summary>
+    public static bool IsInView(Component item, ref ScrollView? list) =>
+        (list ??= Holding(item.Node)) is not { } view || view.Shows(item);
+
     /// <summary>Jumps to the top or the left.</summary>
     public void ScrollToStart() => NormalizedPosition = Vector2.UnitY;
 

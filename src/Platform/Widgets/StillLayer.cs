@@ -45,8 +45,9 @@ public sealed class StillLayer : UIComponent
     }
 
     /// <summary>
-    /// What the image stands for, in the sum of a held picture that it is drawn into: what lies within the layer may
-    /// change unseen by that sum, and its look or <see cref="Invalidate"/> says so.
+    /// What the image stands for, in the sum of a held picture that it is drawn into. That sum takes the layer as one
+    /// leaf, its place, opacity and this, and never looks at what lies within it: only the look or
+    /// <see cref="Invalidate"/> tells the sum of a change there.
     /// </summary>
     internal void AddLook(ref Fingerprint print)
     {

@@ -51,15 +51,17 @@ public abstract class StillPicture(object key) : Graphic
     protected abstract IEnumerable<Layer> Compose();
 
     /// <summary>
-    /// Where the image falls on whole pixels one for one, as it does at rest, it is copied there, moved by up to half
-    /// a pixel: without a GPU that costs a fraction of filtering it onto the rectangle, as it is while it springs.
+    /// Where the image falls on whole pixels one for one, upright and unmirrored, as it does at rest, it is copied
+    /// there, moved by up to half a pixel: without a GPU that costs a fraction of filtering it onto the rectangle, as it
+    /// is while it springs, turns or is mirrored.
     /// </summary>
     private static void Show(SKCanvas canvas, SKImage image, Rect rect, SKPaint paint)
     {
         var toPixels = canvas.TotalMatrix;
         var onPixels = toPixels.MapRect(rect.ToSkia());
         canvas.Save();
-        if (toPixels is { SkewX: 0, SkewY: 0 }
+        // The widget's space has y up, so an unmirrored widget is drawn with y turned over.
+        if (toPixels is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: < 0 }
             && MathF.Abs(onPixels.Width - image.Width) < 0.5f && MathF.Abs(onPixels.Height - image.Height) < 0.5f)
         {
             canvas.ResetMatrix();

@@ -48,6 +48,10 @@ internal static class Underlay
             CanvasPass.Run(painter, start: veil);
     }
 
+    /// <summary>
+    /// Lets the held pictures go, when the world is drawn again or the game ends: they are native memory, or the GPU's,
+    /// that a game left to the finalizer would hold after its window has gone.
+    /// </summary>
     public static void Release()
     {
         whole?.Picture.Dispose();

@@ -94,8 +94,7 @@ public sealed class UprightLayer : UIComponent
 
         surface?.Dispose();
         var size = new SKSizeI(RoundUp(used.Width), RoundUp(used.Height));
-        var info = new SKImageInfo(size.Width, size.Height, WindowPicture.PixelOrderOf(window), SKAlphaType.Premul);
-        surface = window.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        surface = WindowPicture.CreateSurface(window, size);
         surfaceSize = surface is null ? default : size;
         return surface is not null;
     }

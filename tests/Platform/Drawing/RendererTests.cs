@@ -1,4 +1,5 @@
 using Skarvo.Platform.Drawing;
+using SkiaSharp;
 
 namespace Skarvo.Platform.Tests.Drawing;
 
@@ -228,6 +229,24 @@ public sealed class RendererTests : Stage
         sun.IsBaked = false;
         foreach (var (x, expected) in reaches.Zip(baked))
             AssertColor(expected, x, 0.5f);
+    }
+
+    /// <summary>Baking draws apart from the window: what the window was saved with, clipped to and placed by stays.</summary>
+    [Fact]
+    public void Baking_a_mesh_leaves_the_window_as_it_was()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(100, 100));
+        using var painter = new Painter();
+        var window = surface.Canvas;
+        painter.Begin(window, new Vector2(100), 1);
+        window.Save();
+        window.ClipRect(SKRect.Create(10, 10, 40, 40));
+        window.SetMatrix(SKMatrix.CreateScale(5, 5).PostConcat(SKMatrix.CreateTranslation(30, 30)));
+        var before = (window.SaveCount, window.DeviceClipBounds, window.TotalMatrix);
+
+        using var baked = new BakedMesh();
+        baked.Draw(painter, new Mesh().Fill(Square(4), Material.BodySlot), Color.White, new Material { Body = Red });
+        Assert.Equal(before, (window.SaveCount, window.DeviceClipBounds, window.TotalMatrix));
     }
 
     [Theory]

@@ -40,7 +40,7 @@ public sealed class SavedDrawingTests : Stage
     }
 
     [Fact]
-    public void A_still_picture_stands_upright_and_is_composed_again_only_for_another_size()
+    public void A_still_picture_stands_upright_or_mirrored_and_is_composed_again_only_for_another_size()
     {
         var still = new CountingStill();
         Add(new UICanvas(0, still));
@@ -50,6 +50,11 @@ public sealed class SavedDrawingTests : Stage
         still.Node.LocalScale = new Vector2(0.9f);
         Assert.Equal((true, false, 1), (IsRedAt(0.4f), IsRedAt(0.6f), still.Compositions));
 
+        // Mirrored at its full size, it is drawn mirrored rather than copied as it stands.
+        still.Node.LocalScale = new Vector2(1, -1);
+        Assert.Equal((false, true, 1), (IsRedAt(0.4f), IsRedAt(0.6f), still.Compositions));
+
+        still.Node.LocalScale = Vector2.One;
         Host.Resize(90, 160);
         Assert.Equal((true, 2), (IsRedAt(0.4f), still.Compositions));
     }

@@ -86,12 +86,15 @@ public sealed class HeldPageTests : WidgetFixture
     {
         using var picture = new Picture(720, 1280);
         picture.Draw();
-        foreach (var (change, seen) in Runs[name])
+        var seen = new List<float[]>();
+        foreach (var (change, _) in Runs[name])
         {
             change(this);
             picture.Draw();
-            Assert.Equal(seen, Columns.Select(x => MathF.Round(picture[360 + x, 640].R * 4) / 4));
+            seen.Add([.. Brightness(picture)]);
         }
+
+        Assert.Equal(Runs[name].Select(step => step.Seen), seen);
     }
 
     [Fact]
@@ -107,10 +110,32 @@ public sealed class HeldPageTests : WidgetFixture
         Assert.True(held.Pixels.SequenceEqual(straight.Pixels));
     }
 
+    [Fact]
+    public void A_change_unseen_by_a_still_layer_leaves_the_page_as_it_was()
+    {
+        panel.Node.Add(new StillLayer());
+        Show(new Box(Color.Black.WithAlpha(0.5f)).FillWindow());
+        using var picture = new Picture(720, 1280);
+        picture.Draw();
+        right.Color = Color.Black;
+        picture.Draw();
+        Assert.Equal([0.5f, 0.5f, 0.5f], Brightness(picture));
+    }
+
+    private static IEnumerable<float> Brightness(Picture picture) =>
+        Columns.Select(x => MathF.Round(picture[360 + x, 640].R * 4) / 4);
+
     private void Cover(float alpha)
     {
         cover ??= SceneManager.Root.AddChild(new UICanvas(1, new Box(Color.Black).FillWindow()));
         cover.Widget.Alpha = alpha;
+    }
+
+    /// <summary>Makes the panel a still layer and lays a half-black box over the whole page.</summary>
+    private void Shade()
+    {
+        panel.Node.Add(new StillLayer());
+        Show(new Box(Color.Black.WithAlpha(0.5f)).FillWindow());
     }
 
     private void Popup()

@@ -49,8 +49,9 @@ public static class Motions
         Animate.Scale(widget).To(scale, Instant).Then(Animate.Scale(widget).To(1, Spring));
 
     /// <summary>
-    /// A punch and a rest, to be looped on something that waits for the player. Beneath a popup's dimmer the beat may
-    /// rest, so that it does not have the page drawn again at every beat.
+    /// A punch and a rest, to be looped on something that waits for the player. It marks the widget
+    /// <see cref="Restless"/>, unless it is already, so that beneath a popup's dimmer the beat rests and does not have
+    /// the page drawn again at every beat.
     /// </summary>
     public static Motion Pulse(Component widget, float scale = 1.2f)
     {

@@ -84,14 +84,26 @@ public sealed class HomePageTests
     {
         using var game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = new(2026, 12, 20, 12, 0, 0) });
         game.RunToHomePage();
+        Assert.NotEqual(0, PixelsChangedBy(game, frames: 6));
+
         game.Click(Terms.SettingsTile);
         game.Host.Run(1);
+        Assert.Equal(0, PixelsChangedBy(game, frames: 6));
+    }
 
+    /// <summary>How many pixels of the window differ between a picture now and one so many frames on.</summary>
+    private static int PixelsChangedBy(HeadlessGame game, int frames)
+    {
         using Picture first = new(720, 1280), later = new(720, 1280);
         first.Draw();
-        game.Host.Tick(6);
+        game.Host.Tick(frames);
         later.Draw();
-        Assert.True(first.Pixels.SequenceEqual(later.Pixels));
+        var before = first.Pixels;
+        var after = later.Pixels;
+        var changed = 0;
+        for (var i = 0; i < before.Length; i += 4)
+            changed += before.Slice(i, 4).SequenceEqual(after.Slice(i, 4)) ? 0 : 1;
+        return changed;
     }
 
     private static IEnumerable<Term?> TermsOn(Component screen) =>

@@ -53,11 +53,9 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
 
     protected override void OnAfterFrame()
     {
-        if (parts is null && IsInitialized && IsInView())
+        if (parts is null && IsInitialized && ScrollView.IsInView(this, ref list))
             _ = Built;
     }
-
-    private bool IsInView() => (list ??= ScrollView.Holding(Node)) is not { } view || view.Shows(this);
 
     private Parts Build()
     {

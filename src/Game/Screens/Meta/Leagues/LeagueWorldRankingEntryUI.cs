@@ -34,7 +34,7 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     private readonly Label canBeFoundText;
     private readonly VehicleUI vehicle;
     private readonly List<MetaCardUI> cards = [];
-    private readonly List<Component> places = [];
+    private readonly List<Stack> places = [];
     private readonly Grid metaCardContainer;
     private bool isPlayersLeague;
     private bool isPassed;
@@ -83,7 +83,7 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
 
     protected override void OnAfterFrame()
     {
-        if (places.Count > 0 && ((list ??= ScrollView.Holding(Node)) is not { } view || view.Shows(metaCardContainer)))
+        if (places.Count > 0 && ScrollView.IsInView(metaCardContainer, ref list))
             DealCards();
     }
 
@@ -105,16 +105,17 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
         if (places.Count == 0)
             return;
 
-        foreach (var place in places)
-            place.Node.Destroy();
-        places.Clear();
-        foreach (var shard in Data.cosmeticsUnlockedOnReach)
+        // Each card goes into the place that was held for it, so the grid lays out the same cells as before.
+        var shards = Data.cosmeticsUnlockedOnReach;
+        for (var i = 0; i < places.Count; i++)
         {
-            var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth, MetaCardUI.PackCardHeight);
-            metaCardContainer.With(card);
+            var card = new MetaCardUI().Fill();
+            places[i].With(card);
             cards.Add(card);
-            card.Initialize(shard);
+            card.Initialize(shards[i]);
         }
+
+        places.Clear();
     }
 
     protected override void HandleInitialize()
