@@ -47,6 +47,20 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData("en", "2,600")]
+    [InlineData("de", "2.600")]
+    public void The_thanks_for_gems_groups_their_thousands_as_the_store_shows_them(string language, string amount)
+    {
+        using var game = HeadlessGame.Returning();
+        Localizer.SetLanguage(language == "de" ? Language.German : Language.English);
+
+        BuyInDialog(game, PurchasingObjects.gold3, Terms.PurchaseDialogBuy);
+        WaitForText(game, Terms.TransactionComplete);
+        var thanks = $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {amount} ";
+        Assert.Contains(thanks + Terms.TransactionCompleteMediumCurrency.Text, AllText());
+    }
+
+    [Theory]
     [InlineData("PurchaseDialogPending", "TransactionPending", "TransactionPending")]
     [InlineData("PurchaseDialogFail", "TransactionFailed", "TransactionFailed")]
     [InlineData("Cancel", "TransactionFailed", "TransactionCanceled")]

@@ -31,8 +31,8 @@ public class MediumCurrencyRewardUI : BaseRewardDefinitionUI
 
     public virtual void SetValue(int amount, bool isUnlocked, bool hideAmount)
     {
-        valueText.SetNumber(amount, prefix: "+");
-        bottomValueText.SetNumber(amount);
+        valueText.SetNumber(amount, "N0", prefix: "+");
+        bottomValueText.SetNumber(amount, "N0");
         ShowHeap(hideAmount);
         if (hideAmount)
             SetSprite(amount);
@@ -50,7 +50,7 @@ public class MediumCurrencyRewardUI : BaseRewardDefinitionUI
     public void ShowBottomValue(int amount)
     {
         SetSprite(amount);
-        bottomValueText.SetNumber(amount);
+        bottomValueText.SetNumber(amount, "N0");
         ShowHeap(true);
     }
 

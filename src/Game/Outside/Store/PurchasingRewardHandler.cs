@@ -128,9 +128,11 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
 
         product.reward!.GetRewards(product.id.ToString(), placement);
         CountAndLog(product);
+        // Grouped as the store's card writes the same amount.
+        var amount = product.reward.amount.ToString("N0", Localizer.Culture);
         Messages.OpenMessage(
             Terms.TransactionComplete,
-            $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {product.reward.amount} "
+            $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {amount} "
             + Terms.TransactionCompleteMediumCurrency.Text);
     }
 

@@ -20,6 +20,8 @@ public sealed class RewardViewTests
     [InlineData(50, "True", "50", "rewards/gem-trio")]
     [InlineData(500, "true", "500", "rewards/gem-chest")]
     [InlineData(500, "yes", "+500", "icons/gem")]
+    [InlineData(3000, "", "+3,000", "icons/gem")]
+    [InlineData(3000, "true", "3,000", "rewards/gem-chest")]
     public void A_gem_reward_shows_its_sum_or_the_heap_for_its_amount(
         int amount, string extraData, string text, string picture)
     {
