@@ -182,8 +182,13 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
             return;
         }
 
-        if (TransitionOverlay.HasInstance)
-            TransitionOverlay.Instance.Close();
+        // The splash stays up while the menus set themselves up, which takes them a few frames.
+        if (!TransitionOverlay.HasInstance)
+            return;
+        if (UI.HasInstance)
+            UI.OnInitialized += CloseSplash;
+        else
+            CloseSplash();
     }
 
     protected override void OnUpdate()
@@ -290,6 +295,12 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         SpawnBike();
         CameraRig.HandleModeStarted();
         OnModeStarted?.Invoke(mode);
+    }
+
+    private static void CloseSplash()
+    {
+        if (TransitionOverlay.HasInstance)
+            TransitionOverlay.Instance.Close();
     }
 
     private void HandleOnUIInitialized() => UI.Instance.GetPage<HomePageUI>()?.OnPageOpened += HandleOnHomePageOpened;
