@@ -182,11 +182,12 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
             return;
         }
 
-        // The splash stays up while the menus set themselves up, which takes them a few frames.
+        // The splash stays up while the menus set themselves up, which takes them a few frames, and for one more, so
+        // that the first page's opening and the world's first picture beneath the fading splash take a frame each.
         if (!TransitionOverlay.HasInstance)
             return;
         if (UI.HasInstance)
-            UI.OnInitialized += CloseSplash;
+            UI.OnInitialized += () => StartRoutine(CloseSplashNextFrame());
         else
             CloseSplash();
     }
@@ -301,6 +302,12 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     {
         if (TransitionOverlay.HasInstance)
             TransitionOverlay.Instance.Close();
+    }
+
+    private static IEnumerator<Wait> CloseSplashNextFrame()
+    {
+        yield return Wait.Frame;
+        CloseSplash();
     }
 
     private void HandleOnUIInitialized() => UI.Instance.GetPage<HomePageUI>()?.OnPageOpened += HandleOnHomePageOpened;

@@ -48,6 +48,9 @@ public sealed class BootTests
         game.Relaunch();
         game.Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main && UI.Instance.IsInitialized, seconds: 10);
 
+        // The splash begins to fade a frame after the pages are set up.
+        game.Host.Tick(2);
+
         Assert.True(TransitionOverlay.HasInstance);
         Assert.DoesNotContain(
             SceneManager.FindAll<Label>(),
