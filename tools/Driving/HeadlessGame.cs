@@ -77,7 +77,8 @@ public sealed partial class HeadlessGame : IDisposable
         var scene = new Scene("Menus", root => root.AddChild(MenuShell.Build(pages(), new(launchPopups))));
         SceneManager.Load(scene);
         TransitionOverlay.Instance.Close();
-        game.Host.RunUntil(() => SceneManager.ActiveScene == scene && !ScreenFade.Instance.IsAnimating);
+        game.Host.RunUntil(
+            () => SceneManager.ActiveScene == scene && UI.Instance.IsInitialized && !ScreenFade.Instance.IsAnimating);
         return game;
     }
 

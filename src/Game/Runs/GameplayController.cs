@@ -182,8 +182,14 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
             return;
         }
 
-        if (TransitionOverlay.HasInstance)
-            TransitionOverlay.Instance.Close();
+        // The splash stays up while the menus set themselves up, which takes them a few frames, and for one more, so
+        // that the first page's opening and the world's first picture beneath the fading splash take a frame each.
+        if (!TransitionOverlay.HasInstance)
+            return;
+        if (UI.HasInstance)
+            UI.OnInitialized += () => StartRoutine(CloseSplashNextFrame());
+        else
+            CloseSplash();
     }
 
     protected override void OnUpdate()
@@ -290,6 +296,18 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         SpawnBike();
         CameraRig.HandleModeStarted();
         OnModeStarted?.Invoke(mode);
+    }
+
+    private static void CloseSplash()
+    {
+        if (TransitionOverlay.HasInstance)
+            TransitionOverlay.Instance.Close();
+    }
+
+    private static IEnumerator<Wait> CloseSplashNextFrame()
+    {
+        yield return Wait.Frame;
+        CloseSplash();
     }
 
     private void HandleOnUIInitialized() => UI.Instance.GetPage<HomePageUI>()?.OnPageOpened += HandleOnHomePageOpened;

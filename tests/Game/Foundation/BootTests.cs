@@ -1,6 +1,7 @@
 using Game.Foundation.Boot;
 using Game.Foundation.Save;
 using Game.Foundation.Settings;
+using Game.Menus.Pages;
 using Nolu.Analytics;
 using Nolu.Currency;
 using Nolu.Lifecycle;
@@ -45,7 +46,10 @@ public sealed class BootTests
     {
         using var game = HeadlessGame.Returning();
         game.Relaunch();
-        game.Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main, seconds: 10);
+        game.Host.RunUntil(() => SceneManager.ActiveScene == GameScenes.Main && UI.Instance.IsInitialized, seconds: 10);
+
+        // The splash begins to fade a frame after the pages are set up.
+        game.Host.Tick(2);
 
         Assert.True(TransitionOverlay.HasInstance);
         Assert.DoesNotContain(

@@ -24,8 +24,13 @@ public sealed partial class TransitionOverlay
     private Label? tagline;
     private Label? version;
 
-    public TransitionOverlay() =>
+    public TransitionOverlay()
+    {
         this.With(new UICanvas(CanvasOrder.Splash, cover = new Box(Palette.Ink).FillWindow()));
+
+        // The main scene's world is drawn for the first time once the cover starts to fade, not beneath it.
+        cover.Node.Add(new WorldCover());
+    }
 
     private Motion ShowTitleCard()
     {

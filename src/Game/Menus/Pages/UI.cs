@@ -24,14 +24,13 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
     private readonly Dictionary<PageID, BasePageUI> pagesDict = [];
     private readonly TypeLookup<BasePageUI> pageLookup = new();
     private readonly PageHistory history = new();
-    private bool isInitialized;
 
     /// <summary>A handler runs at once when the page manager has started, and otherwise once, when it does.</summary>
     public static event Action OnInitialized
     {
         add
         {
-            if (HasInstance && Instance.isInitialized)
+            if (HasInstance && Instance.IsInitialized)
                 value();
             else
                 awaitingStart += value;
@@ -47,6 +46,9 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
     public event Action? OnNewDotAlert;
 
     public string LogCategory => "UI";
+
+    /// <summary>The pages are set up and the first is opened, a few frames after the scene came in.</summary>
+    public bool IsInitialized { get; private set; }
 
     public BasePageUI? CurrentPage { get; private set; }
 
@@ -142,19 +144,7 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
     {
         background.Node.SetActive(false);
         MenuTabBar.Node.SetActive(false);
-        foreach (var page in pages)
-            Register(page);
-
-        MenuTabBar.Initialize();
-        TopBar.Initialize();
-        HookListeners();
-        ScreenFade.Instance.FadeIn(endOfFadeIn: NoteInView());
-
-        isInitialized = true;
-        (var handlers, awaitingStart) = (awaitingStart, null);
-        handlers?.Invoke();
-        OpenFirstPage();
-        StartRoutine(BuildPagesAhead());
+        StartRoutine(SetUp());
     }
 
     protected override void OnUpdate()
@@ -166,8 +156,34 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
     protected override void OnDestroyed()
     {
         UIInput.Enabled = true;
-        if (isInitialized)
+        if (IsInitialized)
             UnhookListeners();
+    }
+
+    /// <summary>
+    /// Sets the pages up one a frame after the frame in which the scene came in, and then opens the first. Together
+    /// with the gameplay's start, they made one frame that held the splash for a quarter of a second; the splash stays
+    /// up over them, and all that needs the page manager waits for <see cref="OnInitialized"/>.
+    /// </summary>
+    private IEnumerator<Wait> SetUp()
+    {
+        foreach (var page in pages)
+        {
+            yield return Wait.Frame;
+            Register(page);
+        }
+
+        yield return Wait.Frame;
+        MenuTabBar.Initialize();
+        TopBar.Initialize();
+        HookListeners();
+        ScreenFade.Instance.FadeIn(endOfFadeIn: NoteInView());
+
+        IsInitialized = true;
+        (var handlers, awaitingStart) = (awaitingStart, null);
+        handlers?.Invoke();
+        OpenFirstPage();
+        StartRoutine(BuildPagesAhead());
     }
 
     private void Register(BasePageUI page)
