@@ -161,9 +161,9 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
     }
 
     /// <summary>
-    /// Sets the pages up one a frame after the frame in which the scene came in, and then opens the first. Together
-    /// with the gameplay's start, they made one frame that held the splash for a quarter of a second; the splash stays
-    /// up over them, and all that needs the page manager waits for <see cref="OnInitialized"/>.
+    /// Sets the pages up one a frame after the frame in which the scene came in, and then opens the first, so that no
+    /// frame of the start holds them all beside the gameplay's own start. The splash stays up over them, and all that
+    /// needs the page manager waits for <see cref="OnInitialized"/>.
     /// </summary>
     private IEnumerator<Wait> SetUp()
     {
