@@ -449,6 +449,9 @@ public sealed partial class MetaCardUI : GameBehaviorUI
             case CosmeticTypeID.Trail:
                 ShowEffect(ref tailEffect, id.ToID<TailEffectID>(), unlocked, obtained);
                 break;
+            // In the colour of its rarity, as its frame is, and never the chosen theme's: a card says what the part
+            // is, alike on every page and in every theme, while the garage's preview shows the chosen bike as the
+            // next run paints it.
             case CosmeticTypeID.Vehicle or CosmeticTypeID.Wheel:
                 var themes = Themes.Instance;
                 var theme = unlocked || obtained ? themes.GetCategoryTheme(card.Category) : themes.GetLockedTheme();

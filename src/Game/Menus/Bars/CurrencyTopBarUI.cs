@@ -10,8 +10,8 @@ using Skarvo.Platform.Localization;
 namespace Game.Menus.Bars;
 
 /// <summary>
-/// The gem counter. It counts to each new balance and leads to the store. A reward popup has one of its own, which it
-/// flies in from above and out again.
+/// The gem counter. It counts to each new balance, from the one that a counter last showed, and leads to the store. A
+/// reward popup has one of its own, which it flies in from above and out again.
 /// </summary>
 public sealed partial class CurrencyTopBarUI : GameBehaviorUI
 {
@@ -21,6 +21,11 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
 
     private readonly bool canOpenPage;
     private MediumCurrency? gems;
+
+    // Shared by every counter: one that comes into view counts on from what another has shown, so that gems counted
+    // up in a popup are not counted again by the page beneath it. One in view counts on from its own.
+    private static int shownCurrency;
+
     private Routine? counting;
     private int previousCurrency;
 
@@ -30,7 +35,10 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
 
     /// <summary>Makes the next refresh count up through a reward that has been granted already.</summary>
     public void SetPreviousAmount(int amount) =>
-        previousCurrency = CurrencyService.Instance.Medium.CurrentValue - amount;
+        shownCurrency = previousCurrency = CurrencyService.Instance.Medium.CurrentValue - amount;
+
+    /// <summary>What the counter reads.</summary>
+    public string Text => currencyText.Text.ToString();
 
     public void SetCurrencyText(int value) =>
         currencyText.Text = GameSettings.Instance.formattingSettings.FormatCurrency(value);
@@ -65,6 +73,7 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
     protected override void OnEnabled()
     {
         Localizer.Changed += OnCurrencyChanged;
+        previousCurrency = shownCurrency;
         OnCurrencyChanged();
     }
 
@@ -96,7 +105,7 @@ public sealed partial class CurrencyTopBarUI : GameBehaviorUI
 
         counting?.Stop();
         counting = StartRoutine(Count(previousCurrency, gems.CurrentValue));
-        previousCurrency = gems.CurrentValue;
+        shownCurrency = previousCurrency = gems.CurrentValue;
     }
 
     // Real time, so that gems spent in a paused run are seen to go.

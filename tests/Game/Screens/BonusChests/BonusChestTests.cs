@@ -2,6 +2,7 @@ using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Foundation.Save;
 using Game.Goals.BonusWords;
+using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Runs;
 using Game.Screens.Meta.BonusChests;
@@ -123,6 +124,45 @@ public sealed class BonusChestTests : IDisposable
         UI.Instance.GoToPage(PageID.Home);
         game.RunToHomePage();
         Assert.Equal(gems + backup, Gems);
+    }
+
+    [Fact]
+    public void The_gems_of_the_run_are_counted_up_once_by_the_chests_and_the_home_page_shows_their_total_at_once()
+    {
+        var before = Gems;
+        game.StartEndlessRun();
+        HeadlessGame.Earn(score: 100, pickups: 38);
+        Gameplay.QuitCurrentMode();
+        var inPopup = ReadCounters(() => Popup is { IsOpening: false } && Counters().Any(), frames: 60);
+        Assert.Equal((before, Gems), (inPopup.Min(), inPopup[^1]));
+
+        game.Host.Press(Key.Escape);
+        var atHome = ReadCounters(() => UI.Instance.CurrentPageID == PageID.Home, frames: 90);
+        Assert.Equal([Gems], atHome.Distinct());
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    private static IEnumerable<CurrencyTopBarUI> Counters() =>
+        SceneManager.FindAll<CurrencyTopBarUI>().Where(counter => counter.IsActiveAndEnabled);
+
+    /// <summary>What the gem counters in view read in each frame, until the moment and some frames after it.</summary>
+    private List<int> ReadCounters(Func<bool> moment, int frames)
+    {
+        var readings = new List<int>();
+        game.Host.RunUntil(() => Read() && moment(), 20);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            game.Host.Tick();
+            Read();
+        }
+
+        return readings;
+
+        bool Read()
+        {
+            readings.AddRange(Counters().Select(counter => int.Parse(string.Concat(counter.Text.Where(char.IsDigit)))));
+            return true;
+        }
     }
 
     private string ChanceDigits() =>
