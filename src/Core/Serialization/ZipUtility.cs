@@ -20,9 +20,11 @@ public static class ZipUtility
         ArgumentNullException.ThrowIfNull(stream);
         var plain = stream.ToArray();
 
-        // The library cannot write a comment, so its member is given our header in place of its own.
+        // The library cannot write a comment, so its member is given our header in place of its own. The save is
+        // packed in the frame that shows what it holds: the smallest size would take it twice as long, for a member
+        // not half a percent smaller.
         using var member = new MemoryStream(bufferSize);
-        using (var gzip = new GZipStream(member, CompressionLevel.SmallestSize, leaveOpen: true))
+        using (var gzip = new GZipStream(member, CompressionLevel.Optimal, leaveOpen: true))
             gzip.Write(plain);
 
         stream.SetLength(0);
