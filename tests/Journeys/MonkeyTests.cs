@@ -17,7 +17,7 @@ public sealed class MonkeyTests
 {
     private const int RichSeed = 1;
     private const int SeedShortOfGems = 3;
-    private const int SeedWithLockedLevels = 2;
+    private const int SeedWithLockedLevels = 3;
 
     private static readonly Dictionary<string, Action> Faults = new()
     {

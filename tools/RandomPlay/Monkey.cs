@@ -12,7 +12,7 @@ namespace Skarvo.Tools.RandomPlay;
 /// A player who does anything at any time. All of it follows from the seed: one in four begins with no save, the
 /// others with a rich one, some weeks after the first, so that each finds other competitions and events running, and
 /// rides as soon as the home page lets it. One in three of those is short of gems, and then shops for what it cannot
-/// pay for; another, who finds levels locked, asks what unlocking them costs.
+/// pay for; one in four, if it finds levels locked, then asks what unlocking them costs.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
@@ -21,7 +21,7 @@ public sealed partial class Monkey : IDisposable
     private const int StepsToShop = 30;
     private const int ShortOfGems = 3;
     private const int StepsToUnlock = 10;
-    private const int LooksAtLockedLevels = 2;
+    private const int LooksAtLockedLevels = 3;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -38,8 +38,8 @@ public sealed partial class Monkey : IDisposable
     // offered more gems. A few steps bring it there; should they lead nowhere, it gives up.
     private int stepsToDearestPack;
 
-    // A returning player of another kind, whose levels are not all open, goes on to the first locked category and
-    // presses its banner, once it has ridden, and is offered the unlock. Should a few steps lead nowhere, it gives up.
+    // Some returning players, whose levels are not all open, go on to the first locked category and press its banner,
+    // once they have ridden and shopped, and are offered the unlock. Should a few steps lead nowhere, they give up.
     private int stepsToUnlockOffer;
 
     public Monkey(int seed)
