@@ -4,6 +4,7 @@ using Game.Menus.Look;
 using Game.Runs;
 using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Store;
+using Game.Screens.Run.Levels;
 using Nolu.Currency;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Physics;
@@ -16,6 +17,7 @@ public sealed class MonkeyTests
 {
     private const int RichSeed = 1;
     private const int SeedShortOfGems = 3;
+    private const int SeedWithLockedLevels = 3;
 
     private static readonly Dictionary<string, Action> Faults = new()
     {
@@ -57,6 +59,15 @@ public sealed class MonkeyTests
         using var monkey = new Monkey(SeedShortOfGems);
         monkey.Play(TimeSpan.FromMinutes(3));
         Assert.Contains(nameof(GetMoreGemsPopupUI), monkey.Reached);
+    }
+
+    // The banner of a locked category is the one way to the offer that unlocks the levels.
+    [Fact]
+    public void A_returning_player_with_levels_locked_goes_to_their_banner_and_is_offered_the_unlock()
+    {
+        using var monkey = new Monkey(SeedWithLockedLevels);
+        monkey.Play(TimeSpan.FromMinutes(3));
+        Assert.Contains(nameof(LevelsUnlockIapPopupUI), monkey.Reached);
     }
 
     [Fact]

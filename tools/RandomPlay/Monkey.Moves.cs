@@ -7,6 +7,8 @@ using Game.Runs;
 using Game.Runs.Modes;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
+using Game.Screens.Meta.Trials;
+using Game.Screens.Run.Levels;
 using Skarvo.Platform.Devices;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Widgets;
@@ -115,6 +117,21 @@ public sealed partial class Monkey
             || ClickFirst(each => each.Node.GetInParents<CardPackButtonUI>()?.Offer == dearest, isOnce: true)
             || ScrollStoreDown()
             || ClickFirst(each => each is MenuTab { PageID: PageID.Store }, isOnce: true);
+    }
+
+    /// <summary>
+    /// Takes the next step, if one is within reach, towards the offer that unlocks the levels: the trials' tab, the go
+    /// button of their levels banner, the dot of the first locked category, and the banner on that category's leaf.
+    /// </summary>
+    private bool TowardsUnlockOffer()
+    {
+        var locked = SceneManager.Find<LevelsPageUI>()?.Views.FirstOrDefault(view => !view.IsUnlocked);
+        var (banner, dot) = (locked?.UnlockButton, locked?.Indicator);
+        var go = SceneManager.Find<TrialsPageUI>()?.Banners.OfType<TrialsPageLevelBannerUI>().FirstOrDefault()?.GoButton;
+        return ClickFirst(each => each == banner, isOnce: true)
+            || ClickFirst(each => dot is not null && each.Node.GetInParents<MultiViewIndicatorUI>() == dot, isOnce: true)
+            || ClickFirst(each => each == go, isOnce: true)
+            || ClickFirst(each => each is MenuTab { PageID: PageID.Trials }, isOnce: true);
     }
 
     /// <summary>Turns the wheel over the store towards its last section, the packs', if the store is within reach.</summary>

@@ -1,5 +1,7 @@
 using Game.Collections.CardPacks;
+using Game.Runs;
 using Game.Screens.Meta.Store;
+using Game.Screens.Run.Levels;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
@@ -10,7 +12,7 @@ namespace Skarvo.Tools.RandomPlay;
 /// A player who does anything at any time. All of it follows from the seed: one in four begins with no save, the
 /// others with a rich one, some weeks after the first, so that each finds other competitions and events running, and
 /// rides as soon as the home page lets it. One in three of those is short of gems, and then shops for what it cannot
-/// pay for.
+/// pay for; one in four, if it finds levels locked, then asks what unlocking them costs.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
@@ -18,6 +20,8 @@ public sealed partial class Monkey : IDisposable
     private const int CompetitionTurns = 4;
     private const int StepsToShop = 30;
     private const int ShortOfGems = 3;
+    private const int StepsToUnlock = 10;
+    private const int LooksAtLockedLevels = 3;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -34,6 +38,10 @@ public sealed partial class Monkey : IDisposable
     // offered more gems. A few steps bring it there; should they lead nowhere, it gives up.
     private int stepsToDearestPack;
 
+    // Some returning players, whose levels are not all open, go on to the first locked category and press its banner,
+    // once they have ridden and shopped, and are offered the unlock. Should a few steps lead nowhere, they give up.
+    private int stepsToUnlockOffer;
+
     public Monkey(int seed)
     {
         chance = new Random(seed);
@@ -49,6 +57,7 @@ public sealed partial class Monkey : IDisposable
             RichSave.GrantOnHomePage(chance);
         isBackToRide = !isFresh;
         stepsToDearestPack = !isFresh && !CurrencyService.Instance.Medium.CanAfford(DearestPack.Price) ? StepsToShop : 0;
+        stepsToUnlockOffer = !isFresh && seed % 4 == LooksAtLockedLevels ? StepsToUnlock : 0;
         watch = new Watch(Host);
     }
 
@@ -68,6 +77,9 @@ public sealed partial class Monkey : IDisposable
     private bool IsShopping => stepsToDearestPack > 0 && !Reached.Contains(nameof(GetMoreGemsPopupUI))
         && CardPackService.IsReady && !CurrencyService.Instance.Medium.CanAfford(DearestPack.Price);
 
+    private bool IsAfterUnlockOffer => stepsToUnlockOffer > 0 && !Reached.Contains(nameof(LevelsUnlockIapPopupUI))
+        && GameplayController.Instance.LevelProgressionHandler.LockedCategoryCount > 0;
+
     /// <summary>Plays for a length of game time, and quits.</summary>
     /// <exception cref="HeadlessException">An error was logged, or the game got into a wrong state.</exception>
     public void Play(TimeSpan duration)
@@ -85,6 +97,12 @@ public sealed partial class Monkey : IDisposable
             {
                 // A step takes it to another screen, or sets the store's content gliding.
                 stepsToDearestPack--;
+                watch.Wait(Second / 2);
+            }
+            else if (!isBackToRide && IsAfterUnlockOffer && TowardsUnlockOffer())
+            {
+                // A step takes it to another page or leaf, or opens the offer.
+                stepsToUnlockOffer--;
                 watch.Wait(Second / 2);
             }
             else

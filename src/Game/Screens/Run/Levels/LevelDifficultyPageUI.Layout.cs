@@ -36,7 +36,7 @@ public sealed partial class LevelDifficultyPageUI
                         Kit.Gems(Kit.Number($"{category.reward}", 30).Colored(Palette.Gem)),
                         Kit.Text(TypeStyles.Name, Terms.LevelsRewardInfo)),
                     // The banner is the way to the offer that unlocks every level at once.
-                    new KitButton(unlockBanner = Kit.Glass(Palette.Ink).With(Kit.Row(Space.Small,
+                    UnlockButton = new KitButton(unlockBanner = Kit.Glass(Palette.Ink).With(Kit.Row(Space.Small,
                         lockIcon = Kit.Icon(Icons.Lock, Palette.Action, Space.Large),
                         unlockText = Kit.Text(TypeStyles.Name),
                         offerPrice = Kit.Number("", 26).Colored(Palette.Gem)).Padding(Space.Medium, 0)), OnPressUnlock))
@@ -48,4 +48,7 @@ public sealed partial class LevelDifficultyPageUI
             .Then(Motion.Activate(unlockBanner, false).With(Motion.Activate(rewardInfo)))
             .Then(Motions.SpringIn(rewardInfo)));
     }
+
+    /// <summary>The locked banner, which leads to the offer that unlocks every level at once.</summary>
+    public KitButton UnlockButton { get; }
 }
