@@ -78,6 +78,7 @@ public sealed partial class Monkey : IDisposable
         && CardPackService.IsReady && !CurrencyService.Instance.Medium.CanAfford(DearestPack.Price);
 
     private bool IsAfterUnlockOffer => stepsToUnlockOffer > 0 && !Reached.Contains(nameof(LevelsUnlockIapPopupUI))
+        && GameplayController.HasInstance
         && GameplayController.Instance.LevelProgressionHandler.LockedCategoryCount > 0;
 
     /// <summary>Plays for a length of game time, and quits.</summary>
