@@ -1,6 +1,7 @@
 using Game.Events.Leagues;
 using Game.Menus.Pages;
 using Nolu.Currency;
+using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
@@ -9,16 +10,14 @@ internal sealed class LeagueScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("league-board", _ =>
+        new("league-board", _ => LeagueService.Instance.ShowLeaguePopup(LeaguePageID.Leaderboard))
         {
-            Gain(137);
-            LeagueService.Instance.ShowLeaguePopup(LeaguePageID.Leaderboard);
-        }) { Settle = 1 },
-        new("league-world", _ =>
+            Settle = 1, Launch = InSeenLeague,
+        },
+        new("league-world", _ => LeagueService.Instance.ShowLeaguePopup(LeaguePageID.World))
         {
-            Gain(137);
-            LeagueService.Instance.ShowLeaguePopup(LeaguePageID.World);
-        }) { Settle = 1 },
+            Settle = 1, Launch = InSeenLeague,
+        },
         new("league-celebration", _ =>
         {
             // The home page greets a promotion by itself; a save that is already at the top is greeted here.
@@ -34,6 +33,17 @@ internal sealed class LeagueScreens : IScreenSet
             LeagueService.Instance.CreateTrackerAndShowParticles(12, new Vector2(360, 900), UI.Instance.Node);
         }) { Settle = 0.5f },
     ];
+
+    /// <summary>
+    /// A returning player in the league of 137 trophies who has been greeted there already. The popup is opened from
+    /// the home page, as its tracker does, or as the greeting does once it has closed, and never over the greeting.
+    /// </summary>
+    private static HeadlessGame InSeenLeague() => ChallengeScreens.Launch(() =>
+    {
+        Gain(137);
+        var leagues = LeagueService.Instance;
+        leagues.State.lastSeenLeague = leagues.GetPlayerCurrentLeague().index;
+    });
 
     /// <summary>Up to the trophies, unless the save already holds more.</summary>
     private static void Gain(int trophies)
