@@ -43,7 +43,7 @@ public sealed class FlagDatabase
         var code = designs.ContainsKey(countryCode) ? countryCode : CountryCode.US;
         return Flags.GetOrAdd(
             (code, designs[code], ColorKey),
-            static (key, colors) => new FlagData(key.Code, Sprite.FromSvg(FlagDesign.ToSvg(key.Design, colors))),
+            static (key, colors) => new FlagData(key.Code, () => Sprite.FromSvg(FlagDesign.ToSvg(key.Design, colors))),
             colors);
     }
 
@@ -74,9 +74,18 @@ public sealed class FlagBuckets
     public required CountryCode[] countryCodes;
 }
 
-/// <summary>One country's flag.</summary>
-public sealed record FlagData(CountryCode CountryCode, Sprite Visual)
+/// <summary>
+/// One country's flag. Its picture is made when it is first shown: a board draws a country for each of its hundred
+/// riders, of whom a handful are in view.
+/// </summary>
+public sealed class FlagData(CountryCode countryCode, Func<Sprite> draw)
 {
+    private readonly Lazy<Sprite> visual = new(draw);
+
+    public CountryCode CountryCode => countryCode;
+
+    public Sprite Visual => visual.Value;
+
     /// <summary>The flag's name in the sprite sheet, for use in rich text.</summary>
     public string GlyphCode => CountryCode.ToString();
 }
