@@ -12,7 +12,8 @@ namespace Game.Screens.Meta.Leagues;
 /// <summary>
 /// One league of the ladder: its banner, its share of riders, the player's bike on the player's league, and the
 /// cards of the parts that it makes obtainable. A league not yet reached is darkened. The cards are dealt into places of
-/// their size when they first come into the view of the ladder, as most of its fourteen leagues are never scrolled to.
+/// their size when they first come into the view of the ladder, as most of its fourteen leagues are never scrolled to,
+/// and only the player's league is given a bike.
 /// </summary>
 public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
 {
@@ -32,7 +33,7 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     private readonly Label leagueNameText;
     private readonly Label leagueDistributionText;
     private readonly Label canBeFoundText;
-    private readonly VehicleUI vehicle;
+    private readonly Row bannerRow;
     private readonly List<MetaCardUI> cards = [];
     private readonly List<Stack> places = [];
     private readonly Grid metaCardContainer;
@@ -43,15 +44,14 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
     public LeagueWorldRankingEntryUI() => this.FillWidth().With(
         Kit.Column(Space.Small,
             leagueBanner = new Box(Palette.Panel, Corner.Panel).Height(BannerHeight).With(
-                Kit.Row(Space.Medium,
+                bannerRow = Kit.Row(Space.Medium,
                         new Stack(
                                 leagueIcon = new Image { PreserveAspect = true }.Fill(),
                                 leagueCategoryText = Kit.Number(size: 28).Floating().Bottom(-Space.Tiny).CentreX())
                             .Size(IconSize, IconSize),
                         Kit.Column(Space.Tiny,
                             leagueNameText = Kit.Title().Aligned(TextAlign.Left),
-                            leagueDistributionText = Kit.Caption().Aligned(TextAlign.Left)).Grow(),
-                        vehicle = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale))
+                            leagueDistributionText = Kit.Caption().Aligned(TextAlign.Left)).Grow())
                     .Padding(Space.Medium, 0).Fill()),
             canBeFoundText = Kit.Caption(Terms.LeagueCanBeFound),
             metaCardContainer = new Grid(CardColumns, Space.Small) { LastLine = Align.Centre }.FillWidth()));
@@ -131,9 +131,13 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
         leagueDistributionText.Text = Terms.LeagueDistribution.With(data.distribution);
         canBeFoundText.Colored(data.playerBannerColor).Shown(isPassed && data.cosmeticsUnlockedOnReach.Count > 0);
         Widget.Alpha = isPassed ? 1 : DarkenAlpha;
-        vehicle.Shown(isPlayersLeague);
         if (isPlayersLeague)
+        {
+            var vehicle = new VehicleUI().Size(VehicleUI.NaturalSize.X * BikeScale, VehicleUI.NaturalSize.Y * BikeScale);
+            bannerRow.With(vehicle);
             vehicle.Set(CurrentVehicleID, CurrentWheelID, GameplayController.Instance.ActiveTheme);
+        }
+
         metaCardContainer.Shown(HoldPlaces(data));
     }
 }
