@@ -110,9 +110,17 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
 
         try
         {
+            // The write runs beside the rest of the frame, where the host lets it, and the frame waits for it before
+            // it is shown. A failure is then known only there, and this gives true.
+            var isWritten = true;
             Preferences.SetString(settings.preferenceKey, text);
-            ResetToFirstSlot();
-            return true;
+            Preferences.SetInt(SlotKey, 0);
+            Preferences.BeginFlush(failure =>
+            {
+                isWritten = false;
+                DevLog.LogException(LogCategory, failure);
+            });
+            return isWritten;
         }
         catch (Exception error)
         {

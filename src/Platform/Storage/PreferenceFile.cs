@@ -10,6 +10,7 @@ namespace Skarvo.Platform.Storage;
 /// The preferences on disk: one flat JSON object of texts and numbers, ending with a checksum of all that comes before
 /// it. Every write goes whole to the file and then to its copy, so that while one of the two is being replaced or
 /// has been damaged, the other holds the newest save or the one before it. A file without a checksum is read as it is.
+/// A write may run beside the game (<see cref="BeginFlush"/>); one write is on its way at a time.
 /// </summary>
 internal sealed class PreferenceFile
 {
@@ -24,6 +25,7 @@ internal sealed class PreferenceFile
 
     private readonly string path;
     private bool hasChanges;
+    private (PendingWrite Write, Action<IOException> ReportFailure)? inFlight;
 
     /// <exception cref="IOException">
     /// A file is there but cannot be read; starting afresh would overwrite it.
@@ -67,24 +69,55 @@ internal sealed class PreferenceFile
         Values.Clear();
     }
 
+    /// <summary>Waits for a write on its way, then writes the changes that are left.</summary>
     /// <exception cref="IOException">The file is as it was, and the changes are still pending.</exception>
     public void Flush()
     {
+        CompleteWrite();
         if (!hasChanges)
             return;
 
         var content = Encode(Values);
-        AtomicFile.Write(path, content);
-        try
-        {
-            AtomicFile.Write(CopyPath, content);
+        if (WriteBoth(content) is { } copyFailure)
+            WarnOfCopy(copyFailure);
+        else
             hasChanges = false;
-        }
-        catch (IOException failure)
-        {
-            // The save itself is on the disk. The copy is written again at the next flush.
-            EngineLog.Warning($"Only {Path.GetFileName(path)} holds the last save, its copy failed: {failure.Message}");
-        }
+    }
+
+    /// <summary>
+    /// Takes the changes as they are now and writes them as <see cref="Flush"/> does, on a thread of its own, after
+    /// any write still on its way. <see cref="CompleteWrite"/> waits for it.
+    /// </summary>
+    /// <param name="reportFailure">
+    /// Told, on the thread that waits, when the file could not be written: it is as it was, and the changes are still
+    /// pending.
+    /// </param>
+    public void BeginFlush(Action<IOException> reportFailure)
+    {
+        CompleteWrite();
+        if (!hasChanges)
+            return;
+
+        var content = Encode(Values);
+
+        // A change made from now on is pending whatever becomes of this write, and a failure leaves all of them so.
+        hasChanges = false;
+        inFlight = (new PendingWrite(() => WriteBoth(content)), reportFailure);
+    }
+
+    /// <summary>Waits until the write on its way, if there is one, is on the disk or has failed.</summary>
+    public void CompleteWrite()
+    {
+        if (inFlight is not var (write, reportFailure))
+            return;
+
+        inFlight = null;
+        var (failure, copyFailure) = write.Join();
+        hasChanges |= failure is not null || copyFailure is not null;
+        if (failure is not null)
+            reportFailure(failure);
+        else if (copyFailure is not null)
+            WarnOfCopy(copyFailure);
     }
 
     /// <summary>The file's text as this class writes it.</summary>
@@ -111,6 +144,27 @@ internal sealed class PreferenceFile
 
         return buffer.WrittenSpan.ToArray();
     }
+
+    /// <summary>Writes the file, then its copy.</summary>
+    /// <returns>Why the copy failed, or null. The save itself is on the disk either way.</returns>
+    /// <exception cref="IOException">The file is as it was, and so is its copy.</exception>
+    private IOException? WriteBoth(byte[] content)
+    {
+        AtomicFile.Write(path, content);
+        try
+        {
+            AtomicFile.Write(CopyPath, content);
+            return null;
+        }
+        catch (IOException failure)
+        {
+            return failure;
+        }
+    }
+
+    // The copy is written again at the next flush.
+    private void WarnOfCopy(IOException failure) =>
+        EngineLog.Warning($"Only {Path.GetFileName(path)} holds the last save, its copy failed: {failure.Message}");
 
     private static string ChecksumOf(ReadOnlySpan<byte> content) => Convert.ToHexStringLower(SHA256.HashData(content));
 

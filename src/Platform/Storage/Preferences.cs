@@ -1,8 +1,8 @@
 namespace Skarvo.Platform.Storage;
 
 /// <summary>
-/// The game's key-value store. Changes stay in memory until <see cref="Flush"/>. A value of another type than the one
-/// asked for reads as absent.
+/// The game's key-value store. Changes stay in memory until <see cref="Flush"/>, or <see cref="BeginFlush"/>. A value
+/// of another type than the one asked for reads as absent.
 /// </summary>
 public static class Preferences
 {
@@ -12,6 +12,12 @@ public static class Preferences
     private static bool isErased;
 
     private static PreferenceFile File => file ??= new PreferenceFile(DataFolder.PathOf(FileName));
+
+    /// <summary>
+    /// Whether a write begun by <see cref="BeginFlush"/> may still be on its way when it returns. A host sets it that
+    /// calls <see cref="CompleteWrites"/> before it shows a frame and before the game ends.
+    /// </summary>
+    public static bool WritesOverlapFrames { get; set; }
 
     public static IReadOnlyCollection<string> Keys => File.Values.Keys;
 
@@ -49,9 +55,33 @@ public static class Preferences
             file?.Flush();
     }
 
+    /// <summary>
+    /// Writes the changes as <see cref="Flush"/> does, but on a thread of its own while the frame goes on, when
+    /// <see cref="WritesOverlapFrames"/> lets it; otherwise the write is over before this returns.
+    /// </summary>
+    /// <param name="reportFailure">
+    /// Told, on the game's thread, of a write that failed: the file is as it was, and the changes are still pending.
+    /// </param>
+    public static void BeginFlush(Action<IOException> reportFailure)
+    {
+        if (isErased)
+            return;
+
+        File.BeginFlush(reportFailure);
+        if (!WritesOverlapFrames)
+            CompleteWrites();
+    }
+
+    /// <summary>
+    /// Waits until a write begun by <see cref="BeginFlush"/> is on the disk, or has failed and been reported. What a
+    /// frame shows may be on its way: call this before the frame is shown, and before the game ends.
+    /// </summary>
+    public static void CompleteWrites() => file?.CompleteWrite();
+
     /// <summary>Deletes the file with its copy and set-aside copies. Nothing is written again in this game.</summary>
     public static void Erase()
     {
+        CompleteWrites();
         File.Clear();
         isErased = true;
         foreach (var path in Directory.GetFiles(DataFolder.Root, FileName + "*"))

@@ -1,0 +1,54 @@
+using System.Runtime.ExceptionServices;
+
+namespace Skarvo.Platform.Storage;
+
+/// <summary>
+/// A write of files that runs on a thread of its own while the game goes on, and that the game waits for before it
+/// shows anything that depends on it.
+/// </summary>
+internal sealed class PendingWrite
+{
+    private readonly Thread thread;
+    private readonly Func<IOException?> write;
+    private IOException? failure;
+    private IOException? lesserFailure;
+    private ExceptionDispatchInfo? fault;
+
+    /// <param name="write">
+    /// Throws an <see cref="IOException"/> when the write failed; gives one when only a lesser part of it did.
+    /// </param>
+    public PendingWrite(Func<IOException?> write)
+    {
+        this.write = write;
+
+        // Not a background thread: a process that ends while the write is on its way lets it finish first.
+        thread = new Thread(Run) { Name = "Write", IsBackground = false };
+        thread.Start();
+    }
+
+    /// <summary>Waits until the write is over.</summary>
+    /// <returns>Why the write failed, or null; and why a lesser part of it failed, or null.</returns>
+    /// <exception cref="Exception">Anything else that the write threw, thrown again here.</exception>
+    public (IOException? Failure, IOException? LesserFailure) Join()
+    {
+        thread.Join();
+        fault?.Throw();
+        return (failure, lesserFailure);
+    }
+
+    private void Run()
+    {
+        try
+        {
+            lesserFailure = write();
+        }
+        catch (IOException failed)
+        {
+            failure = failed;
+        }
+        catch (Exception other)
+        {
+            fault = ExceptionDispatchInfo.Capture(other);
+        }
+    }
+}

@@ -1,0 +1,105 @@
+using Skarvo.Platform.Storage;
+
+namespace Skarvo.Platform.Tests.Storage;
+
+/// <summary>A write that runs beside the frames, which wait for it before they are shown and before the game ends.</summary>
+public sealed class OverlappedWriteTests : IDisposable
+{
+    // Long enough that a wait that was skipped finds the write still held.
+    private const int HeldMilliseconds = 150;
+
+    private readonly HeldDisk disk = new();
+    private readonly HeadlessHost host;
+
+    public OverlappedWriteTests() =>
+        host = new HeadlessHost(new HeadlessOptions { WriteFaults = disk, WritesOverlapFrames = true });
+
+    public enum End
+    {
+        Picture,
+        Quit,
+        Kill,
+        NextFlush,
+    }
+
+    private string FilePath => Path.Combine(host.DataFolder, Preferences.FileName);
+
+    public void Dispose()
+    {
+        disk.Release();
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(End.Picture)]
+    [InlineData(End.Quit)]
+    [InlineData(End.Kill)]
+    [InlineData(End.NextFlush)]
+    public void A_save_is_on_the_disk_before_the_frame_that_shows_it_or_the_end_of_the_game(End end)
+    {
+        Preferences.SetString("save", "new");
+        Preferences.BeginFlush(failure => throw failure);
+        host.Tick();
+        Assert.False(File.Exists(FilePath));
+
+        using (new Timer(_ => disk.Release(), null, HeldMilliseconds, Timeout.Infinite))
+        {
+            switch (end)
+            {
+                case End.Picture:
+                    host.Draw().Dispose();
+                    break;
+                case End.Quit:
+                    host.Quit();
+                    break;
+                case End.Kill:
+                    host.Kill();
+                    break;
+                case End.NextFlush:
+                    Preferences.Flush();
+                    break;
+            }
+
+            Assert.Contains("new", File.ReadAllText(FilePath));
+        }
+    }
+
+    [Fact]
+    public void A_write_that_fails_beside_the_frames_is_reported_at_the_wait_and_its_changes_stay_pending()
+    {
+        disk.Release();
+        disk.RefusesNext = true;
+        List<IOException> reported = [];
+        Preferences.SetString("save", "new");
+        Preferences.BeginFlush(reported.Add);
+        host.Tick();
+        Assert.Empty(reported);
+
+        Preferences.CompleteWrites();
+        Assert.Equal(HeldDisk.Refusal, Assert.Single(reported).Message);
+        Preferences.Flush();
+        Assert.Contains("new", File.ReadAllText(FilePath));
+    }
+
+    /// <summary>Holds every write until it is released, and may refuse the next.</summary>
+    private sealed class HeldDisk : IWriteFaults
+    {
+        public const string Refusal = "The disk refused the write";
+
+        private readonly ManualResetEventSlim released = new();
+
+        public bool RefusesNext { get; set; }
+
+        public void Release() => released.Set();
+
+        public int BeforeWrite(string path, int length)
+        {
+            released.Wait();
+            if (!RefusesNext)
+                return length;
+
+            RefusesNext = false;
+            throw new IOException(Refusal);
+        }
+    }
+}
