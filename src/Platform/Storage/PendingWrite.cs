@@ -1,5 +1,3 @@
-using System.Runtime.ExceptionServices;
-
 namespace Skarvo.Platform.Storage;
 
 /// <summary>
@@ -10,12 +8,11 @@ internal sealed class PendingWrite
 {
     private readonly Thread thread;
     private readonly Func<IOException?> write;
-    private IOException? failure;
+    private Exception? failure;
     private IOException? lesserFailure;
-    private ExceptionDispatchInfo? fault;
 
     /// <param name="write">
-    /// Throws an <see cref="IOException"/> when the write failed; gives one when only a lesser part of it did.
+    /// Throws when the write failed; gives an <see cref="IOException"/> when only a lesser part of it did.
     /// </param>
     public PendingWrite(Func<IOException?> write)
     {
@@ -26,13 +23,11 @@ internal sealed class PendingWrite
         thread.Start();
     }
 
-    /// <summary>Waits until the write is over.</summary>
+    /// <summary>Waits until the write is over. What it changed is then seen by the thread that waited.</summary>
     /// <returns>Why the write failed, or null; and why a lesser part of it failed, or null.</returns>
-    /// <exception cref="Exception">Anything else that the write threw, thrown again here.</exception>
-    public (IOException? Failure, IOException? LesserFailure) Join()
+    public (Exception? Failure, IOException? LesserFailure) Join()
     {
         thread.Join();
-        fault?.Throw();
         return (failure, lesserFailure);
     }
 
@@ -42,13 +37,9 @@ internal sealed class PendingWrite
         {
             lesserFailure = write();
         }
-        catch (IOException failed)
+        catch (Exception failed)
         {
             failure = failed;
-        }
-        catch (Exception other)
-        {
-            fault = ExceptionDispatchInfo.Capture(other);
         }
     }
 }

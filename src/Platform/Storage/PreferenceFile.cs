@@ -25,7 +25,12 @@ internal sealed class PreferenceFile
 
     private readonly string path;
     private bool hasChanges;
-    private (PendingWrite Write, Action<IOException> ReportFailure)? inFlight;
+    private (PendingWrite Write, Action<Exception> ReportFailure)? inFlight;
+
+    // The key whose value the write on its way makes, and that value once it is made. The key is let go when the
+    // game sets it meanwhile, as the newer value then stands.
+    private string? lateKey;
+    private string? lateValue;
 
     /// <exception cref="IOException">
     /// A file is there but cannot be read; starting afresh would overwrite it.
@@ -57,16 +62,36 @@ internal sealed class PreferenceFile
         if (key == ChecksumKey)
             throw new ArgumentException($"The key {ChecksumKey} belongs to the file.", nameof(key));
 
+        LetGoOf(key);
         hasChanges |= !value.Equals(Values.GetValueOrDefault(key));
         Values[key] = value;
     }
 
-    public void Remove(string key) => hasChanges |= Values.Remove(key);
+    public void Remove(string key)
+    {
+        LetGoOf(key);
+        hasChanges |= Values.Remove(key);
+    }
 
     public void Clear()
     {
+        lateKey = null;
         hasChanges |= Values.Count > 0;
         Values.Clear();
+    }
+
+    /// <summary>Waits for the write on its way when it makes the value of the key, so that the value may be read.</summary>
+    public void Settle(string key)
+    {
+        if (key == lateKey)
+            CompleteWrite();
+    }
+
+    /// <summary>Waits for the write on its way when it makes a value, so that every value may be read.</summary>
+    public void SettleAll()
+    {
+        if (lateKey is not null)
+            CompleteWrite();
     }
 
     /// <summary>Waits for a write on its way, then writes the changes that are left.</summary>
@@ -90,19 +115,28 @@ internal sealed class PreferenceFile
     /// </summary>
     /// <param name="reportFailure">
     /// Told, on the thread that waits, when the file could not be written: it is as it was, and the changes are still
-    /// pending.
+    /// pending. It is told, too, of anything that <paramref name="late"/> threw.
     /// </param>
-    public void BeginFlush(Action<IOException> reportFailure)
+    /// <param name="late">
+    /// A key whose value is made on the way, with what makes it. Reading the key waits for the value, which stands
+    /// from then on even when the file failed, as a value that was set does.
+    /// </param>
+    public void BeginFlush(Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null)
     {
         CompleteWrite();
-        if (!hasChanges)
+        if (!hasChanges && late is null)
             return;
-
-        var content = Encode(Values);
 
         // A change made from now on is pending whatever becomes of this write, and a failure leaves all of them so.
         hasChanges = false;
-        inFlight = (new PendingWrite(() => WriteBoth(content)), reportFailure);
+        var values = new Dictionary<string, object>(Values);
+        lateKey = late?.Key;
+        inFlight = (new PendingWrite(() =>
+        {
+            if (late is var (key, make))
+                values[key] = lateValue = make();
+            return WriteBoth(Encode(values));
+        }), reportFailure);
     }
 
     /// <summary>Waits until the write on its way, if there is one, is on the disk or has failed.</summary>
@@ -113,11 +147,24 @@ internal sealed class PreferenceFile
 
         inFlight = null;
         var (failure, copyFailure) = write.Join();
+        if (lateKey is not null && lateValue is not null)
+            Values[lateKey] = lateValue;
+        (lateKey, lateValue) = (null, null);
         hasChanges |= failure is not null || copyFailure is not null;
         if (failure is not null)
             reportFailure(failure);
         else if (copyFailure is not null)
             WarnOfCopy(copyFailure);
+    }
+
+    // The game's own value for the key replaces the one on its way, in the game and at the next write.
+    private void LetGoOf(string key)
+    {
+        if (key != lateKey)
+            return;
+
+        lateKey = null;
+        hasChanges = true;
     }
 
     /// <summary>The file's text as this class writes it.</summary>

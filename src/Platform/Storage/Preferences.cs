@@ -19,9 +19,20 @@ public static class Preferences
     /// </summary>
     public static bool WritesOverlapFrames { get; set; }
 
-    public static IReadOnlyCollection<string> Keys => File.Values.Keys;
+    public static IReadOnlyCollection<string> Keys
+    {
+        get
+        {
+            File.SettleAll();
+            return File.Values.Keys;
+        }
+    }
 
-    public static bool HasKey(string key) => File.Values.ContainsKey(key);
+    public static bool HasKey(string key)
+    {
+        File.Settle(key);
+        return File.Values.ContainsKey(key);
+    }
 
     public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 
@@ -61,13 +72,22 @@ public static class Preferences
     /// </summary>
     /// <param name="reportFailure">
     /// Told, on the game's thread, of a write that failed: the file is as it was, and the changes are still pending.
+    /// It is told, too, of anything that <paramref name="late"/> threw, when nothing is written.
     /// </param>
-    public static void BeginFlush(Action<IOException> reportFailure)
+    /// <param name="late">
+    /// A text to be made on the way, such as a packed save, and the key that it goes under. Reading the key meanwhile
+    /// waits for it.
+    /// </param>
+    public static void BeginFlush(Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null)
     {
         if (isErased)
+        {
+            if (late is var (key, make))
+                File.Set(key, make());
             return;
+        }
 
-        File.BeginFlush(reportFailure);
+        File.BeginFlush(reportFailure, late);
         if (!WritesOverlapFrames)
             CompleteWrites();
     }
@@ -88,5 +108,9 @@ public static class Preferences
             System.IO.File.Delete(path);
     }
 
-    private static object? Get(string key) => File.Values.GetValueOrDefault(key);
+    private static object? Get(string key)
+    {
+        File.Settle(key);
+        return File.Values.GetValueOrDefault(key);
+    }
 }

@@ -69,7 +69,7 @@ public sealed class OverlappedWriteTests : IDisposable
     {
         disk.Release();
         disk.RefusesNext = true;
-        List<IOException> reported = [];
+        List<Exception> reported = [];
         Preferences.SetString("save", "new");
         Preferences.BeginFlush(reported.Add);
         host.Tick();
@@ -79,6 +79,26 @@ public sealed class OverlappedWriteTests : IDisposable
         Assert.Equal(HeldDisk.Refusal, Assert.Single(reported).Message);
         Preferences.Flush();
         Assert.Contains("new", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_value_made_on_the_way_is_read_only_once_it_is_made()
+    {
+        Preferences.SetString("save", "old");
+        Preferences.BeginFlush(failure => throw failure, ("save", () => "new"));
+        using var release = new Timer(_ => disk.Release(), null, HeldMilliseconds, Timeout.Infinite);
+        Assert.Equal("new", Preferences.GetString("save"));
+    }
+
+    [Fact]
+    public void A_value_set_while_another_is_made_on_the_way_stands_and_is_written_next()
+    {
+        Preferences.BeginFlush(failure => throw failure, ("save", () => "new"));
+        Preferences.SetString("save", "newer");
+        disk.Release();
+        Preferences.Flush();
+        Assert.Equal("newer", Preferences.GetString("save"));
+        Assert.Contains("newer", File.ReadAllText(FilePath));
     }
 
     /// <summary>Holds every write until it is released, and may refuse the next.</summary>
