@@ -36,7 +36,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
         if (shared?.Take(width, height) is var (pixels, rowBytes))
         {
             surface.Draw(pixels, width, height, rowBytes, interpolation);
-            Preferences.CompleteWrites();
+            Preferences.WaitUntilDurable();
             shared.Show();
             return;
         }
@@ -49,7 +49,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
         surface.Draw(target->pixels, target->w, target->h, target->pitch, interpolation);
         if (target != screen)
             SDL_BlitSurface(target, null, screen, null);
-        Preferences.CompleteWrites();
+        Preferences.WaitUntilDurable();
         SDL_UpdateWindowSurface(Window);
     }
 

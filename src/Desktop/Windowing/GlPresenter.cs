@@ -79,7 +79,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     public void Present(int width, int height, float interpolation)
     {
         surface.Draw(width, height, interpolation);
-        Preferences.CompleteWrites();
+        Preferences.WaitUntilDurable();
         SDL_GL_SwapWindow(Window);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class HeadlessHost
     {
         var picture = new Picture(Display.Width, Display.Height);
         picture.Draw();
-        Preferences.CompleteWrites();
+        Preferences.WaitUntilDurable();
         return picture;
     }
 

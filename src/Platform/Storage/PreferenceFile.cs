@@ -131,12 +131,23 @@ internal sealed class PreferenceFile
         hasChanges = false;
         var values = new Dictionary<string, object>(Values);
         lateKey = late?.Key;
-        inFlight = (new PendingWrite(() =>
+        inFlight = (new PendingWrite(isDurable =>
         {
             if (late is var (key, make))
                 values[key] = lateValue = make();
-            return WriteBoth(Encode(values));
+            return WriteBoth(Encode(values), isDurable);
         }), reportFailure);
+    }
+
+    /// <summary>
+    /// Waits until the file of the write on its way, if there is one, is on the disk. Its copy may still be on its
+    /// way, as the file alone holds the save whole; the next write waits for the copy. A write that failed is
+    /// completed, and so reported.
+    /// </summary>
+    public void WaitUntilDurable()
+    {
+        if (inFlight is var (write, _) && write.WaitUntilDurable())
+            CompleteWrite();
     }
 
     /// <summary>Waits until the write on its way, if there is one, is on the disk or has failed.</summary>
@@ -193,11 +204,13 @@ internal sealed class PreferenceFile
     }
 
     /// <summary>Writes the file, then its copy.</summary>
+    /// <param name="afterFile">Called once the file is on the disk.</param>
     /// <returns>Why the copy failed, or null. The save itself is on the disk either way.</returns>
     /// <exception cref="IOException">The file is as it was, and so is its copy.</exception>
-    private IOException? WriteBoth(byte[] content)
+    private IOException? WriteBoth(byte[] content, Action? afterFile = null)
     {
         AtomicFile.Write(path, content);
+        afterFile?.Invoke();
         try
         {
             AtomicFile.Write(CopyPath, content);

@@ -15,7 +15,8 @@ public static class Preferences
 
     /// <summary>
     /// Whether a write begun by <see cref="BeginFlush"/> may still be on its way when it returns. A host sets it that
-    /// calls <see cref="CompleteWrites"/> before it shows a frame and before the game ends.
+    /// calls <see cref="WaitUntilDurable"/> before it shows a frame, and <see cref="CompleteWrites"/> before the game
+    /// ends.
     /// </summary>
     public static bool WritesOverlapFrames { get; set; }
 
@@ -93,8 +94,15 @@ public static class Preferences
     }
 
     /// <summary>
-    /// Waits until a write begun by <see cref="BeginFlush"/> is on the disk, or has failed and been reported. What a
-    /// frame shows may be on its way: call this before the frame is shown, and before the game ends.
+    /// Waits until the save of a write begun by <see cref="BeginFlush"/> is on the disk, or the write has failed and
+    /// been reported. What a frame shows may be on its way: call this before the frame is shown. The copy of the file
+    /// may still be on its way.
+    /// </summary>
+    public static void WaitUntilDurable() => file?.WaitUntilDurable();
+
+    /// <summary>
+    /// Waits until a write begun by <see cref="BeginFlush"/> is over, the file and its copy on the disk, or it has
+    /// failed and been reported. Call this before the game ends.
     /// </summary>
     public static void CompleteWrites() => file?.CompleteWrite();
 

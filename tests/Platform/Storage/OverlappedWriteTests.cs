@@ -24,18 +24,21 @@ public sealed class OverlappedWriteTests : IDisposable
 
     private string FilePath => Path.Combine(host.DataFolder, Preferences.FileName);
 
+    private string CopyPath => FilePath + ".bak";
+
     public void Dispose()
     {
         disk.Release();
         host.Dispose();
     }
 
+    // A picture waits for the file alone; the end of the game and the next write wait for its copy too.
     [Theory]
-    [InlineData(End.Picture)]
-    [InlineData(End.Quit)]
-    [InlineData(End.Kill)]
-    [InlineData(End.NextFlush)]
-    public void A_save_is_on_the_disk_before_the_frame_that_shows_it_or_the_end_of_the_game(End end)
+    [InlineData(End.Picture, false)]
+    [InlineData(End.Quit, true)]
+    [InlineData(End.Kill, true)]
+    [InlineData(End.NextFlush, true)]
+    public void A_save_is_on_the_disk_before_the_frame_that_shows_it_or_the_end_of_the_game(End end, bool hasCopy)
     {
         Preferences.SetString("save", "new");
         Preferences.BeginFlush(failure => throw failure);
@@ -61,7 +64,20 @@ public sealed class OverlappedWriteTests : IDisposable
             }
 
             Assert.Contains("new", File.ReadAllText(FilePath));
+            if (hasCopy)
+                Assert.Contains("new", File.ReadAllText(CopyPath));
         }
+    }
+
+    [Fact]
+    public void A_picture_is_shown_while_the_copy_of_the_file_is_still_on_its_way()
+    {
+        disk.HeldPaths = ".bak";
+        Preferences.SetString("save", "new");
+        Preferences.BeginFlush(failure => throw failure);
+        using var release = new Timer(_ => disk.Release(), null, HeldMilliseconds, Timeout.Infinite);
+        host.Draw().Dispose();
+        Assert.False(File.Exists(CopyPath));
     }
 
     [Fact]
@@ -101,12 +117,15 @@ public sealed class OverlappedWriteTests : IDisposable
         Assert.Contains("newer", File.ReadAllText(FilePath));
     }
 
-    /// <summary>Holds every write until it is released, and may refuse the next.</summary>
+    /// <summary>Holds writes until it is released, and may refuse the next.</summary>
     private sealed class HeldDisk : IWriteFaults
     {
         public const string Refusal = "The disk refused the write";
 
         private readonly ManualResetEventSlim released = new();
+
+        /// <summary>The ending of the paths whose writes are held; every write is when it is empty.</summary>
+        public string HeldPaths { get; set; } = "";
 
         public bool RefusesNext { get; set; }
 
@@ -114,7 +133,8 @@ public sealed class OverlappedWriteTests : IDisposable
 
         public int BeforeWrite(string path, int length)
         {
-            released.Wait();
+            if (path.EndsWith(HeldPaths, StringComparison.Ordinal))
+                released.Wait();
             if (!RefusesNext)
                 return length;
 
