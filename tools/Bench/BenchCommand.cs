@@ -88,6 +88,9 @@ internal static class BenchCommand
             Seed = Seed,
         });
 
+        // The games below show their frames in the window, which waits for their saves as a player's does.
+        HeadlessGame.WritesOverlapFrames = true;
+
         // The rides go first, so that their first crash, popup and chunk are as new to the process as a player's are.
         if (sections.HasFlag(Sections.Rides))
             new RideBench(window, new Rider(Seed)).Measure(runs, figures);

@@ -31,11 +31,19 @@ public sealed partial class HeadlessGame : IDisposable
     {
         this.hasSeenTournamentNews = hasSeenTournamentNews;
         prepareFirstLaunch = PrepareEveryFirstLaunch + prepare;
-        Host = new HeadlessHost((options ?? new HeadlessOptions()) with { Boot = Boot });
+        options ??= new HeadlessOptions();
+        Host = new HeadlessHost(
+            options with { Boot = Boot, WritesOverlapFrames = options.WritesOverlapFrames || WritesOverlapFrames });
     }
 
     /// <summary>Changes the save of every game launched from now on, at its first launch, before the launch's own.</summary>
     public static Action? PrepareEveryFirstLaunch { get; set; }
+
+    /// <summary>
+    /// Whether every game made from now on writes its saves beside its frames, for a caller that shows those frames in
+    /// a window, which waits for the saves.
+    /// </summary>
+    public static bool WritesOverlapFrames { get; set; }
 
     public HeadlessHost Host { get; }
 

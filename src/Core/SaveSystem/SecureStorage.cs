@@ -15,6 +15,7 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
 {
     private const string LogCategory = "Save";
     private const string SlotSuffix = "_LastSlot";
+    private const string SkippedSave = "Save skipped due to previous error";
 
     private const string KeyRequired =
         "Game Specific encryption key required, for each project open the Core asset and hit the AppKey button, "
@@ -91,6 +92,8 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
 
     public bool TryLoad(string? text, [NotNullWhen(true)] out SerializableDictionary<string, string>? dictionary)
     {
+        // The cipher may be packing a save on its way.
+        Preferences.CompleteWrites();
         dictionary = DeserializeData(text, settings.compressed, cipher);
         return dictionary is not null;
     }
@@ -101,23 +104,38 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
             return false;
 
         hasChanged = false;
-        var text = SerializationUtility.SerializeToBase64(Data, settings.compressed, cipher);
-        if (string.IsNullOrWhiteSpace(text))
-        {
-            DevLog.LogError(LogCategory, "Save skipped due to previous error");
-            return false;
-        }
 
+        // The store is packed and written beside the rest of the frame, where the host lets it, and the frame waits
+        // for it before it is shown. A failure is then known only there, and this gives true. The packing reads a copy,
+        // as the game goes on changing the store.
+        var store = new SerializableDictionary<string, string>();
+        foreach (var (key, text) in Data)
+            store.Add(key, text);
+        var isWritten = true;
         try
         {
-            Preferences.SetString(settings.preferenceKey, text);
-            ResetToFirstSlot();
-            return true;
+            Preferences.SetInt(SlotKey, 0);
+            Preferences.BeginFlush(Report, (settings.preferenceKey, Pack));
+            return isWritten;
         }
         catch (Exception error)
         {
             DevLog.LogException(LogCategory, error);
             return false;
+        }
+
+        string Pack() => SerializationUtility.SerializeToBase64(store, settings.compressed, cipher) is var text
+            && !string.IsNullOrWhiteSpace(text)
+                ? text
+                : throw new InvalidDataException(SkippedSave);
+
+        void Report(Exception failure)
+        {
+            isWritten = false;
+            if (failure is InvalidDataException { Message: SkippedSave })
+                DevLog.LogError(LogCategory, SkippedSave);
+            else
+                DevLog.LogException(LogCategory, failure);
         }
     }
 

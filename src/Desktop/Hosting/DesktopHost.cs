@@ -113,6 +113,9 @@ public sealed class DesktopHost : IHost, IDisposable
 
         // Read now, so that a file that cannot be opened stops the start and is never taken for an empty one.
         _ = Preferences.Keys;
+
+        // Every picture is shown only once the save that it may show is on the disk.
+        Preferences.WritesOverlapFrames = true;
         boot();
     }
 

@@ -1,6 +1,7 @@
 using SDL;
 using Skarvo.Desktop.Hosting;
 using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Storage;
 using static SDL.SDL3;
 
 namespace Skarvo.Desktop.Windowing;
@@ -35,6 +36,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
         if (shared?.Take(width, height) is var (pixels, rowBytes))
         {
             surface.Draw(pixels, width, height, rowBytes, interpolation);
+            Preferences.WaitUntilDurable();
             shared.Show();
             return;
         }
@@ -47,6 +49,7 @@ internal sealed unsafe class CpuPresenter : IPresenter
         surface.Draw(target->pixels, target->w, target->h, target->pitch, interpolation);
         if (target != screen)
             SDL_BlitSurface(target, null, screen, null);
+        Preferences.WaitUntilDurable();
         SDL_UpdateWindowSurface(Window);
     }
 

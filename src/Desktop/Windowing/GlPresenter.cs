@@ -1,6 +1,7 @@
 using SDL;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Storage;
 using static SDL.SDL3;
 
 namespace Skarvo.Desktop.Windowing;
@@ -78,6 +79,7 @@ internal sealed unsafe class GlPresenter : IPresenter
     public void Present(int width, int height, float interpolation)
     {
         surface.Draw(width, height, interpolation);
+        Preferences.WaitUntilDurable();
         SDL_GL_SwapWindow(Window);
     }
 

@@ -10,5 +10,6 @@ internal unsafe interface IPresenter : IDisposable
     /// <summary>For the log.</summary>
     string Name { get; }
 
+    /// <summary>Draws the picture and shows it, once the save that it may show is on the disk.</summary>
     void Present(int width, int height, float interpolation);
 }

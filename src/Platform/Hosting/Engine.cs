@@ -113,6 +113,8 @@ public static class Engine
         Underlay.Release();
         try
         {
+            // Even a game that failed finishes the write on its way, which may hold what its last frame showed.
+            Preferences.CompleteWrites();
             if (Failure is null)
                 Preferences.Flush();
             return true;

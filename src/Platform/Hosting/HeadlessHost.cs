@@ -110,12 +110,16 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         ThrowOnErrors();
     }
 
-    /// <summary>Ends the game as a crash does: nobody is told and nothing is written.</summary>
+    /// <summary>
+    /// Ends the game as a crash does: nobody is told and nothing more is written, but a write on its way finishes, as
+    /// it would on the disk of a crashed game.
+    /// </summary>
     public void Kill()
     {
         if (!IsRunning)
             return;
 
+        Preferences.CompleteWrites();
         (launchTime, slept, IsRunning) = (UtcNow, TimeSpan.Zero, false);
 
         // The process lives on, so what a crashed game drew with is let go here rather than by the finalizer.
@@ -162,6 +166,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
         StaticState.Restore();
         log.Clear();
         AtomicFile.Faults = options.WriteFaults;
+        Preferences.WritesOverlapFrames = options.WritesOverlapFrames;
         EngineLog.Written += Record;
         Engine.Start(this, options.Seed);
         IsRunning = true;

@@ -24,6 +24,12 @@ public sealed record HeadlessOptions
     /// <summary>Sees every atomic write of every launch, to cut it short or fail it. Null is a sound disk.</summary>
     public IWriteFaults? WriteFaults { get; init; }
 
+    /// <summary>
+    /// Whether a save's write may run beside the frames that follow, as in a window, until a picture is drawn or the
+    /// game ends. Otherwise it is on the disk before the call that made it returns.
+    /// </summary>
+    public bool WritesOverlapFrames { get; init; }
+
     /// <summary>The first value of <see cref="HeadlessHost.ToleratesErrors"/>.</summary>
     public bool ToleratesErrors { get; init; }
 }

@@ -10,6 +10,7 @@ namespace Skarvo.Platform.Storage;
 /// The preferences on disk: one flat JSON object of texts and numbers, ending with a checksum of all that comes before
 /// it. Every write goes whole to the file and then to its copy, so that while one of the two is being replaced or
 /// has been damaged, the other holds the newest save or the one before it. A file without a checksum is read as it is.
+/// A write may run beside the game (<see cref="BeginFlush"/>); one write is on its way at a time.
 /// </summary>
 internal sealed class PreferenceFile
 {
@@ -24,6 +25,12 @@ internal sealed class PreferenceFile
 
     private readonly string path;
     private bool hasChanges;
+    private (PendingWrite Write, Action<Exception> ReportFailure)? inFlight;
+
+    // The key whose value the write on its way makes, and that value once it is made. The key is let go when the
+    // game sets it meanwhile, as the newer value then stands.
+    private string? lateKey;
+    private string? lateValue;
 
     /// <exception cref="IOException">
     /// A file is there but cannot be read; starting afresh would overwrite it.
@@ -55,36 +62,120 @@ internal sealed class PreferenceFile
         if (key == ChecksumKey)
             throw new ArgumentException($"The key {ChecksumKey} belongs to the file.", nameof(key));
 
+        LetGoOf(key);
         hasChanges |= !value.Equals(Values.GetValueOrDefault(key));
         Values[key] = value;
     }
 
-    public void Remove(string key) => hasChanges |= Values.Remove(key);
+    public void Remove(string key)
+    {
+        LetGoOf(key);
+        hasChanges |= Values.Remove(key);
+    }
 
     public void Clear()
     {
+        lateKey = null;
         hasChanges |= Values.Count > 0;
         Values.Clear();
     }
 
+    /// <summary>Waits for the write on its way when it makes the value of the key, so that the value may be read.</summary>
+    public void Settle(string key)
+    {
+        if (key == lateKey)
+            CompleteWrite();
+    }
+
+    /// <summary>Waits for the write on its way when it makes a value, so that every value may be read.</summary>
+    public void SettleAll()
+    {
+        if (lateKey is not null)
+            CompleteWrite();
+    }
+
+    /// <summary>Waits for a write on its way, then writes the changes that are left.</summary>
     /// <exception cref="IOException">The file is as it was, and the changes are still pending.</exception>
     public void Flush()
     {
+        CompleteWrite();
         if (!hasChanges)
             return;
 
         var content = Encode(Values);
-        AtomicFile.Write(path, content);
-        try
-        {
-            AtomicFile.Write(CopyPath, content);
+        if (WriteBoth(content) is { } copyFailure)
+            WarnOfCopy(copyFailure);
+        else
             hasChanges = false;
-        }
-        catch (IOException failure)
+    }
+
+    /// <summary>
+    /// Takes the changes as they are now and writes them as <see cref="Flush"/> does, on a thread of its own, after
+    /// any write still on its way. <see cref="CompleteWrite"/> waits for it.
+    /// </summary>
+    /// <param name="reportFailure">
+    /// Told, on the thread that waits, when the file could not be written: it is as it was, and the changes are still
+    /// pending. It is told, too, of anything that <paramref name="late"/> threw.
+    /// </param>
+    /// <param name="late">
+    /// A key whose value is made on the way, with what makes it. Reading the key waits for the value, which stands
+    /// from then on even when the file failed, as a value that was set does.
+    /// </param>
+    public void BeginFlush(Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null)
+    {
+        CompleteWrite();
+        if (!hasChanges && late is null)
+            return;
+
+        // A change made from now on is pending whatever becomes of this write, and a failure leaves all of them so.
+        hasChanges = false;
+        var values = new Dictionary<string, object>(Values);
+        lateKey = late?.Key;
+        inFlight = (new PendingWrite(isDurable =>
         {
-            // The save itself is on the disk. The copy is written again at the next flush.
-            EngineLog.Warning($"Only {Path.GetFileName(path)} holds the last save, its copy failed: {failure.Message}");
-        }
+            if (late is var (key, make))
+                values[key] = lateValue = make();
+            return WriteBoth(Encode(values), isDurable);
+        }), reportFailure);
+    }
+
+    /// <summary>
+    /// Waits until the file of the write on its way, if there is one, is on the disk. Its copy may still be on its
+    /// way, as the file alone holds the save whole; the next write waits for the copy. A write that failed is
+    /// completed, and so reported.
+    /// </summary>
+    public void WaitUntilDurable()
+    {
+        if (inFlight is var (write, _) && write.WaitUntilDurable())
+            CompleteWrite();
+    }
+
+    /// <summary>Waits until the write on its way, if there is one, is on the disk or has failed.</summary>
+    public void CompleteWrite()
+    {
+        if (inFlight is not var (write, reportFailure))
+            return;
+
+        inFlight = null;
+        var (failure, copyFailure) = write.Join();
+        if (lateKey is not null && lateValue is not null)
+            Values[lateKey] = lateValue;
+        (lateKey, lateValue) = (null, null);
+        hasChanges |= failure is not null || copyFailure is not null;
+        if (failure is not null)
+            reportFailure(failure);
+        else if (copyFailure is not null)
+            WarnOfCopy(copyFailure);
+    }
+
+    // The game's own value for the key replaces the one on its way, in the game and at the next write.
+    private void LetGoOf(string key)
+    {
+        if (key != lateKey)
+            return;
+
+        lateKey = null;
+        hasChanges = true;
     }
 
     /// <summary>The file's text as this class writes it.</summary>
@@ -111,6 +202,29 @@ internal sealed class PreferenceFile
 
         return buffer.WrittenSpan.ToArray();
     }
+
+    /// <summary>Writes the file, then its copy.</summary>
+    /// <param name="afterFile">Called once the file is on the disk.</param>
+    /// <returns>Why the copy failed, or null. The save itself is on the disk either way.</returns>
+    /// <exception cref="IOException">The file is as it was, and so is its copy.</exception>
+    private IOException? WriteBoth(byte[] content, Action? afterFile = null)
+    {
+        AtomicFile.Write(path, content);
+        afterFile?.Invoke();
+        try
+        {
+            AtomicFile.Write(CopyPath, content);
+            return null;
+        }
+        catch (IOException failure)
+        {
+            return failure;
+        }
+    }
+
+    // The copy is written again at the next flush.
+    private void WarnOfCopy(IOException failure) =>
+        EngineLog.Warning($"Only {Path.GetFileName(path)} holds the last save, its copy failed: {failure.Message}");
 
     private static string ChecksumOf(ReadOnlySpan<byte> content) => Convert.ToHexStringLower(SHA256.HashData(content));
 

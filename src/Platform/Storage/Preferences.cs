@@ -1,8 +1,8 @@
 namespace Skarvo.Platform.Storage;
 
 /// <summary>
-/// The game's key-value store. Changes stay in memory until <see cref="Flush"/>. A value of another type than the one
-/// asked for reads as absent.
+/// The game's key-value store. Changes stay in memory until <see cref="Flush"/>, or <see cref="BeginFlush"/>. A value
+/// of another type than the one asked for reads as absent.
 /// </summary>
 public static class Preferences
 {
@@ -13,9 +13,27 @@ public static class Preferences
 
     private static PreferenceFile File => file ??= new PreferenceFile(DataFolder.PathOf(FileName));
 
-    public static IReadOnlyCollection<string> Keys => File.Values.Keys;
+    /// <summary>
+    /// Whether a write begun by <see cref="BeginFlush"/> may still be on its way when it returns. A host sets it that
+    /// calls <see cref="WaitUntilDurable"/> before it shows a frame, and <see cref="CompleteWrites"/> before the game
+    /// ends.
+    /// </summary>
+    public static bool WritesOverlapFrames { get; set; }
 
-    public static bool HasKey(string key) => File.Values.ContainsKey(key);
+    public static IReadOnlyCollection<string> Keys
+    {
+        get
+        {
+            File.SettleAll();
+            return File.Values.Keys;
+        }
+    }
+
+    public static bool HasKey(string key)
+    {
+        File.Settle(key);
+        return File.Values.ContainsKey(key);
+    }
 
     public static string GetString(string key, string fallback = "") => Get(key) as string ?? fallback;
 
@@ -49,14 +67,58 @@ public static class Preferences
             file?.Flush();
     }
 
+    /// <summary>
+    /// Writes the changes as <see cref="Flush"/> does, but on a thread of its own while the frame goes on, when
+    /// <see cref="WritesOverlapFrames"/> lets it; otherwise the write is over before this returns.
+    /// </summary>
+    /// <param name="reportFailure">
+    /// Told, on the game's thread, of a write that failed: the file is as it was, and the changes are still pending.
+    /// It is told, too, of anything that <paramref name="late"/> threw, when nothing is written.
+    /// </param>
+    /// <param name="late">
+    /// A text to be made on the way, such as a packed save, and the key that it goes under. Reading the key meanwhile
+    /// waits for it.
+    /// </param>
+    public static void BeginFlush(Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null)
+    {
+        if (isErased)
+        {
+            if (late is var (key, make))
+                File.Set(key, make());
+            return;
+        }
+
+        File.BeginFlush(reportFailure, late);
+        if (!WritesOverlapFrames)
+            CompleteWrites();
+    }
+
+    /// <summary>
+    /// Waits until the save of a write begun by <see cref="BeginFlush"/> is on the disk, or the write has failed and
+    /// been reported. What a frame shows may be on its way: call this before the frame is shown. The copy of the file
+    /// may still be on its way.
+    /// </summary>
+    public static void WaitUntilDurable() => file?.WaitUntilDurable();
+
+    /// <summary>
+    /// Waits until a write begun by <see cref="BeginFlush"/> is over, the file and its copy on the disk, or it has
+    /// failed and been reported. Call this before the game ends.
+    /// </summary>
+    public static void CompleteWrites() => file?.CompleteWrite();
+
     /// <summary>Deletes the file with its copy and set-aside copies. Nothing is written again in this game.</summary>
     public static void Erase()
     {
+        CompleteWrites();
         File.Clear();
         isErased = true;
         foreach (var path in Directory.GetFiles(DataFolder.Root, FileName + "*"))
             System.IO.File.Delete(path);
     }
 
-    private static object? Get(string key) => File.Values.GetValueOrDefault(key);
+    private static object? Get(string key)
+    {
+        File.Settle(key);
+        return File.Values.GetValueOrDefault(key);
+    }
 }
