@@ -21,7 +21,9 @@ public sealed class CardPackWidget() : HomeWidgetBase(Tile)
         .OrderBy(offer => offer.purchasePrice)
         .LastOrDefault(offer => CurrencyService.Instance.Medium.CanAfford(offer.Price));
 
-    public override void Initialize() => CurrencyService.Instance.Medium.OnAddedAmount += OnGemsAdded;
+    // The tile follows every change of the balance, a spend as well as a gain: a roll bought on the home page beside
+    // it would otherwise leave it offering a pack that the gems no longer reach.
+    public override void Initialize() => CurrencyService.Instance.Medium.OnChangeCallback += OnOpenHomeScreen;
 
     public override void OnOpenHomeScreen()
     {
@@ -42,6 +44,4 @@ public sealed class CardPackWidget() : HomeWidgetBase(Tile)
             CardPackPuchasePopup.Show(offer, "HomeWidget", "Home");
         }
     }
-
-    private void OnGemsAdded(int amount) => OnOpenHomeScreen();
 }

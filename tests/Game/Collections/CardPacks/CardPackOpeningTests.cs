@@ -39,6 +39,12 @@ public sealed class CardPackOpeningTests : IDisposable
         gems.Gain(500, "Test");
         Assert.True(tile.Node.ActiveSelf);
         Assert.Equal(450, tile.MostExpensiveAffordableCardPackPrice);
+
+        // A spend, such as a roll bought beside it, follows at once as well.
+        gems.Spend(300, "Test", "Test");
+        Assert.Equal(100, tile.MostExpensiveAffordableCardPackPrice);
+        gems.Spend(Gems, "Test", "Test");
+        Assert.False(tile.Node.ActiveSelf);
     }
 
     [Fact]
