@@ -47,8 +47,11 @@ public sealed partial class TrialsPageRaceBannerUI
     {
         public Parts()
         {
+            // The picture keeps its shape across the card's width and stands on the card's ground: a card that waits
+            // for its starter round leaves more room above, which the picture's sky fills, and an open one, whose
+            // track and timer take room, cuts the top of the sky off.
             Picture = new Stack(
-                BannerImage = new Image(Icons.Flag, Color.White) { PreserveAspect = false }.Fill(),
+                BannerImage = new Image(Icons.Flag, Color.White).FillWidth().Bottom(),
                 new Box(Palette.Ink.WithAlpha(0), 0).FadeTo(Palette.Ink.WithAlpha(0.7f)).Fill(),
                 Kit.Row(0,
                         StuntRace = Kit.Badge(Terms.EventKindRace, Palette.Action, 26).Hidden(),
