@@ -210,15 +210,17 @@ public sealed class CollectionPageTests : IDisposable
     }
 
     [Fact]
-    public void Scrolls_to_cells_stay_within_the_ends_of_a_short_list_and_the_wheel_moves_a_long_one()
+    public void Scrolls_to_cells_stay_within_the_ends_of_a_list_and_clear_of_its_banner_and_the_wheel_moves_a_long_one()
     {
         var page = Open(CollectionTabID.Vehicles);
         var effects = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
         var end = MathF.Max(0, effects.ContentHeight - effects.ScrollRect.Widget.Height);
+        var banner = Assert.IsType<CollectionCardPackBannerUI>(effects.Banner).Widget.Height;
         foreach (var entry in effects.Entries.Values)
         {
             effects.ScrollTo(entry, animate: false, fromContent: true);
             Assert.InRange(effects.ContentPosition, 0, end);
+            Assert.False(effects.ContentPosition > 0 && effects.ContentPosition < banner, $"{effects.ContentPosition}");
         }
 
         Host.Click(page.Tabs.Tabs.Single(tab => tab.Id == CollectionTabID.Vehicles).Button);

@@ -101,13 +101,20 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
 
     public abstract void UpdateStates(bool skipVisuals);
 
-    /// <summary>Where the list stands to show a cell near the middle of the view, kept within its ends.</summary>
+    /// <summary>
+    /// Where the list stands to show a cell near the middle of the view, kept within its ends and clear of the banner.
+    /// </summary>
     /// <param name="parentY">The local y of the grid that holds the cell, which is negative below the list's top.</param>
     public float DestinationOf(BaseCollectionEntryUI entry, float parentY)
     {
         var destination = entry.Height / 2 - entry.Widget.AnchoredPosition.Y - ViewportHeight / 2 - parentY;
         if (destination < TopSnapSize)
             destination = 0;
+
+        // The list stops to either side of its banner and not on it, where only a sliver of the banner, or the glow of
+        // its button, would show above the cells.
+        if (destination > 0 && destination < TopPagePadding)
+            destination = destination < TopPagePadding / 2 ? 0 : TopPagePadding;
         return Math.Clamp(destination, 0, MathF.Max(0, ContentRect.Widget.Height - ViewportHeight));
     }
 
