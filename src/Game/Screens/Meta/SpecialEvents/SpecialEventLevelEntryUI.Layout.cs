@@ -38,7 +38,8 @@ public sealed partial class SpecialEventLevelEntryUI
         this.Size(Width, Height).Padding(Space.Small, 0).With(
             new Box(Palette.Panel, Corner.Dialog).Edge(Palette.Edge).Fill().With(Kit.Column(0,
                     new Stack(
-                            bannerImage = new Image(Icons.Flag, Color.White) { PreserveAspect = false }.Fill(),
+                            // Keeps its shape across the width, standing on the ground, which cuts the sky's top off.
+                            bannerImage = new Image(Icons.Flag, Color.White).FillWidth().Bottom(),
                             new Box(Palette.Ink.WithAlpha(0), 0).FadeTo(Palette.Ink.WithAlpha(0.7f)).Fill(),
                             themeStripe = new Box(Palette.Progress).Height(StripeHeight).Floating().Bottom().FillWidth(),
                             Kit.Row(0,
