@@ -353,6 +353,9 @@ internal static class CanvasPass
     {
         private const ulong Unknown = 0;
 
+        /// <summary>Whether the sum of all is known, the places of restless widgets too.</summary>
+        public bool IsKnown => All != Unknown;
+
         public Sums WithRestlessPlacesUnknown() => this with { All = Unknown };
 
         /// <summary>

@@ -18,8 +18,9 @@ internal static class Underlay
     // drawn on from the start, they would cost the whole window's pixels once more.
     private const int FewestRedrawnForMending = 16;
 
-    // In pixels around what a graphic draws.
+    // In pixels around what a graphic draws, and around a restless widget that must not be mended into.
     private const float MendingMargin = 2;
+    private const float RestlessMargin = 16;
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     private static Held? whole, start;
@@ -185,13 +186,14 @@ internal static class Underlay
     /// </param>
     private static bool CutWhole(Painter painter, SKColor background, int changed, out bool keepsAll)
     {
+        // Only a whole whose restless widgets stand where its entries say can be mended around them.
         keepsAll = changed < drawnEntries.Count && drawnEntries[changed].Before.ShowsAll(entries[changed].Before);
-        if (changed >= drawnEntries.Count || !Shown(drawnEntries[changed], entries[changed]))
+        if (changed >= drawnEntries.Count || !drawnEntries[changed].Before.IsKnown
+            || !Shown(drawnEntries[changed], entries[changed]))
             return false;
 
         var size = painter.Size;
         using var mended = new SKRegion();
-        var area = 0f;
         for (var i = changed; i < drawnEntries.Count; i++)
         {
             if (drawnEntries[i].Drawn is not { } drawn)
@@ -201,17 +203,16 @@ internal static class Underlay
 
             var pixels = SKRectI.Intersect(
                 PixelsAround(drawn), new SKRectI(0, 0, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
-            if (pixels.IsEmpty)
-                continue;
-
-            area += (float)pixels.Width * pixels.Height;
-            if (area > size.X * size.Y * LargestMending)
-                return false;
-            mended.Op(pixels, SKRegionOperation.Union);
+            if (!pixels.IsEmpty)
+                mended.Op(pixels, SKRegionOperation.Union);
         }
 
+        if (AreaOf(mended) > size.X * size.Y * LargestMending)
+            return false;
+
         // A restless widget may have moved since the whole was drawn, and stays where the whole shows it, which must
-        // then lie outside all that is drawn again, as must where it stands now.
+        // then lie well outside all that is drawn again, as must where it stands now: one that springs or pulses as it
+        // rests is not always where its last place says.
         for (var i = 0; i < changed && !keepsAll; i++)
         {
             if (!entries[i].IsRestless && !drawnEntries[i].IsRestless)
@@ -237,8 +238,18 @@ internal static class Underlay
         return true;
     }
 
+    /// <summary>The pixels of a region, each counted once however many of its parts cover it.</summary>
+    private static long AreaOf(SKRegion region)
+    {
+        using var parts = region.CreateRectIterator();
+        var area = 0L;
+        while (parts.Next(out var part))
+            area += (long)part.Width * part.Height;
+        return area;
+    }
+
     private static bool Touches(SKRegion region, Rect drawn) =>
-        drawn.Width > 0 && drawn.Height > 0 && region.Intersects(PixelsAround(drawn));
+        drawn.Width > 0 && drawn.Height > 0 && region.Intersects(PixelsAround(drawn.Inflated(RestlessMargin)));
 
     /// <summary>Whole pixels, and more on each side for the soft edges and the padding of images.</summary>
     private static SKRectI PixelsAround(Rect drawn)
