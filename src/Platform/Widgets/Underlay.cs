@@ -18,6 +18,8 @@ internal static class Underlay
     // drawn on from the start, they would cost the whole window's pixels once more.
     private const int FewestRedrawnForMending = 16;
 
+    private const int AreaCheckedEvery = 32;
+
     // In pixels around what a graphic draws, and around a restless widget that must not be mended into.
     private const float MendingMargin = 2;
     private const float RestlessMargin = 16;
@@ -193,6 +195,7 @@ internal static class Underlay
             return false;
 
         var size = painter.Size;
+        var largest = size.X * size.Y * LargestMending;
         using var mended = new SKRegion();
         for (var i = changed; i < drawnEntries.Count; i++)
         {
@@ -203,11 +206,17 @@ internal static class Underlay
 
             var pixels = SKRectI.Intersect(
                 PixelsAround(drawn), new SKRectI(0, 0, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
+            if ((float)pixels.Width * pixels.Height > largest)
+                return false;
             if (!pixels.IsEmpty)
                 mended.Op(pixels, SKRegionOperation.Union);
+
+            // A page that changes near its start is given up on early, rather than after all that follows.
+            if ((i - changed) % AreaCheckedEvery == AreaCheckedEvery - 1 && AreaOf(mended) > largest)
+                return false;
         }
 
-        if (AreaOf(mended) > size.X * size.Y * LargestMending)
+        if (AreaOf(mended) > largest)
             return false;
 
         // A restless widget may have moved since the whole was drawn, and stays where the whole shows it, which must
