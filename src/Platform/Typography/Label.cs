@@ -133,6 +133,9 @@ public sealed class Label : Graphic
         print.Add((int)VerticalAlignment);
     }
 
+    /// <remarks>Letters and inline pictures may stand out of their lines by part of a letter's size.</remarks>
+    internal override Rect? DrawnBounds(Rect rect) => rect.Union(TextRect).Inflated(FittedSize / 2);
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         Place();

@@ -90,6 +90,14 @@ public class Box : FillableGraphic
         canvas.Restore();
     }
 
+    /// <remarks>A lean shears the box sideways by up to half its height times the slope.</remarks>
+    internal override Rect? DrawnBounds(Rect rect)
+    {
+        var glow = GlowColor.A > 0 ? MathF.Max(0, GlowReach) : 0;
+        var lean = Leans ? MathF.Abs(LeanSlope) * rect.Height / 2 : 0;
+        return new Rect(rect.X - lean, rect.Y, rect.Width + 2 * lean, rect.Height).Inflated(glow);
+    }
+
     internal override float CoverageAt(Rect rect, Vector2 point)
     {
         var (radius, fromCentre) = (RadiusIn(rect), point - rect.Center);

@@ -38,16 +38,19 @@ internal static class CanvasPass
     /// <summary>
     /// Sums up everything that a pass until the node draws, laying it out as drawing it would, and notes where in the
     /// sum each node's own part begins: once with all of it, and once without the places of <see cref="Restless"/>
-    /// widgets, which may rest beneath a veil.
+    /// widgets, which may rest beneath a veil. Each entry also bounds the pixels of a surface of that size that the
+    /// node's own graphics may touch.
     /// </summary>
-    public static void Add(Node? end, List<Entry> entries, ref Prints print)
+    public static void Add(Node? end, Vector2 surfaceSize, List<Entry> entries, ref Prints print)
     {
         Begin(null, end);
+        var toPixels = Screen.ToSurface(surfaceSize);
         for (var i = 0; i < UICanvas.BackToFront.Count && !isPastUntil; i++)
         {
             var root = UICanvas.BackToFront[i].Widget;
             root.EnsureLayout();
-            Add(root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, isRestless: false, entries, ref print);
+            Add(root.Node, root.Parent, root.Parent?.AlphaInHierarchy ?? 1, isRestless: false, toPixels, entries,
+                ref print);
         }
     }
 
@@ -247,12 +250,14 @@ internal static class CanvasPass
     }
 
     private static void Add(
-        Node node, Widget? parent, float alpha, bool isRestless, List<Entry> entries, ref Prints print)
+        Node node, Widget? parent, float alpha, bool isRestless, in Matrix3x2 toPixels, List<Entry> entries,
+        ref Prints print)
     {
         if (DrawsOwn(node) is null)
             return;
 
-        entries.Add(new Entry(node, print.Value));
+        var index = entries.Count;
+        entries.Add(new Entry(node, print.Value, Entry.NothingDrawn));
         var (look, motion) = (new Fingerprint(), new Fingerprint());
         look.AddIdentity(node);
         if (node.Widget is { } widget)
@@ -271,27 +276,33 @@ internal static class CanvasPass
             motion.Add(widget.CurrentRect);
             motion.Add(node.LocalToWorld);
 
-            // A pass shows a still layer's image and never visits what lies within it, so neither does the sum.
+            // A pass shows a still layer's image and never visits what lies within it, so neither does the sum. The
+            // image may cover the whole window.
             if (node.Get<StillLayer>() is { Enabled: true } still)
             {
                 still.AddLook(ref look);
                 print.Add(look.Value, motion.Value, isRestless);
+                entries[index] = entries[index] with { Drawn = null, IsRestless = isRestless };
                 return;
             }
 
             look.Add(widget.ClipsChildren ? widget.ClipRadius : -1);
+            Rect? drawn = Entry.NothingDrawn;
+            var toNodePixels = node.LocalToWorld * toPixels;
             for (var i = 0; i < node.Components.Count; i++)
             {
                 if (node.Components[i] is Graphic { Enabled: true } graphic)
                 {
                     graphic.AddLook(ref look);
                     graphic.AddMotion(ref motion);
+                    drawn = Widen(drawn, graphic.DrawnBounds(widget.CurrentRect), toNodePixels);
                 }
                 else if (node.Components[i] is Mask { Enabled: true } mask)
                     look.AddIdentity(mask);
             }
 
             print.Add(look.Value, motion.Value, isRestless);
+            entries[index] = entries[index] with { Drawn = drawn, IsRestless = isRestless };
             parent = widget;
         }
         else
@@ -302,8 +313,18 @@ internal static class CanvasPass
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (UICanvas.IsShownWithParent(node.Children[i]))
-                Add(node.Children[i], parent, alpha, isRestless, entries, ref print);
+                Add(node.Children[i], parent, alpha, isRestless, toPixels, entries, ref print);
         }
+    }
+
+    /// <summary>Adds a graphic's bounds, in its node's space, to those in pixels; an unknown one makes them unknown.</summary>
+    private static Rect? Widen(Rect? drawn, Rect? bounds, in Matrix3x2 toPixels)
+    {
+        if (drawn is not { } known || bounds is not { } more)
+            return null;
+
+        var pixels = more.Transformed(toPixels);
+        return known.Width <= 0 ? pixels : known.Union(pixels);
     }
 
     private static void Clip(SKCanvas canvas, Rect rect, float radius)
@@ -315,8 +336,14 @@ internal static class CanvasPass
             canvas.ClipRect(rect.ToSkia());
     }
 
-    /// <summary>A node in the order of drawing, and the sums of all that is drawn before it.</summary>
-    public readonly record struct Entry(Node Node, Sums Before);
+    /// <summary>
+    /// A node in the order of drawing, the sums of all that is drawn before it, and the pixels that its own graphics
+    /// may touch: none, of no width, or null where that is not known. A restless one may rest beneath a veil.
+    /// </summary>
+    public readonly record struct Entry(Node Node, Sums Before, Rect? Drawn, bool IsRestless = false)
+    {
+        public static readonly Rect NothingDrawn = default;
+    }
 
     /// <summary>
     /// The sum of what is drawn, and the sum of it without where restless widgets stand. A sum of all that is not
@@ -325,6 +352,9 @@ internal static class CanvasPass
     public readonly record struct Sums(ulong All, ulong Rested)
     {
         private const ulong Unknown = 0;
+
+        /// <summary>Whether the sum of all is known, the places of restless widgets too.</summary>
+        public bool IsKnown => All != Unknown;
 
         public Sums WithRestlessPlacesUnknown() => this with { All = Unknown };
 

@@ -34,6 +34,12 @@ public abstract class Graphic : UIComponent
     /// <summary>What the graphic may draw on, given its rectangle: for most, just that.</summary>
     internal virtual Rect Extent(Rect rect) => rect;
 
+    /// <summary>
+    /// Bounds every pixel that the graphic may touch, given its rectangle, or null where that is not known. Unlike
+    /// <see cref="Extent"/> it must never fall short, as a held picture is mended within it alone.
+    /// </summary>
+    internal virtual Rect? DrawnBounds(Rect rect) => null;
+
     /// <summary>How opaque the shape is, from 0 to 1, at a point inside its rectangle.</summary>
     internal virtual float CoverageAt(Rect rect, Vector2 point) => 1;
 

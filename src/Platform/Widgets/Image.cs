@@ -112,6 +112,8 @@ public class Image : FillableGraphic
         return Rect.FromCorners(fitted.Min - reach, fitted.Max + reach).Union(rect);
     }
 
+    internal override Rect? DrawnBounds(Rect rect) => Extent(rect);
+
     internal override float CoverageAt(Rect rect, Vector2 point)
     {
         if (Sprite is null || Slices is not null)

@@ -27,6 +27,8 @@ public abstract class StillPicture(object key) : Graphic
         print.Add(key.GetHashCode());
     }
 
+    internal override Rect? DrawnBounds(Rect rect) => rect;
+
     internal override void Draw(Painter painter, Rect rect, Color color)
     {
         // The window's scale and not the widget's, so that a card which springs is not drawn anew at each step.

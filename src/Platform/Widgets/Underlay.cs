@@ -11,6 +11,19 @@ namespace Skarvo.Platform.Widgets;
 /// </summary>
 internal static class Underlay
 {
+    // Mending more than this share of the window costs about as much as drawing the start afresh.
+    private const float LargestMending = 0.5f;
+
+    // A held start that stops this many entries short of a change is mended from the whole instead, where it can be:
+    // drawn on from the start, they would cost the whole window's pixels once more.
+    private const int FewestRedrawnForMending = 16;
+
+    private const int AreaCheckedEvery = 32;
+
+    // In pixels around what a graphic draws, and around a restless widget that must not be mended into.
+    private const float MendingMargin = 2;
+    private const float RestlessMargin = 16;
+
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     private static Held? whole, start;
     private static List<CanvasPass.Entry> entries = [], drawnEntries = [];
@@ -32,7 +45,7 @@ internal static class Underlay
         var print = new CanvasPass.Prints();
         print.Add(window.Value);
         entries.Clear();
-        CanvasPass.Add(veil, entries, ref print);
+        CanvasPass.Add(veil, painter.Size, entries, ref print);
         var end = print.Value;
         var stop = new Fingerprint();
         stop.AddIdentity(veil);
@@ -79,8 +92,12 @@ internal static class Underlay
                 Start.Cut = node;
             }
             else if (!StartHoldsAllBefore(changed))
-                DrawStart(painter, background, size, interpolation, until: node);
-            else
+            {
+                if (!CutWhole(painter, background, changed, out keepsAll))
+                    DrawStart(painter, background, size, interpolation, until: node);
+            }
+            else if (changed - Start.Index(entries) < FewestRedrawnForMending
+                || !CutWhole(painter, background, changed, out keepsAll))
             {
                 keepsAll = Start.Print.ShowsAll(entries[Start.Index(entries)].Before);
                 if (Start.Cut != node && node == lastChanged)
@@ -159,6 +176,96 @@ internal static class Underlay
         CanvasPass.Run(painter, end: until);
         Start.Picture.End();
         Start.Cut = until;
+    }
+
+    /// <summary>
+    /// Makes the start from the held whole, when all before the change is drawn there just as it is now: only where
+    /// what came after it was drawn is the start drawn again, as when a counter over a page begins to count beneath a
+    /// popup that has just opened. False, having drawn nothing, when those places are not known or are too many.
+    /// </summary>
+    /// <param name="keepsAll">
+    /// Whether the start shows restless widgets where they stand now, and not where the whole showed them.
+    /// </param>
+    private static bool CutWhole(Painter painter, SKColor background, int changed, out bool keepsAll)
+    {
+        // Only a whole whose restless widgets stand where its entries say can be mended around them.
+        keepsAll = changed < drawnEntries.Count && drawnEntries[changed].Before.ShowsAll(entries[changed].Before);
+        if (changed >= drawnEntries.Count || !drawnEntries[changed].Before.IsKnown
+            || !Shown(drawnEntries[changed], entries[changed]))
+            return false;
+
+        var size = painter.Size;
+        var largest = size.X * size.Y * LargestMending;
+        using var mended = new SKRegion();
+        for (var i = changed; i < drawnEntries.Count; i++)
+        {
+            if (drawnEntries[i].Drawn is not { } drawn)
+                return false;
+            if (drawn.Width <= 0 || drawn.Height <= 0)
+                continue;
+
+            var pixels = SKRectI.Intersect(
+                PixelsAround(drawn), new SKRectI(0, 0, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y)));
+            if ((float)pixels.Width * pixels.Height > largest)
+                return false;
+            if (!pixels.IsEmpty)
+                mended.Op(pixels, SKRegionOperation.Union);
+
+            // A page that changes near its start is given up on early, rather than after all that follows.
+            if ((i - changed) % AreaCheckedEvery == AreaCheckedEvery - 1 && AreaOf(mended) > largest)
+                return false;
+        }
+
+        if (AreaOf(mended) > largest)
+            return false;
+
+        // A restless widget may have moved since the whole was drawn, and stays where the whole shows it, which must
+        // then lie well outside all that is drawn again, as must where it stands now: one that springs or pulses as it
+        // rests is not always where its last place says.
+        for (var i = 0; i < changed && !keepsAll; i++)
+        {
+            if (!entries[i].IsRestless && !drawnEntries[i].IsRestless)
+                continue;
+
+            var (then, now) = (drawnEntries[i].Drawn, entries[i].Drawn);
+            if (then is not { } was || now is not { } stands || Touches(mended, was) || Touches(mended, stands))
+                return false;
+        }
+
+        var (target, interpolation) = (painter.Canvas, painter.Interpolation);
+        var canvas = Start.Picture.Begin(target, size, background);
+        Whole.Picture.Show(canvas, Copy);
+        painter.Begin(canvas, size, interpolation);
+        canvas.Save();
+        canvas.ClipRegion(mended);
+        canvas.Clear(background);
+        var until = entries[changed].Node;
+        CanvasPass.Run(painter, end: until);
+        canvas.Restore();
+        Start.Picture.End();
+        Start.Cut = until;
+        return true;
+    }
+
+    /// <summary>The pixels of a region, each counted once however many of its parts cover it.</summary>
+    private static long AreaOf(SKRegion region)
+    {
+        using var parts = region.CreateRectIterator();
+        var area = 0L;
+        while (parts.Next(out var part))
+            area += (long)part.Width * part.Height;
+        return area;
+    }
+
+    private static bool Touches(SKRegion region, Rect drawn) =>
+        drawn.Width > 0 && drawn.Height > 0 && region.Intersects(PixelsAround(drawn.Inflated(RestlessMargin)));
+
+    /// <summary>Whole pixels, and more on each side for the soft edges and the padding of images.</summary>
+    private static SKRectI PixelsAround(Rect drawn)
+    {
+        var (min, max) = (drawn.Min - new Vector2(MendingMargin), drawn.Max + new Vector2(MendingMargin));
+        return new SKRectI(
+            (int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
     }
 
     /// <summary>A change that goes on further along moves the held start up to it, past what stayed the same.</summary>

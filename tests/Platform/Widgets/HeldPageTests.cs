@@ -70,6 +70,16 @@ public sealed class HeldPageTests : WidgetFixture
             (test => test.Cover(1), [0, 0, 0]),
             (test => test.Cover(0), [1, 1, 1]),
         ],
+        ["a popup that opens as the last changes, then a change before it"] =
+        [
+            (test =>
+            {
+                test.Popup();
+                test.right.Color = Color.Black;
+            }, [0.5f, 0.5f, 0]),
+            (test => test.right.Color = Color.White, [0.5f, 0.5f, 0.5f]),
+            (test => test.middle.Color = Color.Black, [0.5f, 0, 0.5f]),
+        ],
         ["a popup over it, then a change beneath"] =
         [
             (test => test.Popup(), [0.5f, 0.5f, 0.5f]),
@@ -105,6 +115,24 @@ public sealed class HeldPageTests : WidgetFixture
         held.Draw();
 
         // With a world in view, nothing is held.
+        SceneManager.Root.AddChild(new Camera());
+        straight.Draw();
+        Assert.True(held.Pixels.SequenceEqual(straight.Pixels));
+    }
+
+    /// <remarks>
+    /// The picture beneath is mended from the page held before the popup, where the block and its glow were drawn.
+    /// </remarks>
+    [Fact]
+    public void A_page_held_beneath_a_popup_that_opens_as_it_changes_is_the_page_drawn_afresh()
+    {
+        (right.GlowColor, right.GlowReach) = (new Color(0.2f, 0.6f, 1), 60);
+        using Picture held = new(720, 1280), straight = new(720, 1280);
+        held.Draw();
+        Popup();
+        right.Color = new Color(0.9f, 0.3f, 0.5f);
+        held.Draw();
+
         SceneManager.Root.AddChild(new Camera());
         straight.Draw();
         Assert.True(held.Pixels.SequenceEqual(straight.Pixels));
