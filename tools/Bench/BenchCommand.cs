@@ -102,7 +102,7 @@ internal static class BenchCommand
             GarageScrollBench.Measure(window, figures);
 
         // By now every page and popup has been open.
-        figures.Note("rss_mb", Environment.WorkingSet / Megabyte);
+        MemoryFigures.Note(figures);
         figures.Note("raster_mb", Sprite.RasterBytes / Megabyte);
         figures.Note("painted_mb", Sprite.PaintedBytes / Megabyte);
         return figures;

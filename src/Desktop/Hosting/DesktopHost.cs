@@ -140,8 +140,17 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public bool OpenLink(Uri address) => SDL_OpenURL(address.AbsoluteUri);
 
-    /// <summary>A full collection that is made now does not fall due in the middle of the next ride.</summary>
-    public void UseQuietMoment() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    /// <summary>
+    /// A full collection that is made now does not fall due in the middle of the next ride. It compacts, which one in
+    /// the background never does, so that the regions that the pages and the runs left half empty go back to the
+    /// system, and so do the pages that pictures let go of left free in the native heap. Behind the cover it takes a
+    /// few tens of milliseconds.
+    /// </summary>
+    public void UseQuietMoment()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreePages();
+    }
 
     public void Dispose()
     {
