@@ -111,13 +111,9 @@ public sealed class HeldPageTests : WidgetFixture
     public void The_held_page_shows_a_glow_as_the_page_drawn_straight_onto_the_window_does()
     {
         (middle.Color, middle.GlowColor, middle.GlowReach) = (new Color(0.9f, 0.3f, 0.5f), new Color(0.2f, 0.6f, 1), 60);
-        using Picture held = new(720, 1280), straight = new(720, 1280);
+        using Picture held = new(720, 1280);
         held.Draw();
-
-        // With a world in view, nothing is held.
-        SceneManager.Root.AddChild(new Camera());
-        straight.Draw();
-        Assert.True(held.Pixels.SequenceEqual(straight.Pixels));
+        AssertDrawnAsStraight(held);
     }
 
     /// <remarks>
@@ -127,15 +123,12 @@ public sealed class HeldPageTests : WidgetFixture
     public void A_page_held_beneath_a_popup_that_opens_as_it_changes_is_the_page_drawn_afresh()
     {
         (right.GlowColor, right.GlowReach) = (new Color(0.2f, 0.6f, 1), 60);
-        using Picture held = new(720, 1280), straight = new(720, 1280);
+        using Picture held = new(720, 1280);
         held.Draw();
         Popup();
         right.Color = new Color(0.9f, 0.3f, 0.5f);
         held.Draw();
-
-        SceneManager.Root.AddChild(new Camera());
-        straight.Draw();
-        Assert.True(held.Pixels.SequenceEqual(straight.Pixels));
+        AssertDrawnAsStraight(held);
     }
 
     [Fact]
@@ -148,6 +141,15 @@ public sealed class HeldPageTests : WidgetFixture
         right.Color = Color.Black;
         picture.Draw();
         Assert.Equal([0.5f, 0.5f, 0.5f], Brightness(picture));
+    }
+
+    /// <summary>Checks a held picture against the same window drawn straight onto it, which a world in view makes.</summary>
+    private static void AssertDrawnAsStraight(Picture held)
+    {
+        using Picture straight = new(held.Width, held.Height);
+        SceneManager.Root.AddChild(new Camera());
+        straight.Draw();
+        Assert.True(held.Pixels.SequenceEqual(straight.Pixels));
     }
 
     private static IEnumerable<float> Brightness(Picture picture) =>
