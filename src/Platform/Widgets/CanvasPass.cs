@@ -105,7 +105,7 @@ internal static class CanvasPass
     {
         var node = widget.Node;
         widget.Refresh(parent);
-        var (canvas, rect, matrix) = (painter.Canvas, widget.CurrentRect, node.LocalToWorld * toPixels);
+        var (canvas, rect, matrix) = (painter.Canvas, widget.CurrentRect, Squared(node.LocalToWorld * toPixels));
         if (matrix.GetDeterminant() == 0)
             return false;
 
@@ -238,6 +238,29 @@ internal static class CanvasPass
             if (UICanvas.IsShownWithParent(node.Children[i]))
                 AddExtent(node.Children[i], parent, toSpace, ref bounds);
         }
+    }
+
+    /// <summary>
+    /// The matrix without a turn or a slant too small to show. Within a turned layer, undoing the layer's turn leaves
+    /// one in the last digits at some angles, and without a GPU a picture drawn through even the least of them takes
+    /// the general path, which costs a bike and its glows three times what they cost upright.
+    /// </summary>
+    private static Matrix3x2 Squared(Matrix3x2 matrix)
+    {
+        const float Least = 1e-6f;
+        var largest = MathF.Max(
+            MathF.Max(MathF.Abs(matrix.M11), MathF.Abs(matrix.M12)),
+            MathF.Max(MathF.Abs(matrix.M21), MathF.Abs(matrix.M22)));
+        var least = Least * largest;
+        if (MathF.Abs(matrix.M11) < least)
+            matrix.M11 = 0;
+        if (MathF.Abs(matrix.M12) < least)
+            matrix.M12 = 0;
+        if (MathF.Abs(matrix.M21) < least)
+            matrix.M21 = 0;
+        if (MathF.Abs(matrix.M22) < least)
+            matrix.M22 = 0;
+        return matrix;
     }
 
     private static void DrawChildren(Painter painter, Node node, Widget? parent, float alpha, in Matrix3x2 toPixels)

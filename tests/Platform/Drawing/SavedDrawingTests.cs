@@ -93,6 +93,27 @@ public sealed class SavedDrawingTests : Stage
         Assert.InRange(differing, 0, 64);
     }
 
+    [Fact]
+    public void What_a_turned_group_holds_is_drawn_into_its_picture_without_a_slant()
+    {
+        var slant = new SlantRecorder();
+        var (group, _) = TurnedGroup(degrees: 0);
+        group.With(slant.Size(40).Centre(60, 30));
+        group.Node.LocalScale = new Vector2(0.87f);
+
+        // Undoing the group's turn leaves a slant in the last digits at some of these angles.
+        List<float> slanted = [];
+        for (var degrees = 0.5f; degrees < 90; degrees += 0.5f)
+        {
+            group.Node.LocalRotation = degrees;
+            Drawn().Dispose();
+            if (slant.Latest != (0, 0))
+                slanted.Add(degrees);
+        }
+
+        Assert.Empty(slanted);
+    }
+
     [Theory]
     [InlineData(30, 0, 0, 0.5f)]
     [InlineData(0, 0, 0.25f, 0.5f)]
@@ -170,6 +191,19 @@ public sealed class SavedDrawingTests : Stage
         internal override void Draw(Painter painter, Rect rect, Color color)
         {
             Drawings++;
+            base.Draw(painter, rect, color);
+        }
+    }
+
+    /// <summary>Notes the slant of the window's matrix as it is drawn.</summary>
+    private sealed class SlantRecorder() : Box(Red)
+    {
+        public (float X, float Y) Latest { get; private set; }
+
+        internal override void Draw(Painter painter, Rect rect, Color color)
+        {
+            var matrix = painter.Canvas.TotalMatrix;
+            Latest = (matrix.SkewX, matrix.SkewY);
             base.Draw(painter, rect, color);
         }
     }
