@@ -23,7 +23,7 @@ internal static class DrawPass
             return;
         }
 
-        Underlay.Release();
+        Underlay.Uncover();
         Visible.Clear();
         FindVisible(painter, world);
 
@@ -43,6 +43,7 @@ internal static class DrawPass
 
         painter.Canvas.ResetMatrix();
         CanvasPass.Run(painter);
+        Underlay.EndPicture();
     }
 
     /// <summary>Whether the renderer paints every pixel of the window opaquely, with a pixel to spare around it.</summary>

@@ -16,6 +16,9 @@ internal sealed class WindowPicture : IDisposable
     /// <summary>Whether a picture is held.</summary>
     public bool IsDrawn => image is not null;
 
+    /// <summary>Whether it keeps memory to draw a picture in, drawn or not.</summary>
+    public bool HasMemory => surface is not null;
+
     /// <summary>
     /// A surface of so many pixels where the window is drawn: on its GPU when it has one, in memory in the window's own
     /// pixel format otherwise, so that laying it on the window is a plain copy. Null if none can be had.
@@ -74,6 +77,17 @@ internal sealed class WindowPicture : IDisposable
     {
         image?.Dispose();
         image = (surface ?? throw new InvalidOperationException("Nothing is being drawn.")).Snapshot();
+    }
+
+    /// <summary>
+    /// Lets go of its own picture and memory for those that the other was drawn in, and leaves the other with neither,
+    /// so that the next picture is drawn in memory that has been drawn in before.
+    /// </summary>
+    public void TakeMemoryOf(WindowPicture other)
+    {
+        Dispose();
+        other.Forget();
+        (surface, surfaceSize, other.surface, other.surfaceSize) = (other.surface, other.surfaceSize, null, default);
     }
 
     /// <summary>Lets go of the memory it was drawn in, for a picture that is never drawn again.</summary>

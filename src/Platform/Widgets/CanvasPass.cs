@@ -18,6 +18,7 @@ internal static class CanvasPass
     private static Node? until;
     private static bool isPastFrom;
     private static bool isPastUntil;
+    private static bool isFading;
 
     /// <summary>
     /// Draws from a node on, with the places and clips of its ancestors but not their graphics, until another node,
@@ -168,20 +169,38 @@ internal static class CanvasPass
     }
 
     /// <summary>
-    /// A cover that fades, as the menus do when a run begins, is drawn whole at full opacity and then laid over the
-    /// world at its own. Drawn part by part, its layers would show through one another, and each fill and gradient
+    /// A cover that fades, as the menus do when a run begins, is drawn whole at full opacity, into the underlay's
+    /// <see cref="Underlay.FadingLayer"/>, and then laid over the world at its own. Drawn part by part, its layers would show through one another, and each fill and gradient
     /// would be blended, and its shader made anew, at every step of the fade.
     /// </summary>
     private static bool DrawFading(
         Painter painter, Widget widget, Widget? parent, float alpha, in Matrix3x2 toPixels, bool drawsOwn)
     {
+        var opacity = SKColors.White.WithAlpha((byte)MathF.Round(alpha * byte.MaxValue));
         var canvas = painter.Canvas;
-        var saved = canvas.SaveCount;
-        canvas.ResetMatrix();
-        FadePaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * byte.MaxValue));
-        canvas.SaveLayer(FadePaint);
-        var drewChildren = DrawWidget(painter, widget, parent, 1, toPixels, drawsOwn);
-        canvas.RestoreToCount(saved);
+        bool drewChildren;
+
+        // A cover that fades within one that fades too is laid on the outer's picture through a layer of its own.
+        if (isFading)
+        {
+            var saved = canvas.SaveCount;
+            canvas.ResetMatrix();
+            FadePaint.Color = opacity;
+            canvas.SaveLayer(FadePaint);
+            drewChildren = DrawWidget(painter, widget, parent, 1, toPixels, drawsOwn);
+            canvas.RestoreToCount(saved);
+            return drewChildren;
+        }
+
+        var layer = Underlay.FadingLayer();
+        painter.Retarget(layer.Begin(canvas, painter.Size, SKColors.Transparent));
+        isFading = true;
+        drewChildren = DrawWidget(painter, widget, parent, 1, toPixels, drawsOwn);
+        isFading = false;
+        painter.Retarget(canvas);
+        layer.End();
+        FadePaint.Color = opacity;
+        layer.Show(canvas, FadePaint);
         return drewChildren;
     }
 

@@ -26,6 +26,8 @@ internal static class Underlay
 
     private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     private static Held? whole, start;
+    private static WindowPicture? fading;
+    private static bool isFadingDrawn;
     private static List<CanvasPass.Entry> entries = [], drawnEntries = [];
     private static Node? lastChanged;
     private static bool restsMotion;
@@ -34,10 +36,26 @@ internal static class Underlay
 
     private static Held Start => start ??= new Held();
 
+    /// <summary>
+    /// The picture that a cover fading over the world is drawn into, whole, before it is laid on. It is drawn in the
+    /// memory that held the picture of the whole while the world was hidden, and hands it back once a cover hides the
+    /// world again: memory that nothing has been drawn in yet costs the system a millisecond or two to hand out, page by
+    /// page, in the very frame in which the world shows again. It is let go after a picture that draws no fade.
+    /// </summary>
+    public static WindowPicture FadingLayer()
+    {
+        isFadingDrawn = true;
+        return fading ??= new WindowPicture();
+    }
+
     /// <summary>Draws the canvases over a hidden world, through the held pictures.</summary>
     /// <param name="background">What the window is cleared to.</param>
     public static void Draw(Painter painter, SKColor background)
     {
+        if (fading is { HasMemory: true } && !Whole.Picture.HasMemory)
+            Whole.Picture.TakeMemoryOf(fading);
+        isFadingDrawn = false;
+
         var veil = Veil.Topmost();
         var window = new Fingerprint();
         window.Add(painter.Size);
@@ -59,13 +77,39 @@ internal static class Underlay
         Whole.Picture.Show(painter.Canvas, Copy);
         if (veil is not null)
             CanvasPass.Run(painter, start: veil);
+        EndPicture();
     }
 
     /// <summary>
-    /// Lets the held pictures go, when the world is drawn again or the game ends: they are native memory, or the GPU's,
-    /// that a game left to the finalizer would hold after its window has gone.
+    /// Lets the held pictures go as the world is drawn again, all but the memory of the whole, which is kept for the
+    /// <see cref="FadingLayer"/>.
+    /// </summary>
+    public static void Uncover()
+    {
+        if (whole is { Picture.HasMemory: true } && fading is not { HasMemory: true })
+            (fading ??= new WindowPicture()).TakeMemoryOf(whole.Picture);
+        ReleaseHeld();
+        isFadingDrawn = false;
+    }
+
+    /// <summary>Ends a picture, letting the fading layer go unless the picture drew a fade in it.</summary>
+    public static void EndPicture()
+    {
+        if (!isFadingDrawn)
+            fading?.Dispose();
+    }
+
+    /// <summary>
+    /// Lets all the pictures go, when the game ends: they are native memory, or the GPU's, that a game left to the
+    /// finalizer would hold after its window has gone.
     /// </summary>
     public static void Release()
+    {
+        fading?.Dispose();
+        ReleaseHeld();
+    }
+
+    private static void ReleaseHeld()
     {
         whole?.Picture.Dispose();
         start?.Picture.Dispose();

@@ -39,6 +39,27 @@ public sealed class SavedDrawingTests : Stage
         AssertColor(new Color(0.5f, 0, 0.5f), 0, 2.5f);
     }
 
+    [Theory]
+    [InlineData(false, 0.25f, 0.25f, 0.5f)]
+    [InlineData(true, 0.5f, 0.25f, 0.25f)]
+    public void Two_fading_covers_are_each_laid_on_at_their_own_opacity(bool isNested, float r, float g, float b)
+    {
+        Add(new MeshRenderer(UpperHalf));
+        var (outer, inner) = (new WorldCover(), new WorldCover());
+        var canvas = Add(new UICanvas(0, outer));
+        outer.With(new Box(Green).Fill());
+        var second = new Box(Blue).Fill();
+        second.Node.Add(inner);
+        if (isNested)
+            outer.With(second);
+        else
+            Add(new UICanvas(1, second));
+        canvas.Widget.Alpha = second.Widget.Alpha = 0.5f;
+        Host.Tick();
+
+        AssertColor(new Color(r, g, b), 0, 2.5f);
+    }
+
     [Fact]
     public void A_still_picture_stands_upright_or_mirrored_and_is_composed_again_only_for_another_size()
     {
