@@ -1,3 +1,5 @@
+using Skarvo.Platform.Hosting;
+using Skarvo.Platform.Widgets;
 using SkiaSharp;
 
 namespace Skarvo.Platform.Drawing;
@@ -11,7 +13,18 @@ internal static class GradientRamp
     // Enough pixels between two colours that stretching between them differs from the gradient by less than a shade.
     private const int LengthPerColor = 256;
 
+    // A few kilobytes each. The backdrop of every game, a ride's chunks and the kit's boxes paint the same few.
+    private const int RampsKept = 64;
+
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
+    /// <summary>
+    /// The ramps made lately, the least recently used first, so that a fill in the colours of one drawn before, in this
+    /// game or an earlier one, costs no surface to paint its ramp in: a new backdrop's first picture made a dozen.
+    /// </summary>
+    [ProcessWide]
+    private static readonly OrderedDictionary<(ulong Stops, int Length, bool IsVertical, bool IsOpaque), SKImage>
+        Recent = [];
 
     /// <summary>Runs from one colour at the start to the other at the end, and keeps them beyond.</summary>
     /// <param name="start">A point on the same horizontal or vertical line as the end.</param>
@@ -38,8 +51,35 @@ internal static class GradientRamp
             ? SKMatrix.CreateScaleTranslation(1, step.Y, start.X, start.Y - step.Y / 2)
             : SKMatrix.CreateScaleTranslation(step.X, 1, start.X - step.X / 2, start.Y);
         var isOpaque = isCopied && colors.All(color => color.Alpha == byte.MaxValue);
-        using var ramp = Draw(colors, positions, vertical ? (1, length) : (length, 1), isOpaque);
-        return ramp.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling, toSpace);
+        return Ramp(colors, positions, length, vertical, isOpaque)
+            .ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Sampling, toSpace);
+    }
+
+    private static SKImage Ramp(SKColor[] colors, float[]? positions, int length, bool vertical, bool isOpaque)
+    {
+        var print = new Fingerprint();
+        foreach (var color in colors)
+            print.Add((ulong)(uint)color);
+        print.Add(positions?.Length ?? -1);
+        foreach (var position in positions ?? [])
+            print.Add(position);
+
+        var key = (print.Value, length, vertical, isOpaque);
+        if (Recent.Remove(key, out var ramp))
+        {
+            Recent.Add(key, ramp);
+            return ramp;
+        }
+
+        ramp = Draw(colors, positions, vertical ? (1, length) : (length, 1), isOpaque);
+        Recent.Add(key, ramp);
+        if (Recent.Count > RampsKept)
+        {
+            Recent.GetAt(0).Value.Dispose();
+            Recent.RemoveAt(0);
+        }
+
+        return ramp;
     }
 
     private static SKImage Draw(SKColor[] colors, float[]? positions, (int Width, int Height) size, bool isOpaque)

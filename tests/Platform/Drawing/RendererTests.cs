@@ -74,6 +74,18 @@ public sealed class RendererTests : Stage
         Assert.InRange(ColorAt(0, 2.3f).R, 0.15f, 0.4f);
     }
 
+    [Fact]
+    public void Fills_in_the_same_colours_through_other_stops_keep_their_own_gradients()
+    {
+        Vector2[] left = [new(-4, -4), new(-1, -4), new(-1, 4), new(-4, 4)];
+        Vector2[] right = [.. left.Select(point => point + new Vector2(5, 0))];
+        Add(new MeshRenderer(new Mesh()
+            .Fill(left, (-4, Red), (0, Red), (4, Blue))
+            .Fill(right, (-4, Red), (3, Red), (4, Blue))));
+
+        Assert.Equal((true, false), (ColorAt(-2.5f, 2).B > 0.3f, ColorAt(2.5f, 2).B > 0.3f));
+    }
+
     [Theory]
     [InlineData(0, 3, true)]
     [InlineData(-3.2f, 0, true)]
