@@ -170,8 +170,9 @@ internal static class CanvasPass
 
     /// <summary>
     /// A cover that fades, as the menus do when a run begins, is drawn whole at full opacity, into the underlay's
-    /// <see cref="Underlay.FadingLayer"/>, and then laid over the world at its own. Drawn part by part, its layers would show through one another, and each fill and gradient
-    /// would be blended, and its shader made anew, at every step of the fade.
+    /// <see cref="Underlay.FadingLayer"/>, and then laid over the world at its own. Drawn part by part, its layers
+    /// would show through one another, and each fill and gradient would be blended, and its shader made anew, at every
+    /// step of the fade.
     /// </summary>
     private static bool DrawFading(
         Painter painter, Widget widget, Widget? parent, float alpha, in Matrix3x2 toPixels, bool drawsOwn)
