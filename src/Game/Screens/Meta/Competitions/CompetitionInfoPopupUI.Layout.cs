@@ -12,6 +12,7 @@ public partial class CompetitionInfoPopupUI
     private readonly Term endInTerm = Terms.CompetitionEndsIn;
     private readonly Column availableStateHolder;
     private readonly Column activeStateHolder;
+    private readonly Column acknowledgeHolder;
     private readonly Label competitionTimerText;
 
     /// <param name="competition">The competition that the popup tells of.</param>
@@ -37,7 +38,8 @@ public partial class CompetitionInfoPopupUI
             activeStateHolder = Kit.Column(Space.Small,
                 Kit.Note(Terms.CompetitionOptOutNote),
                 Kit.Buttons(Kit.Button(Terms.CompetitionOptOut, OnOptOutButtonClicked).WithIcon(Icons.Exit, Palette.Alert)))
-                .Hidden());
+                .Hidden(),
+            acknowledgeHolder = Kit.Buttons(Kit.PrimaryButton(Terms.OK, OnPressClose)).Hidden());
     }
 
     /// <summary>The popup of a competition that is played as <paramref name="description"/> says.</summary>

@@ -23,6 +23,8 @@ public partial class CompetitionInfoPopupUI : PopupUI
 
     public bool IsCountdownShown => competitionTimerText.Node.ActiveSelf;
 
+    public bool IsAcknowledgeShown => acknowledgeHolder.Node.ActiveSelf;
+
     public string CountdownShown => competitionTimerText.Shown;
 
     public virtual void SetActive(BaseCompetitionAsset competition)
@@ -30,6 +32,10 @@ public partial class CompetitionInfoPopupUI : PopupUI
         availableStateHolder.Hide();
         competitionTimerText.Show();
         activeStateHolder.Show(allowOptOutOfCompetition);
+
+        // A running competition that cannot be left, as a tower that comes by itself, has nothing to do here: a plain
+        // button closes its news, rather than the cross alone.
+        acknowledgeHolder.Show(!allowOptOutOfCompetition);
     }
 
     public virtual void SetAvailable()
@@ -37,6 +43,7 @@ public partial class CompetitionInfoPopupUI : PopupUI
         availableStateHolder.Show();
         competitionTimerText.Hide();
         activeStateHolder.Hide();
+        acknowledgeHolder.Hide();
     }
 
     protected override void OnUpdate()
