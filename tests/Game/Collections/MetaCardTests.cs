@@ -2,7 +2,9 @@ using System.Globalization;
 using Game.Collections.Cards;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Collections;
@@ -40,6 +42,23 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
         var costs = Levels(id).Select(level => level.shardsToReach).Cast<object>().ToArray();
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, fill, costs), card.FillShown);
         Assert.Equal(marks, Marks(card));
+    }
+
+    [Theory]
+    [InlineData(ShardID.Wheel_Thin, false)]
+    [InlineData(ShardID.Wheel_Thin, true)]
+    [InlineData(ShardID.Vehicle_Fit, false)]
+    [InlineData(ShardID.Vehicle_Fit, true)]
+    public void Only_a_part_found_has_wheels_that_shine_white(ShardID id, bool found)
+    {
+        if (found)
+            Reach(id, Stage.FirstLevel);
+        var card = Spawn();
+        card.Initialize(id);
+
+        var wheels = card.Node.GetAllInChildren<Image>().Where(image => image.Sprite?.Name.Contains("wheels/") == true).ToList();
+        Assert.NotEmpty(wheels);
+        Assert.All(wheels, wheel => Assert.Equal(found, wheel.Material!.Glow == Color.White));
     }
 
     [Fact]
