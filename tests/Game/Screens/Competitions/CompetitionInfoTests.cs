@@ -1,5 +1,6 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
+using Game.Events.Competitions.Showdowns;
 using Game.Events.Competitions.Towers;
 using Game.Menus.Home;
 using Game.Menus.Home.Competitions;
@@ -52,5 +53,14 @@ public sealed class CompetitionInfoTests
         game.Click(Terms.OK);
         game.Host.RunUntil(() => Info is null, 2);
         Assert.Equal(CompetitionState.Active, tower.State);
+    }
+
+    [Fact]
+    public void The_gem_showdown_s_news_draws_its_gem_in_its_own_colours_rather_than_tinted_amber()
+    {
+        using var game = HeadlessGame.Returning(Contest.On<GemShowdownCompetitionAsset>());
+        Contest.Get<GemShowdownCompetitionAsset>().ShowCompetitionInfoPopUp(overlay: false);
+        game.Host.RunUntil(() => Info is { IsOpening: false }, 2);
+        Assert.Equal(Color.White, Info!.IconColorShown);
     }
 }

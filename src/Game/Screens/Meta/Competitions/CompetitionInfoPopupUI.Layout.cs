@@ -14,6 +14,7 @@ public partial class CompetitionInfoPopupUI
     private readonly Column activeStateHolder;
     private readonly Column acknowledgeHolder;
     private readonly Label competitionTimerText;
+    private readonly Image icon;
 
     /// <param name="competition">The competition that the popup tells of.</param>
     /// <param name="icon">Its symbol.</param>
@@ -29,7 +30,7 @@ public partial class CompetitionInfoPopupUI
             : default(Wording);
         Content = Kit.Dialog(
             Kit.CloseButton(OnPressClose),
-            Kit.Icon(icon, Palette.Action, 96).CentreX(),
+            this.icon = Kit.Icon(icon, TintOf(icon), 96).CentreX(),
             Kit.Heading(name),
             Kit.Body(description),
             extra ?? new Spacer(0),

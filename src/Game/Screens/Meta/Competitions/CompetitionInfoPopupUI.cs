@@ -2,6 +2,7 @@ using Game.Events.Competitions;
 using Game.Foundation.Timekeeping;
 using Game.Menus.Popups;
 using Nolu.Utilities;
+using Skarvo.Platform.Drawing;
 
 namespace Game.Screens.Meta.Competitions;
 
@@ -24,6 +25,8 @@ public partial class CompetitionInfoPopupUI : PopupUI
     public bool IsCountdownShown => competitionTimerText.Node.ActiveSelf;
 
     public bool IsAcknowledgeShown => acknowledgeHolder.Node.ActiveSelf;
+
+    public Color IconColorShown => icon.Color;
 
     public string CountdownShown => competitionTimerText.Shown;
 
@@ -86,6 +89,9 @@ public partial class CompetitionInfoPopupUI : PopupUI
         closing = true;
         StartClose();
     }
+
+    // A symbol is drawn in the colour of action, but the gem has colours of its own, which amber turned yellow.
+    private static Color TintOf(Sprite symbol) => symbol == Icons.Gem ? Color.White : Palette.Action;
 
     private void SubscribeToCompetition()
     {
