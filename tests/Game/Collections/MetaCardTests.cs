@@ -2,7 +2,6 @@ using System.Globalization;
 using Game.Collections.Cards;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
-using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
