@@ -48,16 +48,24 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
     [InlineData(ShardID.Wheel_Thin, true)]
     [InlineData(ShardID.Vehicle_Fit, false)]
     [InlineData(ShardID.Vehicle_Fit, true)]
-    public void Only_a_part_found_has_wheels_that_shine_white(ShardID id, bool found)
+    [InlineData(ShardID.Trail_Waveform, false)]
+    [InlineData(ShardID.Trail_Waveform, true)]
+    [InlineData(ShardID.Death_Shard, false)]
+    [InlineData(ShardID.Death_Shard, true)]
+    [InlineData(ShardID.Landing_Shard, false)]
+    [InlineData(ShardID.Landing_Shard, true)]
+    public void Only_a_part_found_has_wheels_or_effects_that_shine_white(ShardID id, bool found)
     {
         if (found)
             Reach(id, Stage.FirstLevel);
         var card = Spawn();
         card.Initialize(id);
 
-        var wheels = card.Node.GetAllInChildren<Image>().Where(image => image.Sprite?.Name.Contains("wheels/") == true).ToList();
-        Assert.NotEmpty(wheels);
-        Assert.All(wheels, wheel => Assert.Equal(found, wheel.Material!.Glow == Color.White));
+        var lit = card.Node.GetAllInChildren<Image>()
+            .Where(image => image.Sprite?.Name is { } name && (name.Contains("wheels/") || name.Contains("effects/")))
+            .ToList();
+        Assert.NotEmpty(lit);
+        Assert.All(lit, picture => Assert.Equal(found, picture.Material!.Glow == Color.White));
     }
 
     [Fact]
