@@ -106,6 +106,7 @@ internal sealed class CompetitionScreens : IScreenSet
             Reasons(ReviveQualification.ScoreShowdownLastChanceToScore, ReviveQualification.ScoreShowdownOpponentAhead,
                 ReviveQualification.ScoreShowdownOpponentCloseBehind);
         }) with { IsSampler = true },
+        new("tower-info", _ => Tower().ShowCompetitionInfoPopUp(overlay: false)),
         new("tower-page", _ => Tower().OnWidgetClicked()) { Settle = 1 },
         new("tower-result", game =>
         {

@@ -3,6 +3,7 @@ using Game.Collections.Cards;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Skarvo.Platform.Localization;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Collections;
@@ -40,6 +41,31 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
         var costs = Levels(id).Select(level => level.shardsToReach).Cast<object>().ToArray();
         Assert.Equal(string.Format(CultureInfo.InvariantCulture, fill, costs), card.FillShown);
         Assert.Equal(marks, Marks(card));
+    }
+
+    [Theory]
+    [InlineData(ShardID.Wheel_Thin, false)]
+    [InlineData(ShardID.Wheel_Thin, true)]
+    [InlineData(ShardID.Vehicle_Fit, false)]
+    [InlineData(ShardID.Vehicle_Fit, true)]
+    [InlineData(ShardID.Trail_Waveform, false)]
+    [InlineData(ShardID.Trail_Waveform, true)]
+    [InlineData(ShardID.Death_Shard, false)]
+    [InlineData(ShardID.Death_Shard, true)]
+    [InlineData(ShardID.Landing_Shard, false)]
+    [InlineData(ShardID.Landing_Shard, true)]
+    public void Only_a_part_found_has_wheels_or_effects_that_shine_white(ShardID id, bool found)
+    {
+        if (found)
+            Reach(id, Stage.FirstLevel);
+        var card = Spawn();
+        card.Initialize(id);
+
+        var lit = card.Node.GetAllInChildren<Image>()
+            .Where(image => image.Sprite?.Name is { } name && (name.Contains("wheels/") || name.Contains("effects/")))
+            .ToList();
+        Assert.NotEmpty(lit);
+        Assert.All(lit, picture => Assert.Equal(found, picture.Material!.Glow == Color.White));
     }
 
     [Fact]

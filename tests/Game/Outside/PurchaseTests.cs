@@ -61,6 +61,19 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData("en", "€0.99")]
+    [InlineData("de", "0,99 €")]
+    public void The_dialog_writes_the_price_with_its_sign_as_the_store_does(string language, string price)
+    {
+        using var game = HeadlessGame.Returning();
+        Localizer.SetLanguage(language == "de" ? Language.German : Language.English);
+
+        Purchasing.BuyProduct(PurchasingObjects.lives, "Store");
+        game.Host.RunUntil(() => SceneManager.Find<PurchaseDialog>() is not null);
+        Assert.Contains(price, AllText());
+    }
+
+    [Theory]
     [InlineData("PurchaseDialogPending", "TransactionPending", "TransactionPending")]
     [InlineData("PurchaseDialogFail", "TransactionFailed", "TransactionFailed")]
     [InlineData("Cancel", "TransactionFailed", "TransactionCanceled")]

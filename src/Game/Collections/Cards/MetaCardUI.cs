@@ -454,15 +454,28 @@ public sealed partial class MetaCardUI : GameBehaviorUI
             // next run paints it.
             case CosmeticTypeID.Vehicle or CosmeticTypeID.Wheel:
                 var themes = Themes.Instance;
-                var theme = unlocked || obtained ? themes.GetCategoryTheme(card.Category) : themes.GetLockedTheme();
+                var found = unlocked || obtained;
+                var theme = found ? themes.GetCategoryTheme(card.Category) : themes.GetLockedTheme();
                 if (shownPreview == (id, theme.id))
                     return;
 
                 shownPreview = (id, theme.id);
                 if (id.GetCosmeticType() == CosmeticTypeID.Vehicle)
-                    Preview(ref vehicleUI).Set(id.ToID<VehicleID>(), theme);
-                else
+                {
+                    var bike = Preview(ref vehicleUI);
+                    bike.Set(id.ToID<VehicleID>(), theme);
+                    if (!found)
+                        bike.SetSilhouette(theme);
+                }
+                else if (found)
+                {
                     Preview(ref wheelUI).Set(id.ToID<WheelID>(), theme);
+                }
+                else
+                {
+                    Preview(ref wheelUI).SetSilhouette(id.ToID<WheelID>(), theme);
+                }
+
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(id), id, "A card shows parts only.");

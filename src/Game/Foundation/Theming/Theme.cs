@@ -46,6 +46,8 @@ public sealed class Theme : IVehiclePart<ThemeID>
     private readonly Material ghostBodyMaterial = new();
     private readonly Material ghostWheelMaterial = new();
     private readonly Material platformMaterial = new();
+    private readonly Material silhouetteBodyMaterial = new();
+    private readonly Material silhouetteWheelMaterial = new();
 
     public static Color BikeGlow => Color.White;
 
@@ -100,6 +102,18 @@ public sealed class Theme : IVehiclePart<ThemeID>
     {
         body = Paint(bikeBodyMaterial, bodyColor, BikeGlow, alternativeColor);
         wheel = Paint(bikeWheelMaterial, bodyColor, wheelColor, alternativeColor);
+    }
+
+    /// <summary>
+    /// The bike's materials for a part not yet found: those of <see cref="ApplyBikeColors"/>, with the glow and the
+    /// wheels in the track's colour rather than white, a pair of their own.
+    /// </summary>
+    public void ApplySilhouetteColors(out Material body, out Material wheel)
+    {
+        // White would light up the tyres and the lines of what is still to be found as brightly as those of a part
+        // owned, while its body stood dark.
+        body = Paint(silhouetteBodyMaterial, bikeBody, pfX, alternativeColor);
+        wheel = Paint(silhouetteWheelMaterial, bikeBody, pfX, alternativeColor);
     }
 
     public void ApplyGhostColors(out Material body, out Material wheel)

@@ -21,9 +21,10 @@ public abstract class BaseEffectRewardUI<TType> : BaseRewardDefinitionUI
     {
         this.With(Captioned(visual = new Image(), Title = caption = Kit.Small().Hidden()));
 
-        var locked = VisualEffect.MaterialFor(GameSettings.Themes.GetLockedTheme()).Clone();
-        locked.GreyscaleLevel = 1;
-        replaceGraphicMaterial = Node.Add(new ReplaceGraphicMaterial(visual, locked) { Enabled = false });
+        // An effect not yet found is drawn as a bike or a wheel still to be found is, in the locked theme with no
+        // white about it: greyed, its own colours kept the white of its glow, as bright as that of an effect owned.
+        var silhouette = VisualEffect.SilhouetteFor(GameSettings.Themes.GetLockedTheme());
+        replaceGraphicMaterial = Node.Add(new ReplaceGraphicMaterial(visual, silhouette) { Enabled = false });
     }
 
     public TType Showing { get; protected set; }

@@ -60,6 +60,13 @@ public sealed partial class VehicleUI : BaseRewardDefinitionUI
             wheel1.Sprite = wheel2.Sprite = picture;
     }
 
+    /// <summary>Paints the bike shown as one not yet found: dark, its wheels and lines too.</summary>
+    public void SetSilhouette(Theme theme)
+    {
+        theme.ApplySilhouetteColors(out var bodyMaterial, out var wheelMaterial);
+        SetMaterials(bodyMaterial, wheelMaterial);
+    }
+
     public void SetTheme(Theme theme)
     {
         theme.ApplyBikeColors(out var bodyMaterial, out var wheelMaterial);

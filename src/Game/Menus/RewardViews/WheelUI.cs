@@ -1,6 +1,7 @@
 using Game.Collections.Parts;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
+using Skarvo.Platform.Drawing;
 
 namespace Game.Menus.RewardViews;
 
@@ -11,10 +12,21 @@ public sealed class WheelUI : BaseEffectRewardUI<WheelID>
 
     public void Set(WheelID id, Theme theme)
     {
+        theme.ApplyBikeColors(out _, out var material);
+        Show(id, theme, material);
+    }
+
+    /// <summary>Shows a wheel not yet found: dark, with no white about it.</summary>
+    public void SetSilhouette(WheelID id, Theme theme)
+    {
+        theme.ApplySilhouetteColors(out _, out var material);
+        Show(id, theme, material);
+    }
+
+    private void Show(WheelID id, Theme theme, Material material)
+    {
         (Showing, ThemeID) = (id, theme.id);
         Node.LocalScale = Vector2.One;
-        theme.ApplyBikeColors(out _, out var material);
-
         var wheel = id == WheelID.Random ? null : Garage.WheelCollection.Get(id);
         ShowPart(wheel?.graphic.visual ?? Garage.Settings.randomWheel, material, wheel?.Name ?? "");
     }

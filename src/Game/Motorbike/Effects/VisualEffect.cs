@@ -27,4 +27,15 @@ public sealed class VisualEffect : Component
     /// <summary>Paints the slot colours of effects and of their icons.</summary>
     public static Material MaterialFor(Theme theme) =>
         new() { Body = theme.bikeBody, Glow = Theme.BikeGlow, Alternative = theme.tailColorStart };
+
+    /// <summary>
+    /// The icon of an effect not yet found: <see cref="MaterialFor"/> with the glow in the track's colour rather than
+    /// white, as <see cref="Theme.ApplySilhouetteColors"/> paints a bike or a wheel still to be found.
+    /// </summary>
+    public static Material SilhouetteFor(Theme theme) => new()
+    {
+        Body = theme.bikeBody,
+        Glow = theme.pfX,
+        Alternative = theme.tailColorStart,
+    };
 }

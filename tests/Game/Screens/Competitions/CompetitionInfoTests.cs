@@ -1,5 +1,7 @@
 using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
+using Game.Events.Competitions.Showdowns;
+using Game.Events.Competitions.Towers;
 using Game.Menus.Home;
 using Game.Menus.Home.Competitions;
 using Game.Menus.Pages;
@@ -37,5 +39,28 @@ public sealed class CompetitionInfoTests
         game.Click(Terms.CompetitionOptOut);
         game.Host.RunUntil(() => Info is null, 2);
         Assert.Equal((CompetitionState.Available, false), (duel.State, CompetitionSystem.Instance.IsCompetitionActive(CompetitionType.Competition)));
+    }
+
+    [Fact]
+    public void A_tower_s_news_which_cannot_be_left_closes_by_a_button_as_well_as_by_its_cross()
+    {
+        using var game = HeadlessGame.Returning();
+        var tower = (BaseTournamentCompetitionAsset)CompetitionSystem.Instance.GetActiveCompetition(CompetitionType.Tournament);
+        tower.ShowCompetitionInfoPopUp(overlay: false);
+        game.Host.RunUntil(() => Info is { IsOpening: false }, 2);
+        Assert.Equal((false, true), (Info!.IsActiveStateShown, Info.IsAcknowledgeShown));
+
+        game.Click(Terms.OK);
+        game.Host.RunUntil(() => Info is null, 2);
+        Assert.Equal(CompetitionState.Active, tower.State);
+    }
+
+    [Fact]
+    public void The_gem_showdown_s_news_draws_its_gem_in_its_own_colours_rather_than_tinted_amber()
+    {
+        using var game = HeadlessGame.Returning(Contest.On<GemShowdownCompetitionAsset>());
+        Contest.Get<GemShowdownCompetitionAsset>().ShowCompetitionInfoPopUp(overlay: false);
+        game.Host.RunUntil(() => Info is { IsOpening: false }, 2);
+        Assert.Equal(Color.White, Info!.IconColorShown);
     }
 }

@@ -50,6 +50,20 @@ public sealed class MissionPageTests
         Assert.True(VehicleService.Instance.VehicleCollection.IsUnlocked(VehicleID.Derby));
     }
 
+    [Theory]
+    [InlineData(false, "Missions")]
+    [InlineData(true, "Season")]
+    public void The_page_is_named_as_its_tab_is_missions_while_the_starter_rounds_last_and_season_after_them(bool returning, string title)
+    {
+        using var game = returning ? HeadlessGame.Returning() : HeadlessGame.NewPlayer();
+        if (!returning)
+            game.RideTheTutorialAndComeHome();
+
+        game.Host.Click(UI.Instance.MenuTabBar.GetTabBar(PageID.Seasons)!);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Page && !UI.Instance.IsAnimating);
+        Assert.Equal(title, Page.TitleShown);
+    }
+
     [Fact]
     public void Daily_missions_are_claimed_doubled_for_an_advert_and_a_relaunch_keeps_the_claims()
     {

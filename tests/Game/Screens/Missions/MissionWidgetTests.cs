@@ -6,6 +6,8 @@ using Game.Screens.Meta.Leagues;
 using Game.Screens.Meta.Missions;
 using Nolu.Clock;
 using Nolu.Rewards;
+using Skarvo.Platform.Localization;
+using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
@@ -36,6 +38,24 @@ public sealed class MissionWidgetTests
         Assert.Equal(refresh, row.RefreshButton.Node.ActiveInHierarchy);
         Assert.Equal(complete, Texts(row).Contains(Terms.MissionReady.Text));
         Assert.Equal(claimedShown, Texts(row).Contains(Terms.MissionClaimed.Text));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void A_claimed_rows_tick_and_word_keep_clear_of_its_reward(string language)
+    {
+        using var game = HeadlessGame.Returning();
+        Localizer.SetLanguage(language == "de" ? Language.German : Language.English);
+        var section = Section(rows: 1);
+        section.Open(new MissionSectionUIData { missionElements = [Row(10, 10, claimed: true)] });
+        game.Host.Run(0.1);
+
+        var row = section.Elements[0];
+        var tick = row.Node.GetAllInChildren<Image>().Single(image => image.Sprite?.Name == Icons.Check.Name);
+        var word = row.Node.GetAllInChildren<Label>().Single(label => label.Shown == Terms.MissionClaimed.Text);
+        var reward = row.RewardHolder.Widget.CanvasRect;
+        Assert.All((Component[])[tick, word], mark => Assert.False(mark.Widget.CanvasRect.Overlaps(reward)));
     }
 
     [Fact]
@@ -151,6 +171,6 @@ public sealed class MissionWidgetTests
     private static int ActiveBursts() =>
         SceneManager.FindAll<Game.Menus.Bursts.GemParticle>().Count(burst => burst.Node.ActiveInHierarchy);
 
-    private static List<string> Texts(Component row) => [.. row.Node.GetAllInChildren<Skarvo.Platform.Typography.Label>()
+    private static List<string> Texts(Component row) => [.. row.Node.GetAllInChildren<Label>()
         .Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown)];
 }

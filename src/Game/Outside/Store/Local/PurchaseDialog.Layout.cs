@@ -10,15 +10,15 @@ public sealed partial class PurchaseDialog
     public PurchaseDialog(StoreDefinition product, Action<PurchaseMode> finished)
     {
         this.finished = finished;
-        var name = NoluPurchasingService.Instance.GetData(NoluPurchasingService.GetProductID(product.Id))?.description;
+        var data = NoluPurchasingService.Instance.GetData(NoluPurchasingService.GetProductID(product.Id));
         Node.Add(new UICanvas(CanvasOrder.Adverts));
         this.With(
             Kit.Dimmer(),
             content = Kit.Dialog(
                 Kit.CloseButton(() => Finish(PurchaseMode.Cancel)).BackAction(),
                 Kit.Caption(Terms.PurchaseDialogTitle),
-                Kit.Heading(name is { } term ? term : product.Id),
-                Kit.Number(product.PriceText, 48).Colored(Palette.Gem),
+                Kit.Heading(data?.description is { } term ? term : product.Id),
+                Kit.Number(PriceOf(product, data), 48).Colored(Palette.Gem),
                 Kit.Note(Terms.PurchaseDialogNote),
                 Kit.Buttons(
                     Kit.OfferButton(Terms.PurchaseDialogBuy, () => Finish(PurchaseMode.Approve)),

@@ -1,3 +1,4 @@
+using Game.Outside.Publisher;
 using Skarvo.Platform.Hosting;
 
 namespace Game.Outside.Store.Local;
@@ -23,4 +24,8 @@ public sealed partial class PurchaseDialog : UIComponent
         Node.Destroy();
         report(outcome);
     }
+
+    // The price as the store's button reads it, with its currency's sign, rather than the bare figure and code.
+    private static string PriceOf(StoreDefinition product, PurchasingData? data) =>
+        data is { Definition: not null } ? GameSpecific.Settings.GetLocalizedPrice(data) : product.PriceText;
 }

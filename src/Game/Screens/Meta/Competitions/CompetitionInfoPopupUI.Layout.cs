@@ -12,7 +12,9 @@ public partial class CompetitionInfoPopupUI
     private readonly Term endInTerm = Terms.CompetitionEndsIn;
     private readonly Column availableStateHolder;
     private readonly Column activeStateHolder;
+    private readonly Column acknowledgeHolder;
     private readonly Label competitionTimerText;
+    private readonly Image icon;
 
     /// <param name="competition">The competition that the popup tells of.</param>
     /// <param name="icon">Its symbol.</param>
@@ -28,7 +30,7 @@ public partial class CompetitionInfoPopupUI
             : default(Wording);
         Content = Kit.Dialog(
             Kit.CloseButton(OnPressClose),
-            Kit.Icon(icon, Palette.Action, 96).CentreX(),
+            this.icon = Kit.Icon(icon, TintOf(icon), 96).CentreX(),
             Kit.Heading(name),
             Kit.Body(description),
             extra ?? new Spacer(0),
@@ -37,7 +39,8 @@ public partial class CompetitionInfoPopupUI
             activeStateHolder = Kit.Column(Space.Small,
                 Kit.Note(Terms.CompetitionOptOutNote),
                 Kit.Buttons(Kit.Button(Terms.CompetitionOptOut, OnOptOutButtonClicked).WithIcon(Icons.Exit, Palette.Alert)))
-                .Hidden());
+                .Hidden(),
+            acknowledgeHolder = Kit.Buttons(Kit.PrimaryButton(Terms.OK, OnPressClose)).Hidden());
     }
 
     /// <summary>The popup of a competition that is played as <paramref name="description"/> says.</summary>

@@ -2,6 +2,7 @@ using Game.Events.Competitions;
 using Game.Foundation.Timekeeping;
 using Game.Menus.Popups;
 using Nolu.Utilities;
+using Skarvo.Platform.Drawing;
 
 namespace Game.Screens.Meta.Competitions;
 
@@ -23,6 +24,10 @@ public partial class CompetitionInfoPopupUI : PopupUI
 
     public bool IsCountdownShown => competitionTimerText.Node.ActiveSelf;
 
+    public bool IsAcknowledgeShown => acknowledgeHolder.Node.ActiveSelf;
+
+    public Color IconColorShown => icon.Color;
+
     public string CountdownShown => competitionTimerText.Shown;
 
     public virtual void SetActive(BaseCompetitionAsset competition)
@@ -30,6 +35,10 @@ public partial class CompetitionInfoPopupUI : PopupUI
         availableStateHolder.Hide();
         competitionTimerText.Show();
         activeStateHolder.Show(allowOptOutOfCompetition);
+
+        // A running competition that cannot be left, as a tower that comes by itself, has nothing to do here: a plain
+        // button closes its news, rather than the cross alone.
+        acknowledgeHolder.Show(!allowOptOutOfCompetition);
     }
 
     public virtual void SetAvailable()
@@ -37,6 +46,7 @@ public partial class CompetitionInfoPopupUI : PopupUI
         availableStateHolder.Show();
         competitionTimerText.Hide();
         activeStateHolder.Hide();
+        acknowledgeHolder.Hide();
     }
 
     protected override void OnUpdate()
@@ -79,6 +89,9 @@ public partial class CompetitionInfoPopupUI : PopupUI
         closing = true;
         StartClose();
     }
+
+    // A symbol is drawn in the colour of action, but the gem has colours of its own, which amber turned yellow.
+    private static Color TintOf(Sprite symbol) => symbol == Icons.Gem ? Color.White : Palette.Action;
 
     private void SubscribeToCompetition()
     {

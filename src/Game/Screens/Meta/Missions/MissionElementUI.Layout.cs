@@ -50,9 +50,13 @@ public sealed partial class MissionElementUI
                         completeContainer = Kit.Badge(Terms.MissionReady, Palette.Gem, fontSize: 22).Centre())
                         .Width(TrailWidth).FillHeight())
                 .Fill(Space.Medium, Space.Small),
+            // The tick stands over its word in the trail's own room, right of the reward: a row of the two ran wider
+            // than that room and over the gem.
             claimedOverlay = new Box(Palette.Ink.WithAlpha(ClaimedShade), Corner.Panel).Fill().With(
-                Kit.Row(Space.Tiny, Kit.Icon(Icons.Check, Palette.Gem), Kit.Lead(Terms.MissionClaimed).Colored(Palette.Gem))
-                    .Right(Space.Large).CentreY()),
+                Kit.Column(Space.Tiny,
+                        Kit.Icon(Icons.Check, Palette.Gem).CentreX(),
+                        Kit.Lead(Terms.MissionClaimed).Colored(Palette.Gem).FillWidth())
+                    .Width(TrailWidth).Right(Space.Medium).CentreY()),
             rerollContainer = Kit.Row(Space.Small,
                     Kit.Button(Terms.MissionKeep, OnPressKeep).Width(190),
                     Kit.OfferButton(Terms.MissionSkip, OnPressSkip).WithIcon(Icons.Video).Width(230))

@@ -31,6 +31,9 @@ public sealed partial class MissionElementUI : GameBehaviorUI, IOpenAdData
 
     public KitButton RefreshButton => refreshButton;
 
+    /// <summary>The room of the reward's picture and amount.</summary>
+    public Stack RewardHolder => rewardHolder;
+
     public bool IsRerollOffered => rerollContainer.Node.ActiveSelf;
 
     string IOpenAdData.AdPlacement => Placement;

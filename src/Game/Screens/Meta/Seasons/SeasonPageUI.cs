@@ -26,6 +26,8 @@ public sealed partial class SeasonPageUI : BaseMenuPageUI
 
     public StarterMissionsUI StarterSection => starterSectionUI;
 
+    public string TitleShown => title.Shown;
+
     /// <summary>Whether the starter section shows in place of the season.</summary>
     public bool ShowsStarterSection => starterSectionSlot.Node.ActiveSelf;
 
