@@ -14,6 +14,8 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     private readonly Lock gate = new();
     private volatile short[]? samples;
     private Task? rendering;
+    private int holders;
+    private bool isHeld;
 
     public string Name => name;
 
@@ -37,15 +39,53 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
             return rendering ??= Task.Run(Render);
     }
 
+    /// <summary>
+    /// Prepares the clip for someone who will play it, or may soon. A clip that has been held is kept only while it is:
+    /// once the last holder lets go, its samples go too, and they are made again when it is next held. This suits a
+    /// long piece of music, which is worth making a second time rather than keeping in memory through the hours when
+    /// it does not play.
+    /// </summary>
+    public void Hold()
+    {
+        lock (gate)
+        {
+            (holders, isHeld) = (holders + 1, true);
+            rendering ??= Task.Run(Render);
+        }
+    }
+
+    /// <summary>Ends one <see cref="Hold"/>. Samples that a stream is playing stay with the stream until it ends.</summary>
+    public void LetGo()
+    {
+        lock (gate)
+        {
+            if (holders == 0)
+                throw new InvalidOperationException($"The sound '{name}' is let go of more often than it was held.");
+
+            // Samples still being made are dropped as they are finished, unless someone holds the clip again by then.
+            if (--holders == 0 && rendering is { IsCompleted: true })
+                (samples, rendering) = (null, null);
+        }
+    }
+
     private void Render()
     {
+        short[]? made = null;
         try
         {
-            samples = render();
+            made = render();
         }
         catch (Exception exception)
         {
             EngineLog.Exception(exception, $"Rendering the sound '{name}'");
+        }
+
+        lock (gate)
+        {
+            if (isHeld && holders == 0)
+                rendering = null;
+            else
+                samples = made;
         }
     }
 }

@@ -50,6 +50,31 @@ public sealed class MusicManagerTests : IDisposable
             (music.CurrentSource.IsPlaying, music.CurrentSource.Volume, music.OtherSource.IsPlaying));
     }
 
+    [Fact]
+    public void Of_many_pieces_only_the_one_that_sounds_and_the_one_to_come_after_the_run_are_kept()
+    {
+        game.Host.Audio = new Silence();
+        AudioClip[] pieces = [Piece("menu1"), Piece("menu2"), Piece("menu3"), Piece("ride1"), Piece("ride2"), Piece("ride3")];
+        var music = SceneManager.PersistentRoot.AddChild(
+            new MusicManager(new MusicSettings { menuMusic = pieces[..3], gameplayMusic = pieces[3..] }));
+        for (var run = 0; run < 6; run++)
+        {
+            music.PlayMenuMusic(newRandomTrack: false);
+            game.Host.Run(2);
+            music.PlayGameMusic(newRandomTrack: true);
+            game.Host.Run(2);
+        }
+
+        // The samples are made on other threads, while those let go of are dropped at once.
+        SpinWait.SpinUntil(() => Kept() >= 2, TimeSpan.FromSeconds(10));
+
+        Assert.Equal(2, Kept());
+
+        int Kept() => pieces.Count(clip => clip.Samples is not null);
+    }
+
+    private static AudioClip Piece(string name) => new(name, 1, 2, () => new short[2 * AudioClip.SampleRate]);
+
     private MusicManager PlayTheMenu()
     {
         var settings = new MusicSettings { menuMusic = [Menu], gameplayMusic = [Ride] };
@@ -57,5 +82,10 @@ public sealed class MusicManagerTests : IDisposable
         music.PlayMenuMusic(newRandomTrack: false);
         game.Host.Run(1.6);
         return music;
+    }
+
+    private sealed class Silence : IAudioOutput
+    {
+        public IAudioStream? Open(short[] samples, int channels, int firstFrame) => null;
     }
 }

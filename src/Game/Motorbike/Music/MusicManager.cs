@@ -2,6 +2,7 @@ using Nolu.Audio;
 using Nolu.Lifecycle;
 using Nolu.Utilities;
 using Skarvo.Platform.Audio;
+using Skarvo.Platform.Hosting;
 
 namespace Game.Motorbike.Music;
 
@@ -9,16 +10,25 @@ namespace Game.Motorbike.Music;
 /// Loops a menu piece between runs and a gameplay piece during them, and cross-fades between the two. Fades run on
 /// real time, one at a time. With the player's music switch off everything goes on, muted.
 /// </summary>
+/// <remarks>
+/// A piece's samples take a second or so to make and nine megabytes to keep, so only the pieces that play and those
+/// that are to come next are held. The pieces for the next run and for the menu after it are chosen as the menu comes,
+/// and made while the player is there, so that none starts late, even after a run that ends at once.
+/// </remarks>
 public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
     private readonly MusicSettings settings;
+    private readonly List<AudioClip> held = [];
     private Routine? audioFade;
+    private AudioClip? nextMenuPiece;
+    private AudioClip? nextGamePiece;
 
     public MusicManager(MusicSettings settings)
     {
         this.settings = settings;
         CurrentSource = Node.Add(new Voice { Loop = true });
         OtherSource = Node.Add(new Voice { Loop = true });
+        ChooseWhatComes();
     }
 
     public MusicState State { get; private set; }
@@ -29,11 +39,17 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
     internal Voice OtherSource { get; private set; }
 
     /// <param name="newRandomTrack">Pick again even if menu music is playing.</param>
-    public void PlayMenuMusic(bool newRandomTrack) => Play(MusicState.MenuMusic, settings.menuMusic, newRandomTrack);
+    public void PlayMenuMusic(bool newRandomTrack)
+    {
+        if (Play(MusicState.MenuMusic, nextMenuPiece, newRandomTrack))
+            ChooseWhatComes();
+    }
 
-    /// <param name="newRandomTrack">Pick again even if gameplay music is playing.</param>
-    public void PlayGameMusic(bool newRandomTrack) =>
-        Play(MusicState.GameMusic, settings.gameplayMusic, newRandomTrack);
+    /// <param name="newRandomTrack">
+    /// Take the piece chosen for the next run even if gameplay music is playing; until the menu chooses another, that is
+    /// the piece that plays.
+    /// </param>
+    public void PlayGameMusic(bool newRandomTrack) => Play(MusicState.GameMusic, nextGamePiece, newRandomTrack);
 
     /// <returns>False when that is the current piece already.</returns>
     public bool PlayNext(AudioClip clip)
@@ -44,6 +60,7 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         (CurrentSource, OtherSource) = (OtherSource, CurrentSource);
         (CurrentSource.Volume, CurrentSource.Clip) = (0, clip);
         StartFade(CrossFade(OtherSource, CurrentSource));
+        HoldWhatIsWanted();
         return true;
     }
 
@@ -51,6 +68,8 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
     public void FadeMusic(float vol, float time)
     {
         OtherSource.Stop();
+        OtherSource.Clip = null;
+        HoldWhatIsWanted();
         StartFade(Fade(CurrentSource, settings.maxVolume * vol, time));
     }
 
@@ -61,6 +80,7 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         audioFade?.Stop();
         CurrentSource.Clip = OtherSource.Clip = null;
         State = MusicState.Stopped;
+        HoldWhatIsWanted();
     }
 
     protected override void OnCreated()
@@ -69,10 +89,55 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         ToggleMute(!AudioService.Instance.MusicEnabled);
     }
 
-    private void Play(MusicState state, AudioClip[] pieces, bool newRandomTrack)
+    protected override void OnDestroyed()
     {
-        if ((State != state || newRandomTrack) && pieces.Length > 0 && PlayNext(pieces.GetRandom()))
-            State = state;
+        held.ForEach(static clip => clip.LetGo());
+        held.Clear();
+        base.OnDestroyed();
+    }
+
+    /// <returns>True when the piece was asked for and is now the current one.</returns>
+    private bool Play(MusicState state, AudioClip? piece, bool newRandomTrack)
+    {
+        if ((State == state && !newRandomTrack) || piece is null)
+            return false;
+
+        PlayNext(piece);
+        State = state;
+        return true;
+    }
+
+    private void ChooseWhatComes()
+    {
+        nextMenuPiece = settings.menuMusic.Length > 0 ? settings.menuMusic.GetRandom() : null;
+        nextGamePiece = settings.gameplayMusic.Length > 0 ? settings.gameplayMusic.GetRandom() : null;
+        HoldWhatIsWanted();
+    }
+
+    /// <summary>Holds the pieces that sound or are to come, and lets go of the others. Unheard, none is made.</summary>
+    private void HoldWhatIsWanted()
+    {
+        if (Engine.Host.Audio is null)
+            return;
+
+        ReadOnlySpan<AudioClip?> wanted = [CurrentSource.Clip, OtherSource.Clip, nextMenuPiece, nextGamePiece];
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            if (!wanted.Contains(held[i]))
+            {
+                held[i].LetGo();
+                held.RemoveAt(i);
+            }
+        }
+
+        foreach (var clip in wanted)
+        {
+            if (clip is not null && !held.Contains(clip))
+            {
+                held.Add(clip);
+                clip.Hold();
+            }
+        }
     }
 
     private void StartFade(IEnumerator<Wait> fade)
@@ -97,6 +162,8 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
 
         (to.Volume, from.Volume) = (settings.maxVolume, 0);
         from.Stop();
+        from.Clip = null;
+        HoldWhatIsWanted();
     }
 
     private static IEnumerator<Wait> Fade(Voice source, float target, float time)
