@@ -51,15 +51,17 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
-    public void Of_many_pieces_only_the_one_that_sounds_and_the_one_to_come_after_the_run_are_kept()
+    public void Of_many_pieces_only_the_one_that_sounds_and_the_one_to_come_after_the_run_are_kept_and_each_menu_brings_another()
     {
         game.Host.Audio = new Silence();
         AudioClip[] pieces = [Piece("menu1"), Piece("menu2"), Piece("menu3"), Piece("ride1"), Piece("ride2"), Piece("ride3")];
         var music = SceneManager.PersistentRoot.AddChild(
             new MusicManager(new MusicSettings { menuMusic = pieces[..3], gameplayMusic = pieces[3..] }));
+        List<AudioClip?> menus = [];
         for (var run = 0; run < 6; run++)
         {
             music.PlayMenuMusic(newRandomTrack: false);
+            menus.Add(music.CurrentSource.Clip);
             game.Host.Run(2);
             music.PlayGameMusic(newRandomTrack: true);
             game.Host.Run(2);
@@ -69,6 +71,7 @@ public sealed class MusicManagerTests : IDisposable
         SpinWait.SpinUntil(() => Kept() >= 2, TimeSpan.FromSeconds(10));
 
         Assert.Equal(2, Kept());
+        Assert.DoesNotContain(menus.Zip(menus.Skip(1)), pair => pair.First == pair.Second);
 
         int Kept() => pieces.Count(clip => clip.Samples is not null);
     }

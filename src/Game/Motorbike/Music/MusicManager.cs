@@ -1,3 +1,4 @@
+using Game.Foundation.Chance;
 using Nolu.Audio;
 using Nolu.Lifecycle;
 using Nolu.Utilities;
@@ -19,6 +20,9 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
     private readonly MusicSettings settings;
     private readonly List<AudioClip> held = [];
+
+    // Which piece comes is the music's own chance, so that it leaves the game's as it was.
+    private readonly Random chance = OwnChance.Create();
     private Routine? audioFade;
     private AudioClip? nextMenuPiece;
     private AudioClip? nextGamePiece;
@@ -107,12 +111,21 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         return true;
     }
 
+    /// <summary>
+    /// The menu after the next run brings another piece than this one, which also keeps the number of pieces held the
+    /// same from one menu to the next.
+    /// </summary>
     private void ChooseWhatComes()
     {
-        nextMenuPiece = settings.menuMusic.Length > 0 ? settings.menuMusic.GetRandom() : null;
-        nextGamePiece = settings.gameplayMusic.Length > 0 ? settings.gameplayMusic.GetRandom() : null;
+        nextMenuPiece = Choose(settings.menuMusic, besides: CurrentSource.Clip);
+        nextGamePiece = Choose(settings.gameplayMusic, besides: null);
         HoldWhatIsWanted();
     }
+
+    private AudioClip? Choose(AudioClip[] pieces, AudioClip? besides) =>
+        pieces.Length == 0 ? null
+        : pieces.Length == 1 ? pieces[0]
+        : pieces.Where(piece => piece != besides).GetRandom(chance);
 
     /// <summary>Holds the pieces that sound or are to come, and lets go of the others. Unheard, none is made.</summary>
     private void HoldWhatIsWanted()
