@@ -12,9 +12,10 @@ namespace Game.Motorbike.Music;
 /// real time, one at a time. With the player's music switch off everything goes on, muted.
 /// </summary>
 /// <remarks>
-/// A piece's samples take a second or so to make and nine megabytes to keep, so only the pieces that play and those
-/// that are to come next are held. The pieces for the next run and for the menu after it are chosen as the menu comes,
-/// and made while the player is there, so that none starts late, even after a run that ends at once.
+/// A piece's samples take a second or so to make and nine megabytes to keep, so only the pieces that play and the next
+/// of each kind are held. The next is chosen as its kind begins to play, a run's at the start of the run before and the
+/// menu's as the menu before comes, and is made on another thread through all that lies between, so that none starts
+/// late. Each is another than the one before it, which also keeps the number held the same from run to run.
 /// </remarks>
 public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
@@ -32,7 +33,9 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         this.settings = settings;
         CurrentSource = Node.Add(new Voice { Loop = true });
         OtherSource = Node.Add(new Voice { Loop = true });
-        ChooseWhatComes();
+        nextMenuPiece = Choose(settings.menuMusic);
+        nextGamePiece = Choose(settings.gameplayMusic);
+        HoldWhatIsWanted();
     }
 
     public MusicState State { get; private set; }
@@ -42,18 +45,13 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
 
     internal Voice OtherSource { get; private set; }
 
-    /// <param name="newRandomTrack">Pick again even if menu music is playing.</param>
-    public void PlayMenuMusic(bool newRandomTrack)
-    {
-        if (Play(MusicState.MenuMusic, nextMenuPiece, newRandomTrack))
-            ChooseWhatComes();
-    }
+    /// <param name="newRandomTrack">Take the next piece even if menu music is playing.</param>
+    public void PlayMenuMusic(bool newRandomTrack) =>
+        Play(MusicState.MenuMusic, ref nextMenuPiece, settings.menuMusic, newRandomTrack);
 
-    /// <param name="newRandomTrack">
-    /// Take the piece chosen for the next run even if gameplay music is playing; until the menu chooses another, that is
-    /// the piece that plays.
-    /// </param>
-    public void PlayGameMusic(bool newRandomTrack) => Play(MusicState.GameMusic, nextGamePiece, newRandomTrack);
+    /// <param name="newRandomTrack">Take the next piece even if gameplay music is playing.</param>
+    public void PlayGameMusic(bool newRandomTrack) =>
+        Play(MusicState.GameMusic, ref nextGamePiece, settings.gameplayMusic, newRandomTrack);
 
     /// <returns>False when that is the current piece already.</returns>
     public bool PlayNext(AudioClip clip)
@@ -100,29 +98,21 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         base.OnDestroyed();
     }
 
-    /// <returns>True when the piece was asked for and is now the current one.</returns>
-    private bool Play(MusicState state, AudioClip? piece, bool newRandomTrack)
+    /// <summary>
+    /// Plays the piece that was chosen to come next and chooses the one to follow it, another where there are several.
+    /// </summary>
+    private void Play(MusicState state, ref AudioClip? next, AudioClip[] pieces, bool newRandomTrack)
     {
-        if ((State == state && !newRandomTrack) || piece is null)
-            return false;
+        if ((State == state && !newRandomTrack) || next is not { } piece)
+            return;
 
         PlayNext(piece);
         State = state;
-        return true;
-    }
-
-    /// <summary>
-    /// The menu after the next run brings another piece than this one, which also keeps the number of pieces held the
-    /// same from one menu to the next.
-    /// </summary>
-    private void ChooseWhatComes()
-    {
-        nextMenuPiece = Choose(settings.menuMusic, besides: CurrentSource.Clip);
-        nextGamePiece = Choose(settings.gameplayMusic, besides: null);
+        next = Choose(pieces, besides: piece);
         HoldWhatIsWanted();
     }
 
-    private AudioClip? Choose(AudioClip[] pieces, AudioClip? besides) =>
+    private AudioClip? Choose(AudioClip[] pieces, AudioClip? besides = null) =>
         pieces.Length == 0 ? null
         : pieces.Length == 1 ? pieces[0]
         : pieces.Where(piece => piece != besides).GetRandom(chance);
