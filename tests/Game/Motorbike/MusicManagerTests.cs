@@ -51,7 +51,7 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
-    public void Of_many_pieces_only_the_one_that_sounds_and_the_next_of_each_kind_are_kept_and_each_menu_brings_another()
+    public void Of_many_pieces_a_menu_keeps_its_own_and_the_next_run_s_and_each_menu_brings_another()
     {
         game.Host.Audio = new Silence();
         AudioClip[] pieces = [Piece("menu1"), Piece("menu2"), Piece("menu3"), Piece("ride1"), Piece("ride2"), Piece("ride3")];
@@ -67,10 +67,13 @@ public sealed class MusicManagerTests : IDisposable
             game.Host.Run(2);
         }
 
-        // The samples are made on other threads, while those let go of are dropped at once.
-        SpinWait.SpinUntil(() => Kept() >= 3, TimeSpan.FromSeconds(10));
+        music.PlayMenuMusic(newRandomTrack: false);
+        game.Host.Run(2);
 
-        Assert.Equal(3, Kept());
+        // The samples are made on other threads, while those let go of are dropped at once.
+        SpinWait.SpinUntil(() => Kept() >= 2, TimeSpan.FromSeconds(10));
+
+        Assert.Equal(2, Kept());
         Assert.DoesNotContain(menus.Zip(menus.Skip(1)), pair => pair.First == pair.Second);
 
         int Kept() => pieces.Count(clip => clip.Samples is not null);
