@@ -16,6 +16,7 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     private Task? rendering;
     private int holders;
     private bool isHeld;
+    private bool isRendering;
 
     public string Name => name;
 
@@ -24,7 +25,7 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
 
     public int Channels => channels;
 
-    /// <summary>Null until <see cref="Prepare"/> has finished.</summary>
+    /// <summary>Null until <see cref="Prepare"/> has finished, and again once a held clip is let go.</summary>
     public short[]? Samples => samples;
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
@@ -36,7 +37,7 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     public Task Prepare()
     {
         lock (gate)
-            return rendering ??= Task.Run(Render);
+            return StartRendering();
     }
 
     /// <summary>
@@ -50,7 +51,7 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
         lock (gate)
         {
             (holders, isHeld) = (holders + 1, true);
-            rendering ??= Task.Run(Render);
+            StartRendering();
         }
     }
 
@@ -63,9 +64,17 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
                 throw new InvalidOperationException($"The sound '{name}' is let go of more often than it was held.");
 
             // Samples still being made are dropped as they are finished, unless someone holds the clip again by then.
-            if (--holders == 0 && rendering is { IsCompleted: true })
+            if (--holders == 0 && !isRendering)
                 (samples, rendering) = (null, null);
         }
+    }
+
+    /// <summary>Called under the gate.</summary>
+    private Task StartRendering()
+    {
+        if (rendering is null)
+            (rendering, isRendering) = (Task.Run(Render), true);
+        return rendering;
     }
 
     private void Render()
@@ -82,6 +91,7 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
 
         lock (gate)
         {
+            isRendering = false;
             if (isHeld && holders == 0)
                 rendering = null;
             else
