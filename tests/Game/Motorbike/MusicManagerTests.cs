@@ -51,7 +51,7 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
-    public void Of_many_pieces_a_menu_keeps_its_own_and_the_next_run_s_and_each_menu_brings_another()
+    public void Of_many_pieces_as_many_are_kept_in_a_run_as_in_a_menu_and_each_menu_brings_another()
     {
         game.Host.Audio = new Silence();
         AudioClip[] pieces = [Piece("menu1"), Piece("menu2"), Piece("menu3"), Piece("ride1"), Piece("ride2"), Piece("ride3")];
@@ -67,14 +67,20 @@ public sealed class MusicManagerTests : IDisposable
             game.Host.Run(2);
         }
 
+        var inRun = Settled();
         music.PlayMenuMusic(newRandomTrack: false);
         game.Host.Run(2);
 
-        // The samples are made on other threads, while those let go of are dropped at once.
-        SpinWait.SpinUntil(() => Kept() >= 2, TimeSpan.FromSeconds(10));
-
-        Assert.Equal(2, Kept());
+        // The one that sounds and the next of each kind.
+        Assert.Equal((3, 3), (inRun, Settled()));
         Assert.DoesNotContain(menus.Zip(menus.Skip(1)), pair => pair.First == pair.Second);
+
+        // The samples are made on other threads, while those let go of are dropped at once.
+        int Settled()
+        {
+            SpinWait.SpinUntil(() => Kept() >= 3, TimeSpan.FromSeconds(10));
+            return Kept();
+        }
 
         int Kept() => pieces.Count(clip => clip.Samples is not null);
     }

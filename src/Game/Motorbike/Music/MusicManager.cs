@@ -12,10 +12,10 @@ namespace Game.Motorbike.Music;
 /// real time, one at a time. With the player's music switch off everything goes on, muted.
 /// </summary>
 /// <remarks>
-/// A piece's samples take a second or so to make and nine megabytes to keep, so only the pieces that play and those to
-/// come next are held. Both the next run's piece and the piece of the menu after this run are chosen as a run starts,
-/// and are made on another thread while it lasts, so that none starts late, and a menu holds no more than its own piece
-/// and the next run's. Each is another than the one of its kind before it.
+/// A piece's samples take a second or so to make and nine megabytes to keep, so only the pieces that play and the next
+/// of each kind are held. The next is chosen as its kind begins to play, a run's at the start of the run before and the
+/// menu's as the menu before comes, and is made on another thread through all that lies between, so that none starts
+/// late. Each is another than the one before it, which also keeps the number held the same from run to run.
 /// </remarks>
 public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
@@ -46,20 +46,12 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
     internal Voice OtherSource { get; private set; }
 
     /// <param name="newRandomTrack">Take the next piece even if menu music is playing.</param>
-    public void PlayMenuMusic(bool newRandomTrack) => Play(MusicState.MenuMusic, nextMenuPiece, newRandomTrack);
+    public void PlayMenuMusic(bool newRandomTrack) =>
+        Play(MusicState.MenuMusic, ref nextMenuPiece, settings.menuMusic, newRandomTrack);
 
     /// <param name="newRandomTrack">Take the next piece even if gameplay music is playing.</param>
-    public void PlayGameMusic(bool newRandomTrack)
-    {
-        if (!Play(MusicState.GameMusic, nextGamePiece, newRandomTrack))
-            return;
-
-        // What comes after this run is chosen as it starts, and made while it lasts. Until then the menu's next piece
-        // is the one it plays.
-        nextGamePiece = Choose(settings.gameplayMusic, besides: nextGamePiece);
-        nextMenuPiece = Choose(settings.menuMusic, besides: nextMenuPiece);
-        HoldWhatIsWanted();
-    }
+    public void PlayGameMusic(bool newRandomTrack) =>
+        Play(MusicState.GameMusic, ref nextGamePiece, settings.gameplayMusic, newRandomTrack);
 
     /// <returns>False when that is the current piece already.</returns>
     public bool PlayNext(AudioClip clip)
@@ -106,18 +98,20 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         base.OnDestroyed();
     }
 
-    /// <returns>True when the piece was asked for and is now the current one.</returns>
-    private bool Play(MusicState state, AudioClip? piece, bool newRandomTrack)
+    /// <summary>
+    /// Plays the piece that was chosen to come next and chooses the one to follow it, another where there are several.
+    /// </summary>
+    private void Play(MusicState state, ref AudioClip? next, AudioClip[] pieces, bool newRandomTrack)
     {
-        if ((State == state && !newRandomTrack) || piece is null)
-            return false;
+        if ((State == state && !newRandomTrack) || next is not { } piece)
+            return;
 
         PlayNext(piece);
         State = state;
-        return true;
+        next = Choose(pieces, besides: piece);
+        HoldWhatIsWanted();
     }
 
-    /// <summary>Another piece than the one given, where there are several.</summary>
     private AudioClip? Choose(AudioClip[] pieces, AudioClip? besides = null) =>
         pieces.Length == 0 ? null
         : pieces.Length == 1 ? pieces[0]
