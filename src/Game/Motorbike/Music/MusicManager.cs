@@ -15,7 +15,8 @@ namespace Game.Motorbike.Music;
 /// A piece's samples take a second or so to make and nine megabytes to keep, so only the pieces that play and the next
 /// of each kind are held. The next is chosen as its kind begins to play, a run's at the start of the run before and the
 /// menu's as the menu before comes, and is made on another thread through all that lies between, so that none starts
-/// late. Each is another than the one before it, which also keeps the number held the same from run to run.
+/// late. Each is another than the one of its kind before it, which also keeps the number held the same, three, in a run
+/// and in a menu, whether or not a run ends with the menu's music.
 /// </remarks>
 public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
