@@ -16,7 +16,7 @@ namespace Skarvo.Journeys;
 public sealed class MonkeyTests
 {
     private const int RichSeed = 1;
-    private const int SeedShortOfGems = 3;
+    private const int SeedShortOfGems = 5;
     private const int SeedWithLockedLevels = 3;
 
     private static readonly Dictionary<string, Action> Faults = new()

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Skarvo.Desktop.Audio;
@@ -146,8 +147,13 @@ public sealed class DesktopHost : IHost, IDisposable
     /// system, and so do the pages that pictures let go of left free in the native heap. Behind the cover it takes a
     /// few tens of milliseconds.
     /// </summary>
+    /// <remarks>
+    /// The large arrays are moved together as well: the gaps that a piece of music or a long list leaves among them
+    /// are otherwise kept for arrays of their size, which may never come again.
+    /// </remarks>
     public void UseQuietMoment()
     {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         NativeHeap.GiveBackFreePages();
     }

@@ -14,6 +14,9 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     private readonly Lock gate = new();
     private volatile short[]? samples;
     private Task? rendering;
+    private int holders;
+    private bool isHeld;
+    private bool isRendering;
 
     public string Name => name;
 
@@ -22,7 +25,7 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
 
     public int Channels => channels;
 
-    /// <summary>Null until <see cref="Prepare"/> has finished.</summary>
+    /// <summary>Null until <see cref="Prepare"/> has finished, and again once a held clip is let go.</summary>
     public short[]? Samples => samples;
 
     public static int FramesIn(double seconds) => (int)Math.Round(seconds * SampleRate);
@@ -34,18 +37,65 @@ public sealed class AudioClip(string name, float length, int channels, Func<shor
     public Task Prepare()
     {
         lock (gate)
-            return rendering ??= Task.Run(Render);
+            return StartRendering();
+    }
+
+    /// <summary>
+    /// Prepares the clip for someone who will play it, or may soon. A clip that has been held is kept only while it is:
+    /// once the last holder lets go, its samples go too, and they are made again when it is next held. This suits a
+    /// long piece of music, which is worth making a second time rather than keeping in memory through the hours when
+    /// it does not play.
+    /// </summary>
+    public void Hold()
+    {
+        lock (gate)
+        {
+            (holders, isHeld) = (holders + 1, true);
+            StartRendering();
+        }
+    }
+
+    /// <summary>Ends one <see cref="Hold"/>. Samples that a stream is playing stay with the stream until it ends.</summary>
+    public void LetGo()
+    {
+        lock (gate)
+        {
+            if (holders == 0)
+                throw new InvalidOperationException($"The sound '{name}' is let go of more often than it was held.");
+
+            // Samples still being made are dropped as they are finished, unless someone holds the clip again by then.
+            if (--holders == 0 && !isRendering)
+                (samples, rendering) = (null, null);
+        }
+    }
+
+    /// <summary>Called under the gate.</summary>
+    private Task StartRendering()
+    {
+        if (rendering is null)
+            (rendering, isRendering) = (Task.Run(Render), true);
+        return rendering;
     }
 
     private void Render()
     {
+        short[]? made = null;
         try
         {
-            samples = render();
+            made = render();
         }
         catch (Exception exception)
         {
             EngineLog.Exception(exception, $"Rendering the sound '{name}'");
+        }
+
+        lock (gate)
+        {
+            isRendering = false;
+            if (isHeld && holders == 0)
+                rendering = null;
+            else
+                samples = made;
         }
     }
 }

@@ -50,6 +50,43 @@ public sealed class MusicManagerTests : IDisposable
             (music.CurrentSource.IsPlaying, music.CurrentSource.Volume, music.OtherSource.IsPlaying));
     }
 
+    [Fact]
+    public void Of_many_pieces_as_many_are_kept_in_a_run_as_in_a_menu_and_each_menu_brings_another()
+    {
+        game.Host.Audio = new Silence();
+        AudioClip[] pieces = [Piece("menu1"), Piece("menu2"), Piece("menu3"), Piece("ride1"), Piece("ride2"), Piece("ride3")];
+        var music = SceneManager.PersistentRoot.AddChild(
+            new MusicManager(new MusicSettings { menuMusic = pieces[..3], gameplayMusic = pieces[3..] }));
+        List<AudioClip?> menus = [];
+        for (var run = 0; run < 6; run++)
+        {
+            music.PlayMenuMusic(newRandomTrack: false);
+            menus.Add(music.CurrentSource.Clip);
+            game.Host.Run(2);
+            music.PlayGameMusic(newRandomTrack: true);
+            game.Host.Run(2);
+        }
+
+        var inRun = Settled();
+        music.PlayMenuMusic(newRandomTrack: false);
+        game.Host.Run(2);
+
+        // The one that sounds and the next of each kind.
+        Assert.Equal((3, 3), (inRun, Settled()));
+        Assert.DoesNotContain(menus.Zip(menus.Skip(1)), pair => pair.First == pair.Second);
+
+        // The samples are made on other threads, while those let go of are dropped at once.
+        int Settled()
+        {
+            SpinWait.SpinUntil(() => Kept() >= 3, TimeSpan.FromSeconds(10));
+            return Kept();
+        }
+
+        int Kept() => pieces.Count(clip => clip.Samples is not null);
+    }
+
+    private static AudioClip Piece(string name) => new(name, 1, 2, () => new short[2 * AudioClip.SampleRate]);
+
     private MusicManager PlayTheMenu()
     {
         var settings = new MusicSettings { menuMusic = [Menu], gameplayMusic = [Ride] };
@@ -57,5 +94,10 @@ public sealed class MusicManagerTests : IDisposable
         music.PlayMenuMusic(newRandomTrack: false);
         game.Host.Run(1.6);
         return music;
+    }
+
+    private sealed class Silence : IAudioOutput
+    {
+        public IAudioStream? Open(short[] samples, int channels, int firstFrame) => null;
     }
 }

@@ -35,8 +35,8 @@ public static class SoundBank
     }
 
     /// <summary>
-    /// If anyone can hear them, reads and synthesises all sounds in the background, one at a time, effects first.
-    /// None is then late when it is first played, and the large arrays are made before the first ride.
+    /// If anyone can hear them, reads and synthesises the effects in the background, one at a time. None is then late
+    /// when it is first played. The music is made by the player of the music, only the pieces that are wanted soon.
     /// </summary>
     public static void WarmUp()
     {
@@ -46,7 +46,7 @@ public static class SoundBank
         // A faulty recipe is not lost with this task: it is thrown again at whoever asks for the sounds.
         _ = Task.Run(async () =>
         {
-            foreach (var clip in AllClips())
+            foreach (var clip in Effects.Values.SelectMany(variants => variants))
                 await clip.Prepare();
         });
     }

@@ -1,7 +1,9 @@
+using Game.Foundation.Chance;
 using Nolu.Audio;
 using Nolu.Lifecycle;
 using Nolu.Utilities;
 using Skarvo.Platform.Audio;
+using Skarvo.Platform.Hosting;
 
 namespace Game.Motorbike.Music;
 
@@ -9,16 +11,32 @@ namespace Game.Motorbike.Music;
 /// Loops a menu piece between runs and a gameplay piece during them, and cross-fades between the two. Fades run on
 /// real time, one at a time. With the player's music switch off everything goes on, muted.
 /// </summary>
+/// <remarks>
+/// A piece's samples take a second or so to make and nine megabytes to keep, so only the pieces that play and the next
+/// of each kind are held. The next is chosen as its kind begins to play, a run's at the start of the run before and the
+/// menu's as the menu before comes, and is made on another thread through all that lies between, so that none starts
+/// late. Each is another than the one of its kind before it, which also keeps the number held the same, three, in a run
+/// and in a menu, whether or not a run ends with the menu's music.
+/// </remarks>
 public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
     private readonly MusicSettings settings;
+    private readonly List<AudioClip> held = [];
+
+    // Which piece comes is the music's own chance, so that it leaves the game's as it was.
+    private readonly Random chance = OwnChance.Create();
     private Routine? audioFade;
+    private AudioClip? nextMenuPiece;
+    private AudioClip? nextGamePiece;
 
     public MusicManager(MusicSettings settings)
     {
         this.settings = settings;
         CurrentSource = Node.Add(new Voice { Loop = true });
         OtherSource = Node.Add(new Voice { Loop = true });
+        nextMenuPiece = Choose(settings.menuMusic);
+        nextGamePiece = Choose(settings.gameplayMusic);
+        HoldWhatIsWanted();
     }
 
     public MusicState State { get; private set; }
@@ -28,12 +46,13 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
 
     internal Voice OtherSource { get; private set; }
 
-    /// <param name="newRandomTrack">Pick again even if menu music is playing.</param>
-    public void PlayMenuMusic(bool newRandomTrack) => Play(MusicState.MenuMusic, settings.menuMusic, newRandomTrack);
+    /// <param name="newRandomTrack">Take the next piece even if menu music is playing.</param>
+    public void PlayMenuMusic(bool newRandomTrack) =>
+        Play(MusicState.MenuMusic, ref nextMenuPiece, settings.menuMusic, newRandomTrack);
 
-    /// <param name="newRandomTrack">Pick again even if gameplay music is playing.</param>
+    /// <param name="newRandomTrack">Take the next piece even if gameplay music is playing.</param>
     public void PlayGameMusic(bool newRandomTrack) =>
-        Play(MusicState.GameMusic, settings.gameplayMusic, newRandomTrack);
+        Play(MusicState.GameMusic, ref nextGamePiece, settings.gameplayMusic, newRandomTrack);
 
     /// <returns>False when that is the current piece already.</returns>
     public bool PlayNext(AudioClip clip)
@@ -44,6 +63,7 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         (CurrentSource, OtherSource) = (OtherSource, CurrentSource);
         (CurrentSource.Volume, CurrentSource.Clip) = (0, clip);
         StartFade(CrossFade(OtherSource, CurrentSource));
+        HoldWhatIsWanted();
         return true;
     }
 
@@ -51,6 +71,8 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
     public void FadeMusic(float vol, float time)
     {
         OtherSource.Stop();
+        OtherSource.Clip = null;
+        HoldWhatIsWanted();
         StartFade(Fade(CurrentSource, settings.maxVolume * vol, time));
     }
 
@@ -61,6 +83,7 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         audioFade?.Stop();
         CurrentSource.Clip = OtherSource.Clip = null;
         State = MusicState.Stopped;
+        HoldWhatIsWanted();
     }
 
     protected override void OnCreated()
@@ -69,10 +92,56 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         ToggleMute(!AudioService.Instance.MusicEnabled);
     }
 
-    private void Play(MusicState state, AudioClip[] pieces, bool newRandomTrack)
+    protected override void OnDestroyed()
     {
-        if ((State != state || newRandomTrack) && pieces.Length > 0 && PlayNext(pieces.GetRandom()))
-            State = state;
+        held.ForEach(static clip => clip.LetGo());
+        held.Clear();
+        base.OnDestroyed();
+    }
+
+    /// <summary>
+    /// Plays the piece that was chosen to come next and chooses the one to follow it, another where there are several.
+    /// </summary>
+    private void Play(MusicState state, ref AudioClip? next, AudioClip[] pieces, bool newRandomTrack)
+    {
+        if ((State == state && !newRandomTrack) || next is not { } piece)
+            return;
+
+        PlayNext(piece);
+        State = state;
+        next = Choose(pieces, besides: piece);
+        HoldWhatIsWanted();
+    }
+
+    private AudioClip? Choose(AudioClip[] pieces, AudioClip? besides = null) =>
+        pieces.Length == 0 ? null
+        : pieces.Length == 1 ? pieces[0]
+        : pieces.Where(piece => piece != besides).GetRandom(chance);
+
+    /// <summary>Holds the pieces that sound or are to come, and lets go of the others. Unheard, none is made.</summary>
+    private void HoldWhatIsWanted()
+    {
+        if (Engine.Host.Audio is null)
+            return;
+
+        ReadOnlySpan<AudioClip?> wanted = [CurrentSource.Clip, OtherSource.Clip, nextMenuPiece, nextGamePiece];
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            if (!wanted.Contains(held[i]))
+            {
+                held[i].LetGo();
+                held.RemoveAt(i);
+            }
+        }
+
+        foreach (var clip in wanted)
+        {
+            if (clip is not null && !held.Contains(clip))
+            {
+                held.Add(clip);
+                clip.Hold();
+            }
+        }
     }
 
     private void StartFade(IEnumerator<Wait> fade)
@@ -97,6 +166,8 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
 
         (to.Volume, from.Volume) = (settings.maxVolume, 0);
         from.Stop();
+        from.Clip = null;
+        HoldWhatIsWanted();
     }
 
     private static IEnumerator<Wait> Fade(Voice source, float target, float time)
