@@ -51,39 +51,41 @@ public sealed class MusicManagerTests : IDisposable
     }
 
     [Fact]
-    public void Of_many_pieces_as_many_are_kept_in_a_run_as_in_a_menu_and_each_menu_brings_another()
+    public void A_run_and_a_menu_keep_the_pieces_of_their_kind_and_the_next_of_the_other()
     {
         game.Host.Audio = new Silence();
         AudioClip[] pieces = [Piece("menu1"), Piece("menu2"), Piece("menu3"), Piece("ride1"), Piece("ride2"), Piece("ride3")];
         var music = SceneManager.PersistentRoot.AddChild(
             new MusicManager(new MusicSettings { menuMusic = pieces[..3], gameplayMusic = pieces[3..] }));
-        List<AudioClip?> menus = [];
         for (var run = 0; run < 6; run++)
         {
             music.PlayMenuMusic(newRandomTrack: false);
-            menus.Add(music.CurrentSource.Clip);
             game.Host.Run(2);
             music.PlayGameMusic(newRandomTrack: true);
             game.Host.Run(2);
         }
 
-        var inRun = Settled();
+        var inRun = Kept();
         music.PlayMenuMusic(newRandomTrack: false);
         game.Host.Run(2);
+        var inMenu = Kept();
 
-        // The one that sounds and the next of each kind.
-        Assert.Equal((3, 3), (inRun, Settled()));
-        Assert.DoesNotContain(menus.Zip(menus.Skip(1)), pair => pair.First == pair.Second);
+        // Whichever the picks were, a new pick of the kind that plays finds its piece made.
+        Assert.Equal(("ride1 ride2 ride3", 1), Kinds(inRun, "ride"));
+        Assert.Equal(("menu1 menu2 menu3", 1), Kinds(inMenu, "menu"));
 
         // The samples are made on other threads, while those let go of are dropped at once.
-        int Settled()
+        string[] Kept()
         {
-            SpinWait.SpinUntil(() => Kept() >= 3, TimeSpan.FromSeconds(10));
-            return Kept();
+            SpinWait.SpinUntil(() => pieces.Count(clip => clip.Samples is not null) >= 4, TimeSpan.FromSeconds(10));
+            return [.. pieces.Where(clip => clip.Samples is not null).Select(clip => clip.Name)];
         }
-
-        int Kept() => pieces.Count(clip => clip.Samples is not null);
     }
+
+    /// <summary>The pieces of one kind that are kept, and how many of the other.</summary>
+    private static (string Kind, int Others) Kinds(string[] kept, string kind) =>
+        (string.Join(' ', kept.Where(name => name.StartsWith(kind, StringComparison.Ordinal))),
+            kept.Count(name => !name.StartsWith(kind, StringComparison.Ordinal)));
 
     private static AudioClip Piece(string name) => new(name, 1, 2, () => new short[2 * AudioClip.SampleRate]);
 

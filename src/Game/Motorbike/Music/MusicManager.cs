@@ -12,11 +12,11 @@ namespace Game.Motorbike.Music;
 /// real time, one at a time. With the player's music switch off everything goes on, muted.
 /// </summary>
 /// <remarks>
-/// A piece's samples take a second or so to make and nine megabytes to keep, so only the pieces that play and the next
-/// of each kind are held. The next is chosen as its kind begins to play, a run's at the start of the run before and the
-/// menu's as the menu before comes, and is made on another thread through all that lies between, so that none starts
-/// late. Each is another than the one of its kind before it, which also keeps the number held the same, three, in a run
-/// and in a menu, whether or not a run ends with the menu's music.
+/// A piece's samples take a second or so to make and nine megabytes to keep, so not all are held. The next piece of each
+/// kind is chosen as its kind begins to play, a run's at the start of the run before and the menu's as the menu before
+/// comes, and is made on another thread through all that lies between, so that none starts late. Held are every piece
+/// of the kind that plays, which a new pick may ask for at once, and the next of the other kind: as many in a run as in
+/// a menu, whichever the picks were.
 /// </remarks>
 public sealed class MusicManager : SingletonBehaviour<MusicManager>
 {
@@ -46,11 +46,11 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
 
     internal Voice OtherSource { get; private set; }
 
-    /// <param name="newRandomTrack">Take the next piece even if menu music is playing.</param>
+    /// <param name="newRandomTrack">Pick again even if menu music is playing.</param>
     public void PlayMenuMusic(bool newRandomTrack) =>
         Play(MusicState.MenuMusic, ref nextMenuPiece, settings.menuMusic, newRandomTrack);
 
-    /// <param name="newRandomTrack">Take the next piece even if gameplay music is playing.</param>
+    /// <param name="newRandomTrack">Pick again even if gameplay music is playing.</param>
     public void PlayGameMusic(bool newRandomTrack) =>
         Play(MusicState.GameMusic, ref nextGamePiece, settings.gameplayMusic, newRandomTrack);
 
@@ -100,23 +100,21 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
     }
 
     /// <summary>
-    /// Plays the piece that was chosen to come next and chooses the one to follow it, another where there are several.
+    /// Plays the piece that was picked to come next, a uniformly random one of its kind, and picks the one to follow it.
+    /// When the pick is the piece that plays, nothing changes, the state included.
     /// </summary>
     private void Play(MusicState state, ref AudioClip? next, AudioClip[] pieces, bool newRandomTrack)
     {
         if ((State == state && !newRandomTrack) || next is not { } piece)
             return;
 
-        PlayNext(piece);
-        State = state;
-        next = Choose(pieces, besides: piece);
+        if (PlayNext(piece))
+            State = state;
+        next = Choose(pieces);
         HoldWhatIsWanted();
     }
 
-    private AudioClip? Choose(AudioClip[] pieces, AudioClip? besides = null) =>
-        pieces.Length == 0 ? null
-        : pieces.Length == 1 ? pieces[0]
-        : pieces.Where(piece => piece != besides).GetRandom(chance);
+    private AudioClip? Choose(AudioClip[] pieces) => pieces.Length == 0 ? null : pieces.GetRandom(chance);
 
     /// <summary>Holds the pieces that sound or are to come, and lets go of the others. Unheard, none is made.</summary>
     private void HoldWhatIsWanted()
@@ -124,7 +122,16 @@ public sealed class MusicManager : SingletonBehaviour<MusicManager>
         if (Engine.Host.Audio is null)
             return;
 
-        ReadOnlySpan<AudioClip?> wanted = [CurrentSource.Clip, OtherSource.Clip, nextMenuPiece, nextGamePiece];
+        AudioClip?[] wanted =
+        [
+            CurrentSource.Clip, OtherSource.Clip, nextMenuPiece, nextGamePiece,
+            .. State switch
+            {
+                MusicState.MenuMusic => settings.menuMusic,
+                MusicState.GameMusic => settings.gameplayMusic,
+                _ => [],
+            },
+        ];
         for (var i = held.Count - 1; i >= 0; i--)
         {
             if (!wanted.Contains(held[i]))
