@@ -24,6 +24,34 @@ internal static partial class NativeHeap
         }
     }
 
+    // Two: one for the game's own thread and one that the workers share. Each arena keeps the free pages of what
+    // was allocated in it, so the default of one per worker that ever rasterised a picture, made a sound or wrote a
+    // save left the same pictures' pages free several times over; a bench of every screen held 18 MB less with two.
+    private const int Arenas = 2;
+    private const int ArenaMax = -8;
+
+    /// <summary>
+    /// Keeps the heap to a couple of arenas. It takes hold only for threads that have not yet allocated, so it is
+    /// called as the game's code is first loaded, before the warm-up and the thread pool start.
+    /// </summary>
+    public static void HoldFewArenas()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = Mallopt(ArenaMax, Arenas);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Another C library than the usual one, whose heap is not split by thread.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int Mallopt(int parameter, int value);
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint keep);
 }
