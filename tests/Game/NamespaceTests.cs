@@ -25,7 +25,7 @@ public sealed partial class NamespaceTests
         ("Nolu.Audio", "src/Services/Audio"),
         ("Nolu.Rewards", "src/Services/Rewards"),
         ("Samples.Currency.Analytics", "src/Services/Currency/Analytics"),
-        ("CloudSave.UI", "src/Game/Foundation/Cloud"),
+        ("CloudSave.UI", "src/Game/Screens/Meta/Cloud"),
         ("Game.ABTest", "src/Game/Foundation/ABTest"),
         ("LegacySave", "src/Game/Foundation/LegacySave"),
         ("LegacySaveData", "src/Game/Foundation/LegacySave"),

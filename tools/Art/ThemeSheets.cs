@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
+using Game.Menus.RewardViews;
 using Game.Runs;
 using Game.Tracks.Backdrop;
 using Skarvo.Platform.Drawing;

@@ -1,10 +1,10 @@
-using Game.Collections.CardPacks;
 using Game.Menus.Bars;
 using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Outside.Adverts.Local;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
 using Game.Screens.Meta.Trials;

@@ -3,6 +3,7 @@ using Game.Foundation.Boot;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts.Local;
+using Game.Screens.Meta.Consent;
 using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 using Zundra.GrellSDK;

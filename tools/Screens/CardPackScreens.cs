@@ -2,6 +2,7 @@ using Game;
 using Game.Collections.CardPacks;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Screens.Meta.CardPacks;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
 

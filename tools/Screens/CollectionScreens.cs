@@ -3,6 +3,7 @@ using Game.Collections.CardPacks;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Menus.Pages;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Collection;
 using Skarvo.Tools.Driving;
 

@@ -3,6 +3,7 @@ using Game.Goals.DailyLogin;
 using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Screens.Meta.DailyLogin;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;

@@ -2,6 +2,7 @@ using Game.Events.Leagues;
 using Game.Goals.Achievements;
 using Game.Menus.Notices;
 using Game.Menus.Pages;
+using Game.Screens.Run.Achievements;
 using Game.Tracks.Progression;
 using Nolu.Currency;
 

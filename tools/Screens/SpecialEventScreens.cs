@@ -1,5 +1,6 @@
 using Game.Menus;
 using Game.Menus.Look;
+using Game.Screens.Meta.SpecialEvents;
 using Game.SpecialEvents;
 using Skarvo.Platform.Widgets;
 

@@ -1,6 +1,5 @@
 using Game.Events.Competitions;
 using Game.Goals.Achievements;
-using Game.Goals.DailyLogin;
 using Game.Menus.Home;
 using Game.Menus.Messages;
 using Game.Menus.Notices;
@@ -15,6 +14,7 @@ using Game.Outside.Store.Local;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Competitions;
 using Game.Screens.Meta.Competitions.Tournaments;
+using Game.Screens.Meta.DailyLogin;
 using Game.Screens.Meta.Progression;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.SpecialEvents;

@@ -1,4 +1,3 @@
-using Game.Collections.CardPacks;
 using Game.Collections.Prizes;
 using Game.Collections.Prizes.Markers;
 using Game.Collections.Shards;
@@ -6,6 +5,7 @@ using Game.Foundation.Settings;
 using Game.Menus.RewardViews;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
+using Game.Screens.Meta.CardPacks;
 using Nolu.Rewards;
 using Skarvo.Tools.Driving;
 

@@ -5,6 +5,7 @@ using Game.Menus.Pages;
 using Game.Runs;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Progression;
+using Game.Screens.Run.Achievements;
 using Game.Tests.Outside;
 using Nolu.Currency;
 using Nolu.Lifecycle;

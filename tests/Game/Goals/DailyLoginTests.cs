@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
@@ -10,6 +9,8 @@ using Game.Menus.Home;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Screens.Meta.Cards;
+using Game.Screens.Meta.DailyLogin;
 using Game.Screens.Meta.Unlocks;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;

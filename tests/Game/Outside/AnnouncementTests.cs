@@ -1,5 +1,6 @@
 using Game.Foundation.Save;
 using Game.Outside.Announcements;
+using Game.Screens.Meta.Announcements;
 using Nolu.Currency;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;

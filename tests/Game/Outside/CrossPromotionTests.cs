@@ -1,6 +1,7 @@
 using Game.Foundation.Save;
 using Game.Outside.CrossPromotion;
 using Game.Runs;
+using Game.Screens.Meta.CrossPromotion;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
 using Skarvo.Tools.Driving;

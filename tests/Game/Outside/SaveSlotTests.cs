@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Game.Menus.Popups;
 using Game.Outside.SaveSlots;
+using Game.Screens.Meta.Saves;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Devices;

@@ -1,9 +1,9 @@
-using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
+using Game.Screens.Meta.Cards;
 using Game.Screens.Meta.Collection;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;

@@ -5,6 +5,7 @@ using Game.Menus.Pages;
 using Game.Runs;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Collection;
+using Game.Screens.Meta.Profiles;
 using Game.Screens.Meta.Progression;
 using Game.Tracks.Progression;
 using Nolu.Currency;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Collections.Prizes;
 using Game.Menus.RewardViews;
+using Game.Screens.Meta.CardPacks;
 using Nolu.Rewards;
 
 namespace Game.Collections.CardPacks;

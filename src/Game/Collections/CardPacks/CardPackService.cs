@@ -4,6 +4,7 @@ using Game.Collections.Shards;
 using Game.Menus.Messages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Game.Screens.Meta.CardPacks;
 using Nolu.Analytics;
 using Nolu.Clock;
 using Nolu.Currency;

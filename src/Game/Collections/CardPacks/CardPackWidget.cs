@@ -1,6 +1,7 @@
 using Game.Menus.Home.Widgets;
 using Game.Menus.Pages;
 using Game.Outside.Store;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Sections;
 using Nolu.Currency;

@@ -1,5 +1,6 @@
 using Game.Collections.Parts;
 using Game.Collections.Shards;
+using Game.Screens.Meta.Cards;
 using Nolu.Audio;
 using Skarvo.Platform.Authoring;
 using Skarvo.Platform.Localization;

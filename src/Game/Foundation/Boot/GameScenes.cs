@@ -1,5 +1,6 @@
 using Game.Foundation.Cloud;
 using Game.Menus;
+using Game.Screens.Meta.Consent;
 using Skarvo.Platform.Authoring;
 using Skarvo.Platform.Outside;
 

@@ -1,6 +1,6 @@
 using Game.Foundation.Countries;
 using Game.Foundation.Sound;
-using Game.Outside.SaveSlots;
+using Game.Screens.Meta.Saves;
 using ZundraTools.Core.Helpers;
 
 namespace Game.Foundation.Boot;

@@ -2,6 +2,7 @@ using Game.Foundation.Behaviours;
 using Game.Goals.Missions;
 using Game.Menus.Notices;
 using Game.Runs;
+using Game.Screens.Run.Achievements;
 
 namespace Game.Goals.Achievements;
 

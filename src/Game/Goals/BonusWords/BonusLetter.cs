@@ -1,5 +1,6 @@
 using Game.Foundation.Theming;
 using Game.Menus;
+using Game.Screens.Meta.BonusWords;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 

@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Foundation.Conditions;
 using Game.Menus.Popups;
+using Game.Screens.Meta.DailyLogin;
 using Nolu.Clock;
 using Nolu.Lifecycle;
 using Nolu.Logging;

@@ -1,7 +1,7 @@
-using Game.Foundation.Profiles;
 using Game.Menus.Pages;
 using Game.Runs.Scoring;
-using Game.Runs.Scoring.Views;
+using Game.Screens.Meta.Profiles;
+using Game.Screens.Run.Scoring;
 
 namespace Game.Menus.Home;
 

@@ -3,6 +3,7 @@ using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Events.Competitions.Showdowns;
 using Game.Events.Leagues;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Nolu.Logging;
 using Nolu.Rewards;

@@ -5,6 +5,7 @@ using Game.Menus.Home.Widgets;
 using Game.Menus.Overlays;
 using Game.Motorbike.Effects;
 using Game.Outside.Announcements;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Screens.Meta.Leagues;
 using Game.Screens.Run.Races;

@@ -1,7 +1,7 @@
 using Game.Menus.Popups;
-using Game.Runs.Scoring.Views;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Tickets;
+using Game.Screens.Run.Scoring;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Localization;
 

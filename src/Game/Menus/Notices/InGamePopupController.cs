@@ -2,6 +2,7 @@ using Game.Foundation.Behaviours;
 using Game.Goals.Missions;
 using Game.Menus.Pages;
 using Game.Runs.Modes;
+using Game.Screens.Run.Missions;
 using Nolu.Lifecycle;
 
 namespace Game.Menus.Notices;

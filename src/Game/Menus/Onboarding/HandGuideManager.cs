@@ -8,6 +8,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Store;
 using Game.Runs;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;

@@ -1,5 +1,6 @@
 using Game.Menus.Home.Widgets;
 using Game.Menus.Popups;
+using Game.Screens.Meta.Announcements;
 
 namespace Game.Outside.Announcements;
 

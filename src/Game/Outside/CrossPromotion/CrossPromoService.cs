@@ -6,6 +6,7 @@ using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs;
+using Game.Screens.Meta.CrossPromotion;
 using Nolu.Clock;
 using Nolu.Lifecycle;
 using Nolu.Logging;

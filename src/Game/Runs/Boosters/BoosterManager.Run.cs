@@ -1,8 +1,8 @@
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
-using Game.Runs.Boosters.Views;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
+using Game.Screens.Run.Boosters;
 using Nolu.Analytics;
 using SkarvoAnalytics;
 

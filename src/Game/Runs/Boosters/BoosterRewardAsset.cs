@@ -1,6 +1,6 @@
 using Game.Collections.Prizes;
 using Game.Menus.RewardViews;
-using Game.Runs.Boosters.Views;
+using Game.Screens.Run.Boosters;
 using Nolu.Rewards;
 
 namespace Game.Runs.Boosters;

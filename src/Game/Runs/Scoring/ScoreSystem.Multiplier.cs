@@ -1,7 +1,7 @@
 using Game.Collections.Garage;
 using Game.Menus.Messages;
 using Game.Menus.Popups;
-using Game.Runs.Scoring.Views;
+using Game.Screens.Run.Scoring;
 using Nolu.Currency;
 using Skarvo.Platform.Localization;
 

@@ -6,10 +6,10 @@ using Game.Menus.Popups;
 using Game.Motorbike.Drive;
 using Game.Runs;
 using Game.Runs.Boosters;
-using Game.Runs.Boosters.Views;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
+using Game.Screens.Run.Boosters;
 using Game.Screens.Run.Floaters;
 using Nolu.Utilities;
 

@@ -2,6 +2,7 @@ using Game.Collections.CardPacks;
 using Game.Collections.Shards;
 using Game.Foundation.Particles;
 using Game.Menus.Pages;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
 using Nolu.Currency;

@@ -5,6 +5,7 @@ using Game.Menus.Messages;
 using Game.Menus.Onboarding;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Collection;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;

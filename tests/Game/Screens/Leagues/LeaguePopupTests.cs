@@ -1,6 +1,6 @@
-using Game.Collections.Cards;
 using Game.Events.Leagues;
 using Game.Foundation.Profiles;
+using Game.Screens.Meta.Cards;
 using Game.Screens.Meta.Leagues;
 using Nolu.Currency;
 using Skarvo.Platform.Widgets;

@@ -2,6 +2,7 @@ using System.Globalization;
 using Game.Foundation.Save;
 using Game.Foundation.Timekeeping;
 using Game.Goals.BonusWords;
+using Game.Screens.Meta.BonusWords;
 using Nolu.Clock;
 
 namespace Game.Menus.Home.Widgets;

@@ -1,10 +1,10 @@
 using Game.Collections.CardPacks;
-using Game.Collections.Cards;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Goals.BonusWords;
 using Game.Menus;
 using Game.Outside.Adverts;
+using Game.Screens.Meta.Cards;
 using Nolu.Audio;
 using Nolu.Utilities;
 using Skarvo.Platform.Drawing;

@@ -1,9 +1,9 @@
-using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Menus.Languages;
 using Game.Menus.Pages;
+using Game.Screens.Meta.Cards;
 using Nolu.Audio;
 using Nolu.Currency;
 

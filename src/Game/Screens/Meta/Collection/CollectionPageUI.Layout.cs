@@ -1,5 +1,5 @@
 using Game.Menus.Bars;
-using Game.Runs.Scoring.Views;
+using Game.Screens.Run.Scoring;
 
 namespace Game.Screens.Meta.Collection;
 

@@ -2,7 +2,7 @@ using Game.Collections.Shards;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
 using Game.Runs.Scoring;
-using Game.Runs.Scoring.Views;
+using Game.Screens.Run.Scoring;
 
 namespace Game.Screens.Meta.Collection;
 

@@ -1,6 +1,7 @@
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Menus.Languages;
+using Game.Menus.RewardViews;
 using Game.Runs;
 using Skarvo.Platform.Typography;
 

@@ -3,7 +3,7 @@ using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Menus.RewardViews;
 using Game.Runs;
-using Game.Runs.Scoring.Views;
+using Game.Screens.Run.Scoring;
 using Nolu.Utilities;
 using Skarvo.Platform.Typography;
 

@@ -3,7 +3,7 @@ using Game.Foundation.Countries;
 using Game.Menus;
 using Game.Menus.RewardViews;
 using Game.Runs;
-using Game.Runs.Scoring.Views;
+using Game.Screens.Run.Scoring;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Leagues;

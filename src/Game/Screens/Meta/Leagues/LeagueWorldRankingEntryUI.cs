@@ -1,10 +1,10 @@
-using Game.Collections.Cards;
 using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Events.Leagues;
 using Game.Menus;
 using Game.Menus.RewardViews;
 using Game.Runs;
+using Game.Screens.Meta.Cards;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Leagues;

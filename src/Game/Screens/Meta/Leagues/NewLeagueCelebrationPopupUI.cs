@@ -1,6 +1,6 @@
-using Game.Collections.Cards;
 using Game.Events.Leagues;
 using Game.Menus.Popups;
+using Game.Screens.Meta.Cards;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 

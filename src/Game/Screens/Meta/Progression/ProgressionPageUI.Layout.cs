@@ -1,5 +1,5 @@
-using Game.Foundation.Profiles;
 using Game.Menus.Pages;
+using Game.Screens.Meta.Profiles;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Progression;

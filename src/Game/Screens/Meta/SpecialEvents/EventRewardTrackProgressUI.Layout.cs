@@ -3,7 +3,7 @@ using Game.Menus.Helpers;
 using Game.SpecialEvents;
 using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;
-using Looping = Game.SpecialEvents.LoopingRewardUI;
+using Looping = Game.Screens.Meta.SpecialEvents.LoopingRewardUI;
 
 namespace Game.Screens.Meta.SpecialEvents;
 
@@ -99,7 +99,7 @@ public sealed partial class EventRewardTrackProgressUI
         LoopingRewardUI = null;
         if (SpecialEventService.Instance.CompletedFTUEEvent)
         {
-            var looping = LoopingRewardUI = new Game.SpecialEvents.LoopingRewardUI().Floating().At(0, 1);
+            var looping = LoopingRewardUI = new LoopingRewardUI().Floating().At(0, 1);
             strip.With(looping);
             looping.AssignSpecialEvent(ViewEvent!);
             looping.Initialize();

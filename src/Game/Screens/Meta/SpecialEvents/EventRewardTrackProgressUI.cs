@@ -46,7 +46,7 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
     private static bool IsShowingUnlockRoll =>
         Collections.Garage.VehicleService.Instance.IsRolling
         || (Menus.Popups.PopupController.HasInstance
-            && Menus.Popups.PopupController.Instance.IsPopupOpen(typeof(Collections.CardPacks.CardPackOpeningPopupUI)));
+            && Menus.Popups.PopupController.Instance.IsPopupOpen(typeof(Screens.Meta.CardPacks.CardPackOpeningPopupUI)));
 
     /// <summary>Shows the event's track; <paramref name="progressToGain"/> is what is about to be animated.</summary>
     public void Open(ISpecialEvent? specialEvent, int progressToGain)

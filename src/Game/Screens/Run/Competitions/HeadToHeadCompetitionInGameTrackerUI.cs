@@ -5,6 +5,7 @@ using Game.Foundation.Countries;
 using Game.Menus;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 

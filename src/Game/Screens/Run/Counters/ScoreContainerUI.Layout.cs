@@ -1,5 +1,5 @@
-using Game.Runs.Scoring.Views;
 using Game.Screens.Run.Floaters;
+using Game.Screens.Run.Scoring;
 using Nolu.Audio;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;

@@ -1,9 +1,9 @@
-using Game.Goals.BonusWords;
 using Game.Menus;
 using Game.Menus.Overlays;
 using Game.Runs;
 using Game.Runs.Boosters;
 using Game.Runs.Modes;
+using Game.Screens.Meta.BonusWords;
 using Nolu.Utilities;
 
 namespace Game.Screens.Run.Counters;

@@ -1,5 +1,5 @@
 using Game.Menus.RewardViews;
-using Game.Runs.Scoring.Views;
+using Game.Screens.Run.Scoring;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 

@@ -1,4 +1,3 @@
-using Game.Events.Competitions;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 

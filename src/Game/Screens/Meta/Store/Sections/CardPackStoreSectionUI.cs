@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Outside.Store;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Store.Buttons;
 using Nolu.Currency;
 using Skarvo.Platform.Typography;

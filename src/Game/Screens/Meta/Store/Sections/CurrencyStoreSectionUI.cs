@@ -2,6 +2,7 @@ using Game.Foundation.Timekeeping;
 using Game.Goals.Missions;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Meta.Store.Buttons;
 using Nolu.Clock;
 using Skarvo.Platform.Typography;

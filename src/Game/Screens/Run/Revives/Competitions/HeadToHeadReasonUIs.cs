@@ -2,6 +2,7 @@ using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Menus;
 using Game.Screens.Meta.Competitions;
+using Game.Screens.Meta.Competitions.HeadToHead;
 using Nolu.Utilities;
 using Skarvo.Platform.Typography;
 

@@ -1,0 +1,87 @@
+using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Typography;
+
+namespace Game.Screens.Meta.CardPacks;
+
+public sealed partial class CardPackOpeningPopupUI
+{
+    public static readonly Template<CardPackOpeningPopupUI> Template = new("CardPackOpening", () => new());
+
+    private const int MaxColumns = 3;
+    private const float CardGap = Space.Medium;
+    private const float CardsWidth = 672;
+    private const float PackWidth = 300;
+    private const float PackHeight = 420;
+    private const float LidLift = 220;
+    private const float RevealSeconds = 1.1f;
+    private const float OpenSeconds = 0.9f;
+    private const float BackdropStrength = 0.9f;
+    private const float BackdropTint = 0.3f;
+
+    private readonly Box patternBase;
+    private readonly Stack packGroup;
+    private readonly Image packBase;
+    private readonly Image packTop;
+    private readonly Image packBottom;
+    private readonly Grid cardGrid;
+    private readonly Label counterText;
+    private readonly Label rewardOverviewText;
+    private readonly TextButton openPackButton;
+    private readonly TextButton openAllButton;
+    private readonly TextButton skipRevealButton;
+    private readonly TextButton skipOpeningButton;
+    private readonly TextButton claimButton;
+    private readonly FeedbackPlayer appear;
+    private readonly FeedbackPlayer appearLegendary;
+    private readonly FeedbackPlayer openCommon;
+    private readonly FeedbackPlayer openRare;
+    private readonly FeedbackPlayer openEpic;
+    private readonly FeedbackPlayer openLegendary;
+    private readonly FeedbackPlayer openAll;
+    private readonly FeedbackPlayer incentive;
+    private FeedbackPlayer? activeMotion;
+    private FeedbackPlayer? backdropFade;
+
+    private CardPackOpeningPopupUI()
+    {
+        Content = new Stack(
+            patternBase = new Box(Backdrop(Palette.Dusk)).FillWindow().IgnorePointer(),
+            new Column(Space.Large,
+                    counterText = Kit.Number(size: 40),
+                    new Stack(
+                        packGroup = new Stack(
+                            packBottom = new Image { PreserveAspect = true }.Fill(),
+                            packBase = new Image { PreserveAspect = true }.Fill(),
+                            packTop = new Image { PreserveAspect = true }.Fill()).Size(PackWidth, PackHeight).Centre(),
+                        cardGrid = new Grid(MaxColumns, CardGap) { LastLine = Align.Centre }.Centre())
+                        .Height(PackHeight).FillWidth(),
+                    rewardOverviewText = Kit.Lead(Terms.CardPackRewardOverview).Aligned(TextAlign.Centre),
+                    Kit.Buttons(
+                        skipRevealButton = Kit.PrimaryButton(Terms.CardPackSkip, CheckState),
+                        skipOpeningButton = Kit.PrimaryButton(Terms.CardPackSkip, CheckState),
+                        openPackButton = Kit.PrimaryButton(Terms.CardPackOpen, OnPressOpen),
+                        openAllButton = Kit.Button(Terms.CardPackOpenAll, OnPressOpenAll),
+                        claimButton = Kit.ClaimButton(Terms.CardPackClaim, OnPressClaim).MainAction()))
+                .FillWidth(Space.Margin).CentreY());
+
+        var arrive = Animate.Offset(packGroup).FromTo(new Vector2(0, -PackHeight), Vector2.Zero, RevealSeconds, Ease.OutBack)
+            .With(Motions.FadeIn(packGroup, RevealSeconds / 2));
+        appear = Motion(arrive);
+        appearLegendary = Motion(arrive
+            .With(Animate.Rotation(packGroup.Node).FromTo(-30, 0, RevealSeconds, Ease.OutBack))
+            .With(Animate.ColorOf(packBase).FromTo(Palette.Legendary, Color.White, RevealSeconds)));
+        var lid = Animate.Offset(packTop).FromTo(Vector2.Zero, new Vector2(0, LidLift), OpenSeconds / 2, Ease.InQuad)
+            .With(Motions.FadeOut(packTop, OpenSeconds / 2));
+        var away = Motions.FadeOut(packGroup, OpenSeconds / 3).With(Motions.FadeIn(cardGrid, OpenSeconds / 3));
+        openCommon = Motion(Motions.Punch(packGroup, 1.05f).Then(lid).Then(away));
+        openRare = Motion(Motions.Punch(packGroup, 1.1f).Then(lid).Then(away));
+        openEpic = Motion(Motions.Pulse(packGroup, 1.15f).Then(lid).Then(away));
+        openLegendary = Motion(Animate.Rotation(packGroup.Node).Shake(8, OpenSeconds / 2).Then(lid).Then(away));
+        openAll = Motion(Animate.Offset(packGroup).Shake(new Vector2(Space.Small, 0), OpenSeconds / 2).Then(lid).Then(away));
+        incentive = new FeedbackPlayer(this, Animate.Rotation(packGroup.Node).Shake(4, Motions.Slow).Then(
+            global::Skarvo.Platform.Feedbacks.Motion.Pause(1)))
+        { Loops = true };
+    }
+
+    private FeedbackPlayer Motion(Motion motion) => new(this, motion);
+}

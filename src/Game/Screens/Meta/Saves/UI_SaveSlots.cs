@@ -1,0 +1,68 @@
+using Game.Menus.Pages;
+using Game.Menus.Popups;
+using Game.Outside.SaveSlots;
+
+namespace Game.Screens.Meta.Saves;
+
+/// <summary>
+/// The developer's list of snapshots, opened over the game by the command-line option --save-slots: a new snapshot,
+/// and for each one a restore, which quits, and a delete.
+/// </summary>
+public sealed partial class UI_SaveSlots : PopupUI
+{
+    private static bool openAtStart;
+
+    public SaveSlots Slots { get; } = new();
+
+    /// <summary>Opens the list as soon as the menus exist.</summary>
+    public static void OpenAtStart()
+    {
+        openAtStart = true;
+        UI.OnInitialized += () =>
+        {
+            if (openAtStart)
+                Template.ShowPopupOverlay();
+        };
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Slots.Initialize();
+        RefreshSlots();
+    }
+
+    public void RefreshSlots()
+    {
+        Slots.RefreshSlotsList();
+        foreach (var row in slotList.Node.Children.ToArray())
+            row.Destroy();
+        foreach (var slot in Slots.savegames)
+            slotList.With(new UI_SaveSlot(slot, this));
+        emptyNote.Shown(Slots.SlotCount == 0);
+    }
+
+    public void LoadSlot(int id)
+    {
+        if (Slots.LoadSlot(id))
+            Close();
+    }
+
+    public void DeleteSlot(int id)
+    {
+        Slots.DeleteSlot(id);
+        RefreshSlots();
+    }
+
+    public void SaveSlot(int id)
+    {
+        Slots.SaveSlot(id);
+        Close();
+    }
+
+    private void NewSave()
+    {
+        Slots.SaveSlot();
+        RefreshSlots();
+    }
+}

@@ -1,0 +1,138 @@
+using System.Globalization;
+using Game.Collections.Cards;
+using Game.Collections.Parts;
+using Game.Collections.Shards;
+using Game.Screens.Meta.Cards;
+using Game.Tests.Collections;
+using Skarvo.Platform.Localization;
+using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Screens.Cards;
+
+public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
+{
+    private const ShardID Fit = ShardID.Vehicle_Fit;
+
+    public enum Stage
+    {
+        None,
+        ReadyForFirst,
+        FirstLevel,
+        Top,
+    }
+
+    private static ShardSystem Shards => ShardSystem.Instance;
+
+    private static List<ShardUpgradeData.LevelData> Levels(ShardID id) => Shards.GetUpgradeData(id)!.upgradeLevels;
+
+    [Theory]
+    [InlineData(ShardID.Vehicle_Fit, Stage.None, "MetaCardUnlockFind", "0/{0}", "")]
+    [InlineData(ShardID.Vehicle_Fox, Stage.None, "MetaCardUnlockAdverts", "", "lock")]
+    [InlineData(ShardID.Vehicle_Charger, Stage.None, null, "", "max")]
+    [InlineData(ShardID.Vehicle_Fit, Stage.ReadyForFirst, null, "{0}/{0}", "new arrow prestige")]
+    [InlineData(ShardID.Vehicle_Fit, Stage.FirstLevel, null, "0/{1}", "level")]
+    [InlineData(ShardID.Vehicle_Fit, Stage.Top, null, "", "level max")]
+    public void A_card_shows_the_look_of_its_stage(ShardID id, Stage stage, string? hint, string fill, string marks)
+    {
+        Reach(id, stage);
+        var card = Spawn();
+        card.Initialize(id);
+
+        Assert.Equal(hint is null ? card.Data!.Name : Localizer.Translate(hint), card.NameShown);
+        var costs = Levels(id).Select(level => level.shardsToReach).Cast<object>().ToArray();
+        Assert.Equal(string.Format(CultureInfo.InvariantCulture, fill, costs), card.FillShown);
+        Assert.Equal(marks, Marks(card));
+    }
+
+    [Theory]
+    [InlineData(ShardID.Wheel_Thin, false)]
+    [InlineData(ShardID.Wheel_Thin, true)]
+    [InlineData(ShardID.Vehicle_Fit, false)]
+    [InlineData(ShardID.Vehicle_Fit, true)]
+    [InlineData(ShardID.Trail_Waveform, false)]
+    [InlineData(ShardID.Trail_Waveform, true)]
+    [InlineData(ShardID.Death_Shard, false)]
+    [InlineData(ShardID.Death_Shard, true)]
+    [InlineData(ShardID.Landing_Shard, false)]
+    [InlineData(ShardID.Landing_Shard, true)]
+    public void Only_a_part_found_has_wheels_or_effects_that_shine_white(ShardID id, bool found)
+    {
+        if (found)
+            Reach(id, Stage.FirstLevel);
+        var card = Spawn();
+        card.Initialize(id);
+
+        var lit = card.Node.GetAllInChildren<Image>()
+            .Where(image => image.Sprite?.Name is { } name && (name.Contains("wheels/") || name.Contains("effects/")))
+            .ToList();
+        Assert.NotEmpty(lit);
+        Assert.All(lit, picture => Assert.Equal(found, picture.Material!.Glow == Color.White));
+    }
+
+    [Fact]
+    public void A_reveal_fills_from_the_saved_shards_to_the_gain_and_turns_claimable_near_its_end()
+    {
+        var step = Levels(Fit)[0].shardsToReach;
+        Shards.AddShard(Fit, step - 6, "Test", "Test");
+        var card = Spawn();
+        card.Initialize(Fit, 6, playAudio: true);
+
+        Assert.True(card.IsAnimating);
+        Assert.Equal(((float)(step - 6) / step, false), (card.FillAmount, card.ShowsUpgradeArrow));
+        Game.Host.RunUntil(() => !card.IsAnimating, 5);
+        Assert.Equal((1f, true, $"{step}/{step}", "+6"), (card.FillAmount, card.ShowsUpgradeArrow, card.FillShown,
+            card.GainShown));
+        Assert.Equal(MetaCardUISettings.Instance.upgradableFrameColor, card.FillColor);
+    }
+
+    [Fact]
+    public void A_skip_ends_a_fill_at_once_and_a_reveal_past_the_top_shows_the_top_without_one()
+    {
+        var card = Spawn();
+        card.Initialize(Fit, 3, playAudio: false);
+        card.SkipAnimation();
+        Assert.Equal((false, "+3", $"3/{Levels(Fit)[0].shardsToReach}"), (card.IsAnimating, card.GainShown,
+            card.FillShown));
+        card.SkipAnimation();
+
+        // The top counts only with a shard to spare.
+        card.Initialize(Fit, Levels(Fit).Sum(level => level.shardsToReach) + 1, playAudio: false);
+        Assert.Equal((false, true, 1f), (card.IsAnimating, card.ShowsMaxLevel, card.FillAmount));
+    }
+
+    [Fact]
+    public void A_category_with_no_light_authored_is_a_fault()
+    {
+        MetaCardUISettings.Instance.feedbackConfig.Remove(VehicleCategory.Common);
+        var failure = Assert.Throws<ArgumentOutOfRangeException>(() => Spawn().Initialize(Fit));
+        Assert.Contains("Missing configuration for category: Common", failure.Message, StringComparison.Ordinal);
+    }
+
+    private static void Reach(ShardID id, Stage stage)
+    {
+        var levels = Levels(id);
+        var claims = stage switch
+        {
+            Stage.FirstLevel => 1,
+            Stage.Top => levels.Count,
+            _ => 0,
+        };
+        for (var level = 0; level < claims; level++)
+        {
+            Shards.AddShard(id, levels[level].shardsToReach, "Test", "Test");
+            Shards.TryClaimShardReward(id, "Test", "Test");
+        }
+
+        if (stage == Stage.ReadyForFirst)
+            Shards.AddShard(id, levels[0].shardsToReach, "Test", "Test");
+    }
+
+    private static MetaCardUI Spawn() => SceneManager.Root.AddChild(MetaCardUI.ForPack());
+
+    private static string Marks(MetaCardUI card) => string.Join(' ', new[]
+    {
+        (card.ShowsNewUnlock, "new"), (card.ShowsUpgradeArrow, "arrow"), (card.ShowsPrestige, "prestige"),
+        (card.ShowsLevel, "level"), (card.ShowsLock, "lock"), (card.ShowsMaxLevel, "max"),
+    }.Where(mark => mark.Item1).Select(mark => mark.Item2));
+}
