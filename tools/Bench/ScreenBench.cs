@@ -13,7 +13,7 @@ internal static class ScreenBench
 {
     private const int LaterOpenings = 3;
     private const int EntranceFrames = 12;
-    private const int SlowestListed = 8;
+    private const int SlowestNamed = 5;
 
     /// <param name="names">The screens to open; none opens all.</param>
     public static void Measure(DesktopHost window, IReadOnlyCollection<string> names, Figures figures)
@@ -25,11 +25,15 @@ internal static class ScreenBench
         if (screens.Count == 0)
             throw new BenchException($"There is no screen called {string.Join(" or ", names)}.");
 
-        foreach (var (name, first, later) in screens.Take(SlowestListed))
+        var slowest = screens.Take(SlowestNamed).ToList();
+        foreach (var (name, first, later) in slowest)
             Console.WriteLine($"screen: {name} opens in {later:0.0} ms ({first:0.0} the first time)");
 
         figures.Note("open_screen_ms", screens[0].Later);
-        figures["slowest_screen"] = screens[0].Name;
+
+        // The five, not the one: which screen is slowest changes from machine to machine, and a goal that holds for
+        // the game must hold for each of them.
+        figures["slowest_screens"] = slowest.ToDictionary(screen => screen.Name, screen => Math.Round(screen.Later, 1));
         figures.Note("screens", screens.Count);
     }
 
