@@ -4,6 +4,7 @@ using Game.Tracks.Building;
 using Game.Tracks.Levels;
 using Skarvo.Platform.Authoring;
 using Skarvo.Tools.Tracks.Autopilot;
+using Skarvo.Tools.Tracks.Likeness;
 using Skarvo.Tools.Tracks.Opponents;
 
 namespace Skarvo.Tools.Tracks;
@@ -22,8 +23,14 @@ public static class TracksCommand
         };
         Argument<DirectoryInfo> folder = new("dir") { Description = "Where the PNG files go." };
 
-        Command check = new("check", "Replay each track's stored ways; fail if one crashes or is unfair.") { name };
-        check.SetAction(result => ForEachTrack(result.GetRequiredValue(name), Check));
+        Command check = new(
+            "check",
+            "Replay each track's stored ways, and compare its ground with every other track's; fail if one crashes, "
+            + "is unfair, or shares more than half of its ground.") { name };
+        check.SetAction(result => ForEachTrack(
+            result.GetRequiredValue(name),
+            Check,
+            tracks => CopyCheck.Check(tracks, TrackTemplate.All())));
 
         Command solve = new("solve", "Find and store the ways of the named tracks, or of all that fail.") { name };
         solve.SetAction(result => ForEachTrack(
@@ -51,7 +58,9 @@ public static class TracksCommand
     }
 
     private static int ForEachTrack(
-        string name, Func<ProvingGround, TrackTemplate, bool> passes, Action? afterwards = null)
+        string name,
+        Func<ProvingGround, TrackTemplate, bool> passes,
+        Func<IReadOnlyList<TrackTemplate>, IReadOnlyList<string>>? afterwards = null)
     {
         ContentLoader.Root = Path.Combine(Repository.Root, "content");
         try
@@ -67,7 +76,7 @@ public static class TracksCommand
 
             using var ground = new ProvingGround();
             var failed = tracks.Where(track => !passes(ground, track)).Select(track => track.Path).ToList();
-            afterwards?.Invoke();
+            failed = [.. failed.Union(afterwards?.Invoke(tracks) ?? [])];
             Console.WriteLine(failed.Count > 0
                 ? $"{failed.Count} of {tracks.Count} tracks failed: {string.Join(", ", failed)}"
                 : $"{tracks.Count} tracks done.");
@@ -135,7 +144,11 @@ public static class TracksCommand
         }
     }
 
-    private static void RaceGhostsSaved() => OpponentFiles.SaveDatabase();
+    private static IReadOnlyList<string> RaceGhostsSaved(IReadOnlyList<TrackTemplate> tracks)
+    {
+        OpponentFiles.SaveDatabase();
+        return [];
+    }
 
     private static bool Solve(ProvingGround ground, TrackTemplate track, bool evenIfSolved) =>
         Course.Of(track).All(course =>

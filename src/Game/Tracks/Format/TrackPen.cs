@@ -64,14 +64,22 @@ public sealed class TrackPen
         switch (verb)
         {
             case "line":
-                Draw(new Segment(pose, words.Positive()));
+                var line = new Segment(pose, words.Positive());
+                Draw(line);
+
+                // A straight is no ground of its own, but a moving plank is.
+                if (road!.Motion is { } plank)
+                    AddGround("line", plank, line.Length);
                 return true;
             case "boost":
                 plan.Boosts.Add(new Segment(pose, words.Positive()));
                 Draw(plan.Boosts[^1]);
+                AddGround("boost", road!.Motion, plan.Boosts[^1].Length);
                 return true;
             case "arc":
-                Draw(Segment.Arc(pose, words.Number(), words.Positive()));
+                var arc = Segment.Arc(pose, words.Number(), words.Positive());
+                Draw(arc);
+                AddGround("arc", road!.Motion, arc.Turn, arc.Radius);
                 return true;
             case "curve":
                 DrawTo(new Pose(Place(words), words.NumberOr(0)));
@@ -116,13 +124,21 @@ public sealed class TrackPen
             case "spikes":
                 var start = Place(words);
                 var length = words.Positive();
-                plan.Spikes.Add(new(new Pose(start, words.NumberOr(0)), length, TakeMotion()));
+                var spikes = new TrackPlan.SpikeRow(new Pose(start, words.NumberOr(0)), length, TakeMotion());
+                plan.Spikes.Add(spikes);
+                var beside = start - pose.Position;
+                AddGround("spikes", spikes.Motion, length, spikes.Start.Heading, beside.X, beside.Y);
                 return true;
             case "saw":
-                plan.Saws.Add(new(Place(words), words.Positive(), TakeMotion()));
+                var saw = new TrackPlan.Saw(Place(words), words.Positive(), TakeMotion());
+                plan.Saws.Add(saw);
+                AddGround("saw", saw.Motion, saw.Radius, saw.Centre.X - pose.Position.X, saw.Centre.Y - pose.Position.Y);
                 return true;
             case "block":
-                plan.Blocks.Add(new(Place(words), words.Size(), TakeMotion()));
+                var block = new TrackPlan.Block(Place(words), words.Size(), TakeMotion());
+                plan.Blocks.Add(block);
+                var middle = block.Centre - pose.Position;
+                AddGround("block", block.Motion, block.Size.X, block.Size.Y, middle.X, middle.Y);
                 return true;
             case "kill":
                 plan.KillAreas.Add(new(Place(words), words.Size(), words.NumberOr(0)));
@@ -188,10 +204,25 @@ public sealed class TrackPen
         return taken;
     }
 
+    private void AddGround(string shape, MotionUse? moved, params float[] sizes)
+    {
+        var motion = moved switch
+        {
+            null => "",
+            { IsCarried: true } => " carried",
+            { Motion: { physics: true, hinge: not null } } => " swinging",
+            { Motion.physics: true } => " falling",
+            _ => " moving",
+        };
+        plan.Ground.Add(new GroundPiece(shape + motion, sizes));
+    }
+
     private void DrawTo(Pose target)
     {
+        var (reach, turn) = (target.Position - pose.Position, target.Heading - pose.Heading);
         var (first, second) = Segment.Between(pose, target);
         Draw(first, second);
+        AddGround("curve", road!.Motion, reach.X, reach.Y, turn);
 
         // Rounding must not add up along the track: a chunk has to end exactly at the entry height.
         pose = target;
@@ -236,6 +267,8 @@ public sealed class TrackPen
             plan.Spikes.Add(new(new Pose(start, 0), length, null));
         }
 
+        var reach = target.Position - pose.Position;
+        AddGround(spikedPit ? "pit" : "gap", null, reach.X, reach.Y, target.Heading - pose.Heading);
         (pose, road, spikedPit) = (target, null, false);
     }
 

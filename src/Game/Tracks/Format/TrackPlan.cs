@@ -13,6 +13,9 @@ public sealed class TrackPlan
     public List<KillArea> KillAreas { get; } = [];
     public List<Vector2> Gems { get; } = [];
 
+    /// <summary>The pieces of ground in the order drawn, for telling how much two tracks have in common.</summary>
+    public List<GroundPiece> Ground { get; } = [];
+
     /// <summary>Where the bike is put back after each checkpoint, in riding order.</summary>
     public List<Pose> Checkpoints { get; } = [];
 
