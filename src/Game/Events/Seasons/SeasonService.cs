@@ -125,11 +125,19 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         GetSeasonPopupSet(season.CalenderEntries.Count > 0 ? season.CalenderEntries[0].UniqueID : null);
 
     /// <summary>
-    /// The number of the season under way: every occurrence of every season's entries begun by now, and the months of
-    /// the rotation since the authored month.
+    /// The number of the season under way, which it took as it began and keeps whatever the clock does; before a
+    /// season is set up, the count of seasons begun by now.
     /// </summary>
-    public int GetSeasonsOccured() => CountSeasonsOccurred(CurrentTime.Local);
+    public int GetSeasonsOccured() =>
+        IsInitialized && State.seasonNumber is { } number ? number : CountSeasonsOccurred(CurrentTime.Local);
 
+    /// <summary>The number that a season beginning at the date takes: it counts itself from its first instant.</summary>
+    public int NumberOfSeasonBegunAt(DateTime start) => CountSeasonsOccurred(start.AddTicks(1));
+
+    /// <summary>
+    /// Every occurrence of every season's entries begun before the date, and the months of the rotation since the
+    /// authored month.
+    /// </summary>
     public int CountSeasonsOccurred(DateTime now)
     {
         var count = 0;
@@ -271,7 +279,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         return TryEndSeason();
     }
 
-    /// <summary>Starts the season for now: no tokens, empty tracks, and its dates in the save.</summary>
+    /// <summary>Starts the season for now: no tokens, empty tracks, and its dates and its number in the save.</summary>
     public void SetNewSeason()
     {
         if (GetNewActiveSeason() is not var (season, occurence))
@@ -280,6 +288,8 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
             return;
         }
 
+        // Before the tracks are cleared, as their random rewards are rolled by the number.
+        State.seasonNumber = NumberOfSeasonBegunAt(occurence.startDateTime);
         SeasonCurrency.CurrentValue = 0;
         freeTrack.ClearProgress(season.freeRewardSteps);
         premiumTrack.ClearProgress(season.premiumRewardSteps);
@@ -317,6 +327,14 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     public override void LoadSaveDataWrapper(Nolu.SaveSystem.SaveDataWrapper? loaded)
     {
         base.LoadSaveDataWrapper(loaded);
+
+        // A save from before the number was kept gives its season the number that the season took as it began.
+        if (State.seasonNumber is null && State.seasonStartDate != DateTime.MinValue)
+        {
+            State.seasonNumber = NumberOfSeasonBegunAt(State.seasonStartDate);
+            State.SetDirty();
+        }
+
         if (isSet)
             SetUpActiveSeason();
     }

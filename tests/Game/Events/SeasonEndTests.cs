@@ -1,0 +1,68 @@
+using Game.Events.Seasons;
+using Game.Menus.Popups;
+using Game.Screens.Meta.Seasons;
+using Nolu.Clock;
+using Nolu.Currency;
+using Skarvo.Platform.Typography;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Events;
+
+/// <summary>A season's end crossed as a player may cross it: in play, away, and with the clock moved either way.</summary>
+public sealed class SeasonEndTests
+{
+    // The last evening of March 2026, in the month's turn of the calendar: the 19th season since January 2025.
+    private static readonly HeadlessOptions EndOfMarch = new() { UtcNow = new(2026, 3, 31, 22, 0, 0, DateTimeKind.Utc) };
+
+    private const int March = 19;
+
+    private static SeasonService Seasons => SeasonService.Instance;
+
+    [Theory]
+    [InlineData(3, 0, 20)] // past midnight into April's season
+    [InlineData(3, -72, 20)] // then back to the 29th of March, before April's season began
+    [InlineData(24 * 41, 0, 22)] // away into May, past Easter's entry in April
+    [InlineData(24 * 41, -24 * 43, 22)] // then back into March
+    public void A_season_ends_under_its_own_number_and_the_next_keeps_the_one_it_began_with(
+        int hoursOn, int hoursBack, int next)
+    {
+        using var game = HeadlessGame.Returning(EndOfMarch);
+        CurrencyService.Instance.Season.Gain(60, "test");
+        Assert.Equal(March, Seasons.GetSeasonsOccured());
+
+        game.Host.UtcNow += TimeSpan.FromHours(hoursOn);
+        game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(SeasonEndRewardClaimPopUpUI)));
+        Assert.Contains(Terms.SeasonEndTitle.With(March).ToString(), Texts());
+
+        // The banner and the news of the next season read its number.
+        game.Click(Terms.SeasonEndClaim);
+        game.Host.RunUntil(() => !Seasons.HasActiveSeasonEnded);
+        Assert.Equal(next, Seasons.GetSeasonsOccured());
+
+        game.Host.UtcNow += TimeSpan.FromHours(hoursBack);
+        game.Host.Run(2);
+        Assert.Equal(next, Seasons.GetSeasonsOccured());
+
+        game.RelaunchAndCheckSave();
+        game.RunToMainScene();
+        Assert.Equal((next, false), (Seasons.GetSeasonsOccured(), Seasons.HasActiveSeasonEnded));
+    }
+
+    [Fact]
+    public void A_save_from_before_the_number_was_kept_gives_its_season_the_number_it_began_with()
+    {
+        using var game = HeadlessGame.Returning(EndOfMarch);
+        Seasons.State.seasonNumber = null;
+        Seasons.State.SetDirty();
+
+        // Back in February, the seasons begun by now are one fewer than when March's began.
+        game.Host.UtcNow = new DateTime(2026, 2, 20, 12, 0, 0, DateTimeKind.Utc);
+        game.Relaunch();
+        game.RunToMainScene();
+
+        Assert.Equal((March, March - 1), (Seasons.GetSeasonsOccured(), Seasons.CountSeasonsOccurred(CurrentTime.Local)));
+    }
+
+    private static List<string> Texts() =>
+        [.. SceneManager.FindAll<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Text.ToString())];
+}
