@@ -1,6 +1,8 @@
 using Game.Events.Seasons;
+using Game.Goals.Missions;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Seasons;
+using Game.Tests.Outside;
 using Nolu.Clock;
 using Nolu.Currency;
 using Skarvo.Platform.Typography;
@@ -17,6 +19,8 @@ public sealed class SeasonEndTests
     private const int March = 19;
 
     private static SeasonService Seasons => SeasonService.Instance;
+
+    private static MissionSystem Missions => MissionSystem.Instance;
 
     [Theory]
     [InlineData(3, 0, 20)] // past midnight into April's season
@@ -63,6 +67,40 @@ public sealed class SeasonEndTests
         Assert.Equal((March, March - 1), (Seasons.GetSeasonsOccured(), Seasons.CountSeasonsOccurred(CurrentTime.Local)));
     }
 
+    [Fact]
+    public void A_relaunch_past_the_end_draws_no_missions_for_the_season_over_and_the_next_draws_its_own_once()
+    {
+        using var game = HeadlessGame.Returning(EndOfMarch);
+        CurrencyService.Instance.Season.Gain(60, "test");
+        var over = Ids();
+
+        game.Relaunch(TimeSpan.FromHours(3));
+        var drawnBefore = Draws();
+        game.RunToMainScene();
+        game.RunToHomePage();
+        game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(SeasonEndRewardClaimPopUpUI)));
+        Assert.Equal(over, Ids());
+        Assert.Equal(drawnBefore, Draws());
+
+        game.Click(Terms.SeasonEndClaim);
+        game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(SeasonAnnouncementPopupUI)));
+        Assert.Equal(drawnBefore + 1, Draws());
+        Assert.Equal(5, Missions.ActiveSeasonalMissions!.Select(mission => mission.Data).Distinct().Count());
+        Assert.Equal(new DateTime(2026, 4, 15), Missions.SeasonalMissionRefreshTime);
+
+        // The round is saved as it is drawn: a crash right after finds it.
+        var drawn = Ids();
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(drawn, Ids());
+        Assert.Equal(drawnBefore + 1, Draws());
+    }
+
     private static List<string> Texts() =>
         [.. SceneManager.FindAll<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.Text.ToString())];
+
+    private static string[] Ids() => [.. Missions.ActiveSeasonalMissions!.Select(mission => mission.UniqueId)];
+
+    private static int Draws() => AnalyticsTests.Events().Count(each => each.Id.StartsWith("MissionSeason:Generated", StringComparison.Ordinal));
 }

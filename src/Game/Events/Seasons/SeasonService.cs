@@ -39,6 +39,12 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     /// <summary>Raised whenever another season becomes the active one.</summary>
     public event Action? onSeasonChanged;
 
+    /// <summary>
+    /// Raised as a new season starts, before <see cref="onSeasonChanged"/>, so that what the season draws for itself is
+    /// there for the screens that show the change. Not raised for a season that a launch finds under way.
+    /// </summary>
+    public event Action? OnSeasonBegun;
+
     /// <summary>Raised with a point of the canvas and an amount, for the banner to fly tokens from.</summary>
     public event Action<Vector2, int>? OnSeasonTokenGained;
 
@@ -262,6 +268,9 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
 
         CardPackService.Instance.DisableManualClaimPacksAndClaimPacks();
         SetNewSeason();
+
+        // As after the end popup: a kill must not give the next season's missions a second draw.
+        Core.Running.SaveManager.SaveGame();
         return false;
     }
 
@@ -298,6 +307,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         State.seenNewSeason = false;
         State.SetDirty();
         ActiveSeason = season;
+        OnSeasonBegun?.Invoke();
         onSeasonChanged?.Invoke();
     }
 
