@@ -102,5 +102,6 @@ public sealed class SeasonEndTests
 
     private static string[] Ids() => [.. Missions.ActiveSeasonalMissions!.Select(mission => mission.UniqueId)];
 
-    private static int Draws() => AnalyticsTests.Events().Count(each => each.Id.StartsWith("MissionSeason:Generated", StringComparison.Ordinal));
+    private static int Draws() =>
+        AnalyticsTests.Events().Count(each => each.Id.StartsWith("MissionSeason:Generated", StringComparison.Ordinal));
 }
