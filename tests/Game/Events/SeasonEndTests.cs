@@ -23,12 +23,15 @@ public sealed class SeasonEndTests
     private static MissionSystem Missions => MissionSystem.Instance;
 
     [Theory]
-    [InlineData(3, 0, 20)] // past midnight into April's season
-    [InlineData(3, -72, 20)] // then back to the 29th of March, before April's season began
-    [InlineData(24 * 41, 0, 22)] // away into May, past Easter's entry in April
-    [InlineData(24 * 41, -24 * 43, 22)] // then back into March
+    [InlineData(3, 0, false, 20)] // past midnight into April's season
+    [InlineData(3, -72, false, 20)] // then back to the 29th of March, before April's season began
+    [InlineData(3, -72, true, 20)] // back before the claim: March is over all the same, and April follows it
+    [InlineData(3, -3900, false, 20)] // back to the Halloween of 2025, which cannot cut short a later season
+    [InlineData(24 * 41, 0, false, 22)] // away into May, past Easter's entry in April
+    [InlineData(24 * 41, -24 * 43, false, 22)] // then back into March
+    [InlineData(24 * 41, -24 * 43, true, 20)] // back before the claim: April follows March
     public void A_season_ends_under_its_own_number_and_the_next_keeps_the_one_it_began_with(
-        int hoursOn, int hoursBack, int next)
+        int hoursOn, int hoursBack, bool backBeforeClaim, int next)
     {
         using var game = HeadlessGame.Returning(EndOfMarch);
         CurrencyService.Instance.Season.Gain(60, "test");
@@ -39,11 +42,13 @@ public sealed class SeasonEndTests
         Assert.Contains(Terms.SeasonEndTitle.With(March).ToString(), Texts());
 
         // The banner and the news of the next season read its number.
+        var back = TimeSpan.FromHours(hoursBack);
+        game.Host.UtcNow += backBeforeClaim ? back : TimeSpan.Zero;
         game.Click(Terms.SeasonEndClaim);
-        game.Host.RunUntil(() => !Seasons.HasActiveSeasonEnded);
+        game.Host.RunUntil(() => Seasons.ActiveSeasonStartDate > new DateTime(2026, 3, 1));
         Assert.Equal(next, Seasons.GetSeasonsOccured());
 
-        game.Host.UtcNow += TimeSpan.FromHours(hoursBack);
+        game.Host.UtcNow += backBeforeClaim ? TimeSpan.Zero : back;
         game.Host.Run(2);
         Assert.Equal(next, Seasons.GetSeasonsOccured());
 

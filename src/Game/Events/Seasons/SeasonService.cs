@@ -243,8 +243,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
             ClaimFreeRewards();
             ClaimPremiumRewards();
             CardPackService.Instance.DisableManualClaimPacksAndClaimPacks();
-            SetNewSeason();
-            Core.Running.SaveManager.SaveGame();
+            StartNextSeason();
             TryShowSeasonPopup();
         });
 
@@ -267,21 +266,22 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         }
 
         CardPackService.Instance.DisableManualClaimPacksAndClaimPacks();
-        SetNewSeason();
-
-        // As after the end popup: a kill must not give the next season's missions a second draw.
-        Core.Running.SaveManager.SaveGame();
+        StartNextSeason();
         return false;
     }
 
-    /// <summary>Ends a season that is over, or one that a special season interrupts.</summary>
+    /// <summary>
+    /// Ends a season that is over, or one that a special season interrupts: one that begins while it runs, not one that
+    /// a clock set back finds before it.
+    /// </summary>
     /// <returns>Whether the end popup was asked for.</returns>
     public bool TryUpdateActiveSeason()
     {
         if (!HasActiveSeasonEnded && ActiveSeason is not null)
         {
             var now = GetNewActiveSeason();
-            if (now is not { Season.isSpecialSeason: true } || now.Value.Season == ActiveSeason)
+            if (now is not { Season.isSpecialSeason: true } || now.Value.Season == ActiveSeason
+                || now.Value.Occurence.startDateTime <= State.seasonStartDate)
                 return false;
         }
 
@@ -289,9 +289,11 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     }
 
     /// <summary>Starts the season for now: no tokens, empty tracks, and its dates and its number in the save.</summary>
-    public void SetNewSeason()
+    public void SetNewSeason() => SetNewSeason(GetNewActiveSeason());
+
+    private void SetNewSeason((SeasonAsset Season, EventOccurence Occurence)? next)
     {
-        if (GetNewActiveSeason() is not var (season, occurence))
+        if (next is not var (season, occurence))
         {
             this.LogError("The season calendar has no entries.");
             return;
@@ -347,6 +349,19 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
 
         if (isSet)
             SetUpActiveSeason();
+    }
+
+    /// <summary>
+    /// Follows the season that ends with the season for now, unless a clock set back makes that the same season or
+    /// one before it: then with the season from the ended one's end. Saved at once, with what the new season drew.
+    /// </summary>
+    private void StartNextSeason()
+    {
+        var now = GetNewActiveSeason();
+        SetNewSeason(now is { } found && found.Occurence.startDateTime > State.seasonStartDate
+            ? now
+            : GetSeasonAt(State.seasonEndDate));
+        Core.Running.SaveManager.SaveGame();
     }
 
     private int MonthsSinceAuthored(DateTime now) =>
