@@ -168,8 +168,8 @@ public sealed partial class MissionSystem
     }
 
     /// <summary>
-    /// A new season draws its round at once, whatever time the round of the season before had left, and the draw is
-    /// saved with the season's start.
+    /// A new season draws its round at once, whatever time the round of the season before had left. The season that
+    /// follows an ended one is saved with that round.
     /// </summary>
     private void OnSeasonBegun()
     {
