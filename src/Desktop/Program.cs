@@ -18,7 +18,7 @@ Option<DirectoryInfo> dataDir = new("--data-dir")
 };
 Option<bool> saveSlots = new("--save-slots")
 {
-    Description = "Opens snapshots of the save over the game, to take, restore or delete. For testing.",
+    Description = "Opens snapshots of the save over the game, to take, restore or delete, and two helps. For testing.",
 };
 RootCommand root = new("Skarvo, a one-touch motorbike game. Hold to accelerate and to flip.") { dataDir, saveSlots };
 root.SetAction(parsed => Launcher.Run(

@@ -2,9 +2,12 @@ using Game.Foundation.Save;
 using Game.Goals.Achievements;
 using Game.Menus.Notices;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
+using Game.Outside.SaveSlots;
 using Game.Runs;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Progression;
+using Game.Screens.Meta.Saves;
 using Game.Screens.Run.Achievements;
 using Game.Tests.Outside;
 using Nolu.Currency;
@@ -164,6 +167,46 @@ public sealed class AchievementsTests : IDisposable
 
         static IEnumerable<AchievementTrack> Tracks() => CountingTheRun.Select(type =>
             (AchievementTrack)Achievements.GetAchievementTrack(type)!);
+    }
+
+    /// <summary>The ticket ranks stand at 1, 5, 25, 100 and 500 tickets.</summary>
+    [Theory]
+    [InlineData(0, 2, 2, 30, 1)] // passed before they are reached: of the three then reached, one is left to claim
+    [InlineData(30, 2, 3, 0, 1)] // reached already: the next to reach stays where it was
+    [InlineData(30, 4, 4, 0, 0)] // one not reached yet is passed with the others
+    [InlineData(0, 9, -1, 600, 0)] // more than there are: the whole track is passed
+    public void Steps_counted_as_claimed_pay_nothing_and_the_track_goes_on_past_them(
+        int usedBefore, int count, int next, int usedAfter, int left)
+    {
+        Tickets.TrackSpending(usedBefore, "Store");
+        game.Host.Tick(2);
+        var balance = Gems.CurrentValue;
+
+        TicketsUsed.MarkStepsAsClaimed(count);
+        Assert.Equal(next, TicketsUsed.NextStepIndex);
+
+        Tickets.TrackSpending(usedAfter, "Store");
+        game.Host.Tick(2);
+        Assert.Equal((left, balance), (TicketsUsed.UnclaimedCount, Gems.CurrentValue));
+    }
+
+    [Fact]
+    public void The_save_slots_count_every_rank_reached_as_claimed_unpaid_and_a_kill_keeps_it()
+    {
+        Tickets.TrackSpending(30, "Store");
+        game.Host.Tick(2);
+        var (balance, reached) = (Gems.CurrentValue, TicketsUsed.PreviousStepIndex);
+        UI_SaveSlots.Template.ShowPopupOverlay();
+
+        game.Click(Terms.SaveSlotsRanks);
+        Assert.False(Achievements.HasRewardAvailable);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(
+            (balance, false, reached),
+            (Gems.CurrentValue, Achievements.HasRewardAvailable, TicketsUsed.PreviousStepIndex));
     }
 
     [Fact]

@@ -9,8 +9,10 @@ using Game.Menus.Home;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Outside.SaveSlots;
 using Game.Screens.Meta.Cards;
 using Game.Screens.Meta.DailyLogin;
+using Game.Screens.Meta.Saves;
 using Game.Screens.Meta.Unlocks;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
@@ -172,6 +174,28 @@ public sealed class DailyLoginTests
         var gems = CurrencyService.Instance.Medium.CurrentValue;
         Assert.Same(Track.GetFallbackReward(), Dailies.GainDailyReward());
         Assert.Equal(gems + Track.GetFallbackReward().amount, CurrencyService.Instance.Medium.CurrentValue);
+    }
+
+    [Fact]
+    public void The_save_slots_start_the_track_over_as_never_completed_with_the_bikes_owned_passed()
+    {
+        using var game = HeadlessGame.Returning();
+        for (var day = 0; day < Track.NumberOfSteps + 2; day++)
+            Dailies.GainDailyReward();
+        Assert.Equal((1, 2u), (Dailies.GetCompletionCount, Track.CurrentProgress));
+        UI_SaveSlots.Template.ShowPopupOverlay();
+
+        game.Click(Terms.SaveSlotsDailyLogin);
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+
+        // The bikes are all owned: a day that reaches one of theirs pays the fallback.
+        Assert.Equal((0, 0u, 0), (Dailies.GetCompletionCount, Track.CurrentProgress, Dailies.LoginDays));
+        var firstBikeDay = Array.FindIndex(Track.steps, DailyLoginRewardTrack.IsVehicleStep);
+        for (var day = 0; day < firstBikeDay; day++)
+            Assert.NotSame(Track.GetFallbackReward(), Dailies.GainDailyReward());
+        Assert.Same(Track.GetFallbackReward(), Dailies.GainDailyReward());
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using Nolu.SaveSystem;
 
 namespace Game.Events.Seasons;
 
-/// <summary>The season under way, in local time, and which of its popups have been seen.</summary>
+/// <summary>The season under way, in local time, its number, and which of its popups have been seen.</summary>
 public sealed class SeasonSaveData : WexaSaveData
 {
     public CalendarEntryUniqueID? calendarId;
@@ -12,4 +12,10 @@ public sealed class SeasonSaveData : WexaSaveData
     public DateTime seasonEndDate = DateTime.MinValue;
     public bool seenInfoPopup;
     public bool seenNewSeason;
+
+    /// <summary>
+    /// The number that the season under way took as it began, which it keeps whatever the clock does. None in a save
+    /// from before it was kept.
+    /// </summary>
+    public int? seasonNumber;
 }

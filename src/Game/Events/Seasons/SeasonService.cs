@@ -39,6 +39,12 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     /// <summary>Raised whenever another season becomes the active one.</summary>
     public event Action? onSeasonChanged;
 
+    /// <summary>
+    /// Raised as a new season starts, before <see cref="onSeasonChanged"/>, so that what the season draws for itself is
+    /// there for the screens that show the change. Not raised for a season that a launch finds under way.
+    /// </summary>
+    public event Action? OnSeasonBegun;
+
     /// <summary>Raised with a point of the canvas and an amount, for the banner to fly tokens from.</summary>
     public event Action<Vector2, int>? OnSeasonTokenGained;
 
@@ -125,11 +131,19 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         GetSeasonPopupSet(season.CalenderEntries.Count > 0 ? season.CalenderEntries[0].UniqueID : null);
 
     /// <summary>
-    /// The number of the season under way: every occurrence of every season's entries begun by now, and the months of
-    /// the rotation since the authored month.
+    /// The number of the season under way, which it took as it began and keeps whatever the clock does; before a
+    /// season is set up, the count of seasons begun by now.
     /// </summary>
-    public int GetSeasonsOccured() => CountSeasonsOccurred(CurrentTime.Local);
+    public int GetSeasonsOccured() =>
+        IsInitialized && State.seasonNumber is { } number ? number : CountSeasonsOccurred(CurrentTime.Local);
 
+    /// <summary>The number that a season beginning at the date takes: it counts itself from its first instant.</summary>
+    public int NumberOfSeasonBegunAt(DateTime start) => CountSeasonsOccurred(start.AddTicks(1));
+
+    /// <summary>
+    /// Every occurrence of every season's entries begun before the date, and the months of the rotation since the
+    /// authored month.
+    /// </summary>
     public int CountSeasonsOccurred(DateTime now)
     {
         var count = 0;
@@ -229,8 +243,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
             ClaimFreeRewards();
             ClaimPremiumRewards();
             CardPackService.Instance.DisableManualClaimPacksAndClaimPacks();
-            SetNewSeason();
-            Core.Running.SaveManager.SaveGame();
+            StartNextSeason();
             TryShowSeasonPopup();
         });
 
@@ -253,33 +266,41 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         }
 
         CardPackService.Instance.DisableManualClaimPacksAndClaimPacks();
-        SetNewSeason();
+        StartNextSeason();
         return false;
     }
 
-    /// <summary>Ends a season that is over, or one that a special season interrupts.</summary>
+    /// <summary>
+    /// Ends a season that is over, or one that a special season interrupts: one that begins while it runs, not one that
+    /// a clock set back finds before it.
+    /// </summary>
     /// <returns>Whether the end popup was asked for.</returns>
     public bool TryUpdateActiveSeason()
     {
         if (!HasActiveSeasonEnded && ActiveSeason is not null)
         {
             var now = GetNewActiveSeason();
-            if (now is not { Season.isSpecialSeason: true } || now.Value.Season == ActiveSeason)
+            if (now is not { Season.isSpecialSeason: true } || now.Value.Season == ActiveSeason
+                || now.Value.Occurence.startDateTime <= State.seasonStartDate)
                 return false;
         }
 
         return TryEndSeason();
     }
 
-    /// <summary>Starts the season for now: no tokens, empty tracks, and its dates in the save.</summary>
-    public void SetNewSeason()
+    /// <summary>Starts the season for now: no tokens, empty tracks, and its dates and its number in the save.</summary>
+    public void SetNewSeason() => SetNewSeason(GetNewActiveSeason());
+
+    private void SetNewSeason((SeasonAsset Season, EventOccurence Occurence)? next)
     {
-        if (GetNewActiveSeason() is not var (season, occurence))
+        if (next is not var (season, occurence))
         {
             this.LogError("The season calendar has no entries.");
             return;
         }
 
+        // Before the tracks are cleared, as their random rewards are rolled by the number.
+        State.seasonNumber = NumberOfSeasonBegunAt(occurence.startDateTime);
         SeasonCurrency.CurrentValue = 0;
         freeTrack.ClearProgress(season.freeRewardSteps);
         premiumTrack.ClearProgress(season.premiumRewardSteps);
@@ -288,6 +309,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         State.seenNewSeason = false;
         State.SetDirty();
         ActiveSeason = season;
+        OnSeasonBegun?.Invoke();
         onSeasonChanged?.Invoke();
     }
 
@@ -317,8 +339,29 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     public override void LoadSaveDataWrapper(Nolu.SaveSystem.SaveDataWrapper? loaded)
     {
         base.LoadSaveDataWrapper(loaded);
+
+        // A save from before the number was kept gives its season the number that the season took as it began.
+        if (State.seasonNumber is null && State.seasonStartDate != DateTime.MinValue)
+        {
+            State.seasonNumber = NumberOfSeasonBegunAt(State.seasonStartDate);
+            State.SetDirty();
+        }
+
         if (isSet)
             SetUpActiveSeason();
+    }
+
+    /// <summary>
+    /// Follows the season that ends with the season for now, unless a clock set back makes that the same season or
+    /// one before it: then with the season from the ended one's end. Saved at once, with what the new season drew.
+    /// </summary>
+    private void StartNextSeason()
+    {
+        var now = GetNewActiveSeason();
+        SetNewSeason(now is { } found && found.Occurence.startDateTime > State.seasonStartDate
+            ? now
+            : GetSeasonAt(State.seasonEndDate));
+        Core.Running.SaveManager.SaveGame();
     }
 
     private int MonthsSinceAuthored(DateTime now) =>

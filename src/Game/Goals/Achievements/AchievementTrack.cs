@@ -81,6 +81,26 @@ public sealed class AchievementTrack : GameRewardTrack, IAchievementTrack
         return true;
     }
 
+    /// <summary>
+    /// Counts the first steps as claimed without granting anything. A step so claimed that was the next to reach is
+    /// passed, so that the track goes on from the one after it.
+    /// </summary>
+    public void MarkStepsAsClaimed(int count)
+    {
+        for (var index = 0; index < Math.Min(count, steps.Length); index++)
+        {
+            if (!State.ClaimReward(steps[index]) || NextStepIndex != index)
+                continue;
+
+            if (index + 1 < steps.Length)
+                SetNextStep(index + 1, steps[index + 1]);
+            else
+                SetFullyUnlocked();
+        }
+
+        OnStateChange();
+    }
+
     /// <summary>Those with a step to claim first, then by category, then by their order in it.</summary>
     public int CompareTo(IAchievementTrack? other)
     {

@@ -89,6 +89,14 @@ public sealed class DailyLoginSystem(DailyLoginSettings settings)
         return claimed;
     }
 
+    /// <summary>Starts the track over as one never completed, with the steps of owned bikes claimed in advance.</summary>
+    public void ResetDailyLoginTrack()
+    {
+        State.completionCount = 0;
+        RewardTrack.ResetTrack(checkUnclaimed: true);
+        SetStateDirty();
+    }
+
     public void SetStateDirty() => State.SetDirty();
 
     /// <summary>

@@ -214,7 +214,10 @@ public sealed class MissionCategoryHandler : ILogControl
         return null;
     }
 
-    /// <summary>Draws until an available definition comes up, for at most a full round of the bag.</summary>
+    /// <summary>
+    /// Draws until an available definition comes up that the round does not hold yet, for at most a full round of the
+    /// bag. A bag that refills partway through a round would otherwise give it a mission twice.
+    /// </summary>
     private BaseMission? DrawFrom(MissionType type)
     {
         if (GetMissionMarbleBag(type) is not { IsEmpty: false } bag)
@@ -222,12 +225,27 @@ public sealed class MissionCategoryHandler : ILogControl
 
         for (var attempts = bag.DrawsToSeeAll; attempts > 0; attempts--)
         {
-            var mission = Create(bag.GetMarble());
+            var definition = bag.GetMarble();
+            if (IsHeld(definition))
+                continue;
+
+            var mission = Create(definition);
             if (mission.IsAvailable())
                 return mission;
         }
 
         return null;
+    }
+
+    private bool IsHeld(MissionDataAsset definition)
+    {
+        foreach (var mission in activeMissions)
+        {
+            if (mission.Data == definition)
+                return true;
+        }
+
+        return false;
     }
 
     private BaseMission Create(MissionDataAsset definition)

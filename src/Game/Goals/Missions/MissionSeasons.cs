@@ -3,7 +3,10 @@ using Nolu.Clock;
 
 namespace Game.Goals.Missions;
 
-/// <summary>What the missions need of the season that is running: when it is ready, and when it starts and ends.</summary>
+/// <summary>
+/// What the missions need of the season that is running: when it is ready, when a new one begins, and when it starts and
+/// ends.
+/// </summary>
 internal static class MissionSeasons
 {
     /// <summary>Runs the callback now while a season is active, else once the season service has set one up.</summary>
@@ -14,6 +17,18 @@ internal static class MissionSeasons
         else
             callback();
     }
+
+    /// <summary>Runs the callback each time a new season starts, before the screens hear of it.</summary>
+    public static void OnEachBegun(Action callback)
+    {
+        if (SeasonService.HasInstance)
+            SeasonService.Instance.OnSeasonBegun += callback;
+    }
+
+    /// <summary>Whether the active season is past its end, and waits for a page that may end it.</summary>
+    public static bool IsOver =>
+        SeasonService.HasInstance && SeasonService.Instance is { IsInitialized: true, ActiveSeason: not null } seasons
+        && seasons.HasActiveSeasonEnded;
 
     /// <summary>
     /// The active season's start and end, in local time. With no season scheduled, a season runs from the 1st of the

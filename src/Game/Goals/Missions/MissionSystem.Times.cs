@@ -148,7 +148,9 @@ public sealed partial class MissionSystem
             Weekly.RefreshActiveMissions();
         }
 
-        if (HaveSeasonalMissionExpired(now))
+        // A season that is over draws nothing more: the next one draws its own round as it begins.
+        var seasonIsOver = MissionSeasons.IsOver;
+        if (HaveSeasonalMissionExpired(now) && !seasonIsOver)
         {
             Seasonal.ResetCompleteCounter();
             Seasonal.RefreshActiveMissions();
@@ -158,8 +160,24 @@ public sealed partial class MissionSystem
         Daily.StartMissions();
         StoreTime(MissionCategory.Weekly);
         Weekly.StartMissions();
+        if (seasonIsOver)
+            return;
+
         StoreTime(MissionCategory.Seasonal);
         Seasonal.StartMissions();
+    }
+
+    /// <summary>
+    /// A new season draws its round at once, whatever time the round of the season before had left. The season that
+    /// follows an ended one is saved with that round.
+    /// </summary>
+    private void OnSeasonBegun()
+    {
+        if (!IsInitialized || !CompletedStarterMissions)
+            return;
+
+        Seasonal.ResetCompleteCounter();
+        RefreshAndStart(MissionCategory.Seasonal);
     }
 
     /// <summary>Does nothing while the starter rounds last.</summary>

@@ -105,6 +105,7 @@ public sealed partial class MissionSystem(MissionSettings settings)
         Starter.OnNewRoundStarted += RaiseNewStarterRound;
 
         GameplayController.NowOrOnGameplayControllerSet(OnGameplayReady);
+        MissionSeasons.OnEachBegun(OnSeasonBegun);
     }
 
     public override void CreateNewSaveData()

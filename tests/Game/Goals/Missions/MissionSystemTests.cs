@@ -184,6 +184,24 @@ public sealed class MissionSystemTests
     }
 
     [Fact]
+    public void A_round_never_holds_a_mission_twice_though_its_bag_refills_partway_through()
+    {
+        using var game = HeadlessGame.Returning();
+        var seasonal = new MissionCategoryHandler(Missions.Settings, MissionCategory.Seasonal);
+        var bag = seasonal.GetMissionMarbleBag(MissionType.Gameplay)!;
+        var gameplay = Missions.Settings.GetMissionsWithType(MissionCategory.Seasonal, MissionType.Gameplay);
+
+        // With one mission left, the bag refills after the round's first slot of its kind, and holds that one again.
+        foreach (var last in gameplay.SelectMany(mission => Enumerable.Repeat(mission, 5)))
+        {
+            bag.LoadMarbles([last]);
+            seasonal.RefreshActiveMissions();
+            var round = seasonal.ActiveMissions;
+            Assert.Equal(round.Count, round.Select(mission => mission.Data).Distinct().Count());
+        }
+    }
+
+    [Fact]
     public void A_doubled_claim_pays_twice_and_the_daily_total_leaves_out_the_seasonal_missions()
     {
         using var game = HeadlessGame.Returning();

@@ -16,7 +16,11 @@ public sealed partial class UI_SaveSlots
         Kit.Body(Terms.SaveSlotsText),
         emptyNote,
         slotList,
-        Kit.Buttons(Kit.PrimaryButton(Terms.SaveSlotsNew, NewSave).WithIcon(Icons.Plus)));
+        Kit.Buttons(Kit.PrimaryButton(Terms.SaveSlotsNew, NewSave).WithIcon(Icons.Plus)),
+        Kit.Note(Terms.SaveSlotsProgressText),
+        Kit.Buttons(
+            Kit.Button(Terms.SaveSlotsDailyLogin, StartDailyLoginOver),
+            Kit.Button(Terms.SaveSlotsRanks, ClaimReachedRanksUnpaid)));
 }
 
 /// <summary>One snapshot: its file, its note, and what can be done with it.</summary>

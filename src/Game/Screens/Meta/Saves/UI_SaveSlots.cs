@@ -1,12 +1,16 @@
+using Game.Goals.Achievements;
+using Game.Goals.DailyLogin;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.SaveSlots;
+using Nolu.Lifecycle;
 
 namespace Game.Screens.Meta.Saves;
 
 /// <summary>
 /// The developer's list of snapshots, opened over the game by the command-line option --save-slots: a new snapshot,
-/// and for each one a restore, which quits, and a delete.
+/// and for each one a restore, which quits, and a delete. Two more helps put a save in shape for a test: the daily
+/// rewards from the first day, and the achievements with nothing to claim.
 /// </summary>
 public sealed partial class UI_SaveSlots : PopupUI
 {
@@ -64,5 +68,21 @@ public sealed partial class UI_SaveSlots : PopupUI
     {
         Slots.SaveSlot();
         RefreshSlots();
+    }
+
+    // A snapshot taken next holds the change, as does a quit or a kill straight after it.
+    private static void StartDailyLoginOver()
+    {
+        DailyLoginSystem.Instance.ResetDailyLoginTrack();
+        Core.Running.SaveManager.SaveGame();
+    }
+
+    private static void ClaimReachedRanksUnpaid()
+    {
+        var achievements = AchievementsService.Instance;
+        foreach (var achievement in achievements.AllAchievements.OfType<AchievementTrack>())
+            achievement.MarkStepsAsClaimed(achievement.PreviousStepIndex + 1);
+        achievements.CheckNextUpdate();
+        Core.Running.SaveManager.SaveGame();
     }
 }
