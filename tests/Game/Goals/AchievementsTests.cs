@@ -3,7 +3,6 @@ using Game.Goals.Achievements;
 using Game.Menus.Notices;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
-using Game.Outside.SaveSlots;
 using Game.Runs;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Progression;

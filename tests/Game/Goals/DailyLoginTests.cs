@@ -9,7 +9,6 @@ using Game.Menus.Home;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
-using Game.Outside.SaveSlots;
 using Game.Screens.Meta.Cards;
 using Game.Screens.Meta.DailyLogin;
 using Game.Screens.Meta.Saves;
