@@ -141,6 +141,17 @@ public sealed class PublisherToolsTests
         Assert.Equal(1, called);
     }
 
+    [Fact]
+    public void Time_is_up_once_its_duration_has_passed_on_the_game_s_clock()
+    {
+        using var game = HeadlessGame.Fresh();
+        var start = (float)Time.Seconds;
+        game.Host.Run(0.5);
+
+        Assert.Equal((true, false, 1f), (TimeX.IsTimeUp(start, 0.45f), TimeX.IsTimeUp(start, 0.55f), TimeX.TimeProgression(start, 0.1f)));
+        Assert.Equal(0.25f, TimeX.TimeProgression(start, 2), 3);
+    }
+
     private sealed class Marker : Component;
 
     private sealed class Profile : SaveData
