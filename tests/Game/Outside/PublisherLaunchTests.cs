@@ -24,6 +24,31 @@ public sealed class PublisherLaunchTests
     }
 
     [Fact]
+    public void A_new_version_is_told_at_once_to_whoever_asks_and_the_same_version_again_to_nobody()
+    {
+        using var game = HeadlessGame.Fresh();
+        List<(string, string)> told = [];
+        AppVersion.WhenUpdated((previous, current) => told.Add((previous, current)));
+        game.Relaunch();
+        AppVersion.WhenUpdated((previous, current) => told.Add((previous, current)));
+        game.Host.Tick(3);
+
+        Assert.Equal([("0.0.0", Application.Version)], told);
+    }
+
+    [Fact]
+    public void The_frame_counter_is_made_on_asking_and_tells_the_rate_of_each_second()
+    {
+        using var game = HeadlessGame.Fresh();
+        Assert.Equal(("60", 1), (FPS.GetFPSToTstring(), SceneManager.PersistentRoot.Children.Count(node => node.Name == FPS.FPS_NAME)));
+        List<int> told = [];
+        SceneManager.PersistentRoot.Children.Single(node => node.Name == FPS.FPS_NAME).Get<FPS>()!.Updated += told.Add;
+
+        game.Host.Run(2.05);
+        Assert.Equal([60, 60], told);
+    }
+
+    [Fact]
     public void The_screen_watcher_tells_a_new_shape_once_in_the_frame_that_it_comes()
     {
         using var game = HeadlessGame.Fresh();

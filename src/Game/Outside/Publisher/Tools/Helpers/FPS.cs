@@ -11,7 +11,8 @@ public sealed class FPS : Component
 
     private static FPS? instance;
     private int frames;
-    private float elapsed;
+    // Sixty frames of a sixtieth each fall short of a second when summed in single precision.
+    private double elapsed;
 
     public event Action<int>? Updated;
 
