@@ -3,12 +3,10 @@ using Skarvo.Platform.Hosting;
 
 namespace ZundraTools.Core.DesignPatterns;
 
-/// <summary>The classes that the launch hooks look through: those of every loaded module but the runtime's own.</summary>
+/// <summary>The classes that the launch hooks make or load, found in the modules that are loaded.</summary>
 [ProcessWide]
 internal static class LoadedTypes
 {
-    private static readonly string[] SystemPrefixes = ["System", "Microsoft", "mscorlib", "netstandard"];
-
     // The loaded modules stay the same from one game of the process to the next, so each is looked through once.
     private static readonly Dictionary<Type, Type[]> Found = [];
 
@@ -18,18 +16,20 @@ internal static class LoadedTypes
         lock (Found)
         {
             if (!Found.TryGetValue(root, out var types))
-                Found[root] = types = [.. Scan().Where(type => type.IsSubclassOf(root)).OrderBy(type => type.FullName, StringComparer.Ordinal)];
+                Found[root] = types = [.. Scan(root.Assembly).Where(type => type.IsSubclassOf(root)).OrderBy(type => type.FullName, StringComparer.Ordinal)];
             return types;
         }
     }
 
-    private static IEnumerable<Type> Scan() => AppDomain.CurrentDomain.GetAssemblies()
-        .Where(assembly => !assembly.IsDynamic && !IsSystem(assembly.GetName().Name ?? ""))
+    // A class can derive from the library's only in the library's module or in one that refers to it, which leaves the
+    // runtime's own libraries out along with every other that the game uses.
+    private static IEnumerable<Type> Scan(Assembly library) => AppDomain.CurrentDomain.GetAssemblies()
+        .Where(assembly => !assembly.IsDynamic && (assembly == library || RefersTo(assembly, library)))
         .SelectMany(TypesOf)
         .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false });
 
-    private static bool IsSystem(string name) =>
-        SystemPrefixes.Any(prefix => name == prefix || name.StartsWith(prefix + ".", StringComparison.Ordinal));
+    private static bool RefersTo(Assembly assembly, Assembly library) =>
+        assembly.GetReferencedAssemblies().Any(name => AssemblyName.ReferenceMatchesDefinition(name, library.GetName()));
 
     private static Type[] TypesOf(Assembly assembly)
     {
