@@ -124,9 +124,32 @@ public sealed class PublisherToolsTests
         Assert.Equal((false, true), (Haptics.PlayHaptic(HapticsType.LightImpact), Haptics.PlayHaptic(HapticsType.LightImpact, force: true)));
 
         var first = EventBus.Get<EventBus.EventBusAction>();
-        Assert.Same(first, EventBus.Bind(typeof(EventBus.EventBusAction)));
+        Assert.Same(first, EventBus.Hub.Bind(typeof(EventBus.EventBusAction)));
         Assert.Single(game.Host.TakeErrors());
         Assert.Same(first, EventBus.Get<EventBus.EventBusAction>());
+    }
+
+    [Fact]
+    public void An_event_calls_its_listeners_in_the_order_added_until_they_are_removed()
+    {
+        using var game = HeadlessGame.Fresh();
+        List<string> calls = [];
+        var plain = EventBus.Get<EventBus.EventBusAction>();
+        var carrying = EventBus.Get<EventBus.EventBusAction<int>>();
+        Action second = () => calls.Add("second");
+        plain.AddListener(() => calls.Add("first"));
+        plain.AddListener(second);
+        plain.AddListener(() => calls.Add("third"));
+        carrying.AddListener(value => calls.Add($"carried {value}"));
+
+        plain.Raise();
+        plain.RemoveListener(second);
+        plain.Raise();
+        carrying.Raise(7);
+        carrying.RemoveAllListener();
+        carrying.Raise(8);
+
+        Assert.Equal(["first", "second", "third", "first", "third", "carried 7"], calls);
     }
 
     [Fact]

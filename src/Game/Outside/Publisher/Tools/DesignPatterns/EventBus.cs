@@ -1,27 +1,16 @@
 namespace ZundraTools.Core.DesignPatterns;
 
-/// <summary>One event object per type, made on first use.</summary>
+/// <summary>One event object per type, made on first use, in the one hub.</summary>
 public static class EventBus
 {
-    private static readonly Dictionary<Type, object> eventBusActions = [];
+    /// <summary>Made on first use.</summary>
+    public static EventBusHub Hub => field ??= new();
 
     public static T Get<T>()
-        where T : class, new() => (T)(eventBusActions.TryGetValue(typeof(T), out var found) ? found : Bind(typeof(T)));
-
-    /// <summary>A second binding of a type is an error, and answers the object bound first.</summary>
-    public static object Bind(Type type)
-    {
-        if (eventBusActions.TryGetValue(type, out var bound))
-        {
-            Nolu.Logging.DevLog.LogError(nameof(EventBus), $"EventBusAction already registered for type {type.Name}");
-            return bound;
-        }
-
-        return eventBusActions[type] = Activator.CreateInstance(type)!;
-    }
+        where T : BaseEventBusAction, new() => Hub.Get<T>();
 
     /// <summary>An event without arguments; its listeners are called in the order added.</summary>
-    public class EventBusAction
+    public class EventBusAction : BaseEventBusAction
     {
         private readonly List<Action> callback = [];
 
@@ -39,7 +28,7 @@ public static class EventBus
     }
 
     /// <inheritdoc cref="EventBusAction"/>
-    public class EventBusAction<T>
+    public class EventBusAction<T> : BaseEventBusAction
     {
         private readonly List<Action<T>> callback = [];
 
