@@ -70,7 +70,8 @@ public static class Texture2DX
         if (!Directory.Exists(directoryPath))
             return null;
 
-        return [.. Directory.GetFiles(directoryPath, pattern).Order(StringComparer.Ordinal).Select(LoadTexture2D).OfType<Picture>()];
+        var files = Directory.GetFiles(directoryPath, pattern).Order(StringComparer.Ordinal);
+        return [.. files.Select(LoadTexture2D).OfType<Picture>()];
     }
 
     /// <summary>Writes the picture to the path with the type's extension added.</summary>
@@ -89,8 +90,13 @@ public static class Texture2DX
 
     /// <summary>Writes to the file named by the prefix, the name and the suffix, in the folder.</summary>
     public static bool SaveTexture2D(
-        this Picture? texture, string directoryPath, string prefix, string name, string suffix, EEncodingType type, bool eraseIfExist) =>
-        texture.SaveTexture2D(Path.Combine(directoryPath, prefix + name + suffix), type, eraseIfExist);
+        this Picture? texture,
+        string directoryPath,
+        string prefix,
+        string name,
+        string suffix,
+        EEncodingType type,
+        bool eraseIfExist) => texture.SaveTexture2D(Path.Combine(directoryPath, prefix + name + suffix), type, eraseIfExist);
 
     /// <returns>False for no bytes, for a file that exists and may not be replaced, and for a disk that refuses.</returns>
     private static bool Write(byte[] bytes, string fullPath, bool eraseIfExist)

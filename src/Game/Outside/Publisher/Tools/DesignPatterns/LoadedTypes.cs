@@ -16,7 +16,12 @@ internal static class LoadedTypes
         lock (Found)
         {
             if (!Found.TryGetValue(root, out var types))
-                Found[root] = types = [.. Scan(root.Assembly).Where(type => type.IsSubclassOf(root)).OrderBy(type => type.FullName, StringComparer.Ordinal)];
+            {
+                Found[root] = types = [.. Scan(root.Assembly)
+                    .Where(type => type.IsSubclassOf(root))
+                    .OrderBy(type => type.FullName, StringComparer.Ordinal)];
+            }
+
             return types;
         }
     }

@@ -52,7 +52,9 @@ public abstract class SingletonSettingsAsset<T> : SingletonSettingsAsset
     public override void Initialize() => Instance = (T)this;
 }
 
-/// <summary>Names the settings file, without its folder or extension, that a <see cref="SingletonSettingsAsset"/> is loaded from.</summary>
+/// <summary>
+/// Names the settings file, without its folder or extension, that a <see cref="SingletonSettingsAsset"/> is loaded from.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class SingletonSettingsAssetAttribute(string filename) : Attribute
 {

@@ -29,7 +29,7 @@ public sealed class Device : SingletonAutoInitialize<Device>
     public static float PxPerCm => ResolutionDpi / inchToCm;
 
     /// <summary>In pixels.</summary>
-    public static float DeviceDiagonal => MathF.Sqrt(((float)Display.Width * Display.Width) + ((float)Display.Height * Display.Height));
+    public static float DeviceDiagonal => new Vector2(Display.Width, Display.Height).Length();
 
     /// <summary>The diagonal, in inches at <see cref="ResolutionDpi"/>, is under <see cref="minTabletDiagonal"/>.</summary>
     public static bool IsPhone => DeviceDiagonal / ResolutionDpi < minTabletDiagonal;

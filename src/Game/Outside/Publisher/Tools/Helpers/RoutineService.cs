@@ -12,11 +12,12 @@ public sealed class RoutineService : Singleton<RoutineService>
     private const string Missing = "Instance do not exists";
 
     /// <summary>The service, made when there is none, except once the game has begun to quit.</summary>
-    public static new RoutineService? Instance =>
-        Singleton<RoutineService>.Instance ?? (onApplicationQuit ? null : SceneManager.PersistentRoot.AddChild(new RoutineService()));
+    public static new RoutineService? Instance => Singleton<RoutineService>.Instance
+        ?? (onApplicationQuit ? null : SceneManager.PersistentRoot.AddChild(new RoutineService()));
 
     /// <returns>The routine's handle, or null when there is no service.</returns>
-    public static Routine? Run(IEnumerator<Wait> routine) => Instance is { } service ? service.StartRoutine(routine) : Refuse();
+    public static Routine? Run(IEnumerator<Wait> routine) =>
+        Instance is { } service ? service.StartRoutine(routine) : Refuse();
 
     public static void Stop(Routine handle)
     {
