@@ -64,7 +64,7 @@ public sealed class PublisherTextureTests : IDisposable
         Assert.False(second.SaveTexture2D(path, eraseIfExist: false));
         Assert.Equal(2, LoadTexture2D(path)!.Width);
         Assert.True(second.SaveTexture2D(path, eraseIfExist: true));
-        Assert.Equal(3, LoadTexture2D(path)!.Width);
+        Assert.Equal(3, LoadTexture2D(folder, "kept.png")!.Width);
         Assert.Equal(["kept.png"], Directory.GetFiles(folder).Select(Path.GetFileName));
     }
 

@@ -49,6 +49,22 @@ public sealed class PublisherToolsTests
     }
 
     [Fact]
+    public void Random_picks_come_from_the_list_and_a_seed_gives_the_same_again()
+    {
+        using var game = HeadlessGame.Fresh();
+        int[] list = [1, 2, 3, 4, 5, 6, 7, 8];
+        List<int> seeded = [.. list], again = [.. list], unseeded = [.. list];
+        seeded.Shuffle(42);
+        again.Shuffle(42);
+        unseeded.Shuffle();
+
+        Assert.Equal(seeded, again);
+        Assert.Equal(list, unseeded.Order());
+        Assert.Equal(list.RandomItem(7), list.RandomItem(7));
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Contains(list.RandomItem(), list));
+    }
+
+    [Fact]
     public void A_data_file_of_an_older_version_is_brought_up_and_files_are_numbered_on_conflict()
     {
         using var game = HeadlessGame.Fresh();
@@ -122,6 +138,9 @@ public sealed class PublisherToolsTests
         Assert.True(Haptics.PlayHaptic(HapticsType.LightImpact));
         game.Host.Run(0.05);
         Assert.Equal((false, true), (Haptics.PlayHaptic(HapticsType.LightImpact), Haptics.PlayHaptic(HapticsType.LightImpact, force: true)));
+        game.Host.Run(0.2);
+        Haptics.UseHaptics = false;
+        Assert.False(Haptics.PlayHaptic(HapticsType.LightImpact, force: true));
 
         var first = EventBus.Get<EventBus.EventBusAction>();
         Assert.Same(first, EventBus.Hub.Bind(typeof(EventBus.EventBusAction)));
