@@ -37,7 +37,7 @@ public sealed class PublisherLaunchTests
     }
 
     [Fact]
-    public void The_frame_counter_is_made_on_asking_and_tells_the_rate_of_each_second()
+    public void The_frame_counter_is_made_on_asking_and_tells_the_rate_of_each_second_that_the_window_has_focus()
     {
         using var game = HeadlessGame.Fresh();
         Assert.Equal(("60", 1), (FPS.GetFPSToTstring(), SceneManager.PersistentRoot.Children.Count(node => node.Name == FPS.FPS_NAME)));
@@ -45,7 +45,12 @@ public sealed class PublisherLaunchTests
         SceneManager.PersistentRoot.Children.Single(node => node.Name == FPS.FPS_NAME).Get<FPS>()!.Updated += told.Add;
 
         game.Host.Run(2.05);
-        Assert.Equal([60, 60], told);
+        game.Host.SetFocus(false);
+        game.Host.Run(2);
+        game.Host.SetFocus(true);
+        game.Host.Run(1.05);
+
+        Assert.Equal([60, 60, 60], told);
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace ZundraTools.Core.Helpers;
 
-/// <summary>The frame rate, measured over each second of real time.</summary>
+/// <summary>
+/// The frame rate, measured over each second of real time by a routine that runs while the counter is enabled and the
+/// window has focus; each new routine starts again from 60.
+/// </summary>
 public sealed class FPS : Component
 {
     public const string FPS_NAME = "[FPS]";
@@ -10,9 +13,7 @@ public sealed class FPS : Component
         [.. Enumerable.Range(0, 299).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)), "299+"];
 
     private static FPS? instance;
-    private int frames;
-    // Sixty frames of a sixtieth each fall short of a second when summed in single precision.
-    private double elapsed;
+    private Routine? counting;
 
     public event Action<int>? Updated;
 
@@ -23,25 +24,51 @@ public sealed class FPS : Component
 
     public static string GetFPSToTstring() => FpsStringMap[Math.Clamp(GetFPS(), 0, FpsStringMap.Length - 1)];
 
-    protected override void OnUpdate()
+    protected override void OnEnabled() => Restart();
+
+    // A disabled component's routines would go on.
+    protected override void OnDisabled() => counting?.Stop();
+
+    protected override void OnFocusChanged(bool hasFocus)
     {
-        frames++;
-        elapsed += Time.RealDelta;
-        if (elapsed < Period)
-            return;
-
-        elapsed -= Period;
-        FramesPerSecond = (int)Math.Round(frames / Period, MidpointRounding.ToEven);
-        frames = 0;
-        Updated?.Invoke(FramesPerSecond);
+        if (hasFocus)
+            Restart();
+        else
+            counting?.Stop();
     }
-
-    protected override void OnFocusChanged(bool hasFocus) => (frames, elapsed) = (0, 0);
 
     private static FPS Make()
     {
         var counter = new FPS();
         counter.Node.Name = FPS_NAME;
         return SceneManager.PersistentRoot.AddChild(counter);
+    }
+
+    private void Restart()
+    {
+        counting?.Stop();
+        counting = StartRoutine(Count());
+    }
+
+    private IEnumerator<Wait> Count()
+    {
+        FramesPerSecond = 60;
+        var frames = 0;
+
+        // Sixty frames of a sixtieth each fall short of a second when summed in single precision.
+        var elapsed = 0.0;
+        while (true)
+        {
+            yield return Wait.Frame;
+            frames++;
+            elapsed += Time.RealDelta;
+            if (elapsed < Period)
+                continue;
+
+            elapsed -= Period;
+            FramesPerSecond = (int)Math.Round(frames / Period, MidpointRounding.ToEven);
+            frames = 0;
+            Updated?.Invoke(FramesPerSecond);
+        }
     }
 }
