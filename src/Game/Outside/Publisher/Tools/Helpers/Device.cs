@@ -23,7 +23,10 @@ public sealed class Device : SingletonAutoInitialize<Device>
     public static float ResolutionDownScale =>
         (float)Display.Width / (Display.NativeWidth > 0 ? Display.NativeWidth : Display.Width);
 
-    /// <summary>Pixels to the inch at the window's resolution.</summary>
+    /// <summary>
+    /// The screen's pixels to the inch times <see cref="ResolutionDownScale"/>: the density of the game's own pixels
+    /// where it fills the screen at a lower resolution.
+    /// </summary>
     public static float ResolutionDpi => ResolutionDownScale * (Display.Dpi > 0 ? Display.Dpi : fallbackDpi);
 
     public static float PxPerCm => ResolutionDpi / inchToCm;
