@@ -12,6 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int FallbackHeight = 960;
     private const int MinimumSide = 240;
+    private const float StandardDpi = 96;
     private const string NoDisplay = "Skarvo has no display to open a window on";
 
     private readonly IPresenter presenter;
@@ -66,6 +67,12 @@ internal sealed unsafe class GameWindow : IDisposable
         int width, height;
         if (SDL_GetWindowSizeInPixels(Handle, &width, &height))
             Display.Resize(width, height);
+
+        var screen = SDL_GetDisplayForWindow(Handle);
+        var mode = SDL_GetCurrentDisplayMode(screen);
+        // Systems tell no physical density, only the scale that they apply over a standard 96 to the inch.
+        var scale = SDL_GetDisplayContentScale(screen);
+        Display.DescribeScreen(mode is null ? 0 : (int)(mode->w * mode->pixel_density), scale > 0 ? scale * StandardDpi : 0);
     }
 
     /// <summary>From the system's coordinates to the engine's: real pixels, y up.</summary>

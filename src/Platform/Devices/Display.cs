@@ -12,6 +12,15 @@ public static class Display
     /// <summary>Width over height.</summary>
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>
+    /// The width in pixels of the whole screen that the window is on, in the screen's own mode, or 0 where the host
+    /// cannot tell.
+    /// </summary>
+    public static int NativeWidth { get; private set; }
+
+    /// <summary>Pixels to the inch, or 0 where the host cannot tell.</summary>
+    public static float Dpi { get; private set; }
+
     /// <summary>For hosts. Call it between frames.</summary>
     public static void Resize(int width, int height)
     {
@@ -20,5 +29,12 @@ public static class Display
 
         (Width, Height) = (width, height);
         Resized?.Invoke();
+    }
+
+    /// <summary>For hosts: the screen under the window.</summary>
+    public static void DescribeScreen(int nativeWidth, float dpi)
+    {
+        NativeWidth = Math.Max(nativeWidth, 0);
+        Dpi = Math.Max(dpi, 0);
     }
 }

@@ -38,6 +38,39 @@ public sealed class Picture : Surface
         return picture;
     }
 
+    /// <summary>A new picture of one colour throughout.</summary>
+    public static Picture Filled(Color color, int width, int height)
+    {
+        var picture = new Picture(width, height);
+        picture.surface.Canvas.Clear(color.ToSkia());
+        return picture;
+    }
+
+    /// <summary>
+    /// A new picture of the image that a file's bytes hold, or null when they hold none that the drawing library reads.
+    /// </summary>
+    public static Picture? Decode(ReadOnlySpan<byte> bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var image = bytes.IsEmpty ? null : SKImage.FromEncodedData(data);
+        if (image is null)
+            return null;
+
+        var picture = new Picture(image.Width, image.Height);
+        var bitmap = picture.bitmap;
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        return picture;
+    }
+
+    /// <summary>The bytes of a file of the picture.</summary>
+    /// <param name="quality">From 0 to 100, for the lossy formats.</param>
+    public byte[] Encode(PictureFormat format, int quality = 100)
+    {
+        var skiaFormat = format == PictureFormat.Jpeg ? SKEncodedImageFormat.Jpeg : SKEncodedImageFormat.Png;
+        using var data = bitmap.Encode(skiaFormat, quality);
+        return data?.ToArray() ?? [];
+    }
+
     /// <param name="interpolation">How far from the last frame but one (0) to the last (1) the world is shown.</param>
     public void Draw(float interpolation = 1) => DrawGame(surface, Width, Height, interpolation);
 

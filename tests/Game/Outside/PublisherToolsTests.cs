@@ -49,6 +49,22 @@ public sealed class PublisherToolsTests
     }
 
     [Fact]
+    public void Random_picks_come_from_the_list_and_a_seed_gives_the_same_again()
+    {
+        using var game = HeadlessGame.Fresh();
+        int[] list = [1, 2, 3, 4, 5, 6, 7, 8];
+        List<int> seeded = [.. list], again = [.. list], unseeded = [.. list];
+        seeded.Shuffle(42);
+        again.Shuffle(42);
+        unseeded.Shuffle();
+
+        Assert.Equal(seeded, again);
+        Assert.Equal(list, unseeded.Order());
+        Assert.Equal(list.RandomItem(7), list.RandomItem(7));
+        Assert.All(Enumerable.Range(0, 50), _ => Assert.Contains(list.RandomItem(), list));
+    }
+
+    [Fact]
     public void A_data_file_of_an_older_version_is_brought_up_and_files_are_numbered_on_conflict()
     {
         using var game = HeadlessGame.Fresh();
@@ -122,11 +138,37 @@ public sealed class PublisherToolsTests
         Assert.True(Haptics.PlayHaptic(HapticsType.LightImpact));
         game.Host.Run(0.05);
         Assert.Equal((false, true), (Haptics.PlayHaptic(HapticsType.LightImpact), Haptics.PlayHaptic(HapticsType.LightImpact, force: true)));
+        game.Host.Run(0.2);
+        Haptics.UseHaptics = false;
+        Assert.False(Haptics.PlayHaptic(HapticsType.LightImpact, force: true));
 
         var first = EventBus.Get<EventBus.EventBusAction>();
-        Assert.Same(first, EventBus.Bind(typeof(EventBus.EventBusAction)));
+        Assert.Same(first, EventBus.Hub.Bind(typeof(EventBus.EventBusAction)));
         Assert.Single(game.Host.TakeErrors());
         Assert.Same(first, EventBus.Get<EventBus.EventBusAction>());
+    }
+
+    [Fact]
+    public void An_event_calls_its_listeners_in_the_order_added_until_they_are_removed()
+    {
+        using var game = HeadlessGame.Fresh();
+        List<string> calls = [];
+        var plain = EventBus.Get<EventBus.EventBusAction>();
+        var carrying = EventBus.Get<EventBus.EventBusAction<int>>();
+        Action second = () => calls.Add("second");
+        plain.AddListener(() => calls.Add("first"));
+        plain.AddListener(second);
+        plain.AddListener(() => calls.Add("third"));
+        carrying.AddListener(value => calls.Add($"carried {value}"));
+
+        plain.Raise();
+        plain.RemoveListener(second);
+        plain.Raise();
+        carrying.Raise(7);
+        carrying.RemoveAllListener();
+        carrying.Raise(8);
+
+        Assert.Equal(["first", "second", "third", "first", "third", "carried 7"], calls);
     }
 
     [Fact]
@@ -139,6 +181,17 @@ public sealed class PublisherToolsTests
         Assert.Equal(0, called);
         game.Host.Run(0.2);
         Assert.Equal(1, called);
+    }
+
+    [Fact]
+    public void Time_is_up_once_its_duration_has_passed_on_the_game_s_clock()
+    {
+        using var game = HeadlessGame.Fresh();
+        var start = (float)Time.Seconds;
+        game.Host.Run(0.5);
+
+        Assert.Equal((true, false, 1f), (TimeX.IsTimeUp(start, 0.45f), TimeX.IsTimeUp(start, 0.55f), TimeX.TimeProgression(start, 0.1f)));
+        Assert.Equal(0.25f, TimeX.TimeProgression(start, 2), 3);
     }
 
     private sealed class Marker : Component;

@@ -53,6 +53,8 @@ using Nolu.Serialization;
 using Nolu.Tutorial;
 using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Particles;
+using ZundraTools.Core.BuildHelpers;
+using ZundraTools.Core.DesignPatterns;
 using static Skarvo.Platform.Authoring.ContentLoader;
 
 namespace Game.Foundation.Boot;
@@ -94,6 +96,8 @@ public static class GameWarmUp
     /// <summary>The files that the core is made of, in about the order in which it reads them.</summary>
     private static Action[] CoreContent() =>
     [
+        FindLaunchClasses,
+        ReadAhead<BuildSetting>(SingletonSettingsAsset.PathOf("BuildHelpersSetting")),
         ReadAhead<BootSettings>("settings/boot.yaml"),
 
         // The first file of a kind takes longest, while the library learns the kind.
@@ -160,6 +164,13 @@ public static class GameWarmUp
     ];
 
     /// <summary>Also spares a ride the building of each chunk's drawings when it is first laid.</summary>
+    // The launch looks through the game's classes for those that it makes and loads; only the first look is slow.
+    private static void FindLaunchClasses()
+    {
+        LoadedTypes.Deriving(typeof(SingletonAutoInitialize));
+        LoadedTypes.Deriving(typeof(SingletonSettingsAsset));
+    }
+
     private static void Tracks()
     {
         foreach (var track in TrackTemplate.All().Where(track => track.Data.type == LevelType.EndlessChunk).ToList())

@@ -1,7 +1,7 @@
 using Game.Foundation.Countries;
 using Game.Foundation.Sound;
 using Game.Screens.Meta.Saves;
-using ZundraTools.Core.Helpers;
+using ZundraTools.Core.DesignPatterns;
 
 namespace Game.Foundation.Boot;
 
@@ -11,7 +11,8 @@ public static class SkarvoGame
     /// <summary>A host calls this once, after starting the engine and before its first frame.</summary>
     public static void Boot()
     {
-        AppVersion.Create();
+        SingletonSettingsAsset.OnBeforeSceneLoad();
+        SingletonAutoInitialize.OnBeforeSceneLoad();
         SoundBank.WarmUp();
         FlagDatabase.AddSpriteSheet();
         SceneManager.Load(GameScenes.Boot);
