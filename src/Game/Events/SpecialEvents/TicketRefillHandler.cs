@@ -74,8 +74,8 @@ public sealed class TicketRefillHandler
         if (!isInitialized || Service is not { IsUnlocked: true } service || !CurrentTime.IsConfidenceHigh)
             return;
 
-        // A refill clock ahead of now was set by a clock that ran ahead: once the clock is right, it costs an
-        // interval at most.
+        // A refill dated after now was dated by a clock that ran ahead; brought back to now, it costs an interval at
+        // most once the clock is right.
         if (service.LastTicketRefill > CurrentEventTime)
             service.SetLastTimeTicketRefill(CurrentEventTime);
 
@@ -199,8 +199,8 @@ public sealed class TicketRefillHandler
     // A watched advert or the gems paid cannot be had back: the tickets they bought must outlive a kill.
     private static void SaveBought() => Core.Running.SaveManager.SaveGame();
 
-    // On an untrusted time the clock waits for a trusted one, which a device's clock set back would otherwise date
-    // far back, to refill the whole stock as soon as a server answered.
+    // On an untrusted time the refill clock waits for a trusted one: a device clock set back would date it so far back
+    // that the first answer of a server refilled the whole stock.
     private static void StartRefillClock(SpecialEventService service) =>
         TimeService.RequestTimeIsConfident(() => service.SetLastTimeTicketsFull(SpecialEventService.CurrentEventTime));
 
