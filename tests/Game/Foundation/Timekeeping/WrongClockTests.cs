@@ -55,7 +55,7 @@ public sealed class WrongClockTests
     public static TheoryData<string, int> DailiesAndMoves()
     {
         var cases = new TheoryData<string, int>();
-        foreach (var daily in new[] { "daily login", "advert pack", "free gems", "ticket refill", "daily missions", "weekly missions", "event" })
+        foreach (var daily in Dailies.Keys)
         {
             foreach (var days in new[] { 1, 30, 365 })
                 cases.Add(daily, days);
@@ -114,7 +114,7 @@ public sealed class WrongClockTests
         }
     }
 
-    /// <param name="Have">What a player does to have it, which after the clock is set right gives nothing.</param>
+    /// <param name="Have">What a player does to have it, done on the clock that ran ahead.</param>
     /// <param name="Wait">The wait for the next, as its screen shows it.</param>
     private sealed record Daily(Action<HeadlessGame> Have, Func<TimeSpan> Wait, Func<TimeSpan> Period, Action<HeadlessGame>? Prepare = null);
 }
