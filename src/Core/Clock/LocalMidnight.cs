@@ -16,8 +16,8 @@ public static class LocalMidnight
     public static DateTime After(DateTime utc, TimeZoneInfo zone) => StartOf(LocalDate(utc, zone).AddDays(1), zone);
 
     /// <summary>
-    /// The device's local time at which the day a number of days after that of a local time begins, for the features
-    /// that keep local times. Where the clocks skip that midnight, it is the time that they jump to.
+    /// The local time at which the day so many days after that of a local time begins, for the features that keep
+    /// local times: its midnight, or, where the clocks skip that midnight, the time that they jump to.
     /// </summary>
     public static DateTime LocalAfter(DateTime local, int days = 1) => LocalAfter(local, days, DeviceClock.TimeZone);
 
