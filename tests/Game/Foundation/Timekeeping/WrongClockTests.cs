@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Goals.DailyLogin;
+using Game.Goals.FreeGifts;
 using Game.Goals.Missions;
 using Game.Menus.Pages;
 using Game.Outside.Store;
@@ -32,6 +33,16 @@ public sealed class WrongClockTests
             _ => StoreSystem.Instance.GetFreeMediumCurrency("Store", "Store"),
             () => StoreSystem.Instance.NextFreePackAt - CurrentTime.Utc,
             () => TimeSpan.FromDays(1)),
+        // Gifts count the time played, which no clock moves.
+        ["free gift"] = new(
+            game =>
+            {
+                game.Host.RunUntil(() => Gifts.TryGetNextGift(out var gift) && Gifts.CanClaim(gift), 600);
+                Gifts.TryGetNextGift(out var due);
+                Gifts.ClaimReward(due!, "Home");
+            },
+            () => TimeSpan.FromSeconds(Gifts.TryGetNextGift(out var next) ? Gifts.GetRemainingSeconds(next) : 0),
+            () => TimeSpan.FromSeconds(Gifts.TryGetNextGift(out var next) ? next.unlockAtSeconds : 0)),
         ["ticket refill"] = new(
             _ => CurrencyService.Instance.EventTickets.Spend(1, "test"),
             () => GameplayController.Instance.TicketRefillHandler.TimeUntilNextRefill,
@@ -102,6 +113,8 @@ public sealed class WrongClockTests
         Assert.Equal(1, CurrencyService.Instance.EventTickets.CurrentValue);
         Assert.Equal(events, SpecialEventService.Instance.ActiveEvents.Select(running => running.StartDate));
     }
+
+    private static FreeGiftHandler Gifts => GameplayController.Instance.FreeGiftHandler;
 
     private static void PassTheStarterRounds(HeadlessGame game)
     {
