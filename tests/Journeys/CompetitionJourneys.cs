@@ -256,8 +256,9 @@ public sealed class TowerOfCardsJourney() : TowerJourney(new(2026, 3, 12, 12, 0,
         CloseThePopups();
         ComeBack();
 
+        // Three days on, the tower has ended, and at the next launch its page waits with the place it paid.
         Host.Sleep(TimeSpan.FromDays(3));
-        Game.RunToHomePage();
+        ComeBack();
         Host.RunUntil(() => Ridden.State == CompetitionState.PendingReward && SceneManager.Find<TournamentPagePopUpUI>() is not null, 30);
         Assert.Equal(0, Ridden.GetPlayerPlace());
         var (gems, trophies) = (Gems, Trophies);

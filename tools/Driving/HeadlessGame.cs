@@ -13,6 +13,7 @@ using Game.Menus.Popups;
 using Game.Runs;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Game.Screens.Run.Boosters;
+using Nolu.Clock;
 using Nolu.Lifecycle;
 using Nolu.UserConsent;
 using Skarvo.Platform.Inputs;
@@ -27,9 +28,9 @@ public sealed partial class HeadlessGame : IDisposable
     private Action? prepareFirstLaunch;
     private readonly bool hasSeenTournamentNews;
 
-    private HeadlessGame(HeadlessOptions? options, Action? prepare, bool hasSeenTournamentNews = false)
+    private HeadlessGame(HeadlessOptions? options, Action? prepare, bool isReturning = false)
     {
-        this.hasSeenTournamentNews = hasSeenTournamentNews;
+        (hasSeenTournamentNews, PutsOffTheDailyReward) = (isReturning, isReturning);
         prepareFirstLaunch = PrepareEveryFirstLaunch + prepare;
         options ??= new HeadlessOptions();
         Host = new HeadlessHost(
@@ -47,6 +48,12 @@ public sealed partial class HeadlessGame : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>
+    /// Whether the launches from now on count the day's reward as had, ahead of the first launch's preparation: it is
+    /// then due at the next local midnight, the longest that the game lets it wait.
+    /// </summary>
+    public bool PutsOffTheDailyReward { get; set; }
+
     /// <summary>Whether the launches from now on open the save-slot snapshots over the game, as --save-slots does.</summary>
     public bool OpensSaveSlots { get; set; }
 
@@ -60,14 +67,15 @@ public sealed partial class HeadlessGame : IDisposable
     }
 
     /// <summary>
-    /// A player who has consented and finished the tutorial, on the home page. The daily reward is put off for good,
-    /// so that no popup covers the page; a game that wants it makes it due in <paramref name="prepare"/>.
+    /// A player who has consented and finished the tutorial, on the home page, and who has had the day's reward at every
+    /// launch (<see cref="PutsOffTheDailyReward"/>), so that no popup covers the page; a game that wants it makes it
+    /// due in <paramref name="prepare"/>.
     /// </summary>
     /// <param name="prepare">Changes the save, at the first launch only, before the main scene has seen it.</param>
     public static HeadlessGame Returning(HeadlessOptions? options = null, Action? prepare = null)
     {
         var game = new HeadlessGame(
-            options, (Action)PassTheFirstLaunch + PutOffTheDailyReward + prepare, hasSeenTournamentNews: true);
+            options, (Action)PassTheFirstLaunch + prepare, isReturning: true);
         game.Host.RunUntil(() => Core.Instance is { IsInitialized: true });
         game.RunToMainScene();
         game.RunToHomePage();
@@ -204,7 +212,7 @@ public sealed partial class HeadlessGame : IDisposable
 
     private static void PutOffTheDailyReward()
     {
-        DailyLoginSystem.Instance.State.nextDailyLoginReward = DateTime.MaxValue.Ticks;
+        DailyLoginSystem.Instance.State.nextDailyLoginReward = LocalMidnight.After(CurrentTime.Utc).Ticks;
         DailyLoginSystem.Instance.SetStateDirty();
     }
 
@@ -212,6 +220,8 @@ public sealed partial class HeadlessGame : IDisposable
     {
         if (hasSeenTournamentNews)
             GameCoreBehaviour.OnLateInitialize += TakeTournamentNewsAsSeen;
+        if (PutsOffTheDailyReward)
+            GameCoreBehaviour.OnLateInitialize += PutOffTheDailyReward;
         GameCoreBehaviour.OnLateInitialize += prepareFirstLaunch;
         prepareFirstLaunch = null;
         if (OpensSaveSlots)

@@ -281,6 +281,9 @@ public sealed class DailyLoginTests
                 MakeDue();
                 prepare?.Invoke();
             });
+        // Each day is had in the game itself from now on.
+        game.PutsOffTheDailyReward = false;
+
         // The competitions' popups come before the daily reward, and a player closes them.
         game.Host.RunUntil(() =>
         {

@@ -46,6 +46,25 @@ public sealed class CollectionBannerTests
         Assert.False(Packs.IsAdPackAvailable(AdCardPackType.Vehicle));
     }
 
+    [Fact]
+    public void On_the_night_whose_midnight_the_clocks_skip_the_advert_gives_its_pack_and_the_next_comes_as_they_jump()
+    {
+        // 22:00 on 5 September in Santiago, whose clocks go from midnight to one o'clock.
+        using var game = HeadlessGame.Returning(new()
+        {
+            UtcNow = new(2026, 9, 6, 2, 0, 0, DateTimeKind.Utc),
+            TimeZone = TimeZoneInfo.FindSystemTimeZoneById("America/Santiago"),
+            Settings = new() { TimeServer = "", Adverts = AdvertMode.Rewarded },
+        });
+        var banner = Open(game, CollectionTabID.Vehicles);
+
+        game.Click(Terms.CollectionPackWatch);
+        game.Host.RunUntil(() => Packs.HasUnclaimedPacks, 20);
+
+        Assert.True(banner.ShowsClaimed);
+        Assert.Equal(new DateTime(2026, 9, 6, 4, 0, 0, DateTimeKind.Utc), Packs.GetNextAdPackTime(AdCardPackType.Vehicle));
+    }
+
     [Theory]
     [InlineData(AdvertMode.Failing)]
     [InlineData(AdvertMode.Unavailable)]

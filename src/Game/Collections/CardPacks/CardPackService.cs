@@ -103,8 +103,20 @@ public sealed class CardPackService(CardPackServiceSettings settings)
 
     public bool IsAdPackAvailable(AdCardPackType type) => CurrentTime.Utc >= GetNextAdPackTime(type);
 
-    public DateTime GetNextAdPackTime(AdCardPackType type) =>
-        State.nextAdPack.TryGetValue(type, out var time) ? time : DateTime.MinValue;
+    /// <summary>When the day's advert pack of a kind comes back, in UTC: at the latest, the next local midnight.</summary>
+    public DateTime GetNextAdPackTime(AdCardPackType type)
+    {
+        if (!State.nextAdPack.TryGetValue(type, out var time))
+            return DateTime.MinValue;
+
+        if (LocalMidnight.BringBack(ref time))
+        {
+            State.nextAdPack[type] = time;
+            State.SetDirty();
+        }
+
+        return time;
+    }
 
     /// <summary>Opens the day's advert pack of a kind, for a watched advert.</summary>
     public void CollectAdCardPack(
@@ -123,8 +135,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
             {
                 // The day's pack is marked taken before its cards are drawn, so that the save the opening makes holds
                 // both: a quit right after the advert neither loses the cards nor offers the pack a second time.
-                State.nextAdPack[type] = TimeZoneInfo.ConvertTimeToUtc(
-                    DateTime.SpecifyKind(CurrentTime.Local.Date.AddDays(1), DateTimeKind.Unspecified), DeviceClock.TimeZone);
+                State.nextAdPack[type] = LocalMidnight.After(CurrentTime.Utc);
                 State.SetDirty();
                 OpenPacks(ad.adPack, ad.adPackCount, ad.adPack.id, placement);
                 resultCallback(true);

@@ -4,6 +4,7 @@ using Game.Foundation.Theming;
 using Game.Runs;
 using Game.Runs.Modes.Races;
 using Game.Tracks.Building;
+using Nolu.Clock;
 using Nolu.Lifecycle;
 using Nolu.Logging;
 using Skarvo.Platform.Localization;
@@ -48,7 +49,7 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
     public DateTime StartDate => State.eventStartDate;
 
     /// <summary>Midnight of the start's day, the timeline's days later.</summary>
-    public DateTime EndDateByDuration => State.eventStartDate.Date.AddDays(settings.timeline.days);
+    public DateTime EndDateByDuration => LocalMidnight.LocalAfter(State.eventStartDate, settings.timeline.days);
 
     public virtual DateTime EndDate =>
         EndDateByDuration < settings.timeline.EndDate ? EndDateByDuration : settings.timeline.EndDate;

@@ -1,3 +1,4 @@
+using Nolu.Clock;
 using Nolu.Logging;
 using SkarvoAnalytics;
 
@@ -94,14 +95,20 @@ public sealed class Scheduler(SpecialEventService service) : ILogControl
         return created;
     }
 
-    /// <summary>Removes the events that have ended, then those beyond each entry's count, oldest first.</summary>
+    /// <summary>
+    /// Removes the events that have ended or are yet to begin, then those beyond each entry's count, oldest first.
+    /// </summary>
     public void HandleEventPruning()
     {
         var now = SpecialEventService.CurrentEventTime;
         for (var index = activeEvents.Count - 1; index >= 0; index--)
         {
-            if (now > activeEvents[index].EndDate)
-                InternalRemoveEvent(activeEvents[index], SpecialEventEndReason.Expired);
+            var active = activeEvents[index];
+            if (now > active.EndDate)
+                InternalRemoveEvent(active, SpecialEventEndReason.Expired);
+            // Made by a clock that ran ahead: it would show more time left than it lasts, and today's event waits.
+            else if (active.StartDate.Date > now.Date)
+                InternalRemoveEvent(active, SpecialEventEndReason.NoLongerAvailable);
         }
 
         foreach (var entry in Settings.AllEvents)
@@ -175,7 +182,7 @@ public sealed class Scheduler(SpecialEventService service) : ILogControl
     /// <summary>Whether an event of the entry that started then would be over already.</summary>
     private static bool HasEnded(BaseScheduleEntry entry, DateTime startDate, DateTime now)
     {
-        var byDuration = startDate.Date.AddDays(entry.timeline.days);
+        var byDuration = LocalMidnight.LocalAfter(startDate, entry.timeline.days);
         var end = byDuration < entry.timeline.EndDate ? byDuration : entry.timeline.EndDate;
         return now > end;
     }

@@ -1,6 +1,7 @@
 using Game.Collections.Garage;
 using Game.Foundation.Behaviours;
 using Game.Foundation.Profiles;
+using Game.Foundation.Timekeeping;
 using Game.Goals.MetaFeatures;
 using Game.Goals.Missions;
 using Game.Runs;
@@ -161,10 +162,13 @@ public sealed class SpecialEventService(SpecialEventServiceSettings settings)
 
     public void UnhookListeners() => Core.OnInitialized -= OnCoreInit;
 
-    /// <summary>Removes what has ended, makes what is due, and starts the looping counters again when it made any.</summary>
+    /// <summary>
+    /// Removes what has ended, makes what is due, and starts the looping counters again when it made any. Only on a
+    /// trusted time: without one, the events stand as they are until the time is trusted.
+    /// </summary>
     public void UpdateState()
     {
-        if (!Scheduler.HasLoadedEvents)
+        if (!Scheduler.HasLoadedEvents || !CurrentTime.IsConfidenceHigh)
             return;
 
         Scheduler.HandleEventPruning();
@@ -175,7 +179,7 @@ public sealed class SpecialEventService(SpecialEventServiceSettings settings)
     /// <summary>Whether an event still runs once those that have ended are gone; asked before an event's run.</summary>
     public bool CanEnterSpecialEventMode()
     {
-        if (Scheduler.HasLoadedEvents)
+        if (Scheduler.HasLoadedEvents && CurrentTime.IsConfidenceHigh)
             Scheduler.HandleEventPruning();
         return HasActiveEvents;
     }
@@ -290,7 +294,7 @@ public sealed class SpecialEventService(SpecialEventServiceSettings settings)
         Settings.FetchRemoteSettings();
         Scheduler.LoadActiveEvents(State);
         HookListeners();
-        UpdateState();
+        TimeService.RequestTimeIsConfident(UpdateState);
         OnActiveEventsLoaded?.Invoke();
     }
 

@@ -1,4 +1,6 @@
+using Game.Foundation.Timekeeping;
 using Nolu.Analytics;
+using Nolu.Clock;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using SkarvoAnalytics;
@@ -69,10 +71,16 @@ public sealed class TicketRefillHandler
     /// <summary>Every frame: a refill that is due, unless the stock is full.</summary>
     public void HandleUpdate()
     {
-        if (!isInitialized || Service is not { IsUnlocked: true } || IsMaxed || TimeUntilNextRefill > TimeSpan.Zero)
+        if (!isInitialized || Service is not { IsUnlocked: true } service || !CurrentTime.IsConfidenceHigh)
             return;
 
-        TryAwardTickets(Placements.SpecialEventTimer);
+        // A refill dated after now was dated by a clock that ran ahead; brought back to now, it costs an interval at
+        // most once the clock is right.
+        if (service.LastTicketRefill > CurrentEventTime)
+            service.SetLastTimeTicketRefill(CurrentEventTime);
+
+        if (!IsMaxed && TimeUntilNextRefill <= TimeSpan.Zero)
+            TryAwardTickets(Placements.SpecialEventTimer);
     }
 
     public void HandleFocusChanged(bool hasFocus)
@@ -81,10 +89,10 @@ public sealed class TicketRefillHandler
             AwardOffline();
     }
 
-    /// <summary>Pays one refill for every whole interval since the last.</summary>
+    /// <summary>Pays one refill for every whole interval since the last, on a trusted time only.</summary>
     public void TryAwardTickets(string source)
     {
-        if (Service is not { HasActiveEvents: true })
+        if (Service is not { HasActiveEvents: true } || !CurrentTime.IsConfidenceHigh)
             return;
 
         var interval = Interval.Ticks;
@@ -167,7 +175,7 @@ public sealed class TicketRefillHandler
         var held = Tickets.CurrentValue;
         var cap = service.TicketSoftCapLimit;
         if (lastTicketCount >= cap && held < cap)
-            service.SetLastTimeTicketsFull(CurrentEventTime);
+            StartRefillClock(service);
         lastTicketCount = held;
 
         if (held == 0 && ticketsAtSessionStart != 0)
@@ -190,6 +198,11 @@ public sealed class TicketRefillHandler
 
     // A watched advert or the gems paid cannot be had back: the tickets they bought must outlive a kill.
     private static void SaveBought() => Core.Running.SaveManager.SaveGame();
+
+    // On an untrusted time the refill clock waits for a trusted one: a device clock set back would date it so far back
+    // that the first answer of a server refilled the whole stock.
+    private static void StartRefillClock(SpecialEventService service) =>
+        TimeService.RequestTimeIsConfident(() => service.SetLastTimeTicketsFull(SpecialEventService.CurrentEventTime));
 
     private void AwardOffline() => TryAwardTickets(Placements.SpecialEventOffline);
 

@@ -10,7 +10,7 @@ namespace Game.Foundation.Timekeeping;
 /// </summary>
 public sealed class TimeService : BaseWexaService, IUpdatable
 {
-    private int dayOfYear = -1;
+    private DateTime day;
     private int lastUpdateFrame;
     private bool timeWasTrustedOnce;
 
@@ -42,7 +42,7 @@ public sealed class TimeService : BaseWexaService, IUpdatable
     {
         base.Initialize();
         RequestTimeIsConfident(() =>
-            (dayOfYear, lastUpdateFrame, timeWasTrustedOnce) = (CurrentTime.Local.DayOfYear, Time.FrameCount, true));
+            (day, lastUpdateFrame, timeWasTrustedOnce) = (CurrentTime.Local.Date, Time.FrameCount, true));
     }
 
     public void Update()
@@ -54,11 +54,12 @@ public sealed class TimeService : BaseWexaService, IUpdatable
         lastUpdateFrame = Time.FrameCount;
         onSecondChanged?.Invoke();
 
-        var today = CurrentTime.Local.DayOfYear;
-        if (today == dayOfYear)
+        // The whole date, as a clock set a year on or back is on another day of the same number.
+        var today = CurrentTime.Local.Date;
+        if (today == day)
             return;
 
-        dayOfYear = today;
+        day = today;
         onDayChanged?.Invoke();
     }
 }

@@ -28,7 +28,7 @@ public sealed class BonusWordProgress : GameSavePart
     public DateTime CurrentWordChosenDateTime => previousWordSelection.Date;
 
     /// <summary>The midnight after which a new word may replace this one.</summary>
-    public DateTime NextBonusWordDateTime => CurrentWordChosenDateTime.AddDays(1);
+    public DateTime NextBonusWordDateTime => LocalMidnight.LocalAfter(previousWordSelection);
 
     public bool IsCollecting => state is BonusWordState.NewWord or BonusWordState.SomeProgress;
 

@@ -32,12 +32,12 @@ public sealed class DailyLoginSystem(DailyLoginSettings settings)
     /// <summary>Days claimed in all.</summary>
     public int LoginDays => (int)RewardTrack.CurrentProgress + (State.completionCount * RewardTrack.NumberOfSteps);
 
-    /// <summary>When the next reward is due, in UTC.</summary>
-    public DateTime NextDailyLoginReward => new(State.nextDailyLoginReward, DateTimeKind.Utc);
+    /// <summary>When the next reward is due, in UTC: at the latest, the next local midnight.</summary>
+    public DateTime NextDailyLoginReward => new(DueTicks, DateTimeKind.Utc);
 
     public bool IsDailyLoginUnlocked() => Settings.unlockCondition.MetAllConditions();
 
-    public bool HaveDailyRewardToClaim() => CurrentTime.Utc.Ticks >= State.nextDailyLoginReward;
+    public bool HaveDailyRewardToClaim() => CurrentTime.Utc.Ticks >= DueTicks;
 
     /// <summary>Whether the home page's dot counts a reward.</summary>
     public static bool IsRewardWaiting => HasInstance && Instance.IsInitialized
@@ -60,7 +60,7 @@ public sealed class DailyLoginSystem(DailyLoginSettings settings)
     /// <returns>The reward paid.</returns>
     public RewardTrack.Step GainDailyReward()
     {
-        State.nextDailyLoginReward = NextLocalMidnightUtc().Ticks;
+        State.nextDailyLoginReward = LocalMidnight.After(CurrentTime.Utc).Ticks;
 
         RewardTrack.Step? claimed = null;
         if (RewardTrack.HandleProgress(1))
@@ -99,6 +99,21 @@ public sealed class DailyLoginSystem(DailyLoginSettings settings)
 
     public void SetStateDirty() => State.SetDirty();
 
+    private long DueTicks
+    {
+        get
+        {
+            var due = new DateTime(State.nextDailyLoginReward, DateTimeKind.Utc);
+            if (LocalMidnight.BringBack(ref due))
+            {
+                State.nextDailyLoginReward = due.Ticks;
+                SetStateDirty();
+            }
+
+            return State.nextDailyLoginReward;
+        }
+    }
+
     /// <summary>
     /// Places a player from an older save on the track: past the steps before the first bike they lack, which is
     /// granted. Steps of bikes they own are passed over, up to the second-to-last of the track's bikes.
@@ -134,14 +149,5 @@ public sealed class DailyLoginSystem(DailyLoginSettings settings)
         }
 
         track.ForceUpdateProgressAndProgressSeen((uint)(stoppedAt + 1));
-    }
-
-    // A midnight that the clocks skip, as some zones do in spring, is taken an hour later.
-    private static DateTime NextLocalMidnightUtc()
-    {
-        var midnight = DateTime.SpecifyKind(CurrentTime.Local.Date.AddDays(1), DateTimeKind.Unspecified);
-        while (DeviceClock.TimeZone.IsInvalidTime(midnight))
-            midnight = midnight.AddHours(1);
-        return TimeZoneInfo.ConvertTimeToUtc(midnight, DeviceClock.TimeZone);
     }
 }

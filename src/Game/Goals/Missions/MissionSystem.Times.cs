@@ -6,17 +6,19 @@ namespace Game.Goals.Missions;
 /// <summary>When each category's missions end, and drawing them anew. All times are local wall-clock times.</summary>
 public sealed partial class MissionSystem
 {
-    public DateTime DailyMissionRefreshTime => FromTicks(State.nextDailyMissionTime);
+    /// <summary>At the latest, the next local midnight.</summary>
+    public DateTime DailyMissionRefreshTime => FromTicks(DailyDue);
 
-    public DateTime WeeklyMissionRefreshTime => FromTicks(State.nextWeeklyMissionTime);
+    /// <summary>At the latest, the next reset day's midnight.</summary>
+    public DateTime WeeklyMissionRefreshTime => FromTicks(WeeklyDue);
 
     public DateTime SeasonalMissionRefreshTime => FromTicks(State.lastSavedSeasonMissionEndTime);
 
     public DateTime CurrentLocalTime => CurrentTime.Local;
 
-    public bool HasDailyMissionExpired(DateTime time) => time.Ticks >= State.nextDailyMissionTime;
+    public bool HasDailyMissionExpired(DateTime time) => time.Ticks >= DailyDue;
 
-    public bool HasWeeklyMissionExpired(DateTime time) => time.Ticks >= State.nextWeeklyMissionTime;
+    public bool HasWeeklyMissionExpired(DateTime time) => time.Ticks >= WeeklyDue;
 
     public bool HaveSeasonalMissionExpired(DateTime time) => time.Ticks >= State.lastSavedSeasonMissionEndTime;
 
@@ -99,13 +101,13 @@ public sealed partial class MissionSystem
     public BaseMission RefreshAndStartSeasonalMission(int index) => Reroll(Seasonal, index);
 
     /// <summary>The coming local midnight.</summary>
-    internal static DateTime NextDailyTime(DateTime now) => now.Date.AddDays(1);
+    internal static DateTime NextDailyTime(DateTime now, TimeZoneInfo zone) => LocalMidnight.LocalAfter(now, 1, zone);
 
     /// <summary>The next reset day's midnight; on the reset day itself, a week ahead.</summary>
-    internal static DateTime NextWeeklyTime(DateTime now, DayOfWeek resetDay)
+    internal static DateTime NextWeeklyTime(DateTime now, DayOfWeek resetDay, TimeZoneInfo zone)
     {
         var days = ((int)resetDay - (int)now.DayOfWeek + 7) % 7;
-        return now.Date.AddDays(days == 0 ? 7 : days);
+        return LocalMidnight.LocalAfter(now, days == 0 ? 7 : days, zone);
     }
 
     /// <summary>
@@ -118,9 +120,27 @@ public sealed partial class MissionSystem
         return now >= mid ? (mid, end) : (start, mid);
     }
 
+    private long DailyDue => NoLaterThan(ref State.nextDailyMissionTime, NextDailyTime(CurrentLocalTime, DeviceClock.TimeZone));
+
+    private long WeeklyDue =>
+        NoLaterThan(ref State.nextWeeklyMissionTime, NextWeeklyTime(CurrentLocalTime, Settings.weeklyResetDay, DeviceClock.TimeZone));
+
     private static DateTime FromTicks(long ticks) => new(Math.Max(ticks, 0), DateTimeKind.Unspecified);
 
     private static long Ticks(DateTime time) => time.Ticks;
+
+    // A round that ends later than one drawn now would was drawn by a clock that ran ahead: once the clock is right, it
+    // ends when one drawn now would, and so costs a round at most.
+    private long NoLaterThan(ref long dueTicks, DateTime latest)
+    {
+        if (dueTicks > latest.Ticks)
+        {
+            dueTicks = latest.Ticks;
+            MarkDirty();
+        }
+
+        return dueTicks;
+    }
 
     private BaseMission Reroll(MissionCategoryHandler handler, int index)
     {
@@ -198,10 +218,10 @@ public sealed partial class MissionSystem
         switch (category)
         {
             case MissionCategory.Daily:
-                State.nextDailyMissionTime = Ticks(NextDailyTime(now));
+                State.nextDailyMissionTime = Ticks(NextDailyTime(now, DeviceClock.TimeZone));
                 break;
             case MissionCategory.Weekly:
-                State.nextWeeklyMissionTime = Ticks(NextWeeklyTime(now, Settings.weeklyResetDay));
+                State.nextWeeklyMissionTime = Ticks(NextWeeklyTime(now, Settings.weeklyResetDay, DeviceClock.TimeZone));
                 break;
             case MissionCategory.Seasonal:
                 var (start, end) = MissionSeasons.Window;

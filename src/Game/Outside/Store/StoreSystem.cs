@@ -20,9 +20,18 @@ public sealed class StoreSystem(StoreSettings settings)
     /// <summary>Whether the products that became new since the last visit have been added, once the store was ready.</summary>
     public bool IsStoreUpdated => isStoreUpdated;
 
-    public bool IsDailyFreeGiftAvailable => State.nextFreePack <= CurrentTime.Utc;
+    public bool IsDailyFreeGiftAvailable => NextFreePackAt <= CurrentTime.Utc;
 
-    public DateTime NextFreePackAt => State.nextFreePack;
+    /// <summary>When the daily free gems come again, in UTC: at the latest, the next local midnight.</summary>
+    public DateTime NextFreePackAt
+    {
+        get
+        {
+            if (LocalMidnight.BringBack(ref State.nextFreePack))
+                State.SetDirty();
+            return State.nextFreePack;
+        }
+    }
 
     public override void Initialize()
     {
@@ -58,7 +67,7 @@ public sealed class StoreSystem(StoreSettings settings)
             return;
 
         Settings.dailyFreeGems.reward?.GetRewards(source, placement);
-        State.nextFreePack = CurrentTime.Local.Date.AddDays(1).ToUniversalTime();
+        State.nextFreePack = LocalMidnight.After(CurrentTime.Utc);
         State.SetDirty();
     }
 

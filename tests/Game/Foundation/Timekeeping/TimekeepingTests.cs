@@ -18,22 +18,32 @@ public sealed class TimekeepingTests : IDisposable
     public void Trusted_time_ticks_through_a_pause_and_reports_midnight_once(bool isTrusted, string expected)
     {
         host.Settings = host.Settings with { TrustDeviceClock = isTrusted };
-        var service = new TimeService();
-        var core = new Core(new CoreSettings { encrypted = false }) { ServiceCreators = [service] };
-        core.SetTrustedTime(DeviceBackedTime.IfTrusted(UnbiasedTime.Instance));
-        core.Initialize();
+        var service = StartTimeService();
         var heard = "";
         TimeService.onSecondChanged += () => heard += "s";
         TimeService.onDayChanged += () => heard += "d";
         Time.Scale = 0;
 
-        for (var frame = 0; frame < 5 * Time.FramesPerSecond; frame++)
-        {
-            host.Tick();
-            service.Update();
-        }
+        Run(service, 5);
 
         Assert.Equal(expected, heard);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(365)]
+    [InlineData(-365)]
+    public void A_clock_set_to_another_day_reports_it_once(int days)
+    {
+        var service = StartTimeService();
+        Run(service, 1);
+        var changes = 0;
+        TimeService.onDayChanged += () => changes++;
+
+        host.UtcNow += TimeSpan.FromDays(days) - TimeSpan.FromMinutes(1);
+        Run(service, 3);
+
+        Assert.Equal(1, changes);
     }
 
     [Theory]
@@ -56,5 +66,23 @@ public sealed class TimekeepingTests : IDisposable
         var date = PrettyDateTime.Parse("1/2/2026 18:00:00");
 
         Assert.Equal((new DateTime(2026, 2, 1, 18, 0, 0), "1/2/2026 18:00:00"), ((DateTime)date, date.ToString()));
+    }
+
+    private static TimeService StartTimeService()
+    {
+        var service = new TimeService();
+        var core = new Core(new CoreSettings { encrypted = false }) { ServiceCreators = [service] };
+        core.SetTrustedTime(DeviceBackedTime.IfTrusted(UnbiasedTime.Instance));
+        core.Initialize();
+        return service;
+    }
+
+    private void Run(TimeService service, int seconds)
+    {
+        for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            host.Tick();
+            service.Update();
+        }
     }
 }

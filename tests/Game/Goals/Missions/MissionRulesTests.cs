@@ -163,11 +163,11 @@ public sealed class MissionRulesTests
     [InlineData("2026-03-14 23:59", "2026-03-15")]
     [InlineData("2026-03-11 00:00", "2026-03-15")]
     public void The_weekly_missions_end_at_the_next_reset_days_midnight(string now, string expected) =>
-        Assert.Equal(Parse(expected), MissionSystem.NextWeeklyTime(Parse(now), DayOfWeek.Sunday));
+        Assert.Equal(Parse(expected), MissionSystem.NextWeeklyTime(Parse(now), DayOfWeek.Sunday, TimeZoneInfo.Utc));
 
     [Fact]
     public void The_daily_missions_end_at_the_coming_midnight() =>
-        Assert.Equal(Parse("2026-03-12"), MissionSystem.NextDailyTime(Parse("2026-03-11 23:59")));
+        Assert.Equal(Parse("2026-03-12"), MissionSystem.NextDailyTime(Parse("2026-03-11 23:59"), TimeZoneInfo.Utc));
 
     [Theory]
     [InlineData(3, "2026-03-01", "2026-03-15")]

@@ -183,10 +183,12 @@ public sealed class OfflineEventsPageTests
     [Fact]
     public void Without_trusted_time_the_page_opens_under_a_notice_and_not_a_lock()
     {
-        using var game = HeadlessGame.Returning(new HeadlessOptions
-        {
-            Settings = new() { TimeServer = "", TrustDeviceClock = false },
-        });
+        // Without a trusted time no event is made, so the events are those of a launch that trusted the device.
+        using var game = HeadlessGame.Returning();
+        game.Host.Settings = game.Host.Settings with { TrustDeviceClock = false };
+        game.Relaunch();
+        game.RunToMainScene();
+        game.RunToHomePage();
         SpecialEventService.Instance.SetLastOpenedEventUIType(SpecialEventService.Instance.NonPursuitEvent);
         UI.Instance.GoToPage(PageID.SpecialEvents);
         game.Host.Run(0.5);

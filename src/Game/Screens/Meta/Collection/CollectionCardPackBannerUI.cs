@@ -17,7 +17,6 @@ public sealed partial class CollectionCardPackBannerUI : GameBehaviorUI
 {
     public const string Placement = "Collection";
 
-    private DateTime refreshTime;
     private bool ticking;
 
     public CollectionCardPackBannerUI(AdCardPackType type)
@@ -105,14 +104,14 @@ public sealed partial class CollectionCardPackBannerUI : GameBehaviorUI
     {
         timerText.Text = Terms.CollectionPackTimer.With("---");
         TimeService.onSecondChanged -= UpdateTime;
-        refreshTime = Service.GetNextAdPackTime(adCardPackType);
         TimeService.onSecondChanged += UpdateTime;
         ticking = true;
     }
 
     private void UpdateTime()
     {
-        var remaining = refreshTime - CurrentTime.Utc;
+        // Read afresh each second, as a clock set right brings the time nearer.
+        var remaining = Service.GetNextAdPackTime(adCardPackType) - CurrentTime.Utc;
         timerText.Text = Terms.CollectionPackTimer.With(
             (remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero).ToHoursAndMinutesWithLetters());
         if (remaining <= TimeSpan.Zero)

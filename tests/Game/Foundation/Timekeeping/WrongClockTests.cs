@@ -1,0 +1,133 @@
+using Game.Collections.CardPacks;
+using Game.Goals.DailyLogin;
+using Game.Goals.FreeGifts;
+using Game.Goals.Missions;
+using Game.Menus.Pages;
+using Game.Outside.Store;
+using Game.Runs;
+using Game.SpecialEvents;
+using Nolu.Clock;
+using Nolu.Currency;
+using Skarvo.Tools.Driving;
+
+namespace Game.Tests.Foundation.Timekeeping;
+
+/// <summary>A device clock that ran ahead while something daily was had, and was then set right.</summary>
+public sealed class WrongClockTests
+{
+    private static readonly Dictionary<string, Daily> Dailies = new()
+    {
+        ["daily login"] = new(
+            _ => DailyLoginSystem.Instance.GainDailyReward(),
+            () => DailyLoginSystem.Instance.NextDailyLoginReward - CurrentTime.Utc,
+            () => TimeSpan.FromDays(1)),
+        ["advert pack"] = new(
+            game =>
+            {
+                CardPackService.Instance.CollectAdCardPack(AdCardPackType.Vehicle, "Collection", default, _ => { });
+                game.Host.RunUntil(() => CardPackService.Instance.HasUnclaimedPacks, 20);
+            },
+            () => CardPackService.Instance.GetNextAdPackTime(AdCardPackType.Vehicle) - CurrentTime.Utc,
+            () => TimeSpan.FromDays(1)),
+        ["free gems"] = new(
+            _ => StoreSystem.Instance.GetFreeMediumCurrency("Store", "Store"),
+            () => StoreSystem.Instance.NextFreePackAt - CurrentTime.Utc,
+            () => TimeSpan.FromDays(1)),
+        // Gifts count the time played, which no clock moves.
+        ["free gift"] = new(
+            game =>
+            {
+                game.Host.RunUntil(() => Gifts.TryGetNextGift(out var gift) && Gifts.CanClaim(gift), 600);
+                Gifts.TryGetNextGift(out var due);
+                Gifts.ClaimReward(due!, "Home");
+            },
+            () => TimeSpan.FromSeconds(Gifts.TryGetNextGift(out var next) ? Gifts.GetRemainingSeconds(next) : 0),
+            () => TimeSpan.FromSeconds(Gifts.TryGetNextGift(out var next) ? next.unlockAtSeconds : 0)),
+        ["ticket refill"] = new(
+            _ => CurrencyService.Instance.EventTickets.Spend(1, "test"),
+            () => GameplayController.Instance.TicketRefillHandler.TimeUntilNextRefill,
+            () => SpecialEventServiceSettings.Instance.TicketGainInterval),
+        ["daily missions"] = new(
+            _ => MissionSystem.Instance.RefreshMissions(MissionCategory.Daily),
+            () => MissionSystem.Instance.DailyMissionRefreshTime - CurrentTime.Local,
+            () => TimeSpan.FromDays(1),
+            PassTheStarterRounds),
+        ["weekly missions"] = new(
+            _ => MissionSystem.Instance.RefreshMissions(MissionCategory.Weekly),
+            () => MissionSystem.Instance.WeeklyMissionRefreshTime - CurrentTime.Local,
+            () => TimeSpan.FromDays(7),
+            PassTheStarterRounds),
+        ["event"] = new(
+            _ => SpecialEventService.Instance.UpdateState(),
+            () => SpecialEventService.Instance.ActiveEvents.Max(running => running.EndDate - CurrentTime.Local),
+            () => TimeSpan.FromDays(SpecialEventService.Instance.ActiveEvents.Max(running => running.BaseSettings.timeline.days))),
+    };
+
+    public static TheoryData<string, int> DailiesAndMoves()
+    {
+        var cases = new TheoryData<string, int>();
+        foreach (var daily in Dailies.Keys)
+        {
+            foreach (var days in new[] { 1, 30, 365 })
+                cases.Add(daily, days);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(DailiesAndMoves))]
+    public void Once_the_clock_is_right_again_the_wait_is_one_period_at_most(string name, int daysAhead)
+    {
+        using var game = HeadlessGame.Returning();
+        var daily = Dailies[name];
+        daily.Prepare?.Invoke(game);
+
+        game.Host.UtcNow += TimeSpan.FromDays(daysAhead);
+        game.Host.Run(1);
+        daily.Have(game);
+        game.Host.Run(1);
+        game.Host.UtcNow -= TimeSpan.FromDays(daysAhead);
+        game.Host.Run(1);
+
+        // The trials page brings the events up to date as it opens, as the home page does.
+        UI.Instance.GoToPage(PageID.Trials);
+        game.Host.RunUntil(() => UI.Instance.CurrentPageID == PageID.Trials && !UI.Instance.IsAnimating);
+        Assert.InRange(daily.Wait(), TimeSpan.Zero, daily.Period());
+    }
+
+    [Fact]
+    public void A_device_clock_that_is_not_trusted_refills_no_ticket_and_makes_no_event()
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.EventTickets.Spend(4, "test");
+        var events = SpecialEventService.Instance.ActiveEvents.Select(running => running.StartDate).ToList();
+
+        game.Host.Settings = game.Host.Settings with { TrustDeviceClock = false };
+        game.Relaunch(TimeSpan.FromDays(30));
+        game.RunToMainScene();
+        game.RunToHomePage();
+        UI.Instance.GoToPage(PageID.Trials);
+        game.Host.Run(60);
+
+        Assert.Equal(1, CurrencyService.Instance.EventTickets.CurrentValue);
+        Assert.Equal(events, SpecialEventService.Instance.ActiveEvents.Select(running => running.StartDate));
+    }
+
+    private static FreeGiftHandler Gifts => GameplayController.Instance.FreeGiftHandler;
+
+    private static void PassTheStarterRounds(HeadlessGame game)
+    {
+        var missions = MissionSystem.Instance;
+        while (!missions.CompletedStarterMissions)
+        {
+            missions.ActiveStarterMissions!.ForEach(mission => mission.StepCounter = mission.Target);
+            missions.TryClaimAllCompletedMission(MissionCategory.Starter, doubleReward: false);
+            game.Host.Run(1);
+        }
+    }
+
+    /// <param name="Have">What a player does to have it, done on the clock that ran ahead.</param>
+    /// <param name="Wait">The wait for the next, as its screen shows it.</param>
+    private sealed record Daily(Action<HeadlessGame> Have, Func<TimeSpan> Wait, Func<TimeSpan> Period, Action<HeadlessGame>? Prepare = null);
+}
