@@ -159,8 +159,10 @@ public sealed class SaveGameManager(SaveSettings settings)
         return true;
     }
 
+    /// <summary>Writes what is pending, unless saving is switched off, as it is once a snapshot has been restored.</summary>
     public void OnShutdown()
     {
+        Storage.SaveOnQuit &= EnableSaveGame;
         EnableSaveGame = false;
         Storage.OnShutdown();
     }
