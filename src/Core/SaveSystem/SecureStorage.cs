@@ -25,6 +25,9 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
     private Aes? cipher;
     private bool hasChanged;
 
+    // The last text that read whole, with what it read, so that the launch that tried it first decodes it once.
+    private (string Text, SerializableDictionary<string, string> Store)? lastWhole;
+
     /// <summary>Switch this off to read the store without ever writing it.</summary>
     public bool SaveOnQuit { get; set; } = settings.saveOnQuit;
 
@@ -80,6 +83,12 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
     public void Load()
     {
         var text = Preferences.GetString(PreferenceKey, "");
+        if (lastWhole is var (wholeText, store) && wholeText == text)
+        {
+            (data, lastWhole) = (store, null);
+            return;
+        }
+
         var damage = ReadDamage.Watch();
         var isWhole = TryLoad(text, out var loaded) && !damage.Occurred;
         data = loaded ?? [];
@@ -88,6 +97,25 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
 
         var sideKey = new PlayerPrefsController().KeepUnreadable(settings.preferenceKey, text);
         DevLog.LogError(LogCategory, $"The save could not be read. Its text is kept in the preference {sideKey}.");
+    }
+
+    /// <summary>
+    /// The store that the preferences given hold, read as <see cref="Load"/> would read it; null when it is not there,
+    /// or does not read whole. Nothing is kept or set aside. Needs <see cref="TryGenerateKeystore"/> first.
+    /// </summary>
+    public SerializableDictionary<string, string>? ReadWhole(IReadOnlyDictionary<string, object> preferences)
+    {
+        var slot = preferences.GetValueOrDefault(SlotKey) as int? ?? 0;
+        var key = slot > 0 ? $"{settings.preferenceKey}_{slot}" : settings.preferenceKey;
+        if (preferences.GetValueOrDefault(key) is not string { Length: > 0 } text)
+            return null;
+
+        var damage = ReadDamage.Watch();
+        if (!TryLoad(text, out var store) || damage.Occurred)
+            return null;
+
+        lastWhole = (text, store);
+        return store;
     }
 
     public bool TryLoad(string? text, [NotNullWhen(true)] out SerializableDictionary<string, string>? dictionary)

@@ -25,6 +25,7 @@ internal sealed class PreferenceFile
 
     private readonly string path;
     private bool hasChanges;
+    private bool isFromCopy;
     private (PendingWrite Write, Action<Exception> ReportFailure)? inFlight;
 
     // The key whose value the write on its way makes, and that value once it is made. The key is let go when the
@@ -47,7 +48,7 @@ internal sealed class PreferenceFile
         else if (ReadOrSetAside(CopyPath, out values) is not null)
         {
             EngineLog.Warning($"Using the copy of {Path.GetFileName(path)}.");
-            hasChanges = true;
+            (hasChanges, isFromCopy) = (true, true);
         }
 
         Values = values ?? [];
@@ -78,6 +79,39 @@ internal sealed class PreferenceFile
         lateKey = null;
         hasChanges |= Values.Count > 0;
         Values.Clear();
+    }
+
+    /// <summary>
+    /// The values of the copy, when the file's values are not already its own and it reads; else null. For a caller
+    /// that finds what the file holds unusable, though it reads.
+    /// </summary>
+    public Dictionary<string, object>? ReadCopy()
+    {
+        if (isFromCopy || !File.Exists(CopyPath))
+            return null;
+
+        try
+        {
+            return Decode(File.ReadAllBytes(CopyPath));
+        }
+        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException
+            or FormatException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Takes the copy's values for the file's, and sets the file aside. The next write makes both equal.</summary>
+    public void TakeCopy(IReadOnlyDictionary<string, object> copy, string why)
+    {
+        CompleteWrite();
+        if (File.Exists(path))
+            SetAside(path, why);
+        Values.Clear();
+        foreach (var (key, value) in copy)
+            Values[key] = value;
+        (hasChanges, isFromCopy, lateKey) = (true, true, null);
+        EngineLog.Warning($"Using the copy of {Path.GetFileName(path)}.");
     }
 
     /// <summary>Waits for the write on its way when it makes the value of the key, so that the value may be read.</summary>
@@ -243,12 +277,16 @@ internal sealed class PreferenceFile
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
         {
-            var aside =
-                Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
-            File.Move(path, aside);
-            EngineLog.Warning($"{Path.GetFileName(path)} is damaged and was kept as {aside}: {damage.Message}");
+            SetAside(path, damage.Message);
             return null;
         }
+    }
+
+    private static void SetAside(string path, string why)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        File.Move(path, aside);
+        EngineLog.Warning($"{Path.GetFileName(path)} is damaged and was kept as {aside}: {why}");
     }
 
     private static Dictionary<string, object> Decode(ReadOnlySpan<byte> content)
