@@ -109,6 +109,15 @@ public sealed class SaveGameManager(SaveSettings settings)
         return isComplete;
     }
 
+    /// <summary>Saves as <see cref="SaveGame"/> does, then waits until the store is on the disk.</summary>
+    /// <returns>Null once every change is on the disk; else why not, and the changes stay pending.</returns>
+    public Exception? SaveGameToDisk()
+    {
+        if (!SaveGame())
+            return Storage.WriteFailure ?? new InvalidOperationException("The save was not written whole.");
+        return Storage.WaitUntilWritten() ? null : Storage.WriteFailure;
+    }
+
     public void HandleAutoSave()
     {
         if (AutoSaveEnabled && EnableSaveGame && Time.RealSeconds > nextAutoSaveTime)

@@ -42,6 +42,13 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
 
     public IReadOnlyCollection<string> Keys => Data.Keys;
 
+    /// <summary>
+    /// Why the last write of the store failed, or null once a write has reached the disk since. A write beside the
+    /// frame is known to have done either only once the game has waited for it, as it does before it shows a frame;
+    /// <see cref="WaitUntilWritten"/> waits at once.
+    /// </summary>
+    public Exception? WriteFailure { get; private set; }
+
     private string SlotKey => settings.preferenceKey + SlotSuffix;
 
     private SerializableDictionary<string, string> Data =>
@@ -143,7 +150,7 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
         try
         {
             Preferences.SetInt(SlotKey, 0);
-            Preferences.BeginFlush(Report, (settings.preferenceKey, Pack));
+            Preferences.BeginFlush(Report, (settings.preferenceKey, Pack), () => WriteFailure = null);
             return isWritten;
         }
         catch (Exception error)
@@ -159,12 +166,26 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
 
         void Report(Exception failure)
         {
-            isWritten = false;
+            (isWritten, WriteFailure) = (false, failure);
+
+            // A disk that refuses the write is the player's to mend, and the game tells them; the rest is a fault.
             if (failure is InvalidDataException { Message: SkippedSave })
                 DevLog.LogError(LogCategory, SkippedSave);
+            else if (failure is IOException)
+                DevLog.LogWarning(LogCategory, $"The save could not be written: {failure.Message}");
             else
                 DevLog.LogException(LogCategory, failure);
         }
+    }
+
+    /// <summary>
+    /// Waits until the last write of the store is on the disk, or has failed; true when it is there. After a failure
+    /// the changes stay pending, for the next write.
+    /// </summary>
+    public bool WaitUntilWritten()
+    {
+        Preferences.WaitUntilDurable();
+        return WriteFailure is null;
     }
 
     /// <summary>Points the slot preference at the first slot and flushes the preferences.</summary>

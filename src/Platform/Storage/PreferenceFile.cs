@@ -26,7 +26,7 @@ internal sealed class PreferenceFile
     private readonly string path;
     private bool hasChanges;
     private bool isFromCopy;
-    private (PendingWrite Write, Action<Exception> ReportFailure)? inFlight;
+    private (PendingWrite Write, Action<Exception> ReportFailure, Action? ReportWritten)? inFlight;
 
     // The key whose value the write on its way makes, and that value once it is made. The key is let go when the
     // game sets it meanwhile, as the newer value then stands.
@@ -155,7 +155,9 @@ internal sealed class PreferenceFile
     /// A key whose value is made on the way, with what makes it. Reading the key waits for the value, which stands
     /// from then on even when the file failed, as a value that was set does.
     /// </param>
-    public void BeginFlush(Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null)
+    /// <param name="reportWritten">Told, on the thread that waits, once the file is on the disk.</param>
+    public void BeginFlush(
+        Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null, Action? reportWritten = null)
     {
         CompleteWrite();
         if (!hasChanges && late is null)
@@ -170,7 +172,7 @@ internal sealed class PreferenceFile
             if (late is var (key, make))
                 values[key] = lateValue = make();
             return WriteBoth(Encode(values), isDurable);
-        }), reportFailure);
+        }), reportFailure, reportWritten);
     }
 
     /// <summary>
@@ -180,14 +182,24 @@ internal sealed class PreferenceFile
     /// </summary>
     public void WaitUntilDurable()
     {
-        if (inFlight is var (write, _) && write.WaitUntilDurable())
+        if (inFlight is not var (write, reportFailure, reportWritten))
+            return;
+
+        if (write.WaitUntilDurable())
+        {
             CompleteWrite();
+        }
+        else if (reportWritten is not null)
+        {
+            inFlight = (write, reportFailure, null);
+            reportWritten();
+        }
     }
 
     /// <summary>Waits until the write on its way, if there is one, is on the disk or has failed.</summary>
     public void CompleteWrite()
     {
-        if (inFlight is not var (write, reportFailure))
+        if (inFlight is not var (write, reportFailure, reportWritten))
             return;
 
         inFlight = null;
@@ -197,8 +209,13 @@ internal sealed class PreferenceFile
         (lateKey, lateValue) = (null, null);
         hasChanges |= failure is not null || copyFailure is not null;
         if (failure is not null)
+        {
             reportFailure(failure);
-        else if (copyFailure is not null)
+            return;
+        }
+
+        reportWritten?.Invoke();
+        if (copyFailure is not null)
             WarnOfCopy(copyFailure);
     }
 
