@@ -98,8 +98,14 @@ public sealed class GameSaveData : WexaSaveData
     [System.ComponentModel.DefaultValue(false)]
     public bool levelsPurchased;
 
+    /// <summary>The store's transactions granted in this save, so that one the store reports again grants nothing.</summary>
+    public List<string> grantedTransactions = [];
+
     /// <summary>The writer finds this by its name: a player who has bought nothing stores nothing of it.</summary>
     public bool ShouldSerializepurchaseHistory() => purchaseHistory.Count > 0;
+
+    /// <inheritdoc cref="ShouldSerializepurchaseHistory"/>
+    public bool ShouldSerializegrantedTransactions() => grantedTransactions.Count > 0;
 
     public override void Initialize(ISaveDataHandler handler)
     {
