@@ -1,4 +1,5 @@
 using Game.Foundation.Save;
+using Game.Menus.Messages;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Runs.Lives;
@@ -206,6 +207,11 @@ public sealed class PurchaseTests
         WaitForText(game, Terms.PurchaseNotSavedTitle);
         Assert.DoesNotContain(Terms.TransactionComplete.Text, AllText());
         Assert.Equal("paid", StateOf(Ledger[^1]));
+
+        // It names the folder and the disk, so the failure is not told again beside it.
+        game.Click(Terms.OK);
+        game.Host.Run(1);
+        Assert.Null(SceneManager.Find<MessagePopupUI>());
 
         game.Host.Kill();
         disk.Remove();

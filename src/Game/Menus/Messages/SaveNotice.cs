@@ -15,10 +15,10 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
 {
     private bool isFailureTold;
 
-    /// <summary>Tells of a purchase that its save did not keep, in place of the failure's own notice.</summary>
+    /// <summary>Tells of a purchase that its save did not keep, in place of the notice of the failed write, if any.</summary>
     public void TellPurchaseNotSaved(Exception failure)
     {
-        isFailureTold = true;
+        isFailureTold |= failure == Core.Instance?.SaveManager.Storage.WriteFailure;
         Show(MessagePopupUI.Error, Terms.PurchaseNotSavedTitle, Terms.PurchaseNotSavedText.With(DataFolder.Root, ReasonOf(failure)));
     }
 
