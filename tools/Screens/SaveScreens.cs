@@ -7,7 +7,7 @@ using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
-/// <summary>What the game says of a save that cannot be written, of one that works again, and of a purchase unsaved.</summary>
+/// <summary>What the game says of a save that fails, of the next that works, and of a purchase left unsaved.</summary>
 internal sealed class SaveScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
@@ -22,10 +22,12 @@ internal sealed class SaveScreens : IScreenSet
         new("purchase-not-saved", game =>
             WhileFull(() => NoluPurchasingService.Instance.BuyProduct(PurchasingObjects.gold6, "Store"), game))
         {
-            Launch = () => HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Purchases = PurchaseMode.Approve } }),
+            Launch = () => HeadlessGame.Returning(new() { Settings = Approving }),
             Settle = 1,
         },
     ];
+
+    private static LocalSettings Approving => new() { TimeServer = "", Purchases = PurchaseMode.Approve };
 
     // The disk is full until the message shows; the device that is always full stands in for it.
     private static void WhileFull(Action save, HeadlessGame game)

@@ -170,7 +170,7 @@ public sealed class SaveGameManager(SaveSettings settings)
         return true;
     }
 
-    /// <summary>Writes what is pending, unless saving is switched off, as it is once a snapshot has been restored.</summary>
+    /// <summary>Writes what is pending, unless saving is off, as it is once a snapshot has been restored.</summary>
     public void OnShutdown()
     {
         Storage.SaveOnQuit &= EnableSaveGame;

@@ -101,7 +101,7 @@ internal sealed class PreferenceFile
         }
     }
 
-    /// <summary>Takes the copy's values for the file's, and sets the file aside. The next write makes both equal.</summary>
+    /// <summary>Takes the copy's values for the file's and sets the file aside; the next write mends both.</summary>
     public void TakeCopy(IReadOnlyDictionary<string, object> copy, string why)
     {
         CompleteWrite();

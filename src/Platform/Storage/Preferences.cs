@@ -89,7 +89,7 @@ public static class Preferences
     /// A text to be made on the way, such as a packed save, and the key that it goes under. Reading the key meanwhile
     /// waits for it.
     /// </param>
-    /// <param name="reportWritten">Told, on the game's thread, once the file is on the disk; its copy may not be yet.</param>
+    /// <param name="reportWritten">Told, on the game's thread, once the file is on the disk, if not its copy.</param>
     public static void BeginFlush(
         Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null, Action? reportWritten = null)
     {

@@ -98,7 +98,7 @@ public sealed class GameSaveData : WexaSaveData
     [System.ComponentModel.DefaultValue(false)]
     public bool levelsPurchased;
 
-    /// <summary>The store's transactions granted in this save, so that one the store reports again grants nothing.</summary>
+    /// <summary>The store's purchases granted in this save, so that one reported again grants nothing.</summary>
     public List<string> grantedTransactions = [];
 
     /// <summary>The writer finds this by its name: a player who has bought nothing stores nothing of it.</summary>

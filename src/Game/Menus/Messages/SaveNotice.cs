@@ -15,11 +15,14 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
 {
     private bool isFailureTold;
 
-    /// <summary>Tells of a purchase that its save did not keep, in place of the notice of the failed write, if any.</summary>
+    /// <summary>Tells of a purchase that its save did not keep, in place of the notice of a failed write.</summary>
     public void TellPurchaseNotSaved(Exception failure)
     {
         isFailureTold |= failure == Core.Instance?.SaveManager.Storage.WriteFailure;
-        Show(MessagePopupUI.Error, Terms.PurchaseNotSavedTitle, Terms.PurchaseNotSavedText.With(DataFolder.Root, ReasonOf(failure)));
+        Show(
+            MessagePopupUI.Error,
+            Terms.PurchaseNotSavedTitle,
+            Terms.PurchaseNotSavedText.With(DataFolder.Root, ReasonOf(failure)));
     }
 
     protected override void OnUpdate()
@@ -33,7 +36,10 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
 
         isFailureTold = failure is not null;
         if (failure is not null)
-            Show(MessagePopupUI.Error, Terms.SaveFailedTitle, Terms.SaveFailedText.With(DataFolder.Root, ReasonOf(failure)));
+            Show(
+                MessagePopupUI.Error,
+                Terms.SaveFailedTitle,
+                Terms.SaveFailedText.With(DataFolder.Root, ReasonOf(failure)));
         else
             Show(MessagePopupUI.Message, Terms.SaveWorksAgainTitle, Terms.SaveWorksAgainText.With(DataFolder.Root));
     }

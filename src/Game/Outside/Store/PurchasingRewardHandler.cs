@@ -182,6 +182,8 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
         if (!gotMain)
             thanks = (Terms.TransactionComplete, Terms.TransactionCompletePartly.With(bundle.title));
         else if (UI.Instance.CurrentPageID != PageID.InGame)
-            thanks = (Terms.TransactionComplete, $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {bundle.title.Text}");
+            thanks = (
+                Terms.TransactionComplete,
+                $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {bundle.title.Text}");
     }
 }

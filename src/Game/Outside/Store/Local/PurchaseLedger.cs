@@ -16,7 +16,7 @@ public sealed class PurchaseLedger(string path)
     public const string Paid = "paid";
     public const string Granted = "granted";
 
-    /// <summary>The products paid for and not yet granted, each with the placement and the id of its purchase.</summary>
+    /// <summary>The products paid for and not yet granted, each with its purchase's placement and id.</summary>
     public List<(string Product, string Placement, string Transaction)> ReadOwed()
     {
         List<(string Product, string Placement, string Transaction)> owed = [];
