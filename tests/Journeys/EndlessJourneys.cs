@@ -4,6 +4,7 @@ using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Storage;
+using Skarvo.Platform.Typography;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Journeys;
@@ -41,11 +42,16 @@ public sealed class EndlessJourneys() : Journey(HeadlessGame.Returning())
         Crash();
         Game.Click(Terms.NoThanks);
         Game.RunToHomePage();
+
+        // The player is told at once; only the quit's own write, which finds the obstacle still there, is an error.
+        Host.RunUntil(() => SceneManager.FindAll<Label>().Exists(label =>
+            label.IsActiveAndEnabled && label.Text.ToString() == Terms.SaveFailedTitle.Text));
+        Game.Click(Terms.OK);
         Host.SetFocus(false);
         if (!isMendedInTime)
             Host.Quit();
 
-        Assert.NotEmpty(Host.TakeErrors());
+        Assert.Equal(!isMendedInTime, Host.TakeErrors().Count > 0);
         Host.ToleratesErrors = false;
         obstacle.Delete();
         Game.Relaunch();

@@ -3,6 +3,7 @@ using Game.Events.Competitions;
 using Game.Goals.Missions;
 using Game.Menus.Home;
 using Game.Menus.Home.Competitions;
+using Game.Menus.Messages;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Runs;
@@ -21,6 +22,7 @@ using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Outside;
 using Skarvo.Platform.Storage;
+using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
@@ -46,6 +48,7 @@ public sealed class FirstWeek : IDisposable
     private bool isCutNoted;
     private readonly HashSet<(string Kind, string Id)> recorded = [];
     private int daysPlayed;
+    private PopupController? followedPopups;
     private Exception? failure;
 
     public FirstWeek()
@@ -65,6 +68,8 @@ public sealed class FirstWeek : IDisposable
             WriteFaults = disk,
             ToleratesErrors = disk?.Fault == WriteFault.Failed,
         });
+        if (disk?.Fault == WriteFault.Failed)
+            Host.FrameStarting += FollowThePopups;
     }
 
     public delegate void Day(FirstWeek week);
@@ -134,6 +139,27 @@ public sealed class FirstWeek : IDisposable
 
         if (home)
             Game.RunToHomePage();
+    }
+
+    /// <summary>
+    /// A player told that the save failed, or works again, has read it before the next step of the day: a refusal comes
+    /// at a place that a seed draws, and its notice must not take a click meant for what lies under it.
+    /// </summary>
+    private void FollowThePopups()
+    {
+        if (!PopupController.HasInstance || PopupController.Instance == followedPopups)
+            return;
+
+        followedPopups = PopupController.Instance;
+        followedPopups.OnPopupOpened += ReadTheSaveNotices;
+    }
+
+    private static void ReadTheSaveNotices(PopupUI popup)
+    {
+        if (popup is MessagePopupUI message && message.Node.GetAllInChildren<Label>().Any(label =>
+                label.Text.ToString() == Terms.SaveFailedTitle.Text
+                || label.Text.ToString() == Terms.SaveWorksAgainTitle.Text))
+            message.Close();
     }
 
     /// <summary>Closes the popup on top by its button, or by Escape where it has none that goes on.</summary>

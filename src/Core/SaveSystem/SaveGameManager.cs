@@ -68,6 +68,8 @@ public sealed class SaveGameManager(SaveSettings settings)
         if (skipReload && Storage.IsInitialized)
             return;
 
+        Storage.TryGenerateKeystore();
+        TakeCopyUnlessLoads();
         var hadSave = Storage.HasSaveData;
         Storage.Initialize();
         PreviousAppVersion = AppVersion.FromVersionString(Storage.GetString(AppVersionKey));
@@ -105,6 +107,15 @@ public sealed class SaveGameManager(SaveSettings settings)
 
         OnSaved?.Invoke();
         return isComplete;
+    }
+
+    /// <summary>Saves as <see cref="SaveGame"/> does, then waits until the store is on the disk.</summary>
+    /// <returns>Null once every change is on the disk; else why not, and the changes stay pending.</returns>
+    public Exception? SaveGameToDisk()
+    {
+        if (!SaveGame())
+            return Storage.WriteFailure ?? new InvalidOperationException("The save was not written whole.");
+        return Storage.WaitUntilWritten() ? null : Storage.WriteFailure;
     }
 
     public void HandleAutoSave()
@@ -159,8 +170,10 @@ public sealed class SaveGameManager(SaveSettings settings)
         return true;
     }
 
+    /// <summary>Writes what is pending, unless saving is off, as it is once a snapshot has been restored.</summary>
     public void OnShutdown()
     {
+        Storage.SaveOnQuit &= EnableSaveGame;
         EnableSaveGame = false;
         Storage.OnShutdown();
     }
@@ -172,6 +185,21 @@ public sealed class SaveGameManager(SaveSettings settings)
         if (AutoSaveEnabled)
             nextAutoSaveTime = Time.RealSeconds + settings.autoSaveInterval;
     }
+
+    // A file that reads but holds no store that loads whole gives way to its copy when that one does: a new game, or a
+    // handler starting afresh, would otherwise be written over the copy at the first save.
+    private void TakeCopyUnlessLoads()
+    {
+        if (Loads(Preferences.All))
+            return;
+        if (Preferences.ReadCopy() is { } copy && Loads(copy))
+            Preferences.TakeCopy(copy, "it holds no save that loads");
+    }
+
+    private bool Loads(IReadOnlyDictionary<string, object> preferences) =>
+        Storage.ReadWhole(preferences) is { } store
+        && dataHandlers.Keys.All(key => store.GetValueOrDefault(key) is not { Length: > 0 } text
+            || SerializationUtility.DeserializeFromBase64<SaveDataWrapper>(text) is not null);
 
     private SaveDataWrapper? StoredEntry(string key)
     {

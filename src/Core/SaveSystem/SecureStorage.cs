@@ -25,6 +25,9 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
     private Aes? cipher;
     private bool hasChanged;
 
+    // The last text that read whole, with what it read, so that the launch that tried it first decodes it once.
+    private (string Text, SerializableDictionary<string, string> Store)? lastWhole;
+
     /// <summary>Switch this off to read the store without ever writing it.</summary>
     public bool SaveOnQuit { get; set; } = settings.saveOnQuit;
 
@@ -38,6 +41,13 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
         : settings.preferenceKey;
 
     public IReadOnlyCollection<string> Keys => Data.Keys;
+
+    /// <summary>
+    /// Why the last write of the store failed, or null once a write has reached the disk since. A write beside the
+    /// frame is known to have done either only once the game has waited for it, as it does before it shows a frame;
+    /// <see cref="WaitUntilWritten"/> waits at once.
+    /// </summary>
+    public Exception? WriteFailure { get; private set; }
 
     private string SlotKey => settings.preferenceKey + SlotSuffix;
 
@@ -80,6 +90,12 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
     public void Load()
     {
         var text = Preferences.GetString(PreferenceKey, "");
+        if (lastWhole is var (wholeText, store) && wholeText == text)
+        {
+            (data, lastWhole) = (store, null);
+            return;
+        }
+
         var damage = ReadDamage.Watch();
         var isWhole = TryLoad(text, out var loaded) && !damage.Occurred;
         data = loaded ?? [];
@@ -88,6 +104,25 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
 
         var sideKey = new PlayerPrefsController().KeepUnreadable(settings.preferenceKey, text);
         DevLog.LogError(LogCategory, $"The save could not be read. Its text is kept in the preference {sideKey}.");
+    }
+
+    /// <summary>
+    /// The store that the preferences given hold, read as <see cref="Load"/> would read it; null when it is not there,
+    /// or does not read whole. Nothing is kept or set aside. Needs <see cref="TryGenerateKeystore"/> first.
+    /// </summary>
+    public SerializableDictionary<string, string>? ReadWhole(IReadOnlyDictionary<string, object> preferences)
+    {
+        var slot = preferences.GetValueOrDefault(SlotKey) as int? ?? 0;
+        var key = slot > 0 ? $"{settings.preferenceKey}_{slot}" : settings.preferenceKey;
+        if (preferences.GetValueOrDefault(key) is not string { Length: > 0 } text)
+            return null;
+
+        var damage = ReadDamage.Watch();
+        if (!TryLoad(text, out var store) || damage.Occurred)
+            return null;
+
+        lastWhole = (text, store);
+        return store;
     }
 
     public bool TryLoad(string? text, [NotNullWhen(true)] out SerializableDictionary<string, string>? dictionary)
@@ -115,7 +150,7 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
         try
         {
             Preferences.SetInt(SlotKey, 0);
-            Preferences.BeginFlush(Report, (settings.preferenceKey, Pack));
+            Preferences.BeginFlush(Report, (settings.preferenceKey, Pack), () => WriteFailure = null);
             return isWritten;
         }
         catch (Exception error)
@@ -131,12 +166,26 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
 
         void Report(Exception failure)
         {
-            isWritten = false;
+            (isWritten, WriteFailure) = (false, failure);
+
+            // A disk that refuses the write is the player's to mend, and the game tells them; the rest is a fault.
             if (failure is InvalidDataException { Message: SkippedSave })
                 DevLog.LogError(LogCategory, SkippedSave);
+            else if (failure is IOException)
+                DevLog.LogWarning(LogCategory, $"The save could not be written: {failure.Message}");
             else
                 DevLog.LogException(LogCategory, failure);
         }
+    }
+
+    /// <summary>
+    /// Waits until the last write of the store is on the disk, or has failed; true when it is there. After a failure
+    /// the changes stay pending, for the next write.
+    /// </summary>
+    public bool WaitUntilWritten()
+    {
+        Preferences.WaitUntilDurable();
+        return WriteFailure is null;
     }
 
     /// <summary>Points the slot preference at the first slot and flushes the preferences.</summary>

@@ -86,7 +86,8 @@ public static class MenuShell
         CompetitionScreens.Attach();
         var pageCanvas = new UICanvas(CanvasOrder.Pages, new UI(pages));
         var popupCanvas =
-            new UICanvas(CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController());
+            new UICanvas(
+                CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController(), new SaveNotice());
         return new Node("Menus",
             pageCanvas,
             new UICanvas(CanvasOrder.Notices, new InGamePopupController(), new AchievementPopupController()),

@@ -54,8 +54,8 @@ public static class AtomicFile
         {
             if (FSync((int)file.SafeFileHandle.DangerousGetHandle()) == 0)
                 return;
-            if (Marshal.GetLastPInvokeError() is InputOutputError or NoSpaceLeft or QuotaExceeded)
-                throw new IOException($"{Marshal.GetLastPInvokeErrorMessage()}: '{file.Name}'");
+            if (Marshal.GetLastPInvokeError() is var error and (InputOutputError or NoSpaceLeft or QuotaExceeded))
+                throw new IOException($"{Marshal.GetLastPInvokeErrorMessage()}: '{file.Name}'", error);
         }
 
         file.Flush(flushToDisk: true);

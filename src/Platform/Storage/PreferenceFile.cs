@@ -25,7 +25,8 @@ internal sealed class PreferenceFile
 
     private readonly string path;
     private bool hasChanges;
-    private (PendingWrite Write, Action<Exception> ReportFailure)? inFlight;
+    private bool isFromCopy;
+    private (PendingWrite Write, Action<Exception> ReportFailure, Action? ReportWritten)? inFlight;
 
     // The key whose value the write on its way makes, and that value once it is made. The key is let go when the
     // game sets it meanwhile, as the newer value then stands.
@@ -47,7 +48,7 @@ internal sealed class PreferenceFile
         else if (ReadOrSetAside(CopyPath, out values) is not null)
         {
             EngineLog.Warning($"Using the copy of {Path.GetFileName(path)}.");
-            hasChanges = true;
+            (hasChanges, isFromCopy) = (true, true);
         }
 
         Values = values ?? [];
@@ -78,6 +79,39 @@ internal sealed class PreferenceFile
         lateKey = null;
         hasChanges |= Values.Count > 0;
         Values.Clear();
+    }
+
+    /// <summary>
+    /// The values of the copy, when the file's values are not already its own and it reads; else null. For a caller
+    /// that finds what the file holds unusable, though it reads.
+    /// </summary>
+    public Dictionary<string, object>? ReadCopy()
+    {
+        if (isFromCopy || !File.Exists(CopyPath))
+            return null;
+
+        try
+        {
+            return Decode(File.ReadAllBytes(CopyPath));
+        }
+        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException
+            or FormatException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Takes the copy's values for the file's and sets the file aside; the next write mends both.</summary>
+    public void TakeCopy(IReadOnlyDictionary<string, object> copy, string why)
+    {
+        CompleteWrite();
+        if (File.Exists(path))
+            SetAside(path, why);
+        Values.Clear();
+        foreach (var (key, value) in copy)
+            Values[key] = value;
+        (hasChanges, isFromCopy, lateKey) = (true, true, null);
+        EngineLog.Warning($"Using the copy of {Path.GetFileName(path)}.");
     }
 
     /// <summary>Waits for the write on its way when it makes the value of the key, so that the value may be read.</summary>
@@ -121,7 +155,9 @@ internal sealed class PreferenceFile
     /// A key whose value is made on the way, with what makes it. Reading the key waits for the value, which stands
     /// from then on even when the file failed, as a value that was set does.
     /// </param>
-    public void BeginFlush(Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null)
+    /// <param name="reportWritten">Told, on the thread that waits, once the file is on the disk.</param>
+    public void BeginFlush(
+        Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null, Action? reportWritten = null)
     {
         CompleteWrite();
         if (!hasChanges && late is null)
@@ -136,7 +172,7 @@ internal sealed class PreferenceFile
             if (late is var (key, make))
                 values[key] = lateValue = make();
             return WriteBoth(Encode(values), isDurable);
-        }), reportFailure);
+        }), reportFailure, reportWritten);
     }
 
     /// <summary>
@@ -146,14 +182,24 @@ internal sealed class PreferenceFile
     /// </summary>
     public void WaitUntilDurable()
     {
-        if (inFlight is var (write, _) && write.WaitUntilDurable())
+        if (inFlight is not var (write, reportFailure, reportWritten))
+            return;
+
+        if (write.WaitUntilDurable())
+        {
             CompleteWrite();
+        }
+        else if (reportWritten is not null)
+        {
+            inFlight = (write, reportFailure, null);
+            reportWritten();
+        }
     }
 
     /// <summary>Waits until the write on its way, if there is one, is on the disk or has failed.</summary>
     public void CompleteWrite()
     {
-        if (inFlight is not var (write, reportFailure))
+        if (inFlight is not var (write, reportFailure, reportWritten))
             return;
 
         inFlight = null;
@@ -163,8 +209,13 @@ internal sealed class PreferenceFile
         (lateKey, lateValue) = (null, null);
         hasChanges |= failure is not null || copyFailure is not null;
         if (failure is not null)
+        {
             reportFailure(failure);
-        else if (copyFailure is not null)
+            return;
+        }
+
+        reportWritten?.Invoke();
+        if (copyFailure is not null)
             WarnOfCopy(copyFailure);
     }
 
@@ -243,12 +294,16 @@ internal sealed class PreferenceFile
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
         {
-            var aside =
-                Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
-            File.Move(path, aside);
-            EngineLog.Warning($"{Path.GetFileName(path)} is damaged and was kept as {aside}: {damage.Message}");
+            SetAside(path, damage.Message);
             return null;
         }
+    }
+
+    private static void SetAside(string path, string why)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
+        File.Move(path, aside);
+        EngineLog.Warning($"{Path.GetFileName(path)} is damaged and was kept as {aside}: {why}");
     }
 
     private static Dictionary<string, object> Decode(ReadOnlySpan<byte> content)

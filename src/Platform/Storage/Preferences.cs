@@ -29,6 +29,16 @@ public static class Preferences
         }
     }
 
+    /// <summary>Every preference by its key.</summary>
+    public static IReadOnlyDictionary<string, object> All
+    {
+        get
+        {
+            File.SettleAll();
+            return File.Values;
+        }
+    }
+
     public static bool HasKey(string key)
     {
         File.Settle(key);
@@ -79,7 +89,9 @@ public static class Preferences
     /// A text to be made on the way, such as a packed save, and the key that it goes under. Reading the key meanwhile
     /// waits for it.
     /// </param>
-    public static void BeginFlush(Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null)
+    /// <param name="reportWritten">Told, on the game's thread, once the file is on the disk, if not its copy.</param>
+    public static void BeginFlush(
+        Action<Exception> reportFailure, (string Key, Func<string> Make)? late = null, Action? reportWritten = null)
     {
         if (isErased)
         {
@@ -88,7 +100,7 @@ public static class Preferences
             return;
         }
 
-        File.BeginFlush(reportFailure, late);
+        File.BeginFlush(reportFailure, late, reportWritten);
         if (!WritesOverlapFrames)
             CompleteWrites();
     }
@@ -105,6 +117,19 @@ public static class Preferences
     /// failed and been reported. Call this before the game ends.
     /// </summary>
     public static void CompleteWrites() => file?.CompleteWrite();
+
+    /// <summary>
+    /// The preferences of the file's copy, when they are not already those in use and the copy reads; else null. The
+    /// copy holds the last save or the one before it, for a caller that cannot use what the file holds.
+    /// </summary>
+    public static IReadOnlyDictionary<string, object>? ReadCopy() => File.ReadCopy();
+
+    /// <summary>
+    /// Takes preferences that <see cref="ReadCopy"/> gave for those in use, and sets the file aside as a damaged one.
+    /// The next write makes the file and its copy equal again.
+    /// </summary>
+    /// <param name="why">Why the file could not be used, for the log.</param>
+    public static void TakeCopy(IReadOnlyDictionary<string, object> copy, string why) => File.TakeCopy(copy, why);
 
     /// <summary>Deletes the file with its copy and set-aside copies. Nothing is written again in this game.</summary>
     public static void Erase()

@@ -38,6 +38,8 @@ public sealed class DamagedSaveTests : SaveFixture
     {
         foreach (var text in (string[])["first", "second", "first"])
         {
+            // With no copy to fall back on, which holds the empty store that the last game wrote.
+            File.Delete(Path.Combine(Host.DataFolder, Preferences.FileName + ".bak"));
             Preferences.SetString(StoreKey, text);
             Start(new Purse());
             Host.Relaunch();

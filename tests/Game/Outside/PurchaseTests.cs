@@ -1,8 +1,11 @@
 using Game.Foundation.Save;
+using Game.Menus.Messages;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Game.Runs.Lives;
+using Game.Tests.Foundation;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
@@ -181,6 +184,77 @@ public sealed class PurchaseTests
             game.Relaunch();
             game.RunToMainScene();
             Assert.Equal(5, Lives);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_whose_save_fails_is_told_stays_owed_and_is_granted_once_at_the_next_launch_with_space(
+        bool writesOverlapFrames)
+    {
+        var disk = new BlockedDisk();
+        using var game = HeadlessGame.Returning(new()
+        {
+            WriteFaults = disk,
+            WritesOverlapFrames = writesOverlapFrames,
+            Settings = new() { TimeServer = "", Purchases = PurchaseMode.Approve },
+        });
+        var (before, amount) = (Gems, Purchasing.GetData(PurchasingObjects.gold2)!.reward!.amount);
+        Core.Running.Save();
+        disk.Place(Obstacle.FullDisk, game.Host.DataFolder);
+        Purchasing.BuyProduct(PurchasingObjects.gold2, "Store");
+        WaitForText(game, Terms.PurchaseNotSavedTitle);
+        Assert.DoesNotContain(Terms.TransactionComplete.Text, AllText());
+        Assert.Equal("paid", StateOf(Ledger[^1]));
+
+        // It names the folder and the disk, so the failure is not told again beside it.
+        game.Click(Terms.OK);
+        game.Host.Run(1);
+        Assert.Null(SceneManager.Find<MessagePopupUI>());
+
+        game.Host.Kill();
+        disk.Remove();
+        foreach (var launch in (int[])[1, 2])
+        {
+            game.Relaunch();
+            game.RunToMainScene();
+            game.RunToHomePage();
+            game.Host.Run(2);
+            Assert.Equal((before + amount, "granted"), (Gems, StateOf(Ledger[^1])));
+        }
+    }
+
+    // Either a line of another purchase that a kill cut short, after which its mark is written, or its own mark cut
+    // short after the save that holds its grant.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cut_line_of_the_ledger_grants_nothing_twice(bool isOwnMarkCut)
+    {
+        using var game = HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Purchases = PurchaseMode.Approve } });
+        var (before, amount) = (Gems, Purchasing.GetData(PurchasingObjects.gold2)!.reward!.amount);
+        var path = DataFolder.PathOf(PurchaseLedger.FileName);
+        Core.Running.Save();
+        if (isOwnMarkCut)
+        {
+            Purchasing.BuyProduct(PurchasingObjects.gold2, "Store");
+            game.Host.RunUntil(() => StateOf(Ledger[^1]) == "granted");
+        }
+
+        game.Host.Kill();
+        var lines = File.Exists(path) ? File.ReadAllText(path) : "";
+        File.WriteAllText(path, isOwnMarkCut
+            ? lines[..(lines.TrimEnd().LastIndexOf('\n') + 20)]
+            : lines + """{"state":"paid","product":"gold2","placement":"Store","transaction":"cut"}""" + "\n{\"time\":\"20");
+
+        foreach (var launch in (int[])[1, 2])
+        {
+            game.Relaunch();
+            game.RunToMainScene();
+            game.RunToHomePage();
+            game.Host.Run(2);
+            Assert.Equal((before + amount, "granted"), (Gems, StateOf(Ledger[^1])));
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using Game.Menus.Popups;
 using Game.Outside.SaveSlots;
+using Game.Outside.Store;
 using Game.Screens.Meta.Saves;
 using Nolu.Currency;
 using Nolu.Lifecycle;
@@ -17,7 +18,7 @@ public sealed class SaveSlotTests
     [Fact]
     public void A_snapshot_holds_the_stored_save_and_restoring_it_quits_into_that_save()
     {
-        using var game = HeadlessGame.Returning();
+        using var game = HeadlessGame.Returning(new() { Settings = new() { Purchases = PurchaseMode.Approve } });
         CurrencyService.Instance.Medium.CurrentValue = 777;
         UI_SaveSlots.Template.ShowPopupOverlay();
         game.Click(Terms.SaveSlotsNew);
@@ -30,8 +31,9 @@ public sealed class SaveSlotTests
             + $"</value></item><info>v{Application.Version}\nUpdate this using SetNote\n</info></SlotData>",
             File.ReadAllText(file));
 
-        CurrencyService.Instance.Medium.CurrentValue = 5;
-        Core.Running.Save();
+        // A purchase saves, then classes the player as a payer, which changes the store once more.
+        NoluPurchasingService.Instance.BuyProduct(PurchasingObjects.gold1, "Store");
+        game.Host.RunUntil(() => CurrencyService.Instance.Medium.CurrentValue == 1277);
         game.Click(Terms.SaveSlotsLoad);
         Assert.True(Engine.QuitRequested);
         game.Relaunch();

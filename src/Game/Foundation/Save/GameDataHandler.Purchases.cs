@@ -9,11 +9,17 @@ public sealed partial class GameDataHandler
 
     public bool HasPurchasedLevels => State.levelsPurchased;
 
-    public void AddPurchase(PurchasingObjects id)
+    /// <param name="transaction">The store's id of the purchase; empty when it gave none.</param>
+    public void AddPurchase(PurchasingObjects id, string transaction = "")
     {
         State.purchaseHistory.Add(id);
+        if (transaction.Length > 0)
+            State.grantedTransactions.Add(transaction);
         SetDirty();
     }
+
+    public bool HasGranted(string transaction) =>
+        transaction.Length > 0 && State.grantedTransactions.Contains(transaction);
 
     public void SetLevelsPurchased()
     {

@@ -98,8 +98,14 @@ public sealed class GameSaveData : WexaSaveData
     [System.ComponentModel.DefaultValue(false)]
     public bool levelsPurchased;
 
+    /// <summary>The store's purchases granted in this save, so that one reported again grants nothing.</summary>
+    public List<string> grantedTransactions = [];
+
     /// <summary>The writer finds this by its name: a player who has bought nothing stores nothing of it.</summary>
     public bool ShouldSerializepurchaseHistory() => purchaseHistory.Count > 0;
+
+    /// <inheritdoc cref="ShouldSerializepurchaseHistory"/>
+    public bool ShouldSerializegrantedTransactions() => grantedTransactions.Count > 0;
 
     public override void Initialize(ISaveDataHandler handler)
     {

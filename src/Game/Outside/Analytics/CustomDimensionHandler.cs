@@ -50,10 +50,12 @@ public static class CustomDimensionHandler
         if (!GameAnalyticsPlatform.HasCustomDimensionValues(number))
             return false;
 
-        if (value is { } known)
-            Storage.SetString(key, $"{known}");
-        else
+        // Only a change marks the store as changed: the league is set again at every launch, and a store marked so
+        // is written at the quit even while saving is switched off.
+        if (value is not { } known)
             Storage.DeleteKey(key);
+        else if (Storage.GetString(key) != $"{known}")
+            Storage.SetString(key, $"{known}");
         GameAnalyticsPlatform.SetCustomDimension(number, $"{value}");
         return true;
     }

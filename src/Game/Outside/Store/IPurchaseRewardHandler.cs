@@ -7,6 +7,10 @@ public interface IPurchaseRewardHandler
 
     void OnPurchaseComplete(PurchasingData product, string placement);
 
+    /// <summary>Told once the save that holds the granted purchase is on the disk, or has failed.</summary>
+    /// <param name="failure">Why the save failed, or null.</param>
+    void OnPurchaseSaved(PurchasingData product, Exception? failure);
+
     void OnPurchaseFailed(PurchasingData product);
 
     /// <summary>Whether the product can be bought and granted now.</summary>
@@ -21,6 +25,10 @@ public abstract class BasePurchasingRewardHandler : IPurchaseRewardHandler
     }
 
     public abstract void OnPurchaseComplete(PurchasingData product, string placement);
+
+    public virtual void OnPurchaseSaved(PurchasingData product, Exception? failure)
+    {
+    }
 
     public abstract void OnPurchaseFailed(PurchasingData product);
 

@@ -15,5 +15,6 @@ public interface IPurchaseStore
     void Buy(string productId, string placement);
 
     /// <summary>Tells the store that a purchase has been granted and saved, so that it is not reported again.</summary>
-    void Confirm(string productId);
+    /// <param name="transactionId">The purchase's id, as it was reported.</param>
+    void Confirm(string productId, string transactionId);
 }

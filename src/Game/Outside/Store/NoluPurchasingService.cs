@@ -11,8 +11,9 @@ namespace Game.Outside.Store;
 
 /// <summary>
 /// The store as the game sees it: buys products by id and placement, and routes every outcome to the reward handler,
-/// to the listeners and to analytics. A completed purchase is granted, written to the save and only then confirmed to
-/// the store, which reports an unconfirmed one again at the next launch.
+/// to the listeners and to analytics. A completed purchase is granted and confirmed to the store only once the save
+/// that holds it is on the disk; the store reports an unconfirmed one again at the next launch, where the save tells
+/// whether it was granted already.
 /// </summary>
 public sealed class NoluPurchasingService(
     PurchasingDataCollection collection, IPurchaseRewardHandler? rewardHandler, IPurchaseStore purchasingHandler)
@@ -111,9 +112,21 @@ public sealed class NoluPurchasingService(
         OnPurchaseFailed?.Invoke(data);
     }
 
-    /// <summary>Grants the purchase, keeps it in the history and writes the save before the store forgets it.</summary>
-    public void PurchaseCompleted(PurchasingData data, string placement)
+    /// <summary>
+    /// Grants the purchase, keeps it in the history and writes the save; once that is on the disk the store forgets the
+    /// purchase. A purchase that the save holds already is only confirmed.
+    /// </summary>
+    /// <param name="transaction">The store's id of the purchase; empty when it gave none.</param>
+    public void PurchaseCompleted(PurchasingData data, string placement, string transaction = "")
     {
+        var save = GameDataHandler.Instance;
+        if (save.HasGranted(transaction))
+        {
+            // Granted and saved before a kill kept the store from hearing of it.
+            purchasingHandler.Confirm(data.id.ToString(), transaction);
+            return;
+        }
+
         IsGranting = true;
         try
         {
@@ -124,9 +137,13 @@ public sealed class NoluPurchasingService(
             IsGranting = false;
         }
 
-        GameDataHandler.Instance.AddPurchase(data.id);
-        Core.Running.SaveManager.SaveGame();
-        purchasingHandler.Confirm(data.id.ToString());
+        save.AddPurchase(data.id, transaction);
+
+        // Unconfirmed, the purchase stays owed by the store, and a launch whose save lacks it grants it again.
+        var failure = Core.Running.SaveManager.SaveGameToDisk();
+        if (failure is null)
+            purchasingHandler.Confirm(data.id.ToString(), transaction);
+        rewardHandler?.OnPurchaseSaved(data, failure);
         OnPurchaseComplete?.Invoke(data);
         OnPurchaseCompleteWithPlacement?.Invoke(data, placement);
         IAPAnalytics.SetIAPDimension();
@@ -152,15 +169,15 @@ public sealed class NoluPurchasingService(
 
         data.Product = product;
         if (product.State is PurchaseState.Purchased or PurchaseState.PendingConsumable or PurchaseState.ToConsume)
-            StartRoutine(Complete(data, placement));
+            StartRoutine(Complete(data, placement, product.TransactionId));
         else
             InvokeIAPPurchaseFailed(data);
     }
 
-    private IEnumerator<Wait> Complete(PurchasingData data, string placement)
+    private IEnumerator<Wait> Complete(PurchasingData data, string placement, string transaction)
     {
         yield return Wait.Frame;
         yield return Wait.For(GameSpecific.Settings.PurchaseHandlingRoutine(data));
-        PurchaseCompleted(data, placement);
+        PurchaseCompleted(data, placement, transaction);
     }
 }

@@ -9,11 +9,16 @@ using SkarvoAnalytics;
 
 namespace Game.Outside.Store;
 
-/// <summary>Grants what a completed purchase is for, counts it for analytics, and tells the player how it ended.</summary>
+/// <summary>
+/// Grants what a completed purchase is for, counts it for analytics, and tells the player how it ended: the thanks
+/// only once the save holds the purchase, and otherwise that it is not saved yet.
+/// </summary>
 public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
 {
     public const string LogCategory = "PurchasingRewardHandler";
     private const string InvalidId = "- INVALID -";
+
+    private (Wording Title, Wording Text)? thanks;
 
     private static NoluPurchasingService Purchasing => NoluPurchasingService.Instance;
 
@@ -78,6 +83,15 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
         }
     }
 
+    public override void OnPurchaseSaved(PurchasingData product, Exception? failure)
+    {
+        if (failure is not null)
+            SaveNotice.Instance.TellPurchaseNotSaved(failure);
+        else if (thanks is var (title, text))
+            Messages.OpenMessage(title, text);
+        thanks = null;
+    }
+
     public override void OnPurchaseFailed(PurchasingData product)
     {
         if (product.IsPendingTransaction)
@@ -130,7 +144,7 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
         CountAndLog(product);
         // Grouped as the store's card writes the same amount.
         var amount = product.reward.amount.ToString("N0", Localizer.Culture);
-        Messages.OpenMessage(
+        thanks = (
             Terms.TransactionComplete,
             $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {amount} "
             + Terms.TransactionCompleteMediumCurrency.Text);
@@ -152,7 +166,7 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
     /// Once paid, a bundle is never dropped in silence: when its main reward is no longer to be had, the player still
     /// gets the rest and is told so.
     /// </summary>
-    private static void GrantBundle(PurchasingData product, string placement)
+    private void GrantBundle(PurchasingData product, string placement)
     {
         if (product.reward is null || !Purchasing.TryGetRewardBundle(product.reward, out var bundle))
         {
@@ -166,9 +180,10 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
             additional.GetRewards(source, placement);
         CountAndLog(product);
         if (!gotMain)
-            Messages.OpenMessage(Terms.TransactionComplete, Terms.TransactionCompletePartly.With(bundle.title));
+            thanks = (Terms.TransactionComplete, Terms.TransactionCompletePartly.With(bundle.title));
         else if (UI.Instance.CurrentPageID != PageID.InGame)
-            Messages.OpenMessage(
-                Terms.TransactionComplete, $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {bundle.title.Text}");
+            thanks = (
+                Terms.TransactionComplete,
+                $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {bundle.title.Text}");
     }
 }

@@ -34,6 +34,9 @@ public sealed class StoreProduct(StoreDefinition definition)
 
     public TransactionStatus Status { get; set; }
 
+    /// <summary>The store's own id of the purchase last reported; empty when it has none.</summary>
+    public string TransactionId { get; set; } = "";
+
     /// <summary>A record that only carries why a purchase could not start.</summary>
     public static StoreProduct Failed(StoreDefinition? definition, TransactionStatus status) =>
         new(definition ?? new StoreDefinition("", 0, "", "")) { Status = status };

@@ -30,10 +30,10 @@ public sealed class LocalPurchaseStore(PurchasingDataCollection catalogue) : IPu
         this.reported = reported;
         IsReady = true;
         ready();
-        foreach (var (id, placement) in ledger.ReadOwed())
+        foreach (var (id, placement, transaction) in ledger.ReadOwed())
         {
             if (Find(id) is { } owed)
-                Report(owed, PurchaseState.Purchased, TransactionStatus.None, placement);
+                Report(owed, PurchaseState.Purchased, TransactionStatus.None, placement, transaction);
         }
     }
 
@@ -54,8 +54,9 @@ public sealed class LocalPurchaseStore(PurchasingDataCollection catalogue) : IPu
             switch (outcome)
             {
                 case PurchaseMode.Approve:
-                    ledger.Append(PurchaseLedger.Paid, product.Definition, placement);
-                    Report(product, PurchaseState.Purchased, TransactionStatus.None, placement);
+                    var transaction = Guid.NewGuid().ToString("N");
+                    ledger.Append(PurchaseLedger.Paid, product.Definition, placement, transaction);
+                    Report(product, PurchaseState.Purchased, TransactionStatus.None, placement, transaction);
                     break;
                 case PurchaseMode.Pending:
                     Report(product, PurchaseState.PendingNotReady, TransactionStatus.None, placement);
@@ -70,18 +71,19 @@ public sealed class LocalPurchaseStore(PurchasingDataCollection catalogue) : IPu
         }
     }
 
-    public void Confirm(string productId)
+    public void Confirm(string productId, string transactionId)
     {
         if (Find(productId) is not { } product)
             return;
 
-        ledger.Append(PurchaseLedger.Granted, product.Definition, "");
+        ledger.Append(PurchaseLedger.Granted, product.Definition, "", transactionId);
         product.State = PurchaseState.Unowned;
     }
 
-    private void Report(StoreProduct product, PurchaseState state, TransactionStatus status, string placement)
+    private void Report(
+        StoreProduct product, PurchaseState state, TransactionStatus status, string placement, string transaction = "")
     {
-        (product.State, product.Status) = (state, status);
+        (product.State, product.Status, product.TransactionId) = (state, status, transaction);
         reported?.Invoke(product, placement);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Nolu.Clock;
 using Nolu.Logging;
@@ -6,7 +7,8 @@ namespace Game.Outside.Store.Local;
 
 /// <summary>
 /// The stand-in store's book of purchases, one JSON line each: "paid" when the player has paid, "granted" once the
-/// game has granted and saved it. A purchase that was paid but never granted is owed at the next launch.
+/// game has granted it and its save is on the disk. A purchase that was paid but never granted is owed at the next
+/// launch. A line names its purchase by the transaction's id; older lines without one by the product alone.
 /// </summary>
 public sealed class PurchaseLedger(string path)
 {
@@ -14,15 +16,15 @@ public sealed class PurchaseLedger(string path)
     public const string Paid = "paid";
     public const string Granted = "granted";
 
-    /// <summary>The products paid for and not yet granted, each with the placement of its purchase.</summary>
-    public List<(string Product, string Placement)> ReadOwed()
+    /// <summary>The products paid for and not yet granted, each with its purchase's placement and id.</summary>
+    public List<(string Product, string Placement, string Transaction)> ReadOwed()
     {
-        List<(string Product, string Placement)> owed = [];
+        List<(string Product, string Placement, string Transaction)> owed = [];
         foreach (var entry in ReadAll())
         {
             if (entry.state == Paid)
-                owed.Add((entry.product, entry.placement));
-            else if (entry.state == Granted && owed.FindIndex(paid => paid.Product == entry.product) is >= 0 and var at)
+                owed.Add((entry.product, entry.placement, entry.transaction));
+            else if (entry.state == Granted && owed.FindIndex(paid => Grants(entry, paid)) is >= 0 and var at)
                 owed.RemoveAt(at);
         }
 
@@ -30,7 +32,7 @@ public sealed class PurchaseLedger(string path)
     }
 
     /// <summary>Written through to the disk before it returns, so that a kill right after keeps it.</summary>
-    public void Append(string state, StoreDefinition product, string placement)
+    public void Append(string state, StoreDefinition product, string placement, string transaction)
     {
         var entry = new Entry
         {
@@ -40,12 +42,28 @@ public sealed class PurchaseLedger(string path)
             placement = placement,
             price = product.Price,
             currency = product.CurrencyCode,
+            transaction = transaction,
         };
-        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
-        using var writer = new StreamWriter(stream);
-        writer.WriteLine(JsonConvert.SerializeObject(entry));
-        writer.Flush();
+        using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+        var line = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entry) + "\n");
+
+        // A line that a kill cut short is ended first, so that it swallows neither this line nor its mark.
+        if (EndsCut(stream))
+            stream.WriteByte((byte)'\n');
+        stream.Write(line);
         stream.Flush(flushToDisk: true);
+    }
+
+    private static bool Grants(Entry granted, (string Product, string Placement, string Transaction) paid) =>
+        granted.transaction.Length > 0 ? granted.transaction == paid.Transaction : granted.product == paid.Product;
+
+    private static bool EndsCut(FileStream stream)
+    {
+        if (stream.Length == 0)
+            return false;
+
+        stream.Seek(-1, SeekOrigin.End);
+        return stream.ReadByte() != '\n';
     }
 
     // A line cut short by a kill is skipped; the purchase it began stays as it was before.
@@ -79,5 +97,6 @@ public sealed class PurchaseLedger(string path)
         public string placement = "";
         public decimal price;
         public string currency = "";
+        public string transaction = "";
     }
 }

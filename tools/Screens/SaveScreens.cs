@@ -1,0 +1,41 @@
+using Game;
+using Game.Menus.Messages;
+using Game.Outside.Store;
+using Nolu.Lifecycle;
+using Skarvo.Platform.Storage;
+using Skarvo.Tools.Driving;
+
+namespace Skarvo.Tools.Screens;
+
+/// <summary>What the game says of a save that fails, of the next that works, and of a purchase left unsaved.</summary>
+internal sealed class SaveScreens : IScreenSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("save-failed", game => WhileFull(() => Core.Running.Save(), game)),
+        new("save-works-again", game =>
+        {
+            WhileFull(() => Core.Running.Save(), game);
+            game.Click(Terms.OK);
+            Core.Running.Save();
+        }) { Settle = 1 },
+        new("purchase-not-saved", game =>
+            WhileFull(() => NoluPurchasingService.Instance.BuyProduct(PurchasingObjects.gold6, "Store"), game))
+        {
+            Launch = () => HeadlessGame.Returning(new() { Settings = Approving }),
+            Settle = 1,
+        },
+    ];
+
+    private static LocalSettings Approving => new() { TimeServer = "", Purchases = PurchaseMode.Approve };
+
+    // The disk is full until the message shows; the device that is always full stands in for it.
+    private static void WhileFull(Action save, HeadlessGame game)
+    {
+        var stand = DataFolder.PathOf(Preferences.FileName) + AtomicFile.TemporarySuffix;
+        File.CreateSymbolicLink(stand, "/dev/full");
+        save();
+        game.Host.RunUntil(() => SceneManager.Find<MessagePopupUI>() is not null);
+        File.Delete(stand);
+    }
+}
