@@ -230,7 +230,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
             ClaimPremiumRewards();
             CardPackService.Instance.DisableManualClaimPacksAndClaimPacks();
             SetNewSeason();
-            Core.Running.SaveManager.SaveGame();
+            Core.SaveNow();
             TryShowSeasonPopup();
         });
 

@@ -189,7 +189,7 @@ public sealed class TicketRefillHandler
     }
 
     // A watched advert or the gems paid cannot be had back: the tickets they bought must outlive a kill.
-    private static void SaveBought() => Core.Running.SaveManager.SaveGame();
+    private static void SaveBought() => Core.SaveNow();
 
     private void AwardOffline() => TryAwardTickets(Placements.SpecialEventOffline);
 

@@ -209,7 +209,7 @@ public sealed partial class RaceResultsPopup : PopupUI
             SpecialEventService.Instance.AddProgressToLoopingReward((uint)overflow, RVSource, Placements.Trials, Event.EventType);
 
         // The track is about to show the crowns the video paid: a kill before the next save must not take them back.
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
         StartEndRoutine(TotalScore + overflow, TotalScore + amount);
     }
 
