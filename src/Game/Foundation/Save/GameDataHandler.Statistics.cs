@@ -2,7 +2,6 @@ using Game.Runs.Scoring;
 using Game.Runs.Statistics;
 using Nolu.Clock;
 using Nolu.Currency;
-using Nolu.Lifecycle;
 using Nolu.Serialization;
 
 namespace Game.Foundation.Save;
@@ -80,10 +79,7 @@ public sealed partial class GameDataHandler : IPlayTimeTracker
 
     public void OnEndlessStarted() => Store(ref State.endlessPlayed, EndlessPlayed + 1);
 
-    /// <summary>
-    /// Enters a finished endless run in the score books, the totals and the records, and saves them at once, as the end
-    /// of the run shows them.
-    /// </summary>
+    /// <summary>Enters a finished endless run in the score books, the totals and the records.</summary>
     public void OnEndlessEnded(RunStats run)
     {
         CheckTodaysBestTime();
@@ -105,7 +101,6 @@ public sealed partial class GameDataHandler : IPlayTimeTracker
         RaiseTo(ref save.highestPerfectLandingsInARow, run.perfectLandingsInARowReached);
         RaiseTo(ref save.higestMediumCurrencyInOneRun, run.MediumCurrencyCredited);
         SetDirty();
-        Core.SaveNow();
     }
 
     private static void RaiseTo(ref int record, int result) => record = Math.Max(record, result);
