@@ -3,21 +3,21 @@ using Game.Collections.Parts;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Foundation.Profiles;
-using Game.Foundation.Save;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Messages;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
+using Game.Runs;
 using Game.Runs.Lives;
+using Game.Runs.Scoring;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Sections;
 using Game.Screens.Meta.Unlocks;
 using Nolu.Currency;
 using Nolu.Rewards;
 using Skarvo.Platform.Inputs;
-using Skarvo.Platform.Outside;
 using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
@@ -35,7 +35,7 @@ public sealed class SavedAtOnceTests
     /// </summary>
     private static readonly Dictionary<string, (Action<HeadlessGame> Take, Func<object> Read)> Actions = new()
     {
-        ["a run's end"] = (EndARun, () => (Gems.CurrentValue, GameDataHandler.Instance.EndlessPlayed)),
+        ["a run's end"] = (EndARun, () => (Gems.CurrentValue, ScoreSystem.Instance.HighScore)),
         ["a revive"] = (ReviveByALife, () => (Lives.CurrentValue, Lives.TotalSpent)),
         ["a roll and its claim"] = (RollFromTheTile, () => (Gems.CurrentValue, Bikes.DrawsDone, Bikes.RollData is null)),
         ["a reroll"] = (RerollAWheel, () => Wheels.RollData is { } roll
@@ -87,6 +87,24 @@ public sealed class SavedAtOnceTests
         game.Relaunch();
         game.RunToMainScene();
         Assert.Equal(shown, read());
+    }
+
+    [Fact]
+    public void A_new_player_killed_a_few_seconds_after_the_first_run_has_paid_keeps_its_gems()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        var gems = Gems.CurrentValue;
+        game.RideUntil(() => GameplayController.Instance.IsTutorialFinished);
+        HeadlessGame.Earn(score: 0, pickups: 50);
+        GameplayController.Instance.BikeHandler.Bike!.Die();
+        game.Host.RunUntil(() => Gems.CurrentValue > gems, 20);
+        var paid = Gems.CurrentValue;
+        game.Host.Run(4);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(paid, Gems.CurrentValue);
     }
 
     [Fact]
@@ -143,15 +161,15 @@ public sealed class SavedAtOnceTests
         return game;
     }
 
+    /// <summary>Crashes for good, and waits until the run's gems are credited.</summary>
     private static void EndARun(HeadlessGame game)
     {
+        var gems = Gems.CurrentValue;
         game.StartEndlessRun();
-        HeadlessGame.Earn(score: 900, pickups: 40);
-        game.Host.Run(1);
-        game.Host.Press(Key.Escape);
-        game.Click(Terms.QuitRun);
-        game.Click(Terms.EndRun);
-        game.RunToHomePage();
+        HeadlessGame.Earn(score: 25, pickups: 40);
+        game.CrashIntoOffer();
+        game.Click(Terms.NoThanks);
+        game.Host.RunUntil(() => Gems.CurrentValue > gems);
     }
 
     private static void ReviveByALife(HeadlessGame game)
