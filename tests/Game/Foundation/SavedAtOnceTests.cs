@@ -16,6 +16,7 @@ using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Sections;
 using Game.Screens.Meta.Unlocks;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Nolu.Rewards;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Typography;
@@ -87,6 +88,22 @@ public sealed class SavedAtOnceTests
         game.Relaunch();
         game.RunToMainScene();
         Assert.Equal(shown, read());
+    }
+
+    [Fact]
+    public void The_asks_of_one_frame_are_one_save_made_as_the_frame_ends()
+    {
+        using var game = Launch();
+        var saves = 0;
+        Core.Running.SaveManager.OnSaved += () => saves++;
+
+        Gems.Gain(1, "Test");
+        Gems.Spend(1, "Test");
+        PlayerProfileSystem.Instance.TryUpdateProfileName("Karla");
+        Assert.Equal(0, saves);
+
+        game.Host.Tick();
+        Assert.Equal(1, saves);
     }
 
     [Fact]
