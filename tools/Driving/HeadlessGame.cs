@@ -151,6 +151,16 @@ public sealed partial class HeadlessGame : IDisposable
         RunPastSplash();
     }
 
+    /// <summary>
+    /// Ends the frame under way and kills the game, as a crash does once the player has seen what the frame did: the
+    /// saves that the frame asked for are made as it ends.
+    /// </summary>
+    public void KillOnceShown()
+    {
+        Host.Tick();
+        Host.Kill();
+    }
+
     public void Dispose() => Host.Dispose();
 
     private static void PassTheFirstLaunch()

@@ -17,6 +17,7 @@ public sealed class Core(CoreSettings settings)
     private static Action? onInitialized;
 
     private ServiceLocator? services;
+    private bool isSaveAsked;
 
     /// <summary>Runs an action once: now when the core is initialised, else once it has started or restarted.</summary>
     public static event Action OnInitialized
@@ -115,6 +116,8 @@ public sealed class Core(CoreSettings settings)
 
         State = InitializationState.Initializing;
         Instance = this;
+        SaveManager.OnSaved -= ForgetAsk;
+        SaveManager.OnSaved += ForgetAsk;
         SaveManager.Initialize();
         Collections.Initialize();
         services = new ServiceLocator(ServiceCreators);
@@ -130,6 +133,14 @@ public sealed class Core(CoreSettings settings)
     public void AddService(IWexaService service) =>
         (services ?? throw new NotInitializedException("Core has not been initialized!")).AddService(service);
 
+    /// <summary>
+    /// Asks that what has changed be saved with this frame, as whatever pays, spends, draws or claims must be. The save
+    /// is made as the frame ends, once however often it was asked for, and a save made meanwhile answers the ask. Its
+    /// write runs beside the next frame, and is on the disk before the frame that shows the change. Without a running
+    /// core, or while saving is off, nothing is saved.
+    /// </summary>
+    public static void SaveNow() => Instance?.isSaveAsked = true;
+
     /// <summary>Saves when the core is initialised. An error is logged and goes no further.</summary>
     public void Save()
     {
@@ -144,6 +155,19 @@ public sealed class Core(CoreSettings settings)
         {
             DevLog.LogException(LogCategory, error);
         }
+    }
+
+    /// <summary>Makes the save that <see cref="SaveNow"/> asked for since the last save, if any was.</summary>
+    internal void SaveIfAsked()
+    {
+        if (!isSaveAsked || !IsInitialized)
+            return;
+
+        // Asked for while saving was off, it is not made later either: what was loaded again or deleted meanwhile
+        // must not be written back.
+        isSaveAsked = false;
+        if (SaveManager.EnableSaveGame)
+            Save();
     }
 
     internal void OnUpdate()
@@ -162,6 +186,8 @@ public sealed class Core(CoreSettings settings)
         Instance = null;
         State = InitializationState.ShutDown;
     }
+
+    private void ForgetAsk() => isSaveAsked = false;
 
     private static void RunQueuedActions()
     {

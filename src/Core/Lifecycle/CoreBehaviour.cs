@@ -35,6 +35,7 @@ public class CoreBehaviour(Core core) : Component
         core.SetTrustedTime(GetTrustedTime());
         if (ShouldInitialize)
             core.Initialize();
+        StartRoutine(SaveWhatWasAsked());
     }
 
     protected override void OnUpdate() => core.OnUpdate();
@@ -60,5 +61,15 @@ public class CoreBehaviour(Core core) : Component
         // Not as early as the quit call: the scene is taken down after that, and still needs its services.
         if (Instance == this && Core.Instance == core)
             core.Shutdown();
+    }
+
+    // At the very end of the frame, so that one save holds every change that the frame made.
+    private IEnumerator<Wait> SaveWhatWasAsked()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            core.SaveIfAsked();
+        }
     }
 }

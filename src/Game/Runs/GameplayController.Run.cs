@@ -3,6 +3,7 @@ using Game.Menus.Pages;
 using Game.Motorbike.Music;
 using Game.Runs.Modes;
 using Game.Runs.Scoring;
+using Nolu.Lifecycle;
 using Skarvo.Platform.Physics;
 using SkarvoAnalytics;
 
@@ -133,6 +134,9 @@ public sealed partial class GameplayController
         LevelProgressionHandler.RecalculateProgress();
         ScoreSystem.Instance.UpdateScoreMultiplier();
         ProgressAnalytics.LogProgression();
+
+        // The end shows the records, the results and the missions' progress: all of them are on disk before it does.
+        Core.SaveNow();
     }
 
     private IEnumerator<Wait> EndRun(BaseMode mode, GameEndReason reason)

@@ -24,16 +24,26 @@ public sealed class AudioService(AudioServiceSettings settings, BaseSaveControll
 
     public SamplesController Sampler => sampler ?? throw NotRunning();
 
+    /// <summary>The player's switch, kept at once.</summary>
     public bool MusicEnabled
     {
         get => Music.Enabled;
-        set => Music.Enabled = value;
+        set
+        {
+            Music.Enabled = value;
+            Core.SaveNow();
+        }
     }
 
+    /// <summary>The player's switch, kept at once.</summary>
     public bool SamplesEnabled
     {
         get => Sampler.SamplesEnabled;
-        set => Sampler.SamplesEnabled = value;
+        set
+        {
+            Sampler.SamplesEnabled = value;
+            Core.SaveNow();
+        }
     }
 
     public float MusicVolume

@@ -1,3 +1,4 @@
+using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 
 namespace Nolu.Currency;
@@ -14,8 +15,13 @@ public abstract class BaseSerializableCurrency : ICurrencyIO
 
     public string Name => Type.ToString();
 
+    /// <summary>Has every change marked in the handler, and saved with its frame, as what is paid or spent must be.</summary>
     public virtual void Initialize(ISaveDataHandler handler) =>
-        OnChangeCallback += () => handler.IsDirtySaveData = true;
+        OnChangeCallback += () =>
+        {
+            handler.IsDirtySaveData = true;
+            Core.SaveNow();
+        };
 
     public void InvokeChangeCallback() => OnChangeCallback?.Invoke();
 }

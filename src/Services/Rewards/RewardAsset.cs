@@ -1,4 +1,5 @@
 using Nolu.Collections;
+using Nolu.Lifecycle;
 
 namespace Nolu.Rewards;
 
@@ -18,12 +19,16 @@ public abstract class RewardAsset : BaseUniqueScriptableObject<RewardID>
 
     public virtual bool AllowMultiple => !IsUniqueReward;
 
+    /// <summary>Grants the reward, which is saved with the frame, together with the claim that paid it.</summary>
     /// <returns>The amount granted.</returns>
     public uint Gain(uint amount, string source, string? additionalInfo, string placement)
     {
         var granted = OnGain(amount, source, placement, additionalInfo);
-        if (granted != 0)
-            onGain?.Invoke(granted);
+        if (granted == 0)
+            return 0;
+
+        onGain?.Invoke(granted);
+        Core.SaveNow();
         return granted;
     }
 

@@ -1,3 +1,4 @@
+using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 using Nolu.Serialization;
 
@@ -29,6 +30,9 @@ public sealed class TutorialsSave : WexaSaveData
 
         states[tutorial.SaveName] = saveable;
         SetDirty();
+
+        // A tutorial that the player has been through is not taught again after a kill.
+        Core.SaveNow();
     }
 
     private void SetAdditionalData(BaseTutorial tutorial)

@@ -125,7 +125,7 @@ public sealed class AchievementsTests : IDisposable
         var balance = Gems.CurrentValue;
         Assert.True(Achievements.CompleteAchievement(TicketsUsed.UniqueID));
 
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch();
         game.RunToMainScene();
         Assert.Equal((balance + 20, 1), (Gems.CurrentValue, TicketsUsed.UnclaimedCount));

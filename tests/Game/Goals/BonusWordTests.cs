@@ -135,7 +135,7 @@ public sealed class BonusWordTests
         game.StartEndlessRun();
         Handler.CheckCompletionWithLetterCollected('r', Gameplay.BikeHandler.Position);
 
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch();
         game.RunToMainScene();
 

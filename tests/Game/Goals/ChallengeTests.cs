@@ -82,7 +82,7 @@ public sealed class ChallengeTests
         Challenges.ClaimCurrentDefaultChallenge(doubled);
         Assert.Equal((2, gems + (doubled ? 100 : 50)), (Current?.ChallengeNumber, Gems));
 
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch();
         game.RunToMainScene();
         Assert.Equal((2, 1, gems + (doubled ? 100 : 50)),

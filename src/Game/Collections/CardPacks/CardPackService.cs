@@ -223,7 +223,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
     {
         foreach (var card in cards.ToList())
             ClaimCard(card, removeFromCache: true);
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
     }
 
     public void ClaimCard(Card card, bool removeFromCache)
@@ -258,7 +258,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
         CardPackAnalytics.CardPackOpened(placement, packId.id, amount);
 
         // What was paid for is kept at once, so that a quit or a crash before the claim brings the cards back.
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
         return true;
     }
 

@@ -144,6 +144,10 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
                 currentRoll = InvalidID,
                 previousRoll = roll.currentRoll,
             };
+
+            // The popup that showed the roll has closed, so the next draw is on screen only if a popup of its own opens;
+            // if none does, the draw waits for the tile, as one left at a quit does.
+            isRolling = false;
             RollNewRerollableItemUnlock(reason, drawsDone, popup);
         });
     }

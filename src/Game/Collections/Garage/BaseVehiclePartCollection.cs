@@ -1,6 +1,7 @@
 using Game.Collections.Garage.State;
 using Game.Collections.Parts;
 using Nolu.Analytics;
+using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.SaveSystem;
 
@@ -181,10 +182,11 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>(VehicleSys
     /// <summary>Under random selection, moves on to another owned part. No event is raised.</summary>
     public void TrySelectRandom()
     {
+        // Drawn anew at every run, the part need not outlive a kill.
         if (IgnorePickRandomly)
             IgnorePickRandomly = false;
         else if (State.PickRandom())
-            SetDirty();
+            ServiceState.SetDirty();
     }
 
     public void MarkAsVisited()
@@ -224,5 +226,10 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>(VehicleSys
         DevLog.LogError(
             AnalyticsService.LogCategory, $"{id} missing during initialization, returning {FallbackID} data instead");
 
-    private void SetDirty() => ServiceState.SetDirty();
+    // Every change that comes this way is one that the player sees, a draw, an unlock or a choice, and so is kept at once.
+    private void SetDirty()
+    {
+        ServiceState.SetDirty();
+        Core.SaveNow();
+    }
 }

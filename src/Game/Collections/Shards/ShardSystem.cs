@@ -7,6 +7,7 @@ using Game.Menus.Pages;
 using Game.Runs;
 using Nolu.Analytics;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 using SkarvoAnalytics;
 
@@ -71,7 +72,7 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
         SetDirty();
     }
 
-    /// <summary>Claims one level, if the shards for it are there.</summary>
+    /// <summary>Claims one level, if the shards for it are there, and saves the claim at once.</summary>
     /// <returns>The prestige paid.</returns>
     public int TryClaimShardReward(ShardID id, string source, string placement)
     {
@@ -81,6 +82,7 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
         var prestige = RewardScoreMultiplier(id, entry.shardLevel);
         entry.ClaimLevel(upgrades, source, placement);
         CountLevelGained();
+        Core.SaveNow();
         return prestige;
     }
 

@@ -7,6 +7,7 @@ using Game.Runs;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Nolu.Clock;
+using Nolu.Lifecycle;
 using Nolu.Rewards;
 using Skarvo.Platform.Localization;
 using SkarvoAnalytics;
@@ -155,7 +156,7 @@ public abstract class BaseCompetitionAsset : BaseCalendarEntryUniqueScriptableOb
     public void OnStartCompetitionPressed()
     {
         SetActive(activatedFromSave: false);
-        CompetitionRewardsManager.SaveNow();
+        Core.SaveNow();
         OnStarted();
     }
 

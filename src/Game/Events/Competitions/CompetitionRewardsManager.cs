@@ -29,7 +29,7 @@ public sealed class CompetitionRewardsManager
         else
             asset.SaveState!.goalState = GoalState.Inactive;
         ClaimRewards(HardQuitSource);
-        SaveNow();
+        Core.SaveNow();
     }
 
     /// <summary>Grants the rewards of the competition's current result. The caller saves once its own marks are set.</summary>
@@ -43,11 +43,4 @@ public sealed class CompetitionRewardsManager
     }
 
     public void ClearRewardClaimed() => RewardsClaimed = null;
-
-    /// <summary>Puts paid rewards, and the marks that keep them from being paid again, on disk before anything shows them.</summary>
-    public static void SaveNow()
-    {
-        if (Core.Instance is { IsInitialized: true } core)
-            core.SaveManager.SaveGame();
-    }
 }

@@ -249,7 +249,7 @@ public sealed class CompetitionSystem(CompetitionSystemSettings settings)
         }
 
         if (marked)
-            CompetitionRewardsManager.SaveNow();
+            Core.SaveNow();
     }
 
     private void MigrateActiveSaveStateFromPreviousSystemIfOneExists()
@@ -442,7 +442,7 @@ public sealed class CompetitionSystem(CompetitionSystemSettings settings)
     {
         State.UpdateGoalState(id, state);
         if (state == GoalState.Achieved)
-            CompetitionRewardsManager.SaveNow();
+            Core.SaveNow();
     }
 
     private void HandleCoreOnShutdown()

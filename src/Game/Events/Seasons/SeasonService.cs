@@ -361,7 +361,7 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         SetNewSeason(now is { } found && found.Occurence.startDateTime > State.seasonStartDate
             ? now
             : GetSeasonAt(State.seasonEndDate));
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
     }
 
     private int MonthsSinceAuthored(DateTime now) =>

@@ -249,7 +249,7 @@ public abstract class BaseSpecialEvent<TEventSettings, TSaveData, TEventStage> :
         AddToTrack(track, score, source, placement);
 
         // The results show the points at once: a kill before the next save must not take them back.
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
     }
 
     public override string ToString() =>

@@ -202,7 +202,7 @@ public sealed class SpecialEventService(SpecialEventServiceSettings settings)
             // Seen first, so that a save in between cannot grant the reward twice.
             seen.MarkEventAsSeen();
             Settings.rewardForNewEvent.GetRewards(Placements.TrialBanner, Placements.Trials);
-            Core.Running.SaveManager.SaveGame();
+            Core.SaveNow();
         }
     }
 
@@ -259,7 +259,7 @@ public sealed class SpecialEventService(SpecialEventServiceSettings settings)
     {
         LoopingRewardHandler.ProgressLoopingReward(amount, source, placement, eventType);
         RegisterAnyRewardTrackProgress(amount);
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
     }
 
     protected override SpecialEventServiceSaveDataV2? HandleUpgrade(SaveDataWrapper loaded)

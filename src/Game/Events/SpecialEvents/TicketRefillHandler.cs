@@ -197,7 +197,7 @@ public sealed class TicketRefillHandler
     }
 
     // A watched advert or the gems paid cannot be had back: the tickets they bought must outlive a kill.
-    private static void SaveBought() => Core.Running.SaveManager.SaveGame();
+    private static void SaveBought() => Core.SaveNow();
 
     // On an untrusted time the refill clock waits for a trusted one: a device clock set back would date it so far back
     // that the first answer of a server refilled the whole stock.

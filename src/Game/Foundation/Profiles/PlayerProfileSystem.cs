@@ -16,7 +16,9 @@ public sealed class PlayerProfileSystem(PlayerProfileSettings settings)
 
     public string GetYouString() => Settings.youLocalizedString.Text;
 
-    /// <summary>False for a name that is too long, or the one that the player has already.</summary>
+    /// <summary>
+    /// Takes the name, and saves it at once. False for a name that is too long, or the one that the player has already.
+    /// </summary>
     public bool TryUpdateProfileName(string name)
     {
         if (name.Length > Settings.maxCharacterCount || name == State.profileName)
@@ -24,6 +26,7 @@ public sealed class PlayerProfileSystem(PlayerProfileSettings settings)
 
         State.profileName = name;
         State.SetDirty();
+        Core.SaveNow();
         OnProfileNameUpdated?.Invoke(name);
         return true;
     }

@@ -5,6 +5,7 @@ using Game.Goals.FreeGifts;
 using Game.Menus.RateUs;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
+using Nolu.Lifecycle;
 using Skarvo.Platform.Devices;
 
 namespace Game.Foundation.Save;
@@ -69,6 +70,7 @@ public sealed partial class GameDataHandler
     {
         Haptics.Enabled = enabled;
         Store(ref State.hapticsEnabled, enabled);
+        Core.SaveNow();
     }
 
     /// <param name="modulo">Where the counter wraps; 0 never wraps it, and -1 resets it.</param>
@@ -82,6 +84,7 @@ public sealed partial class GameDataHandler
     public LevelModeState? GetGameModeLevelState(string? levelName) =>
         levelName is null ? null : Levels.GetValueOrDefault(levelName);
 
+    /// <summary>Keeps a level's result, and saves it at once, as the level's end shows it.</summary>
     public void SetGameModeLevelState(string levelName, LevelModeState? state)
     {
         if (state is null)
@@ -89,6 +92,7 @@ public sealed partial class GameDataHandler
 
         State.levels[levelName] = state;
         SetDirty();
+        Core.SaveNow();
     }
 
     private void Store<T>(ref T field, T value)

@@ -1,5 +1,6 @@
 using Game.Foundation.Save;
 using Game.Foundation.Settings;
+using Nolu.Lifecycle;
 
 namespace Game.Foundation.Theming;
 
@@ -61,9 +62,11 @@ public sealed class ThemeProgressHandler
         return progress.previousTheme;
     }
 
+    /// <summary>Makes the theme the one that runs show, and keeps the choice at once.</summary>
     public void SelectTheme(ThemeID id)
     {
         Progress.SelectTheme(id);
+        Core.SaveNow();
         OnChangedTheme?.Invoke(id);
     }
 
@@ -78,6 +81,7 @@ public sealed class ThemeProgressHandler
             return false;
 
         Progress.SetThemeSeen();
+        Core.SaveNow();
         OnUnlockedTheme?.Invoke();
         OnUnlockedThemeID?.Invoke(id);
         return true;

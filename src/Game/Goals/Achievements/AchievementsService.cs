@@ -110,7 +110,7 @@ public sealed class AchievementsService(AchievementTrackSettings settings)
 
         // The page bursts the rank's gems at once: a kill before the next save must not take them back.
         if (claimed)
-            Core.Running.SaveManager.SaveGame();
+            Core.SaveNow();
         return claimed;
     }
 

@@ -71,7 +71,7 @@ public sealed class BonusRewardManager(BonusRewardSettings settings)
 
         State.firstTimeRewardRigged = true;
         SetDirty();
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
         lastRolledReward = reward;
         return reward;
     }
@@ -107,7 +107,7 @@ public sealed class BonusRewardManager(BonusRewardSettings settings)
         foreach (var definition in pending)
             definition.GetRewards(Placements.BonusWords, Placements.BonusWords);
         SetDirty();
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
     }
 
     public bool HasChestLeft() =>

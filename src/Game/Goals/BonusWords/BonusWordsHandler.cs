@@ -89,7 +89,7 @@ public sealed class BonusWordsHandler
 
         // The top bar has lit the letter, and a run saves nothing by itself until its end.
         if (BonusWordProgress.nextLetter != collected)
-            Core.Running.SaveManager.SaveGame();
+            Core.SaveNow();
         if (!completed)
             return false;
 

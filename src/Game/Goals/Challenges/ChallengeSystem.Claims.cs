@@ -55,7 +55,7 @@ public sealed partial class ChallengeSystem
         OnChallengeClaimed?.Invoke(challenge);
 
         // The tab has shown the reward paid and the next challenge: a kill before the next save must not undo them.
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
     }
 
     /// <returns>Whether the first grant gave anything; false for an entry that is claimed already.</returns>

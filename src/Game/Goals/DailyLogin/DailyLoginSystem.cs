@@ -85,7 +85,7 @@ public sealed class DailyLoginSystem(DailyLoginSettings settings)
         }
 
         SetStateDirty();
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
         return claimed;
     }
 

@@ -39,7 +39,7 @@ public sealed class FreeGiftHandler : Component
 
         // A gift that the tile shows as due stays due whatever happens next, a kill before the autosave included.
         MarkTimeForSaving();
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
         OnGiftDue?.Invoke();
     }
 
@@ -85,7 +85,7 @@ public sealed class FreeGiftHandler : Component
         gift.reward.GetRewards(Source, placement);
 
         // The tile bursts the gift's gems at once: a kill before the next save must not take them back.
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
         return true;
     }
 

@@ -148,7 +148,7 @@ public sealed partial class MissionSystem
         mission.StartMission();
 
         // An advert paid for it, and its row shows it now: a kill before the next save must not bring the old one back.
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
         return mission;
     }
 

@@ -209,7 +209,7 @@ public sealed partial class MissionSystem(MissionSettings settings)
         // What was paid is kept at once: a crash before the next save would lose it, and the missions claimed may be
         // drawn anew before the player could claim them again.
         if (claimed > 0)
-            Core.Running.SaveManager.SaveGame();
+            Core.SaveNow();
         return claimed;
     }
 

@@ -1,3 +1,4 @@
+using Nolu.Lifecycle;
 using Nolu.Logging;
 using Skarvo.Platform.Localization;
 
@@ -24,7 +25,7 @@ public static class LanguageUtility
 
     public static List<string> LanguageCodesWithAll() => [.. LanguageCodes(), AllLanguageCode];
 
-    /// <summary>Switches, and remembers the choice. An unknown code is logged and changes nothing.</summary>
+    /// <summary>Switches, and keeps the choice at once. An unknown code is logged and changes nothing.</summary>
     public static void SetLanguage(string languageCode)
     {
         if (Localizer.Find(languageCode) is not { } language)
@@ -34,6 +35,7 @@ public static class LanguageUtility
         }
 
         Localizer.SetLanguage(language);
+        Core.SaveNow();
         OnLanguageChanged?.Invoke(language.Name);
     }
 }

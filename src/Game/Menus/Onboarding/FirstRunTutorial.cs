@@ -54,7 +54,7 @@ public sealed partial class FirstRunTutorial : BaseTutorial
         GameDataHandler.Instance.CompleteTutorial();
 
         // A player who closes the game in any way after the first ride must not be taught it again.
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
         Unhook();
         OnTutorialEnded?.Invoke();
     }

@@ -96,6 +96,9 @@ public sealed class RateUsHandler : SingletonAsset<RateUsHandler>
     public void HandleReply(bool reply, string placement)
     {
         RateUsAnalytics.LogRateUsResponse(reply, placement);
+
+        // An answered prompt is not put again after a kill.
+        Core.SaveNow();
         if (!reply)
             return;
 

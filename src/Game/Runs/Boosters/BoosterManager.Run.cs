@@ -4,6 +4,7 @@ using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Screens.Run.Boosters;
 using Nolu.Analytics;
+using Nolu.Lifecycle;
 using SkarvoAnalytics;
 
 namespace Game.Runs.Boosters;
@@ -49,6 +50,9 @@ public sealed partial class BoosterManager
         entry.amount--;
         entry.firstBoosterUsed = true;
         SetDirty();
+
+        // A kill must not hand the booster back for another run.
+        Core.SaveNow();
         EnableBooster(type);
         return true;
 

@@ -1,6 +1,7 @@
 using Game.Foundation.Settings;
 using Game.Goals.Challenges;
 using Game.Runs.Modes;
+using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 using Skarvo.Platform.Localization;
 using SkarvoAnalytics;
@@ -57,6 +58,7 @@ public sealed partial class BoosterManager(BoosterSettings settings)
         var entry = GetOrCreateEntry(type);
         entry.amount = int.CreateSaturating((long)entry.amount + amount);
         SetDirty();
+        Core.SaveNow();
         return true;
     }
 

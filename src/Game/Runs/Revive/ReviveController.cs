@@ -208,6 +208,8 @@ public sealed class ReviveController : SingletonBehaviour<ReviveController>
 
     private void OnRunRevived()
     {
+        // What paid for it, and the gems that the run owes from then on, outlive a kill.
+        Core.SaveNow();
         if (Gameplay.CurrentGameModeType != GameModeType.Endless)
             return;
 

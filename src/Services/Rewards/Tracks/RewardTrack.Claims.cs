@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Nolu.Lifecycle;
 
 namespace Nolu.Rewards;
 
@@ -12,7 +13,10 @@ public abstract partial class RewardTrack
     public bool IsUnclaimed(Step step) =>
         state is not null && state.progress >= step.required && !state.idsClaimed.Contains(step.id);
 
-    /// <summary>Grants a reached step, once. A step whose kind of reward is missing stays unclaimed.</summary>
+    /// <summary>
+    /// Grants a reached step, once, and saves the claim with the frame. A step whose kind of reward is missing stays
+    /// unclaimed.
+    /// </summary>
     public virtual bool ClaimReward(Step step)
     {
         if (!IsUnclaimed(step) || !TryGetRewardDetails(step, out _, out var preRolled))
@@ -21,6 +25,7 @@ public abstract partial class RewardTrack
         State.ClaimReward(step);
         step.GetRewardsCheckOverride(step.ID, Placement, preRolled);
         OnStateChange();
+        Core.SaveNow();
         return true;
     }
 

@@ -192,7 +192,7 @@ public sealed class CompetitionSystemTests
         competition.OnStartCompetitionPressed();
         var opponents = competition.Opponents.Select(row => (row.name, row.score)).ToList();
 
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch();
         game.RunToHomePage();
 

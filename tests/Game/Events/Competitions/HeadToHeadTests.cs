@@ -71,7 +71,7 @@ public sealed class HeadToHeadTests
         HeadlessGame.Earn(match.Opponent!.score);
         var paid = match.GetCurrentStreakMultiplier(1).rewards[0].amount;
 
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch();
         game.RunToHomePage();
 

@@ -87,6 +87,7 @@ public sealed class TowerTests
         using var game = HeadlessGame.Returning(Cards);
         var shard = ShardSystem.Instance.GetDroppableShards()[0];
         CardPackService.Instance.State.cachedCards.Add(new Card { shardID = shard, rewardAmount = 1 });
+        CardPackService.Instance.State.SetDirty();
 
         ShardSystem.Instance.AddShard(shard, 4, "Test", "Test");
         Assert.Equal(0, Tower.CurrentScore);

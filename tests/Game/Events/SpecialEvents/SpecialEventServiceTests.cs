@@ -140,7 +140,7 @@ public sealed class SpecialEventServiceTests
         elimination.AddRewardTrackProgress(700, "test", "test");
         Assert.Equal(trophiesBefore + 40, trophies.CurrentValue);
 
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch();
         game.RunToMainScene();
         Assert.Equal(

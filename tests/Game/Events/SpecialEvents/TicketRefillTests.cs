@@ -74,7 +74,7 @@ public sealed class TicketRefillTests
 
         Assert.True(withGems ? Refill.TryRefillWithGems() : Refill.TryRefillFromAdvert());
         var gems = CurrencyService.Instance.Medium.CurrentValue;
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch();
         game.RunToMainScene();
 

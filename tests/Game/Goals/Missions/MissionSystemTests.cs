@@ -228,7 +228,7 @@ public sealed class MissionSystemTests
         Assert.Equal(1, Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: false));
         var tokens = CurrencyService.Instance.Season.CurrentValue;
 
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch(TimeSpan.FromDays(1));
         game.RunToMainScene();
         Assert.Equal(tokens, CurrencyService.Instance.Season.CurrentValue);
@@ -310,7 +310,7 @@ public sealed class MissionSystemTests
             rerolled = Missions.RefreshAndStartDailyMission(1).UniqueId;
         while (rerolled == before);
 
-        game.Host.Kill();
+        game.KillOnceShown();
         game.Relaunch();
         game.RunToMainScene();
         Assert.Equal(rerolled, Missions.ActiveDailyMissions![1].UniqueId);

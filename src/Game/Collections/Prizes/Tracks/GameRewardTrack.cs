@@ -1,3 +1,4 @@
+using Nolu.Lifecycle;
 using Nolu.Rewards;
 
 namespace Game.Collections.Prizes.Tracks;
@@ -18,11 +19,13 @@ public class GameRewardTrack : RewardTrack
 
     public bool HasUnseenProgress => ProgressSeen < CurrentProgress;
 
+    /// <summary>Takes progress, which screens show at once, and so saves it at once.</summary>
     public override bool HandleProgress(uint value)
     {
         if (!base.HandleProgress(value))
             return false;
 
+        Core.SaveNow();
         OnProgressUpdated?.Invoke(CurrentProgress);
         return true;
     }

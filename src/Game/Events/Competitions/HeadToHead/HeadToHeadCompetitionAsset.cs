@@ -7,6 +7,7 @@ using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Run.Competitions;
+using Nolu.Lifecycle;
 using Nolu.Rewards;
 using Nolu.Utilities;
 using SkarvoAnalytics;
@@ -167,7 +168,7 @@ public sealed class HeadToHeadCompetitionAsset : BaseCompetitionCompetitionAsset
         tracker = null;
 
         // What was paid, or the streak that was lost, is on disk before the run's end shows it.
-        CompetitionRewardsManager.SaveNow();
+        Core.SaveNow();
     }
 
     protected override void AnalyticCompetitionRunCompleted()
@@ -235,7 +236,7 @@ public sealed class HeadToHeadCompetitionAsset : BaseCompetitionCompetitionAsset
             RaiseGoalAchieved(GoalState.Achieved);
 
             // The tracker shows the new streak at once; a kill from now on is paid at the next launch.
-            CompetitionRewardsManager.SaveNow();
+            Core.SaveNow();
         }
 
         RaiseScoreChanged(score, CompetitionGoalAchieved);

@@ -5,6 +5,7 @@ using Game.Tracks.Endless;
 using Game.Tracks.Pickups;
 using Game.Tracks.Progression;
 using Nolu.Clock;
+using Nolu.Lifecycle;
 
 namespace Game.Events.Competitions.Showdowns;
 
@@ -121,7 +122,7 @@ public sealed partial class FlagShowdownCompetitionAsset
             foreach (var (_, ahead) in flagShowdownIndicators.Skip(index + 1))
                 DestroyFlag(ahead);
             flagShowdownIndicators.Clear();
-            CompetitionRewardsManager.SaveNow();
+            Core.SaveNow();
             OnFirstPlaceReached?.Invoke();
         }
 

@@ -8,6 +8,7 @@ using Game.Runs.Revive;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Screens.Run.Competitions;
 using Nolu.Clock;
+using Nolu.Lifecycle;
 using Nolu.Rewards;
 using Skarvo.Platform.Drawing;
 using SkarvoAnalytics;
@@ -392,7 +393,7 @@ public sealed partial class FlagShowdownCompetitionAsset : ShowdownCompetitionAs
         SetSaveStateDirty();
 
         // The run's flags and the run it used are on disk before the run's end and the standings show them.
-        CompetitionRewardsManager.SaveNow();
+        Core.SaveNow();
     }
 
     private static bool Qualify(ref ReviveQualification qualification, ReviveQualification reason)

@@ -6,6 +6,7 @@ using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Statistics;
 using Game.Screens.Meta.Competitions.Showdowns;
+using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.Rewards;
 using Skarvo.Platform.Localization;
@@ -292,7 +293,7 @@ public abstract class GenericTrackerShowdownCompetitionAsset : ShowdownCompetiti
         SetSaveStateDirty();
 
         // The run's points and the run it used are on disk before the run's end and the standings show them.
-        CompetitionRewardsManager.SaveNow();
+        Core.SaveNow();
     }
 
     protected static RunStats RunStats => GameplayController.Instance.RunStatsTracker.RunStats;

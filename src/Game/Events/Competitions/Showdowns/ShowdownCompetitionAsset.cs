@@ -1,5 +1,6 @@
 using Game.Menus.Home;
 using Game.Menus.Pages;
+using Nolu.Lifecycle;
 
 namespace Game.Events.Competitions.Showdowns;
 
@@ -29,7 +30,7 @@ public abstract class ShowdownCompetitionAsset : BaseCompetitionCompetitionAsset
         CompetitionSystem.Instance.ResetPlayPressCounter();
         SetSaveStateDirty();
         CompetitionSystem.Instance.ReInitializeSystem();
-        CompetitionRewardsManager.SaveNow();
+        Core.SaveNow();
     }
 
     /// <summary>Opens the board as it stands after a run.</summary>

@@ -7,6 +7,7 @@ using Game.Menus.Popups;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
+using Nolu.Lifecycle;
 using Nolu.Rewards;
 using SkarvoAnalytics;
 using YamlDotNet.Serialization;
@@ -235,7 +236,7 @@ public abstract class BaseTournamentCompetitionAsset : BaseCompetitionAsset, IVa
         RewardsManager!.ClearRewardClaimed();
         CompetitionSystem.Instance.InvokeCompetitionRewards(rewards);
         Deactivate();
-        CompetitionRewardsManager.SaveNow();
+        Core.SaveNow();
         return rewards;
     }
 

@@ -1,6 +1,7 @@
 using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Runs;
+using Nolu.Lifecycle;
 
 namespace Game.Events.Competitions.Towers;
 
@@ -40,7 +41,7 @@ public sealed class TowerOfSkillTournamentCompetitionAsset : BaseTournamentCompe
         PreviousScore = CurrentScore;
         CurrentScore += HeldProgress;
         HeldProgress = 0;
-        CompetitionRewardsManager.SaveNow();
+        Core.SaveNow();
         QueueProgressToast();
     }
 

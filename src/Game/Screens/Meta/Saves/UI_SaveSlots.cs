@@ -74,7 +74,7 @@ public sealed partial class UI_SaveSlots : PopupUI
     private static void StartDailyLoginOver()
     {
         DailyLoginSystem.Instance.ResetDailyLoginTrack();
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
     }
 
     private static void ClaimReachedRanksUnpaid()
@@ -83,6 +83,6 @@ public sealed partial class UI_SaveSlots : PopupUI
         foreach (var achievement in achievements.AllAchievements.OfType<AchievementTrack>())
             achievement.MarkStepsAsClaimed(achievement.PreviousStepIndex + 1);
         achievements.CheckNextUpdate();
-        Core.Running.SaveManager.SaveGame();
+        Core.SaveNow();
     }
 }

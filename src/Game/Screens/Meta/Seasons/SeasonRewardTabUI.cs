@@ -1,6 +1,5 @@
 using Game.Events.Seasons;
 using Game.Menus;
-using Nolu.Lifecycle;
 using SkarvoAnalytics;
 
 namespace Game.Screens.Meta.Seasons;
@@ -128,9 +127,6 @@ public sealed partial class SeasonRewardTabUI : GameBehaviorUI
             SeasonClaimEffects.Show(track, step, holder.Widget.Centre);
             OnClaimedReward?.Invoke();
             SeasonAnalytics.ClaimedRewardReceived(group.RewardStepIndex, isFree, step.ID);
-
-            // Kept at once, so that a crash cannot take back what has just flown to its counter.
-            Core.Running.SaveManager.SaveGame();
         }
 
         result(claimed);

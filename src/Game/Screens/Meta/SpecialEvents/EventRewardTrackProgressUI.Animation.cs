@@ -1,5 +1,4 @@
 using Nolu.Audio;
-using Nolu.Lifecycle;
 
 namespace Game.Screens.Meta.SpecialEvents;
 
@@ -52,7 +51,7 @@ public sealed partial class EventRewardTrackProgressUI
         foreach (var step in track.UnclaimedSteps.ToList())
         {
             AudioSampleID.UI_RewardTrackUnlocked.Play();
-            if (Claim(track, step))
+            if (track.ClaimReward(step))
                 ItemOf(step)?.PlayClaimAnimation();
         }
     }
@@ -80,7 +79,7 @@ public sealed partial class EventRewardTrackProgressUI
 
             SetTrackerPosition(stepValue);
             current = stepValue;
-            var claimed = Claim(track, step);
+            var claimed = track.ClaimReward(step);
             yield return Wait.Frame;
             yield return Wait.While(() => IsShowingUnlockRoll);
             // The marker walks on while the step's punch plays, so that many steps add no wait of their own.
@@ -124,14 +123,4 @@ public sealed partial class EventRewardTrackProgressUI
     /// </summary>
     public static int LoopingGain(int gain, uint start, uint maxProgression) =>
         gain - (int)Math.Max(0, (long)maxProgression - start);
-
-    /// <summary>Claims the step and keeps the claim on disk at once, so that a crash cannot take it back.</summary>
-    private static bool Claim(Nolu.Rewards.RewardTrack track, Nolu.Rewards.RewardTrack.Step step)
-    {
-        if (!track.ClaimReward(step))
-            return false;
-
-        Core.Running.SaveManager.SaveGame();
-        return true;
-    }
 }

@@ -3,7 +3,6 @@ using Game.Outside.Adverts;
 using Game.Runs.Modes.Races;
 using Game.SpecialEvents;
 using Nolu.Analytics;
-using Nolu.Lifecycle;
 using Nolu.Utilities;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Localization;
@@ -207,9 +206,6 @@ public sealed partial class RaceResultsPopup : PopupUI
         Event.RewardTrack.HandleProgress((uint)Math.Max(0, amount - overflow));
         if (overflow > 0)
             SpecialEventService.Instance.AddProgressToLoopingReward((uint)overflow, RVSource, Placements.Trials, Event.EventType);
-
-        // The track is about to show the crowns the video paid: a kill before the next save must not take them back.
-        Core.Running.SaveManager.SaveGame();
         StartEndRoutine(TotalScore + overflow, TotalScore + amount);
     }
 
