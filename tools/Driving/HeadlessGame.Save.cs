@@ -55,7 +55,8 @@ public sealed partial class HeadlessGame
 
     // The player's wish to delete their data has emptied the data folder and switched saving off; the message that
     // says so, some seconds later, quits.
-    private static bool IsSaveDeleted => Core.Running.SaveManager is { EnableSaveGame: false, Storage.HasSaveData: false };
+    private static bool IsSaveDeleted =>
+        Core.Instance is { IsInitialized: true, SaveManager: { EnableSaveGame: false, Storage.HasSaveData: false } };
 
     /// <summary>
     /// Quits and launches again as far as the splash, and throws unless the quit wrote nothing into the data folder and
