@@ -1,14 +1,19 @@
 using Game;
 using Game.Menus;
 using Game.Menus.Look;
+using Game.Menus.Popups;
+using Game.Menus.Settings;
 using Game.Runs;
 using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Store;
 using Game.Screens.Run.Levels;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Physics;
+using Skarvo.Platform.Storage;
 using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
 using Skarvo.Tools.RandomPlay;
 
 namespace Skarvo.Journeys;
@@ -81,5 +86,37 @@ public sealed class MonkeyTests
             monkey.Play(TimeSpan.FromMinutes(1));
             return monkey.Inputs;
         }
+    }
+
+    // The seed also sets the day of the first launch, which has to stay within the calendar.
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    [InlineData(-2)]
+    public void Any_seed_plays(int seed)
+    {
+        using var monkey = new Monkey(seed);
+        monkey.Play(TimeSpan.FromSeconds(20));
+        Assert.NotEmpty(monkey.Inputs);
+    }
+
+    // A quit while the player's data is being deleted comes back to a new game, which the check has to expect; but the
+    // quit may write nothing, not even a file of its own.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_quit_check_expects_a_new_game_after_a_deletion_but_no_file_written_back(bool writesBack)
+    {
+        using var game = HeadlessGame.Returning();
+        SettingsPopupUI.Template.ShowPopup();
+        game.Click(Terms.PrivacyTitle);
+        game.Click(Terms.DeleteData);
+        game.Click(Terms.DeleteForGood);
+        if (writesBack)
+            Core.Running.OnShutdown += () => AtomicFile.WriteText(DataFolder.PathOf(Preferences.FileName), "{}");
+
+        var check = Record.Exception(() => game.RelaunchAndCheckSave());
+        Assert.Equal(
+            writesBack ? $"A quit while the save was being deleted wrote {Preferences.FileName}." : null, check?.Message);
     }
 }

@@ -1,9 +1,11 @@
 using System.Buffers.Text;
 using System.Text;
 using System.Text.RegularExpressions;
+using Nolu;
 using Nolu.Analytics;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;
+using Skarvo.Platform.Devices;
 
 namespace Skarvo.Tools.Driving;
 
@@ -26,6 +28,12 @@ public sealed partial class HeadlessGame
     /// </summary>
     public void RelaunchAndCheckSave(TimeSpan after = default)
     {
+        if (IsSaveDeleted)
+        {
+            RelaunchAndCheckDeleted(after);
+            return;
+        }
+
         // As the quit writes them, which may be after it has paid a run in progress.
         var before = States();
         Core.Running.SaveManager.OnSaved += () => before = States();
@@ -44,6 +52,37 @@ public sealed partial class HeadlessGame
             throw new HeadlessException($"{key} was not kept: '{Quote(old, from)}' is now '{Quote(now, from)}'.");
         }
     }
+
+    // The player's wish to delete their data has emptied the data folder and switched saving off; the message that
+    // says so, some seconds later, quits.
+    private static bool IsSaveDeleted =>
+        Core.Instance is { IsInitialized: true, SaveManager: { EnableSaveGame: false, Storage.HasSaveData: false } };
+
+    /// <summary>
+    /// Quits and launches again as far as the splash, and throws unless the quit wrote nothing into the data folder and
+    /// the launch found no save.
+    /// </summary>
+    private void RelaunchAndCheckDeleted(TimeSpan after)
+    {
+        var (left, size) = (DataFiles(), (Display.Width, Display.Height));
+        Host.Quit();
+        if (DataFiles().Except(left).FirstOrDefault() is { Path: { } written })
+            throw new HeadlessException($"A quit while the save was being deleted wrote {written}.");
+
+        var found = "";
+        Host.Relaunch(after);
+        Host.Resize(size.Width, size.Height);
+        Core.OnInitialized += () => found = Core.Running.SaveManager.PreviousAppVersion.GetVersionString();
+        Host.RunUntil(() => found.Length > 0);
+        if (found != new AppVersion().GetVersionString())
+            throw new HeadlessException($"The launch after a deletion found a save of version {found}.");
+    }
+
+    private HashSet<(string Path, long Length, DateTime Written)> DataFiles() =>
+    [
+        .. new DirectoryInfo(Host.DataFolder).EnumerateFiles("*", SearchOption.AllDirectories)
+            .Select(file => (Path.GetRelativePath(Host.DataFolder, file.FullName), file.Length, file.LastWriteTimeUtc)),
+    ];
 
     /// <summary>Every part of the save, as its handler would write it now.</summary>
     public static IReadOnlyDictionary<string, string> SaveState() => States();

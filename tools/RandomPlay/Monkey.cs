@@ -18,6 +18,7 @@ public sealed partial class Monkey : IDisposable
 {
     private const int DaysOfLaterStarts = 60;
     private const int CompetitionTurns = 4;
+    private const int CenturyOfStarts = 36_524;
     private const int StepsToShop = 30;
     private const int ShortOfGems = 3;
     private const int StepsToUnlock = 10;
@@ -47,17 +48,17 @@ public sealed partial class Monkey : IDisposable
         chance = new Random(seed);
         machines = new Machines(chance);
         var options = new HeadlessOptions { Seed = seed, DataFolder = machines.Current, Settings = machines.SetUp() };
-        var isFresh = seed % 4 == 0;
+        var isFresh = Turn(seed, 4) == 0;
         Game = isFresh
             ? HeadlessGame.Fresh(options)
             : HeadlessGame.Returning(
                 options with { UtcNow = options.UtcNow.AddDays(LaterStart(seed)).AddHours(chance.Next(-11, 12)) },
-                () => RichSave.Grant(chance, isShortOfGems: seed % ShortOfGems == 0));
+                () => RichSave.Grant(chance, isShortOfGems: Turn(seed, ShortOfGems) == 0));
         if (!isFresh)
             RichSave.GrantOnHomePage(chance);
         isBackToRide = !isFresh;
         stepsToDearestPack = !isFresh && !CurrencyService.Instance.Medium.CanAfford(DearestPack.Price) ? StepsToShop : 0;
-        stepsToUnlockOffer = !isFresh && seed % 4 == LooksAtLockedLevels ? StepsToUnlock : 0;
+        stepsToUnlockOffer = !isFresh && Turn(seed, 4) == LooksAtLockedLevels ? StepsToUnlock : 0;
         watch = new Watch(Host);
     }
 
@@ -123,7 +124,12 @@ public sealed partial class Monkey : IDisposable
     }
 
     // The competitions take turns a day each, so that the seeds that follow one another each start on another's day.
-    private int LaterStart(int seed) => seed - 1 + (CompetitionTurns * chance.Next(DaysOfLaterStarts / CompetitionTurns));
+    // A century of starts, a whole number of turns, comes round again, which keeps every seed within the calendar.
+    private int LaterStart(int seed) =>
+        Turn(seed - 1L, CenturyOfStarts) + (CompetitionTurns * chance.Next(DaysOfLaterStarts / CompetitionTurns));
+
+    /// <summary>The seed's place in a round of turns, also for a seed below zero.</summary>
+    private static int Turn(long seed, int turns) => (int)(((seed % turns) + turns) % turns);
 
     private void Do(string input, Action action)
     {

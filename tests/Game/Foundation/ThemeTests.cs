@@ -1,6 +1,7 @@
 using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
+using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Foundation;
@@ -49,6 +50,17 @@ public sealed class ThemeTests : IDisposable
         var picks = Enumerable.Range(0, 60).Select(_ => handler.GetThemeToUse()).ToList();
         Assert.Equal(4, picks.Distinct().Count());
         Assert.All(picks.Zip(picks.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    [Fact]
+    public void A_random_pick_outlasts_a_quit_so_that_the_first_run_after_it_shows_another_theme()
+    {
+        handler.SelectTheme(ThemeID.Random);
+        Core.Running.SaveManager.SaveGame();
+        var pick = handler.GetThemeToUse();
+
+        game.Relaunch();
+        Assert.Equal(pick, GameDataHandler.Instance.ThemeProgress.previousTheme);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Foundation.Boot;
 using Game.Menus.Popups;
 using Game.Menus.Settings;
 using Nolu.Lifecycle;
@@ -44,5 +45,36 @@ public sealed class PrivacyTests : IDisposable
         game.Host.Quit();
         Assert.Equal(["device-id"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
         Assert.Equal(cloudIsReachable, synced.GetFiles().Length == 0);
+    }
+
+    [Theory]
+    [InlineData(false, 0.1)]
+    [InlineData(false, 4.9)]
+    [InlineData(true, 0.1)]
+    [InlineData(true, 4.9)]
+    public void A_quit_or_a_kill_before_the_deletion_is_told_leaves_nothing_and_launches_a_new_game(
+        bool isKilled, double seconds)
+    {
+        var synced = Directory.CreateDirectory(Path.Combine(cloud, "synced"));
+        using var game =
+            HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", CloudFolder = synced.FullName } });
+        Core.Running.Save();
+        Core.Running.Save();
+        AtomicFile.WriteText(DataFolder.PathOf("ghosts/run"), "");
+        var folder = DataFolder.Root;
+
+        SettingsPopupUI.Template.ShowPopup();
+        game.Click(Terms.PrivacyTitle);
+        game.Click(Terms.DeleteData);
+        game.Click(Terms.DeleteForGood);
+        game.Host.Run(seconds);
+        if (isKilled)
+            game.Host.Kill();
+        game.Host.Quit();
+        Assert.Equal(["device-id"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName));
+        Assert.Empty(synced.GetFiles());
+
+        game.Relaunch();
+        Assert.Equal(GameScenes.Consent, SceneManager.ActiveScene);
     }
 }

@@ -59,6 +59,10 @@ public sealed class ThemeProgressHandler
             .ToList();
         progress.previousTheme =
             candidates.Count > 0 ? candidates[Rng.Range(0, candidates.Count)].Key : ThemeID.Default;
+
+        // The menu's world shows the pick before any run: a quit that left it unwritten would let the first run
+        // after the next launch take it again.
+        progress.SetDirty();
         return progress.previousTheme;
     }
 
