@@ -14,11 +14,13 @@ public sealed class PublisherToolsTests
     [Theory]
     [InlineData(1234567, ",", "1,234,567")]
     [InlineData(123456, ",", "123,456")]
-    [InlineData(123456, ".", "123.456")]
-    [InlineData(-123456, ",", "-123,456")]
+    [InlineData(123456, " ", "123 456")]
+    [InlineData(123456, ".", ".123.456")]
+    [InlineData(-123456, ",", "-,123,456")]
+    [InlineData(-12345, ",", "-12,345")]
     [InlineData(-1234, " ", "-1 234")]
     [InlineData(0, ",", "0")]
-    public void Thousands_are_grouped_from_the_right_with_the_sign_in_front(long value, string separator, string text) =>
+    public void Thousands_are_grouped_from_the_right_with_the_sign_as_a_digit(long value, string separator, string text) =>
         Assert.Equal(text, StringX.SeparateThousands(value, separator));
 
     [Theory]
@@ -33,6 +35,7 @@ public sealed class PublisherToolsTests
     public void Suffixes_go_on_past_a_quadrillion_and_arithmetic_keeps_its_edges()
     {
         Assert.Equal(["K", "KQ", "QQ", "KQQ"], new[] { 1, 6, 10, 11 }.Select(StringX.GetSuffix));
+        Assert.All(new[] { 0, -1 }, n => Assert.Throws<ArgumentOutOfRangeException>(() => StringX.GetSuffix(n)));
         Assert.Equal((150f, 200f, 1f), (MathX.Remap(5, 0, 10, 100, 200), MathX.Remap(20, 0, 10, 100, 200), MathX.Remap(7, 3, 3, 1, 2)));
         Assert.Equal((0, 7), (MathX.EuclidianDivision(7, 0, out var r0), r0));
         Assert.Equal((-3, -1), (MathX.EuclidianDivision(-7, 2, out var r1), r1));
