@@ -53,6 +53,26 @@ public sealed class PublisherLaunchTests
         Assert.Equal([60, 60, 60], told);
     }
 
+    [Theory]
+    [InlineData(312, "299+")]
+    [InlineData(299, "299+")]
+    [InlineData(298, "298")]
+    [InlineData(112, "112")]
+    [InlineData(-3, "0")]
+    public void A_rate_reads_as_its_number_up_to_299_and_above(int fps, string text) => Assert.Equal(text, FPS.TextOf(fps));
+
+    [Fact]
+    public void The_frame_counter_is_made_again_once_the_last_has_been_destroyed()
+    {
+        using var game = HeadlessGame.Fresh();
+        FPS.GetFPS();
+        SceneManager.PersistentRoot.Children.Single(node => node.Name == FPS.FPS_NAME).Destroy();
+        game.Host.Tick();
+
+        Assert.Equal(60, FPS.GetFPS());
+        Assert.Single(SceneManager.PersistentRoot.Children, node => node.Name == FPS.FPS_NAME && !node.IsDestroyed);
+    }
+
     [Fact]
     public void The_screen_watcher_tells_a_new_shape_once_in_the_frame_that_it_comes()
     {
