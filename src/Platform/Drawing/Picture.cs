@@ -50,21 +50,22 @@ public sealed class Picture : Surface
     }
 
     /// <summary>A new picture of pixels laid out as <see cref="Pixels"/> gives them.</summary>
-    /// <param name="premultiplied">Whether the colours are premultiplied by the alpha, as in <see cref="Pixels"/>.</param>
+    /// <param name="premultiplied">Whether the colours are multiplied by the alpha already, as theirs are.</param>
     /// <exception cref="ArgumentException">When there are not four bytes for each pixel.</exception>
     public static unsafe Picture FromPixels(int width, int height, ReadOnlySpan<byte> pixels, bool premultiplied = true)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         if (pixels.Length != 4L * width * height)
-            throw new ArgumentException($"{width} by {height} pixels take {4L * width * height} bytes.", nameof(pixels));
+            throw new ArgumentException($"{width} by {height} pixels take four bytes each.", nameof(pixels));
 
         var picture = new Picture(width, height);
         var bitmap = picture.bitmap;
         var alpha = premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
         fixed (byte* source = pixels)
         {
-            using var given = new SKPixmap(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha), (nint)source, 4 * width);
+            var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, alpha);
+            using var given = new SKPixmap(layout, (nint)source, 4 * width);
             given.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
         }
 

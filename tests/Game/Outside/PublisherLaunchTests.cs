@@ -31,7 +31,9 @@ public sealed class PublisherLaunchTests
         using var game = HeadlessGame.Fresh();
         var build = BuildSetting.Instance!;
 
-        Assert.Equal((Platforms.Android, BuildTypes.Launch, Application.Version, "1"), (build.platform, build.buildType, build.versionNumber, build.buildNumber));
+        Assert.Equal(
+            (Platforms.Android, BuildTypes.Launch, Application.Version, "1"),
+            (build.platform, build.buildType, build.versionNumber, build.buildNumber));
         Assert.NotNull(ScriptingSymbolManaged.Instance);
         Assert.Same(ScriptingSymbolManaged.Instance, SingletonSettingsAsset.Instance);
     }
@@ -98,7 +100,8 @@ public sealed class PublisherLaunchTests
     [InlineData(298, "298")]
     [InlineData(112, "112")]
     [InlineData(-3, "0")]
-    public void A_rate_reads_as_its_number_up_to_299_and_above(int fps, string text) => Assert.Equal(text, FPS.TextOf(fps));
+    public void A_rate_reads_as_its_number_up_to_299_and_above(int fps, string text) =>
+        Assert.Equal(text, FPS.TextOf(fps));
 
     [Fact]
     public void The_frame_counter_is_made_again_once_the_last_has_been_destroyed()

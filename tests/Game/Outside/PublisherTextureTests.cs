@@ -21,7 +21,8 @@ public sealed class PublisherTextureTests : IDisposable
     [InlineData(EEncodingType.EXR, ".exr", 0.6f, 0.01f)]
     [InlineData(EEncodingType.TGA, ".tga", 1f, 0.002f)]
     [InlineData(EEncodingType.EXR, ".exr", 1f, 0.002f)]
-    public void A_saved_picture_loads_again_with_its_size_and_colour(EEncodingType type, string extension, float alpha, float tolerance)
+    public void A_saved_picture_loads_again_with_its_size_and_colour(
+        EEncodingType type, string extension, float alpha, float tolerance)
     {
         var colour = Amber with { A = alpha };
         using var picture = colour.ToTexture2D(6, 4);
@@ -75,7 +76,8 @@ public sealed class PublisherTextureTests : IDisposable
     public void No_type_saves_nothing()
     {
         using var picture = Amber.ToTexture2D(2, 2);
-        Assert.Equal((false, 0), (picture.SaveTexture2D(Path.Combine(folder, "none"), EEncodingType.None, eraseIfExist: true), picture.EncodeTo(EEncodingType.None).Length));
+        var saved = picture.SaveTexture2D(Path.Combine(folder, "none"), EEncodingType.None, eraseIfExist: true);
+        Assert.Equal((false, 0), (saved, picture.EncodeTo(EEncodingType.None).Length));
         Assert.Empty(Directory.GetFiles(folder));
     }
 
@@ -146,7 +148,7 @@ public sealed class PublisherTextureTests : IDisposable
     // White in the top left corner tells a picture read upside down or mirrored.
     private static Picture Corner(Color colour)
     {
-        byte[] straight = [.. new[] { colour.R, colour.G, colour.B, colour.A }.Select(channel => (byte)MathF.Round(channel * 255))];
+        byte[] straight = [.. new[] { colour.R, colour.G, colour.B, colour.A }.Select(c => (byte)MathF.Round(c * 255))];
         byte[] pixels = [.. Enumerable.Range(0, 6 * 4).SelectMany(i => i == 0 ? [255, 255, 255, 255] : straight)];
         return Picture.FromPixels(6, 4, pixels, premultiplied: false);
     }

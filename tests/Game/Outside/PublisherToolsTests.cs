@@ -20,7 +20,8 @@ public sealed class PublisherToolsTests
     [InlineData(-12345, ",", "-12,345")]
     [InlineData(-1234, " ", "-1 234")]
     [InlineData(0, ",", "0")]
-    public void Thousands_are_grouped_from_the_right_with_the_sign_as_a_digit(long value, string separator, string text) =>
+    public void Thousands_are_grouped_from_the_right_with_the_sign_as_a_digit(
+        long value, string separator, string text) =>
         Assert.Equal(text, StringX.SeparateThousands(value, separator));
 
     [Theory]
@@ -48,7 +49,8 @@ public sealed class PublisherToolsTests
     [InlineData(-7, 2, -3, -1)]
     [InlineData(7, -2, -3, 1)]
     [InlineData(7, 2, 3, 1)]
-    public void A_division_truncates_and_leaves_the_sign_of_the_dividend_to_its_remainder(int p, int d, int quotient, int remainder) =>
+    public void A_division_truncates_and_leaves_the_sign_of_the_dividend_to_its_remainder(
+        int p, int d, int quotient, int remainder) =>
         Assert.Equal((quotient, remainder), (MathX.EuclidianDivision(p, d, out var r), r));
 
     [Theory]
@@ -163,7 +165,8 @@ public sealed class PublisherToolsTests
         game.Host.Run(0.05);
         Assert.Equal((false, true), (Haptics.PlayHaptic(HapticsType.LightImpact), Haptics.PlayHaptic(HapticsType.LightImpact, force: true)));
         game.Host.Run(0.2);
-        Assert.Equal((false, true), (Haptics.PlayHaptic(HapticsType.None, force: true), Haptics.PlayHaptic(HapticsType.LightImpact)));
+        Assert.Equal(
+            (false, true), (Haptics.PlayHaptic(HapticsType.None, force: true), Haptics.PlayHaptic(HapticsType.LightImpact)));
         Haptics.UseHaptics = false;
         Assert.False(Haptics.PlayHaptic(HapticsType.LightImpact, force: true));
 

@@ -8,7 +8,8 @@ public sealed class PictureTests
     [Theory]
     [InlineData(false, 200, 100, 50)]
     [InlineData(true, 100, 50, 25)]
-    public void Pixels_make_a_picture_that_gives_them_back_premultiplied(bool premultiplied, byte red, byte green, byte blue)
+    public void Pixels_make_a_picture_that_gives_them_back_premultiplied(
+        bool premultiplied, byte red, byte green, byte blue)
     {
         byte[] given = [255, 255, 255, 255, red, green, blue, 128];
         using var picture = Picture.FromPixels(2, 1, given, premultiplied);

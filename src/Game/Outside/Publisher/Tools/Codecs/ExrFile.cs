@@ -43,9 +43,9 @@ internal static class ExrFile
         {
             for (var x = 0; x < width; x++)
             {
-                var colour = picture[x, y];
+                var (colour, alpha) = (picture[x, y], picture[x, y].A);
                 (row[0, x], row[1, x], row[2, x], row[3, x]) =
-                    (colour.A, ToLinear(colour.B) * colour.A, ToLinear(colour.G) * colour.A, ToLinear(colour.R) * colour.A);
+                    (alpha, ToLinear(colour.B) * alpha, ToLinear(colour.G) * alpha, ToLinear(colour.R) * alpha);
             }
 
             file.Write(y);
@@ -76,7 +76,8 @@ internal static class ExrFile
         {
             return Read(bytes);
         }
-        catch (Exception fault) when (fault is InvalidDataException or ArgumentOutOfRangeException or IndexOutOfRangeException or OverflowException)
+        catch (Exception fault) when (fault is InvalidDataException or ArgumentOutOfRangeException
+            or IndexOutOfRangeException or OverflowException)
         {
             // A cut or lying header sends a read past the end of the bytes.
             return null;
@@ -134,7 +135,8 @@ internal static class ExrFile
         if (Int(bytes, ref at) != Magic || (Int(bytes, ref at) & ~LongNames) != Version)
             throw new InvalidDataException();
 
-        var (channels, compressed, window) = (new List<(string Name, int Type)>(), true, (X: 0, Y: 0, Width: 0, Height: 0));
+        List<(string Name, int Type)> channels = [];
+        var (compressed, window) = (true, (X: 0, Y: 0, Width: 0, Height: 0));
         for (var name = Name(bytes, ref at); name.Length > 0; name = Name(bytes, ref at))
         {
             Name(bytes, ref at);

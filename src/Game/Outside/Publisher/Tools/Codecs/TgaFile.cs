@@ -43,13 +43,14 @@ internal static class TgaFile
         return bytes;
     }
 
-    /// <summary>A new picture, or null for bytes that hold no uncompressed true-colour image of 24 or 32 bits.</summary>
+    /// <summary>A new picture, or null for bytes without an uncompressed true-colour image of 24 or 32 bits.</summary>
     public static Picture? Decode(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length < HeaderSize || bytes[1] != 0 || bytes[2] != TrueColour || bytes[16] is not (24 or 32))
             return null;
 
-        var (width, height) = (BinaryPrimitives.ReadUInt16LittleEndian(bytes[12..]), BinaryPrimitives.ReadUInt16LittleEndian(bytes[14..]));
+        var width = BinaryPrimitives.ReadUInt16LittleEndian(bytes[12..]);
+        var height = BinaryPrimitives.ReadUInt16LittleEndian(bytes[14..]);
         var (size, descriptor) = (bytes[16] / 8, bytes[17]);
         var data = bytes[Math.Min(bytes.Length, HeaderSize + bytes[0])..];
         if (width == 0 || height == 0 || data.Length < size * width * height)

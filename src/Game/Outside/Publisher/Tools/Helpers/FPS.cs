@@ -20,7 +20,7 @@ public sealed class FPS : Component
 
     public int FramesPerSecond { get; private set; } = 60;
 
-    /// <summary>Makes the counter, which outlives scenes, when there is none yet or the last has been destroyed.</summary>
+    /// <summary>Makes the counter, which outlives scenes, when there is none or the last has been destroyed.</summary>
     public static int GetFPS()
     {
         if (!instance.Exists())
