@@ -12,7 +12,7 @@ namespace Game.Tests.Outside;
 public sealed class PublisherLaunchTests
 {
     [Fact]
-    public void The_launch_makes_each_watcher_on_a_node_of_its_name_that_outlives_scenes_and_loads_the_build_settings()
+    public void The_launch_makes_each_watcher_on_a_node_of_its_name_that_outlives_scenes()
     {
         using var game = HeadlessGame.Fresh();
         game.RunToMainScene();
