@@ -19,7 +19,10 @@ public sealed class Picture : Surface
 
     public int Height => bitmap.Height;
 
-    /// <summary>Red, green, blue and alpha of each pixel, from the top row down.</summary>
+    /// <summary>
+    /// Red, green, blue and alpha of each pixel, a byte each, from the top row down; the colours are premultiplied by
+    /// the alpha.
+    /// </summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 
     /// <summary>The pixel counted from the top left corner, as a picture viewer does.</summary>
@@ -43,6 +46,29 @@ public sealed class Picture : Surface
     {
         var picture = new Picture(width, height);
         picture.surface.Canvas.Clear(color.ToSkia());
+        return picture;
+    }
+
+    /// <summary>A new picture of pixels laid out as <see cref="Pixels"/> gives them.</summary>
+    /// <param name="premultiplied">Whether the colours are multiplied by the alpha already, as theirs are.</param>
+    /// <exception cref="ArgumentException">When there are not four bytes for each pixel.</exception>
+    public static unsafe Picture FromPixels(int width, int height, ReadOnlySpan<byte> pixels, bool premultiplied = true)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        if (pixels.Length != 4L * width * height)
+            throw new ArgumentException($"{width} by {height} pixels take four bytes each.", nameof(pixels));
+
+        var picture = new Picture(width, height);
+        var bitmap = picture.bitmap;
+        var alpha = premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul;
+        fixed (byte* source = pixels)
+        {
+            var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, alpha);
+            using var given = new SKPixmap(layout, (nint)source, 4 * width);
+            given.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        }
+
         return picture;
     }
 

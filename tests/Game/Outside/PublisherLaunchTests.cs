@@ -1,3 +1,4 @@
+using Skarvo.Platform.Authoring;
 using Skarvo.Platform.Devices;
 using Skarvo.Tools.Driving;
 using ZundraTools.Core.BuildHelpers;
@@ -11,7 +12,7 @@ namespace Game.Tests.Outside;
 public sealed class PublisherLaunchTests
 {
     [Fact]
-    public void The_launch_makes_each_watcher_on_a_node_of_its_name_that_outlives_scenes_and_loads_the_build_settings()
+    public void The_launch_makes_each_watcher_on_a_node_of_its_name_that_outlives_scenes()
     {
         using var game = HeadlessGame.Fresh();
         game.RunToMainScene();
@@ -20,7 +21,47 @@ public sealed class PublisherLaunchTests
         Assert.Equal(
             [("ZundraTools.Core.Helpers.AppVersion", (Component?)AppVersion.Instance), ("ZundraTools.Core.Helpers.Device", Device.Instance)],
             made.Select(node => (node.Name, (Component?)node.Get<SingletonAutoInitialize>())));
-        Assert.Equal(Application.Version, BuildSetting.Instance?.versionNumber);
+        Assert.Same(Device.Instance, SingletonAutoInitialize.Instance);
+        Assert.Equal((true, Application.Version), (AppVersion.isInitialized, AppVersion.currentVersion));
+    }
+
+    [Fact]
+    public void The_launch_loads_the_build_s_settings_from_their_files()
+    {
+        using var game = HeadlessGame.Fresh();
+        var build = BuildSetting.Instance!;
+
+        Assert.Equal(
+            (Platforms.Android, BuildTypes.Launch, Application.Version, "1"),
+            (build.platform, build.buildType, build.versionNumber, build.buildNumber));
+        Assert.NotNull(ScriptingSymbolManaged.Instance);
+        Assert.Same(ScriptingSymbolManaged.Instance, SingletonSettingsAsset.Instance);
+    }
+
+    [Fact]
+    public void Settings_are_loaded_only_when_their_class_names_a_file_and_the_file_is_there()
+    {
+        using var game = HeadlessGame.Fresh();
+        var (symbols, root) = (ScriptingSymbolManaged.Instance, ContentLoader.Root);
+        Assert.Null(Named.Instance);
+
+        var content = Directory.CreateTempSubdirectory("content").FullName;
+        Directory.CreateDirectory(Path.Combine(content, "settings"));
+        File.WriteAllText(Path.Combine(content, SingletonSettingsAsset.PathOf(Named.File)), "value: 3");
+        File.WriteAllText(Path.Combine(content, SingletonSettingsAsset.PathOf(nameof(Unnamed))), "value: 4");
+        try
+        {
+            ContentLoader.Root = content;
+            SingletonSettingsAsset.OnBeforeSceneLoad();
+        }
+        finally
+        {
+            ContentLoader.Root = root;
+            Directory.Delete(content, recursive: true);
+        }
+
+        Assert.Equal((3, null, symbols), (Named.Instance?.value, Unnamed.Instance, ScriptingSymbolManaged.Instance));
+        Assert.Same(Named.Instance, SingletonSettingsAsset.Instance);
     }
 
     [Fact]
@@ -51,6 +92,27 @@ public sealed class PublisherLaunchTests
         game.Host.Run(1.05);
 
         Assert.Equal([60, 60, 60], told);
+    }
+
+    [Theory]
+    [InlineData(312, "299+")]
+    [InlineData(299, "299+")]
+    [InlineData(298, "298")]
+    [InlineData(112, "112")]
+    [InlineData(-3, "0")]
+    public void A_rate_reads_as_its_number_up_to_299_and_above(int fps, string text) =>
+        Assert.Equal(text, FPS.TextOf(fps));
+
+    [Fact]
+    public void The_frame_counter_is_made_again_once_the_last_has_been_destroyed()
+    {
+        using var game = HeadlessGame.Fresh();
+        FPS.GetFPS();
+        SceneManager.PersistentRoot.Children.Single(node => node.Name == FPS.FPS_NAME).Destroy();
+        game.Host.Tick();
+
+        Assert.Equal(60, FPS.GetFPS());
+        Assert.Single(SceneManager.PersistentRoot.Children, node => node.Name == FPS.FPS_NAME && !node.IsDestroyed);
     }
 
     [Fact]
@@ -136,10 +198,38 @@ public sealed class PublisherLaunchTests
         Assert.Equal(2, calls.Count);
     }
 
+    [Fact]
+    public void Destroying_the_routine_service_stops_its_routines()
+    {
+        using var game = HeadlessGame.Fresh();
+        var calls = 0;
+        RoutineService.Delay(0.5f, () => calls++);
+        RoutineService.Run(Steps(() => calls++));
+        RoutineService.Instance!.Node.Destroy();
+        game.Host.Run(1);
+
+        Assert.Equal((0, true), (calls, RoutineService.Instance!.Node.IsWithin(SceneManager.PersistentRoot)));
+    }
+
     private static IEnumerator<Wait> Steps(Action? then = null)
     {
         yield return Wait.Seconds(0.1f);
         then?.Invoke();
+    }
+
+    /// <summary>Named for a file that the game's content does not have.</summary>
+    [SingletonSettingsAsset(File)]
+    public sealed class Named : SingletonSettingsAsset<Named>
+    {
+        public const string File = "publisher-launch-test";
+
+        public int value;
+    }
+
+    /// <summary>Names no file, so none is looked for, even one of its class's name.</summary>
+    public sealed class Unnamed : SingletonSettingsAsset<Unnamed>
+    {
+        public int value;
     }
 
     private sealed class Lone : Singleton<Lone>

@@ -1,3 +1,4 @@
+using Skarvo.Platform.Drawing;
 using ZundraTools;
 using ZundraTools.Core.Extensions;
 using static ZundraTools.Texture2DX;
@@ -14,27 +15,69 @@ public sealed class PublisherTextureTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData(EEncodingType.PNG, ".png", 0.002f)]
-    [InlineData(EEncodingType.JPG, ".jpg", 0.02f)]
-    public void A_picture_saved_with_a_codec_loads_again_with_its_size_and_colour(EEncodingType type, string extension, float tolerance)
+    [InlineData(EEncodingType.PNG, ".png", 0.6f, 0.01f)]
+    [InlineData(EEncodingType.JPG, ".jpg", 1f, 0.02f)]
+    [InlineData(EEncodingType.TGA, ".tga", 0.6f, 0.01f)]
+    [InlineData(EEncodingType.EXR, ".exr", 0.6f, 0.01f)]
+    [InlineData(EEncodingType.TGA, ".tga", 1f, 0.002f)]
+    [InlineData(EEncodingType.EXR, ".exr", 1f, 0.002f)]
+    public void A_saved_picture_loads_again_with_its_size_and_colour(
+        EEncodingType type, string extension, float alpha, float tolerance)
     {
-        using var picture = Amber.ToTexture2D(6, 4);
+        var colour = Amber with { A = alpha };
+        using var picture = colour.ToTexture2D(6, 4);
         Assert.True(picture.SaveTexture2D(Path.Combine(folder, "amber"), type, eraseIfExist: false));
 
         using var loaded = LoadTexture2D(folder, "amber", type);
         Assert.True(File.Exists(Path.Combine(folder, "amber" + extension)));
         Assert.Equal((6, 4), (loaded!.Width, loaded.Height));
-        Assert.InRange(Difference(loaded[5, 3], Amber), 0, tolerance);
+        Assert.InRange(Difference(loaded[5, 3], colour), 0, tolerance);
     }
 
     [Theory]
-    [InlineData(EEncodingType.EXR)]
+    [InlineData(EEncodingType.PNG)]
     [InlineData(EEncodingType.TGA)]
-    [InlineData(EEncodingType.None)]
-    public void A_type_without_a_codec_saves_nothing(EEncodingType type)
+    [InlineData(EEncodingType.EXR)]
+    public void A_picture_without_loss_loads_again_the_right_way_up_and_round(EEncodingType type)
+    {
+        using var picture = Corner(Amber);
+        Assert.True(picture.SaveTexture2D(Path.Combine(folder, "corner"), type, eraseIfExist: false));
+
+        using var loaded = LoadTexture2D(folder, "corner", type)!;
+        Assert.Equal((Color.White, Color.White), (loaded[0, 0], picture[0, 0]));
+        Assert.InRange(Difference(loaded[5, 0], Amber), 0, 0.002f);
+    }
+
+    [Fact]
+    public void An_exr_of_full_floats_loads_as_one_of_half_floats_does()
+    {
+        using var picture = Corner(Amber with { A = 0.6f });
+        File.WriteAllBytes(Path.Combine(folder, "full.exr"), ZundraTools.Codecs.ExrFile.Encode(picture, asFloat: true));
+
+        using var loaded = LoadTexture2D(folder, "full", EEncodingType.EXR);
+        Assert.InRange(Difference(loaded![5, 3], Amber with { A = 0.6f }), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0x08, 0, 1)]
+    [InlineData(0x28, 1, 0)]
+    public void A_tga_is_read_from_the_corner_that_its_header_names(byte descriptor, int redRow, int blueRow)
+    {
+        byte[] header = [0, 0, 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 0, 2, 0, 32, descriptor];
+        byte[] firstBlueThenRed = [255, 0, 0, 255, 0, 0, 255, 128];
+        File.WriteAllBytes(Path.Combine(folder, "two.tga"), [.. header, .. firstBlueThenRed]);
+
+        using var loaded = LoadTexture2D(Path.Combine(folder, "two.tga"))!;
+        Assert.InRange(Difference(loaded[0, redRow], new Color(1, 0, 0, 128 / 255f)), 0, 0.01f);
+        Assert.InRange(Difference(loaded[0, blueRow], new Color(0, 0, 1)), 0, 0.002f);
+    }
+
+    [Fact]
+    public void No_type_saves_nothing()
     {
         using var picture = Amber.ToTexture2D(2, 2);
-        Assert.Equal((false, 0), (picture.SaveTexture2D(Path.Combine(folder, "none"), type, eraseIfExist: true), picture.EncodeTo(type).Length));
+        var saved = picture.SaveTexture2D(Path.Combine(folder, "none"), EEncodingType.None, eraseIfExist: true);
+        Assert.Equal((false, 0), (saved, picture.EncodeTo(EEncodingType.None).Length));
         Assert.Empty(Directory.GetFiles(folder));
     }
 
@@ -42,13 +85,22 @@ public sealed class PublisherTextureTests : IDisposable
     [InlineData("missing.png", null)]
     [InlineData("empty.png", "")]
     [InlineData("words.png", "not a picture")]
+    [InlineData("words.tga", "not a picture")]
+    [InlineData("words.exr", "not a picture")]
+    [InlineData("cut.exr", "exr")]
     [InlineData("picture.bmp", "png")]
     [InlineData("picture.PNG", "png")]
     public void A_file_that_is_missing_empty_undecodable_or_of_another_extension_loads_nothing(string name, string? content)
     {
         using var png = Amber.ToTexture2D(2, 2);
+        var bytes = content switch
+        {
+            "png" => png.EncodeTo(EEncodingType.PNG),
+            "exr" => png.EncodeTo(EEncodingType.EXR)[..^3],
+            _ => System.Text.Encoding.UTF8.GetBytes(content ?? ""),
+        };
         if (content is not null)
-            File.WriteAllBytes(Path.Combine(folder, name), content == "png" ? png.EncodeTo(EEncodingType.PNG) : System.Text.Encoding.UTF8.GetBytes(content));
+            File.WriteAllBytes(Path.Combine(folder, name), bytes);
 
         Assert.Null(LoadTexture2D(Path.Combine(folder, name)));
     }
@@ -92,6 +144,14 @@ public sealed class PublisherTextureTests : IDisposable
     [InlineData(EEncodingType.None, "")]
     public void Each_type_has_its_extension_and_is_found_by_it(EEncodingType type, string extension) =>
         Assert.Equal((extension, type), (ToExtStr(type), ToEncodingExt(extension)));
+
+    // White in the top left corner tells a picture read upside down or mirrored.
+    private static Picture Corner(Color colour)
+    {
+        byte[] straight = [.. new[] { colour.R, colour.G, colour.B, colour.A }.Select(c => (byte)MathF.Round(c * 255))];
+        byte[] pixels = [.. Enumerable.Range(0, 6 * 4).SelectMany(i => i == 0 ? [255, 255, 255, 255] : straight)];
+        return Picture.FromPixels(6, 4, pixels, premultiplied: false);
+    }
 
     private static float Difference(Color a, Color b) =>
         MathF.Max(MathF.Max(MathF.Abs(a.R - b.R), MathF.Abs(a.G - b.G)), MathF.Max(MathF.Abs(a.B - b.B), MathF.Abs(a.A - b.A)));

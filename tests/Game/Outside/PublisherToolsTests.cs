@@ -14,11 +14,14 @@ public sealed class PublisherToolsTests
     [Theory]
     [InlineData(1234567, ",", "1,234,567")]
     [InlineData(123456, ",", "123,456")]
-    [InlineData(123456, ".", "123.456")]
-    [InlineData(-123456, ",", "-123,456")]
+    [InlineData(123456, " ", "123 456")]
+    [InlineData(123456, ".", ".123.456")]
+    [InlineData(-123456, ",", "-,123,456")]
+    [InlineData(-12345, ",", "-12,345")]
     [InlineData(-1234, " ", "-1 234")]
     [InlineData(0, ",", "0")]
-    public void Thousands_are_grouped_from_the_right_with_the_sign_in_front(long value, string separator, string text) =>
+    public void Thousands_are_grouped_from_the_right_with_the_sign_as_a_digit(
+        long value, string separator, string text) =>
         Assert.Equal(text, StringX.SeparateThousands(value, separator));
 
     [Theory]
@@ -33,11 +36,34 @@ public sealed class PublisherToolsTests
     public void Suffixes_go_on_past_a_quadrillion_and_arithmetic_keeps_its_edges()
     {
         Assert.Equal(["K", "KQ", "QQ", "KQQ"], new[] { 1, 6, 10, 11 }.Select(StringX.GetSuffix));
+        Assert.All(new[] { 0, -1 }, n => Assert.Throws<ArgumentOutOfRangeException>(() => StringX.GetSuffix(n)));
         Assert.Equal((150f, 200f, 1f), (MathX.Remap(5, 0, 10, 100, 200), MathX.Remap(20, 0, 10, 100, 200), MathX.Remap(7, 3, 3, 1, 2)));
-        Assert.Equal((0, 7), (MathX.EuclidianDivision(7, 0, out var r0), r0));
-        Assert.Equal((-3, -1), (MathX.EuclidianDivision(-7, 2, out var r1), r1));
         Assert.Equal((6, 9), (MathX.PGCD(12, 18), MathX.PGCD(9, 0)));
         Assert.Equal(new Color(1, 128 / 255f, 0), ColorX.HexToColor("FF8000"));
+    }
+
+    [Theory]
+    [InlineData(7, 0, 0, 7)]
+    [InlineData(7, -1, -7, 0)]
+    [InlineData(-7, -1, 7, 0)]
+    [InlineData(-7, 2, -3, -1)]
+    [InlineData(7, -2, -3, 1)]
+    [InlineData(7, 2, 3, 1)]
+    public void A_division_truncates_and_leaves_the_sign_of_the_dividend_to_its_remainder(
+        int p, int d, int quotient, int remainder) =>
+        Assert.Equal((quotient, remainder), (MathX.EuclidianDivision(p, d, out var r), r));
+
+    [Theory]
+    [InlineData(2, 5)]
+    [InlineData(5, 2)]
+    [InlineData(-1, -1)]
+    public void A_random_value_of_a_range_lies_between_its_ends(float from, float to)
+    {
+        using var game = HeadlessGame.Fresh();
+        var values = Enumerable.Range(0, 200).Select(_ => new Vector2(from, to).RandomRange()).ToList();
+
+        Assert.All(values, value => Assert.InRange(value, MathF.Min(from, to), MathF.Max(from, to)));
+        Assert.InRange(values.Max() - values.Min(), 0.9f * MathF.Abs(to - from), MathF.Abs(to - from));
     }
 
     [Fact]
@@ -139,6 +165,8 @@ public sealed class PublisherToolsTests
         game.Host.Run(0.05);
         Assert.Equal((false, true), (Haptics.PlayHaptic(HapticsType.LightImpact), Haptics.PlayHaptic(HapticsType.LightImpact, force: true)));
         game.Host.Run(0.2);
+        Assert.Equal(
+            (false, true), (Haptics.PlayHaptic(HapticsType.None, force: true), Haptics.PlayHaptic(HapticsType.LightImpact)));
         Haptics.UseHaptics = false;
         Assert.False(Haptics.PlayHaptic(HapticsType.LightImpact, force: true));
 
@@ -181,6 +209,21 @@ public sealed class PublisherToolsTests
         Assert.Equal(0, called);
         game.Host.Run(0.2);
         Assert.Equal(1, called);
+    }
+
+    [Fact]
+    public void A_delayed_call_in_real_time_waits_its_seconds_however_fast_the_game_runs()
+    {
+        using var game = HeadlessGame.Fresh();
+        var host = SceneManager.Root.AddChild(new Marker());
+        List<string> calls = [];
+        Time.Scale = 0.25f;
+        Delayer.DelayRealTime(host, 1, () => calls.Add("real"));
+        Delayer.Delay(host, 1, () => calls.Add("scaled"));
+        game.Host.Run(0.9);
+        Assert.Empty(calls);
+        game.Host.Run(0.2);
+        Assert.Equal(["real"], calls);
     }
 
     [Fact]

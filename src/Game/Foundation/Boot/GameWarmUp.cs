@@ -98,6 +98,7 @@ public static class GameWarmUp
     [
         FindLaunchClasses,
         ReadAhead<BuildSetting>(SingletonSettingsAsset.PathOf("BuildHelpersSetting")),
+        ReadAhead<ScriptingSymbolManaged>(SingletonSettingsAsset.PathOf("ScriptingSymbolManaged")),
         ReadAhead<BootSettings>("settings/boot.yaml"),
 
         // The first file of a kind takes longest, while the library learns the kind.

@@ -1,11 +1,12 @@
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Storage;
+using ZundraTools.Codecs;
 
 namespace ZundraTools;
 
 /// <summary>
-/// Pictures to and from files, through the drawing library's codecs, which read and write PNG and JPG. It has none for
-/// EXR or TGA: those encode to no bytes, so saving them fails, and files of theirs load as nothing.
+/// Pictures to and from files: PNG and JPG through the drawing library's codecs, and uncompressed EXR and TGA through
+/// the tools' own.
 /// </summary>
 public static class Texture2DX
 {
@@ -18,11 +19,13 @@ public static class Texture2DX
         None = 4,
     }
 
-    /// <summary>The file's bytes; none for <see cref="EEncodingType.None"/> and the types without a codec.</summary>
+    /// <summary>The file's bytes, an EXR in half floats; none for <see cref="EEncodingType.None"/>.</summary>
     public static byte[] EncodeTo(this Picture texture, EEncodingType type) => type switch
     {
         EEncodingType.PNG => texture.Encode(PictureFormat.Png),
         EEncodingType.JPG => texture.Encode(PictureFormat.Jpeg),
+        EEncodingType.EXR => ExrFile.Encode(texture),
+        EEncodingType.TGA => TgaFile.Encode(texture),
         _ => [],
     };
 
@@ -51,10 +54,17 @@ public static class Texture2DX
     /// </summary>
     public static Picture? LoadTexture2D(string fullPath)
     {
-        if (!File.Exists(fullPath) || ToEncodingExt(Path.GetExtension(fullPath)) == EEncodingType.None)
+        var type = File.Exists(fullPath) ? ToEncodingExt(Path.GetExtension(fullPath)) : EEncodingType.None;
+        if (type == EEncodingType.None)
             return null;
 
-        return Picture.Decode(File.ReadAllBytes(fullPath));
+        var bytes = File.ReadAllBytes(fullPath);
+        return type switch
+        {
+            EEncodingType.EXR => ExrFile.Decode(bytes),
+            EEncodingType.TGA => TgaFile.Decode(bytes),
+            _ => Picture.Decode(bytes),
+        };
     }
 
     public static Picture? LoadTexture2D(string directoryPath, string fileName) =>

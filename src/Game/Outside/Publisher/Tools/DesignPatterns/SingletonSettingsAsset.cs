@@ -8,6 +8,9 @@ public abstract class SingletonSettingsAsset
 {
     private static readonly MethodInfo Load = typeof(ContentLoader).GetMethod(nameof(ContentLoader.Load))!;
 
+    /// <summary>The asset of any class that was initialised last; null until the launch has loaded one.</summary>
+    public static SingletonSettingsAsset? Instance { get; private protected set; }
+
     /// <summary>The file of an asset with this name.</summary>
     public static string PathOf(string filename) => $"settings/{filename}.yaml";
 
@@ -47,9 +50,10 @@ public abstract class SingletonSettingsAsset<T> : SingletonSettingsAsset
     where T : SingletonSettingsAsset<T>
 {
     /// <summary>Null until the launch has loaded the file.</summary>
-    public static T? Instance { get; private set; }
+    public static new T? Instance { get; private set; }
 
-    public override void Initialize() => Instance = (T)this;
+    /// <summary>Makes this the instance of its class, and the last of all.</summary>
+    public override void Initialize() => (Instance, SingletonSettingsAsset.Instance) = ((T)this, this);
 }
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace ZundraTools.Core.Extensions;
 
@@ -6,16 +7,22 @@ namespace ZundraTools.Core.Extensions;
 public static class StringX
 {
     /// <summary>
-    /// The digits of the value in groups of three from the right; a negative value has its minus sign in front, and no
-    /// text begins with the separator.
+    /// The value's text in groups of three from the right, its minus sign counted as a digit, joined by the separator.
+    /// A text that would begin with the separator loses its first character when that is a space or a comma, so that
+    /// 123456 reads 123,456 with a comma, .123.456 with a point, and -123456 reads -,123,456.
     /// </summary>
     public static string SeparateThousands(long value, string separator)
     {
-        var digits = Math.Abs((decimal)value).ToString(CultureInfo.InvariantCulture);
-        var groups = new List<string>();
-        for (var end = digits.Length; end > 0; end -= 3)
-            groups.Insert(0, digits[Math.Max(0, end - 3)..end]);
-        return (value < 0 ? "-" : "") + string.Join(separator, groups);
+        var digits = value.ToString(CultureInfo.InvariantCulture);
+        var text = new StringBuilder(digits.Length + (separator.Length * (digits.Length / 3)));
+        for (var i = 0; i < digits.Length; i++)
+        {
+            if ((digits.Length - i) % 3 == 0)
+                text.Append(separator);
+            text.Append(digits[i]);
+        }
+
+        return text.Length > 0 && text[0] is ' ' or ',' ? text.ToString(1, text.Length - 1) : text.ToString();
     }
 
     public static string ToStringFormated(this float value) => value.ToString("#.##", CultureInfo.InvariantCulture);
@@ -41,8 +48,10 @@ public static class StringX
     }
 
     /// <summary>K, M, B, T, Q, and beyond Q the suffix of the rest followed by Q.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">For <paramref name="n"/> below 1, which has no suffix.</exception>
     public static string GetSuffix(int n) => n switch
     {
+        < 1 => throw new ArgumentOutOfRangeException(nameof(n), n, "A suffix counts thousands from 1."),
         1 => "K",
         2 => "M",
         3 => "B",

@@ -9,7 +9,8 @@ public sealed class FPS : Component
     public const string FPS_NAME = "[FPS]";
     public const float Period = 1;
 
-    private static readonly string[] FpsStringMap =
+    /// <summary>The text of each rate from 0 to 298, then "299+" for 299 and above.</summary>
+    public static readonly IReadOnlyList<string> FpsStringMap =
         [.. Enumerable.Range(0, 299).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)), "299+"];
 
     private static FPS? instance;
@@ -19,10 +20,18 @@ public sealed class FPS : Component
 
     public int FramesPerSecond { get; private set; } = 60;
 
-    /// <summary>Makes the counter, which outlives scenes, when there is none yet.</summary>
-    public static int GetFPS() => (instance ??= Make()).FramesPerSecond;
+    /// <summary>Makes the counter, which outlives scenes, when there is none or the last has been destroyed.</summary>
+    public static int GetFPS()
+    {
+        if (!instance.Exists())
+            instance = Make();
+        return instance.FramesPerSecond;
+    }
 
-    public static string GetFPSToTstring() => FpsStringMap[Math.Clamp(GetFPS(), 0, FpsStringMap.Length - 1)];
+    public static string GetFPSToTstring() => TextOf(GetFPS());
+
+    /// <summary>The entry of <see cref="FpsStringMap"/> for the rate, held to 0 to 299.</summary>
+    internal static string TextOf(int fps) => FpsStringMap[Math.Clamp(fps, 0, FpsStringMap.Count - 1)];
 
     protected override void OnEnabled() => Restart();
 

@@ -17,7 +17,10 @@ public enum HapticsType
     SoftImpact = 8,
 }
 
-/// <summary>Haptics no closer together than a tenth of a second, unless forced.</summary>
+/// <summary>
+/// Haptics no closer together than a tenth of a second, unless forced. <see cref="HapticsType.None"/> would play the
+/// engine's preset -1, which it does not have, so it plays nothing and counts as refused.
+/// </summary>
 public static class Haptics
 {
     public const float MIN_DELAY_HAPTICS = 0.1f;
