@@ -223,8 +223,12 @@ public sealed class BoosterTests
         Boosters.TryActivateBooster(BoosterType.Magnet);
         var (mode, crashed) = (Gameplay.CurrentGameMode, Gameplay.BikeHandler.Bike);
 
-        LandOnTheRoof(game);
-        Assert.InRange(Stats.time, 1, 10);
+        // A crash two seconds in, with its freeze frame, whatever the first chunks hold: a crash found by riding
+        // comes wherever the track first throws the bike, which may be at the window's very end.
+        game.Host.Hold(Key.Space);
+        game.Host.Run(2);
+        Gameplay.BikeHandler.Bike!.Die(freezeFrame: true);
+        game.Host.Release(Key.Space);
         game.Host.RunUntil(() => Gameplay.BikeHandler.Bike != crashed || mode.IsGameModeFinished);
         Assert.Equal((false, false, 0), (mode.IsGameModeFinished, PopupController.IsAnyPopupOpen, Stats.revivesUsed));
 
@@ -294,19 +298,4 @@ public sealed class BoosterTests
     /// <summary>A gem outside the pool, which would hand it out again once it is collected.</summary>
     private static MediumCurrencyPickup LayGem(Vector2 fromBike) =>
         PickupSettings.MediumCurrencyPickup.Spawn(Gameplay.BikeHandler.Position + fromBike);
-
-    /// <summary>Lets go half way through each flip, until that ends in a crash.</summary>
-    private static void LandOnTheRoof(HeadlessGame game)
-    {
-        for (var frame = 0; Gameplay.BikeHandler.Bike is { IsDead: false } bike; frame++)
-        {
-            Assert.True(frame < 30 * Time.FramesPerSecond, "The bike never crashed.");
-            if (bike.IsInAir() && MathF.Cos(bike.MainBody.Rotation * MathX.DegreesToRadians) < -0.3f)
-                game.Host.Release(Key.Space);
-            else
-                game.Host.Hold(Key.Space);
-        }
-
-        game.Host.Release(Key.Space);
-    }
 }
