@@ -84,7 +84,8 @@ public static class TextAudit
             : new Rect(new Vector2(ink.Min.X, shown.Min()), new Vector2(ink.Width, shown.Max() - shown.Min()));
     }
 
-    private static Rect InkOf(Label label)
+    /// <summary>The box of a label's letters on the canvas, without the air above and below them.</summary>
+    internal static Rect InkOf(Label label)
     {
         var air = label.FittedSize * Air;
         return new Insets(Top: air, Bottom: air).Shrink(label.TextRect).Transformed(label.Node.LocalToWorld);
