@@ -16,7 +16,9 @@ public sealed partial class HomePageUI
 {
     private const float LogoTop = 170;
     private const float TilesTop = 355;
-    private const float GroundHeight = BikeHomePageUI.RoadHeight - Space.Huge - Space.TabBar;
+    // The mission box and the play button share the ground under the road; a challenge of two lines with its claim
+    // button beside it takes all of it, with the play button's lip clear of the tab bar.
+    private const float GroundHeight = BikeHomePageUI.RoadHeight - Space.Small - Space.TabBar;
     private const float PlayWidth = 404;
     private const float PlayHeight = 112;
     private const float PlayFontSize = 62;
