@@ -66,9 +66,10 @@ public static class TextAudit
     }
 
     /// <summary>
-    /// The rows of a list's text that nothing fixed over the list hides, such as a bar that the list scrolls on under.
+    /// The rows of what a list holds, such as a text, that nothing fixed over the list hides, such as a bar that the list
+    /// scrolls on under.
     /// </summary>
-    private static Rect Uncovered(Rect ink, Widget list)
+    internal static Rect Uncovered(Rect ink, Widget list)
     {
         if (ink.Width <= 0 || ink.Height <= 0)
             return ink;

@@ -5,7 +5,7 @@ namespace Skarvo.Platform.Widgets;
 /// <summary>
 /// Finds the pictures and buttons on screen that cross an edge: of the surface, popup or button that they lie in, or of
 /// a text, picture, surface or button beside them. What lies wholly in or wholly out of another is no fault, nor is
-/// what a widget that <see cref="Widget.Overhangs"/> holds.
+/// what a widget that <see cref="Widget.Overhangs"/> holds, nor what a list holds where a bar over the list hides it.
 /// </summary>
 public static class OverlapAudit
 {
@@ -29,7 +29,7 @@ public static class OverlapAudit
         {
             foreach (var other in shown.Skip(index + 1))
             {
-                if ((one.Kind >= Kind.Picture || other.Kind >= Kind.Picture) && Crosses(one.Area, other.Area)
+                if ((one.Kind >= Kind.Picture || other.Kind >= Kind.Picture) && Crosses(Beside(one, other), Beside(other, one))
                     && !AreLayers(one, other) && !LiesOver(one.Widget, other.Widget) && !LiesOver(other.Widget, one.Widget))
                     faults.Add(Describe(one, other));
             }
@@ -38,18 +38,22 @@ public static class OverlapAudit
         return faults;
     }
 
-    /// <summary>What is drawn and in view, front to back, with the part of it that shows.</summary>
-    private static List<(Widget Widget, Kind Kind, Rect Area)> Shown()
+    /// <summary>
+    /// What is drawn and in view, front to back, with the part of it that shows, and of that the part that no bar fixed
+    /// over its list hides.
+    /// </summary>
+    private static List<Piece> Shown()
     {
-        List<(Widget, Kind, Rect)> shown = [];
+        List<Piece> shown = [];
         foreach (var widget in HitTest.FrontToBack([]))
         {
             if (widget.AlphaInHierarchy <= 0 || IsMeant(widget) || KindOf(widget) is not { } kind)
                 continue;
 
             var area = ClippedArea(widget, AreaOf(widget, kind));
+            var list = ListAround(widget);
             if (area.Width > Slack && area.Height > Slack && widget.IsReachable)
-                shown.Add((widget, kind, area));
+                shown.Add(new Piece(widget, kind, area, list is null ? area : TextAudit.Uncovered(area, list), list));
         }
 
         return shown;
@@ -111,6 +115,24 @@ public static class OverlapAudit
         return area;
     }
 
+    /// <summary>
+    /// The part of the one that counts beside the other: all that shows beside what lies in its own list, and beside
+    /// anything else only what no bar over the list hides, since a list scrolls on under its bars.
+    /// </summary>
+    private static Rect Beside(Piece one, Piece other) =>
+        one.List is null || other.Widget.Node.IsWithin(one.List.Node) ? one.Area : one.Seen;
+
+    private static Widget? ListAround(Widget widget)
+    {
+        for (var above = widget.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipsChildren && above.Node.Get<ScrollView>() is not null)
+                return above;
+        }
+
+        return null;
+    }
+
     /// <summary>Whether the two overlap by more than the slack, and neither lies within the other.</summary>
     private static bool Crosses(Rect a, Rect b)
     {
@@ -129,7 +151,7 @@ public static class OverlapAudit
     /// with a negative gap, which lay their children over each other on purpose: the pieces of a bike, a figure on a
     /// shield, a fan of cards.
     /// </summary>
-    private static bool AreLayers((Widget Widget, Kind Kind, Rect Area) one, (Widget Widget, Kind Kind, Rect Area) other)
+    private static bool AreLayers(Piece one, Piece other)
     {
         if (one.Kind == Kind.Button || other.Kind == Kind.Button)
             return false;
@@ -175,11 +197,13 @@ public static class OverlapAudit
         return new Rect(min, Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - min));
     }
 
-    private static string Describe((Widget Widget, Kind Kind, Rect Area) one, (Widget Widget, Kind Kind, Rect Area) other) =>
-        $"{Name(one)} crosses the edge of {Name(other)}, over {Overlap(one.Area, other.Area).Size:0}";
+    private static string Describe(Piece one, Piece other) =>
+        $"{Name(one)} crosses the edge of {Name(other)}, over {Overlap(Beside(one, other), Beside(other, one)).Size:0}";
 
-    private static string Name((Widget Widget, Kind Kind, Rect Area) shown) =>
+    private static string Name(Piece shown) =>
         shown.Widget.Node.Get<Label>() is { } label
             ? $"the text \"{label.Shown}\" ({shown.Widget.Node})"
             : $"the {shown.Kind.ToString().ToLowerInvariant()} {shown.Widget.Node}";
+
+    private readonly record struct Piece(Widget Widget, Kind Kind, Rect Area, Rect Seen, Widget? List);
 }
