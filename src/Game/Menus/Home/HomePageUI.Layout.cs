@@ -65,7 +65,9 @@ public sealed partial class HomePageUI
             right.TopRight(Space.Margin, TilesTop + LeagueTrackerUI.Height + Space.Small),
             Kit.Column(Space.Large,
                     missionContainerUI.FillWidth(Space.Huge),
-                    new Stack(showdownPlayCountContainerUI.CentreX().Top(-Space.Large - Space.Small),
+                    // The runs left of a showdown stand in the middle of the gap over the play button.
+                    new Stack(showdownPlayCountContainerUI.CentreX()
+                            .Top(-(Space.Large + GenericTrackerShowdownPlayCountIconUI.IconSize) / 2),
                         PlayButton.WithIcon(Icons.Play)))
                 .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));
     }
