@@ -2,6 +2,7 @@ using Game.Collections.Prizes;
 using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Goals.Challenges;
+using Game.Goals.Missions;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Screens.Run.Completions;
@@ -28,6 +29,16 @@ internal sealed class ChallengeScreens : IScreenSet
             Challenges.CompleteChallenge(challenge);
         }),
         new("home-challenges-done", _ => UI.Instance.ShowLastPage())
+        {
+            Launch = () => Launch(() => Completed(GameSettings.Challenges.maxChallengeCount)),
+        },
+        new("home-mission-claim", _ =>
+        {
+            // The second daily mission is done, and the box shows it beside the claim button, not the first to do.
+            var done = MissionSystem.Instance.ActiveDailyMissions![1];
+            done.StepCounter = done.Target;
+            UI.Instance.ShowLastPage();
+        })
         {
             Launch = () => Launch(() => Completed(GameSettings.Challenges.maxChallengeCount)),
         },

@@ -31,6 +31,7 @@ internal sealed class HomeScreens : IScreenSet
             CurrencyService.Instance.Medium.Gain(9_000, "Screens");
             UI.Instance.ShowLastPage();
         }) { Settle = 1 },
+        new("home-ticket-spent", _ => CurrencyService.Instance.EventTickets.Spend(1, "Screens")) { Settle = 1 },
         new("home-bursts", _ =>
         {
             UI.Instance.GemSpawner.Spawn();

@@ -2,11 +2,13 @@ using System.CommandLine;
 using Game.Menus.Look;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
 
 namespace Skarvo.Tools.Screens;
 
 /// <summary>
-/// Draws every page and popup in each language and window shape, and checks that all their texts can be read.
+/// Draws every page and popup in each language and window shape, and checks that all their texts can be read and
+/// that no picture or button crosses the edge of what it lies in or beside.
 /// </summary>
 internal static class ScreensCommand
 {
@@ -17,7 +19,7 @@ internal static class ScreensCommand
     {
         Argument<DirectoryInfo> folder = new("dir") { Description = "Where the PNG files go." };
         Option<string> only = new("--only") { Description = "Draw only the screens whose names contain this." };
-        Command command = new("screens", "Draw each screen; fail if a text clips or overlaps.") { folder, only };
+        Command command = new("screens", "Draw each screen; fail if a text clips or overlaps, or a picture or a button crosses an edge.") { folder, only };
         command.SetAction(result => Run(result.GetRequiredValue(folder).FullName, result.GetValue(only) ?? ""));
         return command;
     }
@@ -52,7 +54,8 @@ internal static class ScreensCommand
                 var file = $"{name}.{window}.png";
                 game.Host.Resize(width, height);
                 game.Host.SavePicture(Path.Combine(folder, file));
-                faults.AddRange(TextAudit.Faults(TypeStyles.Smallest).Select(fault => $"{file}: {fault}"));
+                faults.AddRange(TextAudit.Faults(TypeStyles.Smallest).Concat(OverlapAudit.Faults())
+                    .Select(fault => $"{file}: {fault}"));
             }
         }
         catch (HeadlessException failure)

@@ -66,9 +66,10 @@ public static class TextAudit
     }
 
     /// <summary>
-    /// The rows of a list's text that nothing fixed over the list hides, such as a bar that the list scrolls on under.
+    /// The rows of what a list holds, such as a text, that nothing fixed over the list hides, such as a bar that the list
+    /// scrolls on under.
     /// </summary>
-    private static Rect Uncovered(Rect ink, Widget list)
+    internal static Rect Uncovered(Rect ink, Widget list)
     {
         if (ink.Width <= 0 || ink.Height <= 0)
             return ink;
@@ -84,7 +85,8 @@ public static class TextAudit
             : new Rect(new Vector2(ink.Min.X, shown.Min()), new Vector2(ink.Width, shown.Max() - shown.Min()));
     }
 
-    private static Rect InkOf(Label label)
+    /// <summary>The box of a label's letters on the canvas, without the air above and below them.</summary>
+    internal static Rect InkOf(Label label)
     {
         var air = label.FittedSize * Air;
         return new Insets(Top: air, Bottom: air).Shrink(label.TextRect).Transformed(label.Node.LocalToWorld);

@@ -128,6 +128,9 @@ public class Image : FillableGraphic
         return pixels.GetPixelAlpha((int)(share.X * (pixels.Width - 1)), (int)((1 - share.Y) * (pixels.Height - 1)));
     }
 
+    /// <summary>Where the sprite lies in the rectangle, which it may not fill.</summary>
+    internal Rect Fitted(Rect rect) => Sprite is { } sprite ? Fit(sprite, rect) : rect;
+
     private Rect Fit(Sprite sprite, Rect rect)
     {
         var scale = rect.Size / sprite.Size;

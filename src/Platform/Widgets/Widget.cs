@@ -52,6 +52,18 @@ public partial class Widget : Component
     /// is no fault.</summary>
     public bool ClipsPassingContent { get; set; }
 
+    /// <summary>
+    /// Whether this widget, with all that it holds, lies over the edge of what it is on, or over what is beside it, on
+    /// purpose, as a badge on a corner or a glow does, so that <see cref="OverlapAudit"/> lets it be.
+    /// </summary>
+    public bool Overhangs { get; set; }
+
+    /// <summary>
+    /// The widget that this one, with all that it holds, is meant to lie over, as a pointing hand lies over what it
+    /// points at, so that <see cref="OverlapAudit"/> lets it cross the edges of the other and of all that it holds.
+    /// </summary>
+    public Widget? LiesOver { get; set; }
+
     /// <summary>The nearest widget above this one.</summary>
     public Widget? Parent => Nearest(Node.Parent);
 

@@ -2,7 +2,6 @@ using Game.Collections.Garage;
 using Game.Events.Leagues;
 using Game.Foundation.Countries;
 using Game.Foundation.Maths;
-using Game.Foundation.Profiles;
 using Game.Runs.Scoring;
 using Nolu.Currency;
 
@@ -59,8 +58,9 @@ public sealed class CompetitionOpponentGenerator
     // Name, country, multiplier, bike, wheel: the order of the draws is the contract.
     private static PlayerInfo GenerateOpponentInternal(LeagueData league, int targetScore, Random random)
     {
-        var name = random.NextDouble() < league.chanceOfDefaultName
-            ? PlayerProfileSystem.Instance.GetDefaultPlayerName()
+        var roll = random.NextDouble();
+        var name = roll < league.chanceOfDefaultName
+            ? NameGenerator.DefaultOrOther(roll / league.chanceOfDefaultName)
             : NameGenerator.GetRandomPlayerName(random);
         var flags = FlagDatabase.Instance;
         var country = flags.GetRandomWeightedCountry(random);

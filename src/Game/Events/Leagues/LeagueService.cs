@@ -158,8 +158,9 @@ public sealed class LeagueService(LeagueSettings settings)
     public PlayerInfo CreateOtherPlayerInfo(int rank, int points, float chanceOfDefaultName, MinMaxCurve curve, float lerp)
     {
         var country = FlagDatabase.Instance.GetRandomWeightedCountry(randomizer);
-        var name = randomizer.NextDouble() <= chanceOfDefaultName
-            ? PlayerProfileSystem.Instance.GetDefaultPlayerName()
+        var roll = randomizer.NextDouble();
+        var name = roll <= chanceOfDefaultName
+            ? NameGenerator.DefaultOrOther(chanceOfDefaultName > 0 ? roll / chanceOfDefaultName : 0)
             : NameGenerator.GetRandomPlayerName(randomizer);
         var multiplier = MathTools.RoundToNearestMultiple(
             curve.Evaluate(lerp, (float)randomizer.NextDouble()), Settings.scoreMultiplierPrecision);
@@ -181,7 +182,7 @@ public sealed class LeagueService(LeagueSettings settings)
         var defaultName = PlayerProfileSystem.Instance.GetDefaultPlayerName();
         for (var given = 0; given < requestedAmount; given++)
         {
-            yield return chance >= 1 || Rng.Value < chance
+            yield return (chance >= 1 || Rng.Value < chance) && !NameGenerator.IsPlayers(defaultName)
                 ? defaultName
                 : NameGenerator.GetRandomPlayerName(preventDuplicate: true);
         }

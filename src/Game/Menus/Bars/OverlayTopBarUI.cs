@@ -10,7 +10,7 @@ public sealed class OverlayTopBarUI : GameBehaviorUI
     private const float TicketsTop = Space.Margin + 58 + Space.Tiny;
 
     /// <summary>Where a page whose list reaches the right edge starts it, so that the list never passes under the tickets.</summary>
-    public const float BelowTickets = TicketsTop + RaceTicketsUI.PillHeight + Space.Tiny;
+    public const float BelowTickets = TicketsTop + RaceTicketsUI.PillHeight + RaceTicketsUI.RefillHeight;
 
     public OverlayTopBarUI() => this.With(
         Currency = new CurrencyTopBarUI(canOpenPage: true),

@@ -16,7 +16,9 @@ public sealed partial class HomePageUI
 {
     private const float LogoTop = 170;
     private const float TilesTop = 355;
-    private const float GroundHeight = BikeHomePageUI.RoadHeight - Space.Huge - Space.TabBar;
+    // The mission box and the play button share the ground under the road; a challenge of two lines with its claim
+    // button beside it takes all of it, with the play button's lip clear of the tab bar.
+    private const float GroundHeight = BikeHomePageUI.RoadHeight - Space.Small - Space.TabBar;
     private const float PlayWidth = 404;
     private const float PlayHeight = 112;
     private const float PlayFontSize = 62;
@@ -63,7 +65,9 @@ public sealed partial class HomePageUI
             right.TopRight(Space.Margin, TilesTop + LeagueTrackerUI.Height + Space.Small),
             Kit.Column(Space.Large,
                     missionContainerUI.FillWidth(Space.Huge),
-                    new Stack(showdownPlayCountContainerUI.CentreX().Top(-Space.Large - Space.Small),
+                    // The runs left of a showdown stand in the middle of the gap over the play button.
+                    new Stack(showdownPlayCountContainerUI.CentreX()
+                            .Top(-(Space.Large + GenericTrackerShowdownPlayCountIconUI.IconSize) / 2),
                         PlayButton.WithIcon(Icons.Play)))
                 .Height(GroundHeight).Bottom(Space.TabBar).FillWidth(Space.Margin));
     }

@@ -8,7 +8,8 @@ namespace Game.Menus.Home;
 
 /// <summary>
 /// The one goal to look at next: a starter mission, else the first unfinished daily, weekly or seasonal mission, with
-/// its bar. A press leads to the missions. The home page and the pause popup show it.
+/// its bar. A box that can claim shows a done mission first, with the claim button beside it, which shows beside no
+/// other. A press leads to the missions. The home page and the pause popup show it.
 /// </summary>
 public sealed partial class MissionContainerUI : GameBehaviorUI
 {
@@ -73,12 +74,15 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     private void Refresh()
     {
         claimMoreContainer.Shown(false);
-        claimButton.Shown(CanShowClaimButton && Missions.ClaimableMissions(MissionCategory.All) > 0);
 
         if (Missions.HasStarterMissionToShow(out var starter))
-            Show(starter, MissionCategory.Starter, Terms.MissionBoxStarter);
+            Show(Claimable(Missions.ActiveStarterMissions) ?? starter, MissionCategory.Starter, Terms.MissionBoxStarter);
         else if (ChallengeSystem.HasInstance && !ChallengeSystem.Instance.AllChallengesCompleted)
             ShowChallenge();
+        else if (Claimable(Missions.ActiveDailyMissions) is { } doneDaily)
+            Show(doneDaily, MissionCategory.Daily, Terms.MissionBoxDaily);
+        else if (Claimable(Missions.ActiveWeeklyMissions) is { } doneWeekly)
+            Show(doneWeekly, MissionCategory.Weekly, Terms.MissionBoxWeekly);
         else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Daily, out var daily))
             Show(daily, MissionCategory.Daily, Terms.MissionBoxDaily);
         else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Weekly, out var weekly))
@@ -95,6 +99,13 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
 
         containerButton.Shown(missionContainer.Node.ActiveSelf || claimMoreContainer.Node.ActiveSelf);
     }
+
+    /// <summary>
+    /// A box that can claim shows a done mission, which its claim button claims, before those still to do; the
+    /// seasonal missions are claimed on the season's page alone.
+    /// </summary>
+    private BaseMission? Claimable(List<BaseMission>? missions) =>
+        CanShowClaimButton ? missions?.Find(mission => mission.IsClaimable) : null;
 
     protected override void HandleInitialize()
     {
@@ -141,6 +152,7 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     private void Show(BaseMission mission, MissionCategory category, Term term)
     {
         ShownMission = mission;
+        claimButton.Shown(CanShowClaimButton && mission.IsClaimable);
         challengeContainerUI.Shown(false);
         missionContainer.Shown(true);
         title.Text = term;

@@ -3,7 +3,10 @@ using Skarvo.Platform.Typography;
 
 namespace Game.Menus.Look;
 
-/// <summary>A short, dark text on a bright leaning plate: a multiplier, a level.</summary>
+/// <summary>
+/// A short, dark text on a bright leaning plate: a multiplier, a level. It is laid on the corner or the edge of what it
+/// marks, over the edge of that and of its picture.
+/// </summary>
 public sealed class Badge : Box
 {
     private const float HeightShare = 1.45f;
@@ -14,6 +17,7 @@ public sealed class Badge : Box
     {
         this.Leaning().Height(MathF.Round(fontSize * HeightShare)).CentreX().Padding(fontSize * PaddingShare, 0)
             .With(Label = Kit.Number(text, fontSize).Colored(Palette.Ink));
+        Widget.Overhangs = true;
     }
 
     public Label Label { get; }

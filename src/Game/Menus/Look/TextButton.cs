@@ -33,6 +33,9 @@ public sealed class TextButton : KitButton
         gloss.Fill(left: 2 * GlossInset + 2, top: GlossInset, right: GlossInset);
         gloss.Widget.AnchorMin = new Vector2(0, GlossBottom);
         Face.With(lip, fill.With(gloss));
+
+        // The lip stands out under the button and the gloss shines on its upper half, behind the text and the icon.
+        (lip.Widget.Overhangs, gloss.Widget.Overhangs) = (true, true);
         fill.Node.MoveToFirst();
         lip.Node.MoveToFirst();
         Look = look;

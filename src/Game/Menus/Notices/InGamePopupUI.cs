@@ -24,7 +24,9 @@ public abstract class InGamePopupUI : PopupUI
     {
         init
         {
+            // A notice lies over the run or the page under it for its moment, which it leaves to be pressed.
             this.IgnorePointer().With(value);
+            value.Widget.Overhangs = true;
             arriveFeedback = new FeedbackPlayer(this, Motions.SlideIn(value, OffScreen));
             transitionFeedback = new FeedbackPlayer(this, Motions.SlideOut(value, OffScreen));
         }

@@ -33,6 +33,7 @@ public sealed class HandGuideManager : GameBehaviorUI
     private bool hooked;
     private Action? resolveGuide;
     private Widget? pointee;
+    private Widget? guidedPack;
 
     public HandGuideManager() => this.FillWindow().IgnorePointer().With(hand);
 
@@ -204,7 +205,10 @@ public sealed class HandGuideManager : GameBehaviorUI
         EndGuide();
     }
 
-    /// <summary>Points at the first pack offer, then at the purchase popup's buy button once that popup opens.</summary>
+    /// <summary>
+    /// Points at the first pack offer, then at the purchase popup's buy button once that offer's popup opens. Over the
+    /// popup of another offer the hand hides, and comes back to the first offer when that popup closes.
+    /// </summary>
     private IEnumerator<Wait> CardPackGuide()
     {
         yield return Wait.For(MoveToPage(PageID.Store));
@@ -216,7 +220,7 @@ public sealed class HandGuideManager : GameBehaviorUI
         }
 
         store.ScrollTo(new StorePageContextUI(StoreSectionID.CardPack));
-        ShowHand(first.Widget);
+        ShowHand(guidedPack = first.Widget);
         PopupController.Instance.OnPopupOpened += OnPopupOpened;
         resolveGuide = () => PopupController.Instance.OnPopupOpened -= OnPopupOpened;
     }
@@ -227,6 +231,13 @@ public sealed class HandGuideManager : GameBehaviorUI
         if (popup is not CardPackPuchasePopup purchase)
             return;
 
+        if (purchase.Data.cardPackData != CardPackService.Instance.Settings.storeOffers[0])
+        {
+            hand.Hide();
+            purchase.OnClose += OnOtherPackClosed;
+            return;
+        }
+
         PopupController.Instance.OnPopupOpened -= OnPopupOpened;
         ShowHand(purchase.BuyButton.Widget);
         purchase.OnClose += OnPurchaseResolved;
@@ -236,6 +247,12 @@ public sealed class HandGuideManager : GameBehaviorUI
             purchase.OnClose -= OnPurchaseResolved;
             purchase.BuyButton.Clicked -= OnPurchaseResolved;
         };
+    }
+
+    private void OnOtherPackClosed()
+    {
+        if (guidedPack.Exists() && resolveGuide is not null)
+            ShowHand(guidedPack);
     }
 
     private void OnPurchaseResolved()

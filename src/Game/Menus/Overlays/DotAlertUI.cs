@@ -29,6 +29,9 @@ public sealed class DotAlertUI : UIComponent, IHookEvents
             .With(new Box(Palette.Alert, Box.Round).Floating().Fill(RimWidth));
         disc.Widget.MayOverflow = true;
         this.Size(DefaultDiameter).IgnorePointer().Hidden().With(disc.With(text = Kit.Small()));
+
+        // A dot sits on the corner of what it calls to, half over its edge.
+        Widget.Overhangs = true;
         feedback = new FeedbackPlayer(this, Motions.Pulse(disc)) { Loops = true };
         Widget.Resized += FitText;
     }

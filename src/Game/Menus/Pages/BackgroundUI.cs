@@ -19,6 +19,9 @@ public sealed class BackgroundUI : UIComponent
     {
         this.With(backdrop = Kit.Backdrop()).With(sceneries.Select(each => each.Hidden()));
         Node.Add(new WorldCover());
+
+        // The scenery lies behind the page as the sky does: what the page shows stands on it, not beside it.
+        Widget.Overhangs = true;
         showFeedback = new FeedbackPlayer(this, Motions.FadeIn(this, Motions.Slow));
         hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(this, Motions.Slow).Then(Motion.Activate(this, false)));
     }

@@ -3,7 +3,7 @@ using Skarvo.Platform.Drawing;
 
 namespace Game.Menus.RewardViews;
 
-/// <summary>An effect that has not been drawn yet: a question mark on a burst.</summary>
+/// <summary>An effect that has not been drawn yet: a question mark on a burst, whose title says what it stands for.</summary>
 public sealed class RandomVFXRewardUI : BaseRewardDefinitionUI
 {
     public static readonly Template<RandomVFXRewardUI> Template = new("Random effect", () => new());
@@ -12,7 +12,8 @@ public sealed class RandomVFXRewardUI : BaseRewardDefinitionUI
 
     public RandomVFXRewardUI() => this.With(
         backgroundImage = new Image(Sprite.Load("rewards/burst")),
-        new Image(Sprite.Load("rewards/question"), Palette.Ink));
+        new Image(Sprite.Load("rewards/question"), Palette.Ink),
+        Title = Kit.Small(Terms.RewardRandomEffect).Hidden());
 
     protected override void OnEnabled() => backgroundImage.Color = ActiveTheme.Current.pickupGlowColor;
 }

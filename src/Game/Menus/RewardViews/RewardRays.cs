@@ -14,6 +14,9 @@ public sealed class RewardRays : Image
     {
         Sprite = Sprite.Load("rewards/rays");
         this.Floating().Node.LocalScale = new Vector2(Reach);
+
+        // Light that reaches beyond its prize, over whatever is beside it.
+        Widget.Overhangs = true;
     }
 
     protected override void OnUpdate() =>

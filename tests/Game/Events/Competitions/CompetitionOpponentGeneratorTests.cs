@@ -16,7 +16,11 @@ public sealed class CompetitionOpponentGeneratorTests
         Assert.NotEqual(Rows(7), Rows(8));
 
         var league = LeagueService.Instance.GetPlayerCurrentLeague().league;
-        var defaultName = Game.Foundation.Profiles.PlayerProfileSystem.Instance.GetDefaultPlayerName();
+        var profiles = Game.Foundation.Profiles.PlayerProfileSystem.Instance;
+        var defaultName = profiles.GetDefaultPlayerName();
+
+        // A player of a name of their own meets the riders who keep the default one.
+        profiles.TryUpdateProfileName("Someone");
         league.chanceOfDefaultName = 1;
         Assert.All(Names(3), name => Assert.Equal(defaultName, name));
         league.chanceOfDefaultName = 0;

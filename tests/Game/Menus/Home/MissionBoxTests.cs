@@ -33,13 +33,18 @@ public sealed class MissionBoxTests
         Assert.Equal(Terms.MissionBoxDaily.Text.ToUpperInvariant(), Home.MissionBox.Title.ToUpperInvariant());
         Assert.False(Home.MissionBox.IsClaimButtonShown);
 
-        first.StepCounter = first.Target;
-        Assert.Same(Missions.ActiveDailyMissions[1], Home.MissionBox.ShownMission);
-        Assert.True(Home.MissionBox.IsClaimButtonShown);
+        // Another mission is done: the box shows that one beside the claim button, rather than the next to do.
+        var done = Missions.ActiveDailyMissions[1];
+        done.StepCounter = done.Target;
+        Assert.Equal((done, true), (Home.MissionBox.ShownMission, Home.MissionBox.IsClaimButtonShown));
+
+        Missions.TryClaimAllCompletedMission(MissionCategory.Daily, doubleReward: false);
+        Home.MissionBox.Open();
+        Assert.Equal((first, false), (Home.MissionBox.ShownMission, Home.MissionBox.IsClaimButtonShown));
 
         Missions.ActiveDailyMissions.Concat(Missions.ActiveWeeklyMissions!).Concat(Missions.ActiveSeasonalMissions!)
             .ToList().ForEach(mission => mission.StepCounter = mission.Target);
-        Assert.Equal((null, true), (Home.MissionBox.ShownMission, Home.MissionBox.IsClaimMoreShown));
+        Assert.Equal((Missions.ActiveDailyMissions[0], true), (Home.MissionBox.ShownMission, Home.MissionBox.IsClaimButtonShown));
     }
 
     [Fact]

@@ -93,6 +93,33 @@ public sealed class HandGuideTests
         Assert.Same(storeTab.Widget, Guides.Pointee);
     }
 
+    [Fact]
+    public void The_pack_guide_hides_over_another_pack_s_popup_and_comes_back_to_the_single_pack_after_it()
+    {
+        using var game = HeadlessGame.NewPlayer();
+        ComeHome(game);
+        CurrencyService.Instance.Medium.Gain(1000, "Tests", "Tests");
+        ClaimRounds(game, 2);
+        var storeTab = UI.Instance.MenuTabBar.GetTabBar(PageID.Store)!;
+        game.Host.RunUntil(() => Guides.Pointee == storeTab.Widget);
+        game.Host.Click(storeTab);
+        game.Host.RunUntil(() => Guides.Pointee is { } pointee && pointee != storeTab.Widget);
+        var single = Guides.Pointee;
+
+        var packs = (Game.Screens.Meta.Store.Sections.CardPackStoreSectionUI)UI.Instance
+            .GetPage<Game.Screens.Meta.Store.StorePageUI>()!.GetStoreSectionByID(Game.Outside.Store.StoreSectionID.CardPack)!;
+        // The store scrolls down to its packs.
+        game.Host.Run(1.5);
+        game.Host.Click(packs.CreatedButtons[^1]);
+        game.Host.RunUntil(() => SceneManager.Find<CardPackPuchasePopup>() is { IsOpen: true });
+        game.Host.Run(0.5);
+        Assert.Null(Guides.Pointee);
+
+        game.Host.Press(Key.Escape);
+        game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen);
+        game.Host.RunUntil(() => Guides.Pointee == single);
+    }
+
     private static void ComeHome(HeadlessGame game)
     {
         game.RideTheTutorialAndComeHome();

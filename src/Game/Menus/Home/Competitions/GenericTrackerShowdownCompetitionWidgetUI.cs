@@ -16,6 +16,9 @@ public sealed class GenericTrackerShowdownCompetitionWidgetUI : CompetitionWidge
     {
         Button.With(placement = Kit.Glass(Palette.Action).Floating().At(1, 1).Offset(-Space.Small, -Space.Small).Size(36, 36)
             .With(placementText = Kit.Number(size: 24).Colored(Palette.Ink).Centre()));
+
+        // The place marks the tile's corner, as a dot does.
+        placement.Widget.Overhangs = true;
     }
 
     public string PlacementShown => placement.Node.ActiveSelf ? placementText.Shown : "";

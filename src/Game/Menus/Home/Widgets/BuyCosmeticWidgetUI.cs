@@ -7,7 +7,8 @@ namespace Game.Menus.Home.Widgets;
 public sealed class BuyCosmeticWidgetUI : HomeWidgetUIBase
 {
     private const float KindIconSize = 28;
-    private const float Inset = Space.Tiny + KindIconSize / 2;
+    // In the tile's corner, clear of the dice.
+    private const float Inset = KindIconSize / 2 + 1;
 
     private readonly Stack labelHolder;
     private readonly Image bikeIcon;

@@ -30,6 +30,9 @@ public abstract class TutorialHandBasic : UIComponent
         var picture = Sprite.Load("tutorial/hand");
         var fingertip = (new Vector2(0.5f) - picture.Pivot) * picture.Size;
         Circle = new Image(Sprite.Load("particles/ring"), Palette.Action).Size(RippleSize).Alpha(0);
+
+        // The ripple spreads from the fingertip over whatever is pressed.
+        Circle.Widget.Overhangs = true;
         Hand = new Stack(
             new Image(picture).Size(picture.Size.X, picture.Size.Y).Centre(fingertip.X, fingertip.Y).Floating());
         this.Size(0).IgnorePointer().Alpha(0).Hidden().With(Circle.Floating(), Hand);
@@ -63,13 +66,13 @@ public abstract class TutorialHandBasic : UIComponent
     public void Show(Widget newTarget)
     {
         Show(newTarget.Centre);
-        target = newTarget;
+        (target, Widget.LiesOver) = (newTarget, newTarget);
     }
 
     /// <summary>Shows the hand at a point of the canvas.</summary>
     public void Show(Vector2 position)
     {
-        (target, Widget.Position) = (null, position);
+        (target, Widget.LiesOver, Widget.Position) = (null, null, position);
         if (IsShown)
             return;
 

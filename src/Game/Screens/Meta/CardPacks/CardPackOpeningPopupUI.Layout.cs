@@ -64,7 +64,9 @@ public sealed partial class CardPackOpeningPopupUI
                         claimButton = Kit.ClaimButton(Terms.CardPackClaim, OnPressClaim).MainAction()))
                 .FillWidth(Space.Margin).CentreY());
 
-        var arrive = Animate.Offset(packGroup).FromTo(new Vector2(0, -PackHeight), Vector2.Zero, RevealSeconds, Ease.OutBack)
+        // The pack rises into its place as it fades in, by less than the gap over the buttons, which it crossed
+        // rising from a whole pack's height below.
+        var arrive = Animate.Offset(packGroup).FromTo(new Vector2(0, -Space.Huge), Vector2.Zero, RevealSeconds, Ease.OutBack)
             .With(Motions.FadeIn(packGroup, RevealSeconds / 2));
         appear = Motion(arrive);
         appearLegendary = Motion(arrive

@@ -78,6 +78,9 @@ public sealed partial class MetaCardUI
                     cardAmountGainedText = Kit.Number(size: GainSize).Colored(Palette.Gem))
                 .Floating().TopRight(Space.Small, Space.Small)));
 
+        // The sheen and the sparkles are laid over the card's picture.
+        (shineImage.Widget.LiesOver, sparkles.Widget.LiesOver) = (container.Widget, container.Widget);
+
         // The arrow's icon points onwards; turned, it points up a level.
         upgradeArrowObject.Node.LocalRotation = 90;
         shineImage.Widget.SetAnchors(Axis.Vertical, 1 - ShineShare, 1, 1);

@@ -34,6 +34,9 @@ public sealed class CollectionThemeEntryUI : BaseCollectionEntryUI
                     unlockRequirement = Kit.Note().Aligned(TextAlign.Centre).Hidden())
                 .Fill(Space.Small),
             lockIcon = Kit.Icon(Icons.Lock, Palette.Quiet, LockSize).Floating().TopLeft(Space.Small, Space.Small));
+
+        // The lock marks the card's corner, over the corner of the picture that the requirement under it narrows.
+        lockIcon.Widget.Overhangs = true;
     }
 
     public ThemeID ThemeId => themeId;

@@ -31,6 +31,9 @@ public sealed class DailyLoginBarMarkerUI : UIComponent, IDailyLoginReward
                 .Width(LabelWidth).Offset(0, -Space.Medium));
         bike.Set(id, WheelID.Solid, GameSettings.Themes.GetCategoryTheme(category));
         this.Size(MarkerSize).IgnorePointer();
+
+        // A claimed day's tick is laid over its bike.
+        check.Widget.LiesOver = face.Widget;
         claimFeedback = new FeedbackPlayer(this, Motions.Punch(face).With(Motions.FadeIn(check)));
     }
 

@@ -41,6 +41,8 @@ public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
                     rewardHolder = new Stack().Grow().FillWidth(),
                     itemLabel = Kit.Number(size: big ? 32 : 28).Aligned(TextAlign.Centre)).Fill()),
             checkmarkGroup = Kit.Icon(Icons.Check, Palette.Gem, big ? 72 : 56).Floating().Centre().Alpha(0).IgnorePointer());
+        // A name, such as the random effect's, may take two lines, which the picture above it makes room for.
+        itemLabel.Style = itemLabel.Style with { Wraps = true, LineHeight = 1 };
         if (big)
             this.Height(BigHeight).FillWidth();
         else

@@ -20,9 +20,10 @@ public sealed class PlayerProfileNameUI : GameBehaviorUI
         if (!allowEditing)
             inputField.IgnorePointer();
 
-        // The button is larger than its pencil, and reaches out over the line.
+        // The button is larger than its pencil, and reaches out over the line and the edge of the box around it.
         var face = new Box(Color.Clear, Corner.Button).With(Kit.Icon(Icons.Edit, Palette.Quiet, PencilSize));
         EditNameButton = new KitButton(face, inputField.Focus).Floating().Size(Space.Target).At(0.5f, 0.5f);
+        EditNameButton.Widget.Overhangs = true;
         this.With(Kit.Row(Space.Tiny / 2,
             inputField.Grow(), new Stack(EditNameButton).Size(PencilSize).Shown(allowEditing)));
     }

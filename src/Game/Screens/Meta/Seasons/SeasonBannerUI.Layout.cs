@@ -32,7 +32,8 @@ public sealed partial class SeasonBannerUI
                     bannerTimerText = Kit.Caption().Colored(Palette.Text).Aligned(TextAlign.Left))
                 .Floating().TopLeft(Space.Medium, Space.Medium).Width(380),
             Kit.IconButton(Icons.Info, OnClickInfoPopUp).Floating().TopRight(Space.Small, Space.Small),
-            vehicleUI = new VehicleUI { Glows = true }.Floating().At(0.72f, 0.56f)
+            // The bike stands between the season's name and the info button, clear of both.
+            vehicleUI = new VehicleUI { Glows = true }.Floating().At(0.63f, 0.56f)
                 .Size(VehicleUI.NaturalSize.X * 0.62f, VehicleUI.NaturalSize.Y * 0.62f),
             Kit.Row(Space.Small,
                     tokenIcon = new Image(look.tokenSprite) { PreserveAspect = true }.Size(64, 64),

@@ -25,23 +25,28 @@ public sealed partial class EventRewardTrackItemUI
     public EventRewardTrackItemUI(ItemSize size)
     {
         var side = Side(size);
+        Stack content;
+        // The requirement stands in the plate's foot, which it crossed standing on the plate's lower edge.
         ItemHeight = side + (RequirementHeight / 2);
         crownRequirement = new Requirement(Icons.Crown);
         crownRequirementPursuit = new Requirement(Icons.Endless);
         this.Size(side, ItemHeight).With(
-            plate = new Box(Palette.Raised, Corner.Panel).Edge(Palette.RaisedEdge).Fill(0, 0, 0, RequirementHeight / 2),
-            new Stack(
+            plate = new Box(Palette.Raised, Corner.Panel).Edge(Palette.RaisedEdge).Fill(),
+            content = new Stack(
                     vfxReward = new EventRewardContainer().Fill(),
                     gems = Kit.Column(0,
                             gemIcon = Kit.Icon(Icons.Gem, Color.White, AmountSize + 4),
                             gemAmount = Kit.Number(size: AmountSize))
                         .Centre().FillWidth().Hidden())
-                .Floating().Fill(Space.Tiny, Space.Tiny, Space.Tiny, RequirementHeight),
-            claimedOverlay = new Box(Palette.Ink.WithAlpha(0.6f), Corner.Panel).Fill(0, 0, 0, RequirementHeight / 2)
-                .IgnorePointer().Hidden().With(Kit.Icon(Icons.Check, Palette.Gem, side * 0.4f).Centre()),
+                .Floating().Fill(Space.Tiny, Space.Tiny / 2, Space.Tiny, RequirementHeight + (Space.Tiny / 2)),
+            claimedOverlay = new Box(Palette.Ink.WithAlpha(0.6f), Corner.Panel).Fill()
+                .IgnorePointer().Hidden().With(Kit.Icon(Icons.Check, Palette.Gem, side * 0.4f).Centre()
+                    .Offset(0, RequirementHeight / 4)),
             progressBanner = new Box(Palette.Ink, Box.Round).Leaning().Edge(Palette.RaisedEdge).Height(RequirementHeight)
-                .Floating().Bottom().FillWidth(Space.Tiny / 2)
+                .Floating().Bottom(Space.Tiny / 2).FillWidth(Space.Tiny)
                 .With(Kit.Row(0, crownRequirement.Row, crownRequirementPursuit.Row.Hidden()).Centre()));
+        // A claimed step's tick stands over its reward, which the cover dims.
+        claimedOverlay.Widget.LiesOver = content.Widget;
         claimFeedback = new FeedbackPlayer(this, Motions.Punch(this, 1.15f));
         claimFeedback.Completed += () => UpdateState(isClaimed: true);
     }

@@ -24,6 +24,9 @@ public sealed partial class EventRewardTrackTrackerUI
         scoreCounterPursuit = new Counter(pursuitIcon);
         pointerImage = new Box(Palette.Edge, 2).Size(PointerSide).Floating().Bottom().CentreX();
         pointerImage.Node.LocalRotation = 45;
+
+        // The plate's tail: a square turned on its corner, whose upper half lies behind the plate.
+        pointerImage.Widget.Overhangs = true;
         plate = new Box(Palette.Ink, Box.Round).Edge(Palette.Edge);
         this.IgnorePointer().With(
             pointerImage,

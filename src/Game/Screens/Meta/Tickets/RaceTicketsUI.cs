@@ -21,6 +21,9 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
     public const string STRING_FORMAT = "{0}/{1}";
     private const float TickSeconds = 1;
     public const float PillHeight = 46;
+
+    /// <summary>The room of the next-refill line under the pill.</summary>
+    public const float RefillHeight = 28;
     private const float IconSize = 30;
 
     private readonly Label ticketText;
@@ -36,9 +39,10 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
                     ticketIcon = Kit.Icon(Icons.Ticket, Palette.Progress, IconSize),
                     ticketText = Kit.Number(size: 26).Aligned(TextAlign.Right))
                 .Padding(left: Space.Small, right: Space.Small));
-        this.With(Kit.Row(Space.Tiny,
-            nextRefill = Kit.Small().Colored(Palette.Quiet).Hidden(),
-            new KitButton(pill, RedirectToSpecialEventsPage)));
+        // The line goes under the pill, where it is clear of the home page's multiplier that stands left of it.
+        this.With(Kit.Column(0,
+            new KitButton(pill, RedirectToSpecialEventsPage).Right(),
+            nextRefill = Kit.Small().Colored(Palette.Quiet).Aligned(TextAlign.Right).Height(RefillHeight).Right().Hidden()));
     }
 
     public string Shown => ticketText.Shown;

@@ -51,6 +51,9 @@ public sealed class HeadToHeadCompetitionInGameTrackerUI : GameBehaviorUI
                         playerElement = new HeadToHeadInGameTrackerPlayerElement()),
                     opponentScore = Kit.Number(size: 26).Aligned(TextAlign.Right).Width(ScoreWidth)),
                 streakIconUI = new HeadToHeadCompetitionStreakIconUI().Floating().At(1, 0.5f).Offset(StreakIconReach, 0))));
+
+        // The player's marker rides on the bar.
+        playerElement.Widget.LiesOver = slider.Widget;
         objectiveAchievedFeedback = new FeedbackPlayer(this, Motions.Punch(slider, 1.1f).With(Motions.PopIn(streakIconUI)));
         streakIconFadeOutFeedback = new FeedbackPlayer(this, Motions.FadeOut(streakIconUI, Motions.Slow));
     }

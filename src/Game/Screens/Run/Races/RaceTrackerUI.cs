@@ -13,6 +13,9 @@ public sealed class RaceTrackerUI : GameBehaviorUI
     private const float FlagSize = 30;
     private const float BarAlpha = 0.7f;
 
+    // The arrows stop this far in from the bar's ends, so that the player's glow stays clear of the flags beside it.
+    private const float EndRoom = 22;
+
     private readonly Stack container;
 
     public RaceTrackerUI()
@@ -39,9 +42,9 @@ public sealed class RaceTrackerUI : GameBehaviorUI
             GenerateArrows();
     }
 
-    /// <summary>The place on the bar of a share of the way, held to the bar's ends.</summary>
+    /// <summary>The place on the bar of a share of the way, held to the bar's ends, less the room of an arrow.</summary>
     public static Vector2 GetPositionOnTrack(float progress) =>
-        new(float.Lerp(-BarWidth / 2, BarWidth / 2, Math.Clamp(progress, 0, 1)), 0);
+        new(float.Lerp(-BarWidth / 2 + EndRoom, BarWidth / 2 - EndRoom, Math.Clamp(progress, 0, 1)), 0);
 
     protected override void HandleInitialize()
     {

@@ -41,7 +41,8 @@ public sealed partial class MultiplierSlotUI : GameBehaviorUI
         rvRewardUI = new RVButton();
         textUpdater = rvRewardUI.Button.WithIcon(null).Label.Node.Add(
             new MultiplierSlotUITextUpdater(rvRewardUI.Button.Label, term));
-        this.With(new Column(Space.Large, new Column(0, arrowHolder, slotHolder), rvRewardUI));
+        // The lit slot swells towards the arrow, which stands clear of it.
+        this.With(new Column(Space.Large, new Column(Space.Tiny, arrowHolder, slotHolder), rvRewardUI));
     }
 
     /// <summary>Raised after each step of the arrow, and when the slot is initialised.</summary>

@@ -6,7 +6,9 @@ namespace Game.Screens.Meta.Competitions.Showdowns;
 /// <summary>One run of a score or gem showdown: lit while it is still to be ridden.</summary>
 public sealed class GenericTrackerShowdownPlayCountIconUI : GameBehaviorUI
 {
-    private const float IconSize = 36;
+    /// <summary>How high the icon stands, in the gap over the play button.</summary>
+    public const float IconSize = 28;
+
     private const float BlinkSeconds = 0.4f;
 
     private readonly Image icon;

@@ -15,13 +15,13 @@ namespace Game.Screens.Meta.Store.Sections;
 /// </summary>
 public sealed class CurrencyStoreSectionUI : BaseStoreSectionUI
 {
-    // Two cards a row leave room for the longest names, and six fill whole rows.
+    // Two cards a row leave room for the longest names; the lives that follow the six packs stand alone in the middle.
     private const int Columns = 2;
     private const float CheckSeconds = 1;
 
     private readonly PurchasingObjects[] listProducts = ListProducts(StoreSectionID.Currency);
     private readonly List<IAPButtonUI> productButtons = [];
-    private readonly Grid grid = new(Columns, Space.Medium);
+    private readonly Grid grid = new(Columns, Space.Medium) { LastLine = Align.Centre };
     private readonly Label nextFreeGemsText = Kit.Note();
     private readonly FreeGemsButtonUI freeGemsButton = new(FreeGemsLocation.Shop);
     private DailyFreeButtonUI? createdDailyButton;
