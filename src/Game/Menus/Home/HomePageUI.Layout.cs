@@ -14,8 +14,9 @@ namespace Game.Menus.Home;
 
 public sealed partial class HomePageUI
 {
-    private const float LogoTop = 170;
-    private const float TilesTop = 355;
+    private const float LogoTop = 160;
+    // High enough that the tiles stay clear of the mission box when an advert banner takes the foot of the page.
+    private const float TilesTop = 320;
     // The mission box and the play button share the ground under the road; a challenge of two lines with its claim
     // button beside it takes all of it, with the play button's lip clear of the tab bar.
     private const float GroundHeight = BikeHomePageUI.RoadHeight - Space.Small - Space.TabBar;
