@@ -2,11 +2,13 @@ using Game.Menus.Bars;
 using Game.Menus.Bursts;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Menus.RewardViews;
 using Game.Outside.Store;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
 using Game.Screens.Meta.Store.Sections;
 using Nolu.Currency;
+using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
@@ -54,6 +56,25 @@ public sealed class StorePageTests
             var rect = card.Widget.RectIn(space);
             Assert.True(holder.Min.Y <= rect.Min.Y && rect.Max.Y <= holder.Max.Y, $"{card.ProductID} sticks out");
         }
+    }
+
+    [Fact]
+    public void The_lives_stand_in_the_middle_of_the_last_row_and_a_bundles_random_effect_says_what_it_is()
+    {
+        using var game = Launch();
+        game.Click(Terms.TabStore);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+
+        var space = Store.Content.ScrollView.Content;
+        float Middle(PurchasingObjects product) => SceneManager.FindAll<BaseIAPProductUI>()
+            .Single(card => card.ProductID == product && card.Node.ActiveInHierarchy).Widget.RectIn(space).Center.X;
+        Assert.Equal((Middle(PurchasingObjects.gold5) + Middle(PurchasingObjects.gold6)) / 2, Middle(PurchasingObjects.lives), 1);
+
+        var effects = SceneManager.FindAll<RandomVFXRewardUI>().Where(view => view.Node.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(effects);
+        Assert.All(effects, effect => Assert.Contains(
+            effect.Node.GetInParents<IAPBundleUI>()!.Node.GetAllInChildren<Label>(),
+            label => label.Node.ActiveInHierarchy && label.Shown == Terms.RewardRandomEffect.Text));
     }
 
     [Fact]
