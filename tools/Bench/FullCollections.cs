@@ -12,12 +12,15 @@ internal sealed class FullCollections : EventListener
     private const string RuntimeSource = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords GarbageCollection = (EventKeywords)0x1;
 
-    // The runtime's numbers for why a collection began, and of what kind it is.
+    // The runtime's numbers for why a collection began, and of what kind it is. A call that compacts, as the quiet
+    // moment behind a fade makes, is a number of its own.
     private static readonly string[] Reasons =
     [
         "small objects", "a call", "low memory", "an empty heap", "large objects", "no room for small objects",
         "no room for large objects", "a call, not forced", "the runtime itself", "a call for low memory",
-        "being told of low memory", "a call to a background collection", "pinned objects", "a budget of its own",
+        "a call to compact", "being told of low memory", "a full collection of its own",
+        "being told of low memory, blocking", "the background's pace for small objects",
+        "the background's pace for large objects", "the background's steps", "an aggressive call",
     ];
 
     private static readonly string[] Kinds = ["blocking", "background", "blocking during a background one"];

@@ -1,14 +1,18 @@
+using System.Collections.Concurrent;
+using Skarvo.Platform.Hosting;
+
 namespace Skarvo.Platform.Storage;
 
 /// <summary>
-/// A write of files that runs on a thread of its own while the game goes on, and that the game waits for before it
-/// shows anything that depends on it. Its main part may be on the disk before the rest of it is.
+/// A write of files that runs on the writing thread while the game goes on, and that the game waits for before it
+/// shows anything that depends on it. Its main part may be on the disk before the rest of it is. Writes run one after
+/// another, in the order begun.
 /// </summary>
 internal sealed class PendingWrite
 {
-    private readonly Thread thread;
     private readonly Func<Action, IOException?> write;
     private readonly ManualResetEventSlim isDurable = new();
+    private readonly ManualResetEventSlim isOver = new();
     private Exception? failure;
     private IOException? lesserFailure;
 
@@ -19,10 +23,7 @@ internal sealed class PendingWrite
     public PendingWrite(Func<Action, IOException?> write)
     {
         this.write = write;
-
-        // Not a background thread: a process that ends while the write is on its way lets it finish first.
-        thread = new Thread(Run) { Name = "Write", IsBackground = false };
-        thread.Start();
+        Writer.Add(this);
     }
 
     /// <summary>Waits until the main part is on the disk, or the write has failed.</summary>
@@ -37,8 +38,9 @@ internal sealed class PendingWrite
     /// <returns>Why the write failed, or null; and why a lesser part of it failed, or null.</returns>
     public (Exception? Failure, IOException? LesserFailure) Join()
     {
-        thread.Join();
+        isOver.Wait();
         isDurable.Dispose();
+        isOver.Dispose();
         return (failure, lesserFailure);
     }
 
@@ -55,6 +57,53 @@ internal sealed class PendingWrite
         finally
         {
             isDurable.Set();
+            isOver.Set();
+        }
+    }
+
+    /// <summary>
+    /// The one thread that runs the writes, for as long as the process lives. A thread of its own for each write cost
+    /// the frame that saved the wait until the new thread ran, a millisecond or more on a busy machine.
+    /// </summary>
+    [ProcessWide]
+    private static class Writer
+    {
+        private static readonly BlockingCollection<PendingWrite> Queue = [];
+        private static readonly Lock Gate = new();
+        private static readonly Thread Thread = Started();
+        private static int waiting;
+
+        public static void Add(PendingWrite pending)
+        {
+            // A process that ends while a write is on its way lets it finish first, as it does for any thread that is
+            // not in the background; an idle writer holds no process up.
+            lock (Gate)
+            {
+                waiting++;
+                Thread.IsBackground = false;
+            }
+
+            Queue.Add(pending);
+        }
+
+        private static Thread Started()
+        {
+            var thread = new Thread(Run) { Name = "Write", IsBackground = true };
+            thread.Start();
+            return thread;
+        }
+
+        private static void Run()
+        {
+            foreach (var pending in Queue.GetConsumingEnumerable())
+            {
+                pending.Run();
+                lock (Gate)
+                {
+                    if (--waiting == 0)
+                        Thread.IsBackground = true;
+                }
+            }
         }
     }
 }

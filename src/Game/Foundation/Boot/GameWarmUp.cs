@@ -36,6 +36,7 @@ using Game.Runs.Levels;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Screens.Meta.Progression;
+using Game.Screens.Run.Races;
 using Game.SpecialEvents;
 using Game.Tracks.Backdrop;
 using Game.Tracks.Building;
@@ -154,6 +155,7 @@ public static class GameWarmUp
         ReadAhead<ReviveSettings>(ReviveSettings.ContentPath),
         ReadAhead<SkarvoNotificationSettings>("settings/reminders.yaml"),
         ReadAhead<MetaCardUISettings>(MetaCardUISettings.ContentPath),
+        ReadAhead<RaceResultsSettings>(RaceResultsSettings.ContentPath),
 
         // What the first frame after the splash reads, when the gameplay sets out its ride and the events draw their
         // opponents' names and flags.
