@@ -60,14 +60,18 @@ public abstract class CompetitionJourney(DateTime day) : Journey(HeadlessGame.Re
     /// Presses play, rides until the condition holds, then crashes with every revive spent and waits for the home page;
     /// a celebration or a page the run's end opens is left for the caller.
     /// </summary>
-    protected void RideAndCrash(Func<bool> until, double withinSeconds = 120)
+    protected void RideAndCrash(Func<bool> until, double withinSeconds = 120, bool atOnce = false)
     {
         Game.Click(Terms.Ride);
-        RideOnAndCrash(until, withinSeconds);
+        RideOnAndCrash(until, withinSeconds, atOnce);
     }
 
     /// <summary>Rides the run that play has started until the condition holds, and crashes as above.</summary>
-    protected void RideOnAndCrash(Func<bool> until, double withinSeconds = 120)
+    /// <param name="atOnce">
+    /// Crashes where the bike is, for a run that must stop as soon as the condition holds: a held bike crashes only at
+    /// the next jump, and may score on the way.
+    /// </param>
+    protected void RideOnAndCrash(Func<bool> until, double withinSeconds = 120, bool atOnce = false)
     {
         Host.RunUntil(() => Gameplay.HasRunStarted, 20);
         Host.RunUntil(() => !PopupController.IsAnyPopupOpen || HeadlessGame.ControlReading(Terms.ClickToSkip) is not null, 20);
@@ -76,6 +80,8 @@ public abstract class CompetitionJourney(DateTime day) : Journey(HeadlessGame.Re
         Game.RideUntil(until);
 
         Run.revivesUsed = 99;
+        if (atOnce)
+            Gameplay.BikeHandler.Bike?.Die(freezeFrame: true);
         Host.Hold(Key.Space);
         Host.RunUntil(() => Gameplay.BikeHandler.Bike is null or { IsDead: true }, withinSeconds);
         Host.Release(Key.Space);
@@ -97,8 +103,10 @@ public abstract class CompetitionJourney(DateTime day) : Journey(HeadlessGame.Re
     protected void CloseThePopups()
     {
         Host.Run(1);
-        while (PopupController.IsAnyPopupOpen)
+        for (var press = 0; PopupController.IsAnyPopupOpen; press++)
         {
+            // A popup that the key does not close fails the journey rather than holding it up for good.
+            Assert.True(press < 30, $"Escape does not close {string.Join(", ", SceneManager.FindAll<PopupUI>().Select(popup => popup.GetType().Name))}");
             Host.Press(Key.Escape);
             Host.Run(1);
         }
@@ -149,7 +157,8 @@ public sealed class FlagShowdownJourneys() : CompetitionJourney(HeadToHeadDay.Ad
     public void A_player_rides_flags_in_a_showdown_and_claims_the_place_when_it_ends()
     {
         Enter(Showdown);
-        RideAndCrash(() => Showdown.CurrentScore >= 3, 240);
+        // Below the showdown's target, which flags picked up on the way to the next jump could reach.
+        RideAndCrash(() => Showdown.CurrentScore >= 3, atOnce: true);
         var flags = Showdown.CurrentScore;
         Assert.True(flags >= 3);
         CloseThePopups();
