@@ -1,6 +1,7 @@
 using Game.Collections.CardPacks;
 using Game.Goals.Missions;
 using Game.Goals.Missions.Kinds;
+using Game.Menus.Bars;
 using Game.Menus.Messages;
 using Game.Menus.Onboarding;
 using Game.Menus.Pages;
@@ -9,6 +10,7 @@ using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Collection;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Menus.Onboarding;
@@ -65,15 +67,7 @@ public sealed class HandGuideTests
     public void The_pack_guide_waits_for_the_purchase_popup_alone_and_a_tab_change_lets_go_of_it()
     {
         using var game = HeadlessGame.NewPlayer();
-        ComeHome(game);
-        CurrencyService.Instance.Medium.Gain(1000, "Tests", "Tests");
-        ClaimRounds(game, 2);
-
-        var storeTab = UI.Instance.MenuTabBar.GetTabBar(PageID.Store)!;
-        game.Host.RunUntil(() => Guides.Pointee == storeTab.Widget);
-        game.Host.Click(storeTab);
-        game.Host.RunUntil(() => Guides.Pointee is { } pointee && pointee != storeTab.Widget);
-        var pack = Guides.Pointee;
+        var (storeTab, pack) = FollowThePackGuideIntoTheStore(game);
 
         // Another popup is let by.
         MessagePopupController.Instance.OpenMoreGems(amountRequired: 100);
@@ -97,14 +91,7 @@ public sealed class HandGuideTests
     public void The_pack_guide_hides_over_another_pack_s_popup_and_comes_back_to_the_single_pack_after_it()
     {
         using var game = HeadlessGame.NewPlayer();
-        ComeHome(game);
-        CurrencyService.Instance.Medium.Gain(1000, "Tests", "Tests");
-        ClaimRounds(game, 2);
-        var storeTab = UI.Instance.MenuTabBar.GetTabBar(PageID.Store)!;
-        game.Host.RunUntil(() => Guides.Pointee == storeTab.Widget);
-        game.Host.Click(storeTab);
-        game.Host.RunUntil(() => Guides.Pointee is { } pointee && pointee != storeTab.Widget);
-        var single = Guides.Pointee;
+        var (storeTab, single) = FollowThePackGuideIntoTheStore(game);
 
         var packs = (Game.Screens.Meta.Store.Sections.CardPackStoreSectionUI)UI.Instance
             .GetPage<Game.Screens.Meta.Store.StorePageUI>()!.GetStoreSectionByID(Game.Outside.Store.StoreSectionID.CardPack)!;
@@ -145,5 +132,18 @@ public sealed class HandGuideTests
             game.Host.Press(Key.Escape);
             game.Host.Run(1.5);
         }
+    }
+
+    /// <summary>A new player with gems and two rounds claimed follows the hand to the store, where it points at a pack.</summary>
+    private static (MenuTab StoreTab, Widget? Pack) FollowThePackGuideIntoTheStore(HeadlessGame game)
+    {
+        ComeHome(game);
+        CurrencyService.Instance.Medium.Gain(1000, "Tests", "Tests");
+        ClaimRounds(game, 2);
+        var storeTab = UI.Instance.MenuTabBar.GetTabBar(PageID.Store)!;
+        game.Host.RunUntil(() => Guides.Pointee == storeTab.Widget);
+        game.Host.Click(storeTab);
+        game.Host.RunUntil(() => Guides.Pointee is { } pointee && pointee != storeTab.Widget);
+        return (storeTab, Guides.Pointee);
     }
 }
