@@ -92,7 +92,12 @@ internal sealed class CompetitionScreens : IScreenSet
         On<FlagShowdownCompetitionAsset>("revive-reasons-flags", (game, flags) =>
         {
             Start(game, flags);
-            flags.CurrentScore = flags.FlagShowdownSaveData.competitionPointTarget / 2;
+            var half = flags.FlagShowdownSaveData.competitionPointTarget / 2;
+            flags.CurrentScore = half;
+
+            // A rider just ahead and one just behind, as the reasons about them are given only when there are.
+            var others = flags.Opponents.Where(row => !row.isPlayer).ToList();
+            (others[0].score, others[1].score) = (half + 2, half - 2);
             flags.GetUpdatedPlayerInfo();
             Reasons(ReviveQualification.FinishStrong, ReviveQualification.OpponentCloseAhead,
                 ReviveQualification.OpponentCloseBehind);
