@@ -100,9 +100,17 @@ internal sealed class KitScreens : IScreenSet
         return dialog;
     }
 
-    private static Grid IconSheet() => new Grid(5, Space.Small).Fill(Space.Margin).With(
-        typeof(Icons).GetProperties().Select(icon => Kit.Column(Space.Tiny,
-            new Image(icon.GetValue(null) as Sprite).Size(Space.Target), Kit.Small(icon.Name).Colored(Palette.Quiet))));
+    private static Grid IconSheet()
+    {
+        var sheet = new Grid(5, Space.Small).Fill(Space.Margin).With(
+            typeof(Icons).GetProperties().Select(icon => Kit.Column(Space.Tiny,
+                new Image(icon.GetValue(null) as Sprite).Size(Space.Target),
+                Kit.Small(icon.Name).Colored(Palette.Quiet))));
+
+        // The icons are read in the order of their names, line by line.
+        sheet.Widget.StandsApart = true;
+        return sheet;
+    }
 
     /// <summary>Something for a tab to stand for. The type argument only gives each page a class of its own.</summary>
     private sealed class BarePage<T>(PageID id) : BaseMenuPageUI

@@ -122,7 +122,13 @@ internal sealed class OutsideScreens : IScreenSet
             new() { deviceName = machine, timePlayed = hours * 3614, timeStamp = CurrentTime.Local.AddHours(-hours) };
     }
 
-    private static Grid Flags() =>
-        new Grid(11, Space.Tiny).Fill(Space.Margin).With(FlagDatabase.Instance.AvailableCountries
-        .Select(country => new Image(FlagDatabase.Instance.GetFlagData(country).Visual).Height(44)));
+    private static Grid Flags()
+    {
+        var sheet = new Grid(11, Space.Tiny).Fill(Space.Margin).With(FlagDatabase.Instance.AvailableCountries
+            .Select(country => new Image(FlagDatabase.Instance.GetFlagData(country).Visual).Height(44)));
+
+        // The flags are read in the order of their countries, line by line.
+        sheet.Widget.StandsApart = true;
+        return sheet;
+    }
 }

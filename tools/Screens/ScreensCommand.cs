@@ -8,7 +8,8 @@ namespace Skarvo.Tools.Screens;
 
 /// <summary>
 /// Draws every page and popup in each language and window shape, and checks that all their texts can be read and
-/// that no picture or button crosses the edge of what it lies in or beside.
+/// that no picture or button crosses the edge of what it lies in or beside, nor a cell of a list stands apart from
+/// the others.
 /// </summary>
 internal static class ScreensCommand
 {
@@ -19,7 +20,12 @@ internal static class ScreensCommand
     {
         Argument<DirectoryInfo> folder = new("dir") { Description = "Where the PNG files go." };
         Option<string> only = new("--only") { Description = "Draw only the screens whose names contain this." };
-        Command command = new("screens", "Draw each screen; fail if a text clips or overlaps, or a picture or a button crosses an edge.") { folder, only };
+        Command command = new(
+            "screens",
+            "Draw each screen; fail if a text clips or overlaps, a picture or a button crosses an edge, or a cell of a list stands apart.")
+        {
+            folder, only,
+        };
         command.SetAction(result => Run(result.GetRequiredValue(folder).FullName, result.GetValue(only) ?? ""));
         return command;
     }
@@ -55,7 +61,7 @@ internal static class ScreensCommand
                 game.Host.Resize(width, height);
                 game.Host.SavePicture(Path.Combine(folder, file));
                 faults.AddRange(TextAudit.Faults(TypeStyles.Smallest).Concat(OverlapAudit.Faults())
-                    .Select(fault => $"{file}: {fault}"));
+                    .Concat(CellAudit.Faults()).Select(fault => $"{file}: {fault}"));
             }
         }
         catch (HeadlessException failure)

@@ -70,8 +70,7 @@ public static class OverlapAudit
             Kind? found = component switch
             {
                 Button => Kind.Button,
-                Image { Sprite: not null, Color.A: > 0, FillAmount: > 0 } or StillPicture or MeshImage { Mesh: not null }
-                    => Kind.Picture,
+                _ when IsPicture(component) => Kind.Picture,
                 Label { Shown.Length: > 0 } => Kind.Text,
                 Box { FillAmount: > 0 } box when box.Color.A > 0 || box.EdgeColor.A > 0 => Kind.Surface,
                 _ => null,
@@ -83,6 +82,11 @@ public static class OverlapAudit
         // A button that draws nothing is a place to click on something else, such as a logo.
         return kind == Kind.Button && !Draws(widget.Node) ? null : kind;
     }
+
+    /// <summary>Whether the component draws a picture that can be seen.</summary>
+    internal static bool IsPicture(Component component) =>
+        component is Image { Sprite: not null, Color.A: > 0, FillAmount: > 0 } or StillPicture
+            or MeshImage { Mesh: not null };
 
     private static bool Draws(Node node)
     {

@@ -59,6 +59,14 @@ public partial class Widget : Component
     public bool Overhangs { get; set; }
 
     /// <summary>
+    /// Whether this widget is meant to stand apart from its like, so that <see cref="CellAudit"/> lets it be: a cell,
+    /// or what a cell holds, that shows a picture without the text that the cells beside it carry, as a spinner that
+    /// stands for a rider still being found; or a grid read line by line, as a sheet is, whose short last line starts
+    /// where the full ones do.
+    /// </summary>
+    public bool StandsApart { get; set; }
+
+    /// <summary>
     /// The widget that this one, with all that it holds, is meant to lie over, as a pointing hand lies over what it
     /// points at, so that <see cref="OverlapAudit"/> lets it cross the edges of the other and of all that it holds.
     /// </summary>

@@ -29,6 +29,9 @@ public sealed class CompletionStarUI : UIComponent
                 Kit.Icon(Icons.Star, Palette.Ink, StarSize),
                 activeStar = Kit.Icon(Icons.Star, size: StarSize).Lit(theme).Hidden()),
             timeText));
+
+        // Any finish earns the first star, so it asks for no time where the others show theirs.
+        Widget.StandsApart = limit is null;
         gainFeedback = new FeedbackPlayer(this, Motions.PopIn(activeStar)
             .With(Animate.Rotation(activeStar).FromTo(ArrivalTurn, 0, Motions.Spring, Ease.OutBack))
             .With(Motions.Sound(starShowSound)));

@@ -52,6 +52,9 @@ public sealed partial class MultiplayerParticipantUI
             playerOverlay = new Box(PlayerOverlayColor, Corner.Button).Fill().IgnorePointer(),
             glow);
         loadingSpinner.Value = SpinnerShare;
+
+        // The spinner is the card of a rider still being found, who has no name to show yet.
+        loadingSpinner.Widget.StandsApart = true;
         this.Size(CardWidth, CardHeight).With(container);
         feedbackAppear = new FeedbackPlayer(this, Motions.PopIn(container));
         feedbackOpponentReady = new FeedbackPlayer(this, Motions.Punch(vehicle, 1.15f));
