@@ -13,23 +13,24 @@ namespace Game.Tests.Events;
 /// <summary>A season's end crossed as a player may cross it: in play, away, and with the clock moved either way.</summary>
 public sealed class SeasonEndTests
 {
-    // The last evening of March 2026, in the month's turn of the calendar: the 19th season since January 2025.
+    // The last evening of March 2026, in the month's turn of the regular seasons: season 15, for the fourteen months
+    // since January 2025 and the Halloween between.
     private static readonly HeadlessOptions EndOfMarch = new() { UtcNow = new(2026, 3, 31, 22, 0, 0, DateTimeKind.Utc) };
 
-    private const int March = 19;
+    private const int March = 15;
 
     private static SeasonService Seasons => SeasonService.Instance;
 
     private static MissionSystem Missions => MissionSystem.Instance;
 
     [Theory]
-    [InlineData(3, 0, false, 20)] // past midnight into April's season
-    [InlineData(3, -72, false, 20)] // then back to the 29th of March, before April's season began
-    [InlineData(3, -72, true, 20)] // back before the claim: March is over all the same, and April follows it
-    [InlineData(3, -3900, false, 20)] // back to the Halloween of 2025, which cannot cut short a later season
-    [InlineData(24 * 41, 0, false, 22)] // away into May, past Easter's entry in April
-    [InlineData(24 * 41, -24 * 43, false, 22)] // then back into March
-    [InlineData(24 * 41, -24 * 43, true, 20)] // back before the claim: April follows March
+    [InlineData(3, 0, false, 16)] // past midnight into April's season
+    [InlineData(3, -72, false, 16)] // then back to the 29th of March, before April's season began
+    [InlineData(3, -72, true, 16)] // back before the claim: March is over all the same, and April follows it
+    [InlineData(3, -3900, false, 16)] // back to the Halloween of 2025, which cannot cut short a later season
+    [InlineData(24 * 41, 0, false, 17)] // away into May, April's season unplayed
+    [InlineData(24 * 41, -24 * 43, false, 17)] // then back into March
+    [InlineData(24 * 41, -24 * 43, true, 16)] // back before the claim: April follows March
     public void A_season_ends_under_its_own_number_and_the_next_keeps_the_one_it_began_with(
         int hoursOn, int hoursBack, bool backBeforeClaim, int next)
     {

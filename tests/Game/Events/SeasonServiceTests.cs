@@ -11,7 +11,7 @@ namespace Game.Tests.Events;
 
 public sealed class SeasonServiceTests
 {
-    // The last evening of March 2026, whose season is Easter in the month's turn of the calendar.
+    // The last evening of March 2026, whose season is Shark in the month's turn of the regular seasons.
     private static readonly HeadlessOptions EndOfMarch = new() { UtcNow = new(2026, 3, 31, 22, 0, 0, DateTimeKind.Utc) };
 
     private static SeasonService Seasons => SeasonService.Instance;
@@ -26,11 +26,12 @@ public sealed class SeasonServiceTests
         using var game = HeadlessGame.Fresh();
         (string Date, string Season, string Start, string End)[] cases =
         [
-            ("2025-01-25", "Lunar", "2025-01-20", "2025-02-14"),
+            ("2025-01-25", "Lunar", "2025-01-01", "2025-02-01"), // the special season never takes a month's turn
+            ("2025-10-05", "Lunar", "2025-10-01", "2025-11-01"),
             ("2025-10-20", "Halloween", "2025-10-18", "2025-11-01"),
-            ("2026-03-11", "Easter", "2026-03-01", "2026-04-01"),
-            ("2025-12-15", "Shark", "2025-12-01", "2026-01-01"),
-            ("2024-11-15", "Easter", "2024-11-01", "2024-12-01"),
+            ("2026-03-11", "Shark", "2026-03-01", "2026-04-01"),
+            ("2026-05-20", "Easter", "2026-05-01", "2026-06-01"),
+            ("2024-11-15", "Shark", "2024-11-01", "2024-12-01"),
         ];
 
         Assert.All(cases, row =>
@@ -48,9 +49,10 @@ public sealed class SeasonServiceTests
     [Theory]
     [InlineData("2024-11-15 12:00", 0)] // before the first month counted: no months, no seasons
     [InlineData("2025-01-05 12:00", 0)]
-    [InlineData("2025-10-18 00:00", 12)] // a season that starts at this instant is not counted yet
-    [InlineData("2025-10-18 12:00", 13)]
-    [InlineData("2026-03-11 12:00", 19)] // 14 months and five seasons: Lunar twice, Easter, Shark, Halloween
+    [InlineData("2025-10-18 00:00", 9)] // a season that starts at this instant is not counted yet
+    [InlineData("2025-10-18 12:00", 10)]
+    [InlineData("2025-11-05 12:00", 11)] // October, Halloween, then November: one each
+    [InlineData("2026-03-11 12:00", 15)] // 14 months and the special season: the regular ones take months' turns
     public void The_season_number_counts_the_months_and_the_seasons_begun_since_the_first(string now, int number)
     {
         using var game = HeadlessGame.Fresh();
@@ -147,7 +149,7 @@ public sealed class SeasonServiceTests
         game.Click(Terms.SeasonEndClaim);
         game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(SeasonAnnouncementPopupUI)));
         Assert.Equal(
-            ("Shark", 0, 0, true),
+            ("Lunar", 0, 0, true),
             (Seasons.ActiveSeason?.id, Tokens.CurrentValue, Seasons.GetUnclaimedRewardCount(), Gems > gems));
 
         // Both tracks pay: the free track's first tier (20) and the premium track's first two (40 and 50).
@@ -157,7 +159,7 @@ public sealed class SeasonServiceTests
         game.Host.Kill();
         game.Relaunch();
         game.RunToMainScene();
-        Assert.Equal((beforeClaim + 20 + 40 + 50, "Shark"), (Gems, Seasons.ActiveSeason?.id));
+        Assert.Equal((beforeClaim + 20 + 40 + 50, "Lunar"), (Gems, Seasons.ActiveSeason?.id));
         Assert.Equal(new DateTime(2026, 5, 1), Seasons.ActiveSeasonEndDate);
     }
 
@@ -186,7 +188,7 @@ public sealed class SeasonServiceTests
 
         game.Host.Sleep(TimeSpan.FromHours(3));
         game.Host.Run(2);
-        Assert.Equal(("Easter", false), (Seasons.ActiveSeason?.id, Seasons.TryUpdateActiveSeason()));
+        Assert.Equal(("Shark", false), (Seasons.ActiveSeason?.id, Seasons.TryUpdateActiveSeason()));
 
         UI.Instance.GoToPage(PageID.Seasons);
         game.Host.RunUntil(() => PopupController.Instance.IsPopupOpen(typeof(SeasonEndRewardClaimPopUpUI)));

@@ -2,7 +2,7 @@ using Game.Foundation.Save;
 using Game.Menus.Messages;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
-using Game.Runs.Lives;
+using Game.Screens.Run.Revives;
 using Game.Tests.Foundation;
 using Nolu.Currency;
 using Nolu.Lifecycle;

@@ -1,6 +1,7 @@
 using Game.Collections.Prizes;
 using Game.Foundation.Settings;
 using Game.Runs.Lives;
+using Game.Screens.Run.Revives;
 using Nolu.Currency;
 using Nolu.Rewards;
 using Skarvo.Platform.Widgets;

@@ -3,7 +3,6 @@ using Game.Menus.Bars;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Outside.Adverts.Local;
-using Game.Runs.Lives;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;

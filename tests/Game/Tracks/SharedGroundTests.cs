@@ -14,6 +14,14 @@ public sealed class SharedGroundTests
     private const string Other = "arc -10 30, line 5, arc 10 30, line 3, arc 40 6, line 2, gap 6 0 -20, line 4, "
         + "home 10, line 3, arc 14 20, line 20, arc -14 20, line 9, home 16";
 
+    /// <summary>The ride with its last two pieces, the drop and the saw, drawn otherwise.</summary>
+    private const string MostOfRide = "arc 20 12, line 4, arc -20 12, line 10, arc 26 12, line 1, pit, gap 8 -1.4, line 6, "
+        + "home 12, line 8, arc 30 9, line 1, arc 40 6, line 6, gap 6 0 -20";
+
+    /// <summary>The ride's first four pieces, then the other's.</summary>
+    private const string HalfOfRide = "arc 20 12, line 4, arc -20 12, line 10, arc 26 12, line 1, pit, gap 8 -1.4, line 6, "
+        + "arc 40 6, line 2, gap 6 0 -20, line 4, home 10, line 3, arc -14 20";
+
     [Theory]
     [InlineData(Ride, 1)]
     [InlineData($"{Other}, line 12, {Ride}", 1)]
@@ -28,6 +36,7 @@ public sealed class SharedGroundTests
     [InlineData("arc 30 18, line 4, arc -30 18, line 10, arc 39 18, line 1, pit, gap 12 -2.1, line 6, "
         + "home 18, line 8, arc 45 13.5, line 1, gap 4.5 =0, line 6, saw 6 4.5 2.25", 0)]
     [InlineData(Other, 0)]
+    [InlineData(MostOfRide, 0.75f)]
     public void A_track_shares_the_runs_of_its_ground_that_are_found_alike_anywhere_in_the_other(
         string pen, float shared) =>
         Assert.Equal(shared, SharedGround.Share(Race("one", Ride).Plan.Ground, Race("two", pen).Plan.Ground), 3);
@@ -39,6 +48,16 @@ public sealed class SharedGroundTests
         var (copy, original, other) = (Race(copies[0], Ride), Race(copies[1], Ride), Race("races/other", Other));
 
         Assert.Equal([copies[0]], CopyCheck.Check([copy, other], [copy, original, other]));
+    }
+
+    [Theory]
+    [InlineData(MostOfRide, true)]
+    [InlineData(HalfOfRide, false)] // half is as much as a track may share
+    public void A_track_fails_the_check_only_above_half(string pen, bool fails)
+    {
+        var (asked, original) = (Race("races/asked", pen), Race("levels/original", Ride));
+
+        Assert.Equal(fails, CopyCheck.Check([asked], [asked, original]).Count > 0);
     }
 
     private static TrackTemplate Race(string path, string ground)

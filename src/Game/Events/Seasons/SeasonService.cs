@@ -141,13 +141,13 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     public int NumberOfSeasonBegunAt(DateTime start) => CountSeasonsOccurred(start.AddTicks(1));
 
     /// <summary>
-    /// Every occurrence of every season's entries begun before the date, and the months of the rotation since the
-    /// authored month.
+    /// The months since the authored month, and every occurrence of a special season begun before the date: a regular
+    /// season's entry is its month's season, and counted as the month.
     /// </summary>
     public int CountSeasonsOccurred(DateTime now)
     {
         var count = 0;
-        foreach (var season in SeasonCollection.Values)
+        foreach (var season in SeasonCollection.Values.Where(season => season.isSpecialSeason))
         {
             foreach (var entry in season.CalenderEntries)
             {
@@ -299,8 +299,9 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
             return;
         }
 
-        // Before the tracks are cleared, as their random rewards are rolled by the number.
-        State.seasonNumber = NumberOfSeasonBegunAt(occurence.startDateTime);
+        // Before the tracks are cleared, as their random rewards are rolled by the number. A season counted on other
+        // terms before, or after a clock set back, still takes a number after the last one.
+        State.seasonNumber = Math.Max(NumberOfSeasonBegunAt(occurence.startDateTime), (State.seasonNumber ?? 0) + 1);
         SeasonCurrency.CurrentValue = 0;
         freeTrack.ClearProgress(season.freeRewardSteps);
         premiumTrack.ClearProgress(season.premiumRewardSteps);
@@ -314,8 +315,8 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
     }
 
     /// <summary>
-    /// The first entry that runs now; when none does, the month's turn of the calendar's entries, from the 1st to the
-    /// next 1st.
+    /// The first entry that runs now; when none does, the month's turn of the regular seasons' entries, from the 1st to
+    /// the next 1st.
     /// </summary>
     public (SeasonAsset Season, EventOccurence Occurence)? GetNewActiveSeason() => GetSeasonAt(CurrentTime.Local);
 
@@ -327,7 +328,8 @@ public sealed class SeasonService(SeasonSettings settings, SeasonRewardTrack fre
         var occurence = calendar.GetFirstActive(now);
         if (occurence is null)
         {
-            var entry = calendar.Entries[Math.Abs(MonthsSinceAuthored(now)) % calendar.Entries.Count];
+            var turns = calendar.Turns;
+            var entry = turns[Math.Abs(MonthsSinceAuthored(now)) % turns.Count];
             var start = new DateTime(now.Year, now.Month, 1);
             occurence = new EventOccurence(
                 entry.UniqueID, start, 0, TimeSpan.FromDays(DateTime.DaysInMonth(now.Year, now.Month)));

@@ -101,8 +101,8 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     }
 
     /// <summary>
-    /// A box that can claim shows a done mission, which its claim button claims, before those still to do; the
-    /// seasonal missions are claimed on the season's page alone.
+    /// A box that can claim shows a done mission, which its claim button leads to on the season's page, before those
+    /// still to do; the seasonal missions are claimed on that page alone.
     /// </summary>
     private BaseMission? Claimable(List<BaseMission>? missions) =>
         CanShowClaimButton ? missions?.Find(mission => mission.IsClaimable) : null;

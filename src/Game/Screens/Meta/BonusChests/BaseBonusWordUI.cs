@@ -2,6 +2,7 @@ using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
 using Game.Menus;
 using Game.Runs;
+using Game.Screens.Meta.BonusWords;
 
 namespace Game.Screens.Meta.BonusChests;
 

@@ -1,6 +1,7 @@
 using Game.Goals.BonusWords;
 using Game.Menus.Bars;
 using Game.Menus.Displays;
+using Game.Screens.Meta.BonusWords;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.BonusChests;

@@ -1,5 +1,4 @@
 using Game.Foundation.Theming;
-using Game.Goals.BonusWords;
 using Game.Menus;
 using Game.Screens.Run;
 using Nolu.Utilities;

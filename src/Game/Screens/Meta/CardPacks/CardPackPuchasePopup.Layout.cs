@@ -1,4 +1,3 @@
-using Game.Collections.CardPacks;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.CardPacks;

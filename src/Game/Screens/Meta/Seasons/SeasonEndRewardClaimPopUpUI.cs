@@ -47,7 +47,8 @@ public sealed partial class SeasonEndRewardClaimPopUpUI : PopupUI
         {
             var item = rewardsContainer.Node.AddChild(new SeasonRewardItemUI());
             item.Initialize();
-            item.PopulateVisuals(link.track, link.step, link.track == Seasons.FreeRewardTrack);
+            // Both tracks' rewards wear the season track's look here: the popup hands them all out alike.
+            item.PopulateVisuals(link.track, link.step, freeReward: true);
             item.SetEndSeasonRewardState(showLock: false);
         }
     }

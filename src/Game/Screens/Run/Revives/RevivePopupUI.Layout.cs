@@ -1,5 +1,4 @@
 using Game.Outside.Adverts;
-using Game.Runs.Lives;
 using Game.Runs.Revive;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;

@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Menus.Overlays;
+using Game.Screens.Meta.CardPacks;
 using Nolu.Currency;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Localization;

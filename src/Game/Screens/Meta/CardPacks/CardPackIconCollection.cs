@@ -1,7 +1,8 @@
+using Game.Collections.CardPacks;
 using Game.Menus;
 using Skarvo.Platform.Drawing;
 
-namespace Game.Collections.CardPacks;
+namespace Game.Screens.Meta.CardPacks;
 
 /// <summary>An offer's picture: one, three or five packs fanned out, as its layout says.</summary>
 public sealed class CardPackIconCollection : GameBehaviorUI

@@ -1,8 +1,8 @@
 using Game.Menus;
+using Game.Runs.Lives;
 using Game.Runs.Revive;
-using Game.Screens.Run.Revives;
 
-namespace Game.Runs.Lives;
+namespace Game.Screens.Run.Revives;
 
 /// <summary>
 /// The revive popup's button that spends a life. It shows how many there were when it was initialised.

@@ -1,10 +1,9 @@
 using Game.Foundation.Theming;
 using Game.Menus;
-using Game.Screens.Meta.BonusWords;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 
-namespace Game.Goals.BonusWords;
+namespace Game.Screens.Meta.BonusWords;
 
 /// <summary>One letter of the bonus word: dim until collected, then lit, with a glow behind it.</summary>
 public sealed class BonusLetter : GameBehaviorUI
