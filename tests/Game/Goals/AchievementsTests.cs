@@ -168,6 +168,35 @@ public sealed class AchievementsTests : IDisposable
             (AchievementTrack)Achievements.GetAchievementTrack(type)!);
     }
 
+    /// <summary>A ride moves the distance every few metres, which goes into the save with the run's end.</summary>
+    [Fact]
+    public void A_ride_saves_its_achievements_as_a_rank_is_reached_and_not_as_the_distance_creeps_on()
+    {
+        game.StartEndlessRun();
+        game.Host.Tick(2);
+        var (distance, run, saves) = (Track(StatsValueType.TotalDistance), RunStats(), 0);
+        Core.Running.SaveManager.OnSaved += () => saves++;
+        var progress = distance.CurrentProgress;
+        for (var metre = 0; metre < 30 && distance.StatTotal + 1 < distance.NextStepUnlocksAt; metre++)
+        {
+            run.distanceScore++;
+            game.Host.Tick(2);
+        }
+
+        Assert.Equal((true, 0), (distance.CurrentProgress > progress, saves));
+
+        run.distanceScore += (int)(distance.NextStepUnlocksAt - distance.StatTotal);
+        game.Host.Tick(2);
+        var reached = distance.PreviousStepIndex;
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal((1, reached), (saves, Track(StatsValueType.TotalDistance).PreviousStepIndex));
+
+        static AchievementTrack Track(StatsValueType type) => (AchievementTrack)Achievements.GetAchievementTrack(type)!;
+        static RunStats RunStats() => GameplayController.Instance.RunStatsTracker.RunStats;
+    }
+
     /// <summary>The ticket ranks stand at 1, 5, 25, 100 and 500 tickets.</summary>
     [Theory]
     [InlineData(0, 2, 2, 30, 1)] // passed before they are reached: of the three then reached, one is left to claim

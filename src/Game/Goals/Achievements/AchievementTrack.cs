@@ -46,6 +46,11 @@ public sealed class AchievementTrack : GameRewardTrack, IAchievementTrack
 
     public RewardTrack Track => this;
 
+    // The progress follows a statistic, which a ride moves every few metres and which goes into the save with the
+    // run's end. A save at each metre would encode the whole game a few times a second while riding; a rank reached,
+    // which the player is told of, is saved at once.
+    protected override bool IsEveryProgressSaved => false;
+
     public override void Initialize(RewardTracks tracks)
     {
         progressionType = ProgressionType.HighScore;

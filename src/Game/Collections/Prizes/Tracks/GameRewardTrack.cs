@@ -19,13 +19,18 @@ public class GameRewardTrack : RewardTrack
 
     public bool HasUnseenProgress => ProgressSeen < CurrentProgress;
 
-    /// <summary>Takes progress, which screens show at once, and so saves it at once.</summary>
+    /// <summary>
+    /// Takes progress, which screens show at once, and so saves it at once; a track that says otherwise saves it at
+    /// once only where it reaches a step.
+    /// </summary>
     public override bool HandleProgress(uint value)
     {
+        var lastReached = PreviousStepIndex;
         if (!base.HandleProgress(value))
             return false;
 
-        Core.SaveNow();
+        if (IsEveryProgressSaved || PreviousStepIndex != lastReached)
+            Core.SaveNow();
         OnProgressUpdated?.Invoke(CurrentProgress);
         return true;
     }
@@ -40,6 +45,9 @@ public class GameRewardTrack : RewardTrack
             OnLastRewardClaimed?.Invoke();
         return true;
     }
+
+    /// <summary>Whether progress that reaches no step is saved at once too.</summary>
+    protected virtual bool IsEveryProgressSaved => true;
 
     public void PrepareRewards()
     {
