@@ -71,14 +71,18 @@ public sealed class ScreenFade : SingletonBehaviour<ScreenFade>
             yield return Wait.For(endOfFadeOut);
 
         OnFaded?.Invoke();
-        Engine.Host.UseQuietMoment();
         yield return Wait.For(HoldAndIn(endOfFadeIn, delay));
     }
 
+    /// <remarks>
+    /// Full dark is a quiet moment, the first after the start too: the start's loading would otherwise leave the
+    /// runtime's budgets to fall due in the first ride.
+    /// </remarks>
     private IEnumerator<Wait> HoldAndIn(IEnumerator<Wait>? endOfFadeIn, float delay)
     {
         SetVisible(true);
         SetFade(1);
+        Engine.Host.UseQuietMoment();
         yield return Wait.Seconds(FadeOutDelay);
         yield return Wait.For(Fade(1, 0));
         yield return Wait.RealSeconds(delay);
