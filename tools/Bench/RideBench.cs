@@ -141,8 +141,11 @@ internal sealed class RideBench(DesktopHost window, Rider rider)
             window.Draw();
 
         var total = Stopwatch.GetElapsedTime(start);
-        if (isRiding)
+        if (isRiding && GC.CollectionCount(GC.MaxGeneration) != collections)
+        {
             fullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
+            Console.WriteLine($"full collection: while riding at frame {Time.FrameCount} in run {rider.Runs + 1}");
+        }
         return new Frame(
             rider.Runs + 1,
             Time.FrameCount,
