@@ -15,8 +15,17 @@ public static class MetaFeature
 
     private static List<MetaFeatureData> Features => GameSettings.Instance.metaFeatureDatas;
 
-    public static MetaFeatureData? GetFeatureData(MetaFeatureType featureType) =>
-        Features.Find(feature => feature.featureType == featureType);
+    public static MetaFeatureData? GetFeatureData(MetaFeatureType featureType)
+    {
+        // A loop: a search would make its condition anew at each call, and the frames of a ride ask.
+        foreach (var feature in Features)
+        {
+            if (feature.featureType == featureType)
+                return feature;
+        }
+
+        return null;
+    }
 
     /// <summary>The feature that the round unlocks; none when no feature names it.</summary>
     public static MetaFeatureData? GetFeatureData(int round) => Features.Find(feature => feature.unlockRound == round);
