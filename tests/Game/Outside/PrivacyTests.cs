@@ -20,20 +20,11 @@ public sealed class PrivacyTests : IDisposable
     [InlineData(false)]
     public void A_confirmed_deletion_leaves_nothing_behind_or_says_what_it_could_not_reach(bool cloudIsReachable)
     {
-        var synced = Directory.CreateDirectory(Path.Combine(cloud, "synced"));
-        using var game =
-            HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", CloudFolder = synced.FullName } });
-        Core.Running.Save();
-        Core.Running.Save();
-        AtomicFile.WriteText(DataFolder.PathOf("ghosts/run"), "");
-        var folder = DataFolder.Root;
+        using var game = PlayerWithCloud(out var synced, out var folder);
         if (!cloudIsReachable)
             synced.MoveTo(Path.Combine(cloud, "elsewhere"));
 
-        SettingsPopupUI.Template.ShowPopup();
-        game.Click(Terms.PrivacyTitle);
-        game.Click(Terms.DeleteData);
-        game.Click(Terms.DeleteForGood);
+        DeleteForGood(game);
         game.Host.Run(1);
         game.Host.Press(Key.Escape);
         game.Host.Run(6);
@@ -55,18 +46,9 @@ public sealed class PrivacyTests : IDisposable
     public void A_quit_or_a_kill_before_the_deletion_is_told_leaves_nothing_and_launches_a_new_game(
         bool isKilled, double seconds)
     {
-        var synced = Directory.CreateDirectory(Path.Combine(cloud, "synced"));
-        using var game =
-            HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", CloudFolder = synced.FullName } });
-        Core.Running.Save();
-        Core.Running.Save();
-        AtomicFile.WriteText(DataFolder.PathOf("ghosts/run"), "");
-        var folder = DataFolder.Root;
+        using var game = PlayerWithCloud(out var synced, out var folder);
 
-        SettingsPopupUI.Template.ShowPopup();
-        game.Click(Terms.PrivacyTitle);
-        game.Click(Terms.DeleteData);
-        game.Click(Terms.DeleteForGood);
+        DeleteForGood(game);
         game.Host.Run(seconds);
         if (isKilled)
             game.Host.Kill();
@@ -76,5 +58,25 @@ public sealed class PrivacyTests : IDisposable
 
         game.Relaunch();
         Assert.Equal(GameScenes.Consent, SceneManager.ActiveScene);
+    }
+
+    /// <summary>A returning player whose data folder holds both save copies and a ghost, synced to a cloud folder.</summary>
+    private HeadlessGame PlayerWithCloud(out DirectoryInfo synced, out string folder)
+    {
+        synced = Directory.CreateDirectory(Path.Combine(cloud, "synced"));
+        var game = HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", CloudFolder = synced.FullName } });
+        Core.Running.Save();
+        Core.Running.Save();
+        AtomicFile.WriteText(DataFolder.PathOf("ghosts/run"), "");
+        folder = DataFolder.Root;
+        return game;
+    }
+
+    private static void DeleteForGood(HeadlessGame game)
+    {
+        SettingsPopupUI.Template.ShowPopup();
+        game.Click(Terms.PrivacyTitle);
+        game.Click(Terms.DeleteData);
+        game.Click(Terms.DeleteForGood);
     }
 }
