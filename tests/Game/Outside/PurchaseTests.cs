@@ -215,14 +215,7 @@ public sealed class PurchaseTests
 
         game.Host.Kill();
         disk.Remove();
-        foreach (var launch in (int[])[1, 2])
-        {
-            game.Relaunch();
-            game.RunToMainScene();
-            game.RunToHomePage();
-            game.Host.Run(2);
-            Assert.Equal((before + amount, "granted"), (Gems, StateOf(Ledger[^1])));
-        }
+        AssertGrantedOnceOverTwoLaunches(game, before + amount);
     }
 
     // Either a line of another purchase that a kill cut short, after which its mark is written, or its own mark cut
@@ -248,13 +241,19 @@ public sealed class PurchaseTests
             ? lines[..(lines.TrimEnd().LastIndexOf('\n') + 20)]
             : lines + """{"state":"paid","product":"gold2","placement":"Store","transaction":"cut"}""" + "\n{\"time\":\"20");
 
+        AssertGrantedOnceOverTwoLaunches(game, before + amount);
+    }
+
+    /// <summary>Two launches in a row each find the purchase paid once and marked as granted.</summary>
+    private static void AssertGrantedOnceOverTwoLaunches(HeadlessGame game, int gems)
+    {
         foreach (var launch in (int[])[1, 2])
         {
             game.Relaunch();
             game.RunToMainScene();
             game.RunToHomePage();
             game.Host.Run(2);
-            Assert.Equal((before + amount, "granted"), (Gems, StateOf(Ledger[^1])));
+            Assert.Equal((gems, "granted"), (Gems, StateOf(Ledger[^1])));
         }
     }
 
