@@ -109,14 +109,19 @@ public sealed class SaveGameManager(SaveSettings settings)
         return isComplete;
     }
 
-    /// <summary>Saves as <see cref="SaveGame"/> does, then waits until the store is on the disk.</summary>
+    /// <summary>
+    /// Saves as <see cref="SaveGame"/> does. The store may still be on its way to the disk, beside the frame, which waits
+    /// for it before it is shown; <see cref="WaitUntilOnDisk"/> tells whether it got there.
+    /// </summary>
+    /// <returns>Null once the store is on its way; else why it is not, and the changes stay pending.</returns>
+    public Exception? BeginSaveToDisk() =>
+        SaveGame() ? null : Storage.WriteFailure ?? new InvalidOperationException("The save was not written whole.");
+
+    /// <summary>
+    /// Waits until the store of the last save is on the disk, which takes no time once a frame has been shown since.
+    /// </summary>
     /// <returns>Null once every change is on the disk; else why not, and the changes stay pending.</returns>
-    public Exception? SaveGameToDisk()
-    {
-        if (!SaveGame())
-            return Storage.WriteFailure ?? new InvalidOperationException("The save was not written whole.");
-        return Storage.WaitUntilWritten() ? null : Storage.WriteFailure;
-    }
+    public Exception? WaitUntilOnDisk() => Storage.WaitUntilWritten() ? null : Storage.WriteFailure;
 
     public void HandleAutoSave()
     {

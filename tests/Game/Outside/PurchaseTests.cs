@@ -40,7 +40,8 @@ public sealed class PurchaseTests
         game.Click(Terms.OK);
 
         BuyInDialog(game, PurchasingObjects.gold1, Terms.PurchaseDialogBuy);
-        game.Host.RunUntil(() => Gems == before + 1000);
+        game.Host.RunUntil(() => Ledger.Length == 4);
+        Assert.Equal(before + 1000, Gems);
 
         Assert.Equal(
             ["IAPFirstPurchase:gold1", "IAPPurchase:gold1", "IAPPurchase:gold1"],
@@ -155,6 +156,26 @@ public sealed class PurchaseTests
         game.Host.RunUntil(() => Gems == before + 3100);
         Assert.Equal("granted", StateOf(Ledger[^1]));
         Assert.Equal([PurchasingObjects.gold1, PurchasingObjects.gold3], GameDataHandler.Instance.PurchaseHistory);
+    }
+
+    [Fact]
+    public void Purchases_owed_at_a_launch_are_granted_together_and_thanked_for_the_first_with_its_own_amount()
+    {
+        using var game = HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Purchases = PurchaseMode.Approve } });
+        var before = Gems;
+        game.RunToHomePage();
+        game.StartEndlessRun();
+        Purchasing.BuyProduct(PurchasingObjects.gold1, "Store");
+        Purchasing.BuyProduct(PurchasingObjects.gold3, "Store");
+        game.Host.Run(1);
+        game.Host.Kill();
+
+        game.Relaunch();
+        game.RunToMainScene();
+        game.RunToHomePage();
+        WaitForText(game, Terms.TransactionComplete);
+        Assert.Equal(before + 500 + 2600, Gems);
+        Assert.Contains($"{Terms.TransactionCompleteSuccessfullyPurchased.Text} 500 {Terms.TransactionCompleteMediumCurrency.Text}", AllText());
     }
 
     [Fact]

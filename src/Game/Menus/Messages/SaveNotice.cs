@@ -1,5 +1,6 @@
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Outside.Store;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
@@ -18,7 +19,8 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
     /// <summary>Tells of a purchase that its save did not keep, in place of the notice of a failed write.</summary>
     public void TellPurchaseNotSaved(Exception failure)
     {
-        isFailureTold |= failure == Core.Instance?.SaveManager.Storage.WriteFailure;
+        // It names the folder and the reason, as the notice of a failed write would, whichever write failed last.
+        isFailureTold |= Core.Instance?.SaveManager.Storage.WriteFailure is not null;
         Show(
             MessagePopupUI.Error,
             Terms.PurchaseNotSavedTitle,
@@ -30,8 +32,10 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
         if (Core.Instance is not { IsInitialized: true } core)
             return;
 
+        // A purchase whose save failed says so itself.
         var failure = core.SaveManager.Storage.WriteFailure;
-        if ((failure is not null) == isFailureTold || !UI.HasInstance || !UI.Instance.CanShowPopups)
+        if ((failure is not null) == isFailureTold || !UI.HasInstance || !UI.Instance.CanShowPopups
+            || NoluPurchasingService.IsSaving)
             return;
 
         isFailureTold = failure is not null;

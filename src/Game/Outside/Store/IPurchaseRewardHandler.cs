@@ -7,7 +7,10 @@ public interface IPurchaseRewardHandler
 
     void OnPurchaseComplete(PurchasingData product, string placement);
 
-    /// <summary>Told once the save that holds the granted purchase is on the disk, or has failed.</summary>
+    /// <summary>
+    /// Told once the save that holds the granted purchase is on the disk, or has failed: once for each purchase granted,
+    /// in the order granted.
+    /// </summary>
     /// <param name="failure">Why the save failed, or null.</param>
     void OnPurchaseSaved(PurchasingData product, Exception? failure);
 

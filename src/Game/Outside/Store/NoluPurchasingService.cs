@@ -23,6 +23,7 @@ public sealed class NoluPurchasingService(
     public const string DefaultPlacement = "IAPMenu";
 
     private string placementOverride = "";
+    private int purchasesSaving;
 
     public static event Action? OnInitialized;
 
@@ -40,6 +41,11 @@ public sealed class NoluPurchasingService(
 
     /// <summary>While a purchase is being granted: its rewards show themselves in the store's own way.</summary>
     public static bool IsGranting { get; private set; }
+
+    /// <summary>
+    /// While a granted purchase waits for its save to reach the disk: a failure of that save is told as the purchase's.
+    /// </summary>
+    public static bool IsSaving => HasInstance && Instance.purchasesSaving > 0;
 
     public bool IsStoreReady => purchasingHandler.IsReady;
 
@@ -113,8 +119,8 @@ public sealed class NoluPurchasingService(
     }
 
     /// <summary>
-    /// Grants the purchase, keeps it in the history and writes the save; once that is on the disk the store forgets the
-    /// purchase. A purchase that the save holds already is only confirmed.
+    /// Grants the purchase, keeps it in the history and writes the save; once that is on the disk, a frame later, the
+    /// store forgets the purchase and the player is told. A purchase that the save holds already is only confirmed.
     /// </summary>
     /// <param name="transaction">The store's id of the purchase; empty when it gave none.</param>
     public void PurchaseCompleted(PurchasingData data, string placement, string transaction = "")
@@ -138,15 +144,7 @@ public sealed class NoluPurchasingService(
         }
 
         save.AddPurchase(data.id, transaction);
-
-        // Unconfirmed, the purchase stays owed by the store, and a launch whose save lacks it grants it again.
-        var failure = Core.Running.SaveManager.SaveGameToDisk();
-        if (failure is null)
-            purchasingHandler.Confirm(data.id.ToString(), transaction);
-        rewardHandler?.OnPurchaseSaved(data, failure);
-        OnPurchaseComplete?.Invoke(data);
-        OnPurchaseCompleteWithPlacement?.Invoke(data, placement);
-        IAPAnalytics.SetIAPDimension();
+        StartRoutine(ConfirmOnceSaved(data, placement, transaction));
     }
 
     protected override void OnCreated()
@@ -172,6 +170,30 @@ public sealed class NoluPurchasingService(
             StartRoutine(Complete(data, placement, product.TransactionId));
         else
             InvokeIAPPurchaseFailed(data);
+    }
+
+    // The save is begun at once, and packed and written beside the rest of the frame, which waits for it before it is
+    // shown; the purchase is confirmed and told in the next frame, by when the disk has answered. Unconfirmed, the
+    // purchase stays owed by the store, and a launch whose save lacks it grants it again.
+    private IEnumerator<Wait> ConfirmOnceSaved(PurchasingData data, string placement, string transaction)
+    {
+        purchasesSaving++;
+        try
+        {
+            var failure = Core.Running.SaveManager.BeginSaveToDisk();
+            yield return Wait.Frame;
+            failure ??= Core.Running.SaveManager.WaitUntilOnDisk();
+            if (failure is null)
+                purchasingHandler.Confirm(data.id.ToString(), transaction);
+            rewardHandler?.OnPurchaseSaved(data, failure);
+            OnPurchaseComplete?.Invoke(data);
+            OnPurchaseCompleteWithPlacement?.Invoke(data, placement);
+            IAPAnalytics.SetIAPDimension();
+        }
+        finally
+        {
+            purchasesSaving--;
+        }
     }
 
     private IEnumerator<Wait> Complete(PurchasingData data, string placement, string transaction)

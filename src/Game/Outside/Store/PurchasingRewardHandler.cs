@@ -18,7 +18,8 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
     public const string LogCategory = "PurchasingRewardHandler";
     private const string InvalidId = "- INVALID -";
 
-    private (Wording Title, Wording Text)? thanks;
+    // One for each purchase granted and not yet saved, in the order granted; a purchase thanked for nothing holds null.
+    private readonly Queue<(Wording Title, Wording Text)?> thanks = new();
 
     private static NoluPurchasingService Purchasing => NoluPurchasingService.Instance;
 
@@ -54,42 +55,16 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
         IsBundle(data.id) && data.reward is { } reward && Purchasing.TryGetRewardBundle(reward, out _)
         && !CanProcessBundle(reward);
 
-    public override void OnPurchaseComplete(PurchasingData product, string placement)
-    {
-        switch (product.id)
-        {
-            case PurchasingObjects.None or PurchasingObjects.skarvopass:
-                break;
-            case PurchasingObjects.gold1 or PurchasingObjects.gold2 or PurchasingObjects.gold3
-                or PurchasingObjects.gold4 or PurchasingObjects.gold5 or PurchasingObjects.gold6:
-                GrantGems(product, placement);
-                break;
-            case PurchasingObjects.doublevalue or PurchasingObjects.doublevalue2:
-                CountAndLog(product);
-                break;
-            case PurchasingObjects.premiumpackcharger or PurchasingObjects.skarvopackamplifier_riff:
-                GrantBundle(product, placement);
-                break;
-            case PurchasingObjects.levels_3 or PurchasingObjects.levels_2 or PurchasingObjects.levels_1:
-                // Paid for, so it opens the levels for good.
-                GameDataHandler.Instance.SetLevelsPurchased();
-                CountAndLog(product);
-                break;
-            case PurchasingObjects.lives or PurchasingObjects.livesfirsttimedeal:
-                GrantLives(product, placement);
-                break;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(product), product.id, "No such product.");
-        }
-    }
+    public override void OnPurchaseComplete(PurchasingData product, string placement) =>
+        thanks.Enqueue(Grant(product, placement));
 
     public override void OnPurchaseSaved(PurchasingData product, Exception? failure)
     {
+        var thanked = thanks.TryDequeue(out var each) ? each : null;
         if (failure is not null)
             SaveNotice.Instance.TellPurchaseNotSaved(failure);
-        else if (thanks is var (title, text))
+        else if (thanked is var (title, text))
             Messages.OpenMessage(title, text);
-        thanks = null;
     }
 
     public override void OnPurchaseFailed(PurchasingData product)
@@ -132,19 +107,47 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
         IAPAnalytics.LogIAPPurchase(product.id.ToString());
     }
 
-    private void GrantGems(PurchasingData product, string placement)
+    /// <returns>What the player is thanked with once the purchase is saved, if anything.</returns>
+    private (Wording Title, Wording Text)? Grant(PurchasingData product, string placement)
+    {
+        switch (product.id)
+        {
+            case PurchasingObjects.None or PurchasingObjects.skarvopass:
+                return null;
+            case PurchasingObjects.gold1 or PurchasingObjects.gold2 or PurchasingObjects.gold3
+                or PurchasingObjects.gold4 or PurchasingObjects.gold5 or PurchasingObjects.gold6:
+                return GrantGems(product, placement);
+            case PurchasingObjects.doublevalue or PurchasingObjects.doublevalue2:
+                CountAndLog(product);
+                return null;
+            case PurchasingObjects.premiumpackcharger or PurchasingObjects.skarvopackamplifier_riff:
+                return GrantBundle(product, placement);
+            case PurchasingObjects.levels_3 or PurchasingObjects.levels_2 or PurchasingObjects.levels_1:
+                // Paid for, so it opens the levels for good.
+                GameDataHandler.Instance.SetLevelsPurchased();
+                CountAndLog(product);
+                return null;
+            case PurchasingObjects.lives or PurchasingObjects.livesfirsttimedeal:
+                GrantLives(product, placement);
+                return null;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(product), product.id, "No such product.");
+        }
+    }
+
+    private (Wording Title, Wording Text)? GrantGems(PurchasingData product, string placement)
     {
         if (!ValidateReward(product))
         {
             Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailed);
-            return;
+            return null;
         }
 
         product.reward!.GetRewards(product.id.ToString(), placement);
         CountAndLog(product);
         // Grouped as the store's card writes the same amount.
         var amount = product.reward.amount.ToString("N0", Localizer.Culture);
-        thanks = (
+        return (
             Terms.TransactionComplete,
             $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {amount} "
             + Terms.TransactionCompleteMediumCurrency.Text);
@@ -166,12 +169,12 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
     /// Once paid, a bundle is never dropped in silence: when its main reward is no longer to be had, the player still
     /// gets the rest and is told so.
     /// </summary>
-    private void GrantBundle(PurchasingData product, string placement)
+    private static (Wording Title, Wording Text)? GrantBundle(PurchasingData product, string placement)
     {
         if (product.reward is null || !Purchasing.TryGetRewardBundle(product.reward, out var bundle))
         {
             Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailed);
-            return;
+            return null;
         }
 
         var source = product.id.ToString();
@@ -180,10 +183,9 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
             additional.GetRewards(source, placement);
         CountAndLog(product);
         if (!gotMain)
-            thanks = (Terms.TransactionComplete, Terms.TransactionCompletePartly.With(bundle.title));
-        else if (UI.Instance.CurrentPageID != PageID.InGame)
-            thanks = (
-                Terms.TransactionComplete,
-                $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {bundle.title.Text}");
+            return (Terms.TransactionComplete, Terms.TransactionCompletePartly.With(bundle.title));
+        return UI.Instance.CurrentPageID != PageID.InGame
+            ? (Terms.TransactionComplete, $"{Terms.TransactionCompleteSuccessfullyPurchased.Text} {bundle.title.Text}")
+            : null;
     }
 }

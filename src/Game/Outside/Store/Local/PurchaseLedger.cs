@@ -31,7 +31,11 @@ public sealed class PurchaseLedger(string path)
         return owed;
     }
 
-    /// <summary>Written through to the disk before it returns, so that a kill right after keeps it.</summary>
+    /// <summary>
+    /// A payment is written through to the disk before this returns, so that even a power cut right after keeps it. A
+    /// grant's mark is left to the system to write: the save that holds the grant tells it again, should the mark be
+    /// lost, and syncing it would cost the frame that thanks the player.
+    /// </summary>
     public void Append(string state, StoreDefinition product, string placement, string transaction)
     {
         var entry = new Entry
@@ -51,7 +55,7 @@ public sealed class PurchaseLedger(string path)
         if (EndsCut(stream))
             stream.WriteByte((byte)'\n');
         stream.Write(line);
-        stream.Flush(flushToDisk: true);
+        stream.Flush(flushToDisk: state == Paid);
     }
 
     private static bool Grants(Entry granted, (string Product, string Placement, string Transaction) paid) =>
