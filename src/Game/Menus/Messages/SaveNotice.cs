@@ -19,8 +19,9 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
     /// <summary>Tells of a purchase that its save did not keep, in place of the notice of a failed write.</summary>
     public void TellPurchaseNotSaved(Exception failure)
     {
-        // It names the folder and the reason, as the notice of a failed write would, whichever write failed last.
-        isFailureTold |= Core.Instance?.SaveManager.Storage.WriteFailure is not null;
+        // It names the folder and the reason, as the notice of the last failed write would, whichever write that was.
+        isFailureTold |= Core.Instance?.SaveManager.Storage.WriteFailure is { } written
+            && ReasonOf(written).ToString() == ReasonOf(failure).ToString();
         Show(
             MessagePopupUI.Error,
             Terms.PurchaseNotSavedTitle,

@@ -129,7 +129,7 @@ public sealed class NoluPurchasingService(
         if (save.HasGranted(transaction))
         {
             // Granted and saved before a kill kept the store from hearing of it.
-            purchasingHandler.Confirm(data.id.ToString(), transaction);
+            Confirm(data, transaction);
             return;
         }
 
@@ -184,7 +184,7 @@ public sealed class NoluPurchasingService(
             yield return Wait.Frame;
             failure ??= Core.Running.SaveManager.WaitUntilOnDisk();
             if (failure is null)
-                purchasingHandler.Confirm(data.id.ToString(), transaction);
+                Confirm(data, transaction);
             rewardHandler?.OnPurchaseSaved(data, failure);
             OnPurchaseComplete?.Invoke(data);
             OnPurchaseCompleteWithPlacement?.Invoke(data, placement);
@@ -193,6 +193,20 @@ public sealed class NoluPurchasingService(
         finally
         {
             purchasesSaving--;
+        }
+    }
+
+    private void Confirm(PurchasingData data, string transaction)
+    {
+        try
+        {
+            purchasingHandler.Confirm(data.id.ToString(), transaction);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Still owed by the store, the purchase comes again at the next launch, which finds its transaction in the
+            // save and only confirms it. The player is told meanwhile as of a confirmed purchase.
+            DevLog.LogWarning(LogCategory, $"The purchase of {data.id} could not be confirmed: {error.Message}");
         }
     }
 

@@ -32,9 +32,9 @@ public sealed class PurchaseLedger(string path)
     }
 
     /// <summary>
-    /// A payment is written through to the disk before this returns, so that even a power cut right after keeps it. A
-    /// grant's mark is left to the system to write: the save that holds the grant tells it again, should the mark be
-    /// lost, and syncing it would cost the frame that thanks the player.
+    /// A payment is written through to the disk before this returns, so that even a power cut right after keeps it. The
+    /// grant of a transaction is marked and left to the system to write: its save keeps the transaction's id and tells
+    /// the grant again, should the mark be lost, and syncing it would cost the frame that thanks the player.
     /// </summary>
     public void Append(string state, StoreDefinition product, string placement, string transaction)
     {
@@ -55,7 +55,7 @@ public sealed class PurchaseLedger(string path)
         if (EndsCut(stream))
             stream.WriteByte((byte)'\n');
         stream.Write(line);
-        stream.Flush(flushToDisk: state == Paid);
+        stream.Flush(flushToDisk: state == Paid || transaction.Length == 0);
     }
 
     private static bool Grants(Entry granted, (string Product, string Placement, string Transaction) paid) =>
