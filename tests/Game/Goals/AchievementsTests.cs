@@ -117,6 +117,21 @@ public sealed class AchievementsTests : IDisposable
     }
 
     [Fact]
+    public void A_rank_that_its_statistic_no_longer_reaches_shows_the_way_on_from_the_rank()
+    {
+        var flips = (AchievementTrack)Achievements.GetAchievementTrack(StatsValueType.HighestFlipsInOneRun)!;
+        var reached = flips.steps[1].required;
+        flips.HandleProgress(reached);
+        flips.MarkStepsAsClaimed(flips.PreviousStepIndex + 1);
+        Assert.True(flips.StatTotal < reached);
+
+        UI.Instance.GoToPage(PageID.Achievements);
+        game.Host.Run(1);
+        var entry = UI.Instance.GetPage<AchievementsPageUI>()!.Container.Entries.Single(each => each.Track == flips);
+        Assert.Equal($"{reached}/{flips.NextStepUnlocksAt}", entry.ProgressText);
+    }
+
+    [Fact]
     public void A_claimed_rank_and_its_gems_survive_a_kill_right_after_the_claim()
     {
         Tickets.TrackSpending(5, "Store");

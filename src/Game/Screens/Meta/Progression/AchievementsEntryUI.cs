@@ -93,8 +93,10 @@ public sealed class AchievementsEntryUI : GameBehaviorUI<IAchievementTrack>
 
     public void UpdateProgress()
     {
+        // The track keeps the highest value that it was given, on which its rank stands; its statistic can read lower,
+        // and the way on is then shown from the rank.
         var track = Data.Track;
-        var progress = Data.StatTotal;
+        var progress = Math.Max(Data.StatTotal, track.CurrentProgress);
         if (track.IsFullyUnlocked && !Data.HasUnclaimedStep)
         {
             ShowNotClaimable();
