@@ -260,21 +260,8 @@ internal static class Underlay
                 return false;
         }
 
-        if (AreaOf(mended) > largest)
+        if (AreaOf(mended) > largest || !keepsAll && !MendRestless(mended, changed, largest))
             return false;
-
-        // A restless widget may have moved since the whole was drawn, and stays where the whole shows it, which must
-        // then lie well outside all that is drawn again, as must where it stands now: one that springs or pulses as it
-        // rests is not always where its last place says.
-        for (var i = 0; i < changed && !keepsAll; i++)
-        {
-            if (!entries[i].IsRestless && !drawnEntries[i].IsRestless)
-                continue;
-
-            var (then, now) = (drawnEntries[i].Drawn, entries[i].Drawn);
-            if (then is not { } was || now is not { } stands || Touches(mended, was) || Touches(mended, stands))
-                return false;
-        }
 
         var (target, interpolation) = (painter.Canvas, painter.Interpolation);
         var canvas = Start.Picture.Begin(target, size, background);
@@ -288,6 +275,47 @@ internal static class Underlay
         canvas.Restore();
         Start.Picture.End();
         Start.Cut = until;
+        return true;
+    }
+
+    /// <summary>
+    /// A restless widget may have moved since the whole was drawn, and stays where the whole shows it unless the
+    /// mending takes it in. One that lies well clear of what is drawn again may stay; one that comes near it is drawn
+    /// again whole, where it stood and where it stands, as is one that comes near such a one: half drawn again, it would
+    /// show in two places. One that springs or pulses as it rests is not always where its last place says, hence the
+    /// margin. False, when a place is not known or the mending grows too large.
+    /// </summary>
+    private static bool MendRestless(SKRegion mended, int changed, float largest)
+    {
+        var grew = true;
+        while (grew)
+        {
+            grew = false;
+            for (var i = 0; i < changed; i++)
+            {
+                if (!entries[i].IsRestless && !drawnEntries[i].IsRestless)
+                    continue;
+
+                var (then, now) = (drawnEntries[i].Drawn, entries[i].Drawn);
+                if (then is not { } was || now is not { } stands)
+                    return false;
+                if (!Touches(mended, was) && !Touches(mended, stands))
+                    continue;
+
+                var before = PixelsAround(was.Inflated(RestlessMargin));
+                var after = PixelsAround(stands.Inflated(RestlessMargin));
+                if (mended.Contains(before) && mended.Contains(after))
+                    continue;
+
+                mended.Op(before, SKRegionOperation.Union);
+                mended.Op(after, SKRegionOperation.Union);
+                grew = true;
+            }
+
+            if (AreaOf(mended) > largest)
+                return false;
+        }
+
         return true;
     }
 

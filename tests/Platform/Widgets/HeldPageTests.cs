@@ -131,6 +131,36 @@ public sealed class HeldPageTests : WidgetFixture
         AssertDrawnAsStraight(held);
     }
 
+    /// <remarks>
+    /// The restless block moves in every frame, so that the page is held only up to it; as the popup opens, the block
+    /// beside it changes, far enough along the page, past a row of dots, that the picture beneath is mended from the
+    /// page held before, and the restless block must be mended with it.
+    /// </remarks>
+    [Fact]
+    public void A_restless_widget_beside_a_change_as_a_popup_opens_is_drawn_once_where_it_stands()
+    {
+        left.Node.Add(new Restless());
+        foreach (var x in Enumerable.Range(0, 20))
+        {
+            var dot = Block(4, 4).Centre(-340 + 8 * x, 600);
+            panel.With(dot);
+            dot.Node.MoveToFirst();
+        }
+
+        using Picture held = new(720, 1280);
+        foreach (var step in (int[])[0, 1, 2])
+        {
+            left.Widget.SetOffset(Axis.Horizontal, Columns[0] + 30 * step);
+            held.Draw();
+        }
+
+        Popup();
+        left.Widget.SetOffset(Axis.Horizontal, Columns[0] + 90);
+        middle.Color = new Color(0.9f, 0.3f, 0.5f);
+        held.Draw();
+        AssertDrawnAsStraight(held);
+    }
+
     [Fact]
     public void A_change_unseen_by_a_still_layer_leaves_the_page_as_it_was()
     {
