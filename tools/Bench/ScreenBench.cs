@@ -51,6 +51,12 @@ internal static class ScreenBench
         window.PumpEvents();
         window.Draw();
 
+        // A player's process holds one game, where this one has launched hundreds, each leaving a whole game's state
+        // behind: that is collected before the screen is reached, so that a collection of it, which takes longer the
+        // more survives it, does not fall in the frames timed. What the opening itself leaves still counts.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
         // A shot ends with the frame or the call that opens its screen; what it plays before that only leads there. A
         // player would have seen each of those frames drawn, so each is, untimed, as the next begins; the last, which
         // may be the one that opens the screen, is drawn and timed with the opening.
