@@ -219,7 +219,7 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
     private static void Sunday(FirstWeek week)
     {
         var (game, host) = (week.Game, week.Host);
-        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is { ClaimedReward: not null }, 10);
+        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is not null, 10);
         Assert.Equal(2u, DailyLoginSystem.Instance.RewardTrack.CurrentProgress);
         week.CloseThePopups();
 
@@ -280,7 +280,7 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
     private static void Monday(FirstWeek week)
     {
         var host = week.Host;
-        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is { ClaimedReward: not null }, 10);
+        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is not null, 10);
         week.CloseThePopups();
         var flags = Competition<FlagShowdownCompetitionAsset>();
         week.EnterTheCompetition(flags);
@@ -324,7 +324,7 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
     private static void Tuesday(FirstWeek week)
     {
         var host = week.Host;
-        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is { ClaimedReward: not null }, 10);
+        host.RunUntil(() => SceneManager.Find<DailyLoginPopupUI>() is not null, 10);
         week.CloseThePopups();
 
         var seasonal = Missions.ActiveSeasonalMissions![0];

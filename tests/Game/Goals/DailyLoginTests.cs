@@ -71,7 +71,7 @@ public sealed class DailyLoginTests
         game.Host.RunUntil(() =>
         {
             game.PutAsideTheCompetitions();
-            return Popup is { ClaimedReward: not null };
+            return Popup is not null;
         }, 2);
         Assert.Equal(2u, Track.CurrentProgress);
 

@@ -139,10 +139,6 @@ public sealed partial class DailyLoginPopupUI : PopupUI
 
     private IEnumerator<Wait> ClaimOnOpening()
     {
-        // The claim waits for the popup's first frame: what it pays changes the page beneath, which would otherwise be
-        // drawn again in the frame that builds the popup, and that frame is the slowest of its opening.
-        yield return Wait.Frame;
-
         // Another popup of the same day, or of a day claimed meanwhile, must not pay again.
         if (!Dailies.HaveDailyRewardToClaim())
         {
