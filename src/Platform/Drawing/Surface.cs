@@ -6,6 +6,7 @@ namespace Skarvo.Platform.Drawing;
 public abstract class Surface : IDisposable
 {
     private readonly Painter painter = new();
+    private readonly BandedDrawing banded = new();
 
     private protected Surface()
     {
@@ -14,6 +15,7 @@ public abstract class Surface : IDisposable
     public virtual void Dispose()
     {
         painter.Dispose();
+        banded.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -21,7 +23,8 @@ public abstract class Surface : IDisposable
     {
         RasterCache.Shared.BeginPicture();
         RasterCache.Painted.BeginPicture();
-        painter.Begin(target.Canvas, new Vector2(width, height), interpolation);
+        painter.Begin(banded.Begin(target), new Vector2(width, height), interpolation);
         DrawPass.Run(painter);
+        banded.End();
     }
 }

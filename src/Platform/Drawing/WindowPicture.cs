@@ -9,6 +9,7 @@ namespace Skarvo.Platform.Drawing;
 /// </summary>
 internal sealed class WindowPicture : IDisposable
 {
+    private BandedDrawing? banded;
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private SKImage? image;
@@ -24,12 +25,15 @@ internal sealed class WindowPicture : IDisposable
     /// pixel format otherwise, so that laying it on the window is a plain copy. Null if none can be had.
     /// </summary>
     public static SKSurface? CreateSurface(SKCanvas window, SKSizeI pixels) =>
-        window.Context is { } gpu
+        BandedDrawing.SurfaceOf(window)?.Context is { } gpu
             ? SKSurface.Create(
                 gpu, budgeted: true, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType))
             : SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, PixelOrderOf(window), SKAlphaType.Premul));
 
-    /// <summary>Gives the canvas to draw the picture anew on, of the target's size and cleared to a colour.</summary>
+    /// <summary>
+    /// Gives the canvas to draw the picture anew on, of the target's size and cleared to a colour. In memory, what is
+    /// drawn on it is drawn in bands at <see cref="End"/>.
+    /// </summary>
     public SKCanvas Begin(SKCanvas target, Vector2 size, SKColor clear)
     {
         var pixels = new SKSizeI(Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
@@ -45,8 +49,10 @@ internal sealed class WindowPicture : IDisposable
         Forget();
         surface.Canvas.RestoreToCount(1);
         surface.Canvas.ResetMatrix();
+
+        // On the surface's own canvas, so that the surface gives up its last image before the bands draw over it.
         surface.Canvas.Clear(clear);
-        return surface.Canvas;
+        return (banded ??= new BandedDrawing()).Begin(surface);
     }
 
     /// <summary>
@@ -55,13 +61,16 @@ internal sealed class WindowPicture : IDisposable
     /// </summary>
     private static SKColorType PixelOrderOf(SKCanvas target)
     {
-        using var pixels = target.Surface?.PeekPixels();
+        using var pixels = BandedDrawing.SurfaceOf(target)?.PeekPixels();
         return pixels?.ColorType is SKColorType.Rgba8888 or SKColorType.Bgra8888
             ? pixels.ColorType
             : SKImageInfo.PlatformColorType;
     }
 
-    /// <summary>Gives the canvas to draw more over the held picture on, which is let go until <see cref="End"/>.</summary>
+    /// <summary>
+    /// Gives the canvas to draw more over the held picture on, which is let go until <see cref="End"/>. It is the
+    /// surface's own, drawn on straight: only its canvas knows to give up the last image before it draws over it.
+    /// </summary>
     public SKCanvas Resume()
     {
         // Drawn on while an image still shares its pixels, the surface would first copy them all.
@@ -76,6 +85,7 @@ internal sealed class WindowPicture : IDisposable
     public void End()
     {
         image?.Dispose();
+        banded?.End();
         image = (surface ?? throw new InvalidOperationException("Nothing is being drawn.")).Snapshot();
     }
 
@@ -93,6 +103,8 @@ internal sealed class WindowPicture : IDisposable
     /// <summary>Lets go of the memory it was drawn in, for a picture that is never drawn again.</summary>
     public void KeepImageOnly()
     {
+        banded?.Dispose();
+        banded = null;
         surface?.Dispose();
         surface = null;
     }
@@ -116,6 +128,8 @@ internal sealed class WindowPicture : IDisposable
     public void Dispose()
     {
         Forget();
+        banded?.Dispose();
+        banded = null;
         surface?.Dispose();
         surface = null;
     }

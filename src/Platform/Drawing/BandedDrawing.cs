@@ -1,0 +1,178 @@
+using Skarvo.Platform.Hosting;
+using SkiaSharp;
+
+namespace Skarvo.Platform.Drawing;
+
+/// <summary>
+/// Draws on a surface in memory through a recording, which is then played into the surface's pixels a band of rows at
+/// a time, on several cores at once. Without a GPU the pixels are the dearest part of a picture, and what can be shared
+/// out: the recording is cheap, and it holds images, paints and text as they were when drawn. Each band draws the whole
+/// recording clipped to its own rows, in the surface's own coordinates, so that the picture is the one that drawing
+/// straight gives, but for a soft edge that a clip rounds a step the other way here and there. A surface on a GPU is
+/// drawn straight, as is any where the machine has a core or two.
+/// </summary>
+internal sealed class BandedDrawing : IDisposable
+{
+    // Past this, waking more cores costs more than the rows that each is spared.
+    private const int MostDrawers = 4;
+
+    // A page's detail gathers in its middle, so the rows are cut finer than one band to a core, and each core takes the
+    // next band left until none is: an even cut would leave the cores with the top and the bottom waiting.
+    private const int BandsPerDrawer = 3;
+
+    /// <summary>How many cores draw a picture at once, unless told otherwise; with one, it is drawn straight.</summary>
+    public static readonly int Drawers = Math.Clamp(Environment.ProcessorCount - 1, 1, MostDrawers);
+
+    // The surfaces behind the recordings under way, the innermost last, as a picture drawn within another asks for the
+    // pixel format of the one that it will be laid on.
+    [ProcessWide]
+    private static readonly List<(SKCanvas Recording, SKSurface Target)> UnderWay = [];
+
+    private readonly SKPictureRecorder recorder = new();
+    private readonly SKPixmap pixels = new();
+    private readonly Drawer[] drawers;
+    private readonly CountdownEvent drawing = new(1);
+    private (nint Address, SKImageInfo Info, int RowBytes) memory;
+    private SKSurface? target;
+    private SKPicture? recording;
+    private int bandsTaken;
+    private Exception? failure;
+
+    /// <param name="cores">How many cores draw at once, the main thread among them.</param>
+    public BandedDrawing(int? cores = null) =>
+        drawers = Enumerable.Range(0, cores ?? Drawers).Select(_ => new Drawer(this)).ToArray();
+
+    private int Bands => drawers.Length * BandsPerDrawer;
+
+    /// <summary>
+    /// The surface that a canvas draws on, straight or through the recording of a banded drawing under way; null for a
+    /// canvas of neither kind.
+    /// </summary>
+    public static SKSurface? SurfaceOf(SKCanvas canvas)
+    {
+        for (var i = UnderWay.Count - 1; i >= 0; i--)
+        {
+            if (UnderWay[i].Recording == canvas)
+                return UnderWay[i].Target;
+        }
+
+        return canvas.Surface;
+    }
+
+    /// <summary>
+    /// Gives the canvas to draw on until <see cref="End"/>: a recording, or the surface's own where it is drawn straight.
+    /// Whatever the surface's own canvas was given before is drawn already.
+    /// </summary>
+    public SKCanvas Begin(SKSurface surface)
+    {
+        Abandon();
+        if (drawers.Length == 1 || surface.Context is not null || !surface.PeekPixels(pixels))
+            return surface.Canvas;
+
+        target = surface;
+        var now = (pixels.GetPixels(), pixels.Info, pixels.RowBytes);
+        if (now != memory)
+            Wrap(now, surface.SurfaceProperties);
+
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, now.Info.Width, now.Info.Height), useRTree: true);
+        UnderWay.Add((canvas, surface));
+        return canvas;
+    }
+
+    /// <summary>Draws what was recorded since <see cref="Begin"/> into the surface's pixels, if anything was.</summary>
+    /// <exception cref="InvalidOperationException">When a band could not be drawn.</exception>
+    public void End()
+    {
+        if (target is null)
+            return;
+
+        Forget();
+        recording = recorder.EndRecording();
+        try
+        {
+            (bandsTaken, failure) = (-1, null);
+            drawing.Reset(drawers.Length);
+            for (var i = 1; i < drawers.Length; i++)
+                ThreadPool.UnsafeQueueUserWorkItem(drawers[i], preferLocal: false);
+            drawers[0].Execute();
+            drawing.Wait();
+        }
+        finally
+        {
+            recording.Dispose();
+            recording = null;
+        }
+
+        if (failure is { } fault)
+            throw new InvalidOperationException("A band of the picture could not be drawn.", fault);
+    }
+
+    public void Dispose()
+    {
+        Abandon();
+        foreach (var drawer in drawers)
+            drawer.Surface?.Dispose();
+        recorder.Dispose();
+        pixels.Dispose();
+        drawing.Dispose();
+    }
+
+    /// <summary>Drops the recording of a drawing that a fault left unfinished.</summary>
+    private void Abandon()
+    {
+        if (target is null)
+            return;
+
+        Forget();
+        recorder.EndRecording().Dispose();
+    }
+
+    private void Forget()
+    {
+        UnderWay.RemoveAt(UnderWay.FindLastIndex(drawn => drawn.Target == target));
+        target = null;
+    }
+
+    /// <summary>Has each drawer draw into the surface's memory through a surface of its own over all of it.</summary>
+    private void Wrap((nint Address, SKImageInfo Info, int RowBytes) now, SKSurfaceProperties properties)
+    {
+        memory = now;
+        foreach (var drawer in drawers)
+        {
+            drawer.Surface?.Dispose();
+            drawer.Surface = SKSurface.Create(now.Info, now.Address, now.RowBytes, properties)
+                ?? throw new InvalidOperationException($"Cannot draw to {now.Info.Width} × {now.Info.Height} pixels.");
+        }
+    }
+
+    /// <summary>Draws bands that no other drawer has taken, until none is left.</summary>
+    private sealed class Drawer(BandedDrawing owner) : IThreadPoolWorkItem
+    {
+        public SKSurface? Surface { get; set; }
+
+        public void Execute()
+        {
+            try
+            {
+                var (canvas, size) = (Surface!.Canvas, owner.memory.Info.Size);
+                var (bands, rows) = (owner.Bands, (size.Height + owner.Bands - 1) / owner.Bands);
+                for (var band = Interlocked.Increment(ref owner.bandsTaken); band < bands;
+                     band = Interlocked.Increment(ref owner.bandsTaken))
+                {
+                    canvas.Save();
+                    canvas.ClipRect(new SKRectI(0, band * rows, size.Width, Math.Min(size.Height, (band + 1) * rows)));
+                    canvas.DrawPicture(owner.recording);
+                    canvas.Restore();
+                }
+            }
+            catch (Exception fault)
+            {
+                Interlocked.CompareExchange(ref owner.failure, fault, null);
+            }
+            finally
+            {
+                owner.drawing.Signal();
+            }
+        }
+    }
+}
