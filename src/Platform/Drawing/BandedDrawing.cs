@@ -32,7 +32,9 @@ internal sealed class BandedDrawing : IDisposable
     private readonly SKPixmap pixels = new();
     private readonly Drawer[] drawers;
     private readonly CountdownEvent drawing = new(1);
-    private (nint Address, SKImageInfo Info, int RowBytes) memory;
+
+    // A host may draw into two pictures in turn, the one shown while the other is drawn.
+    private Memory? latest, previous;
     private SKSurface? target;
     private SKPicture? recording;
     private int bandsTaken;
@@ -40,7 +42,7 @@ internal sealed class BandedDrawing : IDisposable
 
     /// <param name="cores">How many cores draw at once, the main thread among them.</param>
     public BandedDrawing(int? cores = null) =>
-        drawers = Enumerable.Range(0, cores ?? Drawers).Select(_ => new Drawer(this)).ToArray();
+        drawers = Enumerable.Range(0, cores ?? Drawers).Select(index => new Drawer(this, index)).ToArray();
 
     private int Bands => drawers.Length * BandsPerDrawer;
 
@@ -71,8 +73,16 @@ internal sealed class BandedDrawing : IDisposable
 
         target = surface;
         var now = (pixels.GetPixels(), pixels.Info, pixels.RowBytes);
-        if (now != memory)
-            Wrap(now, surface.SurfaceProperties);
+        if (latest?.Pixels != now)
+        {
+            if (previous?.Pixels != now)
+            {
+                previous?.Dispose();
+                previous = new Memory(now, surface.SurfaceProperties, drawers.Length);
+            }
+
+            (latest, previous) = (previous, latest);
+        }
 
         var canvas = recorder.BeginRecording(new SKRect(0, 0, now.Info.Width, now.Info.Height), useRTree: true);
         UnderWay.Add((canvas, surface));
@@ -110,8 +120,8 @@ internal sealed class BandedDrawing : IDisposable
     public void Dispose()
     {
         Abandon();
-        foreach (var drawer in drawers)
-            drawer.Surface?.Dispose();
+        latest?.Dispose();
+        previous?.Dispose();
         recorder.Dispose();
         pixels.Dispose();
         drawing.Dispose();
@@ -133,28 +143,38 @@ internal sealed class BandedDrawing : IDisposable
         target = null;
     }
 
-    /// <summary>Has each drawer draw into the surface's memory through a surface of its own over all of it.</summary>
-    private void Wrap((nint Address, SKImageInfo Info, int RowBytes) now, SKSurfaceProperties properties)
+    /// <summary>Memory drawn in, with a surface over all of it for each drawer to draw into it through.</summary>
+    private sealed class Memory : IDisposable
     {
-        memory = now;
-        foreach (var drawer in drawers)
+        public Memory((nint Address, SKImageInfo Info, int RowBytes) pixels, SKSurfaceProperties properties, int drawers)
         {
-            drawer.Surface?.Dispose();
-            drawer.Surface = SKSurface.Create(now.Info, now.Address, now.RowBytes, properties)
-                ?? throw new InvalidOperationException($"Cannot draw to {now.Info.Width} × {now.Info.Height} pixels.");
+            Pixels = pixels;
+            Surfaces = Enumerable.Range(0, drawers)
+                .Select(_ => SKSurface.Create(pixels.Info, pixels.Address, pixels.RowBytes, properties)
+                    ?? throw new InvalidOperationException($"Cannot draw to {pixels.Info.Width} × {pixels.Info.Height}."))
+                .ToArray();
+        }
+
+        public (nint Address, SKImageInfo Info, int RowBytes) Pixels { get; }
+
+        public SKSurface[] Surfaces { get; }
+
+        public void Dispose()
+        {
+            foreach (var surface in Surfaces)
+                surface.Dispose();
         }
     }
 
     /// <summary>Draws bands that no other drawer has taken, until none is left.</summary>
-    private sealed class Drawer(BandedDrawing owner) : IThreadPoolWorkItem
+    private sealed class Drawer(BandedDrawing owner, int index) : IThreadPoolWorkItem
     {
-        public SKSurface? Surface { get; set; }
-
         public void Execute()
         {
             try
             {
-                var (canvas, size) = (Surface!.Canvas, owner.memory.Info.Size);
+                var memory = owner.latest!;
+                var (canvas, size) = (memory.Surfaces[index].Canvas, memory.Pixels.Info.Size);
                 var (bands, rows) = (owner.Bands, (size.Height + owner.Bands - 1) / owner.Bands);
                 for (var band = Interlocked.Increment(ref owner.bandsTaken); band < bands;
                      band = Interlocked.Increment(ref owner.bandsTaken))

@@ -44,8 +44,31 @@ public sealed class BandedDrawingTests
         held.End();
         banded.End();
 
-        using var pixels = window.PeekPixels();
-        Assert.Equal(SKColors.Red, pixels.GetPixelColor(Size.Width / 2, Size.Height / 2));
+        Assert.Equal(SKColors.Red, MiddleOf(window));
+    }
+
+    [Fact]
+    public void Pictures_drawn_into_memories_in_turn_each_reach_their_own()
+    {
+        using var first = Window(SKColorType.Bgra8888);
+        using var second = Window(SKColorType.Bgra8888);
+        using var third = Window(SKColorType.Bgra8888);
+        using var banded = new BandedDrawing(cores: 2);
+        SKColor[] colors = [SKColors.Red, SKColors.Green, SKColors.Blue, SKColors.Yellow, SKColors.Cyan];
+        SKSurface[] targets = [first, second, first, third, second];
+        foreach (var (target, color) in targets.Zip(colors))
+        {
+            banded.Begin(target).Clear(color);
+            banded.End();
+        }
+
+        Assert.Equal([SKColors.Blue, SKColors.Cyan, SKColors.Yellow], new[] { first, second, third }.Select(MiddleOf));
+    }
+
+    private static SKColor MiddleOf(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(Size.Width / 2, Size.Height / 2);
     }
 
     private static SKSurface Window(SKColorType order) =>
