@@ -1,4 +1,3 @@
-using Skarvo.Platform.Hosting;
 using SkiaSharp;
 
 namespace Skarvo.Platform.Drawing;
@@ -24,20 +23,22 @@ internal sealed class BandedDrawing : IDisposable
     public static readonly int Drawers = Math.Clamp(Environment.ProcessorCount - 1, 1, MostDrawers);
 
     // The surfaces behind the recordings under way, the innermost last, as a picture drawn within another asks for the
-    // pixel format of the one that it will be laid on.
-    [ProcessWide]
+    // pixel format of the one that it will be laid on. What a fault left here goes with the game.
     private static readonly List<(SKCanvas Recording, SKSurface Target)> UnderWay = [];
 
     private readonly SKPictureRecorder recorder = new();
     private readonly SKPixmap pixels = new();
     private readonly Drawer[] drawers;
-    private readonly CountdownEvent drawing = new(1);
+    private readonly ManualResetEventSlim drawn = new();
 
     // A host may draw into two pictures in turn, the one shown while the other is drawn.
     private Memory? latest, previous;
     private SKSurface? target;
     private SKPicture? recording;
-    private int bandsTaken;
+
+    // Past the last band but for a drawing under way, so that a drawer that runs late finds nothing to draw.
+    private int bandsTaken = int.MaxValue / 2;
+    private int bandsDrawn;
     private Exception? failure;
 
     /// <param name="cores">How many cores draw at once, the main thread among them.</param>
@@ -62,7 +63,8 @@ internal sealed class BandedDrawing : IDisposable
     }
 
     /// <summary>
-    /// Gives the canvas to draw on until <see cref="End"/>: a recording, or the surface's own where it is drawn straight.
+    /// Gives the canvas to draw on until <see cref="End"/>: a recording, or the surface's own where it is drawn
+    /// straight.
     /// Whatever the surface's own canvas was given before is drawn already.
     /// </summary>
     public SKCanvas Begin(SKSurface surface)
@@ -100,12 +102,18 @@ internal sealed class BandedDrawing : IDisposable
         recording = recorder.EndRecording();
         try
         {
-            (bandsTaken, failure) = (-1, null);
-            drawing.Reset(drawers.Length);
+            (bandsDrawn, failure) = (0, null);
+            drawn.Reset();
+
+            // Last, so that a drawer that takes a band finds this drawing's recording and memory.
+            Interlocked.Exchange(ref bandsTaken, -1);
             for (var i = 1; i < drawers.Length; i++)
-                ThreadPool.UnsafeQueueUserWorkItem(drawers[i], preferLocal: false);
-            drawers[0].Execute();
-            drawing.Wait();
+                drawers[i].Enlist();
+
+            // Only the bands are waited for, not the drawers: one that the thread pool has not started yet, behind
+            // other work, finds none left, and this thread will have drawn them.
+            drawers[0].DrawBands();
+            drawn.Wait();
         }
         finally
         {
@@ -124,7 +132,7 @@ internal sealed class BandedDrawing : IDisposable
         previous?.Dispose();
         recorder.Dispose();
         pixels.Dispose();
-        drawing.Dispose();
+        drawn.Dispose();
     }
 
     /// <summary>Drops the recording of a drawing that a fault left unfinished.</summary>
@@ -139,19 +147,45 @@ internal sealed class BandedDrawing : IDisposable
 
     private void Forget()
     {
-        UnderWay.RemoveAt(UnderWay.FindLastIndex(drawn => drawn.Target == target));
+        if (UnderWay.FindLastIndex(drawing => drawing.Target == target) is var index and >= 0)
+            UnderWay.RemoveAt(index);
         target = null;
+    }
+
+    /// <summary>Draws one band through the drawer's own surface, and tells once all are drawn.</summary>
+    private void Draw(int band, int drawer)
+    {
+        try
+        {
+            var memory = latest!;
+            var (canvas, size) = (memory.Surfaces[drawer].Canvas, memory.Pixels.Info.Size);
+            var rows = (size.Height + Bands - 1) / Bands;
+            canvas.Save();
+            canvas.ClipRect(new SKRectI(0, band * rows, size.Width, Math.Min(size.Height, (band + 1) * rows)));
+            canvas.DrawPicture(recording);
+            canvas.Restore();
+        }
+        catch (Exception fault)
+        {
+            Interlocked.CompareExchange(ref failure, fault, null);
+        }
+        finally
+        {
+            if (Interlocked.Increment(ref bandsDrawn) == Bands)
+                drawn.Set();
+        }
     }
 
     /// <summary>Memory drawn in, with a surface over all of it for each drawer to draw into it through.</summary>
     private sealed class Memory : IDisposable
     {
-        public Memory((nint Address, SKImageInfo Info, int RowBytes) pixels, SKSurfaceProperties properties, int drawers)
+        public Memory(
+            (nint Address, SKImageInfo Info, int RowBytes) pixels, SKSurfaceProperties properties, int drawers)
         {
             Pixels = pixels;
             Surfaces = Enumerable.Range(0, drawers)
                 .Select(_ => SKSurface.Create(pixels.Info, pixels.Address, pixels.RowBytes, properties)
-                    ?? throw new InvalidOperationException($"Cannot draw to {pixels.Info.Width} × {pixels.Info.Height}."))
+                    ?? throw new InvalidOperationException($"Cannot draw to {pixels.Info.Size}."))
                 .ToArray();
         }
 
@@ -166,33 +200,32 @@ internal sealed class BandedDrawing : IDisposable
         }
     }
 
-    /// <summary>Draws bands that no other drawer has taken, until none is left.</summary>
+    /// <summary>
+    /// Draws bands that no other drawer has taken, until none is left. It is queued on the thread pool at most once at
+    /// a time, so that no two threads draw through its surface.
+    /// </summary>
     private sealed class Drawer(BandedDrawing owner, int index) : IThreadPoolWorkItem
     {
+        private int isQueued;
+
+        /// <summary>Queues it, unless still queued or drawing: it may then take this drawing's bands too.</summary>
+        public void Enlist()
+        {
+            if (Interlocked.Exchange(ref isQueued, 1) == 0)
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void DrawBands()
+        {
+            for (var band = Interlocked.Increment(ref owner.bandsTaken); band < owner.Bands;
+                 band = Interlocked.Increment(ref owner.bandsTaken))
+                owner.Draw(band, index);
+        }
+
         public void Execute()
         {
-            try
-            {
-                var memory = owner.latest!;
-                var (canvas, size) = (memory.Surfaces[index].Canvas, memory.Pixels.Info.Size);
-                var (bands, rows) = (owner.Bands, (size.Height + owner.Bands - 1) / owner.Bands);
-                for (var band = Interlocked.Increment(ref owner.bandsTaken); band < bands;
-                     band = Interlocked.Increment(ref owner.bandsTaken))
-                {
-                    canvas.Save();
-                    canvas.ClipRect(new SKRectI(0, band * rows, size.Width, Math.Min(size.Height, (band + 1) * rows)));
-                    canvas.DrawPicture(owner.recording);
-                    canvas.Restore();
-                }
-            }
-            catch (Exception fault)
-            {
-                Interlocked.CompareExchange(ref owner.failure, fault, null);
-            }
-            finally
-            {
-                owner.drawing.Signal();
-            }
+            DrawBands();
+            Volatile.Write(ref isQueued, 0);
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Skarvo.Platform.Drawing;
 /// drawn: on the GPU when there is one, in memory in the window's own pixel format otherwise, so that showing it is a
 /// plain copy and it holds what drawing straight onto the window would have left there.
 /// </summary>
-internal sealed class WindowPicture : IDisposable
+/// <param name="cores">How many cores draw it at once in memory, if not as many as for any picture.</param>
+internal sealed class WindowPicture(int? cores = null) : IDisposable
 {
     private BandedDrawing? banded;
     private SKSurface? surface;
@@ -52,7 +53,7 @@ internal sealed class WindowPicture : IDisposable
 
         // On the surface's own canvas, so that the surface gives up its last image before the bands draw over it.
         surface.Canvas.Clear(clear);
-        return (banded ??= new BandedDrawing()).Begin(surface);
+        return (banded ??= new BandedDrawing(cores)).Begin(surface);
     }
 
     /// <summary>

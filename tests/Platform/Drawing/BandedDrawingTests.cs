@@ -32,7 +32,7 @@ public sealed class BandedDrawingTests
     {
         using var window = Window(SKColorType.Bgra8888);
         using var banded = new BandedDrawing(cores: 3);
-        using var held = new WindowPicture();
+        using var held = new WindowPicture(cores: 3);
         using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
         var size = new Vector2(Size.Width, Size.Height);
         held.Begin(window.Canvas, size, SKColors.Red);
@@ -80,24 +80,34 @@ public sealed class BandedDrawingTests
         return pixels.GetPixelSpan().ToArray();
     }
 
-    /// <summary>What crosses the edges of bands: gradients, soft shadows, a blurred layer, text and a turned image.</summary>
+    /// <summary>What crosses the edges of bands: a gradient, a shadow, a blurred layer, text, a turned image.</summary>
     private static void DrawScene(SKCanvas canvas)
     {
         using var gradient = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(Size.Width, Size.Height), [SKColors.Navy, SKColors.Orange], SKShaderTileMode.Clamp);
+            new SKPoint(0, 0),
+            new SKPoint(Size.Width, Size.Height),
+            [SKColors.Navy, SKColors.Orange],
+            SKShaderTileMode.Clamp);
         using var fill = new SKPaint { Shader = gradient, IsDither = true };
         canvas.DrawPaint(fill);
 
         using var shadow = new SKPaint
         {
-            Color = SKColors.Black.WithAlpha(128), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
+            Color = SKColors.Black.WithAlpha(128),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 5),
             IsAntialias = true,
         };
         canvas.DrawRoundRect(new SKRect(8, 20, 50, 70), 9, 9, shadow);
 
         using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(3, 3) };
         canvas.SaveLayer(blur);
-        using var ring = new SKPaint { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+        using var ring = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4,
+        };
         canvas.DrawCircle(30, 48, 21, ring);
         canvas.Restore();
 
