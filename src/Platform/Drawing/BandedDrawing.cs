@@ -64,8 +64,7 @@ internal sealed class BandedDrawing : IDisposable
 
     /// <summary>
     /// Gives the canvas to draw on until <see cref="End"/>: a recording, or the surface's own where it is drawn
-    /// straight.
-    /// Whatever the surface's own canvas was given before is drawn already.
+    /// straight. Whatever the surface's own canvas was given before is drawn already.
     /// </summary>
     public SKCanvas Begin(SKSurface surface)
     {
