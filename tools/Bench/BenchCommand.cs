@@ -86,6 +86,7 @@ internal static class BenchCommand
             VerticalSync = false,
             IsMuted = true,
             Seed = Seed,
+            CompilesAhead = false,
         });
 
         // The games below show their frames in the window, which waits for their saves as a player's does.

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Game.Menus.Pages;
 using Skarvo.Desktop.Hosting;
 
@@ -8,9 +9,14 @@ namespace Skarvo.Tools.Bench;
 /// Starts the real program, and times from outside how soon its log tells of each stage. The last start then waits at
 /// the home page, and shows how much of the machine a game that only waits takes.
 /// </summary>
+/// <remarks>
+/// Each start is ended as a player ends the game, so that the next finds what it kept. The first has only the save
+/// that the bench wrote, as after an update; the median is of a player who comes back.
+/// </remarks>
 internal static class LaunchBench
 {
     private const int Launches = 5;
+    private const int QuitSignal = 15;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(2);
 
@@ -51,8 +57,7 @@ internal static class LaunchBench
         }
         finally
         {
-            game.Kill();
-            game.WaitForExit();
+            Quit(game);
         }
 
         double WaitFor(string note)
@@ -82,4 +87,19 @@ internal static class LaunchBench
             return share;
         }
     }
+
+    // A game that does not end when asked to has a fault that the other tools find; here it is only stopped.
+    private static void Quit(Process game)
+    {
+        if (OperatingSystem.IsWindows())
+            game.CloseMainWindow();
+        else
+            _ = Signal(game.Id, QuitSignal);
+        if (!game.WaitForExit(Patience))
+            game.Kill();
+        game.WaitForExit();
+    }
+
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Signal(int process, int signal);
 }

@@ -24,6 +24,7 @@ public sealed class DesktopHost : IHost, IDisposable
 {
     public const string LogFileName = "game.log";
     public const string FirstPictureNote = "The first picture is up.";
+    private const string CompilationProfileName = "compiled-at-start.profile";
 
     private const int MinimisedPollMilliseconds = 100;
 
@@ -52,6 +53,8 @@ public sealed class DesktopHost : IHost, IDisposable
         this.options = options;
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
         lease = new DataFolderLease(options.DataFolder);
+        if (options.CompilesAhead)
+            RecordCompilation();
         log = new BoundedLogFile(Path.Combine(DataFolder, LogFileName));
         EngineLog.Written += WriteToLog;
 
@@ -195,6 +198,22 @@ public sealed class DesktopHost : IHost, IDisposable
             if (!Engine.HasFocus)
                 EventPump.WaitForEvent(UnfocusedRestMilliseconds);
         }
+    }
+
+    /// <summary>
+    /// Has the runtime note each method that it compiles from here on, and write the list into the data folder as the
+    /// game ends; a list that a start finds there is compiled on an idle core, ahead of the game asking for its methods.
+    /// </summary>
+    /// <remarks>
+    /// The program's own code is compiled when it is built, but not the collections and queries over the game's types:
+    /// their code comes with the runtime, so every start compiled thousands of them on its way to the home page.
+    /// The runtime leaves out the methods of an assembly that has changed since, and a list that it cannot read; a
+    /// game that is killed leaves the last list as it was.
+    /// </remarks>
+    private void RecordCompilation()
+    {
+        ProfileOptimization.SetProfileRoot(DataFolder);
+        ProfileOptimization.StartProfile(CompilationProfileName);
     }
 
     private PosixSignalRegistration QuitOn(PosixSignal signal) =>

@@ -16,4 +16,10 @@ public sealed record DesktopOptions
 
     /// <summary>Null means a different game every time.</summary>
     public int? Seed { get; init; }
+
+    /// <summary>
+    /// Whether what this start compiles is kept in the data folder, for the next start of the program to compile ahead.
+    /// Another program that opens the window would record its own methods there.
+    /// </summary>
+    public bool CompilesAhead { get; init; } = true;
 }
