@@ -15,12 +15,13 @@ public sealed class PublisherToolsTests
     [InlineData(1234567, ",", "1,234,567")]
     [InlineData(123456, ",", "123,456")]
     [InlineData(123456, " ", "123 456")]
-    [InlineData(123456, ".", ".123.456")]
-    [InlineData(-123456, ",", "-,123,456")]
+    [InlineData(123456, ".", "123.456")]
+    [InlineData(-123456, ",", "-123,456")]
     [InlineData(-12345, ",", "-12,345")]
     [InlineData(-1234, " ", "-1 234")]
+    [InlineData(long.MinValue, ",", "-9,223,372,036,854,775,808")]
     [InlineData(0, ",", "0")]
-    public void Thousands_are_grouped_from_the_right_with_the_sign_as_a_digit(
+    public void Thousands_are_grouped_from_the_right_with_the_sign_in_front(
         long value, string separator, string text) =>
         Assert.Equal(text, StringX.SeparateThousands(value, separator));
 

@@ -7,22 +7,23 @@ namespace ZundraTools.Core.Extensions;
 public static class StringX
 {
     /// <summary>
-    /// The value's text in groups of three from the right, its minus sign counted as a digit, joined by the separator.
-    /// A text that would begin with the separator loses its first character when that is a space or a comma, so that
-    /// 123456 reads 123,456 with a comma, .123.456 with a point, and -123456 reads -,123,456.
+    /// The digits of the value in groups of three from the right, joined by the separator; a negative value has its
+    /// minus sign in front, and no text begins with the separator: -123456 reads -123,456, and 123456 reads 123.456
+    /// with a point.
     /// </summary>
     public static string SeparateThousands(long value, string separator)
     {
-        var digits = value.ToString(CultureInfo.InvariantCulture);
-        var text = new StringBuilder(digits.Length + (separator.Length * (digits.Length / 3)));
+        // Through decimal, as the least long has no opposite among longs.
+        var digits = Math.Abs((decimal)value).ToString(CultureInfo.InvariantCulture);
+        var text = new StringBuilder(value < 0 ? "-" : "", 1 + digits.Length + (separator.Length * (digits.Length / 3)));
         for (var i = 0; i < digits.Length; i++)
         {
-            if ((digits.Length - i) % 3 == 0)
+            if (i > 0 && (digits.Length - i) % 3 == 0)
                 text.Append(separator);
             text.Append(digits[i]);
         }
 
-        return text.Length > 0 && text[0] is ' ' or ',' ? text.ToString(1, text.Length - 1) : text.ToString();
+        return text.ToString();
     }
 
     public static string ToStringFormated(this float value) => value.ToString("#.##", CultureInfo.InvariantCulture);
