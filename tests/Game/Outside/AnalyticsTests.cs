@@ -1,9 +1,9 @@
 using System.Text.Json;
 using Game.Foundation.Settings;
 using Game.Menus.Popups;
-using Game.Outside.Adverts;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Run.Revives;
 using Game.Tracks.Progression;
 using Nolu.Currency;

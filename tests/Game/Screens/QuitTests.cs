@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Game.Outside.Adverts;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Run.Counters;
 using Game.Screens.Run.Endings;
 using Game.Screens.Run.LevelEnd;

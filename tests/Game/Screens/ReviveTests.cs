@@ -1,11 +1,11 @@
 using Game.Foundation.Settings;
 using Game.Menus.Bars;
 using Game.Menus.Popups;
-using Game.Outside.Adverts;
 using Game.Outside.Adverts.Local;
 using Game.Runs.Modes;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Run.Counters;
 using Game.Screens.Run.Floaters;
 using Game.Screens.Run.Revives;

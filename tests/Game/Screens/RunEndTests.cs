@@ -1,5 +1,5 @@
 using Game.Menus;
-using Game.Outside.Adverts;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Run.Counters;
 using Game.Screens.Run.Endings;
 using Game.Screens.Run.Slots;

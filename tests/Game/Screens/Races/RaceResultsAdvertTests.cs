@@ -1,5 +1,5 @@
-using Game.Outside.Adverts;
 using Game.Runs;
+using Game.Screens.Meta.Adverts;
 using Game.Tests.Outside;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;

@@ -1,7 +1,7 @@
 using Game.Collections.Garage;
 using Game.Menus.Popups;
-using Game.Outside.Adverts;
 using Game.Runs.Modes.Races;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Run.Races;
 using Game.Screens.Run.Slots;
 using Game.SpecialEvents;

@@ -1,8 +1,8 @@
 using Game.Menus.Bars;
 using Game.Menus.Pages;
-using Game.Outside.Adverts;
 using Game.Runs;
 using Game.Runs.Modes.Races;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Run.Races;
 using Game.SpecialEvents;

@@ -205,7 +205,7 @@ public sealed class ItemUnlockPopupTests
     }
 
     private static Component RerollButton(WheelUnlockPopupUI popup) =>
-        popup.Node.GetAllInChildren<Game.Outside.Adverts.RVButton>(includeInactive: true).Single().Button;
+        popup.Node.GetAllInChildren<Game.Screens.Meta.Adverts.RVButton>(includeInactive: true).Single().Button;
 
     private static bool LoadingIndicatorShown() =>
         Game.Menus.Overlays.LoadingIndicator.Instance.IsOpen

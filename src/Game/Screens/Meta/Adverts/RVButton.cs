@@ -1,7 +1,7 @@
 using Game.Menus;
 using Skarvo.Platform.Localization;
 
-namespace Game.Outside.Adverts;
+namespace Game.Screens.Meta.Adverts;
 
 /// <summary>The button that offers a rewarded advert, chosen by the pointer alone.</summary>
 public sealed class RVButton : GameBehaviorUI

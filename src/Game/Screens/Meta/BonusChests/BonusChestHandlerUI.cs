@@ -3,7 +3,7 @@ using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Goals.BonusWords;
 using Game.Menus;
-using Game.Outside.Adverts;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Meta.Cards;
 using Nolu.Audio;
 using Nolu.Utilities;

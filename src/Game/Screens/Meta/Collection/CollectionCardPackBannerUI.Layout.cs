@@ -1,5 +1,5 @@
 using Game.Collections.CardPacks;
-using Game.Outside.Adverts;
+using Game.Screens.Meta.Adverts;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Collection;

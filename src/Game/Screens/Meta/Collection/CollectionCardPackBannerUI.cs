@@ -2,8 +2,8 @@ using Game.Collections.CardPacks;
 using Game.Foundation.Timekeeping;
 using Game.Menus;
 using Game.Menus.Pages;
-using Game.Outside.Adverts;
 using Game.Outside.Store;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Meta.Store;
 using Nolu.Clock;
 

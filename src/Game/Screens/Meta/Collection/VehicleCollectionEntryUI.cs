@@ -2,6 +2,7 @@ using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Foundation.Settings;
 using Game.Outside.Adverts;
+using Game.Screens.Meta.Adverts;
 using Skarvo.Platform.Devices;
 using SkarvoAnalytics;
 

@@ -1,6 +1,6 @@
 using Game.Foundation.Theming;
 using Game.Menus.RewardViews;
-using Game.Outside.Adverts;
+using Game.Screens.Meta.Adverts;
 using Nolu.Audio;
 using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;

@@ -1,4 +1,4 @@
-using Game.Outside.Adverts;
+using Game.Screens.Meta.Adverts;
 
 namespace Game.Screens.Run.Revives;
 

@@ -1,5 +1,5 @@
-using Game.Outside.Adverts;
 using Game.Runs.Revive;
+using Game.Screens.Meta.Adverts;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Typography;
 

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 using Game.Foundation.Maths;
 using Game.Menus;
 using Game.Outside.Adverts;
+using Game.Screens.Meta.Adverts;
 using Nolu.Ads;
 using Nolu.Utilities;
 using Skarvo.Platform.Localization;
