@@ -5,6 +5,7 @@ using Game.Runs;
 using Game.Screens.Run.Counters;
 using Game.Tracks.Pickups;
 using Nolu.Clock;
+using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
 
@@ -29,6 +30,42 @@ public sealed class BonusWordTests
         { BonusWordState.Claimed, 26, true },
         { BonusWordState.NewWord, 7 * 24, false },
     };
+
+    public static TheoryData<BonusWordState, bool, int> Cashings => new()
+    {
+        // The word's state, whether the gems are doubled, and the gems paid for "bonus".
+        { BonusWordState.Completed, false, 200 },
+        { BonusWordState.Completed, true, 400 },
+        { BonusWordState.SomeProgress, true, 0 },
+        { BonusWordState.Claimed, false, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cashings))]
+    public void A_completed_word_cashed_for_gems_pays_forty_a_letter_and_is_claimed_for_good_at_once(
+        BonusWordState state, bool doubled, int paid)
+    {
+        using var game = HeadlessGame.Returning(prepare: () =>
+        {
+            (Progress.word, Progress.state, Progress.nextLetter) = ("bonus", state, state == BonusWordState.SomeProgress ? 2 : 5);
+            Progress.resetFlag = true;
+        });
+        var gems = CurrencyService.Instance.Medium.CurrentValue;
+        List<OnMediumCurrencyChangedData> gains = [];
+        MediumCurrency.OnMediumCurrencyGained += gains.Add;
+
+        Assert.Equal(200, Handler.GetCurrentBonusWordReward());
+        Handler.HandleGameModeEnded(doubled);
+        game.KillOnceShown();
+        game.Relaunch();
+        game.RunToMainScene();
+
+        Assert.Equal(gems + paid, CurrencyService.Instance.Medium.CurrentValue);
+        Assert.Equal(
+            paid > 0 ? [("bonusWords", "EndlessRunEnd")] : [],
+            gains.Select(gain => (gain.Source, gain.Placement)));
+        Assert.Equal(paid > 0 ? BonusWordState.Claimed : state, Progress.state);
+    }
 
     [Fact]
     public void The_authored_words_and_chests_hold_what_the_rules_rely_on()

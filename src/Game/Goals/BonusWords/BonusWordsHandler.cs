@@ -3,7 +3,9 @@ using Game.Foundation.Save;
 using Game.Foundation.Settings;
 using Game.Menus.Popups;
 using Game.Runs;
+using Nolu.Analytics;
 using Nolu.Clock;
+using Nolu.Currency;
 using Nolu.Lifecycle;
 
 namespace Game.Goals.BonusWords;
@@ -97,7 +99,27 @@ public sealed class BonusWordsHandler
         return true;
     }
 
+    /// <summary>The gems of the word cashed as it stands: each letter pays the same.</summary>
+    public int GetCurrentBonusWordReward() => CurrentWord.Length * Properties.letterRewardMultiplier;
+
     public void SetRewardClaimed() => BonusWordProgress.Claim();
+
+    /// <summary>
+    /// Cashes a completed word for gems in place of its chests, and claims it; the next word comes as a later run is
+    /// prepared. A word still being collected, or claimed already, pays nothing.
+    /// </summary>
+    public void HandleGameModeEnded(bool doubleReward)
+    {
+        if (!IsComplete)
+            return;
+
+        var gems = GetCurrentBonusWordReward() * (doubleReward ? 2 : 1);
+        CurrencyService.Instance.Medium.Gain(gems, Placements.BonusWords, Placements.EndlessRunEnd);
+        SetRewardClaimed();
+
+        // The gems and the claim go to the disk together, so that a kill can neither lose the one nor repeat it.
+        Core.SaveNow();
+    }
 
     /// <summary>Offers the chests of a completed word.</summary>
     /// <param name="onFinished">Runs as the chests close; not at all when there was nothing to offer.</param>
