@@ -19,7 +19,10 @@ public sealed class Core(CoreSettings settings)
     private ServiceLocator? services;
     private bool isSaveAsked;
 
-    /// <summary>Runs an action once: now when the core is initialised, else once it has started or restarted.</summary>
+    /// <summary>
+    /// Runs an action once: now when the core is initialised, else once it has started or restarted. Adding and
+    /// removing are safe from any thread; the actions run on the thread that starts the core.
+    /// </summary>
     public static event Action OnInitialized
     {
         add
@@ -27,9 +30,9 @@ public sealed class Core(CoreSettings settings)
             if (Instance is { IsInitialized: true })
                 value();
             else
-                onInitialized += value;
+                Exchange(ref onInitialized, queued => queued + value);
         }
-        remove => onInitialized -= value;
+        remove => Exchange(ref onInitialized, queued => queued - value);
     }
 
     /// <summary>Raised after the last save, when the services are disabled.</summary>
@@ -192,10 +195,21 @@ public sealed class Core(CoreSettings settings)
     private static void RunQueuedActions()
     {
         // An action may queue another.
-        while (onInitialized is { } queued)
-        {
-            onInitialized = null;
+        while (Interlocked.Exchange(ref onInitialized, null) is { } queued)
             queued();
+    }
+
+    /// <summary>Stores the change of a multicast value without a lock: tried again when another thread came first.</summary>
+    private static void Exchange(ref Action? field, Func<Action?, Action?> change)
+    {
+        var seen = Volatile.Read(ref field);
+        while (true)
+        {
+            var found = Interlocked.CompareExchange(ref field, change(seen), seen);
+            if (ReferenceEquals(found, seen))
+                return;
+
+            seen = found;
         }
     }
 }

@@ -31,6 +31,33 @@ public sealed class CoreTests : SaveFixture
     }
 
     [Fact]
+    public void Actions_queued_and_taken_back_on_many_threads_at_once_are_neither_lost_nor_run_twice()
+    {
+        const int Threads = 8, Each = 2000;
+        var runs = new int[Threads * Each];
+        var barrier = new Barrier(Threads);
+        var queuers = Enumerable.Range(0, Threads).Select(thread => new Thread(() =>
+        {
+            barrier.SignalAndWait();
+            for (var i = thread * Each; i < (thread + 1) * Each; i++)
+            {
+                var index = i;
+                Action action = () => runs[index]++;
+                Core.OnInitialized += action;
+
+                // Every other one is taken back again while the others still come.
+                if (index % 2 == 1)
+                    Core.OnInitialized -= action;
+            }
+        })).ToList();
+        queuers.ForEach(queuer => queuer.Start());
+        queuers.ForEach(queuer => queuer.Join());
+        Start(new Purse());
+
+        Assert.Equal(Enumerable.Range(0, runs.Length).Select(i => 1 - (i % 2)), runs);
+    }
+
+    [Fact]
     public void An_action_queued_during_a_restart_runs_at_its_end()
     {
         Start(new Probe(() => Core.OnInitialized += () => steps.Add($"{Core.Running.State}")));
