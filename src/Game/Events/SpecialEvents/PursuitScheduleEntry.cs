@@ -26,9 +26,14 @@ public sealed class PursuitScheduleEntry : BaseScheduleEntry<EventStage>
     /// <summary>No more chase vehicles once this many are alive.</summary>
     public float MaxPursuitVehicleSpawn = 5;
 
-    /// <summary>The boost, in percent, of the chase vehicles already following when another comes.</summary>
+    /// <summary>
+    /// The boost of the chase vehicles already following when another comes, as a fraction of how far they trail the
+    /// bike: 0.15 takes 15 % off their delay, so that one 2 s behind closes in to 1.7 s.
+    /// </summary>
+    [Range(0f, 1f)]
     public float PursuitVehicleSpeedIncreasePercentage;
 
+    /// <summary>Seconds over which a boost closes in.</summary>
     public float PursuitVehicleSpeedIncreaseDuration;
 
     /// <summary>What a chase vehicle looks like.</summary>

@@ -32,6 +32,10 @@ public sealed class PursuitModeTests : IDisposable
 
         game.Host.Run(5);
         Assert.Equal((2, 2.5f), (mode.PursuitVehicles.Count, mode.PursuitVehicles[1].Delay));
+
+        // As the second came, the first began to close in by 15 % of its delay over a second and a half.
+        game.Host.Run(1.6);
+        Assert.Equal(1.7f, mode.PursuitVehicles[0].Delay, 0.001f);
         game.RideUntil(() => mode.IsGameModeFinished || Gameplay.RunStatsTracker.RunStats.time > 30);
         Assert.Equal(5, mode.PursuitVehicles.Count);
     }

@@ -210,7 +210,7 @@ public sealed class PursuitMode : BaseSpecialEventMode
             foreach (var vehicle in pursuitVehicles)
             {
                 vehicle.BoostFollower(
-                    PursuitEntry.PursuitVehicleSpeedIncreasePercentage / 100,
+                    PursuitEntry.PursuitVehicleSpeedIncreasePercentage,
                     PursuitEntry.PursuitVehicleSpeedIncreaseDuration);
             }
 
