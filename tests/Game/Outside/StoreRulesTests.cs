@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Collections.CardPacks;
 using Game.Menus.Messages;
 using Game.Outside.Publisher;
 using Game.Outside.Store;
@@ -36,6 +37,33 @@ public sealed class StoreRulesTests
             ],
         };
         Assert.Equal(expected, rows.GetPurchasingDimension(history, videos));
+    }
+
+    [Theory]
+    [InlineData(99, -1, false, false)]
+    [InlineData(150, 2, false, true)]
+    [InlineData(299, 2, false, true)]
+    [InlineData(300, 3, true, true)]
+    public void The_card_pack_within_reach_is_the_dearest_the_gems_pay_and_of_equal_prices_the_later(
+        int gems, int reached, bool dearest, bool any)
+    {
+        using var game = HeadlessGame.Returning();
+        var offers = CardPackService.Instance.Settings.storeOffers;
+        var priced = ((float[])[100, 150, 150, 300]).Select(price => new CardPackStoreData
+        {
+            purchasePrice = price,
+            purchaseQuantity = 1,
+            iconLayout = offers[0].iconLayout,
+            cardPackAsset = offers[0].cardPackAsset,
+        }).ToList();
+        offers.Clear();
+        offers.AddRange(priced);
+        CurrencyService.Instance.Medium.CurrentValue = gems;
+
+        var store = StoreSystem.Instance;
+        Assert.Equal(reached >= 0, store.TryAffordNextMostExpensiveCardPack(out var offer));
+        Assert.Same(reached >= 0 ? priced[reached] : null, offer);
+        Assert.Equal((dearest, any), (store.CanAffordMostExpensiveCardPack(), store.CanAffordAnyCardPack()));
     }
 
     [Theory]

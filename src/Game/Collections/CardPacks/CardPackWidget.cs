@@ -18,9 +18,8 @@ public sealed class CardPackWidget() : HomeWidgetBase(Tile)
     public override bool NeedToShow => needToShow;
 
     /// <summary>The dearest offer whose price the gems reach, of those ordered by price.</summary>
-    public static CardPackStoreData? TryAffordNextMostExpensiveCardPack() => CardPackService.Instance.Settings.storeOffers
-        .OrderBy(offer => offer.purchasePrice)
-        .LastOrDefault(offer => CurrencyService.Instance.Medium.CanAfford(offer.Price));
+    public static CardPackStoreData? TryAffordNextMostExpensiveCardPack() =>
+        StoreSystem.Instance.TryAffordNextMostExpensiveCardPack(out var offer) ? offer : null;
 
     // The tile follows every change of the balance, a spend as well as a gain: a roll bought on the home page beside
     // it would otherwise leave it offering a pack that the gems no longer reach.
@@ -28,7 +27,7 @@ public sealed class CardPackWidget() : HomeWidgetBase(Tile)
 
     public override void OnOpenHomeScreen()
     {
-        needToShow = TryAffordNextMostExpensiveCardPack() is not null;
+        needToShow = StoreSystem.Instance.CanAffordAnyCardPack();
         base.OnOpenHomeScreen();
     }
 

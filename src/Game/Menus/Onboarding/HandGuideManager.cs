@@ -13,7 +13,6 @@ using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Seasons;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Sections;
-using Nolu.Currency;
 
 namespace Game.Menus.Onboarding;
 
@@ -93,10 +92,6 @@ public sealed class HandGuideManager : GameBehaviorUI
         Missions.ActiveStarterMissions?.Exists(mission =>
             mission.Data is T && mission.GetCurrentState() == MissionState.Active) == true;
 
-    private static bool CanAffordSomePack() =>
-        CardPackService.Instance.Settings.storeOffers is { Count: > 0 } offers
-        && CurrencyService.Instance.Medium.CanAfford(offers.Min(offer => offer.Price));
-
     private void Begin()
     {
         if (!MissionSystem.HasInstance || !GameplayController.HasInstance || Missions.CompletedStarterMissions
@@ -150,7 +145,7 @@ public sealed class HandGuideManager : GameBehaviorUI
         if (HasActiveStarter<HasEverUpgradeScoreMultiplierMissionData>())
             return (PageID.Collection, UpgradeGuide());
 
-        if (HasActiveStarter<OpenCardPackMissionData>() && CanAffordSomePack())
+        if (HasActiveStarter<OpenCardPackMissionData>() && StoreSystem.Instance.CanAffordAnyCardPack())
             return (PageID.Store, CardPackGuide());
 
         return null;

@@ -1,12 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+using Game.Collections.CardPacks;
 using Nolu.Clock;
+using Nolu.Currency;
 using Nolu.Lifecycle;
 using Nolu.SaveSystem;
 
 namespace Game.Outside.Store;
 
 /// <summary>
-/// Keeps which store products the player has not seen yet, and hands out the daily free gems. Products that became new
-/// since the player's last visit are added once the store is ready.
+/// Keeps which store products the player has not seen yet, hands out the daily free gems and tells which card packs the
+/// gems reach. Products that became new since the player's last visit are added once the store is ready.
 /// </summary>
 public sealed class StoreSystem(StoreSettings settings)
     : BaseWexaService<StoreState, StoreSettings, StoreSystem>(settings)
@@ -70,6 +73,32 @@ public sealed class StoreSystem(StoreSettings settings)
         State.nextFreePack = LocalMidnight.After(CurrentTime.Utc);
         State.SetDirty();
     }
+
+    /// <summary>
+    /// The dearest card pack offer whose price the gems reach, of the offers ordered by price; of equal prices, the one
+    /// listed later.
+    /// </summary>
+    public bool TryAffordNextMostExpensiveCardPack([NotNullWhen(true)] out CardPackStoreData? offer)
+    {
+        offer = null;
+        foreach (var each in CardPackOffers.OrderBy(each => each.purchasePrice))
+        {
+            if (Gems.CanAfford(each.Price))
+                offer = each;
+        }
+
+        return offer is not null;
+    }
+
+    public bool CanAffordMostExpensiveCardPack() =>
+        CardPackOffers is { Count: > 0 } offers && Gems.CanAfford(offers.Max(offer => offer.Price));
+
+    public bool CanAffordAnyCardPack() =>
+        CardPackOffers is { Count: > 0 } offers && Gems.CanAfford(offers.Min(offer => offer.Price));
+
+    private static List<CardPackStoreData> CardPackOffers => CardPackService.Instance.Settings.storeOffers;
+
+    private static MediumCurrency Gems => CurrencyService.Instance.Medium;
 
     /// <summary>Adds the products that became new since the version seen. It runs when the store is ready.</summary>
     public void UpdateNewPurchases()

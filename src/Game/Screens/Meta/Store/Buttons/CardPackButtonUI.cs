@@ -1,5 +1,6 @@
 using Game.Collections.CardPacks;
 using Game.Menus.Overlays;
+using Game.Outside.Store;
 using Game.Screens.Meta.CardPacks;
 using Nolu.Currency;
 using Skarvo.Platform.Feedbacks;
@@ -94,10 +95,6 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
             CurrencyService.Instance.Medium.OnChangeCallback -= RefreshDot;
     }
 
-    private static bool CanAffordMostExpensive() =>
-        CardPackService.Instance.Settings.storeOffers is { Count: > 0 } offers
-        && CurrencyService.Instance.Medium.CanAfford(offers.Max(offer => offer.Price));
-
     private void OnPress()
     {
         if (Offer is not null)
@@ -106,7 +103,7 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
 
     private void RefreshDot()
     {
-        if (CanAffordMostExpensive())
+        if (StoreSystem.Instance.CanAffordMostExpensiveCardPack())
             dotAlertUI.ShowExclamation();
         else
             dotAlertUI.Hide();
