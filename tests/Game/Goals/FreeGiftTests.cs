@@ -2,6 +2,7 @@ using Game.Foundation.Save;
 using Game.Goals.FreeGifts;
 using Game.Menus.Home;
 using Game.Menus.Home.Widgets;
+using Game.Menus.Look;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Runs;
@@ -92,6 +93,36 @@ public sealed class FreeGiftTests : IDisposable
     [InlineData(0.4f, 0, 1)]
     public void The_toast_counts_whole_minutes_and_the_seconds_beyond(float remaining, int minutes, int seconds) =>
         Assert.Equal((minutes, seconds), FreeGiftWidget.TimeLeft(remaining));
+
+    [Fact]
+    public void The_countdown_lights_up_as_the_gift_comes_within_the_time_shown_ahead()
+    {
+        FreeGiftSettings.Instance.showAheadOfTime = 1.5f;
+        Home.RefreshHomeWidgets();
+        Assert.Equal((null, Palette.Text), (Gifts.GetPendingReward(1.5f), Tile.Button.Label.Color));
+
+        // The tile looks once a second: at one second the gift is one away.
+        game.Host.Run(1.2);
+        Assert.Equal((Gifts.Gifts[0], Palette.Gem), (Gifts.GetPendingReward(1.5f), Tile.Button.Label.Color));
+        Assert.Equal(0, Widget.GetNotificationCount);
+
+        // The next gift starts its countdown dark again.
+        game.Host.Run(1);
+        game.Host.Click(Tile.Button);
+        Assert.Equal((null, Palette.Text), (Gifts.GetPendingReward(1.5f), Tile.Button.Label.Color));
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 0)]
+    [InlineData(-3, 0)]
+    [InlineData(1e9f, 5)]
+    [InlineData(1, 1)]
+    public void A_loaded_count_that_no_gift_could_reach_is_brought_within_the_longest_wait(float loaded, float kept)
+    {
+        Progress.timer = loaded;
+        Gifts.Initialize();
+        Assert.Equal(kept, Progress.timer);
+    }
 
     [Fact]
     public void After_the_last_gift_the_tile_goes_and_the_count_stops()

@@ -23,7 +23,20 @@ public sealed class FreeGiftHandler : Component
 
     private static FreeGiftProgress Progress => GameDataHandler.Instance.FreeGiftProgress;
 
-    public void Initialize() => freeGiftsEnabled = HasNextGiftAvailable(out _);
+    public void Initialize()
+    {
+        freeGiftsEnabled = HasNextGiftAvailable(out _);
+
+        // A count that no comparison reaches, as a damaged or hand-made save can carry, would hold a gift back for
+        // good; one beyond the longest wait counts for no more than it.
+        var progress = Progress;
+        var longest = FreeGiftSettings.Instance.HighestUnlockSeconds();
+        if (freeGiftsEnabled && !(progress.timer >= 0 && progress.timer <= longest))
+        {
+            progress.timer = float.IsNaN(progress.timer) ? 0 : Math.Clamp(progress.timer, 0, longest);
+            progress.SetDirty();
+        }
+    }
 
     /// <summary>Runs every frame that the world is not paused in the background.</summary>
     public void HandleUpdate()
@@ -68,6 +81,10 @@ public sealed class FreeGiftHandler : Component
 
     public bool CheckGiftTimer(FreeGiftRewardEntry gift, float extraSeconds) =>
         gift.unlockAtSeconds <= Progress.timer + extraSeconds;
+
+    /// <summary>The next gift when it is due within so many seconds more of play, else null.</summary>
+    public FreeGiftRewardEntry? GetPendingReward(float extraSeconds) =>
+        freeGiftsEnabled && TryGetNextGift(out var gift) && CheckGiftTimer(gift, extraSeconds) ? gift : null;
 
     /// <returns>Negative once the gift is due.</returns>
     public float GetRemainingSeconds(FreeGiftRewardEntry gift) => Progress.GetRemainingSeconds(gift);

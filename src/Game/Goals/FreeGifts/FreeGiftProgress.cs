@@ -38,7 +38,7 @@ public sealed class FreeGiftProgress : GameSavePart
             return false;
         }
 
-        return lastGiftReceived < giftIndex && GetRemainingSeconds(gift) <= 0;
+        return !HasReceivedRewardIndex(giftIndex) && GetRemainingSeconds(gift) <= 0;
     }
 
     public bool TryClaim(FreeGiftRewardEntry? gift)
@@ -54,4 +54,6 @@ public sealed class FreeGiftProgress : GameSavePart
 
     public float GetRemainingSeconds(FreeGiftRewardEntry gift) => gift.GetRemainingSeconds(timer);
 
+    /// <summary>Whether the gift at this place of the list was claimed, or skipped by a later claim.</summary>
+    public bool HasReceivedRewardIndex(int index) => lastGiftReceived >= index;
 }

@@ -5,7 +5,10 @@ using Skarvo.Platform.Localization;
 
 namespace Game.Menus.Home.Widgets;
 
-/// <summary>The free gift's tile: a gift over the time still to play, or over "Claim" once it is due.</summary>
+/// <summary>
+/// The free gift's tile: a gift over the time still to play, lit in the gem's colour as the gift comes near, or over
+/// "Claim" once it is due.
+/// </summary>
 public sealed class FreeGiftWidgetUI : HomeWidgetUIBase
 {
     private const float TimerStep = 1;
@@ -45,7 +48,7 @@ public sealed class FreeGiftWidgetUI : HomeWidgetUIBase
         {
             HideDotAlert();
             ResetFeedback.Play();
-            Button.Label.Color = Palette.Text;
+            ShowComing(next);
             StartTimer();
         }
     }
@@ -66,6 +69,12 @@ public sealed class FreeGiftWidgetUI : HomeWidgetUIBase
         Localizer.Changed -= RefreshWidget;
         base.OnDestroyed();
     }
+
+    /// <summary>The countdown takes the gem's colour once the gift is near enough to be good news.</summary>
+    private void ShowComing(FreeGiftRewardEntry gift) =>
+        Button.Label.Color = Gifts.GetPendingReward(FreeGiftSettings.Instance.showAheadOfTime) == gift
+            ? Palette.Gem
+            : Palette.Text;
 
     private void StartTimer()
     {
@@ -94,6 +103,7 @@ public sealed class FreeGiftWidgetUI : HomeWidgetUIBase
                 yield break;
             }
 
+            ShowComing(gift);
             Button.Label.Text = TimeFormatterUI.SecondsToLocalizedText(Gifts.GetRemainingSeconds(gift));
             yield return Wait.RealSeconds(TimerStep);
         }
