@@ -6,6 +6,7 @@ using Game.Screens.Meta.Saves;
 using Nolu.Currency;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Devices;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Storage;
 using Skarvo.Tools.Driving;
 
@@ -28,8 +29,17 @@ public sealed class SaveSlotTests
         Assert.Matches($@"^\d{{12}}_{Regex.Escape(Application.Version)}\.dat$", Path.GetFileName(file));
         Assert.Equal(
             $"<SlotData><item><key><string>{key}</string></key><value><string>{Preferences.GetString(key)}</string>"
-            + $"</value></item><info>v{Application.Version}\nUpdate this using SetNote\n</info></SlotData>",
+            + $"</value></item><info>v{Application.Version}\n</info></SlotData>",
             File.ReadAllText(file));
+        Assert.DoesNotContain(game.Host.Log, entry => entry.Message.Contains("refus", StringComparison.OrdinalIgnoreCase));
+
+        // The note is edited where it is shown, and kept in the file as typed.
+        var row = Assert.Single(SceneManager.FindAll<UI_SaveSlot>());
+        game.Host.Click(row.TextInput);
+        game.Host.Press(Key.End);
+        game.Host.Type(" before the boss");
+        game.Host.Press(Key.Enter);
+        Assert.EndsWith($"<info>v{Application.Version} before the boss</info></SlotData>", File.ReadAllText(file));
 
         // A purchase saves, then classes the player as a payer, which changes the store once more.
         NoluPurchasingService.Instance.BuyProduct(PurchasingObjects.gold1, "Store");

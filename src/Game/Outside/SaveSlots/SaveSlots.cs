@@ -20,7 +20,6 @@ public sealed class SaveSlots
     public const string LogCategory = "SaveSlots";
     public const string SearchFormat = "*.dat";
     public const string Folder = "SaveSlots";
-    private const string DefaultNote = "Update this using SetNote";
 
     private static string noteText = "";
 
@@ -57,14 +56,15 @@ public sealed class SaveSlots
         }
     }
 
+    /// <summary>The note of the snapshots taken next, after their version; none by default.</summary>
     public static void SetNote(string text) => noteText = text;
 
     public static IReadOnlyList<SaveEntry> GetSaveDevices() =>
         [new SaveEntry(SaveDevices.Preferences, Core.Running.SaveManager.PreferenceKey)];
 
     /// <summary>A warning rather than an error: the tool is only reached by its own command-line option.</summary>
-    public void Initialize() =>
-        DevLog.LogWarning(LogCategory, "For production you should enable encryption! refusing to work until you fix it");
+    public void Initialize() => DevLog.LogWarning(
+        LogCategory, "Snapshots are plain files that restore whatever they hold: a tool for testing, not for players");
 
     public void RefreshSlotsList()
     {
@@ -96,7 +96,7 @@ public sealed class SaveSlots
         saves.SaveGame();
         var data = new SlotData
         {
-            note = $"v{Application.Version}\n{(noteText.Length > 0 ? noteText : DefaultNote)}\n",
+            note = noteText.Length > 0 ? $"v{Application.Version}\n{noteText}\n" : $"v{Application.Version}\n",
             filename = string.Create(
                 CultureInfo.InvariantCulture, $"{Nolu.Clock.CurrentTime.Local:yyMMddHHmmss}_{Application.Version}.dat"),
         };
@@ -162,6 +162,7 @@ public sealed class SaveSlots
     {
     }
 
+    /// <summary>Rewrites the slot's file with another note; a note that stays as it was writes nothing.</summary>
     public void ReplaceNoteInfo(int slot, string text)
     {
         if (PathOf(slot) is not { } path || Read(path) is not { } data || data.note == text)

@@ -23,19 +23,39 @@ public sealed partial class UI_SaveSlots
             Kit.Button(Terms.SaveSlotsRanks, ClaimReachedRanksUnpaid)));
 }
 
-/// <summary>One snapshot: its file, its note, and what can be done with it.</summary>
+/// <summary>One snapshot: its file, its note, which is edited in place, and what can be done with it.</summary>
 public sealed class UI_SaveSlot : UIComponent
 {
+    private const float PencilSize = 26;
+
+    private readonly UI_SaveSlots screen;
+
     public UI_SaveSlot(SaveSlotInspector slot, UI_SaveSlots screen)
     {
-        Slot = slot;
+        (Slot, this.screen) = (slot, screen);
+
+        // The note reads on one line, and is written back as it was typed.
+        TextInput = Kit.TextField(TypeStyles.Note);
+        TextInput.Label.Color = Palette.Quiet;
+        TextInput.Text = slot.saveInfo.Trim().Replace('\n', ' ');
+        TextInput.EditEnded += UpdateInfo;
+        var pencil = new KitButton(
+            new Box(Color.Clear, Corner.Button).With(Kit.Icon(Icons.Edit, Palette.Quiet, PencilSize)), TextInput.Focus);
         this.With(Kit.Column(Space.Tiny,
             Kit.Lead(slot.filename),
-            Kit.Note(slot.saveInfo.Trim().Replace('\n', ' ')),
+            Kit.Row(Space.Tiny / 2, TextInput.Grow(), pencil.Size(PencilSize)),
             Kit.Buttons(
                 Kit.Button(Terms.SaveSlotsLoad, () => screen.LoadSlot(slot.slotID)),
                 Kit.Button(Terms.SaveSlotsDelete, () => screen.DeleteSlot(slot.slotID)))));
     }
 
     public SaveSlotInspector Slot { get; }
+
+    public TextField TextInput { get; }
+
+    private void UpdateInfo(string text)
+    {
+        Slot.saveInfo = text;
+        screen.ReplaceNoteInfo(Slot.slotID, text);
+    }
 }
