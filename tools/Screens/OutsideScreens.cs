@@ -7,6 +7,7 @@ using Game.Menus.Look;
 using Game.Menus.Popups;
 using Game.Menus.RateUs;
 using Game.Menus.Settings;
+using Game.Outside.Adverts;
 using Game.Outside.Adverts.Local;
 using Game.Outside.Announcements;
 using Game.Outside.CrossPromotion;
@@ -34,6 +35,19 @@ internal sealed class OutsideScreens : IScreenSet
             Launch = () =>
                 HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Adverts = AdvertMode.All } }),
             Settle = 2,
+        },
+        new("interstitial-indicator", game =>
+        {
+            var pacing = GameInterstitialLimiter.Instance.Data;
+            (pacing.levelSeconds.Value, pacing.checksSplitByMode) = (1, false);
+            game.Host.Run(1.5);
+            ZundraAdsServiceCreator.Instance.Interstitial!.Show("AfterEndless", null);
+        })
+        {
+            Launch = () => HeadlessGame.Returning(new()
+            {
+                Settings = new() { TimeServer = "", Adverts = AdvertMode.All, InterstitialIndicator = true },
+            }),
         },
         new("privacy", _ => OpenPrivacyMenu()),
         new("privacy-question", game =>

@@ -22,4 +22,7 @@ public static class CanvasOrder
     /// <summary>The dialogs of cloud save, privacy and support.</summary>
     public const int Services = 800;
     public const int Adverts = 900;
+
+    /// <summary>Notes for the developer, which must not be hidden by what they tell of.</summary>
+    public const int Developer = 1000;
 }

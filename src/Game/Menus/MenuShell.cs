@@ -11,6 +11,7 @@ using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
+using Game.Screens.Meta.Adverts;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Competitions;
 using Game.Screens.Meta.Competitions.Tournaments;
@@ -22,6 +23,7 @@ using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Trials;
 using Game.Screens.Run;
 using Game.Screens.Run.Levels;
+using Skarvo.Platform.Hosting;
 
 namespace Game.Menus;
 
@@ -88,7 +90,7 @@ public static class MenuShell
         var popupCanvas =
             new UICanvas(
                 CanvasOrder.Popups, new PopupController(launchPopups), new MessagePopupController(), new SaveNotice());
-        return new Node("Menus",
+        var menus = new Node("Menus",
             pageCanvas,
             new UICanvas(CanvasOrder.Notices, new InGamePopupController(), new AchievementPopupController()),
             new UICanvas(CanvasOrder.Tutorial, new TutorialUtility()),
@@ -100,5 +102,10 @@ public static class MenuShell
             new AdBannerSpace(pageCanvas, popupCanvas),
             new NoluPurchasingService(
                 PurchasingCatalogue.Current, new PurchasingRewardHandler(), new LocalPurchaseStore(PurchasingCatalogue.Current)));
+
+        // A note for the developer only, when the local settings ask for it.
+        if (LocalSettings.Current.InterstitialIndicator)
+            menus.AddChild(new UICanvas(CanvasOrder.Developer, new DebugInterstitialIndicator()));
+        return menus;
     }
 }

@@ -53,6 +53,9 @@ public sealed record LocalSettings : IValidatableObject
         #   failing      each one fails
         adverts: rewarded
 
+        # Whether a note in the window's corner follows each advert between runs, for testing: true or false.
+        interstitialIndicator: false
+
         # Purchases take no money: a stand-in store answers them.
         #   ask      a dialog asks how each one ends
         #   approve  each one goes through at once
@@ -75,6 +78,9 @@ public sealed record LocalSettings : IValidatableObject
     public string CloudFolder { get; init => field = value?.Trim() ?? ""; } = "";
 
     public AdvertMode Adverts { get; init; }
+
+    /// <summary>Whether a note in a corner follows each advert between runs: asked for, then shown or not.</summary>
+    public bool InterstitialIndicator { get; init; }
 
     public PurchaseMode Purchases { get; init; }
 

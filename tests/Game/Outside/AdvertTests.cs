@@ -4,6 +4,7 @@ using Game.Outside.Adverts;
 using Game.Outside.Adverts.Local;
 using Game.Runs;
 using Game.Runs.Modes;
+using Game.Screens.Meta.Adverts;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
@@ -99,6 +100,37 @@ public sealed class AdvertTests
 
         Assert.Same(home, UI.Instance.CurrentPage);
         Assert.Equal(1, GameplayController.Instance.AdsSaveDataHandler.RewardVideoViewedCount);
+    }
+
+    [Theory]
+    [InlineData(AdvertMode.All, true, true, DebugInterstitialIndicator.SuccessText)]
+    [InlineData(AdvertMode.All, false, false, DebugInterstitialIndicator.FailedText)]
+    public void The_interstitial_indicator_comes_up_as_an_advert_between_runs_is_due_and_tells_how_it_went(
+        AdvertMode mode, bool due, bool shown, string told)
+    {
+        var settings = new LocalSettings { TimeServer = "", Adverts = mode, InterstitialIndicator = true };
+        using var game = HeadlessGame.Returning(new() { Settings = settings });
+        var indicator = SceneManager.Find<DebugInterstitialIndicator>()!;
+        Assert.Equal((false, DebugInterstitialIndicator.HiddenText), (indicator.IsShown, indicator.Text));
+        if (due)
+        {
+            var pacing = GameInterstitialLimiter.Instance.Data;
+            (pacing.runCount.Value, pacing.levelSeconds.Value, pacing.checksSplitByMode) = (1, 1, false);
+        }
+
+        game.StartEndlessRun();
+        game.Host.Run(2);
+        GameplayController.Instance.QuitCurrentMode();
+        game.RunToNextMode();
+
+        Assert.Equal((shown, told), (indicator.IsShown, indicator.Text));
+    }
+
+    [Fact]
+    public void The_interstitial_indicator_is_not_built_unless_the_settings_ask_for_it()
+    {
+        using var game = Launch(AdvertMode.All);
+        Assert.Null(SceneManager.Find<DebugInterstitialIndicator>());
     }
 
     private static HeadlessGame Launch(AdvertMode mode)
