@@ -40,6 +40,14 @@ internal sealed class CompetitionScreens : IScreenSet
             duel.CurrentScore = 12;
             CompetitionSystem.Instance.ReInitializeSystem();
         }) with { Settle = 1 },
+        On<HeadToHeadCompetitionAsset>("competition-home-streak-burst", (game, duel) =>
+        {
+            Start(game, duel);
+            duel.CurrentScore = 12;
+            CompetitionSystem.Instance.ReInitializeSystem();
+            game.Host.Run(1);
+            SceneManager.Find<HeadToHeadCompetitionStreakIconUI>()!.DoScaleUp();
+        }) with { Settle = 0.2f },
         On<HeadToHeadCompetitionAsset>("duel-match-up", (game, duel) =>
         {
             duel.OnStartCompetitionPressed();
