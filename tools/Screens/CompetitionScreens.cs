@@ -9,6 +9,7 @@ using Game.Menus.Notices;
 using Game.Menus.Overlays;
 using Game.Menus.Popups;
 using Game.Runs.Revive;
+using Game.Runs.Scoring;
 using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Competitions.Showdowns;
 using Game.Screens.Run.Revives;
@@ -40,8 +41,18 @@ internal sealed class CompetitionScreens : IScreenSet
             duel.CurrentScore = 12;
             CompetitionSystem.Instance.ReInitializeSystem();
         }) with { Settle = 1 },
+        On<HeadToHeadCompetitionAsset>("competition-home-streak-burst", (game, duel) =>
+        {
+            Start(game, duel);
+            duel.CurrentScore = 12;
+            CompetitionSystem.Instance.ReInitializeSystem();
+            game.Host.Run(1);
+            SceneManager.Find<HeadToHeadCompetitionStreakIconUI>()!.DoScaleUp();
+        }) with { Settle = 0.2f },
         On<HeadToHeadCompetitionAsset>("duel-match-up", (game, duel) =>
         {
+            // A rider with runs behind them, whose average the opponent's score to beat is drawn from.
+            ScoreSystem.Instance.State.previousScores.AddRange([Longest.Six(1480), 1120, 1650]);
             duel.OnStartCompetitionPressed();
             game.StartEndlessRun();
         }) with { Settle = 3 },

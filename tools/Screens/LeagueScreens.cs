@@ -5,7 +5,7 @@ using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
-/// <summary>The league popup on its board and on its ladder, the celebration, the information and a tracker in flight.</summary>
+/// <summary>The league popup on its board, as it opens, and on its ladder, the celebration at rest and as it bursts, the information and a tracker in flight.</summary>
 internal sealed class LeagueScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
@@ -14,17 +14,16 @@ internal sealed class LeagueScreens : IScreenSet
         {
             Settle = 1, Launch = InSeenLeague,
         },
+        new("league-board-opening", _ => LeagueService.Instance.ShowLeaguePopup(LeaguePageID.Leaderboard))
+        {
+            Settle = 0.15f, Launch = InSeenLeague,
+        },
         new("league-world", _ => LeagueService.Instance.ShowLeaguePopup(LeaguePageID.World))
         {
             Settle = 1, Launch = InSeenLeague,
         },
-        new("league-celebration", _ =>
-        {
-            // The home page greets a promotion by itself; a save that is already at the top is greeted here.
-            Gain(250);
-            if (LeagueService.Instance.HaveSeenCurrentLeague())
-                LeagueService.Instance.ShowNewLeagueCelebration();
-        }) { Settle = 1.5f },
+        new("league-celebration", Promote) { Settle = 1.5f },
+        new("league-celebration-burst", Promote) { Settle = 0.8f },
         new("league-info", _ => LeagueService.Instance.ShowLeagueInfoPopup()),
         new("league-tracker-flight", _ =>
         {
@@ -44,6 +43,14 @@ internal sealed class LeagueScreens : IScreenSet
         var leagues = LeagueService.Instance;
         leagues.State.lastSeenLeague = leagues.GetPlayerCurrentLeague().index;
     });
+
+    /// <summary>The home page greets a promotion by itself; a save that is already at the top is greeted here.</summary>
+    private static void Promote(HeadlessGame game)
+    {
+        Gain(250);
+        if (LeagueService.Instance.HaveSeenCurrentLeague())
+            LeagueService.Instance.ShowNewLeagueCelebration();
+    }
 
     /// <summary>Up to the trophies, unless the save already holds more.</summary>
     private static void Gain(int trophies)

@@ -13,6 +13,9 @@ public sealed class LeagueSettings
     [MinLength(1)]
     public required List<LeagueData> leagues;
 
+    /// <summary>What bursts from the badge of a new league as the celebration reveals it.</summary>
+    public required ParticleSettings upgradeParticle;
+
     /// <summary>The trophies that fly into the tracker.</summary>
     public required ParticleSettings leagueParticle;
 

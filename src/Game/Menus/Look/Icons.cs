@@ -19,6 +19,7 @@ public static class Icons
     public static Sprite Exit => Sprite.Load("icons/exit");
     public static Sprite Finish => Sprite.Load("icons/finish");
     public static Sprite Flag => Sprite.Load("icons/flag");
+    public static Sprite Flame => Sprite.Load("icons/flame");
     public static Sprite Flip => Sprite.Load("icons/flip");
     public static Sprite Garage => Sprite.Load("icons/garage");
     public static Sprite Gem => Sprite.Load("icons/gem");

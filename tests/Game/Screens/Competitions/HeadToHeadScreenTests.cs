@@ -1,8 +1,11 @@
 using Game.Events.Competitions.HeadToHead;
 using Game.Menus.Popups;
+using Game.Menus.RewardViews;
+using Game.Runs.Scoring;
 using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Tests.Events.Competitions;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Widgets;
 
 namespace Game.Tests.Screens.Competitions;
@@ -30,6 +33,24 @@ public sealed class HeadToHeadScreenTests
         else
             game.Host.Click(Screen.ToWindow(where == "the rivals" ? popup.Opponent.Widget.Centre : new Vector2(8, 8)));
         game.Host.RunUntil(() => popup.IsClosed, popup.CloseDelay / 2);
+    }
+
+    // The score to beat is the figure from the match-up's first frame, not a count that starts at nothing, and the
+    // opponent stands in the middle under the player, as the player does.
+    [Fact]
+    public void The_match_up_shows_the_score_to_beat_from_its_first_frame_with_both_riders_in_the_middle()
+    {
+        using var game = Contest.Started<HeadToHeadCompetitionAsset>(out var match);
+        ScoreSystem.Instance.State.previousScores.AddRange([1200, 1500]);
+        game.StartEndlessRun();
+        game.Host.RunUntil(() => MatchUp is not null, 5);
+        var popup = MatchUp!;
+        var first = popup.ScoreToBeatShown;
+
+        game.Host.RunUntil(() => popup.IsSequenceComplete, 5);
+        var bike = popup.Opponent.Node.GetInChildren<VehicleUI>()!;
+        Assert.Equal((match.Opponent!.score.ToString("N0", Localizer.Culture), Screen.Width / 2),
+            (first, MathF.Round(bike.Widget.CanvasRect.Center.X)));
     }
 
     // Steps from 0, 3 and 6 wins, paying x1, x2 and x3: the bar fills within a step, and a new step comes in on the

@@ -33,4 +33,30 @@ public sealed class HeadToHeadStreakIconTests
             Assert.Equal(row.Threshold, HeadToHeadCompetitionStreakIconUI.GetCompetitionIconProgressionData(HeadToHead).streakThreshold);
         });
     }
+
+    // The flame burns with a streak and is out without one; the swell bursts from the icon, lasts its second and ends
+    // at the icon's own size.
+    [Fact]
+    public void The_flame_burns_only_with_a_streak_and_the_swell_bursts_and_settles_back()
+    {
+        using var game = HeadlessGame.Returning(HeadToHeadDay);
+        var icon = SceneManager.Root.AddChild(new HeadToHeadCompetitionStreakIconUI());
+        icon.Initialize();
+        HeadToHead.OnStartCompetitionPressed();
+        var burning = new List<bool>();
+        foreach (var streak in new[] { 0, 3 })
+        {
+            HeadToHead.CurrentScore = streak;
+            icon.UpdateProgressionState(HeadToHead, -1);
+            game.Host.Tick();
+            burning.Add(icon.IsBurning);
+        }
+
+        icon.DoScaleUp();
+        game.Host.Run(0.1);
+        var (sparks, swollen) = (icon.ExplosionParticle.Count, icon.Node.Children[0].LocalScale.X);
+        game.Host.Run(icon.ScaleDuration);
+        Assert.Equal((false, true, true, true, 1f),
+            (burning[0], burning[1], sparks > 0, swollen > 1, icon.Node.Children[0].LocalScale.X));
+    }
 }

@@ -77,6 +77,63 @@ public sealed class LeaguePopupTests
         Assert.Equal((false, 50), (popup.ShowsTrophyTarget, popup.Rows.Count));
     }
 
+    [Fact]
+    public void The_celebration_bursts_as_the_new_league_shows_each_spark_between_its_two_colours()
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.League.Gain(137, "Test");
+        game.Host.RunUntil(() => SceneManager.Find<NewLeagueCelebrationPopupUI>() is not null, 5);
+        var celebration = SceneManager.Find<NewLeagueCelebrationPopupUI>()!;
+        Assert.Equal(0, celebration.UpgradeParticle.Count);
+
+        game.Host.RunUntil(() => celebration.ShowsCurrentLeague, 2);
+        game.Host.Tick();
+        var league = LeagueService.Instance.GetPlayerCurrentLeague().league;
+        var (one, two) = (league.playerBannerColor, league.textCategoryColor);
+        var sparks = celebration.UpgradeParticle.Particles.ToArray();
+        Assert.NotEmpty(sparks);
+        Assert.All(sparks, spark => Assert.InRange(spark.Color.R, MathF.Min(one.R, two.R) - 0.01f, MathF.Max(one.R, two.R) + 0.01f));
+    }
+
+    [Fact]
+    public void The_board_opens_below_its_place_and_rises_into_it()
+    {
+        using var game = HeadlessGame.Returning();
+        LeagueService.Instance.ShowLeaguePopup(LeaguePageID.Leaderboard);
+        game.Host.RunUntil(() => SceneManager.Find<LeaguePopupUI>()?.LeaderboardPage.IsBumping == true, 2);
+        var board = SceneManager.Find<LeaguePopupUI>()!.LeaderboardPage;
+        Assert.InRange(board.BumpShown, LeagueLeaderboardPageUI.BumpOffset * 0.8f, LeagueLeaderboardPageUI.BumpOffset);
+
+        game.Host.Run(0.25);
+        Assert.Equal(0, board.BumpShown);
+    }
+
+    // The shade over a list's top is clear where the list starts and at its darkest one notch of the wheel from there:
+    // the board opens at its start around a player in third place, the ladder on the player's league, far down it.
+    [Theory]
+    [InlineData(LeaguePageID.Leaderboard, 0f)]
+    [InlineData(LeaguePageID.World, 0.9f)]
+    public void Each_list_is_shaded_at_its_top_only_once_scrolled_from_its_start(LeaguePageID tab, float atOpening)
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.League.Gain(137, "Test");
+        LeagueService.Instance.State.lastSeenLeague = LeagueService.Instance.GetPlayerCurrentLeague().index;
+        LeagueService.Instance.ShowLeaguePopup(tab);
+        game.Host.RunUntil(() => SceneManager.Find<LeaguePopupUI>() is { IsOpening: false }, 2);
+        game.Host.Run(0.5);
+        var popup = SceneManager.Find<LeaguePopupUI>()!;
+        BaseLeagueListPageUI list = tab == LeaguePageID.World ? popup.WorldPage : popup.LeaderboardPage;
+        var shades = new List<float> { list.ShadeAlpha };
+
+        list.Scroll.ScrollToStart();
+        game.Host.Tick();
+        shades.Add(list.ShadeAlpha);
+        game.Host.Scroll(list, -1);
+        game.Host.Run(0.5);
+        shades.Add(list.ShadeAlpha);
+        Assert.Equal([atOpening, 0, 0.9f], shades);
+    }
+
     // A card must lie within what holds its row of cards: a row wider than its holder hides the cards beyond the edge.
     private static IEnumerable<string> Outside(IEnumerable<MetaCardUI> cards, string where) =>
         cards.Select((card, index) => (card.Widget.CanvasRect, holder: Widget.Of(card.Node.Parent!.Parent!).CanvasRect, index))

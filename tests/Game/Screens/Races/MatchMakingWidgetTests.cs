@@ -43,7 +43,7 @@ public sealed class MatchMakingWidgetTests : IDisposable
     {
         var (player, rival) = (Card(new Rider(-1, "Me", 0, IsLocal: true)), Card(new Rider(4, "Ola", 0)));
         Assert.Equal(("Me", true, false), (player.Label, player.IsShowingRider, rival.IsShowingRider));
-        Assert.Equal("<sprite=\"CountryFlagSpriteSheet\" name=\"NO\"> Ola", rival.Label);
+        Assert.Equal("<sprite=\"CountryFlagSpriteSheet\" name=\"NO\">\nOla", rival.Label);
 
         player.ShowLoadPlayer(0);
         rival.ShowLoadPlayer(1);

@@ -47,6 +47,16 @@ public sealed class PlayerInfoUI : GameBehaviorUI<PlayerInfo>
         this.With(row.FillWidth());
     }
 
+    /// <summary>A rider on their own, in the middle: the bike at the given scale over the flag and the name.</summary>
+    public PlayerInfoUI(float bikeScale)
+    {
+        this.With(Kit.Column(Space.Tiny,
+            vehicle = new VehicleUI().Size(VehicleUI.NaturalSize.X * bikeScale, VehicleUI.NaturalSize.Y * bikeScale),
+            Kit.Row(Space.Small,
+                flagImage = new Image().Size(FlagWidth, FlagHeight),
+                playerLabel = Kit.Lead())).CentreX());
+    }
+
     /// <summary>Paints the opponents' bikes in the colour of a ghost, as they are on the track.</summary>
     public bool UseGhostColorForOpponents { get; init; }
 

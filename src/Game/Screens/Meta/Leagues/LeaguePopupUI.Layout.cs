@@ -11,10 +11,8 @@ public sealed partial class LeaguePopupUI
     private readonly TextButton worldTab;
     private readonly Box trophyTargetHolder;
     private readonly Label targetText;
-    private readonly ScrollView leaderboardPage;
-    private readonly Column leaderboardRows;
-    private readonly ScrollView worldPage;
-    private readonly Column worldEntries;
+    private readonly LeagueLeaderboardPageUI leaderboardPage = new();
+    private readonly LeagueWorldPageUI worldPage = new();
 
     private LeaguePopupUI() => Content = new Stack(
         Kit.Backdrop(),
@@ -25,10 +23,6 @@ public sealed partial class LeaguePopupUI
                     worldTab = Kit.Segment(Terms.LeagueTabWorld, () => SwitchPage(LeaguePageID.World)).Grow(),
                     Kit.IconButton(Icons.Info, OnClickInfoButton)),
                 trophyTargetHolder = Kit.Inset(targetText = Kit.Lead()),
-                new Stack(
-                    leaderboardPage = new ScrollView(Axis.Vertical,
-                        leaderboardRows = Kit.Column(Space.Tiny).Padding(0, Space.Small).FillWidth()).Fill(),
-                    worldPage = new ScrollView(Axis.Vertical,
-                        worldEntries = Kit.Column(Space.Medium).Padding(0, Space.Small).FillWidth()).Fill()).Grow())
+                new Stack(leaderboardPage.Fill(), worldPage.Fill()).Grow())
             .Fill(Space.Margin, Space.TopBar, Space.Margin, Space.Margin));
 }

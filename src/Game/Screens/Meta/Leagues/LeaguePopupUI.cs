@@ -12,9 +12,13 @@ public sealed partial class LeaguePopupUI : PopupUI
     /// <summary>The most rows that the board shows.</summary>
     public const int LeaderboardSize = 100;
 
+    // The darkest that the shade over the top of either list becomes.
+    private const float TopShadeAlpha = 0.9f;
+
     private readonly List<LeagueLeaderboardProfileUI> rows = [];
     private readonly List<LeagueWorldRankingEntryUI> entries = [];
     private bool hasShownPage;
+    private bool hasBumped;
 
     public LeaguePageID SelectedPage { get; private set; } = LeaguePageID.Leaderboard;
 
@@ -27,6 +31,10 @@ public sealed partial class LeaguePopupUI : PopupUI
     public bool ShowsTrophyTarget => trophyTargetHolder.Node.ActiveSelf;
 
     public bool ShowsLeaderboard => leaderboardPage.Node.ActiveSelf;
+
+    public LeagueLeaderboardPageUI LeaderboardPage => leaderboardPage;
+
+    public LeagueWorldPageUI WorldPage => worldPage;
 
     private static LeagueService Leagues => LeagueService.Instance;
 
@@ -57,6 +65,8 @@ public sealed partial class LeaguePopupUI : PopupUI
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
+        leaderboardPage.Initialize(TopShadeAlpha);
+        worldPage.Initialize(TopShadeAlpha);
         targetText.Text = Terms.LeagueTarget.With(Current.league.requirement);
     }
 
@@ -88,7 +98,7 @@ public sealed partial class LeaguePopupUI : PopupUI
         foreach (var info in infos.Reverse())
         {
             var row = new LeagueLeaderboardProfileUI();
-            leaderboardRows.With(row);
+            leaderboardPage.Rows.With(row);
             row.Initialize(info);
             rows.Insert(0, row);
         }
@@ -100,23 +110,27 @@ public sealed partial class LeaguePopupUI : PopupUI
         {
             var league = Leagues.Settings.leagues[index];
             var entry = new LeagueWorldRankingEntryUI();
-            worldEntries.With(entry);
+            worldPage.Rows.With(entry);
             entries.Add(entry.Initialize(league, index == Current.index, index <= Current.index));
         }
     }
 
-    /// <summary>Brings the player's row, or the player's league, to the middle once the page is laid out.</summary>
+    /// <summary>
+    /// Brings the player's row, or the player's league, to the middle once the page is laid out. The board rises into
+    /// place the first time it is shown.
+    /// </summary>
     private IEnumerator<Wait> FindAndAdjustToPlayer(LeaguePageID id)
     {
         yield return Wait.Frame;
-        Component? item = id == LeaguePageID.World
-            ? entries.Find(entry => entry.IsPlayersLeague)
-            : rows.Find(row => row.IsPlayerRow);
-        var page = id == LeaguePageID.World ? worldPage : leaderboardPage;
-        if (item is null)
-            page.ScrollToStart();
+        if (id == LeaguePageID.World)
+            worldPage.FindAndAdjustToPlayer(entries.Find(entry => entry.IsPlayersLeague));
         else
-            page.ScrollTo(item);
+        {
+            leaderboardPage.FindAndAdjustToPlayer(rows.Find(row => row.IsPlayerRow));
+            if (!hasBumped)
+                leaderboardPage.BumpView();
+            hasBumped = true;
+        }
     }
 
     private void OnClickInfoButton() => Leagues.ShowLeagueInfoPopup();

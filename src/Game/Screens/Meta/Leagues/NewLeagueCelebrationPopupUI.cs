@@ -2,6 +2,7 @@ using Game.Events.Leagues;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Cards;
 using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Particles;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Leagues;
@@ -29,12 +30,14 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
     private readonly List<MetaCardUI> cards = [];
     private readonly Grid contentHolder;
     private readonly FeedbackPlayer revealFeedback;
+    private readonly UIParticles upgradeParticle;
 
     private NewLeagueCelebrationPopupUI()
     {
         Content = Kit.Dialog(
             Kit.Heading(Terms.LeagueCelebrationTitle),
             new Stack(
+                    upgradeParticle = new UIParticles(Leagues.Settings.upgradeParticle.Clone()).Centre(),
                     leagueImage = new Image { PreserveAspect = true }.Fill(),
                     leagueIconText = Kit.Number(size: 40).Floating().Bottom(-Space.Tiny).CentreX())
                 .Size(IconSize, IconSize).CentreX(),
@@ -44,6 +47,9 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
             contentHolder = new Grid(MaxConstraint, Space.Small) { LastLine = Align.Centre }.FillWidth(),
             Kit.Buttons(Kit.PrimaryButton(Terms.LeagueCelebrationSee, OnPressClose)));
         revealFeedback = new FeedbackPlayer(this, Motions.Punch(leagueImage, 1.3f));
+
+        // The sparks fly beyond the badge, over the dialog.
+        upgradeParticle.Widget.Overhangs = true;
     }
 
     /// <summary>Whether the new league is shown yet, rather than the one left behind.</summary>
@@ -56,6 +62,9 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
 
     public int CardCount => cards.Count;
 
+    /// <summary>The sparks of the reveal.</summary>
+    public ParticleSystem UpgradeParticle => upgradeParticle.System;
+
     private static LeagueService Leagues => LeagueService.Instance;
 
     /// <summary>Shows the new league in place of the old.</summary>
@@ -64,6 +73,7 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
         Show(Leagues.GetPlayerCurrentLeague().league);
         ShowsCurrentLeague = true;
         revealFeedback.Play();
+        upgradeParticle.System.Play();
     }
 
     /// <summary>Closes, and opens the ladder of leagues.</summary>
@@ -79,6 +89,10 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
     {
         base.HandleInitialize();
         var current = Leagues.GetPlayerCurrentLeague().league;
+
+        // Each spark takes a colour at random between the two of the new league.
+        upgradeParticle.System.Settings.colorVariety =
+            new Gradient((0, current.playerBannerColor.WithAlpha(1)), (1, current.textCategoryColor.WithAlpha(1)));
         topPlayerText.Text = Terms.LeagueTopPlayer.With(current.distribution, current.playerBannerColor.ToHex());
         Show(Leagues.GetPlayerPreviousLeague().league);
         foreach (var shard in current.cosmeticsUnlockedOnReach)

@@ -16,6 +16,7 @@ public sealed partial class SeasonBannerUI
 
     private readonly Label bannerTitleText;
     private readonly Label bannerTimerText;
+    private readonly Label tierCaption;
     private readonly Label tierText;
     private readonly Image tokenIcon;
     private readonly ProgressBar rewardProgress;
@@ -39,7 +40,7 @@ public sealed partial class SeasonBannerUI
                     tokenIcon = new Image(look.tokenSprite) { PreserveAspect = true }.Size(64, 64),
                     new Column(Hairline,
                         Kit.Row(Space.Tiny,
-                            Kit.Caption(Terms.SeasonTier).Colored(Palette.Text),
+                            tierCaption = Kit.Caption(Terms.SeasonNextTier).Colored(Palette.Text),
                             tierText = Kit.Number(size: 30)),
                         rewardProgress = Kit.Bar(Palette.Progress, Space.Medium)).Grow())
                 .Floating().Bottom(Space.Medium).FillWidth(Space.Medium));

@@ -74,13 +74,17 @@ public sealed partial class SeasonBannerUI : GameBehaviorUI
 
     public void HandleRewardProgressBar()
     {
+        // The bar leads from the tier reached, which the ladder marks as the player's, to the next; once the last is
+        // reached, the banner names it as the ladder does.
         if (Track.IsFullyUnlocked)
         {
             rewardProgress.Value = 1;
+            tierCaption.Text = Terms.SeasonToMyTier;
             tierText.SetNumber(Track.NumberOfSteps);
             return;
         }
 
+        tierCaption.Text = Terms.SeasonNextTier;
         var index = Track.PreviousStepIndex;
         tierText.SetNumber(index + 2);
         rewardProgress.Value = Share(Track.CurrentProgress - GetUnlocksAt(index), GetUnlocksAt(index + 1) - GetUnlocksAt(index));

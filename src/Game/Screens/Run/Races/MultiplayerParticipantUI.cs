@@ -36,12 +36,13 @@ public sealed partial class MultiplayerParticipantUI : GameBehaviorUI<IMultiplay
     public string Label => playerLabel.Shown;
 
     /// <summary>
-    /// The label of a rider: an opponent's carries the flag of the rider's country. The name is shown as typed, never
-    /// read as markup.
+    /// The label of a rider: an opponent's carries the flag of the rider's country on a line of its own above the name,
+    /// so that every card shows it in the same place, however its name wraps. The name is shown as typed, never read
+    /// as markup.
     /// </summary>
     public static string LabelOf(IMultiplayerProfile profile) => profile.IsLocal
         ? RichText.Escape(profile.Name)
-        : $"<sprite=\"{FlagDatabase.SpriteSheetName}\" name=\"{FlagDatabase.Instance.GetFlagData(profile.CountryCode).GlyphCode}\"> {RichText.Escape(profile.Name)}";
+        : $"<sprite=\"{FlagDatabase.SpriteSheetName}\" name=\"{FlagDatabase.Instance.GetFlagData(profile.CountryCode).GlyphCode}\">\n{RichText.Escape(profile.Name)}";
 
     /// <param name="timeout">Real seconds for which an opponent's spinner turns.</param>
     public void ShowLoadPlayer(float timeout) => routine = StartRoutine(LoadPlayer(timeout));

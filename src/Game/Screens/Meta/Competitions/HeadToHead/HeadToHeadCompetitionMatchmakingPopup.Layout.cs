@@ -14,7 +14,7 @@ public sealed partial class HeadToHeadCompetitionMatchmakingPopup
     private readonly Label scoreToBeatText;
     private readonly VehicleUI playerVehicleUI;
     private readonly Label playerNameText;
-    private readonly PlayerInfoUI opponentEntry = new(withScore: false) { UseGhostColorForOpponents = true };
+    private readonly PlayerInfoUI opponentEntry = new(BikeScale) { UseGhostColorForOpponents = true };
     private readonly ScoreMultiplierWidgetUI playerMultiplierWidgetUI = ScoreMultiplierWidgetUI.Badge(24);
     private readonly FeedbackPlayer? startSequenceFeedback;
     private readonly FeedbackPlayer skipSequenceFeedback;

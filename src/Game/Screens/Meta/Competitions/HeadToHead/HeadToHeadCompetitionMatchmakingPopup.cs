@@ -101,7 +101,7 @@ public sealed partial class HeadToHeadCompetitionMatchmakingPopup : PopupUI
             return;
 
         opponentEntry.Initialize(opponent);
-        scoreToBeatText.SetNumber(opponent.score);
+        scoreToBeatText.SetNumber(opponent.score, "N0");
     }
 
     private void SetPlayer()

@@ -2,6 +2,7 @@ using Game.Events.Competitions;
 using Game.Events.Competitions.HeadToHead;
 using Game.Menus;
 using Nolu.Lifecycle;
+using Skarvo.Platform.Particles;
 
 namespace Game.Screens.Meta.Competitions.HeadToHead;
 
@@ -12,6 +13,8 @@ namespace Game.Screens.Meta.Competitions.HeadToHead;
 /// </summary>
 public sealed partial class HeadToHeadCompetitionStreakIconUI : GameBehaviorUI
 {
+    public const string BurstPath = "art/effects/streak-burst.yaml";
+
     private Routine? scaleUp;
     private CompetitionSystem? followed;
 
@@ -79,8 +82,19 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI : GameBehaviorUI
         var entry = GetCompetitionIconProgressionData(competition);
         (outerImage.Color, innerImage.Color) = (entry.outerColor, entry.innerColor);
         streakText.SetNumber(streak, "0");
-        flame.SetActive(!StopAnimatorOnNoStreak || streak > 0);
+        var burns = !StopAnimatorOnNoStreak || streak > 0;
+        flame.Node.SetActive(burns);
+        if (!burns)
+            flameAnimator.Stop();
+        else if (!flameAnimator.IsPlaying)
+            flameAnimator.Play();
     }
+
+    /// <summary>Whether the flame is lit and flickering.</summary>
+    public bool IsBurning => flame.Node.ActiveSelf && flameAnimator.IsPlaying;
+
+    /// <summary>The burst of the swell.</summary>
+    public ParticleSystem ExplosionParticle => explosionParticle.System;
 
     /// <summary>The red flash of a streak about to be lost.</summary>
     public void TriggerIncentiveFeedbacks() => redFlashFeedback.Play();
@@ -88,7 +102,8 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI : GameBehaviorUI
     /// <summary>A burst and a swell that runs on by itself when the page changes.</summary>
     public void DoScaleUp()
     {
-        burstFeedback.Play();
+        explosionParticle.System.Clear();
+        explosionParticle.System.Play();
         scaleUp?.Stop();
         if (CoreBehaviour.Instance is { } core)
             scaleUp = core.StartRoutine(ScaleUp());
@@ -111,7 +126,8 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI : GameBehaviorUI
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        burstFeedback.Stop();
+        explosionParticle.System.Stop();
+        explosionParticle.System.Clear();
         iconHolder.LocalScale = Vector2.One;
     }
 

@@ -10,6 +10,7 @@ namespace Game.Screens.Meta.Competitions.Tournaments;
 public sealed class TournamentPageBannerUI : GameBehaviorUI<TournamentPageBannerData>
 {
     private const string NoTime = "---";
+    private const float InfoRoom = 64;
 
     private readonly Column activeBox;
     private readonly Column inactiveBox;
@@ -22,7 +23,8 @@ public sealed class TournamentPageBannerUI : GameBehaviorUI<TournamentPageBanner
 
     public TournamentPageBannerUI() => this.With(Kit.Panel(
         activeBox = Kit.Column(Space.Small,
-            tournamentNameText = Kit.Title(),
+            // Clear of the information button in the corner, on both sides so that the name stays in the middle.
+            tournamentNameText = Kit.Title().Padding(InfoRoom, 0).FillWidth(),
             Kit.Row(Space.Tiny, Kit.Icon(Icons.Timer, Palette.Quiet, 32), timerText = Kit.Lead()),
             tierRow = Kit.Row(Space.Small)),
         inactiveBox = Kit.Column(Space.Small, rewardTitleText = Kit.Title())).FillWidth());

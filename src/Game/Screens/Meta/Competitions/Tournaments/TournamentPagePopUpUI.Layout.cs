@@ -1,3 +1,5 @@
+using Game.Screens.Meta.Leagues;
+
 namespace Game.Screens.Meta.Competitions.Tournaments;
 
 public sealed partial class TournamentPagePopUpUI
@@ -6,8 +8,7 @@ public sealed partial class TournamentPagePopUpUI
 
     private readonly TournamentPageBannerUI bannerUI = new();
     private readonly TournamentPageRewardEndUI endRewardsUI = new();
-    private readonly ScrollView leaderboardPage;
-    private readonly Column leaderboardRows;
+    private readonly LeagueLeaderboardPageUI leaderboardPage = new();
     private readonly TextButton closeButton;
     private readonly TextButton seeRewardsButton;
     private readonly Box seeMoreGlow;
@@ -15,12 +16,12 @@ public sealed partial class TournamentPagePopUpUI
     private TournamentPagePopUpUI() => Content = new Stack(
         Kit.Backdrop(),
         Kit.Column(Space.Small,
-                Kit.Row(Space.Small,
-                    bannerUI.Grow(),
-                    Kit.IconButton(Icons.Info, HandleOnInfoButtonClicked)).Along(Align.Start),
+                // The information sits in the banner's corner, so that the banner spans the board below it.
+                new Stack(
+                    bannerUI.FillWidth(),
+                    Kit.IconButton(Icons.Info, HandleOnInfoButtonClicked).TopRight(Space.Small, Space.Small)).FillWidth(),
                 endRewardsUI.Hidden(),
-                leaderboardPage = new ScrollView(Axis.Vertical,
-                    leaderboardRows = Kit.Column(Space.Tiny).Padding(0, Space.Small).FillWidth()).Grow(),
+                leaderboardPage.Grow(),
                 new Stack(
                     seeMoreGlow = new Box(Palette.Action.WithAlpha(0.25f), Corner.Button).Fill(-Space.Tiny).Hidden(),
                     Kit.Buttons(

@@ -26,6 +26,8 @@ public sealed partial class TournamentPagePopUpUI : PopupUI
 
     public TournamentPageBannerUI Banner => bannerUI;
 
+    public LeagueLeaderboardPageUI LeaderboardPage => leaderboardPage;
+
     public TournamentPageRewardEndUI EndRewards => endRewardsUI;
 
     public bool IsEndShown => endRewardsUI.Node.ActiveSelf;
@@ -47,11 +49,12 @@ public sealed partial class TournamentPagePopUpUI : PopupUI
         foreach (var info in infos)
         {
             var row = new LeagueLeaderboardProfileUI { ScorePrefix = "" };
-            leaderboardRows.With(row);
+            leaderboardPage.Rows.With(row);
             row.Initialize(info);
             rows.Add(row);
         }
 
+        leaderboardPage.Initialize(1);
         StartRoutine(ScrollToPlayer());
     }
 
@@ -126,7 +129,6 @@ public sealed partial class TournamentPagePopUpUI : PopupUI
     private IEnumerator<Wait> ScrollToPlayer()
     {
         yield return Wait.Frame;
-        if (rows.Find(row => row.IsPlayerRow) is { } player)
-            leaderboardPage.ScrollTo(player);
+        leaderboardPage.FindAndAdjustToPlayer(rows.Find(row => row.IsPlayerRow));
     }
 }
