@@ -34,7 +34,7 @@ public sealed class DesktopHost : IHost, IDisposable
     // A menu that nobody has touched for this long is drawn at a fraction of the rate. Its motions are slow and
     // small, and a game that waits at a menu then leaves the machine to others. A ride is always drawn in full.
     private static readonly TimeSpan RestAfter = TimeSpan.FromSeconds(2);
-    private const int FramesPerRestingPicture = 2;
+    private const int PicturesPerRestingPicture = 2;
 
     private readonly DesktopOptions options;
     private readonly TimeSpan startedAt = Uptime.Now;
@@ -175,12 +175,14 @@ public sealed class DesktopHost : IHost, IDisposable
     private void RunFrames()
     {
         var pacer = new FramePacer();
+        var pictures = new PicturePacer();
         var last = Stopwatch.GetTimestamp();
-        var restingFrames = 0;
+        var restingPictures = 0;
         while (PumpEvents())
         {
             var now = Stopwatch.GetTimestamp();
-            var frames = pacer.Advance(Stopwatch.GetElapsedTime(last, now));
+            var elapsed = Stopwatch.GetElapsedTime(last, now);
+            var frames = pacer.Advance(elapsed);
             last = now;
             if (Engine.IsPaused)
             {
@@ -190,10 +192,14 @@ public sealed class DesktopHost : IHost, IDisposable
 
             for (; frames > 0 && !Engine.QuitRequested; frames--)
                 Engine.Tick();
-            var rests = WorldCover.IsWorldHidden && Stopwatch.GetElapsedTime(events.LastEventAt, now) > RestAfter;
-            restingFrames = rests ? restingFrames + 1 : 0;
-            if (restingFrames % FramesPerRestingPicture == 0)
-                Draw(pacer.Interpolation);
+            if (pictures.IsDue(elapsed, Display.TargetFrameRate))
+            {
+                var rests = WorldCover.IsWorldHidden && Stopwatch.GetElapsedTime(events.LastEventAt, now) > RestAfter;
+                restingPictures = rests ? restingPictures + 1 : 0;
+                if (restingPictures % PicturesPerRestingPicture == 0)
+                    Draw(pacer.Interpolation);
+            }
+
             window.WaitForDisplay(Stopwatch.GetElapsedTime(now));
             if (!Engine.HasFocus)
                 EventPump.WaitForEvent(UnfocusedRestMilliseconds);

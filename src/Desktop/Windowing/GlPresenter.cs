@@ -1,4 +1,5 @@
 using SDL;
+using Skarvo.Platform.Devices;
 using Skarvo.Platform.Diagnostics;
 using Skarvo.Platform.Drawing;
 using Skarvo.Platform.Storage;
@@ -78,7 +79,7 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     public void Present(int width, int height, float interpolation)
     {
-        surface.Draw(width, height, interpolation);
+        surface.Draw(width, height, interpolation, Display.ResolutionScale);
         Preferences.WaitUntilDurable();
         SDL_GL_SwapWindow(Window);
     }

@@ -38,12 +38,13 @@ public sealed class GlSurface : Surface
 
     /// <summary>Draws the game; the host then swaps the buffers.</summary>
     /// <param name="interpolation">How far from the last frame but one (0) to the last (1) the world is shown.</param>
-    public void Draw(int width, int height, float interpolation = 1)
+    /// <param name="scale">The share of the pixels along each side that the picture is drawn with, before it is stretched.</param>
+    public void Draw(int width, int height, float interpolation = 1, float scale = 1)
     {
         if (surface is null || frameBuffer?.Size != new SKSizeI(width, height))
             surface = WrapFrameBuffer(width, height);
 
-        DrawGame(surface, width, height, interpolation);
+        DrawGame(surface, width, height, interpolation, scale);
         context.Flush();
     }
 

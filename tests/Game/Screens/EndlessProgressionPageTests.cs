@@ -73,6 +73,26 @@ public sealed class EndlessProgressionPageTests : IDisposable
         Assert.Equal(types.Order(), pieces.Select(piece => piece.Type).Distinct().Order());
     }
 
+    [Theory]
+    [InlineData("chunks/saw-gate", 24, 32)]
+    [InlineData("chunks/big-drop", 48, 32 / 0.7f)]
+    [InlineData("chunks/start", -1, 32)]
+    public void A_preview_is_framed_on_its_chunks_focus_and_zoom_and_shows_its_roads_there_whole(
+        string chunk, float focusX, float width)
+    {
+        var track = TrackTemplate.Parse(chunk);
+        var pieces = ChunkPieceUIData.Of(track, showGrounds: true);
+        var frame = LevelChunkUI.FrameOf(track, pieces);
+
+        Assert.Equal(
+            (focusX < 0 ? track.Plan.Size.X / 2 : focusX, width),
+            (frame.Center.X, frame.Width),
+            (a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-3f && MathF.Abs(a.Item2 - b.Item2) < 1e-3f);
+        Assert.All(
+            pieces.Where(piece => piece.Type != TiledObjectType.Ground && piece.Bounds.Overlaps(frame)),
+            piece => Assert.InRange(piece.Bounds.Max.Y, frame.Y, frame.Max.Y));
+    }
+
     private static Theme GameplayControllerTheme() => Game.Runs.GameplayController.Instance.ActiveTheme;
 
     private void Open()

@@ -59,6 +59,19 @@ public sealed class GraphicTests : WidgetFixture
         Assert.Equal(1 - share, BrightnessAt(new Vector2(x, y)), 0.02f);
     }
 
+    [Theory]
+    [InlineData(false, 0, 0, 100, 100)]
+    [InlineData(true, 0, 25, 100, 75)]
+    public void A_mesh_image_stretches_its_frame_over_its_rectangle_or_fits_it_whole_in_the_middle(
+        bool preserveAspect, float left, float bottom, float right, float top)
+    {
+        var fit = MeshImage.Fit(new Rect(-2, 3, 4, 2), new Rect(0, 0, 100, 100), preserveAspect);
+        Assert.Equal(
+            (new Vector2(left, bottom), new Vector2(right, top)),
+            (System.Numerics.Vector2.Transform(new Vector2(-2, 3), fit),
+                System.Numerics.Vector2.Transform(new Vector2(2, 5), fit)));
+    }
+
     [Fact]
     public void A_glow_fades_outwards_and_group_alpha_multiplies_down_the_tree()
     {

@@ -6,8 +6,9 @@ using Skarvo.Platform.Devices;
 namespace Game.Foundation.Quality;
 
 /// <summary>
-/// Picks the machine's tier by its memory. The frame rate and the display mode are never changed, so all that a tier
-/// decides here is whether runs have a banner.
+/// Picks the machine's tier by its memory and applies it: how many pictures a second the window draws at most, how
+/// many of the window's pixels it draws them with, and whether runs have a banner. The game's own frames are the same
+/// on every tier.
 /// </summary>
 public sealed class QualityService(QualityServiceSettings settings)
     : BaseWexaService<QualityServiceSaveData, QualityServiceSettings, QualityService>(settings)
@@ -16,6 +17,9 @@ public sealed class QualityService(QualityServiceSettings settings)
 
     /// <summary>The name of the tier in use.</summary>
     public string CurrentQualitySetting { get; private set; } = "";
+
+    /// <summary>The share of the window's pixels along each side that pictures are drawn with: 1 until a tier applies.</summary>
+    public float CurrentResolutionScale { get; private set; } = 1;
 
     public override void Initialize()
     {
@@ -26,8 +30,16 @@ public sealed class QualityService(QualityServiceSettings settings)
     public void SetQualityMemory(int megabytes)
     {
         var tier = Settings.GetHighestAvailableQuality(megabytes);
-        CurrentQualitySetting = tier.qualityName;
+        ApplyQuality(tier);
         ZundraAdsPlatform.IsLowEndDevice = !tier.enableBanners;
+    }
+
+    private void ApplyQuality(QualitySettingEntry tier)
+    {
+        Display.TargetFrameRate = tier.targetFPS;
+        Display.ResolutionScale = tier.resolutionScale;
+        CurrentQualitySetting = tier.qualityName;
+        CurrentResolutionScale = Display.ResolutionScale;
     }
 }
 

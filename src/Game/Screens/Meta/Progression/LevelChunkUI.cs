@@ -1,6 +1,6 @@
-using System.Numerics;
 using Game.Foundation.Theming;
 using Game.Tracks.Building;
+using Game.Tracks.Geometry;
 
 namespace Game.Screens.Meta.Progression;
 
@@ -10,6 +10,12 @@ namespace Game.Screens.Meta.Progression;
 /// </summary>
 public sealed class LevelChunkUI : UIComponent
 {
+    /// <summary>How much of the world about its focus a chunk's picture shows at a zoom of 1, as wide as a cell is.</summary>
+    public static readonly Vector2 View = new(32, 16);
+
+    // How much of the ground's depth under the floor a picture shows at most.
+    private const float FloorShown = 1;
+
     private TrackTemplate? track;
     private Theme? theme;
     private ChunkPicture? picture;
@@ -44,23 +50,40 @@ public sealed class LevelChunkUI : UIComponent
         this.With(picture = new ChunkPicture(track, Pieces, next).Fill());
     }
 
+    /// <summary>
+    /// The part of the world that the chunk's picture shows whole, undistorted: around its focus, or else its middle at
+    /// the height it is entered at, <see cref="View"/> divided by its zoom, and as much higher or lower as the roads
+    /// and hazards across that width reach; lifted where it would reach far under the floor. A cell of another shape
+    /// shows more of the chunk on two sides.
+    /// </summary>
+    /// <param name="pieces">The chunk's pieces, as <see cref="ChunkPieceUIData.Of"/> gives them.</param>
+    public static Rect FrameOf(TrackTemplate track, IReadOnlyList<ChunkPieceUIData> pieces)
+    {
+        var plan = track.Plan;
+        var focus = plan.PointOfInterest ?? new Vector2(plan.Size.X / 2, TrackHeights.Entry);
+        var frame = Rect.Around(focus, View / plan.PointOfInterestZoom);
+
+        // Below the floor there is nothing to see, so a frame that reaches down there is lifted to show more above.
+        frame = frame with { Y = MathF.Max(frame.Y, TrackHeights.Floor - FloorShown) };
+        var (bottom, top) = (frame.Y, frame.Max.Y);
+        foreach (var piece in pieces)
+        {
+            var bounds = piece.Bounds;
+            if (piece.Type != TiledObjectType.Ground && bounds.X < frame.Max.X && bounds.Max.X > frame.X)
+                (bottom, top) = (MathF.Min(bottom, bounds.Y), MathF.Max(top, bounds.Max.Y));
+        }
+
+        return frame with { Y = bottom, Height = top - bottom };
+    }
+
     /// <param name="pieces">Computed once for the chunk, whatever the theme.</param>
     private sealed class ChunkPicture(TrackTemplate track, IReadOnlyList<ChunkPieceUIData> pieces, Theme theme)
         : StillPicture((track, theme.DatabaseID, nameof(LevelChunkUI)))
     {
-        private const float Margin = 1.5f;
-
         protected override IEnumerable<Layer> Compose()
         {
-            if (pieces.Count == 0)
-                yield break;
-
-            // Framed on what is ridden, so that the ground under it, however deep, fills the bottom of the cell.
-            var ridden = pieces.Where(piece => piece.Type != TiledObjectType.Ground).DefaultIfEmpty(pieces[0]);
-            var frame = ridden.Select(piece => piece.Bounds).Aggregate((a, b) => a.Union(b)).Inflated(Margin);
             var size = Widget.Rect.Size;
-            var scale = MathF.Min(size.X / frame.Width, size.Y / frame.Height);
-            var toCell = Matrix3x2.CreateTranslation(-frame.Center) * Matrix3x2.CreateScale(scale);
+            var toCell = MeshImage.Fit(FrameOf(track, pieces), Rect.Around(Vector2.Zero, size), preserveAspect: true);
             foreach (var piece in pieces)
             {
                 var paint = new PackedMaterial(piece.Type, piece.IsMoving);
