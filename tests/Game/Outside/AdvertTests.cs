@@ -6,6 +6,7 @@ using Game.Runs;
 using Game.Runs.Modes;
 using Game.Screens.Meta.Adverts;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
@@ -103,15 +104,15 @@ public sealed class AdvertTests
     }
 
     [Theory]
-    [InlineData(AdvertMode.All, true, true, DebugInterstitialIndicator.SuccessText)]
-    [InlineData(AdvertMode.All, false, false, DebugInterstitialIndicator.FailedText)]
+    [InlineData(AdvertMode.All, true, true, nameof(Terms.InterstitialSuccess))]
+    [InlineData(AdvertMode.All, false, false, nameof(Terms.InterstitialFailed))]
     public void The_interstitial_indicator_comes_up_as_an_advert_between_runs_is_due_and_tells_how_it_went(
         AdvertMode mode, bool due, bool shown, string told)
     {
         var settings = new LocalSettings { TimeServer = "", Adverts = mode, InterstitialIndicator = true };
         using var game = HeadlessGame.Returning(new() { Settings = settings });
         var indicator = SceneManager.Find<DebugInterstitialIndicator>()!;
-        Assert.Equal((false, DebugInterstitialIndicator.HiddenText), (indicator.IsShown, indicator.Text));
+        Assert.Equal((false, Terms.InterstitialIndicatorHidden.Text), (indicator.IsShown, indicator.Text));
         if (due)
         {
             var pacing = GameInterstitialLimiter.Instance.Data;
@@ -123,7 +124,7 @@ public sealed class AdvertTests
         GameplayController.Instance.QuitCurrentMode();
         game.RunToNextMode();
 
-        Assert.Equal((shown, told), (indicator.IsShown, indicator.Text));
+        Assert.Equal((shown, new Term(told).Text), (indicator.IsShown, indicator.Text));
     }
 
     [Fact]

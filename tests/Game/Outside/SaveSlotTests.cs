@@ -33,8 +33,13 @@ public sealed class SaveSlotTests
             File.ReadAllText(file));
         Assert.DoesNotContain(game.Host.Log, entry => entry.Message.Contains("refus", StringComparison.OrdinalIgnoreCase));
 
-        // The note is edited where it is shown, and kept in the file as typed.
+        // The note is edited where it is shown, and kept in the file as typed; a look that types nothing keeps the
+        // file as it was, line breaks and all.
         var row = Assert.Single(SceneManager.FindAll<UI_SaveSlot>());
+        var written = File.ReadAllText(file);
+        game.Host.Click(row.TextInput);
+        game.Host.Press(Key.Enter);
+        Assert.Equal(written, File.ReadAllText(file));
         game.Host.Click(row.TextInput);
         game.Host.Press(Key.End);
         game.Host.Type(" before the boss");

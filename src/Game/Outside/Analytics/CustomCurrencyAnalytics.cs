@@ -20,7 +20,7 @@ public sealed class CustomCurrencyAnalytics : ICurrencyAnalyticsHandler
     public void SendSourceEvent(ICurrencyIO currency, object amount, string source)
     {
         if (source.StartsWith(PurchasePrefix, StringComparison.Ordinal))
-            Send(ResourceFlow.Source, currency, amount, "iap", source[PurchasePrefix.Length..]);
+            Send(ResourceFlow.Source, currency, amount, ResourcePlacement.iap, source[PurchasePrefix.Length..]);
         else
             Send(ResourceFlow.Source, currency, amount, ItemTypeOf(source), source);
     }
@@ -28,16 +28,16 @@ public sealed class CustomCurrencyAnalytics : ICurrencyAnalyticsHandler
     public void SendSinkEvent(ICurrencyIO currency, object amount, string source) =>
         Send(ResourceFlow.Sink, currency, amount, ItemTypeOf(source), source);
 
-    private static string ItemTypeOf(string source) => source switch
+    private static ResourcePlacement ItemTypeOf(string source) => source switch
     {
-        "unlockCharacter" => "bike",
-        "videoForReward" => "ads",
+        "unlockCharacter" => ResourcePlacement.bike,
+        "videoForReward" => ResourcePlacement.ads,
         "raceStarted" or "timer" or "offline" or "RVRefill" or "gemsRefill" or "ticketRefill" or "eventReward" =>
-            "specialEvents",
-        _ => "gameplay",
+            ResourcePlacement.specialEvents,
+        _ => ResourcePlacement.gameplay,
     };
 
-    private static void Send(ResourceFlow flow, ICurrencyIO currency, object amount, string itemType, string itemId)
+    private static void Send(ResourceFlow flow, ICurrencyIO currency, object amount, ResourcePlacement itemType, string itemId)
     {
         if (NameOf(currency.Type) is { } name)
             GameAnalyticsPlatform.SendResourceEvent(

@@ -58,7 +58,7 @@ public static class GameAnalyticsPlatform
     }
 
     public static void SendResourceEvent(
-        ResourceFlow flow, string currency, int amount, string itemType, string itemId) =>
+        ResourceFlow flow, string currency, int amount, ResourcePlacement itemType, string itemId) =>
         Sink?.Send("resource", $"{flow}:{currency}:{itemType}:{itemId}", amount);
 
     public static void SendAdvertEvent(string eventId) => Sink?.Send("advert", eventId);

@@ -8,11 +8,6 @@ namespace Game.Screens.Meta.Adverts;
 /// </summary>
 public sealed partial class DebugInterstitialIndicator : UIComponent
 {
-    public const string HiddenText = "Interstitial Indicator Hidden";
-    public const string TriggeredText = "Interstitial Triggered";
-    public const string SuccessText = "Interstitial Success";
-    public const string FailedText = "Interstitial Failed";
-
     private ZundraAdsInterstitials? interstitials;
 
     /// <summary>What the note says, shown or not.</summary>
@@ -27,7 +22,7 @@ public sealed partial class DebugInterstitialIndicator : UIComponent
             ?? throw new NotImplementedException("The interstitial indicator follows the game's own adverts only.");
         interstitials.OnAdWillShow += Show;
         interstitials.OnAdReturned += OnAdReturned;
-        infoText.Text = HiddenText;
+        infoText.Text = Terms.InterstitialIndicatorHidden;
         panel.Node.SetActive(false);
     }
 
@@ -43,9 +38,9 @@ public sealed partial class DebugInterstitialIndicator : UIComponent
     private void Show()
     {
         panel.Node.SetActive(true);
-        infoText.Text = TriggeredText;
+        infoText.Text = Terms.InterstitialTriggered;
         showFeedback.Play();
     }
 
-    private void OnAdReturned(bool shown) => infoText.Text = shown ? SuccessText : FailedText;
+    private void OnAdReturned(bool shown) => infoText.Text = shown ? Terms.InterstitialSuccess : Terms.InterstitialFailed;
 }

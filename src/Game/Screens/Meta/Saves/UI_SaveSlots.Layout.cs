@@ -29,6 +29,7 @@ public sealed class UI_SaveSlot : UIComponent
     private const float PencilSize = 26;
 
     private readonly UI_SaveSlots screen;
+    private string shownNote;
 
     public UI_SaveSlot(SaveSlotInspector slot, UI_SaveSlots screen)
     {
@@ -37,7 +38,7 @@ public sealed class UI_SaveSlot : UIComponent
         // The note reads on one line, and is written back as it was typed.
         TextInput = Kit.TextField(TypeStyles.Note);
         TextInput.Label.Color = Palette.Quiet;
-        TextInput.Text = slot.saveInfo.Trim().Replace('\n', ' ');
+        TextInput.Text = shownNote = slot.saveInfo.Trim().Replace('\n', ' ');
         TextInput.EditEnded += UpdateInfo;
         var pencil = new KitButton(
             new Box(Color.Clear, Corner.Button).With(Kit.Icon(Icons.Edit, Palette.Quiet, PencilSize)), TextInput.Focus);
@@ -55,6 +56,11 @@ public sealed class UI_SaveSlot : UIComponent
 
     private void UpdateInfo(string text)
     {
+        // The field shows the note on one line: an edit that changed nothing leaves the file as it was.
+        if (text == shownNote)
+            return;
+
+        shownNote = text;
         Slot.saveInfo = text;
         screen.ReplaceNoteInfo(Slot.slotID, text);
     }

@@ -9,8 +9,8 @@ namespace Game.Screens.Meta.Saves;
 
 /// <summary>
 /// The developer's list of snapshots, opened over the game by the command-line option --save-slots: a new snapshot,
-/// and for each one a note to edit, a restore, which quits, and a delete. Two more helps put a save in shape for a test: the daily
-/// rewards from the first day, and the achievements with nothing to claim.
+/// and for each one a note to edit, a restore, which quits, and a delete. Two more helps put a save in shape for a
+/// test: the daily rewards from the first day, and the achievements with nothing to claim.
 /// </summary>
 public sealed partial class UI_SaveSlots : PopupUI
 {
