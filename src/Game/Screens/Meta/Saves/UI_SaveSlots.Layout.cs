@@ -44,7 +44,7 @@ public sealed class UI_SaveSlot : UIComponent
             new Box(Color.Clear, Corner.Button).With(Kit.Icon(Icons.Edit, Palette.Quiet, PencilSize)), TextInput.Focus);
         this.With(Kit.Column(Space.Tiny,
             Kit.Lead(slot.filename),
-            Kit.Row(Space.Tiny / 2, TextInput.Grow(), pencil.Size(PencilSize)),
+            Kit.Row(Space.Tiny / 2, TextInput.Grow(), pencil.Size(Space.Target)),
             Kit.Buttons(
                 Kit.Button(Terms.SaveSlotsLoad, () => screen.LoadSlot(slot.slotID)),
                 Kit.Button(Terms.SaveSlotsDelete, () => screen.DeleteSlot(slot.slotID)))));
