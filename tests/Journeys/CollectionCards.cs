@@ -23,6 +23,9 @@ internal static class CollectionCards
 
         host.RunUntil(() => Card() is { IsReachable: true }, 10, $"the card of {name}");
         host.Run(0.3);
+
+        // A card that was clicked a moment ago takes no second click yet; a player waits for it.
+        host.RunUntil(() => Card() is { Core.IsRefusing: false }, 1, $"the card of {name} to take clicks again");
         host.Click(Card()!);
         host.Run(0.1);
     }

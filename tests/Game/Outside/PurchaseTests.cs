@@ -78,11 +78,12 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("PurchaseDialogPending", "TransactionPending", "TransactionPending")]
-    [InlineData("PurchaseDialogFail", "TransactionFailed", "TransactionFailed")]
-    [InlineData("Cancel", "TransactionFailed", "TransactionCanceled")]
-    [InlineData("PurchaseDialogClose", "TransactionFailed", "TransactionCanceled")]
-    public void A_purchase_that_does_not_go_through_grants_nothing_and_says_why(string answer, string title, string text)
+    [InlineData("PurchaseDialogPending", "TransactionPending", "TransactionPendingText", false)]
+    [InlineData("PurchaseDialogFail", "TransactionFailed", "TransactionFailedText", true)]
+    [InlineData("Cancel", "TransactionCanceledTitle", "TransactionCanceled", false)]
+    [InlineData("PurchaseDialogClose", "TransactionCanceledTitle", "TransactionCanceled", false)]
+    public void A_purchase_that_does_not_go_through_grants_nothing_and_says_why(
+        string answer, string title, string text, bool isError)
     {
         using var game = HeadlessGame.Returning();
         var before = Gems;
@@ -101,6 +102,7 @@ public sealed class PurchaseTests
 
         WaitForText(game, new Term(text));
         Assert.Contains(new Term(title).Text, AllText());
+        Assert.Equal(isError, SceneManager.Find<MessagePopupUI>()?.IsError);
         game.Host.Run(2);
         Assert.Equal(before, Gems);
         Assert.Empty(GameDataHandler.Instance.PurchaseHistory);

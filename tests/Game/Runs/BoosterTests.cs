@@ -292,7 +292,7 @@ public sealed class BoosterTests
     {
         game.Host.Run(Motions.Slow);
         var row = Boosters.GetUIData().FindIndex(booster => booster.type == type);
-        game.Host.Click(SceneManager.FindAll<UI_BoosterEntry>().ElementAt(row));
+        game.Click(SceneManager.FindAll<UI_BoosterEntry>().ElementAt(row));
     }
 
     /// <summary>A gem outside the pool, which would hand it out again once it is collected.</summary>

@@ -29,6 +29,11 @@ public sealed class LivesTests
         lives.Initialize(answers.Add);
         game.Host.Click(lives.Button);
         game.Host.Click(lives.Button);
+        Assert.Equal([true], answers);
+
+        // Clicked again once a double click is over, it has no life left to spend.
+        game.Host.Run(0.5);
+        game.Host.Click(lives.Button);
         Assert.Equal([true, false], answers);
 
         game.Relaunch();

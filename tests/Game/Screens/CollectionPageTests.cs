@@ -141,6 +141,8 @@ public sealed class CollectionPageTests : IDisposable
         Assert.Equal([paid], flown);
         Assert.Equal((false, true), (cell.Card.ShowsPrestige, cell.Card.ShowsLevel));
 
+        // Past the time in which the card refuses a second click.
+        Host.Run(0.2);
         Host.Click(cell.Button);
         Assert.Equal(VehicleID.Dragon, Garage.VehicleCollection.CurrentSelected);
     }

@@ -117,7 +117,11 @@ public sealed class ReviveTests : RunScreenTest
         Assert.False(IsShown<AdvertCard>(), "A held key and a stray press do nothing.");
 
         if (way == WayOut.ClosingTheAdvert)
+        {
+            // Once the advert has come up, and its close takes a press.
             Game.Click(Terms.Revive);
+            Host.Run(0.5);
+        }
 
         if (way == WayOut.NoThanks)
             Game.Click(Terms.NoThanks);

@@ -66,7 +66,11 @@ public sealed class RunEndTests : RunScreenTest
 
         Host.Click(button);
         if (adverts != AdvertMode.Failing)
+        {
+            // Once the advert has come up, and its close takes a press.
+            Host.Run(0.5);
             Host.Press(Key.Escape);
+        }
 
         Host.Run(1);
         Assert.True(button.Widget.IsReachable);

@@ -46,5 +46,7 @@ public class KitButton : SkarvoButton
         feedback.Play();
         if (instant)
             feedback.SkipToEnd();
+
+        base.DoStateTransition(state, instant);
     }
 }

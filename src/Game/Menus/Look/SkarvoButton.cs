@@ -1,11 +1,19 @@
 using Nolu.Audio;
+using Nolu.UI_Kit.Buttons;
 using Skarvo.Platform.Feedbacks;
 
 namespace Game.Menus.Look;
 
-/// <summary>The game's button: it sounds as it goes down, and only its feedbacks change its look.</summary>
-public class SkarvoButton : Button
+/// <summary>
+/// The game's button: it sounds as it goes down, only its feedbacks change its look, and it refuses a click that follows
+/// an accepted one within its core's delay, so that a double click acts once. A button that a click brings up refuses
+/// clicks for what is left of that delay, so that the second click of a double click does not act on it either.
+/// </summary>
+public class SkarvoButton : SmartButton
 {
+    // When any game button last took a click, for the buttons that the click brings up.
+    private static double lastAcceptedClick = double.NegativeInfinity;
+
     private FeedbackPlayer? lastPlayedFeedback;
 
     public SkarvoButton(Action? onClick = null)
@@ -44,6 +52,15 @@ public class SkarvoButton : Button
         HandleInteraction(PlayButtonFeedbacks ? PressFeedback : null);
     }
 
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        // Noted before the click acts, since what it acts on may show buttons at once.
+        if (IsInteractable && !Core.IsRefusing)
+            lastAcceptedClick = Time.RealSeconds;
+
+        base.OnPointerClick(pointer);
+    }
+
     public override void OnPointerUp(PointerEvent pointer)
     {
         base.OnPointerUp(pointer);
@@ -58,6 +75,12 @@ public class SkarvoButton : Button
     protected override void OnEnabled()
     {
         base.OnEnabled();
+
+        // The second click of a double click must not land on what the first one brought up: a button shown within
+        // the delay of another's click refuses clicks until that delay is over.
+        var left = lastAcceptedClick + Core.DelayInteraction - Time.RealSeconds;
+        if (left > 0)
+            Core.BlockInteraction((float)left);
 
         // Hidden in mid-press, it never heard of the release: it comes back at rest all the same.
         var last = lastPlayedFeedback == PressFeedback && PressFeedback is not null

@@ -1,10 +1,11 @@
 using Nolu.Audio;
+using Nolu.UI_Kit.Buttons;
 using Skarvo.Platform.Feedbacks;
 
 namespace Game.Menus.Look;
 
-/// <summary>An on and off switch whose knob slides across.</summary>
-public sealed class Switch : Toggle
+/// <summary>An on and off switch whose knob slides across. A second click within its core's delay is refused.</summary>
+public sealed class Switch : SmartToggle
 {
     private const float TrackWidth = 88;
     private const float TrackHeight = 44;
@@ -44,10 +45,12 @@ public sealed class Switch : Toggle
 
     public override void OnPointerClick(PointerEvent pointer)
     {
+        var wasOn = IsOn;
         base.OnPointerClick(pointer);
 
-        // After the change, so that switching the sound on is heard and switching it off is not.
-        if (IsInteractable)
+        // After the change, so that switching the sound on is heard and switching it off is not; a refused click
+        // changes nothing and says nothing.
+        if (IsOn != wasOn)
             AudioSampleID.UI_ButtonClick_Generic.Play();
     }
 
@@ -55,5 +58,6 @@ public sealed class Switch : Toggle
     {
         Widget.Alpha = state == ControlState.Disabled ? DisabledAlpha : 1;
         knob.Node.LocalScale = new Vector2(state == ControlState.Highlighted ? HoverScale : 1);
+        base.DoStateTransition(state, instant);
     }
 }

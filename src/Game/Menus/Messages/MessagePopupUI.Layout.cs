@@ -16,8 +16,12 @@ public sealed partial class MessagePopupUI
     private readonly TextButton okButton;
     private readonly TextButton closeButton;
 
+    /// <summary>Whether it tells of an error, under a warning sign.</summary>
+    public bool IsError { get; }
+
     public MessagePopupUI(bool canDecline = false, bool isError = false)
     {
+        IsError = isError;
         Content = Kit.Dialog(
             Kit.CloseButton(OnPressClose),
             Kit.Icon(Icons.Warning, Palette.Alert, WarningSize).Shown(isError),

@@ -1,5 +1,6 @@
 using Game.Foundation.Theming;
 using Nolu.Audio;
+using Nolu.UI_Kit.Buttons;
 using Skarvo.Platform.Feedbacks;
 
 namespace Game.Menus.Popups;
@@ -37,7 +38,7 @@ public abstract class PopupUI : GameBehaviorUI
         init
         {
             var dimmer = Kit.Dimmer();
-            this.With(new Button(OnPressBackground).FillWindow().With(dimmer), content = value).OnBackKey(RequestClose);
+            this.With(new SmartButton(OnPressBackground).FillWindow().With(dimmer), content = value).OnBackKey(RequestClose);
             showFeedback = new FeedbackPlayer(this, Motions.FadeIn(dimmer).With(Motions.SpringIn(value)));
             hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(dimmer).With(Motions.ShrinkOut(value)));
             hideFeedback.Completed += Close;

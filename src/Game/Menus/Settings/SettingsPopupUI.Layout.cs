@@ -43,7 +43,8 @@ public sealed partial class SettingsPopupUI
     /// <summary>The heading, which a few quick taps turn into a way to send the save to support.</summary>
     private static Button SupportTapTarget()
     {
-        // As wide as the word alone, clear of the close button in the corner.
+        // As wide as the word alone, clear of the close button in the corner. A plain button, since it counts taps
+        // that come quicker than a game button accepts them.
         var heading = new Button().With(Kit.Heading(Terms.SettingsTitle));
         heading.Node.Add(new SaveDebug(heading));
         return heading.CentreX();

@@ -69,19 +69,25 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
 
     public override void OnPurchaseFailed(PurchasingData product)
     {
+        // Neither a payment on its way nor the player's own cancel is an error: they are told without a warning sign.
+        var status = (product.ErrorProduct ?? product.Product)?.Status;
         if (product.IsPendingTransaction)
         {
-            Messages.OpenError(Terms.TransactionPending, Terms.TransactionPending);
+            Messages.OpenMessage(Terms.TransactionPending, Terms.TransactionPendingText, overlay: true);
             return;
         }
 
-        var status = (product.ErrorProduct ?? product.Product)?.Status;
+        if (status == TransactionStatus.UserCanceled)
+        {
+            Messages.OpenMessage(Terms.TransactionCanceledTitle, Terms.TransactionCanceled, overlay: true);
+            return;
+        }
+
         Term text = status switch
         {
             TransactionStatus.PaymentNotAllowed => Terms.TransactionUnableVerify,
             TransactionStatus.BillingUnavailable => Terms.TransactionPurchasingUnavailable,
-            TransactionStatus.UserCanceled => Terms.TransactionCanceled,
-            _ => Terms.TransactionFailed,
+            _ => Terms.TransactionFailedText,
         };
         Messages.OpenError(Terms.TransactionFailed, text);
     }
@@ -139,7 +145,7 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
     {
         if (!ValidateReward(product))
         {
-            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailed);
+            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailedText);
             return null;
         }
 
@@ -157,7 +163,7 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
     {
         if (!ValidateReward(product))
         {
-            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailed);
+            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailedText);
             return;
         }
 
@@ -173,7 +179,7 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
     {
         if (product.reward is null || !Purchasing.TryGetRewardBundle(product.reward, out var bundle))
         {
-            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailed);
+            Messages.OpenError(Terms.TransactionFailed, Terms.TransactionFailedText);
             return null;
         }
 

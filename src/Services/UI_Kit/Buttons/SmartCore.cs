@@ -30,6 +30,9 @@ public class SmartCore
     /// <summary>For how many seconds after an accepted click further ones are refused.</summary>
     public float DelayInteraction { get; set; } = 0.5f;
 
+    /// <summary>Whether a click now would be refused for following an accepted one too soon.</summary>
+    public bool IsRefusing => Time.RealSeconds < blockUntil;
+
     /// <summary>Decides on a click. Accepting it opens the window in which the next ones are refused.</summary>
     public virtual bool IsBlockingInteraction(bool isInteractable) =>
         !isInteractable || BlockInteraction(DelayInteraction) == BlockResult.Failed;

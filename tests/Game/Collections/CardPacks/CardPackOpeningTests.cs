@@ -66,7 +66,9 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Click(Terms.CardPackBuy);
 
         game.Host.RunUntil(() => Popup is { OpeningState: Revealing });
-        game.Host.Run(0.3);
+
+        // Long enough after the purchase for the buttons that it brought up to take a press.
+        game.Host.Run(0.5);
         Assert.Equal(gems - 100, Gems);
         var card = Packs.GetUnclaimedCard()!;
         var before = ShardSystem.Instance.GetShardData(card.shardID)?.ShardCount ?? 0;

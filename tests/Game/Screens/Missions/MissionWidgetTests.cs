@@ -107,7 +107,7 @@ public sealed class MissionWidgetTests
         game.Click(Terms.MissionKeep);
         Assert.False(section.Elements[0].IsRerollOffered);
 
-        game.Host.Click(section.Elements[0].RefreshButton);
+        game.Click(section.Elements[0].RefreshButton);
         game.Click(Terms.MissionSkip);
         game.Host.Run(1);
         Assert.Equal([false], results);

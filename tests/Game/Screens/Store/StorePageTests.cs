@@ -1,13 +1,16 @@
+using Game.Foundation.Save;
 using Game.Menus.Bars;
 using Game.Menus.Bursts;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Menus.RewardViews;
 using Game.Outside.Store;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
 using Game.Screens.Meta.Store.Sections;
 using Nolu.Currency;
+using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
@@ -184,6 +187,74 @@ public sealed class StorePageTests
         UI.Instance.GoToPage(PageID.Store);
         game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
         Assert.False(Store.GetStoreSectionByID(StoreSectionID.Premium)!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_card_packs_score_multiplier_button_explains_the_multiplier()
+    {
+        using var game = Launch();
+        UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.CardPack));
+        game.Host.RunUntil(() => !Store.IsAnimating);
+        var packs = (CardPackStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.CardPack)!;
+        Store.Content.ScrollView.ScrollTo(packs.ScoreMultiplierButton);
+        game.Host.Run(1);
+        game.Host.Click(packs.ScoreMultiplierButton);
+        game.Host.RunUntil(() => SceneManager.Find<Game.Screens.Run.Scoring.ScoreMultiplierUnlockPopupUI>() is not null);
+    }
+
+    [Fact]
+    public void With_the_bundles_bought_the_card_pack_tile_opens_the_card_packs_and_a_second_click_buys_nothing_also_after_a_relaunch()
+    {
+        using var game = Launch();
+        CurrencyService.Instance.Medium.Gain(1000, "Test");
+        UI.Instance.GoToPage(PageID.Store);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+        foreach (var bundle in SceneManager.FindAll<IAPBundleUI>().Where(bundle => bundle.Node.ActiveInHierarchy).ToList())
+        {
+            Store.Content.ScrollView.ScrollTo(bundle);
+            game.Host.Run(1);
+            game.Host.Click(bundle.Node.GetAllInChildren<Control>().First(control => control.Widget.IsReachable));
+            game.Host.Run(3);
+            while (PopupController.IsAnyPopupOpen)
+            {
+                game.Host.Press(Key.Escape);
+                game.Host.Run(1);
+            }
+        }
+
+        Assert.False(Store.GetStoreSectionByID(StoreSectionID.Premium)!.Node.ActiveSelf);
+        foreach (var relaunched in new[] { false, true })
+        {
+            if (relaunched)
+            {
+                game.Relaunch();
+                game.RunToHomePage();
+            }
+
+            UI.Instance.GoToPage(PageID.Home);
+            game.Host.Run(1);
+
+            // The store opens at the top and glides down to the packs, with gem packs passing under the pointer: a
+            // second click as it comes up buys none of them.
+            var (gems, purchases) = (Gems, GameDataHandler.Instance.PurchaseHistory.Count);
+            var tile = HeadlessHost.PixelOf(SceneManager.Find<CardPackWidgetUI>()!.Button);
+            game.Host.Click(tile);
+            game.Host.Run(0.2);
+            game.Host.Click(tile);
+            game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+            game.Host.Run(1);
+            Assert.Equal((gems, purchases), (Gems, GameDataHandler.Instance.PurchaseHistory.Count));
+
+            // Each offer lies whole in the view, where the first click goes.
+            var viewport = Store.Content.ScrollView.Viewport;
+            var offers = SceneManager.FindAll<CardPackButtonUI>();
+            Assert.NotEmpty(offers);
+            Assert.All(offers, offer =>
+            {
+                var rect = offer.Widget.RectIn(viewport);
+                Assert.True(rect.Min.Y >= viewport.Rect.Min.Y && rect.Max.Y <= viewport.Rect.Max.Y, $"relaunched: {relaunched}");
+            });
+        }
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Game.Menus.Overlays;
+using Nolu.UI_Kit.Buttons;
 using Skarvo.Platform.Feedbacks;
 
 namespace Game.Screens.Meta.Seasons;
@@ -22,7 +23,7 @@ public sealed partial class SeasonRewardItemUI
     {
         this.Size(Width, Height).With(
             glow = new Box(Palette.Action.WithAlpha(0.35f), Corner.Panel + Space.Tiny).Fill(-Space.Tiny).Hidden(),
-            new Button(OnClickClaim).Fill().With(
+            new SmartButton(OnClickClaim).Fill().With(
                 plate = new Box(Palette.Raised, Corner.Panel).Edge(Palette.RaisedEdge).Fill(),
                 rewardHolder = new Stack().Fill(Space.Small)),
             claimedOverlay = new Box(Palette.Ink.WithAlpha(0.7f), Corner.Panel).Fill().IgnorePointer().Hidden()

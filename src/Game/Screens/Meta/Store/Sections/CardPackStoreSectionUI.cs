@@ -1,5 +1,7 @@
 using Game.Collections.CardPacks;
+using Game.Menus.Messages;
 using Game.Outside.Store;
+using Game.Runs.Scoring;
 using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Store.Buttons;
 using Nolu.Currency;
@@ -9,7 +11,8 @@ namespace Game.Screens.Meta.Store.Sections;
 
 /// <summary>
 /// Card packs for gems, in whole rows, over how many packs are left until a legendary part is certain. An offer opens
-/// the purchase popup.
+/// the purchase popup; a button beside the count opens the score multiplier's popup, since every part a pack brings
+/// earns prestige towards it.
 /// </summary>
 public sealed class CardPackStoreSectionUI : BaseStoreSectionUI
 {
@@ -23,7 +26,12 @@ public sealed class CardPackStoreSectionUI : BaseStoreSectionUI
     public CardPackStoreSectionUI() => this.With(new Column(Space.Medium,
         Kit.Divider(Terms.StoreCardPacks),
         legendaryPityText,
+        ScoreMultiplierButton = Kit.QuietButton(Terms.MultiplierHeading, OnPressScoreMultiplier)
+            .WithIcon(Icons.Info, Palette.Progress),
         grid.FillWidth()));
+
+    /// <summary>Opens the score multiplier's popup.</summary>
+    public TextButton ScoreMultiplierButton { get; }
 
     public override StoreSectionID ID => StoreSectionID.CardPack;
 
@@ -93,6 +101,16 @@ public sealed class CardPackStoreSectionUI : BaseStoreSectionUI
     }
 
     private void OnPackPurchased(CardPackStoreData offer) => RefreshPity();
+
+    // While the multiplier is switched off, its popup says so and what became of the best score; otherwise it explains
+    // how prestige raises it.
+    private static void OnPressScoreMultiplier()
+    {
+        if (ScoreSystem.UseScoreMultiplier)
+            ScoreSystem.Instance.ShowMultiplierUnlockPopup();
+        else
+            MessagePopupController.Instance.OpenScoreMultiplierUpdatePopup();
+    }
 
     private void RefreshPity() =>
         legendaryPityText.Text = Terms.StoreLegendaryPity.With(PityManager.Instance.GetLegendaryPityCount());
