@@ -101,6 +101,72 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
         Assert.Equal((false, true, 1f), (card.IsAnimating, card.ShowsMaxLevel, card.FillAmount));
     }
 
+    public enum PrizeLook
+    {
+        Bonus,
+        Prize,
+        RewardableAfterSaved,
+    }
+
+    // Neither a bike that adverts unlock, nor one of the store, nor an effect that nothing has found yet shows the hint
+    // of how it is had, a lock or a silhouette, once it is offered as a prize.
+    [Theory]
+    [InlineData(ShardID.Vehicle_Fox, PrizeLook.Bonus)]
+    [InlineData(ShardID.Vehicle_Fox, PrizeLook.Prize)]
+    [InlineData(ShardID.Vehicle_Fox, PrizeLook.RewardableAfterSaved)]
+    [InlineData(ShardID.Vehicle_Charger, PrizeLook.Prize)]
+    [InlineData(ShardID.Death_Shard, PrizeLook.Bonus)]
+    [InlineData(ShardID.Death_Shard, PrizeLook.Prize)]
+    public void A_prize_not_owned_shows_its_name_and_colours_and_its_shards_towards_the_first_level(
+        ShardID id, PrizeLook look)
+    {
+        var card = Spawn();
+        switch (look)
+        {
+            case PrizeLook.Bonus:
+                card.InitializeForBonus(id);
+                break;
+            case PrizeLook.Prize:
+                card.InitializeAsPrize(id);
+                break;
+            default:
+                card.Initialize(id);
+                card.SetAsRewardableState();
+                break;
+        }
+
+        Assert.Equal(
+            (card.Data!.Name, $"0/{Levels(id)[0].shardsToReach}", "", false),
+            (card.NameShown, card.FillShown, Marks(card), card.ShowsSilhouette));
+    }
+
+    [Fact]
+    public void A_card_finds_the_parts_it_was_made_with_by_their_kind_and_a_part_of_another_type_is_a_fault()
+    {
+        var card = SceneManager.Root.AddChild(new MetaCardUI(MetaCardUIFeatureTag.NameOverwrite, MetaCardUIFeatureTag.Checkmark));
+        card.Initialize(Fit);
+
+        Assert.True(card.TryGetFeature<MCUIF_NameOverride>(MetaCardUIFeatureTag.NameOverwrite, out var name));
+        name.SetString("12");
+        Assert.Equal("12", card.NameShown);
+        Assert.False(card.TryGetFeature<MCUIF_Claimable>(MetaCardUIFeatureTag.Claimable, out _));
+        Assert.Throws<InvalidCastException>(
+            () => card.TryGetFeature<MCUIF_Claimable>(MetaCardUIFeatureTag.Checkmark, out _));
+    }
+
+    [Fact]
+    public void A_prize_the_player_owns_is_ticked_off()
+    {
+        var card = SceneManager.Root.AddChild(new MetaCardUI(MetaCardUIFeatureTag.Checkmark));
+        card.InitializeAsPrize(Fit);
+        Assert.True(card.TryGetFeature<MCUIF_Checkmark>(MetaCardUIFeatureTag.Checkmark, out var checkmark));
+        Assert.False(checkmark.IsShown);
+
+        Reach(Fit, Stage.FirstLevel);
+        card.InitializeAsPrize(Fit);
+        Assert.True(checkmark.IsShown);
+    }
+
     [Fact]
     public void A_category_with_no_light_authored_is_a_fault()
     {

@@ -10,7 +10,8 @@ public sealed partial class MetaCardUI
     public const float PackCardWidth = 210;
     public const float PackCardHeight = 290;
 
-    private const float FrameWidth = 3;
+    /// <summary>The width of the card's own frame.</summary>
+    public const float FrameWidth = 3;
     private const float BadgeFontSize = 24;
     private const float BarHeight = 36;
     private const float IconSize = 32;
@@ -38,13 +39,15 @@ public sealed partial class MetaCardUI
     private readonly Image lockImage;
     private readonly Image seasonIcon;
     private readonly Stack sparkles;
+    private readonly MetaCardUIFeatures[] features;
     private FeedbackPlayer? legendaryFeedbacks;
     private FeedbackPlayer? premiumFeedbacks;
     private FeedbackPlayer? sparklesFeedbacks;
     private FeedbackPlayer? upgradableFeedbacks;
     private FeedbackPlayer? appearFeedbacks;
 
-    public MetaCardUI()
+    /// <param name="withFeatures">The optional parts that the card is made with, laid over it in this order.</param>
+    public MetaCardUI(params ReadOnlySpan<MetaCardUIFeatureTag> withFeatures)
     {
         face = new Box(Palette.Panel, Corner.Panel).Edge(Palette.Edge, FrameWidth);
         fillbar = Kit.Bar(Palette.RaisedEdge, BarHeight);
@@ -81,6 +84,19 @@ public sealed partial class MetaCardUI
         // The sheen and the sparkles are laid over the card's picture.
         (shineImage.Widget.LiesOver, sparkles.Widget.LiesOver) = (container.Widget, container.Widget);
 
+        features = new MetaCardUIFeatures[withFeatures.Length];
+        for (var i = 0; i < withFeatures.Length; i++)
+        {
+            this.With(features[i] = withFeatures[i] switch
+            {
+                MetaCardUIFeatureTag.Claimable => new MCUIF_Claimable(face),
+                MetaCardUIFeatureTag.NameOverwrite => new MCUIF_NameOverride(nameText),
+                MetaCardUIFeatureTag.Checkmark => new MCUIF_Checkmark(),
+                var other => throw new ArgumentOutOfRangeException(nameof(withFeatures), other, "No such part of a card."),
+            });
+            features[i].Floating().Fill().Widget.LiesOver = face.Widget;
+        }
+
         // The arrow's icon points onwards; turned, it points up a level.
         upgradeArrowObject.Node.LocalRotation = 90;
         shineImage.Widget.SetAnchors(Axis.Vertical, 1 - ShineShare, 1, 1);
@@ -111,4 +127,14 @@ public sealed partial class MetaCardUI
 
     /// <summary>The card as a pack shows it.</summary>
     public static MetaCardUI ForPack() => new MetaCardUI().Size(PackCardWidth, PackCardHeight);
+
+    /// <summary>A room that fills its parent and shows the card at a pack's proportions, scaled to fit it.</summary>
+    public static Stack Fitted(MetaCardUI card)
+    {
+        var room = new Stack(card.Size(PackCardWidth, PackCardHeight).Centre()).Fill().IgnorePointer();
+        card.Widget.MayOverflow = true;
+        room.Widget.Resized += () => card.Node.LocalScale = new Vector2(
+            MathF.Min(room.Widget.Size.X / PackCardWidth, room.Widget.Size.Y / PackCardHeight));
+        return room;
+    }
 }
