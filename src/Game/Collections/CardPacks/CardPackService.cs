@@ -99,6 +99,10 @@ public sealed class CardPackService(CardPackServiceSettings settings)
 
         LastNoSequenceCardsAwarded = [.. State.cachedCards];
         ClaimAllCards();
+
+        // The draw was kept as the cards it made; the claim that hands them out is kept as well, or a quit now would
+        // show them again as waiting.
+        Core.SaveNow();
     }
 
     public bool IsAdPackAvailable(AdCardPackType type) => CurrentTime.Utc >= GetNextAdPackTime(type);

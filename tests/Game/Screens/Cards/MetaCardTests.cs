@@ -17,6 +17,7 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
     public enum Stage
     {
         None,
+        Found,
         ReadyForFirst,
         FirstLevel,
         Top,
@@ -30,6 +31,7 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
     [InlineData(ShardID.Vehicle_Fit, Stage.None, "MetaCardUnlockFind", "0/{0}", "")]
     [InlineData(ShardID.Vehicle_Fox, Stage.None, "MetaCardUnlockAdverts", "", "lock")]
     [InlineData(ShardID.Vehicle_Charger, Stage.None, null, "", "max")]
+    [InlineData(ShardID.Vehicle_Fit, Stage.Found, null, "1/{0}", "")]
     [InlineData(ShardID.Vehicle_Fit, Stage.ReadyForFirst, null, "{0}/{0}", "new arrow prestige")]
     [InlineData(ShardID.Vehicle_Fit, Stage.FirstLevel, null, "0/{1}", "level")]
     [InlineData(ShardID.Vehicle_Fit, Stage.Top, null, "", "level max")]
@@ -192,6 +194,8 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
 
         if (stage == Stage.ReadyForFirst)
             Shards.AddShard(id, levels[0].shardsToReach, "Test", "Test");
+        if (stage == Stage.Found)
+            Shards.AddShard(id, 1, "Test", "Test");
     }
 
     private static MetaCardUI Spawn() => SceneManager.Root.AddChild(MetaCardUI.ForPack());

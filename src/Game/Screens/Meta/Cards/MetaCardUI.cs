@@ -285,7 +285,8 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         var findable = card.UnlockRequirement.IsUnlockedType();
         newUnlockContainer.Shown(look == Look.Upgradable && level == 0);
         nameText.Shown(true);
-        nameText.Text = look == Look.Unobtained ? GetUnlockRequirementString() : card.Name;
+        // A part that has come the player's way, even short of its first level, is known by its name.
+        nameText.Text = look == Look.Unobtained && !card.IsFound ? GetUnlockRequirementString() : card.Name;
         nameText.Color = look == Look.Unobtained ? settings.unObtainedNameTextColor : Graphics.textColor;
         prestigeAmountHolder.Shown(look == Look.Upgradable);
         if (look == Look.Upgradable && card.UpgradeData is { } upgrades)
