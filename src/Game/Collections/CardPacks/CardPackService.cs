@@ -181,7 +181,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
                 var packs = shards.State.pendingCompensationPacks;
                 (shards.State.pendingCompensationPacks, shards.State.economyReworkCompensationClaimed) = (0, true);
                 shards.SetDirty();
-                OpenPacks(Settings.compensationPack, packs, Placements.ShardSystem, Placements.ShardSystem);
+                OpenPacks(Settings.compensationPack, packs, Placements.Update, Placements.ShardSystem);
             });
         return true;
     }

@@ -7,6 +7,7 @@ using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
+using Nolu.Analytics;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
@@ -209,5 +210,6 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Host.RunUntil(() => Popup is { OpeningState: WaitingToOpen });
         var owed = ShardSystem.Instance.State;
         Assert.Equal((0, true, 2), (owed.pendingCompensationPacks, owed.economyReworkCompensationClaimed, Packs.UnclaimedPacksCount));
+        Assert.All(Packs.GetUnclaimedCards()!, card => Assert.Equal(Placements.Update, card.source));
     }
 }
