@@ -31,6 +31,7 @@ public sealed partial class MetaCardUI
     private readonly Box prestigeAmountHolder;
     private readonly PrestigeAmountTextUI prestigeAmountTextUI;
     private readonly Image upgradeArrowObject;
+    private readonly Stack barRow;
     private readonly Stack fillbarHolder;
     private readonly ProgressBar fillbar;
     private readonly Label fillbarText;
@@ -63,7 +64,7 @@ public sealed partial class MetaCardUI
             Kit.Column(Space.Tiny,
                     container = new Stack().IgnorePointer().Grow(),
                     nameText = Kit.Number(size: NameSize),
-                    new Stack(
+                    barRow = new Stack(
                         fillbarHolder = new Stack(fillbar.FillWidth()).FillWidth(),
                         fillbarMaxLevelObject = Kit.Glass(Palette.RaisedEdge).With(Kit.Number(Terms.Max, BadgeFontSize))
                             .FillWidth(),
@@ -128,13 +129,23 @@ public sealed partial class MetaCardUI
     /// <summary>The card as a pack shows it.</summary>
     public static MetaCardUI ForPack() => new MetaCardUI().Size(PackCardWidth, PackCardHeight);
 
-    /// <summary>A room that fills its parent and shows the card at a pack's proportions, scaled to fit it.</summary>
-    public static Stack Fitted(MetaCardUI card)
+    /// <summary>
+    /// Whether the card leaves out its bar, and the prestige and the top that stand in its place, to give the room to
+    /// its picture.
+    /// </summary>
+    public bool DisableFillbar
     {
-        var room = new Stack(card.Size(PackCardWidth, PackCardHeight).Centre()).Fill().IgnorePointer();
+        get => !barRow.Node.ActiveSelf;
+        set => barRow.Shown(!value);
+    }
+
+    /// <summary>A room that fills its parent and shows a card of the given size in it, scaled to fit it.</summary>
+    public static Stack Fitted(MetaCardUI card, float width, float height)
+    {
+        var room = new Stack(card.Size(width, height).Centre()).Fill().IgnorePointer();
         card.Widget.MayOverflow = true;
         room.Widget.Resized += () => card.Node.LocalScale = new Vector2(
-            MathF.Min(room.Widget.Size.X / PackCardWidth, room.Widget.Size.Y / PackCardHeight));
+            MathF.Min(room.Widget.Size.X / width, room.Widget.Size.Y / height));
         return room;
     }
 }
