@@ -163,7 +163,7 @@ public sealed class CardPackOpeningTests : IDisposable
         var bikes = (CollectionVehicleContentUI)UI.Instance.GetPage<CollectionPageUI>()!.CurrentTabPage!.List;
         var card = ((VehicleCollectionEntryUI)bikes.Entries[bike]).Card;
         var needed = ShardSystem.Instance.GetUpgradeData(bike.ToShardID())!.upgradeLevels[0].shardsToReach;
-        Assert.Equal((name, $"6/{needed}"), (card.NameShown, card.FillShown));
+        Assert.Equal((name, $"6/{needed}", false), (card.NameShown, card.FillShown, card.ShowsSilhouette));
     }
 
     [Fact]

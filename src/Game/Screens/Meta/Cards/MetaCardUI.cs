@@ -520,7 +520,9 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     {
         var card = Card;
         var id = card.ID;
-        var obtained = card.Obtained;
+
+        // A part that has come the player's way shows as itself, though it is not the player's until its first level.
+        var obtained = card.IsFound;
         ShowsSilhouette = !unlocked && !obtained;
         switch (id.GetCosmeticType())
         {
