@@ -1,3 +1,4 @@
+using Game.Collections.Prizes;
 using Game.Menus.Pages;
 using Game.Screens.Meta.Trials;
 using Game.SpecialEvents;
@@ -38,6 +39,13 @@ internal sealed class EventScreens : IScreenSet
             track.MarkAllRewardAsClaimed();
             track.MarkProgressAsSeen();
             track.HasSeenRewardTrack = true;
+            Open(Service.NonPursuitEvent!);
+        }) { Settle = 1 },
+        new("events-race-shard", _ =>
+        {
+            // No track of today gives shards; a step that does shows the part's card.
+            var step = Service.NonPursuitEvent!.RewardTrack.GetStep(1);
+            (step.rewardID, step.amount, step.extraData) = (new(RewardNames.Shard), 12, "40011");
             Open(Service.NonPursuitEvent!);
         }) { Settle = 1 },
         new("events-pursuit", _ => Open(Service.PursuitEvent!)) { Settle = 1 },

@@ -6,6 +6,7 @@ using Game.Menus.RewardViews;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
 using Game.Screens.Meta.CardPacks;
+using Game.Screens.Meta.Cards;
 using Nolu.Rewards;
 using Skarvo.Tools.Driving;
 
@@ -42,11 +43,11 @@ public sealed class AuthoredRewardTests : IDisposable
         { RewardNames.Empty, "", 5, "U M T" },
         { RewardNames.Bundle, "1", 0, "U T" },
         { RewardNames.Booster, "1", 1, "U T" },
-        { RewardNames.Shard, "40011", 1, "" },
-        { RewardNames.CommonRandomShard, "40028", 1, "" },
-        { RewardNames.RareRandomShard, "40055", 1, "" },
-        { RewardNames.EpicRandomShard, "40037", 1, "" },
-        { RewardNames.LegendaryRandomShard, "40071", 1, "" },
+        { RewardNames.Shard, "40011", 1, "T" },
+        { RewardNames.CommonRandomShard, "40028", 1, "T" },
+        { RewardNames.RareRandomShard, "40055", 1, "T" },
+        { RewardNames.EpicRandomShard, "40037", 1, "T" },
+        { RewardNames.LegendaryRandomShard, "40071", 1, "T" },
         { RewardNames.CardPack, "Standard", 5, "B T" },
         { RewardNames.CardPackNoSequence, "Standard", 5, "B T" },
     };
@@ -97,6 +98,16 @@ public sealed class AuthoredRewardTests : IDisposable
             else
                 Assert.Throws<NotImplementedException>(spawn);
         }
+    }
+
+    [Fact]
+    public void A_shard_step_of_an_events_track_shows_the_parts_card_as_a_prize_with_the_shards_in_place_of_its_name()
+    {
+        var step = new RewardTrack.Step { rewardID = RewardNames.Shard, amount = 12, extraData = "40011" };
+        step.GetGameRewardAsset()!.SpawnRewardTrackStepUI(parent, new Track(), step);
+
+        var card = parent.GetAllInChildren<MetaCardUI>().Single();
+        Assert.Equal((ShardID.Vehicle_Bmx, "12", false), (card.Data!.ID, card.NameShown, card.ShowsSilhouette));
     }
 
     /// <summary>Named parts and shards, of framed rarities and not, of seasons and not.</summary>

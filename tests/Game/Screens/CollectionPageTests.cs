@@ -129,7 +129,8 @@ public sealed class CollectionPageTests : IDisposable
         var cell = (VehicleCollectionEntryUI)bikes.Entries[VehicleID.Dragon];
         bikes.ScrollTo(cell, animate: false, fromContent: true);
         Host.Run(0.3);
-        Assert.Equal((true, true, false), (cell.Card.ShowsPrestige, cell.Card.ShowsNewUnlock, cell.Card.ShowsLevel));
+        Assert.Equal((true, true, false, true),
+            (cell.Card.ShowsPrestige, cell.Card.ShowsNewUnlock, cell.Card.ShowsLevel, IsMarkedClaimable(cell.Card)));
 
         List<int> flown = [];
         PrestigeCurrency.OnPrestigeRewardClaimed += (_, amount) => flown.Add(amount);
@@ -139,7 +140,7 @@ public sealed class CollectionPageTests : IDisposable
             Garage.VehicleCollection.CurrentSelected));
         var paid = ShardSystem.Instance.GetUpgradeData(dragon)!.upgradeLevels[0].scoreMultiplierReward;
         Assert.Equal([paid], flown);
-        Assert.Equal((false, true), (cell.Card.ShowsPrestige, cell.Card.ShowsLevel));
+        Assert.Equal((false, true, false), (cell.Card.ShowsPrestige, cell.Card.ShowsLevel, IsMarkedClaimable(cell.Card)));
 
         // Past the time in which the card refuses a second click.
         Host.Run(0.2);
@@ -305,4 +306,7 @@ public sealed class CollectionPageTests : IDisposable
         Host.Run(0.3);
         return page;
     }
+
+    private static bool IsMarkedClaimable(MetaCardUI card) =>
+        card.TryGetFeature<MCUIF_Claimable>(MetaCardUIFeatureTag.Claimable, out var claimable) && claimable.IsClaimable;
 }

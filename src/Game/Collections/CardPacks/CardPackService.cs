@@ -99,6 +99,10 @@ public sealed class CardPackService(CardPackServiceSettings settings)
 
         LastNoSequenceCardsAwarded = [.. State.cachedCards];
         ClaimAllCards();
+
+        // The draw was kept as the cards it made; the claim that hands them out is kept as well, or a quit now would
+        // show them again as waiting.
+        Core.SaveNow();
     }
 
     public bool IsAdPackAvailable(AdCardPackType type) => CurrentTime.Utc >= GetNextAdPackTime(type);
@@ -177,7 +181,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
                 var packs = shards.State.pendingCompensationPacks;
                 (shards.State.pendingCompensationPacks, shards.State.economyReworkCompensationClaimed) = (0, true);
                 shards.SetDirty();
-                OpenPacks(Settings.compensationPack, packs, Placements.ShardSystem, Placements.ShardSystem);
+                OpenPacks(Settings.compensationPack, packs, Placements.Update, Placements.ShardSystem);
             });
         return true;
     }

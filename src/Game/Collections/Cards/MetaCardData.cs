@@ -77,6 +77,9 @@ public sealed class MetaCardData : IShardData, IVehiclePart
     /// <summary>Whether the player has a level of the part, or the shards for the first.</summary>
     public bool Obtained => shardData is not null && (ShardLevel > 0 || ShardSystem.Instance.HasLevelsToClaim(ID));
 
+    /// <summary>Whether the player has come upon the part: it has a level, or shards towards one.</summary>
+    public bool IsFound => Obtained || ShardCount > 0;
+
     /// <summary>Whether play can bring shards of it, or has.</summary>
     public bool CanBeFound =>
         UnlockRequirement == ShardLockedType.None || ShardCount > 0 || Category == VehicleCategory.Premium;

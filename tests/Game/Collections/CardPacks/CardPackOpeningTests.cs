@@ -1,10 +1,13 @@
 using Game.Collections.CardPacks;
+using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Foundation.Particles;
 using Game.Menus.Pages;
 using Game.Screens.Meta.CardPacks;
+using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Buttons;
+using Nolu.Analytics;
 using Nolu.Currency;
 using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
@@ -134,6 +137,38 @@ public sealed class CardPackOpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_part_first_found_in_a_pack_is_known_by_its_name_in_the_garage_also_after_a_kill()
+    {
+        const VehicleID bike = VehicleID.Fit;
+        Packs.Settings.cardPackCollection.Add(new CardPackAsset
+        {
+            id = new("Fixed"),
+            cardPack = new CardPack
+            {
+                specificRewardIDs = [bike.ToShardID()],
+                useUniqueShardReward = true,
+                uniqueShardRewardMin = 6,
+                uniqueShardRewardMax = 7,
+            },
+        });
+        Packs.OpenPacks(new("Fixed"), 1, "Test", "Test");
+        game.Click(Terms.CardPackOpen);
+        var name = Popup!.CardUIs.Single().NameShown;
+        game.Click(Terms.CardPackClaim, withinSeconds: 20);
+        game.Host.RunUntil(() => Popup is null);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToHomePage();
+        UI.Instance.GoToPage(PageID.Collection, new CollectionPageContextUI { vehicleFocus = bike });
+        game.Host.Run(1);
+        var bikes = (CollectionVehicleContentUI)UI.Instance.GetPage<CollectionPageUI>()!.CurrentTabPage!.List;
+        var card = ((VehicleCollectionEntryUI)bikes.Entries[bike]).Card;
+        var needed = ShardSystem.Instance.GetUpgradeData(bike.ToShardID())!.upgradeLevels[0].shardsToReach;
+        Assert.Equal((name, $"6/{needed}", false), (card.NameShown, card.FillShown, card.ShowsSilhouette));
+    }
+
+    [Fact]
     public void Cards_left_unclaimed_by_a_close_or_a_quit_come_back_at_the_next_launch_free()
     {
         CurrencyService.Instance.Medium.Gain(500, "Test");
@@ -177,5 +212,6 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Host.RunUntil(() => Popup is { OpeningState: WaitingToOpen });
         var owed = ShardSystem.Instance.State;
         Assert.Equal((0, true, 2), (owed.pendingCompensationPacks, owed.economyReworkCompensationClaimed, Packs.UnclaimedPacksCount));
+        Assert.All(Packs.GetUnclaimedCards()!, card => Assert.Equal(Placements.Update, card.source));
     }
 }

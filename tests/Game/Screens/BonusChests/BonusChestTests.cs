@@ -51,7 +51,7 @@ public sealed class BonusChestTests : IDisposable
         EndRun();
         var best = Chests.CurrentBestReward;
         Assert.Contains(best, Chests.Settings.bestRewards);
-        Assert.True(Popup!.CurrentChest!.ShowsBestRewardCard);
+        Assert.Equal(best.GetVehiclePart().Name, Popup!.CurrentChest!.BestRewardCard?.NameShown);
         game.Click(Terms.BonusChestOpen);
 
         Assert.Equal(Chests.Settings.bestRewardSettings.amount, ShardSystem.Instance.GetShardData(best)?.ShardCount);

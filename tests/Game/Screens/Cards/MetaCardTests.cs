@@ -17,6 +17,7 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
     public enum Stage
     {
         None,
+        Found,
         ReadyForFirst,
         FirstLevel,
         Top,
@@ -30,6 +31,7 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
     [InlineData(ShardID.Vehicle_Fit, Stage.None, "MetaCardUnlockFind", "0/{0}", "")]
     [InlineData(ShardID.Vehicle_Fox, Stage.None, "MetaCardUnlockAdverts", "", "lock")]
     [InlineData(ShardID.Vehicle_Charger, Stage.None, null, "", "max")]
+    [InlineData(ShardID.Vehicle_Fit, Stage.Found, null, "1/{0}", "")]
     [InlineData(ShardID.Vehicle_Fit, Stage.ReadyForFirst, null, "{0}/{0}", "new arrow prestige")]
     [InlineData(ShardID.Vehicle_Fit, Stage.FirstLevel, null, "0/{1}", "level")]
     [InlineData(ShardID.Vehicle_Fit, Stage.Top, null, "", "level max")]
@@ -101,6 +103,72 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
         Assert.Equal((false, true, 1f), (card.IsAnimating, card.ShowsMaxLevel, card.FillAmount));
     }
 
+    public enum PrizeLook
+    {
+        Bonus,
+        Prize,
+        RewardableAfterSaved,
+    }
+
+    // Neither a bike that adverts unlock, nor one of the store, nor an effect that nothing has found yet shows the hint
+    // of how it is had, a lock or a silhouette, once it is offered as a prize.
+    [Theory]
+    [InlineData(ShardID.Vehicle_Fox, PrizeLook.Bonus)]
+    [InlineData(ShardID.Vehicle_Fox, PrizeLook.Prize)]
+    [InlineData(ShardID.Vehicle_Fox, PrizeLook.RewardableAfterSaved)]
+    [InlineData(ShardID.Vehicle_Charger, PrizeLook.Prize)]
+    [InlineData(ShardID.Death_Shard, PrizeLook.Bonus)]
+    [InlineData(ShardID.Death_Shard, PrizeLook.Prize)]
+    public void A_prize_not_owned_shows_its_name_and_colours_and_its_shards_towards_the_first_level(
+        ShardID id, PrizeLook look)
+    {
+        var card = Spawn();
+        switch (look)
+        {
+            case PrizeLook.Bonus:
+                card.InitializeForBonus(id);
+                break;
+            case PrizeLook.Prize:
+                card.InitializeAsPrize(id);
+                break;
+            default:
+                card.Initialize(id);
+                card.SetAsRewardableState();
+                break;
+        }
+
+        Assert.Equal(
+            (card.Data!.Name, $"0/{Levels(id)[0].shardsToReach}", "", false),
+            (card.NameShown, card.FillShown, Marks(card), card.ShowsSilhouette));
+    }
+
+    [Fact]
+    public void A_card_finds_the_parts_it_was_made_with_by_their_kind_and_a_part_of_another_type_is_a_fault()
+    {
+        var card = SceneManager.Root.AddChild(new MetaCardUI(MetaCardUIFeatureTag.NameOverwrite, MetaCardUIFeatureTag.Checkmark));
+        card.Initialize(Fit);
+
+        Assert.True(card.TryGetFeature<MCUIF_NameOverride>(MetaCardUIFeatureTag.NameOverwrite, out var name));
+        name.SetString("12");
+        Assert.Equal("12", card.NameShown);
+        Assert.False(card.TryGetFeature<MCUIF_Claimable>(MetaCardUIFeatureTag.Claimable, out _));
+        Assert.Throws<InvalidCastException>(
+            () => card.TryGetFeature<MCUIF_Claimable>(MetaCardUIFeatureTag.Checkmark, out _));
+    }
+
+    [Fact]
+    public void A_prize_the_player_owns_is_ticked_off()
+    {
+        var card = SceneManager.Root.AddChild(new MetaCardUI(MetaCardUIFeatureTag.Checkmark));
+        card.InitializeAsPrize(Fit);
+        Assert.True(card.TryGetFeature<MCUIF_Checkmark>(MetaCardUIFeatureTag.Checkmark, out var checkmark));
+        Assert.False(checkmark.IsShown);
+
+        Reach(Fit, Stage.FirstLevel);
+        card.InitializeAsPrize(Fit);
+        Assert.True(checkmark.IsShown);
+    }
+
     [Fact]
     public void A_category_with_no_light_authored_is_a_fault()
     {
@@ -126,6 +194,8 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
 
         if (stage == Stage.ReadyForFirst)
             Shards.AddShard(id, levels[0].shardsToReach, "Test", "Test");
+        if (stage == Stage.Found)
+            Shards.AddShard(id, 1, "Test", "Test");
     }
 
     private static MetaCardUI Spawn() => SceneManager.Root.AddChild(MetaCardUI.ForPack());

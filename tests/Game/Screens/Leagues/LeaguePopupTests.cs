@@ -1,3 +1,4 @@
+using Game.Collections.Shards;
 using Game.Events.Leagues;
 using Game.Foundation.Profiles;
 using Game.Screens.Meta.Cards;
@@ -62,6 +63,27 @@ public sealed class LeaguePopupTests
         var popup = SceneManager.FindAll<LeaguePopupUI>().Single();
         outside.AddRange(popup.Entries.SelectMany((entry, league) => Outside(entry.Cards, $"league {league}")));
         Assert.Empty(outside);
+    }
+
+    [Fact]
+    public void The_celebration_and_the_ladder_show_a_leagues_prizes_under_their_names_and_tick_off_those_owned()
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.League.Gain(137, "Test");
+        game.Host.RunUntil(() => SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Any(), 5);
+        var celebration = SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Single();
+        Assert.All(celebration.Cards, card => Assert.Equal((card.Data!.Name, false), (card.NameShown, Ticked(card))));
+
+        var owned = celebration.Cards[0].Data!.ID;
+        var shards = ShardSystem.Instance;
+        shards.AddShard(owned, shards.GetUpgradeData(owned)!.upgradeLevels[0].shardsToReach, "Test", "Test");
+        shards.TryClaimShardReward(owned, "Test", "Test");
+        game.Click(Terms.LeagueCelebrationSee);
+        game.Host.RunUntil(() => SceneManager.FindAll<LeaguePopupUI>().Any(), 5);
+        var prizes = SceneManager.FindAll<LeaguePopupUI>().Single().Entries.Single(entry => entry.IsPlayersLeague).Cards;
+        Assert.Equal(
+            prizes.Select(card => (card.Data!.Name, card.Data.ID == owned)),
+            prizes.Select(card => (card.NameShown, Ticked(card))));
     }
 
     [Fact]
@@ -133,6 +155,9 @@ public sealed class LeaguePopupTests
         shades.Add(list.ShadeAlpha);
         Assert.Equal([atOpening, 0, 0.9f], shades);
     }
+
+    private static bool Ticked(MetaCardUI card) =>
+        card.TryGetFeature<MCUIF_Checkmark>(MetaCardUIFeatureTag.Checkmark, out var checkmark) && checkmark.IsShown;
 
     // A card must lie within what holds its row of cards: a row wider than its holder hides the cards beyond the edge.
     private static IEnumerable<string> Outside(IEnumerable<MetaCardUI> cards, string where) =>

@@ -2,14 +2,18 @@ using System.Globalization;
 using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Menus.RewardViews;
+using Game.Screens.Meta.Cards;
 using Nolu.Logging;
 using Nolu.Rewards;
+using Skarvo.Platform.Localization;
 
 namespace Game.Collections.Prizes.Shards;
 
 /// <summary>Gives shards of the part whose shard's number is the extra data. Screens show it as a card.</summary>
 public class ShardRewardAsset : GameRewardAsset, ILogControl
 {
+    private const float TrackCardSize = 150;
+
     public string LogCategory => "ShardReward";
 
     public override string UniqueName => RewardNames.Shard;
@@ -49,6 +53,27 @@ public class ShardRewardAsset : GameRewardAsset, ILogControl
 
         static string Encode<TEnum>(TEnum id)
             where TEnum : struct, Enum => EnumTranscoderHelper.Encode(id);
+    }
+
+    /// <summary>
+    /// The part's card as a prize, with the shards that the step gives where its name stands. A step whose text names
+    /// no part draws nothing.
+    /// </summary>
+    public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step)
+    {
+        var shard = (rewardTrack.TryGetExtraData(step, out var rolled) ? rolled : step.extraData).ToShardID();
+        if (!shard.IsInCatalogue())
+            return;
+
+        // Small on a track, the card shows the part and the shards without the bar, which could not be read.
+        var card = new MetaCardUI(MetaCardUIFeatureTag.NameOverwrite) { DisableFillbar = true };
+        parent.AddChild(MetaCardUI.Fitted(card, TrackCardSize, TrackCardSize));
+        card.InitializeAsPrize(shard);
+        if (card.TryGetFeature<MCUIF_NameOverride>(MetaCardUIFeatureTag.NameOverwrite, out var name))
+        {
+            name.SetString(step.amount.ToString("N0", Localizer.Culture));
+            name.SetColor(Palette.Gem);
+        }
     }
 
     /// <returns>1 when shards were added; 0 for a text that names no part with levels.</returns>

@@ -81,6 +81,10 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
 
     public bool ShowsBestRewardCard => bestRewardVisuals.Node.ActiveSelf;
 
+    /// <summary>The card of the best reward on offer; none while the chest offers none.</summary>
+    public MetaCardUI? BestRewardCard =>
+        ShowsBestRewardCard ? bestRewardVisuals.Node.GetAllInChildren<MetaCardUI>().FirstOrDefault() : null;
+
     public IReadOnlyList<Component> SpawnedRewards => spawnedRewards;
 
     public void TriggerEntryAnimation(int chance, ShardID bestReward)
@@ -189,22 +193,22 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
     private static ShardID ShardOf(Nolu.Rewards.RewardDefinition definition) =>
         definition.IsShardReward() && int.TryParse(definition.extraData, out var id) ? (ShardID)id : ShardID.Invalid;
 
-    /// <summary>The part as it is saved: what the best reward would add to.</summary>
+    /// <summary>The prize in its colours, though the player does not own it yet, with what it would add to.</summary>
     private static void PreviewCard(Component parent, ShardID id)
     {
         var card = Scaled(MetaCardUI.ForPack());
         parent.With(card);
-        card.Initialize(id);
+        card.InitializeForBonus(id);
     }
 
-    /// <summary>The part as the grant has left it, with the shards just won beside it.</summary>
+    /// <summary>The prize as the grant has left it, with the shards just won beside it.</summary>
     private static void ShardCard(Component parent, ShardID id, int amount)
     {
         var card = MetaCardUI.ForPack();
         var won = Kit.Column(0, card, Kit.Number($"+{amount}", GainSize).Colored(Palette.Gem)).Centre();
         won.Node.LocalScale = new Vector2(CardScale);
         parent.With(won);
-        card.Initialize(id);
+        card.InitializeForBonus(id);
     }
 
     private static MetaCardUI Scaled(MetaCardUI card)

@@ -10,7 +10,8 @@ public sealed partial class MetaCardUI
     public const float PackCardWidth = 210;
     public const float PackCardHeight = 290;
 
-    private const float FrameWidth = 3;
+    /// <summary>The width of the card's own frame.</summary>
+    public const float FrameWidth = 3;
     private const float BadgeFontSize = 24;
     private const float BarHeight = 36;
     private const float IconSize = 32;
@@ -30,6 +31,7 @@ public sealed partial class MetaCardUI
     private readonly Box prestigeAmountHolder;
     private readonly PrestigeAmountTextUI prestigeAmountTextUI;
     private readonly Image upgradeArrowObject;
+    private readonly Stack barRow;
     private readonly Stack fillbarHolder;
     private readonly ProgressBar fillbar;
     private readonly Label fillbarText;
@@ -38,13 +40,15 @@ public sealed partial class MetaCardUI
     private readonly Image lockImage;
     private readonly Image seasonIcon;
     private readonly Stack sparkles;
+    private readonly MetaCardUIFeatures[] features;
     private FeedbackPlayer? legendaryFeedbacks;
     private FeedbackPlayer? premiumFeedbacks;
     private FeedbackPlayer? sparklesFeedbacks;
     private FeedbackPlayer? upgradableFeedbacks;
     private FeedbackPlayer? appearFeedbacks;
 
-    public MetaCardUI()
+    /// <param name="withFeatures">The optional parts that the card is made with, laid over it in this order.</param>
+    public MetaCardUI(params ReadOnlySpan<MetaCardUIFeatureTag> withFeatures)
     {
         face = new Box(Palette.Panel, Corner.Panel).Edge(Palette.Edge, FrameWidth);
         fillbar = Kit.Bar(Palette.RaisedEdge, BarHeight);
@@ -60,7 +64,7 @@ public sealed partial class MetaCardUI
             Kit.Column(Space.Tiny,
                     container = new Stack().IgnorePointer().Grow(),
                     nameText = Kit.Number(size: NameSize),
-                    new Stack(
+                    barRow = new Stack(
                         fillbarHolder = new Stack(fillbar.FillWidth()).FillWidth(),
                         fillbarMaxLevelObject = Kit.Glass(Palette.RaisedEdge).With(Kit.Number(Terms.Max, BadgeFontSize))
                             .FillWidth(),
@@ -80,6 +84,19 @@ public sealed partial class MetaCardUI
 
         // The sheen and the sparkles are laid over the card's picture.
         (shineImage.Widget.LiesOver, sparkles.Widget.LiesOver) = (container.Widget, container.Widget);
+
+        features = new MetaCardUIFeatures[withFeatures.Length];
+        for (var i = 0; i < withFeatures.Length; i++)
+        {
+            this.With(features[i] = withFeatures[i] switch
+            {
+                MetaCardUIFeatureTag.Claimable => new MCUIF_Claimable(face),
+                MetaCardUIFeatureTag.NameOverwrite => new MCUIF_NameOverride(nameText),
+                MetaCardUIFeatureTag.Checkmark => new MCUIF_Checkmark(),
+                var other => throw new ArgumentOutOfRangeException(nameof(withFeatures), other, "No such part of a card."),
+            });
+            features[i].Floating().Fill().Widget.LiesOver = face.Widget;
+        }
 
         // The arrow's icon points onwards; turned, it points up a level.
         upgradeArrowObject.Node.LocalRotation = 90;
@@ -111,4 +128,24 @@ public sealed partial class MetaCardUI
 
     /// <summary>The card as a pack shows it.</summary>
     public static MetaCardUI ForPack() => new MetaCardUI().Size(PackCardWidth, PackCardHeight);
+
+    /// <summary>
+    /// Whether the card leaves out its bar, and the prestige and the top that stand in its place, to give the room to
+    /// its picture.
+    /// </summary>
+    public bool DisableFillbar
+    {
+        get => !barRow.Node.ActiveSelf;
+        set => barRow.Shown(!value);
+    }
+
+    /// <summary>A room that fills its parent and shows a card of the given size in it, scaled to fit it.</summary>
+    public static Stack Fitted(MetaCardUI card, float width, float height)
+    {
+        var room = new Stack(card.Size(width, height).Centre()).Fill().IgnorePointer();
+        card.Widget.MayOverflow = true;
+        room.Widget.Resized += () => card.Node.LocalScale = new Vector2(
+            MathF.Min(room.Widget.Size.X / width, room.Widget.Size.Y / height));
+        return room;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Collections.CardPacks;
 using Game.Collections.Cards;
 using Game.Collections.Parts;
@@ -71,6 +72,9 @@ public sealed partial class MetaCardUI : GameBehaviorUI
 
     public bool ShowsMaxLevel => fillbarMaxLevelObject.Node.ActiveSelf;
 
+    /// <summary>Whether the part is drawn dark, as one that the player has not found.</summary>
+    public bool ShowsSilhouette { get; private set; }
+
     /// <summary>The "+N" of a reveal, as it reads now.</summary>
     public string GainShown => cardAmountGainedText.Node.ActiveSelf ? cardAmountGainedText.Shown : "";
 
@@ -83,10 +87,85 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     private VehicleCategoryGraphics Graphics => categoryGraphics ?? throw new InvalidOperationException("No graphics.");
 
     /// <summary>Shows the part as it is saved.</summary>
-    public void Initialize(ShardID shardID)
+    /// <param name="skipRewardVisuals">Leave the picture and the season's token as they are, for a look that follows.</param>
+    public void Initialize(ShardID shardID, bool skipRewardVisuals = false)
     {
         Prepare(new MetaCardData(shardID));
-        SetUI();
+        SetUI(skipRewardVisuals);
+    }
+
+    /// <summary>
+    /// Shows the part as the prize of a bonus chest: in its colours and under its name whether or not the player owns
+    /// it, with the shards held towards its next level and no level.
+    /// </summary>
+    public void InitializeForBonus(ShardID shardID)
+    {
+        Prepare(new MetaCardData(shardID));
+        SetCategoryGraphics();
+        SetRarityFeedbacks();
+        ShowLook(Look.Default);
+        SetRewardVisuals(unlocked: true);
+        levelText.Shown(false);
+        shineImage.Shown(true);
+        SetShine(ShineColor(Settings.defaultCardShineColor));
+    }
+
+    /// <summary>
+    /// Redraws an initialised card as a prize that something offers, such as reaching a league: in its colours and
+    /// under its name whether or not the player owns it, never as the locked hint of how it is found.
+    /// </summary>
+    public void SetAsRewardableState()
+    {
+        // The look of a part not owned took the rarity's light off; a prize wears it.
+        SetCategoryGraphics();
+        SetRarityFeedbacks();
+        ShowNewUnlockablesState();
+    }
+
+    /// <summary>
+    /// Shows the part as a prize that something offers, ticked off when the player owns it already and the card was
+    /// made with a checkmark.
+    /// </summary>
+    public void InitializeAsPrize(ShardID shardID)
+    {
+        Initialize(shardID, skipRewardVisuals: true);
+        SetAsRewardableState();
+        if (!TryGetFeature<MCUIF_Checkmark>(MetaCardUIFeatureTag.Checkmark, out var checkmark))
+            return;
+
+        if (Card.Obtained)
+            checkmark.ShowCheckmark(Card.Category);
+        else
+            checkmark.HideCheckmark();
+    }
+
+    /// <summary>The look of a prize over the card's colours as they stand: its name, its shards and its picture.</summary>
+    public void ShowNewUnlockablesState()
+    {
+        ShowLook(Look.Default);
+        SetRewardVisuals(unlocked: true);
+        ShowSeason(Card);
+        levelText.Shown(false);
+    }
+
+    /// <summary>The optional part of the card of a kind, such as its claim overlay.</summary>
+    /// <returns>False when the card was made without it.</returns>
+    /// <exception cref="InvalidCastException">The card's part of that kind is not a <typeparamref name="T"/>.</exception>
+    public bool TryGetFeature<T>(MetaCardUIFeatureTag tag, [NotNullWhen(true)] out T? feature)
+        where T : MetaCardUIFeatures
+    {
+        foreach (var candidate in features)
+        {
+            if (candidate.FeatureType != tag)
+                continue;
+
+            feature = candidate as T ?? throw new InvalidCastException(
+                $"The card's {tag} is a {candidate.GetType().Name}, not a {typeof(T).Name}.");
+            return true;
+        }
+
+        feature = null;
+        return false;
     }
 
     /// <summary>Shows the part as a pack reveals it, with the shards it brings filling the bar.</summary>
@@ -163,7 +242,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
             fillbarCurrentAudioPitch = Settings.fillbarAudioStartingPitch;
     }
 
-    private void SetUI()
+    private void SetUI(bool skipRewardVisuals)
     {
         var card = Card;
         var premium = card.Category == VehicleCategory.Premium;
@@ -180,8 +259,10 @@ public sealed partial class MetaCardUI : GameBehaviorUI
             face.GlowColor = Color.Clear;
         }
 
-        SetRewardVisuals(card.Unlocked);
+        if (skipRewardVisuals)
+            return;
 
+        SetRewardVisuals(card.Unlocked);
         ShowSeason(card);
     }
 
@@ -204,7 +285,8 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         var findable = card.UnlockRequirement.IsUnlockedType();
         newUnlockContainer.Shown(look == Look.Upgradable && level == 0);
         nameText.Shown(true);
-        nameText.Text = look == Look.Unobtained ? GetUnlockRequirementString() : card.Name;
+        // A part that has come the player's way, even short of its first level, is known by its name.
+        nameText.Text = look == Look.Unobtained && !card.IsFound ? GetUnlockRequirementString() : card.Name;
         nameText.Color = look == Look.Unobtained ? settings.unObtainedNameTextColor : Graphics.textColor;
         prestigeAmountHolder.Shown(look == Look.Upgradable);
         if (look == Look.Upgradable && card.UpgradeData is { } upgrades)
@@ -438,7 +520,10 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     {
         var card = Card;
         var id = card.ID;
-        var obtained = card.Obtained;
+
+        // A part that has come the player's way shows as itself, though it is not the player's until its first level.
+        var obtained = card.IsFound;
+        ShowsSilhouette = !unlocked && !obtained;
         switch (id.GetCosmeticType())
         {
             case CosmeticTypeID.Death:

@@ -34,7 +34,7 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
         : base(face)
     {
         face.With(
-            (Card = new MetaCardUI()).Fill(),
+            (Card = new MetaCardUI(MetaCardUIFeatureTag.Claimable)).Fill(),
             buyNowObject = Kit.Badge(Terms.CollectionBuyNow, Palette.Action, BadgeFontSize).Floating()
                 .TopRight(Space.Small, Space.Small));
     }
@@ -116,8 +116,18 @@ public abstract class BaseCollectionVehiclePartEntryUI<TCollection, TData, TEnum
             UpdateState();
     }
 
-    /// <summary>Draws the card anew from the saved shards.</summary>
-    protected virtual void UpdateCard() => Card.Initialize(ShardID);
+    /// <summary>Draws the card anew from the saved shards, marked while a level of it waits to be claimed.</summary>
+    protected virtual void UpdateCard()
+    {
+        Card.Initialize(ShardID);
+        if (!Card.TryGetFeature<MCUIF_Claimable>(MetaCardUIFeatureTag.Claimable, out var claimable))
+            return;
+
+        if (CanBeClaimed)
+            claimable.SetUpClaimable(Category);
+        else
+            claimable.MakeUnclaimable();
+    }
 
     protected override void OnPressed() => OnPressButton();
 

@@ -11,5 +11,8 @@ public sealed class PrestigeAmountTextUI : UIComponent
         claimText = Kit.Text(TypeStyles.Small).Colored(Palette.Ink),
         Kit.Icon(Icons.Prestige, Palette.Ink, TypeStyles.Small.Size)));
 
+    /// <summary>What the line reads.</summary>
+    public string Text => claimText.Shown;
+
     public void SetRewardAmount(int amount) => claimText.Text = Terms.CollectionLevelUp.With(amount);
 }

@@ -109,10 +109,10 @@ public sealed class LeagueWorldRankingEntryUI : GameBehaviorUI<LeagueData>
         var shards = Data.cosmeticsUnlockedOnReach;
         for (var i = 0; i < places.Count; i++)
         {
-            var card = new MetaCardUI().Fill();
+            var card = new MetaCardUI(MetaCardUIFeatureTag.Checkmark).Fill();
             places[i].With(card);
             cards.Add(card);
-            card.Initialize(shards[i]);
+            card.InitializeAsPrize(shards[i]);
         }
 
         places.Clear();

@@ -97,10 +97,11 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
         Show(Leagues.GetPlayerPreviousLeague().league);
         foreach (var shard in current.cosmeticsUnlockedOnReach)
         {
-            var card = new MetaCardUI().Size(MetaCardUI.PackCardWidth * CardScale, MetaCardUI.PackCardHeight * CardScale);
+            var card = new MetaCardUI(MetaCardUIFeatureTag.Checkmark)
+                .Size(MetaCardUI.PackCardWidth * CardScale, MetaCardUI.PackCardHeight * CardScale);
             contentHolder.With(card);
             cards.Add(card);
-            card.Initialize(shard);
+            card.InitializeAsPrize(shard);
         }
 
         unlocksText.Shown(current.cosmeticsUnlockedOnReach.Count > 0);
