@@ -28,7 +28,11 @@ public sealed class StoreSystem(StoreSettings settings)
         get
         {
             if (LocalMidnight.BringBack(ref State.nextFreePack))
+            {
                 State.SetDirty();
+                Core.SaveNow();
+            }
+
             return State.nextFreePack;
         }
     }

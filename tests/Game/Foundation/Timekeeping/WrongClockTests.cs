@@ -96,6 +96,33 @@ public sealed class WrongClockTests
         Assert.InRange(daily.Wait(), TimeSpan.Zero, daily.Period());
     }
 
+    // Those that wait for a local midnight: a wait brought back to the next one is kept at once, or every later launch
+    // would bring the far one back to its own next midnight. The daily login claims the new day as the game starts.
+    [Theory]
+    [InlineData("advert pack")]
+    [InlineData("free gems")]
+    public void A_wait_brought_back_outlives_two_kills_and_is_over_the_next_day(string name)
+    {
+        using var game = HeadlessGame.Returning();
+        var daily = Dailies[name];
+        game.Host.UtcNow += TimeSpan.FromDays(30);
+        game.Host.Run(1);
+        daily.Have(game);
+        game.Host.Run(1);
+        game.Host.UtcNow -= TimeSpan.FromDays(30);
+        game.Host.Run(1);
+        Assert.InRange(daily.Wait(), TimeSpan.Zero, daily.Period());
+        game.Host.Run(1);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        game.Host.Kill();
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.RunToMainScene();
+        Assert.InRange(daily.Wait(), TimeSpan.MinValue, TimeSpan.Zero);
+    }
+
     [Fact]
     public void A_device_clock_that_is_not_trusted_refills_no_ticket_and_makes_no_event()
     {
