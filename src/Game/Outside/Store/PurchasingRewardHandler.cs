@@ -75,6 +75,12 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
             return;
         }
 
+        if ((product.ErrorProduct ?? product.Product)?.WriteFailure is { } failure)
+        {
+            SaveNotice.Instance.TellPurchaseNotMade(failure);
+            return;
+        }
+
         var status = (product.ErrorProduct ?? product.Product)?.Status;
         Term text = status switch
         {
