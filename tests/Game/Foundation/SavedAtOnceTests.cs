@@ -4,6 +4,8 @@ using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Foundation.Profiles;
 using Game.Foundation.Save;
+using Game.Goals.Challenges;
+using Game.Goals.Missions;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Messages;
 using Game.Menus.Pages;
@@ -42,6 +44,11 @@ public sealed class SavedAtOnceTests
     {
         ["a run's end"] = (EndARun, () => (Gems.CurrentValue, ScoreSystem.Instance.HighScore)),
         ["a revive"] = (ReviveByALife, () => (Lives.CurrentValue, Lives.TotalSpent)),
+        ["a challenge done in a run"] = (
+            CompleteTheChallengeInARun, () => ChallengeSystem.Instance.CurrentChallengeClaimable()),
+        ["a mission done in a run"] = (
+            CompleteAMissionInARun,
+            () => string.Join(",", MissionSystem.Instance.ActiveDailyMissions!.Select(mission => mission.IsCompleted))),
         ["a roll and its claim"] = (RollFromTheTile, () => (Gems.CurrentValue, Bikes.DrawsDone, Bikes.RollData is null)),
         ["a reroll"] = (RerollAWheel, () => Wheels.RollData is { } roll
             ? (roll.rerollsDone, roll.previousRoll, roll.currentRoll)
@@ -235,6 +242,22 @@ public sealed class SavedAtOnceTests
         game.Host.Run(0.5);
         game.Host.Click(offer.Node.GetInChildren<LivesButton>()!.Button);
         game.Host.RunUntil(() => offer.IsClosed);
+    }
+
+    // As the run counts toward it, without the score that would reach an achievement's rank, which saves by itself.
+    private static void CompleteAMissionInARun(HeadlessGame game)
+    {
+        game.StartEndlessRun();
+        var mission = MissionSystem.Instance.ActiveDailyMissions!.First(mission => !mission.IsCompleted);
+        mission.StepCounter = mission.Target;
+    }
+
+    // As the run does once the challenge's goal is met, here without the score that would save by itself.
+    private static void CompleteTheChallengeInARun(HeadlessGame game)
+    {
+        game.StartEndlessRun();
+        var challenges = ChallengeSystem.Instance;
+        challenges.CompleteChallenge(challenges.DefaultChallengeSlot.Challenge);
     }
 
     private static void RollFromTheTile(HeadlessGame game)
