@@ -1,13 +1,17 @@
 using Game;
 using Game.Menus.Messages;
 using Game.Outside.Store;
+using Game.Outside.Store.Local;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Storage;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
-/// <summary>What the game says of a save that fails, of the next that works, and of a purchase left unsaved.</summary>
+/// <summary>
+/// What the game says of a save that fails, of the next that works, of a purchase left unsaved, and of one that its book
+/// could not be written for.
+/// </summary>
 internal sealed class SaveScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
@@ -21,6 +25,17 @@ internal sealed class SaveScreens : IScreenSet
         }) { Settle = 1 },
         new("purchase-not-saved", game =>
             WhileFull(() => NoluPurchasingService.Instance.BuyProduct(PurchasingObjects.gold6, "Store"), game))
+        {
+            Launch = () => HeadlessGame.Returning(new() { Settings = Approving }),
+            Settle = 1,
+        },
+        new("purchase-not-made", game =>
+        {
+            var book = File.CreateSymbolicLink(DataFolder.PathOf(PurchaseLedger.FileName), "/dev/full");
+            NoluPurchasingService.Instance.BuyProduct(PurchasingObjects.gold6, "Store");
+            game.Host.RunUntil(() => SceneManager.Find<MessagePopupUI>() is not null);
+            book.Delete();
+        })
         {
             Launch = () => HeadlessGame.Returning(new() { Settings = Approving }),
             Settle = 1,

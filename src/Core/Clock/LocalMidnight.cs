@@ -29,7 +29,10 @@ public static class LocalMidnight
     /// Brings a daily due time, in UTC, that lies past the next midnight back to it. Only a clock that ran ahead sets
     /// one so far, and so such a clock costs at most a day once it is right.
     /// </summary>
-    /// <returns>Whether the time moved, for the caller to save.</returns>
+    /// <returns>
+    /// Whether the time moved, for the caller to save at once: left to a later save, which a kill forestalls, the far
+    /// time comes back at every launch, and each brings it to its own next midnight, so that the day never comes.
+    /// </returns>
     public static bool BringBack(ref DateTime dueUtc)
     {
         var latest = After(CurrentTime.Utc);

@@ -9,7 +9,8 @@ namespace Skarvo.Platform.Storage;
 /// <summary>
 /// The preferences on disk: one flat JSON object of texts and numbers, ending with a checksum of all that comes before
 /// it. Every write goes whole to the file and then to its copy, so that while one of the two is being replaced or
-/// has been damaged, the other holds the newest save or the one before it. A file without a checksum is read as it is.
+/// has been damaged, the other holds the newest save or the one before it; while a folder stands in the file's place,
+/// the copy alone holds the save. A file without a checksum is read as it is.
 /// A write may run beside the game (<see cref="BeginFlush"/>); one write is on its way at a time.
 /// </summary>
 internal sealed class PreferenceFile
@@ -83,7 +84,8 @@ internal sealed class PreferenceFile
 
     /// <summary>
     /// The values of the copy, when the file's values are not already its own and it reads; else null. For a caller
-    /// that finds what the file holds unusable, though it reads.
+    /// that finds what the file holds unusable, though it reads. A copy that is damaged is set aside, as the next write
+    /// would go over it.
     /// </summary>
     public Dictionary<string, object>? ReadCopy()
     {
@@ -94,8 +96,12 @@ internal sealed class PreferenceFile
         {
             return Decode(File.ReadAllBytes(CopyPath));
         }
-        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException
-            or FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
+        {
+            TrySetAside(CopyPath, damage.Message);
+            return null;
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {
             return null;
         }
@@ -260,7 +266,18 @@ internal sealed class PreferenceFile
     /// <exception cref="IOException">The file is as it was, and so is its copy.</exception>
     private IOException? WriteBoth(byte[] content, Action? afterFile = null)
     {
-        AtomicFile.Write(path, content);
+        try
+        {
+            AtomicFile.Write(path, content);
+        }
+        catch (IOException) when (Directory.Exists(path))
+        {
+            // Reading passes over a folder to the copy, so the copy keeps the save while the folder stands there. The
+            // file's failure is still told, as the save has no second copy.
+            TryWrite(CopyPath, content);
+            throw;
+        }
+
         afterFile?.Invoke();
         try
         {
@@ -270,6 +287,18 @@ internal sealed class PreferenceFile
         catch (IOException failure)
         {
             return failure;
+        }
+    }
+
+    private static void TryWrite(string path, byte[] content)
+    {
+        try
+        {
+            AtomicFile.Write(path, content);
+        }
+        catch (IOException failure)
+        {
+            EngineLog.Warning($"{Path.GetFileName(path)} could not be written in its file's place: {failure.Message}");
         }
     }
 
@@ -296,6 +325,19 @@ internal sealed class PreferenceFile
         {
             SetAside(path, damage.Message);
             return null;
+        }
+    }
+
+    // Where a file cannot be moved, nothing can be written beside it either, and so nothing goes over it.
+    private static void TrySetAside(string path, string why)
+    {
+        try
+        {
+            SetAside(path, why);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"{Path.GetFileName(path)} is damaged and could not be set aside: {failure.Message}");
         }
     }
 

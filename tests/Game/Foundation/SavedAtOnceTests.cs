@@ -3,6 +3,9 @@ using Game.Collections.Parts;
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Foundation.Profiles;
+using Game.Foundation.Save;
+using Game.Goals.Challenges;
+using Game.Goals.Missions;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Messages;
 using Game.Menus.Pages;
@@ -12,9 +15,11 @@ using Game.Outside.Store;
 using Game.Runs;
 using Game.Runs.Scoring;
 using Game.Screens.Meta.Adverts;
+using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Store;
 using Game.Screens.Meta.Store.Sections;
 using Game.Screens.Meta.Unlocks;
+using Game.Screens.Run.Endings;
 using Game.Screens.Run.Revives;
 using Nolu.Currency;
 using Nolu.Lifecycle;
@@ -39,6 +44,11 @@ public sealed class SavedAtOnceTests
     {
         ["a run's end"] = (EndARun, () => (Gems.CurrentValue, ScoreSystem.Instance.HighScore)),
         ["a revive"] = (ReviveByALife, () => (Lives.CurrentValue, Lives.TotalSpent)),
+        ["a challenge done in a run"] = (
+            CompleteTheChallengeInARun, () => ChallengeSystem.Instance.CurrentChallengeClaimable()),
+        ["a mission done in a run"] = (
+            CompleteAMissionInARun,
+            () => string.Join(",", MissionSystem.Instance.ActiveDailyMissions!.Select(mission => mission.IsCompleted))),
         ["a roll and its claim"] = (RollFromTheTile, () => (Gems.CurrentValue, Bikes.DrawsDone, Bikes.RollData is null)),
         ["a reroll"] = (RerollAWheel, () => Wheels.RollData is { } roll
             ? (roll.rerollsDone, roll.previousRoll, roll.currentRoll)
@@ -50,6 +60,8 @@ public sealed class SavedAtOnceTests
         ["a card claimed on the multiplier bar"] = (ClaimACardLevel, () => (
             ShardSystem.Instance.GetShardData(Dragon)?.ShardLevel, CurrencyService.Instance.Prestige.CurrentValue)),
         ["a purchase"] = (BuyGems, () => Gems.CurrentValue),
+        ["two adverts toward a locked bike"] = (
+            WatchTwoAdvertsTowardABike, () => Garage.GetAdsWatchedForVehicle(AdvertBike)),
         ["a name"] = (
             _ => PlayerProfileSystem.Instance.TryUpdateProfileName("Karla"),
             () => PlayerProfileSystem.Instance.GetProfileName()),
@@ -63,7 +75,13 @@ public sealed class SavedAtOnceTests
 
     private static EventTicketCurrency Tickets => CurrencyService.Instance.EventTickets;
 
+    private static VehicleService Garage => VehicleService.Instance;
+
     private static VehicleCollection Bikes => VehicleService.Instance.VehicleCollection;
+
+    /// <summary>A bike that two adverts count toward without unlocking it.</summary>
+    private static VehicleID AdvertBike => Bikes.RVItems.First(id =>
+        !Bikes.IsUnlocked(id) && Garage.GetRVUpgradeCost(Bikes.Get(id).Category) > 2);
 
     private static WheelCollection Wheels => VehicleService.Instance.WheelCollection;
 
@@ -123,6 +141,31 @@ public sealed class SavedAtOnceTests
         game.Relaunch();
         game.RunToMainScene();
         Assert.Equal(paid, Gems.CurrentValue);
+    }
+
+    [Fact]
+    public void The_haul_that_the_run_end_s_advert_multiplied_is_paid_through_a_kill_before_its_claim()
+    {
+        using var game = Launch();
+        var before = Gems.CurrentValue;
+
+        // The offer comes from the third run on.
+        GameDataHandler.Instance.OnEndlessStarted();
+        GameDataHandler.Instance.OnEndlessStarted();
+        EndARun(game);
+        game.Host.RunUntil(() => SceneManager.Find<RunEndPopup>() is not null || CloseAPopup(), 20);
+        game.Host.Run(0.5);
+        game.Host.Click(SceneManager.Find<RunEndPopup>()!.Node.GetInChildren<RVButton>()!.Button);
+        var run = GameplayController.Instance.RunStatsTracker.RunStats;
+        game.Host.RunUntil(() => run.gamifiedRVReward > 0, 10);
+        var haul = run.MediumCurrencyCombined + run.gamifiedRVReward;
+        game.Host.Run(3);
+        Assert.NotNull(SceneManager.Find<RunEndPopup>());
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(before + haul, Gems.CurrentValue);
     }
 
     [Fact]
@@ -201,6 +244,22 @@ public sealed class SavedAtOnceTests
         game.Host.RunUntil(() => offer.IsClosed);
     }
 
+    // As the run counts toward it, without the score that would reach an achievement's rank, which saves by itself.
+    private static void CompleteAMissionInARun(HeadlessGame game)
+    {
+        game.StartEndlessRun();
+        var mission = MissionSystem.Instance.ActiveDailyMissions!.First(mission => !mission.IsCompleted);
+        mission.StepCounter = mission.Target;
+    }
+
+    // As the run does once the challenge's goal is met, here without the score that would save by itself.
+    private static void CompleteTheChallengeInARun(HeadlessGame game)
+    {
+        game.StartEndlessRun();
+        var challenges = ChallengeSystem.Instance;
+        challenges.CompleteChallenge(challenges.DefaultChallengeSlot.Challenge);
+    }
+
     private static void RollFromTheTile(HeadlessGame game)
     {
         game.Host.Click(Tile.Button);
@@ -262,6 +321,31 @@ public sealed class SavedAtOnceTests
         shards.AddShard(Dragon, shards.GetUpgradeData(Dragon)!.upgradeLevels[0].shardsToReach, "Test", "Test");
         game.Host.Run(0.1);
         shards.TryClaimShardReward(Dragon, "Collection", "Collection");
+    }
+
+    /// <summary>Closes a popup that the run's end showed before its offer, such as an achievement's.</summary>
+    private static bool CloseAPopup()
+    {
+        SceneManager.FindAll<PopupUI>().FirstOrDefault(popup => !popup.IsClosed)?.Close();
+        return false;
+    }
+
+    private static void WatchTwoAdvertsTowardABike(HeadlessGame game)
+    {
+        var bike = AdvertBike;
+        UI.Instance.GoToPage(PageID.Collection, new CollectionPageContextUI { startingTab = CollectionTabID.Vehicles });
+        var page = UI.Instance.GetPage<CollectionPageUI>()!;
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == page && !page.IsAnimating && page.CurrentTabPage is not null);
+        game.Host.Run(0.3);
+        var bikes = (CollectionVehicleContentUI)page.CurrentTabPage!.List;
+        var cell = (VehicleCollectionEntryUI)bikes.Entries[bike];
+        bikes.ScrollTo(cell, animate: false, fromContent: true);
+        game.Host.Run(0.3);
+        foreach (var watched in (int[])[1, 2])
+        {
+            game.Host.Click(cell.AdvertButton!.Button);
+            game.Host.RunUntil(() => Garage.GetAdsWatchedForVehicle(bike) == watched, 10);
+        }
     }
 
     private static void BuyGems(HeadlessGame game) =>

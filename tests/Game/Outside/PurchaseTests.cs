@@ -241,6 +241,27 @@ public sealed class PurchaseTests
         AssertGrantedOnceOverTwoLaunches(game, before + amount);
     }
 
+    [Theory]
+    [InlineData("a folder", "SaveFailedNotAFile")]
+    [InlineData("a full disk", "SaveFailedDiskFull")]
+    public void A_purchase_that_the_ledger_cannot_write_down_is_not_paid_and_tells_the_folder_and_why(
+        string obstacle, string reason)
+    {
+        using var game = HeadlessGame.Returning(new() { Settings = new() { TimeServer = "", Purchases = PurchaseMode.Approve } });
+        var before = Gems;
+        var path = DataFolder.PathOf(PurchaseLedger.FileName);
+        var block = obstacle == "a folder" ? Directory.CreateDirectory(path) : File.CreateSymbolicLink(path, "/dev/full");
+
+        Purchasing.BuyProduct(PurchasingObjects.gold2, "Store");
+        WaitForText(game, Terms.PurchaseNotMadeTitle);
+        var why = new Term(reason).Format(PurchaseLedger.FileName);
+        Assert.Contains(AllText(), text => text.Contains($"{game.Host.DataFolder}: {why}."));
+        game.Host.Run(2);
+        Assert.Equal(before, Gems);
+        Assert.Empty(GameDataHandler.Instance.PurchaseHistory);
+        block.Delete();
+    }
+
     // Either a line of another purchase that a kill cut short, after which its mark is written, or its own mark cut
     // short after the save that holds its grant.
     [Theory]

@@ -43,14 +43,16 @@ public sealed class RunStatsTests : IDisposable
     [Theory]
     [InlineData(1, 74, 0)]
     [InlineData(3, 222, 148)]
-    public void A_pickup_pays_two_gems_and_a_revive_s_multiplier_counts_from_those(int multiplier, int paid, int extra)
+    public void A_pickup_pays_two_gems_a_revive_s_multiplier_counts_from_those_and_the_run_reads_what_it_pays(
+        int multiplier, int paid, int extra)
     {
         var gems = CurrencyService.Instance.Medium;
         var before = gems.CurrentValue;
         var run = new RunStats { mediumCurrencyCollected = 37, mediumCurrencyMultiplier = multiplier };
+        var shown = run.MediumCurrencyCombined;
 
         EndlessMode.HandleCurrencyMultiplier(run, () => { });
 
-        Assert.Equal((paid, extra), (gems.CurrentValue - before, run.reviveMultiplierReward));
+        Assert.Equal((paid, extra, paid), (gems.CurrentValue - before, run.reviveMultiplierReward, shown));
     }
 }

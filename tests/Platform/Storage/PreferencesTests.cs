@@ -113,6 +113,33 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_file_s_place_fails_each_write_and_leaves_the_save_to_the_copy()
+    {
+        Save("old");
+        File.Delete(FilePath);
+        Directory.CreateDirectory(FilePath);
+        Crash();
+        Assert.Equal("old", Preferences.GetString("save"));
+
+        Assert.IsAssignableFrom<IOException>(Record.Exception(() => Save("new")));
+        Crash();
+        Assert.Equal("new", Preferences.GetString("save"));
+        Directory.Delete(FilePath);
+    }
+
+    [Fact]
+    public void A_damaged_copy_beside_a_file_the_game_cannot_use_is_set_aside_before_a_write_goes_over_it()
+    {
+        File.WriteAllBytes(FilePath, Written("unusable"));
+        File.WriteAllText(FilePath + ".bak", "not JSON");
+        Crash();
+
+        Assert.Null(Preferences.ReadCopy());
+        Save("new");
+        Assert.Equal("not JSON", File.ReadAllText(FilePath + ".bak.damaged-1"));
+    }
+
+    [Fact]
     public void Erased_preferences_leave_no_copy_even_after_the_quit()
     {
         Save("old");

@@ -117,6 +117,7 @@ public sealed class CardPackService(CardPackServiceSettings settings)
         {
             State.nextAdPack[type] = time;
             State.SetDirty();
+            Core.SaveNow();
         }
 
         return time;

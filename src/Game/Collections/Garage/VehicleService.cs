@@ -97,11 +97,16 @@ public sealed class VehicleService(VehicleSystemSettings settings)
     public int GetAdsWatchedForVehicle(VehicleID id) => State.GetAdsWatchedForVehicle(id);
 
     /// <summary>
-    /// Counts one advert towards the bike. Unlocking it is up to the caller, or else to the next load.
+    /// Counts one advert towards the bike, saved with the frame as the count that the garage shows. Unlocking it is up to
+    /// the caller, or else to the next load.
     /// </summary>
     /// <returns>Whether enough have been watched.</returns>
-    public bool WatchedAdAndTryUnlockRVBikes(VehicleCategory category, VehicleID id) =>
-        State.WatchAdForVehicle(id) >= GetRVUpgradeCost(category);
+    public bool WatchedAdAndTryUnlockRVBikes(VehicleCategory category, VehicleID id)
+    {
+        var watched = State.WatchAdForVehicle(id);
+        Core.SaveNow();
+        return watched >= GetRVUpgradeCost(category);
+    }
 
     /// <summary>Offers again, free, each roll that was left without a claim, as when the game was quit.</summary>
     public void TryPushIncompleteRolls()

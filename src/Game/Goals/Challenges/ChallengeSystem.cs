@@ -191,10 +191,15 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
         OnChallengeProgress?.Invoke(challenge);
     }
 
+    /// <summary>A run has done one of the challenge's runs, which a banner tells in the run, and is saved with it.</summary>
     public void RunCompleteChallenge(BaseChallenge? challenge)
     {
-        if (challenge is not null)
-            OnChallengeRunCompleted?.Invoke(challenge);
+        if (challenge is null)
+            return;
+
+        Save.SetDirty();
+        Core.SaveNow();
+        OnChallengeRunCompleted?.Invoke(challenge);
     }
 
     /// <summary>
@@ -232,6 +237,9 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
         OnChallengeCompleted?.Invoke(challenge);
         challenge.Dispose();
         SaveChallenges();
+
+        // The slot shows it ready to claim, mid-run too, where nothing else saves until the end.
+        Core.SaveNow();
     }
 
     /// <summary>Writes the active list of the game save, keeping the default challenge until it is claimed.</summary>

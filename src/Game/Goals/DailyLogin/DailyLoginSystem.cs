@@ -108,6 +108,7 @@ public sealed class DailyLoginSystem(DailyLoginSettings settings)
             {
                 State.nextDailyLoginReward = due.Ticks;
                 SetStateDirty();
+                Core.SaveNow();
             }
 
             return State.nextDailyLoginReward;

@@ -130,13 +130,15 @@ public sealed partial class MissionSystem
     private static long Ticks(DateTime time) => time.Ticks;
 
     // A round that ends later than one drawn now would was drawn by a clock that ran ahead: once the clock is right, it
-    // ends when one drawn now would, and so costs a round at most.
+    // ends when one drawn now would, and so costs a round at most. That is saved at once, or every later launch would
+    // bring the far end back to its own next midnight, and the round would never end.
     private long NoLaterThan(ref long dueTicks, DateTime latest)
     {
         if (dueTicks > latest.Ticks)
         {
             dueTicks = latest.Ticks;
             MarkDirty();
+            Core.SaveNow();
         }
 
         return dueTicks;

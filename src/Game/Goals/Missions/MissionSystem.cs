@@ -303,7 +303,12 @@ public sealed partial class MissionSystem(MissionSettings settings)
 
     private void RaiseProgressChanged() => OnMissionProgressChanged?.Invoke();
 
-    private void RaiseAnyMissionCompleted() => OnAnyMissionCompleted?.Invoke();
+    // The run tells of a mission done as it happens, and saves nothing by itself until its end.
+    private void RaiseAnyMissionCompleted()
+    {
+        Core.SaveNow();
+        OnAnyMissionCompleted?.Invoke();
+    }
 
     private void RaiseNewStarterRound() => OnNewStarterRoundBegin?.Invoke();
 }

@@ -1,6 +1,7 @@
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Store;
+using Game.Outside.Store.Local;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
@@ -19,13 +20,20 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
     /// <summary>Tells of a purchase that its save did not keep, in place of the notice of a failed write.</summary>
     public void TellPurchaseNotSaved(Exception failure)
     {
-        // It names the folder and the reason, as the notice of the last failed write would, whichever write that was.
-        isFailureTold |= Core.Instance?.SaveManager.Storage.WriteFailure is { } written
-            && ReasonOf(written).ToString() == ReasonOf(failure).ToString();
-        Show(
-            MessagePopupUI.Error,
-            Terms.PurchaseNotSavedTitle,
-            Terms.PurchaseNotSavedText.With(DataFolder.Root, ReasonOf(failure)));
+        var reason = ReasonOf(failure);
+        SilenceSameFailure(reason);
+        Show(MessagePopupUI.Error, Terms.PurchaseNotSavedTitle, Terms.PurchaseNotSavedText.With(DataFolder.Root, reason));
+    }
+
+    /// <summary>
+    /// Tells of a purchase that was not paid, as the store's book of purchases could not be written, in place of the
+    /// notice of a failed write.
+    /// </summary>
+    public void TellPurchaseNotMade(Exception failure)
+    {
+        var reason = ReasonOf(failure, PurchaseLedger.FileName);
+        SilenceSameFailure(reason);
+        Show(MessagePopupUI.Error, Terms.PurchaseNotMadeTitle, Terms.PurchaseNotMadeText.With(DataFolder.Root, reason));
     }
 
     protected override void OnUpdate()
@@ -49,14 +57,21 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
             Show(MessagePopupUI.Message, Terms.SaveWorksAgainTitle, Terms.SaveWorksAgainText.With(DataFolder.Root));
     }
 
-    private static Wording ReasonOf(Exception failure) =>
-        WriteObstacles.Of(failure, DataFolder.PathOf(Preferences.FileName)) switch
+    /// <param name="file">The file in the data folder that was to be written.</param>
+    private static Wording ReasonOf(Exception failure, string file = Preferences.FileName) =>
+        WriteObstacles.Of(failure, DataFolder.PathOf(file)) switch
         {
             WriteObstacle.DiskFull => Terms.SaveFailedDiskFull,
             WriteObstacle.ReadOnly => Terms.SaveFailedReadOnly,
-            WriteObstacle.NotAFile => Terms.SaveFailedNotAFile.With(Preferences.FileName),
+            WriteObstacle.NotAFile => Terms.SaveFailedNotAFile.With(file),
             _ => failure.Message,
         };
+
+    // A message that names the folder and the reason says what the notice of the last failed write would, whichever
+    // write that was.
+    private void SilenceSameFailure(Wording reason) =>
+        isFailureTold |= Core.Instance?.SaveManager.Storage.WriteFailure is { } written
+            && ReasonOf(written).ToString() == reason.ToString();
 
     // Never dropped for another message of its kind: this one says what no other does.
     private static void Show(Template<MessagePopupUI> kind, Wording title, Wording text) =>

@@ -83,6 +83,12 @@ public sealed class PurchasingRewardHandler : BasePurchasingRewardHandler
             return;
         }
 
+        if ((product.ErrorProduct ?? product.Product)?.WriteFailure is { } failure)
+        {
+            SaveNotice.Instance.TellPurchaseNotMade(failure);
+            return;
+        }
+
         Term text = status switch
         {
             TransactionStatus.PaymentNotAllowed => Terms.TransactionUnableVerify,

@@ -37,6 +37,12 @@ public sealed class StoreProduct(StoreDefinition definition)
     /// <summary>The store's own id of the purchase last reported; empty when it has none.</summary>
     public string TransactionId { get; set; } = "";
 
+    /// <summary>
+    /// What kept the store from writing down the purchase last reported on this machine, which failed it unpaid; null
+    /// when nothing did.
+    /// </summary>
+    public Exception? WriteFailure { get; set; }
+
     /// <summary>A record that only carries why a purchase could not start.</summary>
     public static StoreProduct Failed(StoreDefinition? definition, TransactionStatus status) =>
         new(definition ?? new StoreDefinition("", 0, "", "")) { Status = status };

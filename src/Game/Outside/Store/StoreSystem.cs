@@ -31,7 +31,11 @@ public sealed class StoreSystem(StoreSettings settings)
         get
         {
             if (LocalMidnight.BringBack(ref State.nextFreePack))
+            {
                 State.SetDirty();
+                Core.SaveNow();
+            }
+
             return State.nextFreePack;
         }
     }

@@ -203,7 +203,11 @@ public sealed class EndlessMode : BaseMode
         return true;
     }
 
-    private static void PayGamifiedRVReward(RunStats run)
+    /// <summary>
+    /// Pays the gems won in the offer at the run's end, once: as the advert ends, so that a kill before the popup closes
+    /// keeps them, or else as the end goes on.
+    /// </summary>
+    public static void PayGamifiedRVReward(RunStats run)
     {
         if (run.gamifiedRVRewardPaid || run.gamifiedRVReward <= 0)
             return;

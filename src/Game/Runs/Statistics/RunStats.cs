@@ -77,14 +77,15 @@ public sealed class RunStats
     /// </summary>
     public int MediumCurrencyCredited => mediumCurrencyCollected * GemsPerPickup;
 
-    public int MediumCurrencyCombined => mediumCurrencyCollected * mediumCurrencyMultiplier;
+    /// <summary>What the pickups pay with the revive's multiplier, as the end of the run shows it.</summary>
+    public int MediumCurrencyCombined => MediumCurrencyCredited * mediumCurrencyMultiplier;
 
     /// <summary>
     /// The gems that the screens have shown the player as theirs and the balance does not hold yet: all that ending the
     /// run at this moment, without taking any offer, would pay.
     /// </summary>
     public int MediumCurrencyUnpaid =>
-        (mediumCurrencyPaid ? 0 : MediumCurrencyCredited * mediumCurrencyMultiplier)
+        (mediumCurrencyPaid ? 0 : MediumCurrencyCombined)
         + (gamifiedRVRewardPaid ? 0 : gamifiedRVReward);
 
     /// <summary>Sums in double precision: a float falls behind, and lets a time equal to a limit beat it.</summary>

@@ -8,6 +8,7 @@ using Game.Runs;
 using Game.SpecialEvents;
 using Nolu.Clock;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Foundation.Timekeeping;
@@ -114,7 +115,64 @@ public sealed class WrongClockTests
         Assert.Equal(events, SpecialEventService.Instance.ActiveEvents.Select(running => running.StartDate));
     }
 
+    // Those that wait for a local midnight: a wait brought back to the next one is kept at once, or every later launch
+    // would bring the far one back to its own next midnight. The daily login claims the new day as the game starts.
+    [Theory]
+    [InlineData("advert pack")]
+    [InlineData("free gems")]
+    public void A_wait_brought_back_outlives_two_kills_and_is_over_the_next_day(string name)
+    {
+        using var game = HeadlessGame.Returning();
+        var daily = Dailies[name];
+        HaveAheadAndKillTwice(game, daily);
+        Assert.InRange(daily.Wait(), TimeSpan.MinValue, TimeSpan.Zero);
+    }
+
+    [Fact]
+    public void A_round_of_daily_missions_brought_back_outlives_two_kills_and_is_drawn_anew_the_next_day()
+    {
+        using var game = HeadlessGame.Returning();
+        var drawn = "";
+        HaveAheadAndKillTwice(game, Dailies["daily missions"], () =>
+        {
+            game.RunToHomePage();
+            drawn = DailyMissions();
+        });
+        game.RunToHomePage();
+        game.Host.Run(1);
+        Assert.NotEqual(drawn, DailyMissions());
+    }
+
     private static FreeGiftHandler Gifts => GameplayController.Instance.FreeGiftHandler;
+
+    /// <summary>
+    /// Has the daily on a clock a month ahead, saved as an autosave would, sets the clock right and lets its screen read
+    /// the wait, then kills that launch and the next, and launches again a day later.
+    /// </summary>
+    /// <param name="beforeTheLastKill">What the second launch does before it is killed.</param>
+    private static void HaveAheadAndKillTwice(HeadlessGame game, Daily daily, Action? beforeTheLastKill = null)
+    {
+        daily.Prepare?.Invoke(game);
+        game.Host.UtcNow += TimeSpan.FromDays(30);
+        game.Host.Run(1);
+        daily.Have(game);
+        Core.Running.Save();
+        game.Host.UtcNow -= TimeSpan.FromDays(30);
+        game.Host.Run(1);
+        Assert.InRange(daily.Wait(), TimeSpan.Zero, daily.Period());
+        game.Host.Run(1);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        beforeTheLastKill?.Invoke();
+        game.Host.Kill();
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.RunToMainScene();
+    }
+
+    private static string DailyMissions() =>
+        string.Join(",", MissionSystem.Instance.ActiveDailyMissions!.Select(mission => mission.UniqueId));
 
     private static void PassTheStarterRounds(HeadlessGame game)
     {

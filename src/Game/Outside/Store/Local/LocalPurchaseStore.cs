@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nolu.Logging;
 using Skarvo.Platform.Hosting;
 using Skarvo.Platform.Storage;
 
@@ -55,7 +56,21 @@ public sealed class LocalPurchaseStore(PurchasingDataCollection catalogue) : IPu
             {
                 case PurchaseMode.Approve:
                     var transaction = Guid.NewGuid().ToString("N");
-                    ledger.Append(PurchaseLedger.Paid, product.Definition, placement, transaction);
+                    try
+                    {
+                        ledger.Append(PurchaseLedger.Paid, product.Definition, placement, transaction);
+                    }
+                    catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                    {
+                        // A payment that the book does not hold is not taken: a kill would leave no trace that it is
+                        // owed.
+                        DevLog.LogWarning(NoluPurchasingService.LogCategory,
+                            $"The payment for {productId} was not taken, as {PurchaseLedger.FileName} could not be "
+                            + $"written: {failure.Message}");
+                        Report(product, PurchaseState.Unowned, TransactionStatus.None, placement, failure: failure);
+                        break;
+                    }
+
                     Report(product, PurchaseState.Purchased, TransactionStatus.None, placement, transaction);
                     break;
                 case PurchaseMode.Pending:
@@ -81,9 +96,11 @@ public sealed class LocalPurchaseStore(PurchasingDataCollection catalogue) : IPu
     }
 
     private void Report(
-        StoreProduct product, PurchaseState state, TransactionStatus status, string placement, string transaction = "")
+        StoreProduct product, PurchaseState state, TransactionStatus status, string placement, string transaction = "",
+        Exception? failure = null)
     {
-        (product.State, product.Status, product.TransactionId) = (state, status, transaction);
+        (product.State, product.Status, product.TransactionId, product.WriteFailure) =
+            (state, status, transaction, failure);
         reported?.Invoke(product, placement);
     }
 }

@@ -3,6 +3,7 @@ using Game.Foundation.Save;
 using Game.Menus.Helpers;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
+using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Game.Tracks.Progression;
 using Nolu.Currency;
@@ -12,7 +13,8 @@ using SkarvoAnalytics;
 namespace Game.Screens.Run.Endings;
 
 /// <summary>
-/// Offers to multiply a finished run's gems for an advert. It only notes the extra gems; the mode pays them afterwards.
+/// Offers to multiply a finished run's gems for an advert. The extra gems are paid as the advert ends, while the haul
+/// counts up to them.
 /// </summary>
 public sealed partial class RunEndPopup : PopupUI
 {
@@ -61,6 +63,7 @@ public sealed partial class RunEndPopup : PopupUI
         var pointer = multiplierSlotUI.StopArrow();
         gemCurrencyUI.AnimateCurrencyIncrease(BaseAmount, pointer.MultipliedReward, pointer.slotMultiplier);
         run.gamifiedRVReward = pointer.MultipliedReward - BaseAmount;
+        EndlessMode.PayGamifiedRVReward(run);
         AdsAnalytics.LogDesignAdRunEndUsed();
     }
 }
