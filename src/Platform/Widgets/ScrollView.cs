@@ -22,9 +22,8 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
     private Vector2 dragContentStart;
     private Vector2 lastPosition;
     private Vector2 glide;
-    private Box? startFade;
-    private Box? endFade;
-    private float fadeLength;
+    private (Box Box, float Length)? startFade;
+    private (Box Box, float Length)? endFade;
 
     public ScrollView(Axis axis, Component content)
     {
@@ -120,7 +119,7 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
     }
 
     /// <summary>The fades at the start and the end, shown while the content runs on that way; null if none.</summary>
-    public (Widget? Start, Widget? End) Fades => (startFade?.Widget, endFade?.Widget);
+    public (Widget? Start, Widget? End) Fades => (startFade?.Box.Widget, endFade?.Box.Widget);
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
@@ -130,11 +129,20 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
     /// </summary>
     /// <param name="background">What the view is drawn over.</param>
     /// <param name="length">How far into the view a fade reaches.</param>
-    public ScrollView FadeEnds(Color background, float length)
+    public ScrollView FadeEnds(Color background, float length) => FadeStart(background, length).FadeEnd(background, length);
+
+    /// <summary>Fades the start (the top or the left) alone, as <see cref="FadeEnds"/> does.</summary>
+    public ScrollView FadeStart(Color background, float length)
     {
-        fadeLength = length;
-        startFade = Fade(background, background.WithAlpha(0), atStart: true);
-        endFade = Fade(background.WithAlpha(0), background, atStart: false);
+        startFade = (Fade(background, background.WithAlpha(0), length, atStart: true), length);
+        ShowFades();
+        return this;
+    }
+
+    /// <summary>Fades the end alone, as <see cref="FadeEnds"/> does.</summary>
+    public ScrollView FadeEnd(Color background, float length)
+    {
+        endFade = (Fade(background.WithAlpha(0), background, length, atStart: false), length);
         ShowFades();
         return this;
     }
@@ -237,33 +245,36 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
         Scrolled?.Invoke(NormalizedPosition);
     }
 
-    private Box Fade(Color from, Color to, bool atStart)
+    private Box Fade(Color from, Color to, float length, bool atStart)
     {
         var axis = Horizontal ? Axis.Horizontal : Axis.Vertical;
         var fade = new Box(from).FadeTo(to, axis).IgnorePointer().Floating();
         fade.Widget.LiesOver = Viewport;
         this.With(Horizontal
-            ? (atStart ? fade.Left() : fade.Right()).Width(fadeLength).FillHeight()
-            : (atStart ? fade.Top() : fade.Bottom()).Height(fadeLength).FillWidth());
+            ? (atStart ? fade.Left() : fade.Right()).Width(length).FillHeight()
+            : (atStart ? fade.Top() : fade.Bottom()).Height(length).FillWidth());
         return fade;
     }
 
     // A fade grows in over the first part of the way, so that one at an end that is nearly reached fades out with it.
     private void ShowFades()
     {
-        if (startFade is null || endFade is null)
+        if (startFade is null && endFade is null)
             return;
 
         var (start, end) = RunsOn;
-        Reveal(startFade.Widget, start);
-        Reveal(endFade.Widget, end);
+        Reveal(startFade, start);
+        Reveal(endFade, end);
     }
 
-    private void Reveal(Widget fade, float runsOn)
+    private static void Reveal((Box Box, float Length)? fade, float runsOn)
     {
-        var alpha = Math.Clamp(runsOn / fadeLength, 0, 1);
-        if (fade.Alpha != alpha)
-            fade.Alpha = alpha;
+        if (fade is not var (box, length))
+            return;
+
+        var alpha = Math.Clamp(runsOn / length, 0, 1);
+        if (box.Widget.Alpha != alpha)
+            box.Widget.Alpha = alpha;
     }
 
     private static float Eased(float rate) => 1 - MathF.Exp(-rate * Time.RealDelta);

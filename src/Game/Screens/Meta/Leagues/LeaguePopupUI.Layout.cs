@@ -26,9 +26,9 @@ public sealed partial class LeaguePopupUI
                     Kit.IconButton(Icons.Info, OnClickInfoButton)),
                 trophyTargetHolder = Kit.Inset(targetText = Kit.Lead()),
                 new Stack(
-                    leaderboardPage = new ScrollView(Axis.Vertical,
-                        leaderboardRows = Kit.Column(Space.Tiny).Padding(0, Space.Small).FillWidth()).Fill(),
-                    worldPage = new ScrollView(Axis.Vertical,
-                        worldEntries = Kit.Column(Space.Medium).Padding(0, Space.Small).FillWidth()).Fill()).Grow())
+                    leaderboardPage = Kit.BackdropList(new ScrollView(Axis.Vertical,
+                        leaderboardRows = Kit.Column(Space.Tiny).Padding(0, Space.Small).FillWidth())).Fill(),
+                    worldPage = Kit.BackdropList(new ScrollView(Axis.Vertical,
+                        worldEntries = Kit.Column(Space.Medium).Padding(0, Space.Small).FillWidth())).Fill()).Grow())
             .Fill(Space.Margin, Space.TopBar, Space.Margin, Space.Margin));
 }

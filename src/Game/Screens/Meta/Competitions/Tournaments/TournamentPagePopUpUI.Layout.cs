@@ -19,8 +19,8 @@ public sealed partial class TournamentPagePopUpUI
                     bannerUI.Grow(),
                     Kit.IconButton(Icons.Info, HandleOnInfoButtonClicked)).Along(Align.Start),
                 endRewardsUI.Hidden(),
-                leaderboardPage = new ScrollView(Axis.Vertical,
-                    leaderboardRows = Kit.Column(Space.Tiny).Padding(0, Space.Small).FillWidth()).Grow(),
+                leaderboardPage = Kit.BackdropList(new ScrollView(Axis.Vertical,
+                    leaderboardRows = Kit.Column(Space.Tiny).Padding(0, Space.Small).FillWidth())).Grow(),
                 new Stack(
                     seeMoreGlow = new Box(Palette.Action.WithAlpha(0.25f), Corner.Button).Fill(-Space.Tiny).Hidden(),
                     Kit.Buttons(
