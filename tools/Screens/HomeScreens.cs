@@ -3,6 +3,7 @@ using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Foundation.Profiles;
 using Game.Foundation.Save;
+using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Menus;
 using Game.Menus.Look;
@@ -31,6 +32,12 @@ internal sealed class HomeScreens : IScreenSet
             CurrencyService.Instance.Medium.Gain(9_000, "Screens");
             UI.Instance.ShowLastPage();
         }) { Settle = 1 },
+        new("home-snow", _ =>
+        {
+            // December: the snow falls over the sky and the road, behind the bike and the page.
+            FeatureSet.ChristmasModeEnabled = true;
+            UI.Instance.ShowLastPage();
+        }) { Settle = 3 },
         new("home-ticket-spent", _ => CurrencyService.Instance.EventTickets.Spend(1, "Screens")) { Settle = 1 },
         new("home-bursts", _ =>
         {

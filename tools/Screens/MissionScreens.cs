@@ -113,7 +113,7 @@ internal sealed class MissionScreens : IScreenSet
             missionElements = [Row(Ask(Terms.MissionFlyUpsideDown, 10), 10, 10, Gems(100))],
             OnClaimSection = () => { },
             OnWatchedDoubleRewardAd = _ => { },
-            subHeader = "---",
+            subHeader = Terms.MissionStarterRound.With(2, MissionSystem.Instance.GetStarterMissionIndex().max),
             haveClaimable = true,
         });
         claimable.UnlockHeader?.ShowFeature(Icons.Heart, Terms.TabTrials);

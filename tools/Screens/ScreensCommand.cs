@@ -9,7 +9,7 @@ namespace Skarvo.Tools.Screens;
 /// <summary>
 /// Draws every page and popup in each language and window shape, and checks that all their texts can be read and
 /// that no picture or button crosses the edge of what it lies in or beside, nor a cell of a list stands apart from
-/// the others.
+/// the others, nor a list at rest cuts an item but at an end that it fades out at.
 /// </summary>
 internal static class ScreensCommand
 {
@@ -22,7 +22,7 @@ internal static class ScreensCommand
         Option<string> only = new("--only") { Description = "Draw only the screens whose names contain this." };
         Command command = new(
             "screens",
-            "Draw each screen; fail if a text clips or overlaps, a picture or a button crosses an edge, or a cell of a list stands apart.")
+            "Draw each screen; fail if a text clips or overlaps, a picture or a button crosses an edge, a cell of a list stands apart, or a list cuts an item where it does not fade.")
         {
             folder, only,
         };
@@ -61,7 +61,7 @@ internal static class ScreensCommand
                 game.Host.Resize(width, height);
                 game.Host.SavePicture(Path.Combine(folder, file));
                 faults.AddRange(TextAudit.Faults(TypeStyles.Smallest).Concat(OverlapAudit.Faults())
-                    .Concat(CellAudit.Faults()).Select(fault => $"{file}: {fault}"));
+                    .Concat(CellAudit.Faults()).Concat(ListAudit.Faults()).Select(fault => $"{file}: {fault}"));
             }
         }
         catch (HeadlessException failure)

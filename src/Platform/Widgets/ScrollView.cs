@@ -22,6 +22,8 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
     private Vector2 dragContentStart;
     private Vector2 lastPosition;
     private Vector2 glide;
+    private (Box Box, float Length)? startFade;
+    private (Box Box, float Length)? endFade;
 
     public ScrollView(Axis axis, Component content)
     {
@@ -98,7 +100,52 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
         }
     }
 
+    /// <summary>Whether the content is still, neither held nor on its way anywhere.</summary>
+    public bool IsAtRest => !IsDragging && Velocity == Vector2.Zero && glide == Vector2.Zero;
+
+    /// <summary>
+    /// How far the content runs on past the view at its start (the top or the left) and past its end, along the axis
+    /// that it scrolls.
+    /// </summary>
+    public (float Start, float End) RunsOn
+    {
+        get
+        {
+            var (range, at) = (Range, Content.AnchoredPosition);
+            return Horizontal
+                ? (range.Max.X - at.X, at.X - range.Min.X)
+                : (at.Y - range.Min.Y, range.Max.Y - at.Y);
+        }
+    }
+
+    /// <summary>The fades at the start and the end, shown while the content runs on that way; null if none.</summary>
+    public (Widget? Start, Widget? End) Fades => (startFade?.Box.Widget, endFade?.Box.Widget);
+
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+
+    /// <summary>
+    /// Fades the content into the colour behind the view at each end past which it runs on, so that an item cut there
+    /// reads as more to come. The fades lie over the content and let the pointer through.
+    /// </summary>
+    /// <param name="background">What the view is drawn over.</param>
+    /// <param name="length">How far into the view a fade reaches.</param>
+    public ScrollView FadeEnds(Color background, float length) => FadeStart(background, length).FadeEnd(background, length);
+
+    /// <summary>Fades the start (the top or the left) alone, as <see cref="FadeEnds"/> does.</summary>
+    public ScrollView FadeStart(Color background, float length)
+    {
+        startFade = (Fade(background, background.WithAlpha(0), length, atStart: true), length);
+        ShowFades();
+        return this;
+    }
+
+    /// <summary>Fades the end alone, as <see cref="FadeEnds"/> does.</summary>
+    public ScrollView FadeEnd(Color background, float length)
+    {
+        endFade = (Fade(background.WithAlpha(0), background, length, atStart: false), length);
+        ShowFades();
+        return this;
+    }
 
     public void StopMovement() => Velocity = glide = Vector2.Zero;
 
@@ -190,11 +237,44 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
         else if (Inertia)
             Velocity = Vector2.Lerp(Velocity, speed, Eased(VelocityTrackingRate));
 
+        ShowFades();
         if (Content.AnchoredPosition == lastPosition)
             return;
 
         lastPosition = Content.AnchoredPosition;
         Scrolled?.Invoke(NormalizedPosition);
+    }
+
+    private Box Fade(Color from, Color to, float length, bool atStart)
+    {
+        var axis = Horizontal ? Axis.Horizontal : Axis.Vertical;
+        var fade = new Box(from).FadeTo(to, axis).IgnorePointer().Floating();
+        fade.Widget.LiesOver = Viewport;
+        this.With(Horizontal
+            ? (atStart ? fade.Left() : fade.Right()).Width(length).FillHeight()
+            : (atStart ? fade.Top() : fade.Bottom()).Height(length).FillWidth());
+        return fade;
+    }
+
+    // A fade grows in over the first part of the way, so that one at an end that is nearly reached fades out with it.
+    private void ShowFades()
+    {
+        if (startFade is null && endFade is null)
+            return;
+
+        var (start, end) = RunsOn;
+        Reveal(startFade, start);
+        Reveal(endFade, end);
+    }
+
+    private static void Reveal((Box Box, float Length)? fade, float runsOn)
+    {
+        if (fade is not var (box, length))
+            return;
+
+        var alpha = Math.Clamp(runsOn / length, 0, 1);
+        if (box.Widget.Alpha != alpha)
+            box.Widget.Alpha = alpha;
     }
 
     private static float Eased(float rate) => 1 - MathF.Exp(-rate * Time.RealDelta);

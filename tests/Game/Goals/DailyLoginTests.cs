@@ -79,11 +79,17 @@ public sealed class DailyLoginTests
     }
 
     [Fact]
-    public void The_home_tab_stops_counting_the_day_once_it_is_claimed()
+    public void The_home_tab_stops_counting_the_day_once_it_is_claimed_and_counts_nothing_while_home_is_open()
     {
         using var game = Unlocked();
         var tab = Assert.IsType<MenuTab>(UI.Instance.MenuTabBar.GetTabBar(PageID.Home));
         var dot = Assert.Single(tab.Node.GetAllInChildren<DotAlertUI>(includeInactive: true));
+        Assert.False(dot.Node.ActiveSelf);
+
+        game.Click(Terms.OK);
+        game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen, 5);
+        UI.Instance.GoToPage(PageID.Collection);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage is not HomePageUI, 5);
         var count = Home.GetNotificationCount();
 
         Assert.Equal(count > 0, dot.Node.ActiveSelf);
@@ -236,6 +242,20 @@ public sealed class DailyLoginTests
         Assert.True(Bikes.IsUnlocked(Bike(Track.steps[6])));
         Assert.Equal([true, false, true], new[] { days[5].IsClaimed, days[6].IsHighlighted, days[6].IsClaimed });
         Assert.True(popup.RewardTrackItems[0].IsClaimed);
+    }
+
+    [Fact]
+    public void A_track_gone_round_once_still_shows_the_days_of_its_week()
+    {
+        using var game = Unlocked(prepare: () =>
+        {
+            for (var day = 0; day < Track.NumberOfSteps + 2; day++)
+                Dailies.GainDailyReward();
+            MakeDue();
+        });
+        var days = Assert.IsType<DailyLoginPopupUI>(Popup).DailyLoginItems.Cast<DailyLoginItemsUI>();
+
+        Assert.Equal(Enumerable.Range(1, 7).Select(day => $"Day {day}"), days.Select(day => day.DayLabel.Shown));
     }
 
     [Fact]

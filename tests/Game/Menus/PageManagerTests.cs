@@ -111,6 +111,11 @@ public sealed class PageManagerTests : IDisposable
         Host.Run(3);
         Host.Click(Text(Terms.TabStore));
         Assert.Equal((PageID.Store, true, false), (UI.CurrentPageID, store.IsInitialized, toast.Exists()));
+
+        // The open page's tab counts nothing: the page shows what waits on it. Another page's tab counts it.
+        Assert.DoesNotContain(SceneManager.FindAll<Label>(), label => label is { Shown: "3", IsActiveAndEnabled: true });
+        Host.Click(Text(Terms.TabHome));
+        Host.Run(1);
         Assert.True(Text("3").IsActiveAndEnabled);
     }
 

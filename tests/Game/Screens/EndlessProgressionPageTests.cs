@@ -20,15 +20,39 @@ public sealed class EndlessProgressionPageTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void It_opens_on_the_newest_unseen_group_and_then_every_group_is_seen()
+    /// <summary>
+    /// Each group has the given number of its chunks ridden in, and is seen or not. Every group is open from the start
+    /// and none is seen, so a group not reached yet is no news: the book opens where the player is.
+    /// </summary>
+    [Theory]
+    [InlineData(new int[0], new bool[0], 0)]
+    [InlineData(new[] { 8, 3 }, new[] { true, true, true, true, true, true }, 1)]
+    [InlineData(new[] { 8, 8, 8, 8, 8, 8 }, new[] { true, true, true, true, true, true }, 5)]
+    [InlineData(new[] { 8, 1, 0, 0, 1, 1 }, new[] { true, true, true, true, false, false }, 5)]
+    [InlineData(new[] { 8, 1, 0, 0, 1 }, new[] { true, true, true, true, false, false }, 4)]
+    public void It_opens_on_the_newest_unseen_group_ridden_in_or_else_where_the_player_is_and_then_all_are_seen(
+        int[] ridden, bool[] seen, int opened)
     {
         var groups = Endless.Groups.Where(group => !group.IsTutorial).ToList();
-        foreach (var group in groups.SkipLast(2))
-            group.MarkAsSeen();
+        foreach (var (group, count) in groups.Zip(ridden))
+        {
+            foreach (var chunk in group.Chunks.Take(count))
+            {
+                Endless.TryGetChunkSaveData(chunk.ID, out var save);
+                save!.enters = 1;
+            }
+
+            group.Initialize();
+        }
+
+        foreach (var (group, isSeen) in groups.Zip(seen))
+        {
+            if (isSeen)
+                group.MarkAsSeen();
+        }
 
         Open();
-        Assert.Same(groups[^1], Page.CurrentView?.Group);
+        Assert.Same(groups[opened], Page.CurrentView?.Group);
         Assert.All(groups, group => Assert.True(group.IsSeen));
     }
 

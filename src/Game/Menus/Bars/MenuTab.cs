@@ -5,7 +5,10 @@ using Skarvo.Platform.Localization;
 
 namespace Game.Menus.Bars;
 
-/// <summary>The tab of a menu page. It is locked while the page is, and its dot shows the page's count.</summary>
+/// <summary>
+/// The tab of a menu page. It is locked while the page is, and its dot shows the page's count while another page is
+/// open: the open page shows for itself what waits on it.
+/// </summary>
 public class MenuTab(PageID pageID, Sprite icon, Term name) : BaseMenuTab<MenuTabBarUI>(icon, name)
 {
     private BaseMenuPageUI? page;
@@ -19,18 +22,19 @@ public class MenuTab(PageID pageID, Sprite icon, Term name) : BaseMenuTab<MenuTa
     public void OnPageChange(PageID openPageID)
     {
         // Unlocking comes first, as a locked tab cannot be switched on.
-        if (ShowsLocked && !IsLocked)
+        var unlocks = ShowsLocked && !IsLocked;
+        if (unlocks)
             SetLockedState(isLocked: false, animate: true);
-        else
-            UpdateNotificationDot();
 
         SetToggleState(openPageID == pageID, pressed: false);
+        if (!unlocks)
+            UpdateNotificationDot();
     }
 
     public virtual void UpdateNotificationDot()
     {
         if (UI.Gameplay is not { IsGameModeRunning: true })
-            DotAlert.ShowNumber(Notifications);
+            DotAlert.ShowNumber(IsOn ? 0 : Notifications);
     }
 
     public override void HookListeners()

@@ -8,7 +8,7 @@ public sealed partial class MenuTabBarUI
     private static readonly PageID[] HideOnPages = [PageID.Invalid, PageID.InGame, PageID.EndlessProgression];
 
     // The pages whose lists run on under the bar.
-    private static readonly PageID[] PagesWithGradient = [PageID.Store, PageID.Collection, PageID.Seasons];
+    private static readonly PageID[] PagesWithGradient = [PageID.Store, PageID.Collection, PageID.Seasons, PageID.Trials];
 
     private readonly MenuTab[] buttons;
     private readonly Box bottomGradient;

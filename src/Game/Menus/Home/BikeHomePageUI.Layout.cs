@@ -38,12 +38,13 @@ public sealed partial class BikeHomePageUI
         // Under a popup's dimmer the end of its arrival is not worth drawing the whole page again for.
         bike.Node.Add(new Restless());
 
+        // The snow falls over the sky and the road, behind the bike and all that the page holds.
         this.With(
             // The hills' feet would show through the ground while the picture fades.
             new Stack(new MenuBackdrop()).Fill(-RoadReach, -RoadReach, -RoadReach, RoadHeight).Clip(),
             new MeshImage(Road()) { Material = road, Frame = Screen.Rect }.Height(Screen.Height).Bottom(0),
-            bike,
-            snowParticle = new UIParticles(ContentLoader.Load<ParticleSettings>("art/effects/snow.yaml")).Hidden());
+            snowParticle = new UIParticles(ContentLoader.Load<ParticleSettings>("art/effects/snow.yaml")).Hidden(),
+            bike);
 
         // Under a popup's dimmer the snow may stop falling, or it would have the whole page drawn again in every frame.
         snowParticle.Node.Add(new Restless());

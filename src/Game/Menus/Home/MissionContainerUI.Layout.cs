@@ -6,8 +6,6 @@ namespace Game.Menus.Home;
 
 public sealed partial class MissionContainerUI
 {
-    // A sliver of fill, so that a mission just begun still shows its bar.
-    private const float ProgressBarVisualOffset = 0.05f;
     private const float FigureSize = 28;
     private const float ClaimWidth = 200;
     private const float ClaimHeight = 56;

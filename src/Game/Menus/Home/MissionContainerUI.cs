@@ -165,7 +165,8 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
         rewardRow.Shown(gems > 0);
         rewardText.SetNumber(gems);
 
-        var share = (mission.Target > 0 ? mission.StepCounter / mission.Target : 1) + ProgressBarVisualOffset;
+        // A mission not begun shows an empty bar, as its row on the missions page does.
+        var share = mission.Target > 0 ? mission.StepCounter / mission.Target : 1;
         progressFillBar.Value = MathX.Clamp01(share);
         progressFillBar.Fill.Color = share >= 1 ? Palette.Gem : Palette.Progress;
     }

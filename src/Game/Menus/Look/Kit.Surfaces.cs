@@ -11,6 +11,7 @@ public static partial class Kit
     private const float GlassStrength = 0.88f;
     private const float Hairline = 2;
     private const float CurrencyRoom = 240;
+    private const float ListFade = 64;
 
     public static Row Row(float gap, params ReadOnlySpan<Node> children) => new(gap, children);
 
@@ -73,6 +74,21 @@ public static partial class Kit
             header.With(BackButton(onBack));
 
         return header.With(Title(title).Aligned(TextAlign.Left).Grow());
+    }
+
+    /// <summary>
+    /// Fades a list that lies on the menu backdrop into it where the list runs on: into the dusk at its top, unless a
+    /// shade of the list's own lies there, and, unless the tab bar's own fade lies over it, into the ink at its foot.
+    /// </summary>
+    public static T BackdropList<T>(T list, bool fadesFoot = true, bool fadesHead = true)
+        where T : ScrollView
+    {
+        if (fadesHead)
+            list.FadeStart(Palette.Dusk, ListFade);
+        if (fadesFoot)
+            list.FadeEnd(Palette.Ink, ListFade);
+
+        return list;
     }
 
     /// <summary>What lies behind the menus, over the whole window.</summary>

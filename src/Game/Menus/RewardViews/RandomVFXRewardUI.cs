@@ -10,10 +10,12 @@ public sealed class RandomVFXRewardUI : BaseRewardDefinitionUI
 
     private readonly Image backgroundImage;
 
-    public RandomVFXRewardUI() => this.With(
-        backgroundImage = new Image(Sprite.Load("rewards/burst")),
-        new Image(Sprite.Load("rewards/question"), Palette.Ink),
-        Title = Kit.Small(Terms.RewardRandomEffect).Hidden());
+    // The burst takes the room that the other rewards' pictures take, so that it stands as large as they do.
+    public RandomVFXRewardUI() => this.With(Captioned(
+        new Stack(
+            backgroundImage = new Image(Sprite.Load("rewards/burst")).Fill(),
+            new Image(Sprite.Load("rewards/question"), Palette.Ink).Fill()),
+        Title = Kit.Small(Terms.RewardRandomEffect).Hidden()));
 
     protected override void OnEnabled() => backgroundImage.Color = ActiveTheme.Current.pickupGlowColor;
 }

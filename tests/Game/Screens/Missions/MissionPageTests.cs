@@ -129,6 +129,8 @@ public sealed class MissionPageTests
         game.Host.RunUntil(() => UI.Instance.CurrentPage == Page && Page.MissionUI.MissionTab.Node.ActiveInHierarchy);
         var (old, due) = (Missions.ActiveDailyMissions![0], Missions.DailyMissionRefreshTime);
         var section = Page.MissionUI.MissionTab.DailySection;
+        // The countdown is written as the tab opens, not a second later.
+        Assert.Equal("11h 59m", section.SubHeader);
         game.Host.Run(1.5);
         Assert.Equal("11h 59m", section.SubHeader);
 

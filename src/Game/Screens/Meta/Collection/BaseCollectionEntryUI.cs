@@ -124,7 +124,8 @@ public abstract class BaseCollectionEntryUI : GameBehaviorUI
     {
         if (ShowRedDot && dotAlertUI is null)
         {
-            canvas.With(dotAlertUI = Kit.Dot());
+            // A card in the garage's last column meets the list's edge: its dot stands in far enough to show whole.
+            canvas.With(dotAlertUI = Kit.Dot().Offset(-Space.Tiny, 0));
             dotAlertUI.ShowExclamation();
         }
         else if (!ShowRedDot && dotAlertUI is not null)

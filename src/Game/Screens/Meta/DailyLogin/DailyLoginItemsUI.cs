@@ -22,6 +22,7 @@ public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
     public const float SmallHeight = 176;
     public const float BigHeight = 208;
     private const float DimmedClaimed = 0.45f;
+    private const float PictureSide = 56;
 
     private readonly Box face;
     private readonly Stack rewardHolder;
@@ -35,13 +36,17 @@ public sealed class DailyLoginItemsUI : UIComponent, IDailyLoginReward
     /// <param name="big">The seventh day's socket, across the whole strip.</param>
     public DailyLoginItemsUI(bool big)
     {
-        this.With(face = Kit.Panel(
-                Kit.Column(Space.Tiny,
-                    dayLabel = Kit.Caption().Aligned(TextAlign.Centre),
-                    rewardHolder = new Stack().Grow().FillWidth(),
-                    itemLabel = Kit.Number(size: big ? 32 : 28).Aligned(TextAlign.Centre)).Fill()),
+        // A day's picture keeps its size whatever its name: a name of two lines, such as the random effect's, takes
+        // the room below it, which a figure leaves empty. The check of a claimed day lies over the picture.
+        var picture = new Stack(
+            rewardHolder = new Stack().Fill(),
             checkmarkGroup = Kit.Icon(Icons.Check, Palette.Gem, big ? 72 : 56).Floating().Centre().Alpha(0).IgnorePointer());
-        // A name, such as the random effect's, may take two lines, which the picture above it makes room for.
+        this.With(face = Kit.Panel(
+                Kit.Column(big ? Space.Tiny : Space.Tiny / 2,
+                    dayLabel = Kit.Caption().Aligned(TextAlign.Centre),
+                    big ? picture.Grow().FillWidth() : picture.Height(PictureSide).FillWidth(),
+                    itemLabel = Kit.Number(size: big ? 32 : 28).Aligned(TextAlign.Centre).Grow(big ? 0 : 1)).Fill())
+            .Padding(Space.Medium, big ? Space.Medium : Space.Small));
         itemLabel.Style = itemLabel.Style with { Wraps = true, LineHeight = 1 };
         if (big)
             this.Height(BigHeight).FillWidth();

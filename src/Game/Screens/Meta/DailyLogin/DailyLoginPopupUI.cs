@@ -99,7 +99,7 @@ public sealed partial class DailyLoginPopupUI : PopupUI
             var isBig = i == DailyLoginSettings.DaysPerWeek - 1;
             var item = new DailyLoginItemsUI(isBig);
             (isBig ? (Component)bigRewardSocket : itemSockets).With(item);
-            item.SetUp(completions == 0 ? s + 1 : 0, RewardTrack.GetStep(s, completions));
+            item.SetUp(s + 1, RewardTrack.GetStep(s, completions));
             if (s < progressAtOpening)
                 item.SetAsClaimed();
             else if (s == progressAtOpening)

@@ -15,7 +15,8 @@ public abstract class BaseLeagueListPageUI : UIComponent
     protected BaseLeagueListPageUI(float gap)
     {
         Rows = Kit.Column(gap).Padding(0, Space.Small).FillWidth();
-        Scroll = new ScrollView(Axis.Vertical, new Stack(Rows.Top()).FillWidth());
+        // The shade is the sign at the top that the list runs on; the foot fades as the other lists on the backdrop do.
+        Scroll = Kit.BackdropList(new ScrollView(Axis.Vertical, new Stack(Rows.Top()).FillWidth()), fadesHead: false);
         topGradient = new Box(Palette.Ink).FadeTo(Palette.Ink.WithAlpha(0)).Height(ShadeHeight).Top().FillWidth()
             .IgnorePointer().Alpha(0);
         topGradient.Widget.LiesOver = Scroll.Widget;

@@ -14,7 +14,6 @@ namespace Game.Screens.Meta.Missions;
 /// </summary>
 public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
 {
-    private const string NoTime = "---";
 
     private Action? onSectionRefresh;
     private Action? onSectionDue;
@@ -76,7 +75,7 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
             TimeService.onSecondChanged += Countdown;
             countingDown = true;
             refreshTime = data.refreshTime;
-            UpdateSubHeaderText(NoTime);
+            ShowTimeLeft();
         }
 
         roundText.Text = Terms.MissionRound.With(data.round);
@@ -153,10 +152,16 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
 
     private void Countdown()
     {
-        var remaining = refreshTime - CurrentTime.Local;
-        UpdateSubHeaderText(remaining > TimeSpan.Zero ? remaining.ToDaysAndHoursOrHoursAndMinutes() : NoTime);
-        if (remaining <= TimeSpan.Zero)
+        if (ShowTimeLeft() <= TimeSpan.Zero)
             SectionReachedRefreshTime();
+    }
+
+    // The time is written from the first frame, and reads no less than nothing while the new missions come.
+    private TimeSpan ShowTimeLeft()
+    {
+        var remaining = refreshTime - CurrentTime.Local;
+        UpdateSubHeaderText((remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero).ToDaysAndHoursOrHoursAndMinutes());
+        return remaining;
     }
 
     private void StopCountdown()

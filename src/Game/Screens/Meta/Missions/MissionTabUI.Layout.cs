@@ -14,8 +14,8 @@ public sealed partial class MissionTabUI
     private readonly ScrollView scrollView;
 
     // The space below the last section lets it scroll clear of the tab bar's gradient.
-    public MissionTabUI() => this.With(scrollView = new ScrollView(Axis.Vertical,
+    public MissionTabUI() => this.With(scrollView = Kit.BackdropList(new ScrollView(Axis.Vertical,
             Kit.Column(Space.Huge, challengeSectionUI, dailySectionUI, weeklySectionUI, seasonalSectionUI)
-                .Padding(0, 0, 0, Space.Huge + Space.Large))
+                .Padding(0, 0, 0, Space.Huge + Space.Large)), fadesFoot: false)
         .Fill());
 }

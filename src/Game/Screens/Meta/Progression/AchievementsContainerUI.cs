@@ -11,7 +11,7 @@ public sealed class AchievementsContainerUI : GameBehaviorUI
 
     private List<AchievementsEntryUI> entries = [];
 
-    public AchievementsContainerUI() => this.With(new ScrollView(Axis.Vertical, contentTransform).Fill());
+    public AchievementsContainerUI() => this.With(Kit.BackdropList(new ScrollView(Axis.Vertical, contentTransform)).Fill());
 
     public IReadOnlyList<AchievementsEntryUI> Entries => entries;
 

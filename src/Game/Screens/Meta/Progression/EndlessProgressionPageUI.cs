@@ -4,8 +4,9 @@ using Game.Tracks.Progression;
 namespace Game.Screens.Meta.Progression;
 
 /// <summary>
-/// The endless track's groups of chunks, a leaf for each, with a picture of every chunk. It opens on the newest
-/// unlocked group that the player has not seen yet, and is made anew when the set of groups changes.
+/// The endless track's groups of chunks, a leaf for each, with a picture of every chunk. It opens on the newest group
+/// that the player has ridden in and not seen since it changed, or else on the group where the player's next chunk to
+/// discover lies, and is made anew when the set of groups changes.
 /// </summary>
 public sealed partial class EndlessProgressionPageUI : BaseMultiViewPage<EndlessProgressionGroupUI>
 {
@@ -39,12 +40,14 @@ public sealed partial class EndlessProgressionPageUI : BaseMultiViewPage<Endless
             AddView(new EndlessProgressionGroupUI(group)).Initialize();
     }
 
-    protected override bool ShouldOpenByCategory() => Views.Any(IsNewlyUnlocked);
+    protected override bool ShouldOpenByCategory() => Views.Count > 0;
 
     protected override void OpenByCategory()
     {
-        var index = Views.ToList().FindLastIndex(IsNewlyUnlocked);
-        OpenView(index < 0 ? ScrollSnap.StartingPage : index);
+        var views = Views.ToList();
+        var news = views.FindLastIndex(IsNewlyUnlocked);
+        var here = views.FindIndex(view => view.Group.State == EndlessGroupState.Discoverable);
+        OpenView(news >= 0 ? news : here >= 0 ? here : views.Count - 1);
     }
 
     /// <summary>Every group counts as seen once the page has opened.</summary>
@@ -55,7 +58,9 @@ public sealed partial class EndlessProgressionPageUI : BaseMultiViewPage<Endless
         base.OpenView(index);
     }
 
-    private static bool IsNewlyUnlocked(EndlessProgressionGroupUI view) => !view.IsSeen && view.IsUnlocked;
+    // Every group is open from the start, and none seen: a group that the player has not reached yet is no news.
+    private static bool IsNewlyUnlocked(EndlessProgressionGroupUI view) =>
+        !view.IsSeen && view.IsUnlocked && view.Group.DiscoveredChunkCount > 0;
 
     private void OnChunkGroupChanged() => RegenerateViews();
 }

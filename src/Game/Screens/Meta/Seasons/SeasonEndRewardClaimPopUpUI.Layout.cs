@@ -9,6 +9,10 @@ public sealed partial class SeasonEndRewardClaimPopUpUI
 
     private const float RewardAnimationDuration = 1.5f;
 
+    // Two lines of rewards, and the top of a third under the fade when there are more, so the player sees it scroll.
+    private const float ListHeight = (2 * (SeasonRewardItemUI.Height + Space.Small)) + Space.Tiny + 56;
+    private const float FadeLength = 96;
+
     private readonly Label titleText;
     private readonly VehicleUI featureBike;
     private readonly Grid rewardsContainer;
@@ -18,6 +22,9 @@ public sealed partial class SeasonEndRewardClaimPopUpUI
         titleText = Kit.Heading(),
         featureBike = new VehicleUI { Glows = true }.Size(VehicleUI.NaturalSize.X * 0.6f, VehicleUI.NaturalSize.Y * 0.6f).CentreX(),
         Kit.Body(Terms.SeasonEndText),
-        new ScrollView(Axis.Vertical, rewardsContainer = new Grid(3, Space.Small) { LastLine = Align.Centre }).Height(330),
+        // The cells' glow reaches past them: the grid keeps room for it inside the view's edges.
+        new ScrollView(Axis.Vertical, rewardsContainer = new Grid(3, Space.Small) { LastLine = Align.Centre }
+                .Padding(Space.Tiny))
+            .FadeEnds(Palette.Panel, FadeLength).Height(ListHeight),
         Kit.Buttons(confirmButton = Kit.ClaimButton(Terms.SeasonEndClaim, OnConfirmButtonClick)));
 }

@@ -17,9 +17,9 @@ public sealed partial class SeasonRewardTabUI
             Kit.Caption(Terms.SeasonTrackFree).Grow(),
             Kit.QuietButton(Terms.SeasonToMyTier, OnClickFreeButton),
             Kit.Caption(Terms.SeasonTrackPremium).Grow()),
-        scrollRect = new ScrollView(Axis.Vertical, ladder = new Stack(
+        scrollRect = Kit.BackdropList(new ScrollView(Axis.Vertical, ladder = new Stack(
             lockedOverlayRect = new Box(Palette.Edge, LadderWidth / 2).Width(LadderWidth).Floating().Top().CentreX(),
             fillBarRect = new Box(Palette.Progress, LadderWidth / 2).Width(LadderWidth).Floating().Bottom().CentreX(),
             fillRect = new Box(Palette.Action, LadderWidth / 2).Width(LadderWidth).Floating().Bottom().CentreX())
-            .FillWidth()).Grow()).Fill());
+            .FillWidth()), fadesFoot: false).Grow()).Fill());
 }

@@ -8,10 +8,11 @@ public sealed class EventPageLockedOverlayUI : UIComponent
 {
     private readonly Label unlockText = Kit.Lead();
 
+    // The lock and its text stand on a panel of their own, so that no dimmed word of the page shows through them.
     public EventPageLockedOverlayUI() => this.With(
         new Box(Palette.Ink.WithAlpha(0.85f), Corner.Dialog).Fill(),
-        Kit.Column(Space.Medium, Kit.Icon(Icons.Lock, Palette.Quiet, 96), unlockText.FillWidth(Space.Huge)).Centre()
-            .FillWidth());
+        Kit.Panel(Kit.Column(Space.Medium, Kit.Icon(Icons.Lock, Palette.Quiet, 96), unlockText.FillWidth()))
+            .Centre().FillWidth(Space.Huge));
 
     public string Shown => unlockText.Shown;
 

@@ -15,12 +15,12 @@ public sealed partial class EventRewardTrackProgressUI
     private const float BarTop = EventRewardTrackTrackerUI.Height + Space.Tiny;
     private const float ItemsTop = BarTop + BarHeight + Space.Small;
 
-    // The marker stands at the bar's start for no points, clear of the view's edge.
+    // The marker stands at the bar's start for no points, clear of the view's edge. The first item starts at the edge.
     private const float BarStart = 48;
-    private const float InitialItemSpacing = 112;
     private const float SpacePerItem = Space.Medium;
     private const float EndMargin = Space.Medium;
     private const float LoopingScrollSeconds = 0.25f;
+    private const float FadeLength = 96;
 
     // Points a second that the marker passes, unless the way is so long that it would keep the player waiting.
     private const float CrownGainSpeed = 45;
@@ -38,7 +38,9 @@ public sealed partial class EventRewardTrackProgressUI
     private readonly ScrollToAnimation scrollControl;
     private readonly FeedbackPlayer completedFeedback;
 
-    public EventRewardTrackProgressUI(bool hideRewardTrackAfterCompletion = false, bool hideLoopingRewardBeforeCompletion = false)
+    /// <param name="behind">What the strip is drawn over, into which it fades at an end past which it runs on.</param>
+    public EventRewardTrackProgressUI(
+        Color behind, bool hideRewardTrackAfterCompletion = false, bool hideLoopingRewardBeforeCompletion = false)
     {
         (this.hideRewardTrackAfterCompletion, this.hideLoopingRewardBeforeCompletion) =
             (hideRewardTrackAfterCompletion, hideLoopingRewardBeforeCompletion);
@@ -50,6 +52,7 @@ public sealed partial class EventRewardTrackProgressUI
                 tracker = new EventRewardTrackTrackerUI().Floating().At(0, 1)
                     .Offset(0, -EventRewardTrackTrackerUI.Height / 2))
             .Height(Height));
+        scrollView.FadeEnds(behind, FadeLength);
         this.Height(Height).With(
             scrollView.Fill(),
             completedCanvasGroup = Kit.Badge(Terms.EventTrackComplete, Palette.Gem, 24).Floating().TopLeft(Space.Tiny, 0)
@@ -64,7 +67,7 @@ public sealed partial class EventRewardTrackProgressUI
         rewardsContainer.Node.DestroyChildren();
         items.Clear();
         var track = RewardTrack!;
-        var (nextPos, tallest) = (InitialItemSpacing, 0f);
+        var (nextPos, tallest) = (0f, 0f);
         for (var i = 0; i < track.Count; i++)
         {
             var step = track.GetStep(i);
@@ -77,8 +80,7 @@ public sealed partial class EventRewardTrackProgressUI
                 : i == track.Count - 1 ? EventRewardTrackItemUI.ItemSize.Biggest
                 : EventRewardTrackItemUI.ItemSize.Big;
             var width = EventRewardTrackItemUI.Side(size);
-            if (i > 0)
-                nextPos += SpacePerItem + (width / 2);
+            nextPos += (items.Count > 0 ? SpacePerItem : 0) + (width / 2);
 
             var item = new EventRewardTrackItemUI(size).Floating().At(0, 1);
             rewardsContainer.With(item);

@@ -24,7 +24,7 @@ public sealed partial class EventsPageUI
                         rewardsCaption = Kit.Row(Space.Small,
                             Kit.Caption(Terms.EventRewards).Aligned(Skarvo.Platform.Typography.TextAlign.Left).Grow(),
                             eventTimeText = new NextEventTimerUI().Height(Space.Large).Grow()),
-                        eventRewardTrackProgress = new EventRewardTrackProgressUI().FillWidth()),
+                        eventRewardTrackProgress = new EventRewardTrackProgressUI(Palette.Ink).FillWidth()),
                     lockedOverlay = new EventPageLockedOverlayUI().Floating().Fill().Hidden(),
                     onlineOnlyOverlay = new Box(Palette.Ink.WithAlpha(0.85f), Corner.Dialog).Floating().Fill().Hidden()
                         .With(Kit.Body(Terms.EventOnlineOnly).Centre().FillWidth(Space.Huge)))

@@ -18,7 +18,7 @@ public sealed class StoreScrollableContentUI : BaseStoreElementUI
     {
         this.sections = sections;
         var column = new Column(Space.Huge).Padding(Space.Margin, Space.Small, Space.Margin, Space.Huge).With(sections);
-        this.With(scrollView = new ScrollView(Axis.Vertical, column).Fill());
+        this.With(scrollView = Kit.BackdropList(new ScrollView(Axis.Vertical, column), fadesFoot: false).Fill());
     }
 
     public event Action? OnNotificationUpdated;

@@ -60,7 +60,7 @@ public sealed partial class TrialsPageRaceBannerUI
                     .Floating().BottomLeft(Space.Large, Space.Medium),
                 CrownImage = Kit.Icon(Icons.Crown, DefaultCrown, CrownSize).Floating().BottomRight(Space.Large, Space.Small));
             Progress = Kit.Column(Space.Small,
-                RewardTrack = new EventRewardTrackProgressUI().FillWidth().Hidden(),
+                RewardTrack = new EventRewardTrackProgressUI(Palette.Panel).FillWidth().Hidden(),
                 TimerHolder = Kit.Row(Space.Tiny,
                         Kit.Icon(Icons.Timer, Palette.Quiet, Space.Large),
                         TimeText = Kit.Caption().Colored(Palette.Text).Aligned(TextAlign.Left).Grow())

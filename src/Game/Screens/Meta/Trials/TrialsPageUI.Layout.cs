@@ -8,8 +8,8 @@ public sealed partial class TrialsPageUI
 
     public TrialsPageUI() => this.With(
         Kit.PageHeader(Terms.TabTrials),
-        new ScrollView(Axis.Vertical, Kit.Column(Space.Medium).With(trialBanners.Select(Sized))
-                .Padding(0, 0, 0, Space.Margin).FillWidth())
+        Kit.BackdropList(new ScrollView(Axis.Vertical, Kit.Column(Space.Medium).With(trialBanners.Select(Sized))
+                    .Padding(0, 0, 0, Space.Margin).FillWidth()), fadesFoot: false)
             .Fill(Space.Margin, OverlayTopBarUI.BelowTickets, Space.Margin, Space.TabBar));
 
     // In a column that scrolls, a banner takes the height that it is given.

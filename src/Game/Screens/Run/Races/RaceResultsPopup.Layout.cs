@@ -53,7 +53,7 @@ public sealed partial class RaceResultsPopup
             roundCaption = Kit.Caption(Terms.FinalRound).Hidden(),
             medal,
             score,
-            eventRewardTrackProgress = new EventRewardTrackProgressUI().FillWidth(),
+            eventRewardTrackProgress = new EventRewardTrackProgressUI(Palette.Panel).FillWidth(),
             multiplierSlotUI = new MultiplierSlotUI(RaceResultsSettings.Instance.crownSlot, Terms.MultiplyTo),
             continueButton = Kit.Button(Terms.NoThanks, OnPressContinue),
             tapPrompt = new TapToSkipUI(Kit.Caption(Terms.RaceResultsTapToGoOn)));

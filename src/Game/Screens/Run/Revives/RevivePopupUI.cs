@@ -206,7 +206,9 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
             return;
         }
 
+        // The question stands alone: the offer beneath steps back until the player chooses to stay.
         popup.Widget.Interactable = canClaim = false;
+        Motions.FadeOut(popup).PlayOn(this);
         ExitComfirmationPopUp.WithRevive.ShowPopupOverlay(question =>
         {
             question.SetUpReviveRV(OnLastAdWatched, reviveQualification);
@@ -229,6 +231,7 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
         }
 
         popup.Widget.Interactable = canClaim = true;
+        Motions.FadeIn(popup).PlayOn(this);
         StartCountdown(HaveTimer && !alreadyResetTimer ? CountdownTime : TimeRemaining);
         alreadyResetTimer = true;
     }
