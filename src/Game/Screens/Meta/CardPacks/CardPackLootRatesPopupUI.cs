@@ -11,7 +11,7 @@ public sealed partial class CardPackLootRatesPopupUI : PopupUI
         base.HandleInitialize();
         var pity = PityManager.Instance;
         foreach (var (rarity, text) in rateTexts)
-            text.Text = $"{pity.GetRarityLootRate(rarity)}%";
+            text.Text = Terms.Percent.Format(pity.GetRarityLootRate(rarity));
 
         var settings = CardPackService.Instance.Settings;
         var (min, max) = (settings.rewardTiers[0].rewardMin, settings.rewardTiers[^1].rewardMax);

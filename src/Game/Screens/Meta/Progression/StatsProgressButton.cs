@@ -96,7 +96,7 @@ public sealed class StatsProgressButton : StatsTextComponent, IHookEvents
         yield return Wait.While(() => Game.Menus.Pages.UI.Instance.IsAnimating);
         yield return Wait.While(() => resetFeedback.IsPlaying);
         improvementText.SetText(
-            "+" + StatsValueUtils.Round((end - start) * 100, 2).ToString("F2", Localizer.Culture) + "%");
+            "+" + Terms.Percent.Format(StatsValueUtils.Round((end - start) * 100, 2).ToString("F2", Localizer.Culture)));
         changeFeedback.Play();
         yield return Wait.Seconds(TextChangeDelay);
 

@@ -42,7 +42,7 @@ public class StatsTextComponent : StatsComponent
     {
         var suffix = data.suffix is { Text: { Length: > 0 } text } ? " " + text : "";
         return data.percentage
-            ? StatsValueUtils.Round(statsValue * 100, 2).ToString(data.format, Localizer.Culture) + "%" + suffix
+            ? Terms.Percent.Format(StatsValueUtils.Round(statsValue * 100, 2).ToString(data.format, Localizer.Culture)) + suffix
             : StatsValueUtils.Round(statsValue, 1).ToString(data.format, Localizer.Culture) + suffix;
     }
 
