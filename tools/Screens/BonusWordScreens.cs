@@ -1,4 +1,5 @@
 using Game;
+using Game.Collections.Prizes;
 using Game.Foundation.Save;
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
@@ -52,6 +53,11 @@ internal sealed class BonusWordScreens : IScreenSet
             OpenWithoutBest(game);
             game.Host.Run(1);
         }) { Settle = 0.1f },
+        new("bonus-chest-tickets", game =>
+        {
+            OpenWithoutBest(game, only: RewardNames.TicketCurrency);
+            game.Host.Run(1.2);
+        }) { Settle = 0.05f },
         new("bonus-chest-advert", game =>
         {
             OpenWithoutBest(game);
@@ -73,14 +79,20 @@ internal sealed class BonusWordScreens : IScreenSet
             progress.CheckCompletionWithLetterCollected(word[i]);
     }
 
-    /// <summary>Opens the free chest, which then gives what it rolled, never the best: the next one is offered.</summary>
-    private static void OpenWithoutBest(HeadlessGame game)
+    /// <summary>
+    /// Opens the free chest, which then gives what it rolled, never the best: the next one is offered. Given a reward's
+    /// name, the chest rolls that reward alone.
+    /// </summary>
+    private static void OpenWithoutBest(HeadlessGame game, string? only = null)
     {
         BonusRewardManager.Instance.State.firstTimeRewardRigged = true;
-        foreach (var entry in BonusRewardManager.Instance.Settings.chestRewards[0].rewards.Where(entry => entry.bestReward))
+        foreach (var entry in BonusRewardManager.Instance.Settings.chestRewards[0].rewards
+                     .Where(entry => entry.bestReward || (only is not null && !Holds(entry, only))))
             entry.weight = 0;
         OpenChests(game);
         game.Click(Terms.BonusChestOpen);
+
+        static bool Holds(BonusReward entry, string id) => entry.rewards is [{ } reward] && reward.ID == id;
     }
 
     /// <summary>Completes the word, and ends a run, whose end opens the chests.</summary>

@@ -25,7 +25,8 @@ internal sealed class EventScreens : IScreenSet
             var page = UI.Instance.GetPage<TrialsPageUI>()!;
             page.Node.GetInChildren<ScrollView>()!.ScrollTo(page.Banners[2]);
         }),
-        new("events-race", _ => Open(Service.NonPursuitEvent!)) { Settle = 1 },
+        new("events-race", _ => Open(Service.NonPursuitEvent!)) { Launch = InRaceWeek, Settle = 1 },
+        new("events-elimination", _ => Open(Service.NonPursuitEvent!)) { Settle = 1 },
         new("events-race-progress", game =>
         {
             Reach(game, Service.NonPursuitEvent!, claimed: 3, progress: 3);
@@ -75,6 +76,13 @@ internal sealed class EventScreens : IScreenSet
         track.MarkProgressAsSeen();
         track.HasSeenRewardTrack = true;
         game.Host.Tick(2);
+    }
+
+    private static HeadlessGame InRaceWeek()
+    {
+        var game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = RaceScreens.RaceWeek });
+        game.Host.RunUntil(() => !Game.Menus.Overlays.ScreenFade.Instance.IsAnimating);
+        return game;
     }
 
     private static HeadlessGame AfterTheTutorial()

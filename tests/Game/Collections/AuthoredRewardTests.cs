@@ -36,7 +36,7 @@ public sealed class AuthoredRewardTests : IDisposable
         { RewardNames.PrestigeCurrency, "", 5, "" },
         { RewardNames.LeagueCurrency, "", 5, "M" },
         { RewardNames.SeasonCurrency, "", 5, "M" },
-        { RewardNames.TicketCurrency, "", 5, "U T" },
+        { RewardNames.TicketCurrency, "", 5, "U B T" },
         { RewardNames.LivesCurrency, "", 5, "" },
         { RewardNames.DoubleGem, "", 1, "U T" },
         { RewardNames.UnlockAllLevels, "", 1, "U T" },

@@ -1,6 +1,7 @@
 using System.ComponentModel.DataAnnotations;
 using Game.Collections.Shards;
 using Nolu.Rewards;
+using Skarvo.Platform.Particles;
 
 namespace Game.Goals.BonusWords;
 
@@ -19,6 +20,13 @@ public sealed class BonusRewardSettings
 
     /// <summary>Granted as the best reward once the player has a shard of every candidate.</summary>
     public required RewardDefinition bestRewardBackupSettings;
+
+    /// <summary>The tickets that a chest paid, flying from its opening to the ticket counter.</summary>
+    public required ParticleSettings ticketParticle;
+
+    /// <summary>How hard the tickets are drawn to the counter, in canvas units a second.</summary>
+    [Range(100f, 5000f)]
+    public float ticketParticleSpeed = 900;
 
     public int MaxChestLevel => chestRewards.Length;
 

@@ -6,8 +6,8 @@ namespace Game.Menus.Bars;
 /// <summary>The counters at the top right, over whichever page asks for them.</summary>
 public sealed class OverlayTopBarUI : GameBehaviorUI
 {
-    // Under the gem counter, where the pages leave the right edge free.
-    private const float TicketsTop = Space.Margin + 58 + Space.Tiny;
+    /// <summary>Under the gem counter, where the pages leave the right edge free.</summary>
+    public const float TicketsTop = Space.Margin + 58 + Space.Tiny;
 
     /// <summary>Where a page whose list reaches the right edge starts it, so that the list never passes under the tickets.</summary>
     public const float BelowTickets = TicketsTop + RaceTicketsUI.PillHeight + RaceTicketsUI.RefillHeight;

@@ -1,11 +1,14 @@
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
+using Game.Foundation.Particles;
 using Game.Foundation.Save;
 using Game.Goals.BonusWords;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
+using Game.Menus.RewardViews;
 using Game.Runs;
 using Game.Screens.Meta.BonusChests;
+using Game.SpecialEvents;
 using Nolu.Currency;
 using Nolu.Rewards;
 using Skarvo.Platform.Inputs;
@@ -35,6 +38,8 @@ public sealed class BonusChestTests : IDisposable
     private static BonusChestRewardSequenceUI? Popup => SceneManager.Find<BonusChestRewardSequenceUI>();
 
     private static int Gems => CurrencyService.Instance.Medium.CurrentValue;
+
+    private static EventTicketCurrency Tickets => CurrencyService.Instance.EventTickets;
 
     public void Dispose() => game.Dispose();
 
@@ -95,6 +100,32 @@ public sealed class BonusChestTests : IDisposable
         Assert.True(Gems > gems);
         Assert.Equal(0, Chests.CurrentChestLevel);
         Assert.Equal(before, Chests.Settings.chestRewards.Select(chest => chest.rewards.Length));
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void A_chests_tickets_fly_to_the_counter_under_the_gems_which_counts_them_and_they_outlive_a_kill()
+    {
+        Chests.State.firstTimeRewardRigged = true;
+        var chest = Chests.Settings.GetChest(0);
+        foreach (var entry in chest.rewards)
+            entry.weight = entry.rewards is [{ ID: RewardNames.TicketCurrency }] ? 1 : 0;
+        var won = chest.rewards.Single(entry => entry.weight == 1).rewards[0].amount;
+        var tickets = Tickets.CurrentValue;
+        EndRun();
+
+        game.Click(Terms.BonusChestOpen);
+        game.Host.RunUntil(() => Popup!.Node.GetInChildren<ParticleSeekCurved>() is not null, 2);
+        var burst = Popup!.Node.GetInChildren<ParticleSeekCurved>()!;
+        Assert.Equal(
+            (tickets + won, Popup.RaceTickets.Icon.Node, $"{tickets + won}/{SpecialEventServiceSettings.Instance.MaxTickets}"),
+            (Tickets.CurrentValue, burst.Target, Popup.RaceTickets.Shown));
+        Assert.IsType<TicketCurrencyRewardUI>(Assert.Single(Popup.CurrentChest!.SpawnedRewards));
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(tickets + won, Tickets.CurrentValue);
         Assert.Empty(game.Host.TakeErrors());
     }
 

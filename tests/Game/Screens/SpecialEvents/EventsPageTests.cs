@@ -1,6 +1,10 @@
 using Game.Collections.Prizes;
+using Game.Foundation.Settings;
+using Game.Foundation.Theming;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
+using Game.Runs;
 using Game.Screens.Meta.SpecialEvents;
 using Game.Screens.Meta.Tickets;
 using Game.Screens.Meta.Trials;
@@ -72,22 +76,36 @@ public sealed class EventsPageTests : IDisposable
             (Page.LastOpenedSpecialEventUI, Page.Carousel.Entries[0].SpecialEvent!.EventType));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_stage_card_of_an_event_of_one_stage_names_its_kind_once(int banner)
+    [Fact]
+    public void A_stage_card_of_an_event_of_one_stage_names_its_kind_once()
     {
-        OpenFromBanner(banner);
-        var card = Page.Carousel.Entries[0];
-        var kind = card.SpecialEvent!.EventType switch
-        {
-            SpecialEventType.Race => Terms.EventKindRace,
-            SpecialEventType.Elimination => Terms.EventKindElimination,
-            _ => Terms.EventKindPursuit,
-        };
+        OpenFromBanner(2);
+        var card = Assert.IsType<SpecialEventLevelEntryUI>(Page.Carousel.Entries[0]);
 
-        var texts = card.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown);
-        Assert.Single(texts, text => string.Equals(text, kind.ToString(), StringComparison.OrdinalIgnoreCase));
+        Assert.Single(Texts(card), text => string.Equals(text, Terms.EventKindPursuit.ToString(), StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Every road of today glows in the gems' green, so one is given a glow of its own.</summary>
+    [Theory]
+    [InlineData(ThemeID.Default, null)]
+    [InlineData(ThemeID.OrangeAndMagenta, "#ff7a1a")]
+    public void The_elimination_is_entered_by_its_round_card_which_names_it_and_its_first_round_under_the_roads_glow(
+        ThemeID id, string? glow)
+    {
+        var theme = GameSettings.Themes.GetTheme(id);
+        if (glow is not null)
+            theme.pickupGlowColor = Color.Parse(glow);
+        GameplayController.Instance.SetTheme(theme, animate: false);
+        OpenFromBanner(1);
+        var elimination = (EliminationSpecialEvent)Service.NonPursuitEvent!;
+        var card = Assert.IsType<EliminationModeRoundUI>(Assert.Single(Page.Carousel.Entries));
+        var texts = Texts(card);
+
+        Assert.Equal(
+            (theme.pickupGlowColor.WithAlpha(1), true, true, true),
+            (card.GradientColor, texts.Contains(elimination.CategoryName),
+                texts.Contains(elimination.BaseSettings.GetBaseEventStage(0).title.With(1).ToString()),
+                card.Node.GetInChildren<DotAlertUI>()!.Node.ActiveSelf));
     }
 
     [Fact]
@@ -144,8 +162,7 @@ public sealed class EventsPageTests : IDisposable
         game.RunToHomePage();
         OpenFromBanner(1);
 
-        var texts = Page.Carousel.Entries[0].Node.GetAllInChildren<Label>()
-            .Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown);
+        var texts = Texts(Page.Carousel.Entries[0]);
         Assert.Equal(1, round);
         Assert.Equal(
             $"SpecialEvents:EliminationPlacement:Round1:ForceQuit:{level}",
@@ -154,6 +171,9 @@ public sealed class EventsPageTests : IDisposable
         Assert.Contains(stage.With(1).ToString(), texts);
         Assert.DoesNotContain(stage.With(2).ToString(), texts);
     }
+
+    private static List<string> Texts(Component card) =>
+        [.. card.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Shown)];
 
     private static void SetTickets(int count)
     {

@@ -21,6 +21,15 @@ public sealed class TicketCurrencyRewardAsset : BaseShowcasedCurrencyRewardAsset
         return view;
     }
 
+    /// <summary>The ticket in the road's colour over the amount, as a chest shows what it held.</summary>
+    public override BaseRewardDefinitionUI SpawnBonusRewardUI(Node parent, RewardDefinition reward)
+    {
+        var view = (TicketCurrencyRewardUI)SpawnTitled(TicketCurrencyRewardUI.Template, parent, reward);
+        view.SetUp();
+        view.Title?.Colored(Palette.Progress);
+        return view;
+    }
+
     public override void SpawnRewardTrackStepUI(Node parent, RewardTrack rewardTrack, RewardTrack.Step step)
     {
     }

@@ -24,6 +24,10 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
     private const float CardScale = 0.8f;
     private const float ParticleDelay = 0.5f;
     private const float ViewScale = 2;
+
+    // A reward's view fills the room that it is given, and a row gives none: without its own, only its caption shows.
+    private const float ViewWidth = 110;
+    private const float ViewHeight = 130;
     private const float GainSize = 44;
 
     private readonly Image chestImage;
@@ -37,6 +41,7 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
     private readonly FeedbackPlayer bestPriceOpenFeedback;
     private readonly List<Component> spawnedRewards = [];
     private Routine? openSequence;
+    private BonusChestRewardSequenceUI? controller;
 
     public BonusChestHandlerUI(int level, int chestCount, Sprite chestVisuals)
     {
@@ -86,6 +91,13 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
         ShowsBestRewardCard ? bestRewardVisuals.Node.GetAllInChildren<MetaCardUI>().FirstOrDefault() : null;
 
     public IReadOnlyList<Component> SpawnedRewards => spawnedRewards;
+
+    /// <summary>Belongs to the popup, whose counters the currencies that it pays fly to.</summary>
+    public void Initialize(BonusChestRewardSequenceUI popup)
+    {
+        controller = popup;
+        Initialize();
+    }
 
     public void TriggerEntryAnimation(int chance, ShardID bestReward)
     {
@@ -170,10 +182,12 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
             if (definition.TrySpawnBonusReward(row.Node) is not { } view)
                 continue;
 
-            view.Node.LocalScale = new Vector2(ViewScale);
+            view.Size(ViewWidth, ViewHeight).Node.LocalScale = new Vector2(ViewScale);
             spawnedRewards.Add(view);
             if (definition.IsGemReward())
                 StartRoutine(BurstGems(view, definition.amount));
+            else if (definition.IsTicketReward())
+                StartRoutine(BurstTickets(view, definition.amount));
         }
     }
 
@@ -182,6 +196,24 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
         yield return Wait.Seconds(ParticleDelay);
         if (view.Exists())
             UI.GemSpawner.Spawn(view.Widget.Centre, amount);
+    }
+
+    /// <summary>Flies the tickets to the popup's counter; while that is hidden with the events locked, they burst where they are.</summary>
+    private IEnumerator<Wait> BurstTickets(Component view, int amount)
+    {
+        yield return Wait.Seconds(ParticleDelay);
+        if (!view.Exists())
+            yield break;
+
+        if (controller?.RaceTickets is { IsActiveAndEnabled: true } counter)
+        {
+            var settings = BonusRewardManager.Instance.Settings;
+            SeekingBurst.Spawn(
+                settings.ticketParticle, controller.Node, view.Widget.Centre, counter.Icon.Node, amount,
+                settings.ticketParticleSpeed);
+        }
+        else
+            UI.TicketsParticleSpawner.Spawn(view.Widget.Centre, amount);
     }
 
     private static void Clear(Component holder)

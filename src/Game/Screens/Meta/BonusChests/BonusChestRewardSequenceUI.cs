@@ -3,6 +3,7 @@ using Game.Goals.BonusWords;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs;
+using Game.Screens.Meta.Tickets;
 using Nolu.Analytics;
 using Nolu.Utilities;
 using SkarvoAnalytics;
@@ -23,6 +24,9 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
 
     public BonusChestHandlerUI? CurrentChest => currentChest;
 
+    /// <summary>The ticket counter under the gems, to which the tickets of a chest fly.</summary>
+    public RaceTicketsUI RaceTickets => raceTickets;
+
     /// <summary>The letters as the popup spells them.</summary>
     public string Word => string.Concat(letterList.Where(slot => slot.Node.ActiveSelf).Select(slot => slot.Letter));
 
@@ -38,8 +42,10 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
         base.HandleInitialize();
         currencies.Initialize();
         currencies.Show();
+        raceTickets.Initialize();
+        raceTickets.Open();
         foreach (var chest in bonusChestHandlers)
-            chest.Initialize();
+            chest.Initialize(this);
         Manager.StartRewardSequence();
         UpdateState();
         BonusRewardsAnalytics.OnBonusChestOffered(Manager.CurrentChestLevel, Manager.CurrentBestReward);

@@ -5,10 +5,6 @@ namespace Game.Screens.Meta.SpecialEvents;
 
 public sealed partial class SpecialEventLevelEntryUI
 {
-    public const float Width = 560;
-    public const float Height = 470;
-
-    private const string RaceStartedSink = "raceStarted";
     private const float BannerHeight = 190;
     private const float StripeHeight = 6;
     private const float CrownSize = 72;

@@ -1,23 +1,14 @@
 using Game.Foundation.Settings;
-using Game.Menus.Displays;
-using Game.Menus.Messages;
-using Game.Menus.Pages;
 using Game.SpecialEvents;
-using Nolu.Audio;
-using Nolu.Currency;
 
 namespace Game.Screens.Meta.SpecialEvents;
 
-/// <summary>
-/// The card of one stage of the special event: its title, its kind's banner, the crown that it is ridden for, and
-/// the way in, which spends the entry's tickets and starts the event's run. An event that has ended by the time of
-/// the press leads home instead, and too few tickets open the refill.
-/// </summary>
-public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntryUI
+/// <summary>The card of one stage of the special event: its title, its kind's banner, and the crown that it is ridden for.</summary>
+public sealed partial class SpecialEventLevelEntryUI : SpecialEventEntryUI
 {
     private ISpecialEvent? specialEvent;
 
-    public ISpecialEvent? SpecialEvent => specialEvent;
+    public override ISpecialEvent? SpecialEvent => specialEvent;
 
     public override bool IsUnlocked => SpecialEventService.Instance.IsUnlocked;
 
@@ -26,19 +17,13 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
     /// <summary>The card can be pressed while its event lets its slot be played.</summary>
     public bool IsInteractable => buttonVisual.Node.ActiveSelf;
 
-    private static EventsPageUI? Page => UI.Instance.GetPage<EventsPageUI>();
-
-    private static int EntryCost => SpecialEventServiceSettings.Instance.EntryCost;
-
-    private static EventTicketCurrency EventTicketCurrency => CurrencyService.Instance.EventTickets;
-
     public void Initialize(ISpecialEvent specialEvent, int levelIndex)
     {
         this.specialEvent = specialEvent;
         Initialize(levelIndex);
     }
 
-    public void UpdateUI()
+    public override void UpdateUI()
     {
         dotAlertUI.Hide();
         crownImage.Color = FeatureSet.ChristmasModeEnabled ? ChristmasCrown : DefaultCrown;
@@ -58,10 +43,6 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
         if (shown.EventType == SpecialEventType.Pursuit || shown.GetLevel(SlotID) is not null)
             UpdatePreviewToShow();
     }
-
-    protected override void HandleInitialize() => UpdateUI();
-
-    protected override void OnEnabled() => UpdateUI();
 
     /// <summary>
     /// A stage's title says which stage or round is next; of an event with just one, it would only repeat the kind that
@@ -84,41 +65,5 @@ public sealed partial class SpecialEventLevelEntryUI : BaseSteppedSelectionEntry
         eliminationRaceBanner.Shown(type == SpecialEventType.Elimination);
         if (specialEvent is { } themed)
             themeStripe.Color = GameSettings.Themes.GetTheme(themed.ThemeID).buttonColor;
-    }
-
-    private void OnLevelButtonClicked()
-    {
-        AudioSampleID.UI_ButtonClick_Generic.Play();
-
-        // The card's own event may have ended while the page stood open, though another has begun since.
-        var service = SpecialEventService.Instance;
-        if (!service.CanEnterSpecialEventMode() || specialEvent is not { } entered
-            || entered.EndDate <= SpecialEventService.CurrentEventTime)
-        {
-            UI.GoToPage(PageID.Home);
-            return;
-        }
-
-        if (Page is not { } page || page.IsAnimating)
-            return;
-
-        ContinueToRace(entered, page);
-    }
-
-    private void ContinueToRace(ISpecialEvent entered, EventsPageUI page)
-    {
-        if (!EventTicketCurrency.CanAfford(EntryCost))
-        {
-            MessagePopupController.Instance.OpenMoreTickets();
-            return;
-        }
-
-        if (EntryCost != 0 && !EventTicketCurrency.Spend(EntryCost, RaceStartedSink))
-        {
-            UpdateUI();
-            return;
-        }
-
-        entered.StartGameMode(page);
     }
 }

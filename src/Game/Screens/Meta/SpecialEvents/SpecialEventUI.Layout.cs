@@ -5,7 +5,7 @@ namespace Game.Screens.Meta.SpecialEvents;
 public sealed partial class SpecialEventUI
 {
     private const float ViewportWidth = 720 - (2 * Space.Margin);
-    private const float SidePadding = (ViewportWidth - SpecialEventLevelEntryUI.Width) / 2;
+    private const float SidePadding = (ViewportWidth - SpecialEventEntryUI.Width) / 2;
     private const float DescriptionHeight = 76;
 
     // The cards' dots stand out over their corners.
@@ -15,10 +15,10 @@ public sealed partial class SpecialEventUI
     private readonly Label pursuitDescriptionText;
 
     public SpecialEventUI()
-        : base(Carousel(), SpecialEventLevelEntryUI.Width)
+        : base(Carousel(), SpecialEventEntryUI.Width)
     {
         this.With(Kit.Column(Space.Small,
-            ScrollRect.Height(SpecialEventLevelEntryUI.Height + (2 * DotRoom)).FillWidth(),
+            ScrollRect.Height(SpecialEventEntryUI.Height + (2 * DotRoom)).FillWidth(),
             new Stack(
                     eventDescriptionText = Kit.Note().FillWidth(Space.Small),
                     pursuitDescriptionText = Kit.Note(Terms.EventPursuitHint).FillWidth(Space.Small).Hidden())
@@ -27,5 +27,5 @@ public sealed partial class SpecialEventUI
 
     private static ScrollView Carousel() =>
         new(Axis.Horizontal,
-            new Row(0).Padding(SidePadding, DotRoom).Height(SpecialEventLevelEntryUI.Height + (2 * DotRoom)));
+            new Row(0).Padding(SidePadding, DotRoom).Height(SpecialEventEntryUI.Height + (2 * DotRoom)));
 }

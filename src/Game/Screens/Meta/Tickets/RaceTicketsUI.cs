@@ -32,7 +32,8 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
     private bool isNextRefillVisible;
     private float untilTick;
 
-    public RaceTicketsUI()
+    /// <param name="canOpenPage">Whether a click leads to the special events; a popup's own counter only counts.</param>
+    public RaceTicketsUI(bool canOpenPage = true)
     {
         var pill = new Box(Palette.Ink, Box.Round).Edge(Palette.Edge).Height(PillHeight).With(
             Kit.Row(Space.Tiny / 2,
@@ -41,11 +42,14 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
                 .Padding(left: Space.Small, right: Space.Small));
         // The line goes under the pill, where it is clear of the home page's multiplier that stands left of it.
         this.With(Kit.Column(0,
-            new KitButton(pill, RedirectToSpecialEventsPage).Right(),
+            canOpenPage ? new KitButton(pill, RedirectToSpecialEventsPage).Right() : pill.Right(),
             nextRefill = Kit.Small().Colored(Palette.Quiet).Aligned(TextAlign.Right).Height(RefillHeight).Right().Hidden()));
     }
 
     public string Shown => ticketText.Shown;
+
+    /// <summary>Where flying tickets land.</summary>
+    public Image Icon => ticketIcon;
 
     /// <summary>The next-refill line, or the empty text when it is hidden.</summary>
     public string NextRefillShown => isNextRefillVisible ? nextRefill.Shown : "";
