@@ -94,6 +94,13 @@ public static partial class Kit
     /// <summary>What lies behind the menus, over the whole window.</summary>
     public static Box Backdrop() => new Box(Palette.Dusk).FadeTo(Palette.Ink).FillWindow();
 
+    /// <summary>The colour of <see cref="Backdrop"/> at a height on the canvas, for what fades into it.</summary>
+    public static Color BackdropAt(float height)
+    {
+        var window = Screen.WindowRect;
+        return Color.Lerp(Palette.Dusk, Palette.Ink, MathX.Clamp01((window.Max.Y - height) / window.Height));
+    }
+
     /// <summary>
     /// Darkens the whole window, and keeps the pointer and the keys from what is under it. What it darkens is drawn
     /// once and held for as long as it does not change.

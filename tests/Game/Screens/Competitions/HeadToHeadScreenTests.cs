@@ -53,6 +53,26 @@ public sealed class HeadToHeadScreenTests
             (first, MathF.Round(bike.Widget.CanvasRect.Center.X)));
     }
 
+    // The streak's flame rises above its icon, under the heading, which swells as the victory opens: the flame burns
+    // clear of it all the while.
+    [Fact]
+    public void The_victory_s_streak_flame_burns_clear_of_its_heading()
+    {
+        using var game = Contest.Started<HeadToHeadCompetitionAsset>(out var match);
+        match.CurrentScore = 3;
+        PopupController.Instance.ShowPopup(HeadToHeadCompetitionVictoryPopup.Template);
+        game.Host.RunUntil(() => Victory is not null, 2);
+        var popup = Victory!;
+        var closest = float.MaxValue;
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            game.Host.Tick();
+            closest = MathF.Min(closest, popup.HeadingRect.Y - popup.StreakIcon.FlameRect.Max.Y);
+        }
+
+        Assert.InRange(closest, 0, float.MaxValue);
+    }
+
     // Steps from 0, 3 and 6 wins, paying x1, x2 and x3: the bar fills within a step, and a new step comes in on the
     // win that reaches it, never beyond the last.
     [Theory]

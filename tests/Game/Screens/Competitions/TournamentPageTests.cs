@@ -3,6 +3,9 @@ using Game.Events.Competitions.Towers;
 using Game.Menus.Notices;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Currency;
+using Skarvo.Platform.Devices;
+using Skarvo.Platform.Drawing;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Screens.Competitions;
@@ -42,6 +45,23 @@ public sealed class TournamentPageTests
         game.RunToMainScene();
         game.RunToHomePage();
         Assert.Equal((gems + 300, null), (CurrencyService.Instance.Medium.CurrentValue, Page));
+    }
+
+    // The board opens on the player at its end, so that its top lies under the shade at its darkest. The shade is the
+    // backdrop there: the rows fade into it, under no band of a darker colour.
+    [Fact]
+    public void The_board_scrolled_from_its_start_fades_into_the_backdrop_at_its_top()
+    {
+        using var game = HeadlessGame.Returning();
+        Tower.OnWidgetClicked();
+        game.Host.RunUntil(() => Page is { IsOpening: false }, 2);
+        game.Host.Run(0.5);
+        var board = Page!.LeaderboardPage;
+        var top = board.Widget.CanvasRect.Max.Y - 2;
+        using var picture = game.Host.Draw();
+        var (shaded, backdrop) = (PixelAt(picture, board.Widget.Centre.X, top), PixelAt(picture, 2, top));
+
+        Assert.Equal((1f, backdrop), (board.ShadeAlpha, shaded), (a, b) => a.Item1 == b.Item1 && Near(a.Item2, b.Item2));
     }
 
     [Theory]
@@ -85,4 +105,14 @@ public sealed class TournamentPageTests
     [InlineData(0, 10, 3, 10)]
     public void The_progress_notice_counts_to_the_nearest_even_whole_number(int from, int to, float elapsed, int shown) =>
         Assert.Equal(shown, TournamentProgressionInGamePopupUI.ValueAt(from, to, elapsed, duration: 1));
+
+    private static Color PixelAt(Picture picture, float x, float y)
+    {
+        var pixel = Screen.ToWindow(new Vector2(x, y));
+        return picture[(int)pixel.X, Display.Height - 1 - (int)pixel.Y];
+    }
+
+    // Within a shade of each other, as two ways of drawing the same colour round it.
+    private static bool Near(Color a, Color b) =>
+        MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))) <= 2 / 255f;
 }

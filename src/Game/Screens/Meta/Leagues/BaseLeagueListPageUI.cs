@@ -17,7 +17,7 @@ public abstract class BaseLeagueListPageUI : UIComponent
         Rows = Kit.Column(gap).Padding(0, Space.Small).FillWidth();
         // The shade is the sign at the top that the list runs on; the foot fades as the other lists on the backdrop do.
         Scroll = Kit.BackdropList(new ScrollView(Axis.Vertical, new Stack(Rows.Top()).FillWidth()), fadesHead: false);
-        topGradient = new Box(Palette.Ink).FadeTo(Palette.Ink.WithAlpha(0)).Height(ShadeHeight).Top().FillWidth()
+        topGradient = new Box(Palette.Dusk).FadeTo(Palette.Dusk.WithAlpha(0)).Height(ShadeHeight).Top().FillWidth()
             .IgnorePointer().Alpha(0);
         topGradient.Widget.LiesOver = Scroll.Widget;
         this.With(Scroll.Fill(), topGradient);
@@ -55,9 +55,17 @@ public abstract class BaseLeagueListPageUI : UIComponent
         UpdateLeaderboardView();
     }
 
-    /// <summary>Darkens the shade with the scroll from the start.</summary>
-    public void UpdateLeaderboardView() =>
+    /// <summary>Brings the shade in with the scroll from the start, in the colour of the backdrop where it lies.</summary>
+    public void UpdateLeaderboardView()
+    {
         topGradient.Widget.Alpha = ShadeReach > 0 ? maxTopGradientAlpha * MathX.Clamp01(Scrolled / ShadeReach) : 0;
+
+        // The shade is the backdrop where it lies, so that the rows fade into the backdrop rather than going under a
+        // darker band with edges of its own.
+        var place = topGradient.Widget.CanvasRect;
+        topGradient.Color = Kit.BackdropAt(place.Max.Y);
+        topGradient.GradientTo = Kit.BackdropAt(place.Y).WithAlpha(0);
+    }
 
     private void OnScrolled(Vector2 position) => UpdateLeaderboardView();
 }

@@ -10,6 +10,9 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI
     private const float Diameter = 64;
     private const float RimWidth = 5;
     private const float FlameSize = 40;
+
+    /// <summary>How far the flame rises above the icon as it flickers; it takes no room of its own.</summary>
+    public const float FlameRise = (0.5f * FlickerScale + 1 / 3f) * FlameSize;
     private const float FontShare = 0.36f;
 
     // The flame flickers: it stretches up a little and leans to either side, once in about a second.

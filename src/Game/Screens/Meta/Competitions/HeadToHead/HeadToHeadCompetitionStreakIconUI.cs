@@ -93,6 +93,9 @@ public sealed partial class HeadToHeadCompetitionStreakIconUI : GameBehaviorUI
     /// <summary>Whether the flame is lit and flickering.</summary>
     public bool IsBurning => flame.Node.ActiveSelf && flameAnimator.IsPlaying;
 
+    /// <summary>Where the flame is on the canvas now, as it flickers.</summary>
+    public Rect FlameRect => flame.Widget.CanvasRect;
+
     /// <summary>The burst of the swell.</summary>
     public ParticleSystem ExplosionParticle => explosionParticle.System;
 

@@ -8,6 +8,7 @@ public sealed partial class HeadToHeadCompetitionVictoryPopup
     public static readonly Template<HeadToHeadCompetitionVictoryPopup> Template = new("Head-to-head victory", () => new());
 
     private readonly HeadToHeadCompetitionStreakIconUI streakIconProgressionSetterSetter = new();
+    private readonly Label title;
     private readonly Label gemRewardText;
     private readonly Label trophyRewardText;
     private readonly Label multiplierText;
@@ -20,10 +21,11 @@ public sealed partial class HeadToHeadCompetitionVictoryPopup
 
     private HeadToHeadCompetitionVictoryPopup()
     {
-        Label title;
         Content = Kit.Dialog(
             title = Kit.Heading(Terms.HeadToHeadVictory).Colored(Palette.Action),
-            streakIconProgressionSetterSetter.CentreX(),
+            // Room for the streak's flame under the heading, which swells as the popup opens.
+            new Stack(streakIconProgressionSetterSetter)
+                .Padding(top: HeadToHeadCompetitionStreakIconUI.FlameRise).CentreX(),
             Kit.Caption(Terms.HeadToHeadWinStreak),
             Kit.Row(Space.Small,
                 new Stack(fillbarImage.FillWidth(), fillbarDividers.Fill()).Grow(),

@@ -19,6 +19,10 @@ public sealed partial class HeadToHeadCompetitionVictoryPopup : PopupUI
 
     public bool CanClose => canClose;
 
+    public Rect HeadingRect => title.Widget.CanvasRect;
+
+    public HeadToHeadCompetitionStreakIconUI StreakIcon => streakIconProgressionSetterSetter;
+
     public float FillShown => fillbarImage.Value;
 
     public string GemRewardShown => gemRewardText.Shown;

@@ -34,8 +34,9 @@ public sealed class HeadToHeadStreakLossReasonUI : GameBehaviorUI
     private readonly Label streakValue;
     private readonly Label streakMultiplier;
 
+    // The icon and its flame stand together beside the texts, so that the flame stays within the panel.
     public HeadToHeadStreakLossReasonUI() => this.With(Kit.Inset(Kit.Row(Space.Medium,
-        icon,
+        new Stack(icon).Padding(top: HeadToHeadCompetitionStreakIconUI.FlameRise),
         Kit.Column(Space.Tiny,
             Kit.Lead(Terms.ReviveStreakAtStake).Colored(Palette.Alert),
             Kit.Row(Space.Small,
