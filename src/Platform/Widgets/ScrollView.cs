@@ -125,7 +125,8 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
 
     /// <summary>
     /// Fades the content into the colour behind the view at each end past which it runs on, so that an item cut there
-    /// reads as more to come. The fades lie over the content and let the pointer through.
+    /// reads as more to come. The fades lie over the content and let the pointer through. Asked again, they take the new
+    /// colour and keep their length.
     /// </summary>
     /// <param name="background">What the view is drawn over.</param>
     /// <param name="length">How far into the view a fade reaches.</param>
@@ -134,7 +135,7 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
     /// <summary>Fades the start (the top or the left) alone, as <see cref="FadeEnds"/> does.</summary>
     public ScrollView FadeStart(Color background, float length)
     {
-        startFade = (Fade(background, background.WithAlpha(0), length, atStart: true), length);
+        startFade = (Fade(startFade?.Box, background, background.WithAlpha(0), length, atStart: true), length);
         ShowFades();
         return this;
     }
@@ -142,7 +143,7 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
     /// <summary>Fades the end alone, as <see cref="FadeEnds"/> does.</summary>
     public ScrollView FadeEnd(Color background, float length)
     {
-        endFade = (Fade(background.WithAlpha(0), background, length, atStart: false), length);
+        endFade = (Fade(endFade?.Box, background.WithAlpha(0), background, length, atStart: false), length);
         ShowFades();
         return this;
     }
@@ -245,8 +246,15 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
         Scrolled?.Invoke(NormalizedPosition);
     }
 
-    private Box Fade(Color from, Color to, float length, bool atStart)
+    // A fade asked for again, as when what lies behind the view has changed colour, is the same one recoloured.
+    private Box Fade(Box? made, Color from, Color to, float length, bool atStart)
     {
+        if (made is not null)
+        {
+            (made.Color, made.GradientTo) = (from, to);
+            return made;
+        }
+
         var axis = Horizontal ? Axis.Horizontal : Axis.Vertical;
         var fade = new Box(from).FadeTo(to, axis).IgnorePointer().Floating();
         fade.Widget.LiesOver = Viewport;

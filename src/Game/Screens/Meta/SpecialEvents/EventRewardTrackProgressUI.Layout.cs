@@ -28,6 +28,7 @@ public sealed partial class EventRewardTrackProgressUI
 
     private readonly bool hideRewardTrackAfterCompletion;
     private readonly bool hideLoopingRewardBeforeCompletion;
+    private readonly StripScrollView scrollView;
     private readonly Stack strip;
     private readonly Stack rewardsContainer;
     private readonly Box trackBar;
@@ -44,7 +45,7 @@ public sealed partial class EventRewardTrackProgressUI
     {
         (this.hideRewardTrackAfterCompletion, this.hideLoopingRewardBeforeCompletion) =
             (hideRewardTrackAfterCompletion, hideLoopingRewardBeforeCompletion);
-        var scrollView = new StripScrollView(this, strip = new Stack(
+        scrollView = new StripScrollView(this, strip = new Stack(
                 trackBar = new Box(Palette.Ink, BarHeight / 2).Height(BarHeight).Floating().Top(BarTop).Left(BarStart).With(
                     rvFiller = new Box(Palette.Action, BarHeight / 2) { FillAmount = 0 }.Fill().Hidden(),
                     fillerMask = new Box(Palette.Progress, BarHeight / 2) { FillAmount = 0 }.Fill()),

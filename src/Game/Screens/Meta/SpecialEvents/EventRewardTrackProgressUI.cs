@@ -48,6 +48,9 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
         || (Menus.Popups.PopupController.HasInstance
             && Menus.Popups.PopupController.Instance.IsPopupOpen(typeof(Screens.Meta.CardPacks.CardPackOpeningPopupUI)));
 
+    /// <summary>Fades the strip's ends into what is now behind it, as a strip over a gradient needs.</summary>
+    public void FadeInto(Color behind) => scrollView.FadeEnds(behind, FadeLength);
+
     /// <summary>Shows the event's track; <paramref name="progressToGain"/> is what is about to be animated.</summary>
     public void Open(ISpecialEvent? specialEvent, int progressToGain)
     {

@@ -65,6 +65,8 @@ public sealed partial class EventsPageUI : BaseMenuPageUI, ISpecialEventsPage
         specialEventUI.Open();
         eventRewardTrackProgress.Node.SetActive(true);
         eventRewardTrackProgress.Open(shown, 0);
+        // The strip lies on the page's backdrop, whose colour runs from the top of the window to its foot.
+        eventRewardTrackProgress.FadeInto(Kit.BackdropAt(eventRewardTrackProgress.Widget.CanvasRect.Center.Y));
         rewardsCaption.Node.SetActive(true);
         eventTimeText.Node.SetActive(true);
         lockedOverlay.Node.SetActive(!Service.IsUnlocked);
