@@ -2,12 +2,15 @@ using Game.Collections.Prizes;
 using Game.Collections.Prizes.Markers;
 using Game.Collections.Shards;
 using Game.Foundation.Settings;
+using Game.Menus.Pages;
 using Game.Menus.RewardViews;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
 using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Cards;
 using Nolu.Rewards;
+using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Collections;
@@ -108,6 +111,24 @@ public sealed class AuthoredRewardTests : IDisposable
 
         var card = parent.GetAllInChildren<MetaCardUI>().Single();
         Assert.Equal((ShardID.Vehicle_Bmx, "12", false), (card.Data!.ID, card.NameShown, card.ShowsSilhouette));
+    }
+
+    [Fact]
+    public void A_shard_steps_shards_read_as_large_as_the_amount_of_a_gem_step_beside_it()
+    {
+        // Rooms the size of a step's reward socket, drawn on the menus' canvas.
+        float HeightOfAmount(string reward, string amountShown)
+        {
+            var room = new Stack().Size(116, 98).Centre();
+            UI.Instance.Node.AddChild(room);
+            var step = new RewardTrack.Step { rewardID = reward, amount = 12, extraData = "40011" };
+            step.GetGameRewardAsset()!.SpawnRewardTrackStepUI(room.Node, new Track(), step);
+            game.Host.Run(0.1);
+            return room.Node.GetAllInChildren<Label>().Single(label => label.Shown == amountShown).Widget.CanvasRect.Height;
+        }
+
+        var gems = HeightOfAmount(RewardNames.MediumCurrency, "+12");
+        Assert.InRange(HeightOfAmount(RewardNames.Shard, "12"), gems * 0.85f, gems * 1.15f);
     }
 
     /// <summary>Named parts and shards, of framed rarities and not, of seasons and not.</summary>

@@ -12,7 +12,8 @@ namespace Game.Collections.Prizes.Shards;
 /// <summary>Gives shards of the part whose shard's number is the extra data. Screens show it as a card.</summary>
 public class ShardRewardAsset : GameRewardAsset, ILogControl
 {
-    private const float TrackCardSize = 150;
+    // About the size of a step's room, so that the shards read as large as the amounts of the steps beside it.
+    private const float TrackCardSize = 104;
 
     public string LogCategory => "ShardReward";
 

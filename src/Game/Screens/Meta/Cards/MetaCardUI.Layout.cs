@@ -21,6 +21,9 @@ public sealed partial class MetaCardUI
     private const float ShineShare = 0.55f;
     private const float SparkleSize = 16;
 
+    // The top of the card is kept for its level and its badges, which stand in its corners.
+    private const float TopRoom = Space.Huge + Space.Tiny;
+
     private readonly Box face;
     private readonly Box shineImage;
     private readonly Stack raysSocket;
@@ -31,6 +34,7 @@ public sealed partial class MetaCardUI
     private readonly Box prestigeAmountHolder;
     private readonly PrestigeAmountTextUI prestigeAmountTextUI;
     private readonly Image upgradeArrowObject;
+    private readonly Column body;
     private readonly Stack barRow;
     private readonly Stack fillbarHolder;
     private readonly ProgressBar fillbar;
@@ -61,7 +65,7 @@ public sealed partial class MetaCardUI
             sparkles = new Stack(
                     Sparkle(0.18f, 0.78f), Sparkle(0.84f, 0.62f), Sparkle(0.3f, 0.42f))
                 .Floating().Fill().IgnorePointer(),
-            Kit.Column(Space.Tiny,
+            body = Kit.Column(Space.Tiny,
                     container = new Stack().IgnorePointer().Grow(),
                     nameText = Kit.Number(size: NameSize),
                     barRow = new Stack(
@@ -70,7 +74,7 @@ public sealed partial class MetaCardUI
                             .FillWidth(),
                         prestigeAmountHolder = new Box(Palette.Gem, Corner.Small).With(prestigeAmountTextUI.Centre())
                             .FillWidth()).Height(BarHeight))
-                .Fill(Space.Small, Space.Huge + Space.Tiny, Space.Small, Space.Small),
+                .Fill(Space.Small, TopRoom, Space.Small, Space.Small),
             levelText = Kit.Badge(default, Palette.Common, BadgeFontSize).Floating().TopLeft(Space.Small, Space.Small),
             newUnlockContainer = Kit.Badge(Terms.CardPackNew, Palette.Alert, BadgeFontSize).Floating()
                 .TopLeft(Space.Small, Space.Small),
@@ -131,12 +135,17 @@ public sealed partial class MetaCardUI
 
     /// <summary>
     /// Whether the card leaves out its bar, and the prestige and the top that stand in its place, to give the room to
-    /// its picture.
+    /// its picture. The room kept above the picture for the level goes to it as well: a card without its bar is a prize,
+    /// which shows no level.
     /// </summary>
     public bool DisableFillbar
     {
         get => !barRow.Node.ActiveSelf;
-        set => barRow.Shown(!value);
+        set
+        {
+            barRow.Shown(!value);
+            body.Fill(Space.Small, value ? Space.Small : TopRoom, Space.Small, Space.Small);
+        }
     }
 
     /// <summary>A room that fills its parent and shows a card of the given size in it, scaled to fit it.</summary>
