@@ -150,8 +150,12 @@ public sealed class CompetitionSaveData : WexaSaveData
         return true;
     }
 
-    /// <summary>Leaves marking the save to the next change.</summary>
-    public void IncreaseEndlessPlayPressedCounter() => endlessPlayPressedCounter++;
+    /// <summary>Counts a press of the play button, which the next save writes: a quit before another change keeps it.</summary>
+    public void IncreaseEndlessPlayPressedCounter()
+    {
+        endlessPlayPressedCounter++;
+        SetDirty();
+    }
 
     public void ResetPlayPressCounter()
     {

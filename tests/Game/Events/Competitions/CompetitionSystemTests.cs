@@ -7,6 +7,7 @@ using Game.Menus.Popups;
 using Game.Screens.Meta.Competitions.Tournaments;
 using Nolu.Currency;
 using Nolu.Lifecycle;
+using Nolu.SaveSystem;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Events.Competitions;
@@ -103,6 +104,18 @@ public sealed class CompetitionSystemTests
             System.EndlessPlayButtonPressed();
 
         Assert.Equal([4], shown);
+    }
+
+    // With no competition under way to fail, a press changes the count alone, which a quit must still write.
+    [Fact]
+    public void A_play_press_marks_the_count_for_the_next_save()
+    {
+        using var game = HeadlessGame.Returning(LastDayOfSkill);
+        var handler = (ISaveDataHandler)System;
+        handler.IsDirtySaveData = false;
+
+        Saved.IncreaseEndlessPlayPressedCounter();
+        Assert.True(handler.IsDirtySaveData);
     }
 
     [Fact]
