@@ -4,6 +4,7 @@ using Game.Collections.Prizes;
 using Game.Collections.Shards;
 using Game.Foundation.Profiles;
 using Game.Foundation.Save;
+using Game.Goals.Achievements;
 using Game.Goals.Challenges;
 using Game.Goals.Missions;
 using Game.Menus.Home.Widgets;
@@ -14,6 +15,7 @@ using Game.Outside.Adverts;
 using Game.Outside.Store;
 using Game.Runs;
 using Game.Runs.Scoring;
+using Game.Runs.Statistics;
 using Game.Screens.Meta.Adverts;
 using Game.Screens.Meta.Collection;
 using Game.Screens.Meta.Store;
@@ -49,6 +51,14 @@ public sealed class SavedAtOnceTests
         ["a mission done in a run"] = (
             CompleteAMissionInARun,
             () => string.Join(",", MissionSystem.Instance.ActiveDailyMissions!.Select(mission => mission.IsCompleted))),
+        ["flips in a run that reach an achievement's rank"] = (
+            game => ReachARankInARun(game, StatsValueType.TotalFlips, (run, rank) => run.flips = rank),
+            () => Reading(StatsValueType.TotalFlips)),
+        ["gems in a run that reach an achievement's rank"] = (
+            game => ReachARankInARun(
+                game, StatsValueType.HighestMediumCurrencyInOneRun,
+                (run, rank) => run.mediumCurrencyCollected = rank / RunStats.GemsPerPickup),
+            () => Reading(StatsValueType.HighestMediumCurrencyInOneRun)),
         ["a roll and its claim"] = (RollFromTheTile, () => (Gems.CurrentValue, Bikes.DrawsDone, Bikes.RollData is null)),
         ["a reroll"] = (RerollAWheel, () => Wheels.RollData is { } roll
             ? (roll.rerollsDone, roll.previousRoll, roll.currentRoll)
@@ -259,6 +269,25 @@ public sealed class SavedAtOnceTests
         var challenges = ChallengeSystem.Instance;
         challenges.CompleteChallenge(challenges.DefaultChallengeSlot.Challenge);
     }
+
+    /// <summary>
+    /// Counts in a run just what the achievement's next rank asks for, and no more: the rank is told at once, and no
+    /// other save follows before the kill.
+    /// </summary>
+    private static void ReachARankInARun(HeadlessGame game, StatsValueType statistic, Action<RunStats, int> count)
+    {
+        game.StartEndlessRun();
+        var (track, rank) = (Achievement(statistic), Achievement(statistic).NextStepUnlocksAt);
+        count(GameplayController.Instance.RunStatsTracker.RunStats, (int)rank);
+        game.Host.RunUntil(() => track.CurrentProgress >= rank);
+    }
+
+    private static AchievementTrack Achievement(StatsValueType statistic) =>
+        (AchievementTrack)AchievementsService.Instance.GetAchievementTrack(statistic)!;
+
+    /// <summary>The statistic as the profile shows it, and the rank that its achievement stands on.</summary>
+    private static (float Shown, uint Reached) Reading(StatsValueType statistic) =>
+        (StatsValueUtils.GetStatsValue(statistic), Achievement(statistic).CurrentProgress);
 
     private static void RollFromTheTile(HeadlessGame game)
     {

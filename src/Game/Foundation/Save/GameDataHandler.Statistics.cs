@@ -120,7 +120,7 @@ public sealed partial class GameDataHandler : IPlayTimeTracker
         RaiseTo(ref copy.highestFlipsInOneRun, run.flips);
         RaiseTo(ref copy.highestPerfectLandingsInOneRun, run.perfectLandings);
         RaiseTo(ref copy.highestPerfectLandingsInARow, run.perfectLandingsInARowReached);
-        RaiseTo(ref copy.higestMediumCurrencyInOneRun, run.mediumCurrencyCollected);
+        RaiseTo(ref copy.higestMediumCurrencyInOneRun, run.MediumCurrencyCredited);
         RaiseTo(ref copy.highScore, run.actualScore);
         copy.totalScore = int.CreateSaturating((long)copy.totalScore + run.Score);
         copy.totalDistanceScore += run.distanceScore;

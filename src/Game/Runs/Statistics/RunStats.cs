@@ -5,7 +5,7 @@ namespace Game.Runs.Statistics;
 /// <summary>The record of one run. Each mode start begins a new one, so a finished run's record can be kept.</summary>
 public sealed class RunStats
 {
-    private const int GemsPerPickup = 2;
+    public const int GemsPerPickup = 2;
 
     /// <summary>The player gave up a round of an event.</summary>
     public bool gaveUp;

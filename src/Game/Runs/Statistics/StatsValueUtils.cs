@@ -61,7 +61,7 @@ public static class StatsValueUtils
             StatsValueType.HighestPerfectLandingsInARow =>
                 Math.Max(save.HighestPerfectLandingsInARow, run?.perfectLandingsInARowReached ?? 0),
             StatsValueType.HighestMediumCurrencyInOneRun =>
-                Math.Max(save.HighestMediumCurrencyInOneRun, run?.mediumCurrencyCollected ?? 0),
+                Math.Max(save.HighestMediumCurrencyInOneRun, run?.MediumCurrencyCredited ?? 0),
             StatsValueType.HighestScoreInOneRun => Math.Max(ScoreSystem.Instance.HighScore, run?.Score ?? 0),
             StatsValueType.TotalAirTime => save.TotalAirTime + (run?.airTime ?? 0),
             StatsValueType.TotalLandings => save.TotalLandings + (run?.landings ?? 0),

@@ -79,6 +79,23 @@ public sealed class FlagShowdownTests
     }
 
     [Fact]
+    public void A_flag_taken_in_a_run_outlives_a_kill_before_the_run_s_end()
+    {
+        using var game = Contest.Started<FlagShowdownCompetitionAsset>(out var showdown);
+        game.StartEndlessRun();
+        var flags = Flags;
+        game.Host.Hold(Key.Space);
+        game.Host.RunUntil(() => flags[0].IsPickedUp, seconds: 60);
+        game.Host.Release(Key.Space);
+        game.Host.Run(0.5);
+
+        game.Host.Kill();
+        game.Relaunch();
+        game.RunToMainScene();
+        Assert.Equal(1, Contest.Get<FlagShowdownCompetitionAsset>().CurrentScore);
+    }
+
+    [Fact]
     public void The_flag_that_reaches_the_target_gives_exactly_the_target_and_takes_the_flags_ahead_away()
     {
         using var game = Contest.Started<FlagShowdownCompetitionAsset>(out var showdown);

@@ -113,8 +113,10 @@ public sealed partial class FlagShowdownCompetitionAsset
         if (score == CurrentScore)
             return;
 
+        // The counter shows each flag as it is taken, once a chunk, while the run saves nothing by itself until its end.
         CurrentScore = score;
         SetSaveStateDirty();
+        Core.SaveNow();
         if (score == target)
         {
             if (InGamePopupController.HasInstance)
@@ -122,7 +124,6 @@ public sealed partial class FlagShowdownCompetitionAsset
             foreach (var (_, ahead) in flagShowdownIndicators.Skip(index + 1))
                 DestroyFlag(ahead);
             flagShowdownIndicators.Clear();
-            Core.SaveNow();
             OnFirstPlaceReached?.Invoke();
         }
 
