@@ -53,6 +53,11 @@ internal sealed class BonusWordScreens : IScreenSet
             OpenWithoutBest(game);
             game.Host.Run(1);
         }) { Settle = 0.1f },
+        new("bonus-chest-gems", game =>
+        {
+            OpenWithoutBest(game, only: RewardNames.MediumCurrency);
+            game.Host.Run(1.6);
+        }) { Settle = 0.05f },
         new("bonus-chest-tickets", game =>
         {
             OpenWithoutBest(game, only: RewardNames.TicketCurrency);

@@ -104,13 +104,24 @@ public sealed class BonusChestTests : IDisposable
     }
 
     [Fact]
+    public void A_chests_gems_fly_to_the_gem_counter_one_for_each_gem_half_a_second_after_it_opens()
+    {
+        var won = RigFreeChest(RewardNames.MediumCurrency);
+        EndRun();
+
+        game.Click(Terms.BonusChestOpen);
+        game.Host.Run(Chests.Settings.particleDelay - 0.1);
+        Assert.Null(Popup!.Node.GetInChildren<ParticleSeekCurved>());
+        game.Host.RunUntil(() => Popup.Node.GetInChildren<ParticleSeekCurved>() is not null, 0.2);
+        var burst = Popup.Node.GetInChildren<ParticleSeekCurved>()!;
+        Assert.Equal((Popup.Currencies.GemIcon.Node, won), (burst.Target, burst.System.Settings.bursts[0].count));
+        Assert.Empty(game.Host.TakeErrors());
+    }
+
+    [Fact]
     public void A_chests_tickets_fly_to_the_counter_under_the_gems_which_counts_them_and_they_outlive_a_kill()
     {
-        Chests.State.firstTimeRewardRigged = true;
-        var chest = Chests.Settings.GetChest(0);
-        foreach (var entry in chest.rewards)
-            entry.weight = entry.rewards is [{ ID: RewardNames.TicketCurrency }] ? 1 : 0;
-        var won = chest.rewards.Single(entry => entry.weight == 1).rewards[0].amount;
+        var won = RigFreeChest(RewardNames.TicketCurrency);
         var tickets = Tickets.CurrentValue;
         EndRun();
 
@@ -194,6 +205,17 @@ public sealed class BonusChestTests : IDisposable
             readings.AddRange(Counters().Select(counter => int.Parse(string.Concat(counter.Text.Where(char.IsDigit)))));
             return true;
         }
+    }
+
+    /// <summary>The free chest gives the first of its rewards of the given kind, whose amount it returns.</summary>
+    private static int RigFreeChest(string rewardId)
+    {
+        Chests.State.firstTimeRewardRigged = true;
+        var rewards = Chests.Settings.GetChest(0).rewards;
+        var rigged = rewards.First(entry => entry.rewards is [{ } reward] && reward.ID == rewardId);
+        foreach (var entry in rewards)
+            entry.weight = entry == rigged ? 1 : 0;
+        return rigged.rewards[0].amount;
     }
 
     private string ChanceDigits() =>

@@ -22,7 +22,6 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
     private const float ChestSize = 180;
     private const float SocketHeight = 300;
     private const float CardScale = 0.8f;
-    private const float ParticleDelay = 0.5f;
     private const float ViewScale = 2;
 
     // A reward's view fills the room that it is given, and a row gives none: without its own, only its caption shows.
@@ -62,13 +61,15 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
         defaultOpenFeedback = new FeedbackPlayer(this, shake
             .Then(Motions.FadeOut(chestImage, Motions.Quick))
             .Then(Motions.PopIn(rewardSocket))
-            .Then(Motion.Pause(ParticleDelay + 0.6f)));
+            .Then(Motion.Pause(Settings.particleDelay + 0.6f)));
         bestPriceOpenFeedback = new FeedbackPlayer(this, shake.Then(Motions.Punch(chestImage, 1.4f))
             .With(Motions.Sound(AudioSampleID.UI_BonusReward))
             .Then(Motions.FadeOut(chestImage, Motions.Quick))
             .Then(Motions.PopIn(rewardSocket))
             .Then(Motion.Pause(0.6f)));
     }
+
+    private static BonusRewardSettings Settings => BonusRewardManager.Instance.Settings;
 
     /// <summary>Raised once the opening has played out, or been skipped.</summary>
     public event Action? OnOpenSequenceFinished;
@@ -191,26 +192,35 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
         }
     }
 
+    /// <summary>Flies the gems to the popup's counter; without a popup, they burst where they are.</summary>
     private IEnumerator<Wait> BurstGems(Component view, int amount)
     {
-        yield return Wait.Seconds(ParticleDelay);
-        if (view.Exists())
+        yield return Wait.Seconds(Settings.particleDelay);
+        if (!view.Exists())
+            yield break;
+
+        if (controller?.Currencies is { IsActiveAndEnabled: true } counter)
+        {
+            SeekingBurst.Spawn(
+                Settings.mediumCurrencyParticle, controller.Node, view.Widget.Centre, counter.GemIcon.Node, amount,
+                Settings.mediumCurrencyParticleSpeed);
+        }
+        else
             UI.GemSpawner.Spawn(view.Widget.Centre, amount);
     }
 
     /// <summary>Flies the tickets to the popup's counter; while that is hidden with the events locked, they burst where they are.</summary>
     private IEnumerator<Wait> BurstTickets(Component view, int amount)
     {
-        yield return Wait.Seconds(ParticleDelay);
+        yield return Wait.Seconds(Settings.particleDelay);
         if (!view.Exists())
             yield break;
 
         if (controller?.RaceTickets is { IsActiveAndEnabled: true } counter)
         {
-            var settings = BonusRewardManager.Instance.Settings;
             SeekingBurst.Spawn(
-                settings.ticketParticle, controller.Node, view.Widget.Centre, counter.Icon.Node, amount,
-                settings.ticketParticleSpeed);
+                Settings.ticketParticle, controller.Node, view.Widget.Centre, counter.Icon.Node, amount,
+                Settings.ticketParticleSpeed);
         }
         else
             UI.TicketsParticleSpawner.Spawn(view.Widget.Centre, amount);

@@ -1,5 +1,6 @@
 using Game.Foundation.Theming;
 using Game.Goals.BonusWords;
+using Game.Menus.Bars;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs;
@@ -23,6 +24,9 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
     private Routine? tapWait;
 
     public BonusChestHandlerUI? CurrentChest => currentChest;
+
+    /// <summary>The gem counter, to which the gems of a chest fly.</summary>
+    public CurrencyTopBarUI Currencies => currencies;
 
     /// <summary>The ticket counter under the gems, to which the tickets of a chest fly.</summary>
     public RaceTicketsUI RaceTickets => raceTickets;

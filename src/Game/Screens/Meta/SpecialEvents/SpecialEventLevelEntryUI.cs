@@ -20,8 +20,13 @@ public sealed partial class SpecialEventLevelEntryUI : SpecialEventEntryUI
     public void Initialize(ISpecialEvent specialEvent, int levelIndex)
     {
         this.specialEvent = specialEvent;
-        Initialize(levelIndex);
+        base.Initialize(levelIndex);
     }
+
+    /// <summary>A stage's card is always given its event with its stage.</summary>
+    [Obsolete("Use Initialize(ISpecialEvent, int)")]
+    public new void Initialize(int levelIndex) =>
+        throw new NotImplementedException("A stage's card is initialised with its event and its stage.");
 
     public override void UpdateUI()
     {
