@@ -12,7 +12,7 @@ namespace Game.Screens.Meta.SpecialEvents;
 /// the event's run. An event that has ended by the time of the press leads home instead, too few tickets open the
 /// refill, and a press while the page hands over to the match-making does nothing.
 /// </summary>
-public abstract class SpecialEventEntryUI : BaseSteppedSelectionEntryUI
+public abstract partial class SpecialEventEntryUI : BaseSteppedSelectionEntryUI
 {
     public const float Width = 560;
     public const float Height = 470;

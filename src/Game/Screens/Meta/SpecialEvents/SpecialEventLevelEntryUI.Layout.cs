@@ -5,10 +5,8 @@ namespace Game.Screens.Meta.SpecialEvents;
 
 public sealed partial class SpecialEventLevelEntryUI
 {
-    private const float BannerHeight = 190;
     private const float StripeHeight = 6;
     private const float CrownSize = 72;
-    private const float CostSize = 34;
 
     private static readonly Color DefaultCrown = Palette.Action;
     private static readonly Color ChristmasCrown = Palette.Alert;
@@ -27,32 +25,22 @@ public sealed partial class SpecialEventLevelEntryUI
 
     public SpecialEventLevelEntryUI()
     {
-        buttonVisual = Kit.PrimaryButton(Terms.EventStart, OnLevelButtonClicked).WithIcon(Icons.Play).Trailing(
-            Kit.Row(Space.Tiny / 2,
-                Kit.Icon(Icons.Ticket, Palette.Ink, CostSize),
-                costText = Kit.Number(size: CostSize).Colored(Palette.Ink)));
-        this.Size(Width, Height).Padding(Space.Small, 0).With(
-            new Box(Palette.Panel, Corner.Dialog).Edge(Palette.Edge).Fill().With(Kit.Column(0,
-                    new Stack(
-                            // Keeps its shape across the width, standing on the ground, which cuts the sky's top off.
-                            bannerImage = new Image(Icons.Flag, Color.White).FillWidth().Bottom(),
-                            new Box(Palette.Ink.WithAlpha(0), 0).FadeTo(Palette.Ink.WithAlpha(0.7f)).Fill(),
-                            themeStripe = new Box(Palette.Progress).Height(StripeHeight).Floating().Bottom().FillWidth(),
-                            Kit.Row(0,
-                                    stuntRaceBanner = KindBadge(Terms.EventKindRace, Palette.Action),
-                                    eliminationRaceBanner = KindBadge(Terms.EventKindElimination, Palette.Alert),
-                                    pursuitBanner = KindBadge(Terms.EventKindPursuit, Palette.Progress))
-                                .Floating().BottomLeft(Space.Medium, Space.Medium),
-                            crownImage = Kit.Icon(Icons.Crown, DefaultCrown, CrownSize).Floating()
-                                .BottomRight(Space.Medium, Space.Small))
-                        .Height(BannerHeight).Clip(),
-                    Kit.Column(Space.Small,
-                            raceCategoryName = Kit.Text(TypeStyles.Heading).Aligned(TextAlign.Left),
-                            stageName = Kit.Caption().Aligned(TextAlign.Left),
-                            new Spacer(),
-                            buttonVisual)
-                        .Padding(Space.Large, Space.Medium).Grow())
-                .Fill().Clip(Corner.Dialog)),
+        buttonVisual = StartButton(out costText);
+        BuildCard(
+            new Stack(
+                // Keeps its shape across the width, standing on the ground, which cuts the sky's top off.
+                bannerImage = new Image(Icons.Flag, Color.White).FillWidth().Bottom(),
+                BannerShadeBox(),
+                themeStripe = new Box(Palette.Progress).Height(StripeHeight).Floating().Bottom().FillWidth(),
+                Kit.Row(0,
+                        stuntRaceBanner = KindBadge(Terms.EventKindRace, Palette.Action),
+                        eliminationRaceBanner = KindBadge(Terms.EventKindElimination, Palette.Alert),
+                        pursuitBanner = KindBadge(Terms.EventKindPursuit, Palette.Progress))
+                    .Floating().BottomLeft(Space.Medium, Space.Medium),
+                crownImage = Kit.Icon(Icons.Crown, DefaultCrown, CrownSize).Floating().BottomRight(Space.Medium, Space.Small)),
+            raceCategoryName = Kit.Text(TypeStyles.Heading),
+            stageName = Kit.Caption(),
+            buttonVisual,
             dotAlertUI = Kit.Dot());
     }
 
