@@ -1,6 +1,7 @@
 using Game;
 using Game.Collections.Prizes;
 using Game.Foundation.Settings;
+using Game.Menus.Overlays;
 using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Revive;
@@ -22,9 +23,22 @@ internal sealed class RunScreens : IScreenSet
     private const int Best = 184;
     private const double ReminderSeconds = 10;
 
+    private static readonly DateTime December = new(2026, 12, 14, 12, 0, 0, DateTimeKind.Utc);
+
     public IEnumerable<Shot> Shots =>
     [
         InRun("run", game => game.FlipOnTheSpot()) with { Settle = 0.25f },
+        InRun("run-snow", game => game.FlipOnTheSpot()) with
+        {
+            // December: the flakes fall over the sky and the road, behind the score and the buttons.
+            Settle = 1,
+            Launch = () =>
+            {
+                var game = HeadlessGame.Returning(new HeadlessOptions { UtcNow = December });
+                game.Host.RunUntil(() => !ScreenFade.Instance.IsAnimating);
+                return game;
+            },
+        },
         InRun("run-landing", Land) with { Settle = 0.2f },
         InRun("run-perfect", _ => SceneManager.Find<PerfectCalloutSpawner>()?.TrySpawnCallout(new(perfect: true))),
         InRun("run-merging", Land) with { Settle = 0.7f },

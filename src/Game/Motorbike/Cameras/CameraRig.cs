@@ -73,7 +73,7 @@ public sealed class CameraRig : GameBehavior
 
     public void HandleModeStarted()
     {
-        snow.Node.SetActive(FeatureSet.ChristmasModeEnabled);
+        ShowSnowInSeason();
         ActivateDefaultCamera();
     }
 
@@ -88,6 +88,7 @@ public sealed class CameraRig : GameBehavior
 
     protected override void HandleInitialize()
     {
+        bikes.Run.OnRunStarted += ShowSnowInSeason;
         bikes.Run.OnRunRevived += ActivateDefaultCamera;
         bikes.OnBikeDeath += OnBikeDeath;
         bikes.OnBikeBoostStateChanged += OnBoostStateChanged;
@@ -101,6 +102,7 @@ public sealed class CameraRig : GameBehavior
 
     protected override void OnDestroyed()
     {
+        bikes.Run.OnRunStarted -= ShowSnowInSeason;
         bikes.Run.OnRunRevived -= ActivateDefaultCamera;
         bikes.OnBikeDeath -= OnBikeDeath;
         bikes.OnBikeBoostStateChanged -= OnBoostStateChanged;
@@ -131,6 +133,10 @@ public sealed class CameraRig : GameBehavior
         defaultCameraTarget.Position = aboveFloor;
         boostCameraTarget.Position = Vector2.Lerp(aboveFloor, boostStart ?? aboveFloor, BoostDrag);
     }
+
+    // An endless run starts in the mode that idled behind the home page, so the season is read again as the ride
+    // begins: a switch turned on since that mode started still brings the snow.
+    private void ShowSnowInSeason() => snow.Node.SetActive(FeatureSet.ChristmasModeEnabled);
 
     private void ActivateDefaultCamera()
     {

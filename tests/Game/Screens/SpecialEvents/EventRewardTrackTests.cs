@@ -38,6 +38,22 @@ public sealed class EventRewardTrackTests : IDisposable
             <= View.CalculateTrackerPosition(Shown.RewardTrack.MaxProgression + 1f));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.75f)]
+    public void Short_of_the_first_step_the_marker_points_before_it_with_its_plate_inside_the_strip(float share)
+    {
+        var track = Shown.RewardTrack;
+        track.HandleProgress((uint)(share * track.GetStep(0).required));
+        Open();
+        Host.RunUntil(() => !View.IsAnimating, 5, "the track to stop");
+
+        var (pointer, first) = (View.Tracker.PointerX, View.Items[0].PositionX);
+        Assert.InRange(pointer, 0, first - (first * (1 - share) / 2));
+        var plateStart = View.Tracker.Widget.CanvasRect.Min.X - View.Widget.CanvasRect.Min.X;
+        Assert.InRange(plateStart, -0.5f, pointer);
+    }
+
     [Fact]
     public void Opening_the_page_claims_each_step_reached_and_a_kill_right_after_keeps_the_claims()
     {

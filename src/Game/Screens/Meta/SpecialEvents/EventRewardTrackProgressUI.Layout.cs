@@ -15,8 +15,9 @@ public sealed partial class EventRewardTrackProgressUI
     private const float BarTop = EventRewardTrackTrackerUI.Height + Space.Tiny;
     private const float ItemsTop = BarTop + BarHeight + Space.Small;
 
-    // The marker stands at the bar's start for no points, clear of the view's edge. The first item starts at the edge.
-    private const float BarStart = 48;
+    // The bar and the first item start at the view's edge. For no points the pointer stands whole at the bar's start,
+    // and its plate slides clear of the edge.
+    private const float NoPointsAt = 12;
     private const float SpacePerItem = Space.Medium;
     private const float EndMargin = Space.Medium;
     private const float LoopingScrollSeconds = 0.25f;
@@ -46,7 +47,7 @@ public sealed partial class EventRewardTrackProgressUI
         (this.hideRewardTrackAfterCompletion, this.hideLoopingRewardBeforeCompletion) =
             (hideRewardTrackAfterCompletion, hideLoopingRewardBeforeCompletion);
         scrollView = new StripScrollView(this, strip = new Stack(
-                trackBar = new Box(Palette.Ink, BarHeight / 2).Height(BarHeight).Floating().Top(BarTop).Left(BarStart).With(
+                trackBar = new Box(Palette.Ink, BarHeight / 2).Height(BarHeight).Floating().TopLeft(0, BarTop).With(
                     rvFiller = new Box(Palette.Action, BarHeight / 2) { FillAmount = 0 }.Fill().Hidden(),
                     fillerMask = new Box(Palette.Progress, BarHeight / 2) { FillAmount = 0 }.Fill()),
                 rewardsContainer = new Stack().Floating().Fill(),
@@ -92,8 +93,8 @@ public sealed partial class EventRewardTrackProgressUI
             nextPos += width / 2;
         }
 
-        barWidth = items.Count == 0 ? BarStart : nextPos + SpacePerItem;
-        trackBar.Width(barWidth - BarStart);
+        barWidth = items.Count == 0 ? 0 : nextPos + SpacePerItem;
+        trackBar.Width(barWidth);
         var contentWidth = barWidth + EndMargin;
         this.Height(ItemsTop + tallest);
         strip.Height(ItemsTop + tallest);
@@ -112,7 +113,7 @@ public sealed partial class EventRewardTrackProgressUI
             tallest = MathF.Max(tallest, Looping.Height);
         }
 
-        strip.Width(contentWidth);
+        strip.Width(stripWidth = contentWidth);
     }
 
     /// <summary>The strip's view, which tells the track when the player takes hold of it.</summary>

@@ -18,6 +18,7 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
     private readonly List<EventRewardTrackItemData> itemsHighlighted = [];
     private Routine? progressRoutine;
     private float barWidth;
+    private float stripWidth;
 
     public GameRewardTrack? RewardTrack { get; private set; }
 
@@ -148,14 +149,17 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
         var position = CalculateTrackerPosition(progress);
         rvFiller.FillAmount = BarShare(position);
         tracker.SetScore((int)progress);
-        tracker.SetPosition(MathF.Min(position, barWidth));
+        PlaceTracker(position);
         LoopingRewardUI?.SetRVBar(addition);
     }
 
-    /// <summary>Where the marker stands for the points: between the last step reached and the next.</summary>
+    /// <summary>
+    /// Where the marker points for the points: between the last step reached and the next, or between the bar's start
+    /// and the first step for fewer points than that step needs.
+    /// </summary>
     public float CalculateTrackerPosition(float progress)
     {
-        var (x0, r0, x1, r1) = (BarStart, 0f, barWidth, (RewardTrack?.MaxProgression ?? 0) + 1f);
+        var (x0, r0, x1, r1) = (NoPointsAt, 0f, barWidth, (RewardTrack?.MaxProgression ?? 0) + 1f);
         foreach (var item in items)
         {
             if (item.Required <= progress)
@@ -183,13 +187,15 @@ public sealed partial class EventRewardTrackProgressUI : GameBehaviorUI
     private void SetTrackerPosition(float progress)
     {
         tracker.SetScore((int)progress);
-        var position = MathF.Min(CalculateTrackerPosition(progress), barWidth);
-        tracker.SetPosition(position);
-        fillerMask.FillAmount = BarShare(position);
+        var position = CalculateTrackerPosition(progress);
+        PlaceTracker(position);
+        // The fill reaches the pointer, which stands a little into the bar even for no points.
+        fillerMask.FillAmount = progress > 0 ? BarShare(position) : 0;
     }
 
-    private float BarShare(float position) =>
-        barWidth <= BarStart ? 0 : Math.Clamp((position - BarStart) / (barWidth - BarStart), 0, 1);
+    private void PlaceTracker(float position) => tracker.SetPosition(MathF.Min(position, barWidth), 0, stripWidth);
+
+    private float BarShare(float position) => barWidth <= 0 ? 0 : Math.Clamp(position / barWidth, 0, 1);
 
     /// <summary>The last item that the value reaches, scanning from the first; the first when none does.</summary>
     private EventRewardTrackItemData? FindTargetByValue(float value)

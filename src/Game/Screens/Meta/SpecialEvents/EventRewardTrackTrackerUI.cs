@@ -40,8 +40,21 @@ public sealed partial class EventRewardTrackTrackerUI : GameBehaviorUI
         counter.Amount.Color = CurrentColor;
     }
 
-    /// <summary>Moves the marker along the bar; its height stays.</summary>
-    public void SetPosition(float x) => Widget.AnchoredPosition = Widget.AnchoredPosition with { X = x };
+    /// <summary>
+    /// Stands the pointer at <paramref name="x"/> along the bar, and the plate over it as far as the plate fits between
+    /// <paramref name="from"/> and <paramref name="to"/>: near an end the plate slides inwards and the pointer stays.
+    /// The height stays.
+    /// </summary>
+    public void SetPosition(float x, float from, float to)
+    {
+        var half = Widget.PreferredSize.X / 2;
+        var centre = Math.Clamp(x, from + half, MathF.Max(from + half, to - half));
+        Widget.SetOffset(Axis.Horizontal, centre);
+        pointerImage.Widget.SetOffset(Axis.Horizontal, x - centre);
+    }
+
+    /// <summary>Where the pointer stands along the bar.</summary>
+    public float PointerX => Widget.AnchoredPosition.X + pointerImage.Widget.AnchoredPosition.X;
 
     public void SetBasicTheme() => SetTheme(BasicThemeColor, Palette.Edge);
 
