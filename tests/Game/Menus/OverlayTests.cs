@@ -35,7 +35,7 @@ public sealed class OverlayTests : IDisposable
         Host.Tick();
         Assert.Equal(["dark 1", "faded"], events);
 
-        Time.Scale = 1;
+        // Game time still stands, as while a pause waits under the dark for the player: the fade goes on all the same.
         Host.Press(Key.Enter);
         Host.RunUntil(() => fade.Color.A == 0);
         Assert.False(button.IsReachable);

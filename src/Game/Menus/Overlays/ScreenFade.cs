@@ -19,7 +19,7 @@ public sealed class ScreenFade : SingletonBehaviour<ScreenFade>
     /// <summary>The length of each fade, to dark and back.</summary>
     public float FadeDuration { get; init; } = 0.25f;
 
-    /// <summary>The game time spent at full dark.</summary>
+    /// <summary>The time spent at full dark, counted in frames as the fades are.</summary>
     public float FadeOutDelay { get; init; } = 0.5f;
 
     public bool IsAnimating => animation is { IsRunning: true };
@@ -83,7 +83,9 @@ public sealed class ScreenFade : SingletonBehaviour<ScreenFade>
         SetVisible(true);
         SetFade(1);
         Engine.Host.UseQuietMoment();
-        yield return Wait.Seconds(FadeOutDelay);
+        // Not game time: a pause that opens under the dark, as when the window loses the focus, stops it, and the
+        // pause's own popup cannot be reached through the dark.
+        yield return Wait.RealSeconds(FadeOutDelay);
         yield return Wait.For(Fade(1, 0));
         yield return Wait.RealSeconds(delay);
         if (endOfFadeIn is not null)
