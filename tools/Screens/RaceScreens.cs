@@ -17,8 +17,9 @@ namespace Skarvo.Tools.Screens;
 /// <summary>The screens of the events' races: tickets, match-making, the run's widgets and the results.</summary>
 internal sealed class RaceScreens : IScreenSet
 {
-    internal static readonly DateTime RaceWeek = new(2026, 1, 7, 12, 0, 0, DateTimeKind.Utc);
-    private static readonly DateTime EliminationWeek = new(2026, 1, 14, 12, 0, 0, DateTimeKind.Utc);
+    // Weeks of the month in which the other screens are drawn, so that the menus beside them wear the same season.
+    internal static readonly DateTime RaceWeek = new(2026, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime EliminationWeek = new(2026, 3, 11, 12, 0, 0, DateTimeKind.Utc);
 
     public IEnumerable<Shot> Shots =>
     [

@@ -147,6 +147,6 @@ public sealed class LeagueServiceTests
     {
         var doubled = new Regex("([A-Za-z]{3,})\\1", RegexOptions.IgnoreCase);
 
-        Assert.Empty(NameGenerator.NameOptions.Where(name => doubled.IsMatch(name)));
+        Assert.DoesNotContain(NameGenerator.NameOptions, name => doubled.IsMatch(name));
     }
 }

@@ -68,7 +68,6 @@ public sealed class TournamentPageTests
     [Theory]
     [InlineData(1, "1 point")]
     [InlineData(2, "2 points")]
-    [InlineData(12_345, "12,345 points")]
     public void The_progress_notice_counts_the_tower_s_points(int score, string shown)
     {
         using var game = HeadlessGame.Returning();

@@ -126,7 +126,7 @@ public sealed class TournamentProgressionInGamePopupUI : InGamePopupUI
         Write(currentScore);
     }
 
-    private void Write(int value) => tournamentScoreValueText.SetNumber(value, "N0", suffix: value == 1
+    private void Write(int value) => tournamentScoreValueText.SetNumber(value, "D", suffix: value == 1
         ? oneSuffix ??= $"{oneScoreAdditionalText}"
         : suffix ??= $"{tournamentScoreValueAdditionalText}");
 }
