@@ -17,8 +17,9 @@ namespace Skarvo.Tools.Screens;
 /// <summary>The screens of the events' races: tickets, match-making, the run's widgets and the results.</summary>
 internal sealed class RaceScreens : IScreenSet
 {
-    internal static readonly DateTime RaceWeek = new(2026, 1, 7, 12, 0, 0, DateTimeKind.Utc);
-    private static readonly DateTime EliminationWeek = new(2026, 1, 14, 12, 0, 0, DateTimeKind.Utc);
+    // Weeks of the month in which the other screens are drawn, so that the menus beside them wear the same season.
+    internal static readonly DateTime RaceWeek = new(2026, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime EliminationWeek = new(2026, 3, 11, 12, 0, 0, DateTimeKind.Utc);
 
     public IEnumerable<Shot> Shots =>
     [
@@ -64,7 +65,13 @@ internal sealed class RaceScreens : IScreenSet
             game.Host.RunUntil(() => SceneManager.Find<RaceResultsPopup>() is not null, 20);
         }) { Settle = 4 },
         new("match-making-elimination", Enter) { Launch = In(EliminationWeek), Settle = 3 },
-        new("match-making-elimination-ready", Enter) { Launch = In(EliminationWeek), Settle = 9 },
+        new("match-making-elimination-ready", game =>
+        {
+            // Every rider found: the banner says so as the last begins to load, which takes it at most 1.2 s, and the
+            // title takes the cards' place 2.3 s after the banner.
+            Enter(game);
+            game.Host.RunUntil(() => SceneManager.Find<RaceModePageTopContainerUI>()?.Shown == Game.Terms.GetReady.Text, 30);
+        }) { Launch = In(EliminationWeek), Settle = 1.6f },
         new("match-making-elimination-title", game =>
         {
             // Every rider found: the title counts them, and the countdown to the round runs.

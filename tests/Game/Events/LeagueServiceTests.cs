@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Game.Collections.Shards;
 using Game.Events.Leagues;
 using Game.Goals.DailyLogin;
@@ -129,5 +130,23 @@ public sealed class LeagueServiceTests
             (23, 47, 1, 661),
             (names.Count(name => name.Length > NameGenerator.MAX_CHARACTER_LENGTH), names.Count(name => name.Any(char.IsDigit)),
                 names.Count(name => name.Contains(' ')), names.Distinct(StringComparer.OrdinalIgnoreCase).Count()));
+    }
+
+    [Fact]
+    public void No_two_nicknames_differ_by_an_underscore_alone()
+    {
+        // The one pair that differs in letter case alone stays; a board that shows "Nyxtail" beside "Nyx_tail" looks
+        // like one rider twice.
+        var bare = NameGenerator.NameOptions.Select(name => name.Replace("_", "", StringComparison.Ordinal));
+
+        Assert.Equal(661, bare.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+    }
+
+    [Fact]
+    public void No_nickname_says_a_word_twice_over()
+    {
+        var doubled = new Regex("([A-Za-z]{3,})\\1", RegexOptions.IgnoreCase);
+
+        Assert.DoesNotContain(NameGenerator.NameOptions, name => doubled.IsMatch(name));
     }
 }

@@ -131,6 +131,19 @@ public sealed class AchievementsTests : IDisposable
         Assert.Equal($"{reached}/{flips.NextStepUnlocksAt}", entry.ProgressText);
     }
 
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, AchievementsEntryUI.ProgressBarVisualMinValue)]
+    public void A_bar_with_no_progress_is_empty_and_one_with_a_little_keeps_a_sliver(uint spent, float fill)
+    {
+        Spending.HandleProgress(spent);
+
+        UI.Instance.GoToPage(PageID.Achievements);
+        game.Host.Run(1);
+        var entry = UI.Instance.GetPage<AchievementsPageUI>()!.Container.Entries.Single(each => each.Track == Spending);
+        Assert.Equal(fill, entry.Fill, 3);
+    }
+
     [Fact]
     public void A_claimed_rank_and_its_gems_survive_a_kill_right_after_the_claim()
     {

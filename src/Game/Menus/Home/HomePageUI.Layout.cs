@@ -25,8 +25,9 @@ public sealed partial class HomePageUI
     private const float PlayFontSize = 62;
     private const float TileWidth = 106;
 
-    // Where the streak or the place stands on the play button, in the play symbol's stead.
-    private const float PlaceCentre = 76;
+    // Where the streak or the place stands on the play button, in the play symbol's stead: far enough to the left that
+    // the streak, swollen by its burst, keeps clear of the longest word for riding.
+    private const float PlaceCentre = 62;
 
     private readonly BikeHomePageUI bikeHomePageUI = new();
     private readonly HomePageTopContainerUI topContainer;

@@ -30,6 +30,7 @@ public sealed class TournamentPageTests
         var page = Page!;
         Assert.Equal(["Top 1", "2-3", "4-10", "11-25"], page.Banner.Tiers.Select(tier => tier.RankRangeShown));
         Assert.Equal((false, true, true), (page.IsCloseShown, page.IsSeeRewardsShown, page.Rows.Single(row => row.IsPlayerRow).RankShown == "1"));
+        Assert.Equal("1,000,000", page.Rows.Single(row => row.IsPlayerRow).ScoreShown);
 
         game.Click(Terms.TournamentSeeRewards);
         Assert.Equal([false, true, true, true], page.EndRewards.Tiers.Select(tier => tier.IsDarkened));

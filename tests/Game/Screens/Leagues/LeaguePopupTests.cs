@@ -66,6 +66,18 @@ public sealed class LeaguePopupTests
     }
 
     [Fact]
+    public void Each_card_of_the_celebration_says_its_kind_so_that_no_two_read_alike()
+    {
+        using var game = HeadlessGame.Returning();
+        CurrencyService.Instance.League.Gain(137, "Test");
+        game.Host.RunUntil(() => SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Any(), 5);
+        var celebration = SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Single();
+
+        var read = celebration.Cards.Zip(celebration.KindsShown, (card, kind) => (card.NameShown, kind)).ToList();
+        Assert.Equal(read.Count, read.Distinct().Count());
+    }
+
+    [Fact]
     public void The_celebration_and_the_ladder_show_a_leagues_prizes_under_their_names_and_tick_off_those_owned()
     {
         using var game = HeadlessGame.Returning();
@@ -161,7 +173,16 @@ public sealed class LeaguePopupTests
 
     // A card must lie within what holds its row of cards: a row wider than its holder hides the cards beyond the edge.
     private static IEnumerable<string> Outside(IEnumerable<MetaCardUI> cards, string where) =>
-        cards.Select((card, index) => (card.Widget.CanvasRect, holder: Widget.Of(card.Node.Parent!.Parent!).CanvasRect, index))
+        cards.Select((card, index) => (card.Widget.CanvasRect, holder: Widget.Of(GridOf(card).Parent!).CanvasRect, index))
             .Where(card => card.CanvasRect.Min.X < card.holder.Min.X - 0.5f || card.CanvasRect.Max.X > card.holder.Max.X + 0.5f)
             .Select(card => $"{where}, card {card.index + 1}");
+
+    // A card may stand in a cell of its own, with the words that go with it.
+    private static Node GridOf(MetaCardUI card)
+    {
+        var node = card.Node.Parent!;
+        while (node.Get<Grid>() is null)
+            node = node.Parent!;
+        return node;
+    }
 }

@@ -71,7 +71,7 @@ public sealed class PlayerInfoUI : GameBehaviorUI<PlayerInfo>
     public void SetScoreMultiplierWidgetActive(bool active) => widgetUI?.Show(active);
 
     /// <summary>Shows a share of the score, for a count that runs up to it.</summary>
-    public void Animate(float alpha) => opponentScore?.SetNumber(Data.score * alpha, "F0");
+    public void Animate(float alpha) => opponentScore?.SetNumber(MathF.Round(Data.score * alpha), "N0");
 
     protected override void HandleInitialize() => InitializePlayerInfo();
 
@@ -85,7 +85,7 @@ public sealed class PlayerInfoUI : GameBehaviorUI<PlayerInfo>
         // A player's name is shown as typed, never read as markup.
         playerLabel.Text = RichText.Escape(row.name ?? "");
         playerLabel.Color = row.isPlayer ? Palette.Action : Palette.Text;
-        opponentScore?.SetNumber(row.score);
+        opponentScore?.SetNumber(row.score, "N0");
         flagImage.Sprite = row.flagData?.Visual;
         flagImage.Show(!row.isPlayer && row.flagData is not null);
         widgetUI?.UpdateMultiplierText(row.scoreMultiplier);

@@ -4,6 +4,7 @@ using Game.Menus;
 using Game.Menus.RewardViews;
 using Game.Runs;
 using Game.Screens.Run.Scoring;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Leagues;
@@ -34,6 +35,8 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
     public string NameShown => Built.Name.Shown;
 
     public string RankShown => Built.Rank.Shown;
+
+    public string ScoreShown => Built.Points.Shown;
 
     private Parts Built
     {
@@ -80,7 +83,7 @@ public sealed class LeagueLeaderboardProfileUI : GameBehaviorUI<PlayerInfo>
     {
         var data = Data;
         shown.Rank.Text = $"{data.rank}";
-        shown.Points.Text = $"{ScorePrefix}{data.score}";
+        shown.Points.Text = $"{ScorePrefix}{data.score.ToString("N0", Localizer.Culture)}";
         shown.Vehicle.Set(data.vehicleID, data.wheelID, GameplayController.Instance.ActiveTheme);
         // The player's name is shown as typed, never read as markup.
         var name = RichText.Escape(data.name ?? "");

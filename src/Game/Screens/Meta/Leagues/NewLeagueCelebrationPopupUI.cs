@@ -1,7 +1,10 @@
+using Game.Collections.Parts;
+using Game.Collections.Shards;
 using Game.Events.Leagues;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Cards;
 using Skarvo.Platform.Feedbacks;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Particles;
 using Skarvo.Platform.Typography;
 
@@ -28,6 +31,7 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
     private readonly Label topPlayerText;
     private readonly Label unlocksText;
     private readonly List<MetaCardUI> cards = [];
+    private readonly List<Label> kinds = [];
     private readonly Grid contentHolder;
     private readonly FeedbackPlayer revealFeedback;
     private readonly UIParticles upgradeParticle;
@@ -61,6 +65,9 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
     public IReadOnlyList<MetaCardUI> Cards => cards;
 
     public int CardCount => cards.Count;
+
+    /// <summary>The kind of part under each card, in the cards' order.</summary>
+    public IEnumerable<string> KindsShown => kinds.Select(kind => kind.Shown);
 
     /// <summary>The sparks of the reveal.</summary>
     public ParticleSystem UpgradeParticle => upgradeParticle.System;
@@ -99,8 +106,11 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
         {
             var card = new MetaCardUI(MetaCardUIFeatureTag.Checkmark)
                 .Size(MetaCardUI.PackCardWidth * CardScale, MetaCardUI.PackCardHeight * CardScale);
-            contentHolder.With(card);
+            // Parts of different kinds share names, a fire trail and a fire landing, so each card says its kind.
+            var kind = Kit.Note(KindOf(shard.GetCosmeticType())).Width(MetaCardUI.PackCardWidth * CardScale);
+            contentHolder.With(Kit.Column(Space.Tiny, card, kind));
             cards.Add(card);
+            kinds.Add(kind);
             card.InitializeAsPrize(shard);
         }
 
@@ -109,6 +119,16 @@ public sealed class NewLeagueCelebrationPopupUI : PopupUI
         contentHolder.Columns = Math.Clamp(cards.Count, 1, MaxConstraint);
         StartRoutine(Reveal());
     }
+
+    private static Wording KindOf(CosmeticTypeID type) => type switch
+    {
+        CosmeticTypeID.Vehicle => Terms.RewardBike,
+        CosmeticTypeID.Wheel => Terms.RewardWheel,
+        CosmeticTypeID.Trail => Terms.RewardTrail,
+        CosmeticTypeID.Landing => Terms.RewardLandingEffect,
+        CosmeticTypeID.Death => Terms.RewardDeathEffect,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "A league makes parts obtainable, nothing else."),
+    };
 
     private void Show(LeagueData league)
     {

@@ -64,13 +64,16 @@ public sealed class AchievementsEntryUI : GameBehaviorUI<IAchievementTrack>
 
     public string ProgressText => progressText.Shown;
 
-    /// <summary>The filled share of the bar; setting it keeps a sliver showing, or hides a bar with nothing.</summary>
+    /// <summary>
+    /// The filled share of the bar; setting it keeps a sliver showing for any progress, and leaves the bar empty with
+    /// none, as every other bar of the menus is at nothing.
+    /// </summary>
     public float Fill
     {
         get => progressFillBar.Value;
         set
         {
-            var width = MathF.Max(value, ProgressBarVisualMinValue);
+            var width = value > 0 ? MathF.Max(value, ProgressBarVisualMinValue) : 0;
             progressFillBar.Value = MathF.Min(width, 1);
             progressFillBar.Fill.Shown(width > 0);
         }
