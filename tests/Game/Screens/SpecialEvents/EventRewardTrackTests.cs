@@ -73,6 +73,20 @@ public sealed class EventRewardTrackTests : IDisposable
     }
 
     [Fact]
+    public void A_claimed_steps_tick_leaves_its_amount_to_be_read()
+    {
+        var track = Shown.RewardTrack;
+        track.HandleProgress(track.GetStep(0).required);
+        Open();
+        Host.RunUntil(() => !View.IsAnimating, 20, "the track to stop");
+
+        var first = ((LegacyEventRewardTrackItem)View.Items[0]).ItemUI;
+        Assert.True(first.IsClaimed);
+        Assert.False(first.Tick.Widget.CanvasRect.Overlaps(first.Amount.Widget.CanvasRect),
+            $"the tick at {first.Tick.Widget.CanvasRect} covers the amount at {first.Amount.Widget.CanvasRect}");
+    }
+
+    [Fact]
     public void A_whole_track_is_walked_and_claimed_in_a_few_seconds()
     {
         var track = Shown.RewardTrack;

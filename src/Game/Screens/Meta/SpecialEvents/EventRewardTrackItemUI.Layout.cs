@@ -10,6 +10,7 @@ public sealed partial class EventRewardTrackItemUI
     private const float FigureSize = 24;
     private const float AmountSize = 30;
     private const float HighlightGlow = 0.6f;
+    private const float CheckSize = 34;
 
     private readonly Box plate;
     private readonly Box progressBanner;
@@ -40,12 +41,12 @@ public sealed partial class EventRewardTrackItemUI
                         .Centre().FillWidth().Hidden())
                 .Floating().Fill(Space.Tiny, Space.Tiny / 2, Space.Tiny, RequirementHeight + (Space.Tiny / 2)),
             claimedOverlay = new Box(Palette.Ink.WithAlpha(0.6f), Corner.Panel).Fill()
-                .IgnorePointer().Hidden().With(Kit.Icon(Icons.Check, Palette.Gem, side * 0.4f).Centre()
-                    .Offset(0, RequirementHeight / 4)),
+                .IgnorePointer().Hidden().With(Tick = Kit.Icon(Icons.Check, Palette.Gem, CheckSize).Floating()
+                    .TopRight(Space.Tiny, Space.Tiny)),
             progressBanner = new Box(Palette.Ink, Box.Round).Leaning().Edge(Palette.RaisedEdge).Height(RequirementHeight)
                 .Floating().Bottom(Space.Tiny / 2).FillWidth(Space.Tiny)
                 .With(Kit.Row(0, crownRequirement.Row, crownRequirementPursuit.Row.Hidden()).Centre()));
-        // A claimed step's tick stands over its reward, which the cover dims.
+        // The cover dims a claimed step's reward, which its tick leaves to be read from the corner.
         claimedOverlay.Widget.LiesOver = content.Widget;
         claimFeedback = new FeedbackPlayer(this, Motions.Punch(this, 1.15f));
         claimFeedback.Completed += () => UpdateState(isClaimed: true);
@@ -60,6 +61,12 @@ public sealed partial class EventRewardTrackItemUI
     }
 
     public float ItemHeight { get; }
+
+    /// <summary>The tick of a claimed step.</summary>
+    public Image Tick { get; }
+
+    /// <summary>The amount of a step that pays gems, trophies or tickets.</summary>
+    public Label Amount => gemAmount;
 
     public static float Side(ItemSize size) => size switch
     {
