@@ -271,10 +271,10 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
             StartClose();
     }
 
-    /// <summary>The shards fly out of the opened pack, each into the card of its part.</summary>
+    /// <summary>The shards fly out of the opened pack from under its lifted lid, each into the card of its part.</summary>
     private void SendShardsToCards()
     {
-        var from = packGroup.Widget.Centre;
+        var from = packTop.Widget.Centre;
         foreach (var card in cardUIs)
         {
             if (card.Data is { } data)
