@@ -131,12 +131,13 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
     }
 
     /// <summary>
-    /// Sends shards from a point of the canvas to the collection's tab, in the look of their rarity. The rarities with
-    /// no look of their own, whose shards a card pack still gives as the last resort of its draw, fly as the rarest.
+    /// Sends shards from a point of the canvas to the collection's tab, or to the target given, in the look of their
+    /// rarity. The rarities with no look of their own, whose shards a card pack still gives as the last resort of its
+    /// draw, fly as the rarest.
     /// </summary>
     /// <returns>None before the menus exist.</returns>
     /// <exception cref="ArgumentOutOfRangeException">The shard's part has no rarity.</exception>
-    public ParticleSeekCurved? PlayShardsFeedback(Vector2 startPosition, ShardID id, int amount)
+    public ParticleSeekCurved? PlayShardsFeedback(Vector2 startPosition, ShardID id, int amount, Node? target = null)
     {
         var look = id.GetRarity() switch
         {
@@ -152,7 +153,7 @@ public sealed class ShardSystem(ShardSettings settings) : SingletonObjectSaveHan
 
         // Without a collection page, the shards go to the bar where its tab will be.
         var bar = UI.Instance.MenuTabBar;
-        Node target = bar.GetTabBar(PageID.Collection) is { } tab ? tab.Node : bar.Node;
+        target ??= bar.GetTabBar(PageID.Collection) is { } tab ? tab.Node : bar.Node;
         return SeekingBurst.Spawn(look, UI.Instance.Node, startPosition, target, amount, settings.shardParticleSpeed);
     }
 

@@ -1,7 +1,6 @@
 using System.ComponentModel.DataAnnotations;
 using Game.Collections.Shards;
 using Nolu.Rewards;
-using Skarvo.Platform.Particles;
 
 namespace Game.Goals.BonusWords;
 
@@ -24,20 +23,6 @@ public sealed class BonusRewardSettings
     /// <summary>How long after a chest's reward appears the currency that it paid flies to its counter, in seconds.</summary>
     [Range(0f, 5f)]
     public float particleDelay = 0.5f;
-
-    /// <summary>The gems that a chest paid, flying from its opening to the gem counter.</summary>
-    public required ParticleSettings mediumCurrencyParticle;
-
-    /// <summary>How hard the gems are drawn to the counter, in canvas units a second.</summary>
-    [Range(100f, 5000f)]
-    public float mediumCurrencyParticleSpeed = 900;
-
-    /// <summary>The tickets that a chest paid, flying from its opening to the ticket counter.</summary>
-    public required ParticleSettings ticketParticle;
-
-    /// <summary>How hard the tickets are drawn to the counter, in canvas units a second.</summary>
-    [Range(100f, 5000f)]
-    public float ticketParticleSpeed = 900;
 
     public int MaxChestLevel => chestRewards.Length;
 

@@ -25,4 +25,8 @@ public sealed class BurstSettings
     /// <summary>The seconds of game time after which the burst goes back to its pool.</summary>
     [Range(0.1f, 10f)]
     public float lifetimeLength = 2;
+
+    /// <summary>How hard the particles are drawn to their counter, in canvas units a second.</summary>
+    [Range(100f, 5000f)]
+    public float flightSpeed = 900;
 }

@@ -1,8 +1,10 @@
+using Game.Menus.Bars;
+
 namespace Game.Menus.Bursts;
 
-/// <summary>Spawns fountains of gems.</summary>
+/// <summary>Spawns gems that fly to the gem counter.</summary>
 public sealed class GemParticleSpawner(Func<BurstSettings> settings)
-    : CurrencyParticleSpawner<GemParticle>(() => new(settings()))
+    : CurrencyParticleSpawner<GemParticle>(() => new(settings()), () => CurrencyTopBarUI.InView)
 {
     public GemParticle Spawn() => Spawn(this.Widget.Centre, GemParticle.OwnRate);
 }
@@ -22,4 +24,8 @@ public sealed class GemParticle(BurstSettings settings) : CurrencyParticle(setti
 
         System.Play();
     }
+
+    protected override int ParticlesFor(int particleCount) => particleCount == OwnRate
+        ? Math.Min(MathX.RoundToInt(System.Settings.rateOverTime * System.Settings.duration), System.Settings.maxParticles)
+        : base.ParticlesFor(particleCount);
 }

@@ -96,7 +96,7 @@ public sealed partial class HomePageUI
         showdownPlayCountContainerUI.InitializeWithAnimation(showdown.RunsLeft);
     }
 
-    /// <summary>Shows what the competitions have paid: trophies fly from the play button, gems burst on the page.</summary>
+    /// <summary>Shows what the competitions have paid: trophies fly from the play button, gems from the page to its counter.</summary>
     private void ClaimCompetitionRewards(bool claimedRewards, RewardDefinition[] rewards)
     {
         if (!claimedRewards)
@@ -107,7 +107,7 @@ public sealed partial class HomePageUI
             if (reward.IsLeagueReward())
                 LeagueService.Instance.CreateTrackerAndShowParticles(reward.amount, PlayButton.Widget.Centre, Node);
             else if (reward.IsGemReward())
-                UI.GemSpawner.Spawn(Widget.Centre, reward.amount);
+                UI.GemSpawner.Spawn(Widget.Centre, reward.amount, amount: reward.amount);
             else
                 DevLog.LogError(nameof(HomePageUI), $"Missing implementation for reward type: {reward.ID}");
         }

@@ -29,6 +29,8 @@ public sealed class CardPackOpeningTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    private static IEnumerable<ParticleSeekCurved> Shards() => SceneManager.FindAll<ParticleSeekCurved>();
+
     [Fact]
     public void The_home_tile_offers_the_dearest_pack_the_gems_reach_and_goes_when_none_is_in_reach()
     {
@@ -87,9 +89,7 @@ public sealed class CardPackOpeningTests : IDisposable
         Assert.True(Packs.HasUnclaimedPacks);
         Assert.All(Popup.CardUIs, shown => Assert.False(shown.IsAnimating));
 
-        // The claimed shards fly to the garage.
         game.Click(Terms.CardPackClaim);
-        Assert.NotNull(SceneManager.Find<ParticleSeekCurved>());
         game.Host.RunUntil(() => Popup is null);
         Assert.False(Packs.HasUnclaimedPacks);
         Assert.True(ShardSystem.Instance.GetShardData(card.shardID)!.ShardCount >= before + card.rewardAmount
@@ -131,6 +131,12 @@ public sealed class CardPackOpeningTests : IDisposable
         Assert.Equal(
             [(ShardID.Vehicle_Fit, cards[0].rewardAmount + cards[1].rewardAmount), (ShardID.Wheel_Solid, cards[2].rewardAmount)],
             Popup.CardUIs.Select(card => (card.Data!.ID, card.Data.CurrentCardRewardValue)));
+
+        // As the lid comes off, each part's shards leave the pack for its card, one for each shard.
+        game.Host.RunUntil(() => Shards().Any(), 2);
+        Assert.Equal(
+            Popup.CardUIs.ToDictionary(card => card.Node, card => card.Data!.CurrentCardRewardValue),
+            Shards().ToDictionary(burst => burst.Target!, burst => burst.System.Settings.bursts[0].count));
         game.Click(Terms.CardPackClaim, withinSeconds: 20);
         game.Host.RunUntil(() => Popup is null);
         Assert.False(Packs.HasUnclaimedPacks);

@@ -1,9 +1,9 @@
 using Game.Collections.Prizes;
 using Game.Collections.Shards;
-using Game.Foundation.Particles;
 using Game.Foundation.Save;
 using Game.Goals.BonusWords;
 using Game.Menus.Bars;
+using Game.Menus.Bursts;
 using Game.Menus.Pages;
 using Game.Menus.RewardViews;
 using Game.Runs;
@@ -104,17 +104,26 @@ public sealed class BonusChestTests : IDisposable
     }
 
     [Fact]
-    public void A_chests_gems_fly_to_the_gem_counter_one_for_each_gem_half_a_second_after_it_opens()
+    public void A_chests_gems_set_off_after_the_delay_one_for_each_to_its_counter_which_holds_them_until_they_land()
     {
         var won = RigFreeChest(RewardNames.MediumCurrency);
+        var gems = Gems;
         EndRun();
 
         game.Click(Terms.BonusChestOpen);
+        var burst = Assert.Single(Flying<GemParticle>());
+        Assert.Equal(Popup!.Currencies.GemIcon.Node, burst.Target);
         game.Host.Run(Chests.Settings.particleDelay - 0.1);
-        Assert.Null(Popup!.Node.GetInChildren<ParticleSeekCurved>());
-        game.Host.RunUntil(() => Popup.Node.GetInChildren<ParticleSeekCurved>() is not null, 0.2);
-        var burst = Popup.Node.GetInChildren<ParticleSeekCurved>()!;
-        Assert.Equal((Popup.Currencies.GemIcon.Node, won), (burst.Target, burst.System.Settings.bursts[0].count));
+        Assert.Equal((0, gems + won, gems), (burst.System.Count, Gems, Shown(Popup.Currencies.Text)));
+
+        // The gems leave over the burst's cycle, and none is home before they have all left.
+        game.Host.Run(0.1 + burst.System.Settings.duration + 0.1);
+        Assert.Equal(
+            (Math.Min(won, burst.System.Settings.maxParticles), gems),
+            (burst.System.Count, Shown(Popup.Currencies.Text)));
+        game.Host.RunUntil(() => !burst.IsFlying, 3);
+        game.Host.Run(0.2);
+        Assert.Equal(gems + won, Shown(Popup.Currencies.Text));
         Assert.Empty(game.Host.TakeErrors());
     }
 
@@ -123,15 +132,17 @@ public sealed class BonusChestTests : IDisposable
     {
         var won = RigFreeChest(RewardNames.TicketCurrency);
         var tickets = Tickets.CurrentValue;
+        var most = SpecialEventServiceSettings.Instance.MaxTickets;
         EndRun();
 
         game.Click(Terms.BonusChestOpen);
-        game.Host.RunUntil(() => Popup!.Node.GetInChildren<ParticleSeekCurved>() is not null, 2);
-        var burst = Popup!.Node.GetInChildren<ParticleSeekCurved>()!;
+        var burst = Assert.Single(Flying<TicketsParticle>());
         Assert.Equal(
-            (tickets + won, Popup.RaceTickets.Icon.Node, $"{tickets + won}/{SpecialEventServiceSettings.Instance.MaxTickets}"),
+            (tickets + won, Popup!.RaceTickets.Icon.Node, $"{tickets}/{most}"),
             (Tickets.CurrentValue, burst.Target, Popup.RaceTickets.Shown));
         Assert.IsType<TicketCurrencyRewardUI>(Assert.Single(Popup.CurrentChest!.SpawnedRewards));
+        game.Host.RunUntil(() => !burst.IsFlying, 4);
+        Assert.Equal($"{tickets + won}/{most}", Popup.RaceTickets.Shown);
 
         game.Host.Kill();
         game.Relaunch();
@@ -217,6 +228,11 @@ public sealed class BonusChestTests : IDisposable
             entry.weight = entry == rigged ? 1 : 0;
         return rigged.rewards[0].amount;
     }
+
+    private static IEnumerable<T> Flying<T>()
+        where T : CurrencyParticle => SceneManager.FindAll<T>().Where(burst => burst.IsFlying);
+
+    private static int Shown(string text) => int.Parse(string.Concat(text.Where(char.IsDigit)));
 
     private string ChanceDigits() =>
         string.Concat(Popup!.CurrentChest!.ChanceText.Where(char.IsDigit));

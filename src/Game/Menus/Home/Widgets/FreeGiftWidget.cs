@@ -42,7 +42,7 @@ public sealed class FreeGiftWidget() : HomeWidgetBase(Tile)
         {
             CurrentWidget?.RefreshWidget();
             AudioSampleID.UI_CurrencyClaimed.Play();
-            UI.Instance.GemSpawner.Spawn(tile, GemParticle.OwnRate);
+            UI.Instance.GemSpawner.Spawn(tile, GemParticle.OwnRate, amount: gift.reward.amount);
             NotifyChanged();
             return;
         }

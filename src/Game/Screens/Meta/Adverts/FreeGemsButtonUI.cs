@@ -35,7 +35,7 @@ public sealed class FreeGemsButtonUI : GameBehaviorUI
     {
         AudioSampleID.UI_CurrencyClaimed.Play();
         settings.reward.GetRewards(Source, settings.Placement);
-        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate);
+        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate, amount: settings.reward.amount);
         AdsAnalytics.LogDesignVideoForRewardCurrency(settings.Placement);
     }
 }

@@ -41,7 +41,7 @@ public sealed class SurveyButtonUI : UIComponent
         // The gems are the player's the moment they fly.
         Core.Running.Save();
         if (surveyData.reward > 0)
-            UI.Instance.GemSpawner.Spawn(Button.Widget.Centre, GemParticle.OwnRate);
+            UI.Instance.GemSpawner.Spawn(Button.Widget.Centre, GemParticle.OwnRate, amount: surveyData.reward);
         Application.OpenLink(surveyData.link);
         OnAnswered?.Invoke();
     }

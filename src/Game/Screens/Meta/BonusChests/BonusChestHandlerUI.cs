@@ -40,7 +40,6 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
     private readonly FeedbackPlayer bestPriceOpenFeedback;
     private readonly List<Component> spawnedRewards = [];
     private Routine? openSequence;
-    private BonusChestRewardSequenceUI? controller;
 
     public BonusChestHandlerUI(int level, int chestCount, Sprite chestVisuals)
     {
@@ -92,13 +91,6 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
         ShowsBestRewardCard ? bestRewardVisuals.Node.GetAllInChildren<MetaCardUI>().FirstOrDefault() : null;
 
     public IReadOnlyList<Component> SpawnedRewards => spawnedRewards;
-
-    /// <summary>Belongs to the popup, whose counters the currencies that it pays fly to.</summary>
-    public void Initialize(BonusChestRewardSequenceUI popup)
-    {
-        controller = popup;
-        Initialize();
-    }
 
     public void TriggerEntryAnimation(int chance, ShardID bestReward)
     {
@@ -185,45 +177,12 @@ public sealed class BonusChestHandlerUI : GameBehaviorUI
 
             view.Size(ViewWidth, ViewHeight).Node.LocalScale = new Vector2(ViewScale);
             spawnedRewards.Add(view);
+            // One for each gem or ticket, which the popup's counters hold back from now until they land.
             if (definition.IsGemReward())
-                StartRoutine(BurstGems(view, definition.amount));
+                UI.GemSpawner.Spawn(view.Widget.Centre, definition.amount, definition.amount, Settings.particleDelay);
             else if (definition.IsTicketReward())
-                StartRoutine(BurstTickets(view, definition.amount));
+                UI.TicketsParticleSpawner.Spawn(view.Widget.Centre, definition.amount, definition.amount, Settings.particleDelay);
         }
-    }
-
-    /// <summary>Flies the gems to the popup's counter; without a popup, they burst where they are.</summary>
-    private IEnumerator<Wait> BurstGems(Component view, int amount)
-    {
-        yield return Wait.Seconds(Settings.particleDelay);
-        if (!view.Exists())
-            yield break;
-
-        if (controller?.Currencies is { IsActiveAndEnabled: true } counter)
-        {
-            SeekingBurst.Spawn(
-                Settings.mediumCurrencyParticle, controller.Node, view.Widget.Centre, counter.GemIcon.Node, amount,
-                Settings.mediumCurrencyParticleSpeed);
-        }
-        else
-            UI.GemSpawner.Spawn(view.Widget.Centre, amount);
-    }
-
-    /// <summary>Flies the tickets to the popup's counter; while that is hidden with the events locked, they burst where they are.</summary>
-    private IEnumerator<Wait> BurstTickets(Component view, int amount)
-    {
-        yield return Wait.Seconds(Settings.particleDelay);
-        if (!view.Exists())
-            yield break;
-
-        if (controller?.RaceTickets is { IsActiveAndEnabled: true } counter)
-        {
-            SeekingBurst.Spawn(
-                Settings.ticketParticle, controller.Node, view.Widget.Centre, counter.Icon.Node, amount,
-                Settings.ticketParticleSpeed);
-        }
-        else
-            UI.TicketsParticleSpawner.Spawn(view.Widget.Centre, amount);
     }
 
     private static void Clear(Component holder)

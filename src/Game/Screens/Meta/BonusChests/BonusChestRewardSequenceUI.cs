@@ -49,7 +49,7 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
         raceTickets.Initialize();
         raceTickets.Open();
         foreach (var chest in bonusChestHandlers)
-            chest.Initialize(this);
+            chest.Initialize();
         Manager.StartRewardSequence();
         UpdateState();
         BonusRewardsAnalytics.OnBonusChestOffered(Manager.CurrentChestLevel, Manager.CurrentBestReward);

@@ -74,7 +74,8 @@ public sealed partial class CardPackOpeningPopupUI
             .With(Animate.ColorOf(packBase).FromTo(Palette.Legendary, Color.White, RevealSeconds)));
         var lid = Animate.Offset(packTop).FromTo(Vector2.Zero, new Vector2(0, LidLift), OpenSeconds / 2, Ease.InQuad)
             .With(Motions.FadeOut(packTop, OpenSeconds / 2));
-        var away = Motions.FadeOut(packGroup, OpenSeconds / 3).With(Motions.FadeIn(cardGrid, OpenSeconds / 3));
+        var away = Motions.FadeOut(packGroup, OpenSeconds / 3).With(Motions.FadeIn(cardGrid, OpenSeconds / 3))
+            .With(global::Skarvo.Platform.Feedbacks.Motion.Effect(SendShardsToCards));
         openCommon = Motion(Motions.Punch(packGroup, 1.05f).Then(lid).Then(away));
         openRare = Motion(Motions.Punch(packGroup, 1.1f).Then(lid).Then(away));
         openEpic = Motion(Motions.Pulse(packGroup, 1.15f).Then(lid).Then(away));

@@ -259,14 +259,6 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
 
         AudioSampleID.UI_CardPackClaim.Play();
         OnCardPackClaimed?.Invoke([.. cardsToClaim]);
-
-        // The shards fly from their cards to the garage's tab.
-        foreach (var card in cardUIs)
-        {
-            if (card.Data is { } data)
-                ShardSystem.Instance.PlayShardsFeedback(card.Widget.Centre, data.ID, data.CurrentCardRewardValue);
-        }
-
         rewardOverviewText.Shown(false);
         claimButton.Shown(false);
         foreach (var card in cardUIs)
@@ -277,6 +269,17 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
             RevealCardPack();
         else
             StartClose();
+    }
+
+    /// <summary>The shards fly out of the opened pack from under its lifted lid, each into the card of its part.</summary>
+    private void SendShardsToCards()
+    {
+        var from = packTop.Widget.Centre;
+        foreach (var card in cardUIs)
+        {
+            if (card.Data is { } data)
+                ShardSystem.Instance.PlayShardsFeedback(from, data.ID, data.CurrentCardRewardValue, card.Node);
+        }
     }
 
     private void SetPackImages(CardPackVisualSettings visual)

@@ -164,7 +164,7 @@ public sealed partial class DailyLoginPopupUI : PopupUI
         if (reward.rewardID.UniqueName == RewardNames.MediumCurrency)
         {
             AudioSampleID.UI_CurrencyClaimed.Play();
-            UI.Instance.GemSpawner.Spawn(item.Transform.Centre, GemParticle.OwnRate);
+            UI.Instance.GemSpawner.Spawn(item.Transform.Centre, GemParticle.OwnRate, amount: reward.amount);
         }
         else if (DailyLoginRewardTrack.TryGetVehicle(reward, out var id))
         {

@@ -148,7 +148,8 @@ public sealed partial class MissionElementUI : GameBehaviorUI, IOpenAdData
         switch (reward.ID)
         {
             case RewardNames.MediumCurrency:
-                (doubled ? UI.DoubleGemSpawner : UI.GemSpawner).Spawn(from, reward.amount);
+                (doubled ? UI.DoubleGemSpawner : UI.GemSpawner)
+                    .Spawn(from, reward.amount, amount: reward.amount * (doubled ? 2 : 1));
                 break;
             case RewardNames.SeasonCurrency:
                 if (SeasonService.HasInstance)

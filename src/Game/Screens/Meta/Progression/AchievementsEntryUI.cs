@@ -1,3 +1,4 @@
+using Game.Collections.Prizes;
 using Game.Goals.Achievements;
 using Game.Goals.Missions;
 using Game.Menus;
@@ -204,12 +205,14 @@ public sealed class AchievementsEntryUI : GameBehaviorUI<IAchievementTrack>
 
     private void OnClaim()
     {
-        var amount = Data.FirstUnclaimedStep?.amount ?? 50 / GemSpawnMultiplier;
+        var step = Data.FirstUnclaimedStep;
+        var amount = step?.amount ?? 50 / GemSpawnMultiplier;
         if (!AchievementsService.Instance.CompleteAchievement(Data.UniqueID))
             return;
 
         playedClaimFeedback = false;
-        UI.GemSpawner.Spawn(claimButton.Widget.Centre, (int)MathF.Floor(amount * GemSpawnMultiplier));
+        var gems = step is { } paid && paid.IsGemReward() ? paid.amount : 0;
+        UI.GemSpawner.Spawn(claimButton.Widget.Centre, (int)MathF.Floor(amount * GemSpawnMultiplier), amount: gems);
         AudioSampleID.UI_RewardTrackUnlocked.Play();
         UpdateProgress();
     }

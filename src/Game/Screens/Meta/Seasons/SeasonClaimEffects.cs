@@ -23,9 +23,9 @@ public static class SeasonClaimEffects
         }
 
         if (step.IsGemReward())
-            UI.Instance.GemSpawner.Spawn(position, step.amount);
+            UI.Instance.GemSpawner.Spawn(position, step.amount, amount: step.amount);
         else if (step.IsTicketReward())
-            UI.Instance.TicketsParticleSpawner.Spawn(position, step.amount);
+            UI.Instance.TicketsParticleSpawner.Spawn(position, step.amount, amount: step.amount);
         else if (step.IsLivesReward())
             UI.Instance.LivesParticleSpawner.Spawn(position, step.amount);
         else if (step.IsTrophyReward() && LeagueService.HasInstance)

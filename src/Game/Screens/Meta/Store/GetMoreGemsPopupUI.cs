@@ -36,7 +36,7 @@ public sealed partial class GetMoreGemsPopupUI : PopupUI
     {
         AudioSampleID.UI_CurrencyClaimed.Play();
         Reward.reward.GetRewards(Source, Placement);
-        UI.GemSpawner.Spawn(rvButton.Widget.Centre, GemParticle.OwnRate);
+        UI.GemSpawner.Spawn(rvButton.Widget.Centre, GemParticle.OwnRate, amount: Reward.reward.amount);
     }
 
     private void OnPressShop()

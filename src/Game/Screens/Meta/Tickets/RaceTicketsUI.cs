@@ -2,6 +2,7 @@ using Game.Foundation.Behaviours;
 using Game.Foundation.Theming;
 using Game.Foundation.Timekeeping;
 using Game.Menus;
+using Game.Menus.Bursts;
 using Game.Menus.Pages;
 using Game.Runs;
 using Game.SpecialEvents;
@@ -14,9 +15,9 @@ namespace Game.Screens.Meta.Tickets;
 
 /// <summary>
 /// The tickets held out of the most that refill by themselves, with the time to the next while short of it. It leads
-/// to the special events, and hides while they are locked.
+/// to the special events, and hides while they are locked. Tickets that fly to it are held back until they land.
 /// </summary>
-public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
+public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents, ICurrencyCounter
 {
     public const string STRING_FORMAT = "{0}/{1}";
     private const float TickSeconds = 1;
@@ -29,7 +30,12 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
     private readonly Label ticketText;
     private readonly Label nextRefill;
     private readonly Image ticketIcon;
+
+    // The latest to come into view last: a popup's own over the top bar's.
+    private static readonly List<RaceTicketsUI> inView = [];
+
     private bool isNextRefillVisible;
+    private int held;
     private float untilTick;
 
     /// <param name="canOpenPage">Whether a click leads to the special events; a popup's own counter only counts.</param>
@@ -47,6 +53,13 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
     }
 
     public string Shown => ticketText.Shown;
+
+    /// <summary>The counter that tickets fly to: the one that came into view last.</summary>
+    public static RaceTicketsUI? InView => inView.Count > 0 ? inView[^1] : null;
+
+    public Node Landing => ticketIcon.Node;
+
+    public bool IsInView => IsActiveAndEnabled;
 
     /// <summary>Where flying tickets land.</summary>
     public Image Icon => ticketIcon;
@@ -98,7 +111,20 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
             UpdateText();
     }
 
-    public void UpdateText() => ticketText.Text = string.Format(Localizer.Culture, STRING_FORMAT, Tickets.CurrentValue, Settings.MaxTickets);
+    public void UpdateText() =>
+        ticketText.Text = string.Format(Localizer.Culture, STRING_FORMAT, Tickets.CurrentValue - held, Settings.MaxTickets);
+
+    public void Hold(int amount)
+    {
+        held += amount;
+        UpdateTickets();
+    }
+
+    public void Land(int amount)
+    {
+        held = Math.Max(held - amount, 0);
+        UpdateTickets();
+    }
 
     public void UpdateTime()
     {
@@ -143,12 +169,17 @@ public sealed class RaceTicketsUI : GameBehaviorUI, IHookEvents
 
     protected override void OnEnabled()
     {
+        inView.Remove(this);
+        inView.Add(this);
         if (IsInitialized)
             Open();
     }
 
+    protected override void OnDisabled() => inView.Remove(this);
+
     protected override void OnDestroyed()
     {
+        inView.Remove(this);
         if (IsInitialized)
             UnhookListeners();
     }

@@ -1,6 +1,7 @@
 using Game.Goals.MetaFeatures;
 using Game.Menus.Bursts;
 using Game.Menus.Pages;
+using Nolu.Currency;
 using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
@@ -100,8 +101,10 @@ public abstract class TrialsPageBannerUI : UIComponent
         if (!IsUnlocked || !IsNew)
             return;
 
-        UI.Instance.GemSpawner.Spawn(NewBannerButton.Widget.Centre, GemParticle.OwnRate);
+        var gems = CurrencyService.Instance.Medium;
+        var before = gems.CurrentValue;
         OnClickNewBanner();
+        UI.Instance.GemSpawner.Spawn(NewBannerButton.Widget.Centre, GemParticle.OwnRate, amount: gems.CurrentValue - before);
         pulseFeedback.Stop();
         Motions.ShrinkOut(NewBannerButton).Then(Motion.Activate(NewBannerButton, false)).PlayOn(this);
         OnNotificationUpdated?.Invoke();

@@ -65,12 +65,15 @@ public sealed partial class LevelCompletePopup : PopupUI
         if (mode.DidCompleteBefore)
             yield break;
 
-        // The counter counts when it is shown, here through the gems that the balance already holds.
-        currencyUI.SetPreviousAmount(mode.CategoryData.reward);
+        // The counter shows the balance without the reward, which the gems bring as they land; they scatter while it
+        // flies in, and it stays until the last has landed.
+        var reward = mode.CategoryData.reward;
+        currencyUI.SetPreviousAmount(reward);
         currencyUI.Show();
-        yield return Wait.For(currencyUI.AnimateInRoutine());
         AudioSampleID.UI_CurrencyClaimed.Play();
-        UI.GemSpawner.Spawn(particleSocket.Widget.Centre, GemParticle.OwnRate);
+        var gems = UI.GemSpawner.Spawn(particleSocket.Widget.Centre, GemParticle.OwnRate, amount: reward);
+        yield return Wait.For(currencyUI.AnimateInRoutine());
+        yield return Wait.While(() => gems.IsFlying);
         yield return Wait.For(currencyUI.StartOutRoutine());
     }
 }

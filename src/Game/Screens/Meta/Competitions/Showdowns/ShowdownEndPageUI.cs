@@ -96,7 +96,7 @@ public abstract class ShowdownEndPageUI : PopupUI
             if (reward.IsLeagueReward())
                 LeagueService.Instance.CreateTrackerAndShowParticles(reward.amount, from, UI.Node);
             else if (reward.IsGemReward())
-                UI.GemSpawner.Spawn(from, reward.amount);
+                UI.GemSpawner.Spawn(from, reward.amount, amount: reward.amount);
             else
                 DevLog.LogError("HomePageUI", $"Missing implementation for reward type: {reward.ID}");
         }

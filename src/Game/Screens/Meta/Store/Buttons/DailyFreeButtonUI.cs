@@ -3,6 +3,7 @@ using Game.Goals.Missions;
 using Game.Menus.Bursts;
 using Game.Menus.Overlays;
 using Game.Outside.Store;
+using Nolu.Currency;
 using Skarvo.Platform.Typography;
 
 namespace Game.Screens.Meta.Store.Buttons;
@@ -62,8 +63,10 @@ public sealed class DailyFreeButtonUI : BaseIAPProductUI
             return;
         }
 
-        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate);
+        var gems = CurrencyService.Instance.Medium;
+        var before = gems.CurrentValue;
         StoreSystem.Instance.GetFreeMediumCurrency(Source, Placement);
+        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate, amount: gems.CurrentValue - before);
         OnClaimed?.Invoke();
     }
 }

@@ -36,8 +36,8 @@ public partial class IAPButtonUI : BaseIAPProductUI
     protected virtual void OnPurchaseComplete(PurchasingData data)
     {
         HookPurchase(false);
-        if (data.id == ProductID && data.reward?.IsGemReward() == true)
-            StartRoutine(BurstNextFrame());
+        if (data.id == ProductID && data.reward is { } reward && reward.IsGemReward())
+            StartRoutine(BurstNextFrame(reward.amount));
     }
 
     protected virtual void OnPurchaseFailed(PurchasingData data) => HookPurchase(false);
@@ -63,9 +63,10 @@ public partial class IAPButtonUI : BaseIAPProductUI
         purchasing.OnPurchaseFailed += OnPurchaseFailed;
     }
 
-    private IEnumerator<Wait> BurstNextFrame()
+    // The gems are paid after the purchase is reported.
+    private IEnumerator<Wait> BurstNextFrame(int gems)
     {
         yield return Wait.Frame;
-        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate);
+        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate, amount: gems);
     }
 }
