@@ -16,6 +16,9 @@ public sealed class FadeJourneys : IDisposable
 
     private const string Level = "first-light";
 
+    // The dark ink of the covers, and of the backdrop as it goes, a little above black.
+    private const float Dark = 20;
+
     // Small, as the mean light of a window does not depend on its size, and every frame is drawn.
     private static readonly HeadlessOptions Window = new() { WindowSize = (180, 320) };
 
@@ -33,6 +36,7 @@ public sealed class FadeJourneys : IDisposable
         { "crash to the home page", HoldFrames },
         { "home page to a level", HoldFrames },
         { "level to the home page", HoldFrames },
+        { "home page to a ride", 1 },
     };
 
     [Theory]
@@ -52,10 +56,12 @@ public sealed class FadeJourneys : IDisposable
             "launch to the home page" => FromSplash(game),
             "crash to the home page" => CrashHome(game),
             "home page to a level" => ToLevel(game),
+            "home page to a ride" => Ride(game),
             _ => ToHome(game),
         };
 
         Assert.True(trace.FlashAt() is null, $"A flash in {trace}");
+        Assert.True(trace.Frames.Min() < Dark, $"No dark between the two in {trace}");
         Assert.True(trace.LongestDark() >= darkFrames, $"Too short a dark in {trace}");
     }
 
@@ -85,6 +91,12 @@ public sealed class FadeJourneys : IDisposable
         game.Host.Run(1);
         Gameplay.BikeHandler.Bike!.Die();
         return LightTrace.Film(game.Host, () => IsHomeInView);
+    }
+
+    private static LightTrace Ride(HeadlessGame game)
+    {
+        game.Click(Terms.Ride);
+        return LightTrace.Film(game.Host, () => Gameplay.HasRunStarted);
     }
 
     private static LightTrace ToLevel(HeadlessGame game)
