@@ -41,13 +41,24 @@ public sealed class LightTrace
         return Film(host, () => --left <= 0, (double)frames / Time.FramesPerSecond + 1);
     }
 
-    public static float MeanLight(Picture picture)
+    public static float MeanLight(Picture picture) =>
+        MeanLight(picture, (0, 0, picture.Width, picture.Height));
+
+    /// <summary>The mean light of the pixels of a part of the picture, counted from its top left corner.</summary>
+    public static float MeanLight(Picture picture, (int X, int Y, int Width, int Height) part)
     {
         var pixels = picture.Pixels;
         var sum = 0.0;
-        for (var i = 0; i < pixels.Length; i += 4)
-            sum += 0.2126 * pixels[i] + 0.7152 * pixels[i + 1] + 0.0722 * pixels[i + 2];
-        return (float)(sum / (pixels.Length / 4));
+        for (var y = part.Y; y < part.Y + part.Height; y++)
+        {
+            for (var x = part.X; x < part.X + part.Width; x++)
+            {
+                var i = 4 * (y * picture.Width + x);
+                sum += 0.2126 * pixels[i] + 0.7152 * pixels[i + 1] + 0.0722 * pixels[i + 2];
+            }
+        }
+
+        return (float)(sum / (part.Width * part.Height));
     }
 
     /// <summary>
