@@ -70,6 +70,7 @@ public sealed class LevelJourneys() : Journey(HeadlessGame.Returning())
         Assert.Equal(LevelSettings.Instance.categories[1].theme, Gameplay.ActiveTheme.id);
 
         Host.Press(Key.Escape);
+        Host.RunUntil(() => UI.Instance.GetPage(PageID.Levels) is { IsLeaving: false });
         Assert.Equal((PageID.Trials, Gameplay.LoadedTheme), (UI.Instance.CurrentPageID, Gameplay.ActiveTheme));
         Host.Run(0.5);
         Host.Press(Key.Escape);

@@ -30,9 +30,6 @@ namespace Game.Menus;
 /// <summary>Puts together everything of the main scene that is drawn over the world.</summary>
 public static class MenuShell
 {
-    // A mode loads within one frame, so a longer dark would only hold up the launch and every next run.
-    private const float DarkSeconds = 0.1f;
-
     /// <summary>
     /// Builds the shell with the game's pages and launch popups under a parent: it yields each page as it makes it,
     /// and the shell last. A page that is listed here gets its tab by itself.
@@ -98,7 +95,7 @@ public static class MenuShell
             new UICanvas(CanvasOrder.Guides, new HandGuideManager()),
             new UICanvas(CanvasOrder.Loading, new LoadingIndicator()),
             new UICanvas(CanvasOrder.Toasts, new GameToastController()),
-            new UICanvas(CanvasOrder.Fade, new ScreenFade { FadeOutDelay = DarkSeconds }),
+            new UICanvas(CanvasOrder.Fade, new ScreenFade()),
             new AdBannerSpace(pageCanvas, popupCanvas),
             new NoluPurchasingService(
                 PurchasingCatalogue.Current, new PurchasingRewardHandler(), new LocalPurchaseStore(PurchasingCatalogue.Current)));

@@ -39,8 +39,22 @@ public sealed class PageManagerTests : IDisposable
         foreach (var id in backwards.Split(' '))
         {
             UI.GoToPreviousPage();
-            Assert.Equal(id, Assert.Single(SceneManager.FindAll<BasePageUI>()).ID.ToString());
+            Assert.Equal(id, Assert.Single(SceneManager.FindAll<BasePageUI>(), page => !page.IsLeaving).ID.ToString());
         }
+    }
+
+    [Fact]
+    public void A_page_that_is_left_fades_out_as_the_next_fades_in_and_closes_once_out_of_view()
+    {
+        var (left, next) = (UI.CurrentPage!, UI.GetPage(PageID.Trials)!);
+        Host.Click(Text(Terms.TabTrials));
+        List<float> shown = [];
+        for (; left.IsActiveAndEnabled; Host.Tick())
+            shown.Add(left.Widget.Alpha + next.Widget.Alpha);
+
+        // Whole in every frame: neither cut away at once, nor gone before the next has come.
+        Assert.NotEmpty(shown);
+        Assert.All(shown, sum => Assert.Equal(1, sum, 0.01f));
     }
 
     [Fact]
@@ -49,7 +63,7 @@ public sealed class PageManagerTests : IDisposable
         var context = new Context();
         UI.GoToPage(PageID.Levels, context);
         UI.GoToPage(PageID.InGame);
-        Host.Run(0.5);
+        Host.Run(1);
         Assert.Null(HitTest.At(Screen.Centre));
         Assert.False(UI.MenuTabBar.IsActiveAndEnabled);
         Assert.False(UI.CanShowPopups);

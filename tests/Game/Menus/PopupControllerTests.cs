@@ -7,6 +7,7 @@ using Game.Menus.Popups;
 using Skarvo.Platform.Inputs;
 using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
+using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Menus;
 
@@ -69,6 +70,30 @@ public sealed class PopupControllerTests : IDisposable
 
         Assert.Equal([true], wasOpen);
         Assert.Equal(["a"], CloseAll());
+    }
+
+    [Fact]
+    public void The_dim_stays_whole_from_a_popup_to_the_one_that_follows_it_and_lifts_after_the_last()
+    {
+        var dialog = new Template<Dialog>("dialog", () => new());
+        dialog.ShowPopup(closedCallback: _ => dialog.ShowPopup(allowMultipleInstancesOfType: true));
+        stage.Host.Run(0.5);
+        var dimmed = LightBesideTheDialogs();
+
+        Open.Single().StartClose();
+        List<float> between = [];
+        for (var frame = 0; frame < 30; frame++, stage.Host.Tick())
+            between.Add(LightBesideTheDialogs());
+
+        Open.Single().Close();
+        stage.Host.Tick();
+        var lifting = LightBesideTheDialogs();
+        stage.Host.Run(0.5);
+        var clear = LightBesideTheDialogs();
+
+        // Between the two the page never shows through; after the last it comes back over some frames, not in one.
+        Assert.All(between, light => Assert.Equal(dimmed, light, 1f));
+        Assert.InRange(lifting, dimmed, (dimmed + clear) / 2);
     }
 
     [Fact]
@@ -195,7 +220,18 @@ public sealed class PopupControllerTests : IDisposable
         return seen;
     }
 
+    private float LightBesideTheDialogs()
+    {
+        using var picture = stage.Host.Draw();
+        return LightTrace.MeanLight(picture, (0, picture.Height / 2, 20, 20));
+    }
+
     private sealed class Popup : PopupUI;
+
+    private sealed class Dialog : PopupUI
+    {
+        public Dialog() => Content = Kit.Dialog(Kit.Heading(Terms.OK));
+    }
 
     private sealed class Notice : InGamePopupUI
     {

@@ -40,7 +40,9 @@ public sealed class AnalyticsTests
             HeadlessGame.Returning(prepare: () => AnalyticsSaveDataHandler.Instance.UpdateSecondsPlayed(Played));
         game.Host.Run(3.1);
         game.Relaunch();
-        Assert.Equal(Played + 3, AnalyticsSaveDataHandler.Instance.SecondsPlayed);
+
+        // The launch's own way to the home page, under the fade, is played time too.
+        Assert.InRange(AnalyticsSaveDataHandler.Instance.SecondsPlayed, Played + 3, Played + 4);
     }
 
     [Fact]

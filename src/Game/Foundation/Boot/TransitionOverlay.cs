@@ -17,6 +17,16 @@ public sealed partial class TransitionOverlay : SingletonBehaviour<TransitionOve
         }
     }
 
+    /// <summary>
+    /// Darkens the window over the scene that is leaving, and then calls back. The dark stays over the next scene until
+    /// that closes it, as it closes the launch's, so that no picture of the next shows before it is ready.
+    /// </summary>
+    public static void FadeIntoDark(Action then)
+    {
+        var overlay = SceneManager.PersistentRoot.AddChild(new TransitionOverlay());
+        Motions.FadeIn(overlay.cover, Motions.Spring).Then(then).PlayOn(overlay);
+    }
+
     /// <summary>Brings up the title card. It is drawn in a theme, so the core must be running.</summary>
     public void Open() => ShowTitleCard().PlayOn(this);
 

@@ -10,6 +10,7 @@ namespace Game.Menus.Pages;
 public sealed class BackgroundUI : UIComponent
 {
     private readonly Box backdrop;
+    private readonly Box veil;
     private readonly FeedbackPlayer showFeedback;
     private readonly FeedbackPlayer hideFeedback;
     private FeedbackPlayer? sceneryFeedback;
@@ -17,13 +18,19 @@ public sealed class BackgroundUI : UIComponent
 
     public BackgroundUI(IEnumerable<Component> sceneries)
     {
-        this.With(backdrop = Kit.Backdrop()).With(sceneries.Select(each => each.Hidden()));
+        this.With(backdrop = Kit.Backdrop()).With(sceneries.Select(each => each.Hidden()))
+            .With(veil = new Box(Palette.Ink).FillWindow().IgnorePointer().Alpha(0));
         Node.Add(new WorldCover());
 
         // The scenery lies behind the page as the sky does: what the page shows stands on it, not beside it.
         Widget.Overhangs = true;
         showFeedback = new FeedbackPlayer(this, Motions.FadeIn(this, Motions.Slow));
-        hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(this, Motions.Slow).Then(Motion.Activate(this, false)));
+
+        // Into the dark first, and only then out to the world: a sun and a road of the scenery seen through the world's
+        // own would be two of each.
+        hideFeedback = new FeedbackPlayer(this, Motions.FadeIn(veil, Motions.Slow)
+            .Then(Motions.FadeOut(this, Motions.Slow))
+            .Then(Motion.Activate(this, false)));
     }
 
     public bool IsShowing => IsActiveAndEnabled;
@@ -33,19 +40,24 @@ public sealed class BackgroundUI : UIComponent
     {
         var wasShowing = IsShowing;
         hideFeedback.Stop();
-        Widget.Alpha = 1;
+        (Widget.Alpha, veil.Widget.Alpha) = (1, 0);
         Node.SetActive(true);
         if (wanted == scenery)
             return;
 
         sceneryFeedback?.SkipToEnd();
-        scenery?.Hide();
         backdrop.Show();
+        var left = scenery;
         scenery = wanted?.Shown(true);
-        if (scenery is null)
-            return;
 
-        sceneryFeedback = Motions.FadeIn(scenery).Then(Motion.Activate(backdrop, false)).PlayOn(this);
+        // As the pages do, the scenery that goes fades out while the one that comes fades in over it.
+        var change = Motion.None;
+        if (left is not null)
+            change = change.With(Motions.FadeOut(left).Then(Motion.Activate(left, false)));
+        if (scenery is not null)
+            change = change.With(Motions.FadeIn(scenery)).Then(Motion.Activate(backdrop, false));
+
+        sceneryFeedback = change.PlayOn(this);
         if (!wasShowing)
             sceneryFeedback.SkipToEnd();
     }

@@ -1,16 +1,26 @@
 using Game.Menus.Bars;
+using Skarvo.Platform.Feedbacks;
 
 namespace Game.Menus.Pages;
 
 /// <summary>A full-screen page. Only the page manager opens and closes it.</summary>
 public abstract class BasePageUI : GameBehaviorUI
 {
+    private FeedbackPlayer? leaveFeedback;
+    private bool isLeaving;
+
     public abstract PageID ID { get; }
 
     /// <summary>What the page was last opened with.</summary>
     public BasePageContextUI? Context { get; private set; }
 
     public bool IsVisible => IsActiveAndEnabled;
+
+    /// <summary>
+    /// True while the page fades from view, whole and taking no input, after the page manager has left it, and before
+    /// it closes.
+    /// </summary>
+    public bool IsLeaving => isLeaving;
 
     /// <summary>While true, page changes are refused and input is off.</summary>
     public virtual bool IsAnimating => false;
@@ -47,4 +57,40 @@ public abstract class BasePageUI : GameBehaviorUI
     }
 
     public virtual void Close() => Node.SetActive(false);
+
+    /// <summary>
+    /// Fades the page from view as the next one comes in over it, and then closes and hides it. A page out of view
+    /// closes at once.
+    /// </summary>
+    internal void Leave()
+    {
+        if (!IsActiveAndEnabled)
+        {
+            Close();
+            return;
+        }
+
+        isLeaving = true;
+        (Widget.Interactable, Widget.PointerMode) = (false, PointerMode.PassThrough);
+        if (leaveFeedback is null)
+        {
+            leaveFeedback = new FeedbackPlayer(this, Motions.FadeOut(this));
+            leaveFeedback.Completed += EndLeaving;
+        }
+
+        leaveFeedback.Play();
+    }
+
+    /// <summary>Closes and hides at once a page that is still fading from view, as before it opens again.</summary>
+    internal void EndLeaving()
+    {
+        if (!isLeaving)
+            return;
+
+        isLeaving = false;
+        leaveFeedback?.Stop();
+        Close();
+        Node.SetActive(false);
+        (Widget.Alpha, Widget.Interactable, Widget.PointerMode) = (1, true, PointerMode.Automatic);
+    }
 }

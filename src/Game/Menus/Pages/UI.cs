@@ -204,6 +204,7 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
         if (CurrentPage is { } left)
             Leave(left, page, trackPrevious);
 
+        page.EndLeaving();
         CurrentPage = page;
         if (id == PageID.InGame)
             HideBackground();
@@ -219,19 +220,21 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
         history.Prune(id, PreviousPageID);
     }
 
+    /// <summary>
+    /// The page that is left fades out as the next fades in over it, so that neither is cut and the backdrop never
+    /// stands bare between them. It closes once it is out of view: what its closing takes away stays until then.
+    /// </summary>
     private void Leave(BasePageUI left, BasePageUI next, bool trackPrevious)
     {
         PreviousPageID = left.ID;
         HandleClosePageSFX();
-        left.Close();
-
         var shopState = left.ShopButtonState == OverlayTopShopState.Show ? next.ShopButtonState : left.ShopButtonState;
         UpdateOverlayTopBar(left.ShowCurrency && next.ShowCurrency, shopState);
         OnClosedPage?.Invoke();
         if (trackPrevious)
             history.Push(left);
 
-        left.Node.SetActive(false);
+        left.Leave();
     }
 
     /// <summary>

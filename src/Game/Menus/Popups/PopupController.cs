@@ -2,6 +2,7 @@ using Game.Menus.Home;
 using Game.Menus.Pages;
 using Game.Screens.Run.Endings;
 using Nolu.Lifecycle;
+using Skarvo.Platform.Feedbacks;
 
 namespace Game.Menus.Popups;
 
@@ -16,6 +17,11 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
     private readonly List<PopupElementWrapper> openPopups = [];
     private bool homePageHasOpened;
     private bool launchPopupsShown;
+    private PopupUI? lastOpened;
+
+    // Where a closed popup's dimmer stood, fading: drawn beneath every popup, and taking no press.
+    private readonly Box lift = Kit.Dimmer().IgnorePointer().Hidden();
+    private FeedbackPlayer? liftFeedback;
 
     public event Action<PopupUI>? OnPopupOpened;
 
@@ -89,6 +95,8 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
     protected override void OnCreated()
     {
         base.OnCreated();
+        Node.AddChild(lift);
+        liftFeedback = new FeedbackPlayer(Node, Motions.FadeOut(lift).Then(Motion.Activate(lift, false)));
         UI.OnInitialized += () => UI.Instance.GetPage<HomePageUI>()?.OnPageOpened += OnHomePageOpened;
     }
 
@@ -146,6 +154,7 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
             return;
 
         openPopups.Add(wrapper);
+        lastOpened = popup;
         wrapper.OpenCallback(popup);
         OnPopupOpened?.Invoke(popup);
     }
@@ -159,10 +168,30 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
         if (wrapper.IsFullScreen)
             OnFullScreenClosed?.Invoke();
 
+        var opened = lastOpened;
         wrapper.ClosedCallback(popup);
         openPopups.Remove(wrapper);
         launchPopupsShown |= launchPopupsPriorityQueue.Count == 0;
         OpenNext(tiedQueue);
+        if (popup.HasDimmer)
+            HandOnDimmer(lastOpened != opened ? lastOpened : null);
+    }
+
+    /// <summary>
+    /// The popup that opened as one with a dimmer closed takes the dimmer over whole; without one, the dimmer fades.
+    /// </summary>
+    private void HandOnDimmer(PopupUI? next)
+    {
+        if (next is { HasDimmer: true })
+        {
+            next.TakeOverDimmer();
+            return;
+        }
+
+        lift.Node.SetActive(true);
+        lift.Widget.Alpha = 1;
+        lift.Node.MoveToFirst();
+        liftFeedback?.Play();
     }
 
     private void OpenNext(List<PopupElementWrapper> preferred)

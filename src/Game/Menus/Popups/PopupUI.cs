@@ -12,6 +12,8 @@ namespace Game.Menus.Popups;
 public abstract class PopupUI : GameBehaviorUI
 {
     private readonly Component? content;
+    private readonly Box? dimmer;
+    private readonly FeedbackPlayer? dimFeedback;
     private readonly FeedbackPlayer? showFeedback;
     private readonly FeedbackPlayer? hideFeedback;
 
@@ -37,16 +39,22 @@ public abstract class PopupUI : GameBehaviorUI
     {
         init
         {
-            var dimmer = Kit.Dimmer();
+            dimmer = Kit.Dimmer();
             this.With(new SmartButton(OnPressBackground).FillWindow().With(dimmer), content = value).OnBackKey(RequestClose);
-            showFeedback = new FeedbackPlayer(this, Motions.FadeIn(dimmer).With(Motions.SpringIn(value)));
-            hideFeedback = new FeedbackPlayer(this, Motions.FadeOut(dimmer).With(Motions.ShrinkOut(value)));
+            dimFeedback = new FeedbackPlayer(this, Motions.FadeIn(dimmer));
+            showFeedback = new FeedbackPlayer(this, Motions.SpringIn(value));
+
+            // The dimmer stays to the end; the controller lifts it then, unless the next popup takes it over.
+            hideFeedback = new FeedbackPlayer(this, Motions.ShrinkOut(value));
             hideFeedback.Completed += Close;
         }
     }
 
     /// <summary>Graphics that take a theme's colours when the popup is initialised.</summary>
     protected ThemeableGraphicSetter? ThemeableGraphics { get; init; }
+
+    /// <summary>Whether the popup dims what lies beneath it.</summary>
+    internal bool HasDimmer => dimmer is not null;
 
     /// <summary>Whether <see cref="Close"/> is ignored once the popup is closed.</summary>
     protected virtual bool ShouldNotCloseAgain => false;
@@ -103,8 +111,22 @@ public abstract class PopupUI : GameBehaviorUI
         PlayOpening();
     }
 
+    /// <summary>
+    /// Shows the dimmer whole at once, for a popup that opens as another closes: what lies beneath stays dimmed from
+    /// the one to the other.
+    /// </summary>
+    internal void TakeOverDimmer()
+    {
+        dimFeedback?.Stop();
+        dimmer?.Widget.Alpha = 1;
+    }
+
     /// <summary>Plays by itself as the popup appears; one that keeps out of sight at first plays it again.</summary>
-    protected void PlayOpening() => showFeedback?.Play();
+    protected void PlayOpening()
+    {
+        dimFeedback?.Play();
+        showFeedback?.Play();
+    }
 
     protected override void OnDestroyed() => IsClosed = true;
 

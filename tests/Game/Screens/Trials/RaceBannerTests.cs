@@ -53,6 +53,7 @@ public sealed class RaceBannerTests : IDisposable
         Assert.True(Race.ListensToSeconds);
 
         UI.Instance.GoToPage(PageID.Home);
+        Host.RunUntil(() => !Page.IsLeaving);
         Assert.False(Race.ListensToSeconds);
     }
 

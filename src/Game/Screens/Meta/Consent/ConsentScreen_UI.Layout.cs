@@ -7,14 +7,13 @@ namespace Game.Screens.Meta.Consent;
 
 public sealed partial class ConsentScreen_UI
 {
-    private readonly Stack picture;
     private readonly Column dialog;
     private readonly Label consentTxt;
     private readonly TextButton consentBtn;
 
     public ConsentScreen_UI() => this.With(
         new Box(Palette.Ink).FillWindow(),
-        picture = new Stack(
+        new Stack(
             new MenuBackdrop(),
             Kit.Logo().Top(TransitionOverlay.LogoTop),
             dialog = Kit.Dialog(

@@ -23,7 +23,7 @@ public sealed partial class ConsentScreen_UI : UIComponent
     public void Leave(Action then)
     {
         consentBtn.Interactable = false;
-        Motions.FadeOut(picture, Motions.Spring).Then(then).PlayOn(this);
+        TransitionOverlay.FadeIntoDark(then);
     }
 
     protected override void OnStart()

@@ -1,0 +1,115 @@
+using Game;
+using Game.Menus.Home;
+using Game.Menus.Overlays;
+using Game.Menus.Pages;
+using Game.Runs;
+using Game.Runs.Levels;
+using Skarvo.Tools.Driving;
+
+namespace Skarvo.Journeys;
+
+/// <summary>How the window's light goes through each change of scene and of mode, frame by frame.</summary>
+public sealed class FadeJourneys : IDisposable
+{
+    // The hold at full dark, of half a second.
+    private const int HoldFrames = 30;
+
+    private const string Level = "first-light";
+
+    // The dark ink of the covers, and of the backdrop as it goes, a little above black.
+    private const float Dark = 20;
+
+    // Small, as the mean light of a window does not depend on its size, and every frame is drawn.
+    private static readonly HeadlessOptions Window = new() { WindowSize = (180, 320) };
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    private static GameplayController Gameplay => GameplayController.Instance;
+
+    private static bool IsHomeInView =>
+        UI.HasInstance && UI.Instance.CurrentPage is HomePageUI { HasAnnouncedOpening: true } && !ScreenFade.Instance.IsAnimating;
+
+    public static TheoryData<string, int> Changes => new()
+    {
+        { "consent to the first ride", HoldFrames },
+        { "launch to the home page", 1 },
+        { "crash to the home page", HoldFrames },
+        { "home page to a level", HoldFrames },
+        { "level to the home page", HoldFrames },
+        { "home page to a ride", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_darkens_the_window_once_and_lightens_it_once(string change, int darkFrames)
+    {
+        using var game = change switch
+        {
+            "consent to the first ride" => HeadlessGame.Fresh(Window),
+            "launch to the home page" => Launch(),
+            _ => HeadlessGame.Returning(Window),
+        };
+
+        var trace = change switch
+        {
+            "consent to the first ride" => RideFirst(game),
+            "launch to the home page" => FromSplash(game),
+            "crash to the home page" => CrashHome(game),
+            "home page to a level" => ToLevel(game),
+            "home page to a ride" => Ride(game),
+            _ => ToHome(game),
+        };
+
+        Assert.True(trace.FlashAt() is null, $"A flash in {trace}");
+        Assert.True(trace.Frames.Min() < Dark, $"No dark between the two in {trace}");
+        Assert.True(trace.LongestDark() >= darkFrames, $"Too short a dark in {trace}");
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private HeadlessGame Launch()
+    {
+        HeadlessGame.WriteReturningSave(folder.FullName);
+        return HeadlessGame.Fresh(Window with { DataFolder = folder.FullName });
+    }
+
+    private static LightTrace FromSplash(HeadlessGame game)
+    {
+        game.RunPastSplash();
+        return LightTrace.Film(game.Host, () => IsHomeInView);
+    }
+
+    private static LightTrace RideFirst(HeadlessGame game)
+    {
+        game.Click(Terms.ConsentAccept);
+        return LightTrace.Film(game.Host, () => GameplayController.HasInstance && Gameplay.HasRunStarted);
+    }
+
+    private static LightTrace CrashHome(HeadlessGame game)
+    {
+        game.StartEndlessRun();
+        game.Host.Run(1);
+        Gameplay.BikeHandler.Bike!.Die();
+        return LightTrace.Film(game.Host, () => IsHomeInView);
+    }
+
+    private static LightTrace Ride(HeadlessGame game)
+    {
+        game.Click(Terms.Ride);
+        return LightTrace.Film(game.Host, () => Gameplay.HasRunStarted);
+    }
+
+    private static LightTrace ToLevel(HeadlessGame game)
+    {
+        Gameplay.GoToLevel(Level);
+        return LightTrace.Film(game.Host, () => Gameplay is { CurrentGameMode: LevelMode, IsSwitchingMode: false });
+    }
+
+    private static LightTrace ToHome(HeadlessGame game)
+    {
+        Gameplay.GoToLevel(Level);
+        game.RunToLevelStart();
+        Gameplay.QuitCurrentMode();
+        return LightTrace.Film(game.Host, () => IsHomeInView, 20);
+    }
+}
