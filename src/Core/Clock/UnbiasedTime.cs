@@ -58,7 +58,7 @@ public sealed class UnbiasedTime(NtpSettings? server) : Component, ITrustedTime
     [MemberNotNullWhen(true, nameof(getTimeTask))]
     internal bool HasFinishedRequest => getTimeTask is { IsCompleted: true };
 
-    protected override int ExecutionOrder => -10000;
+    protected override int ExecutionOrder => UpdateOrder.Clock;
 
     private static TimeSpan Elapsed => TimeSpan.FromSeconds((long)DeviceClock.Elapsed.TotalSeconds);
 

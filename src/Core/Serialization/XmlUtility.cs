@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Runtime.Serialization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Xml;
@@ -134,9 +133,9 @@ public static partial class XmlUtility
             AESEncryption.EncryptStream(stream, encrypt);
             return Convert.ToBase64String(stream.ToArray());
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            DevLog.LogException(LogCategory, new SerializationException());
+            DevLog.LogException(LogCategory, failure);
             return null;
         }
     }

@@ -116,7 +116,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
     public bool DidPlayLevel { get; set; }
 
     // Ahead of the components that read the bike's position and the run's state in their own updates.
-    protected override int ExecutionOrder => -6;
+    protected override int ExecutionOrder => UpdateOrder.Gameplay;
 
     /// <summary>Set once the idle mode stands, so that a mode is loaded from then on.</summary>
     public bool IsInitialized { get; private set; }

@@ -25,7 +25,7 @@ public sealed class Camera : TrackedComponent
     /// <summary>The part of the world that the window shows.</summary>
     public Rect View => Rect.Around(Node.Position, 2 * OrthographicSize * new Vector2(Display.Aspect, 1));
 
-    protected internal override int ExecutionOrder => int.MaxValue;
+    protected internal override int ExecutionOrder => UpdateOrder.Last;
 
     /// <summary>Pixels from the window's bottom left corner.</summary>
     public Vector2 WorldToScreen(Vector2 world) => (world - View.Min) / View.Size * Display.Size;

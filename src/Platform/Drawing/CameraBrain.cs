@@ -17,7 +17,7 @@ public sealed class CameraBrain(Camera camera) : Component
     public bool IsBlending => Live is not null && blendTime < Live.BlendDuration;
 
     // Whatever places itself by the camera after the frame finds it already moved.
-    protected internal override int ExecutionOrder => -1000;
+    protected internal override int ExecutionOrder => UpdateOrder.CameraBrain;
 
     protected internal override void OnAfterFrame()
     {

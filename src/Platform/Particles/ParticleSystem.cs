@@ -71,7 +71,7 @@ public sealed partial class ParticleSystem : Renderer
     public Span<Particle> Particles => particles.AsSpan(0, Count);
 
     // Those that steer or move a system in their own updates come first.
-    protected internal override int ExecutionOrder => 100;
+    protected internal override int ExecutionOrder => UpdateOrder.AfterGameplay;
 
     private bool IsChild { get; init; }
 

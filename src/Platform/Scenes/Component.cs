@@ -30,7 +30,10 @@ public abstract class Component : SceneObject
     /// <summary>True from the start of <see cref="OnEnabled"/> to the start of <see cref="OnDisabled"/>.</summary>
     public bool IsActiveAndEnabled { get; private set; }
 
-    /// <summary>Lower values start and update first; equal ones in the order in which they were enabled.</summary>
+    /// <summary>
+    /// Lower values start and update first; equal ones in the order in which they were enabled. Each value other than
+    /// the default is one of <see cref="UpdateOrder"/>.
+    /// </summary>
     protected internal virtual int ExecutionOrder => 0;
 
     internal bool HasStarted { get; set; }

@@ -70,6 +70,19 @@ public sealed class XmlAndJsonTests : IDisposable
     }
 
     [Fact]
+    public void A_document_that_cannot_be_packed_logs_why()
+    {
+        // A document takes a character that no XML can hold.
+        var document = new XmlDocument();
+        document.LoadXml("<r />");
+        document.DocumentElement!.AppendChild(document.CreateTextNode("\u0001"));
+        host.ToleratesErrors = true;
+
+        Assert.Null(XmlUtility.XMLToBase64Array(document, compress: true, encrypt: null));
+        Assert.IsType<ArgumentException>(host.Log[^1].Exception);
+    }
+
+    [Fact]
     public void Json_holds_the_members_that_xml_would()
     {
         Assert.Equal("""{"note":null,"count":0}""", JSONUtility.ToJson(new Sample()));

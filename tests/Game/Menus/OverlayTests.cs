@@ -32,6 +32,11 @@ public sealed class OverlayTests : IDisposable
         fade.FadeOutAndIn(Note("dark"), Note("clear"), 0.15f);
         Host.Tick(14);
         Assert.Empty(events);
+
+        // A picture at full dark is shown before the long frame of the steps at full dark.
+        Host.Tick();
+        Assert.Equal(1, fade.Color.A);
+        Assert.Empty(events);
         Host.Tick();
         Assert.Equal(["dark 1", "faded"], events);
 

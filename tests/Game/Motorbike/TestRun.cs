@@ -39,7 +39,7 @@ internal sealed class TestRun : Component, IBikeRun, IBikeRules
     public bool HasPerfectLandingSound => true;
     public bool HasPerfectLandingEffect { get; set; } = true;
 
-    protected override int ExecutionOrder => -6;
+    protected override int ExecutionOrder => UpdateOrder.Gameplay;
 
     public void CollectGem(Vector2 position) => Gems++;
 

@@ -24,6 +24,28 @@ public sealed class EndlessTrackTests
 
     private static float BikeX => Gameplay.BikeHandler.Position.X;
 
+    [Fact]
+    public void In_a_long_low_window_the_track_reaches_both_edges_from_the_start_of_a_ride()
+    {
+        using var game = HeadlessGame.Returning(new() { WindowSize = (4000, 300) });
+        game.StartEndlessRun();
+        game.Host.RunUntil(() => Gameplay.BikeHandler.Bike is { PhysicsAdded: true });
+        game.Host.Tick(2);
+
+        for (var frame = 0; frame < 20 * Time.FramesPerSecond; frame++)
+        {
+            Input.PostKey(Key.Space, frame % Time.FramesPerSecond < 40);
+            game.Host.Tick();
+            var (chunks, view) = (Spawner.ActiveChunks, Gameplay.CameraRig.MainCamera.View);
+            Assert.True(
+                chunks[0].Level.StartPositionX < view.X && view.Max.X < chunks[^1].Level.EndPositionX,
+                $"At frame {frame} the view from {view.X} to {view.Max.X} shows the track's ends, "
+                + $"{chunks[0].Level.StartPositionX} and {chunks[^1].Level.EndPositionX}.");
+            if (Gameplay.BikeHandler.Bike is { IsDead: true })
+                break;
+        }
+    }
+
     [Theory]
     [InlineData(2u)]
     [InlineData(3u)]

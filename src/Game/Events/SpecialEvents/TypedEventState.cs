@@ -1,5 +1,6 @@
 using System.Xml;
 using System.Xml.Serialization;
+using Nolu.Logging;
 using Nolu.Serialization;
 
 namespace Game.SpecialEvents;
@@ -38,7 +39,10 @@ public sealed class TypedEventState
         cdata = XmlUtility.ToXml(state);
     }
 
-    /// <summary>Reads the carried state as the given class; false when it is not one.</summary>
+    /// <summary>
+    /// Reads the carried state as the given class; false when it is not one, or when its text is damaged, which is
+    /// logged with what was wrong with it.
+    /// </summary>
     public bool TryGetData<T>(out T? state)
         where T : BaseSpecialEventState
     {
@@ -50,8 +54,10 @@ public sealed class TypedEventState
         {
             return XmlUtility.ToObject(cdata, ref state) && state is not null;
         }
-        catch (Exception)
+        catch (Exception damage) when (damage is XmlException or InvalidOperationException)
         {
+            // The serializer wraps what it met inside the element in an InvalidOperationException.
+            DevLog.LogException(SpecialEventService.LOG_CATEGORY, damage);
             state = null;
             return false;
         }

@@ -13,7 +13,7 @@ public sealed class GameCoreBehaviour(Core core) : CoreBehaviour(core)
     /// <summary>Raised with the new focus state, after the save that losing the focus brings.</summary>
     public event Action<bool>? OnFocusApplication;
 
-    protected override int ExecutionOrder => -10;
+    protected override int ExecutionOrder => UpdateOrder.Saving;
 
     protected override void OnCreated()
     {

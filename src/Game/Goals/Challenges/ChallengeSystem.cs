@@ -87,8 +87,7 @@ public sealed partial class ChallengeSystem : SingletonBehaviour<ChallengeSystem
 
     public VehicleCollection VehicleCollection => VehicleService.Instance.VehicleCollection;
 
-    // Ahead of the core, which saves as the game quits.
-    protected override int ExecutionOrder => -11;
+    protected override int ExecutionOrder => UpdateOrder.AheadOfSaving;
 
     private static GameDataHandler Save => GameDataHandler.Instance;
 

@@ -56,8 +56,7 @@ public sealed class FreeGiftHandler : Component
         OnGiftDue?.Invoke();
     }
 
-    // Ahead of the core, which saves as the game quits or loses the focus.
-    protected override int ExecutionOrder => -11;
+    protected override int ExecutionOrder => UpdateOrder.AheadOfSaving;
 
     protected override void OnQuitting() => MarkTimeForSaving();
 

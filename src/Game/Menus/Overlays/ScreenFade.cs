@@ -67,6 +67,10 @@ public sealed class ScreenFade : SingletonBehaviour<ScreenFade>
     {
         SetVisible(true);
         yield return Wait.For(Fade(0, 1));
+
+        // The change of mode and the quiet moment take a long frame, which a player must not see stand still: it comes
+        // after a fully dark picture is up, and it ends with the same.
+        yield return Wait.Frame;
         if (endOfFadeOut is not null)
             yield return Wait.For(endOfFadeOut);
 

@@ -70,7 +70,7 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
     public bool CanShowPopups => CurrentPageID != PageID.InGame && !IsAnimating;
 
     // After the gameplay controller, whose start the pages rely on.
-    protected override int ExecutionOrder => 100;
+    protected override int ExecutionOrder => UpdateOrder.AfterGameplay;
 
     public static DotAlertUI AddNewDotAlert(Node parent, DotAlertSetter pos)
     {

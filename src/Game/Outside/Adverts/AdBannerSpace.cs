@@ -19,7 +19,7 @@ public sealed class AdBannerSpace(params UICanvas[] safeAreas) : Component
     private static bool InTutorial => !GameplayController.Instance.HasCompletedTutorial;
 
     // After the pages, whose first transition it then need not hear about.
-    protected override int ExecutionOrder => 100;
+    protected override int ExecutionOrder => UpdateOrder.AfterGameplay;
 
     protected override void OnStart()
     {

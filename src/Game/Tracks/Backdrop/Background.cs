@@ -95,6 +95,6 @@ public sealed class Background : GameBehavior, IThemeable
         sun.Node.LocalPosition =
             new Vector2(width * (settings.sunPlace - 0.5f), settings.sunHeight - settings.groundHeight);
         foreach (var layer in layers)
-            layer.Place(view.Center.X);
+            layer.Place(view.Center.X, width / 2);
     }
 }

@@ -12,12 +12,17 @@ using Game.Tracks.Levels;
 using Game.Tracks.Progression;
 using Game.Tracks.Selection;
 using Nolu.Logging;
+using Skarvo.Platform.Drawing;
 
 namespace Game.Tracks.Endless;
 
 /// <summary>The level of the endless mode: it lays chunks ahead of the bike and removes those far behind it.</summary>
 public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLevel, ILogControl
 {
+    // The track reaches this far past either edge of the view before the view gets there. A bike covers far less in a
+    // frame, and a chunk is laid a frame at most.
+    private const float ViewLead = 10;
+
     private readonly List<EndlessChunkRuntimeData> activeChunks = [];
     private float scoreMultiplier = 1;
     private float nextChunkX;
@@ -139,7 +144,10 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
             return;
 
         playerX = Gameplay.BikeHandler.Position.X;
-        if (playerX <= GetCurrentSpawnPosition())
+        var view = Camera.Main?.View;
+        if (view is { } shown && activeChunks[0].Level.StartPositionX > shown.X - ViewLead)
+            LayBehind();
+        if (playerX <= GetCurrentSpawnPosition() && !(nextChunkX < view?.Max.X + ViewLead))
         {
             // Not in the frame after a chunk is laid either, whose physics step gives the solver the chunk's shapes.
             if (Time.FrameCount > laidAtFrame + 1)
@@ -195,19 +203,26 @@ public sealed class EndlessChunkSpawner(EndlessSettings settings) : GameModeLeve
         var spawned = Lay(template, nextChunkX);
         nextChunkX = spawned.Level.EndPositionX;
         activeChunks.Add(spawned);
-        if (activeChunks.Count > settings.maximumAmountOfChunks)
+
+        // A wide window may still show the oldest chunks.
+        while (activeChunks.Count > settings.maximumAmountOfChunks && !(activeChunks[0].Level.EndPositionX
+                   >= Camera.Main?.View.X))
             RemoveOldestChunk();
 
-        // A lone chunk would show its left end. What is laid behind it is scenery, and is not initialised.
+        // A lone chunk would show its left end.
         if (activeChunks.Count == 1)
-        {
-            var behind = ChunkSelector.ReviveChunk;
-            activeChunks.Insert(0, Lay(behind, spawned.Level.StartPositionX - behind.Plan.Size.X));
-        }
+            LayBehind();
 
         spawned.Level.Initialize();
         OnChunkSpawned?.Invoke(spawned);
         return spawned;
+    }
+
+    /// <summary>Lays scenery before the first chunk, which is not initialised and which no bike reaches.</summary>
+    private void LayBehind()
+    {
+        var behind = ChunkSelector.ReviveChunk;
+        activeChunks.Insert(0, Lay(behind, activeChunks[0].Level.StartPositionX - behind.Plan.Size.X));
     }
 
     private EndlessChunkRuntimeData Lay(TrackTemplate template, float x)

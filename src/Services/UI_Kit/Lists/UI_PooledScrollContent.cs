@@ -34,7 +34,7 @@ public sealed class UI_PooledScrollContent : Component
     public bool ReverseSiblingOrder { get; init; }
 
     // After the scroll view has moved, so that no frame shows a gap.
-    protected override int ExecutionOrder => 1;
+    protected override int ExecutionOrder => UpdateOrder.AfterScrolling;
 
     private Axis Axis => scrollView.Horizontal ? Axis.Horizontal : Axis.Vertical;
 

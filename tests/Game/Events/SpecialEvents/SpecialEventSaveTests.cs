@@ -26,6 +26,19 @@ public sealed class SpecialEventSaveTests
         Assert.Equal("PursuitSpecialEventSaveData", read.ReadCDataDocumentNode());
     }
 
+    [Theory]
+    [InlineData("<PursuitSpecialEventSaveData><totalScore>many</totalScore></PursuitSpecialEventSaveData>")]
+    [InlineData("<PursuitSpecialEventSaveData><totalScore>1</PursuitSpecialEventSaveData>")]
+    public void A_damaged_state_reads_as_none_and_is_logged_with_its_cause(string damaged)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { ToleratesErrors = true });
+        var envelope = new TypedEventState { type = SpecialEventType.Pursuit, cdata = damaged };
+
+        Assert.False(envelope.TryGetData<PursuitSpecialEventSaveData>(out var state));
+        Assert.Null(state);
+        Assert.NotNull(Assert.Single(host.Log).Exception);
+    }
+
     [Fact]
     public void A_first_version_save_turns_its_counts_into_statistics()
     {

@@ -18,7 +18,7 @@ public sealed class AppVersion : SingletonAutoInitialize<AppVersion>
 
     public static bool isInitialized { get; private set; }
 
-    protected override int ExecutionOrder => -1100;
+    protected override int ExecutionOrder => UpdateOrder.DeviceFacts;
 
     /// <summary>At once when the version has changed and is known; otherwise when it is found to have.</summary>
     public static void WhenUpdated(Action<string, string> callback)

@@ -39,7 +39,7 @@ public sealed class Device : SingletonAutoInitialize<Device>
 
     public static bool IsTablet => !IsPhone;
 
-    protected override int ExecutionOrder => -1100;
+    protected override int ExecutionOrder => UpdateOrder.DeviceFacts;
 
     protected override void OnCreated()
     {
