@@ -1,4 +1,3 @@
-using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Nolu.Analytics;
 using Nolu.Currency;
@@ -61,7 +60,7 @@ public sealed class UnpaidRuns : SingletonObjectSaveHandler<UnpaidRunsState, Unp
     public void SettleAll()
     {
         foreach (var run in runs)
-            EndlessMode.Settle(run);
+            RunPayout.Settle(run);
         runs.Clear();
     }
 
