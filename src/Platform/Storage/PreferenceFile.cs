@@ -130,16 +130,18 @@ internal sealed class PreferenceFile
     }
 
     /// <summary>
-    /// Sets the file aside as a damaged one, and its copy too unless the file's values are the copy's already, and
-    /// starts with no values; the next write makes both anew. For a caller that finds both unusable, though they read.
+    /// Sets the file and its copy aside as damaged ones, and starts with no values; the next write makes both anew. For
+    /// a caller that finds what both hold unusable, though they read.
     /// </summary>
     public void SetAside(string why)
     {
         CompleteWrite();
-        if (File.Exists(path))
-            SetAside(path, why);
-        if (!isFromCopy && File.Exists(CopyPath))
-            SetAside(CopyPath, why);
+        foreach (var damaged in (string[])[path, CopyPath])
+        {
+            if (File.Exists(damaged))
+                TrySetAside(damaged, why);
+        }
+
         Values.Clear();
         (hasChanges, lateKey) = (true, null);
     }
