@@ -17,6 +17,7 @@ public sealed class SaveGameManager(SaveSettings settings)
 
     private readonly OrderedDictionary<string, ISaveDataHandler> dataHandlers = [];
     private bool isReloading;
+    private SetAsideSave? setAside;
     private double nextAutoSaveTime = double.MaxValue;
 
     public event Action? OnNewSaveCreated;
@@ -72,6 +73,10 @@ public sealed class SaveGameManager(SaveSettings settings)
         TakeCopyUnlessLoads();
         var hadSave = Storage.HasSaveData;
         Storage.Initialize();
+        var files = Preferences.TakeSetAside();
+        setAside = Storage.Keys.Count == 0 && (files.Length > 0 || Storage.KeptUnreadable is not null)
+            ? new SetAsideSave(files, Storage.KeptUnreadable)
+            : null;
         PreviousAppVersion = AppVersion.FromVersionString(Storage.GetString(AppVersionKey));
 
         // A copy, since loading one handler may register another, which then loads by itself.
@@ -81,6 +86,17 @@ public sealed class SaveGameManager(SaveSettings settings)
         EnableSaveGame = true;
         RestartAutoSaveTimer();
         (hadSave ? OnLoaded : OnNewSaveCreated)?.Invoke();
+    }
+
+    /// <summary>
+    /// Hands over, once, what the last load kept of a save that could not be read, when it started anew for want of one
+    /// that could; null when it found one, or nothing was damaged.
+    /// </summary>
+    public SetAsideSave? TakeSetAside()
+    {
+        var taken = setAside;
+        setAside = null;
+        return taken;
     }
 
     /// <summary>
@@ -192,13 +208,16 @@ public sealed class SaveGameManager(SaveSettings settings)
     }
 
     // A file that reads but holds no store that loads whole gives way to its copy when that one does: a new game, or a
-    // handler starting afresh, would otherwise be written over the copy at the first save.
+    // handler starting afresh, would otherwise be written over the copy at the first save. When neither does, a file
+    // whose save is no text at all was not written by this game, and is set aside as one that does not read.
     private void TakeCopyUnlessLoads()
     {
         if (Loads(Preferences.All))
             return;
         if (Preferences.ReadCopy() is { } copy && Loads(copy))
             Preferences.TakeCopy(copy, "it holds no save that loads");
+        else if (Preferences.All.GetValueOrDefault(Storage.PreferenceKey) is not (null or string { Length: > 0 }))
+            Preferences.SetAside("its save is no text");
     }
 
     private bool Loads(IReadOnlyDictionary<string, object> preferences) =>

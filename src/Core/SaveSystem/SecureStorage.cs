@@ -43,6 +43,12 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
     public IReadOnlyCollection<string> Keys => Data.Keys;
 
     /// <summary>
+    /// The preference under which the last <see cref="Load"/> kept a text that did not read whole; null when there was
+    /// none, or it read.
+    /// </summary>
+    public string? KeptUnreadable { get; private set; }
+
+    /// <summary>
     /// Why the last write of the store failed, or null once a write has reached the disk since. A write beside the
     /// frame is known to have done either only once the game has waited for it, as it does before it shows a frame;
     /// <see cref="WaitUntilWritten"/> waits at once.
@@ -90,6 +96,7 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
     public void Load()
     {
         var text = Preferences.GetString(PreferenceKey, "");
+        KeptUnreadable = null;
         if (lastWhole is var (wholeText, store) && wholeText == text)
         {
             (data, lastWhole) = (store, null);
@@ -102,8 +109,9 @@ public sealed class SecureStorage(SaveSettings settings) : BaseSaveController
         if (isWhole || text.Length == 0)
             return;
 
-        var sideKey = new PlayerPrefsController().KeepUnreadable(settings.preferenceKey, text);
-        DevLog.LogError(LogCategory, $"The save could not be read. Its text is kept in the preference {sideKey}.");
+        KeptUnreadable = new PlayerPrefsController().KeepUnreadable(settings.preferenceKey, text);
+        DevLog.LogError(
+            LogCategory, $"The save could not be read. Its text is kept in the preference {KeptUnreadable}.");
     }
 
     /// <summary>

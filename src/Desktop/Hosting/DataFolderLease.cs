@@ -14,7 +14,7 @@ internal sealed class DataFolderLease : IDisposable
     public DataFolderLease(string? path)
     {
         path ??= SDL_GetPrefPath("", Application.Name) ?? throw DesktopException.FromSdl("There is no data folder");
-        Root = Directory.CreateDirectory(path).FullName;
+        Root = MakeFolder(Path.GetFullPath(path));
         var lockPath = Path.Combine(Root, LockFileName);
         try
         {
@@ -32,4 +32,20 @@ internal sealed class DataFolderLease : IDisposable
     public string Root { get; }
 
     public void Dispose() => lockFile.Dispose();
+
+    // The system's own complaint names neither the folder nor what to do.
+    private static string MakeFolder(string path)
+    {
+        var existing = path;
+        while (!Path.Exists(existing) && Path.GetDirectoryName(existing) is { } parent)
+            existing = parent;
+        if (File.Exists(existing))
+        {
+            throw new DesktopException(
+                $"Skarvo cannot keep its data in {path}: {existing} is a file, not a folder. Choose a folder with "
+                + "--data-dir.");
+        }
+
+        return Directory.CreateDirectory(path).FullName;
+    }
 }

@@ -49,9 +49,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => presenter.Window;
 
-    /// <summary>Does nothing where there is no display.</summary>
+    /// <summary>Shows the message, fitted to a box, and returns once the box is closed. Does nothing where there is no display.</summary>
     public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.Name, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.Name, BoxText.Fit(message), null);
 
     /// <summary>Makes a hidden window, or gives null.</summary>
     public static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(

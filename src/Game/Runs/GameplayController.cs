@@ -49,7 +49,7 @@ public sealed partial class GameplayController : SingletonBehaviour<GameplayCont
         RunStatsTracker = Node.AddChild(new RunStatsTracker());
         ChallengeSystem = Node.AddChild(new ChallengeSystem());
         Background = Node.AddChild(new Background());
-        Node.AddChild(new QuitSettlement());
+        Node.AddChild(new RunPayoutGuard());
         FreeGiftHandler = Node.AddChild(new FreeGiftHandler());
     }
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Skarvo.Platform.Hosting;
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
 using YamlDotNet.Serialization.NodeDeserializers;
@@ -103,6 +104,18 @@ public static class ContentLoader
         }
     }
 
+    // A reader quotes the value that it refused, which may be the scalar it stands on or the one it has just taken.
+    private static string Excerpted(string message, FieldTrackingParser parser)
+    {
+        foreach (var value in (string[])[(parser.Current as Scalar)?.Value ?? "", parser.Scalar])
+        {
+            if (value.Length > ContentException.QuotedLength)
+                message = message.Replace(value, ContentException.Excerpt(value), StringComparison.Ordinal);
+        }
+
+        return message;
+    }
+
     internal static T? ParseOrDefault<T>(string yaml, string source)
     {
         var parser = new FieldTrackingParser(new Parser(new StringReader(yaml)));
@@ -117,7 +130,7 @@ public static class ContentLoader
 
             // The fault may lie in another file, which this one refers to.
             var cause = ContentException.Within(error) ?? error.GetBaseException();
-            throw new ContentException($"{place}: {cause.Message}", error);
+            throw new ContentException($"{place}: {Excerpted(cause.Message, parser)}", error);
         }
     }
 }

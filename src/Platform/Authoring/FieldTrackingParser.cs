@@ -13,6 +13,9 @@ internal sealed class FieldTrackingParser(IParser inner) : IParser
     /// <summary>The key that was consumed last.</summary>
     public string Field { get; private set; } = "";
 
+    /// <summary>The value of the scalar that was consumed last, or empty.</summary>
+    public string Scalar { get; private set; } = "";
+
     /// <summary>The keys of the mapping that was consumed last, with their places.</summary>
     public IReadOnlyDictionary<string, Mark> LastMapping { get; private set; } = new Dictionary<string, Mark>();
 
@@ -25,6 +28,8 @@ internal sealed class FieldTrackingParser(IParser inner) : IParser
                 break;
             case NodeEvent or AnchorAlias:
                 Enter(inner.Current);
+                if (inner.Current is Scalar scalar)
+                    Scalar = scalar.Value;
                 break;
         }
 

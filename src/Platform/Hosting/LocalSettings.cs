@@ -100,7 +100,7 @@ public sealed record LocalSettings : IValidatableObject
         if (TimeServer.Length > 0 && !NetworkAddress.TryParse(TimeServer, defaultPort: 123, out _, out _))
         {
             yield return new ValidationResult(
-                $"'{TimeServer}' is not a host with an optional port, such as pool.ntp.org or 192.168.1.2:123.",
+                $"'{ContentException.Excerpt(TimeServer)}' is not a host with an optional port, such as pool.ntp.org or 192.168.1.2:123.",
                 [nameof(TimeServer)]);
         }
     }

@@ -25,6 +25,7 @@ internal sealed class PreferenceFile
     };
 
     private readonly string path;
+    private readonly List<string> setAside = [];
     private bool hasChanges;
     private bool isFromCopy;
     private (PendingWrite Write, Action<Exception> ReportFailure, Action? ReportWritten)? inFlight;
@@ -58,6 +59,14 @@ internal sealed class PreferenceFile
     public Dictionary<string, object> Values { get; }
 
     public string CopyPath => path + ".bak";
+
+    /// <summary>Where the damaged files that have been set aside since the last call were kept, in order.</summary>
+    public string[] TakeSetAside()
+    {
+        string[] taken = [.. setAside];
+        setAside.Clear();
+        return taken;
+    }
 
     public void Set(string key, object value)
     {
@@ -118,6 +127,23 @@ internal sealed class PreferenceFile
             Values[key] = value;
         (hasChanges, isFromCopy, lateKey) = (true, true, null);
         EngineLog.Warning($"Using the copy of {Path.GetFileName(path)}.");
+    }
+
+    /// <summary>
+    /// Sets the file and its copy aside as damaged ones, and starts with no values; the next write makes both anew. For
+    /// a caller that finds what both hold unusable, though they read.
+    /// </summary>
+    public void SetAside(string why)
+    {
+        CompleteWrite();
+        foreach (var damaged in (string[])[path, CopyPath])
+        {
+            if (File.Exists(damaged))
+                TrySetAside(damaged, why);
+        }
+
+        Values.Clear();
+        (hasChanges, lateKey) = (true, null);
     }
 
     /// <summary>Waits for the write on its way when it makes the value of the key, so that the value may be read.</summary>
@@ -309,7 +335,7 @@ internal sealed class PreferenceFile
     private static string ChecksumOf(ReadOnlySpan<byte> content) => Convert.ToHexStringLower(SHA256.HashData(content));
 
     /// <summary>The bytes of the file, or null when there is none. A file that cannot be read is set aside.</summary>
-    private static byte[]? ReadOrSetAside(string path, out Dictionary<string, object>? values)
+    private byte[]? ReadOrSetAside(string path, out Dictionary<string, object>? values)
     {
         values = null;
         if (!File.Exists(path))
@@ -329,7 +355,7 @@ internal sealed class PreferenceFile
     }
 
     // Where a file cannot be moved, nothing can be written beside it either, and so nothing goes over it.
-    private static void TrySetAside(string path, string why)
+    private void TrySetAside(string path, string why)
     {
         try
         {
@@ -341,10 +367,11 @@ internal sealed class PreferenceFile
         }
     }
 
-    private static void SetAside(string path, string why)
+    private void SetAside(string path, string why)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !File.Exists(p));
         File.Move(path, aside);
+        setAside.Add(aside);
         EngineLog.Warning($"{Path.GetFileName(path)} is damaged and was kept as {aside}: {why}");
     }
 

@@ -131,6 +131,19 @@ public static class Preferences
     /// <param name="why">Why the file could not be used, for the log.</param>
     public static void TakeCopy(IReadOnlyDictionary<string, object> copy, string why) => File.TakeCopy(copy, why);
 
+    /// <summary>
+    /// Sets the file aside as a damaged one, with its copy, and starts with no preferences; the next write makes both
+    /// anew. For a caller that finds what both hold unusable, though they read.
+    /// </summary>
+    /// <param name="why">Why they could not be used, for the log.</param>
+    public static void SetAside(string why) => File.SetAside(why);
+
+    /// <summary>
+    /// Hands over the full paths under which damaged files of the preferences have been set aside since the last call,
+    /// in order: those that did not read, and those set aside by <see cref="TakeCopy"/> and <see cref="SetAside"/>.
+    /// </summary>
+    public static string[] TakeSetAside() => File.TakeSetAside();
+
     /// <summary>Deletes the file with its copy and set-aside copies. Nothing is written again in this game.</summary>
     public static void Erase()
     {

@@ -142,8 +142,9 @@ public sealed class DesktopNotificationsPlatform : IGameNotificationsPlatform, I
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A lost reminder is not worth interrupting the game for.
-            DevLog.LogError(NotificationController.LogCategory, $"{FileName} could not be written: {error.Message}");
+            // A full or read-only disk is the player's to mend, and the save tells them; a lost reminder is not worth
+            // more than the one line that the save's own write logs.
+            DevLog.LogWarning(NotificationController.LogCategory, $"{FileName} could not be written: {error.Message}");
         }
     }
 

@@ -45,6 +45,7 @@ public sealed class SavedAtOnceTests
     private static readonly Dictionary<string, (Action<HeadlessGame> Take, Func<object> Read)> Actions = new()
     {
         ["a run's end"] = (EndARun, () => (Gems.CurrentValue, ScoreSystem.Instance.HighScore)),
+        ["a gem picked up in a run"] = (PickUpAGem, () => Gems.CurrentValue + Run.MediumCurrencyUnpaid),
         ["a revive"] = (ReviveByALife, () => (Lives.CurrentValue, Lives.TotalSpent)),
         ["a challenge done in a run"] = (
             CompleteTheChallengeInARun, () => ChallengeSystem.Instance.CurrentChallengeClaimable()),
@@ -80,6 +81,8 @@ public sealed class SavedAtOnceTests
     public static TheoryData<string> Names => [.. Actions.Keys];
 
     private static MediumCurrency Gems => CurrencyService.Instance.Medium;
+
+    private static RunStats Run => GameplayController.Instance.RunStatsTracker.RunStats;
 
     private static LivesCurrency Lives => CurrencyService.Instance.Lives;
 
@@ -241,6 +244,13 @@ public sealed class SavedAtOnceTests
         game.CrashIntoOffer();
         game.Click(Terms.NoThanks);
         game.Host.RunUntil(() => Gems.CurrentValue > gems);
+    }
+
+    // Ridden, as a pickup comes within the run's first seconds, long before the run saves by itself.
+    private static void PickUpAGem(HeadlessGame game)
+    {
+        game.StartEndlessRun();
+        game.RideUntil(() => Run.mediumCurrencyCollected > 0);
     }
 
     private static void ReviveByALife(HeadlessGame game)

@@ -31,9 +31,13 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(9_999, "9999", "9999")]
     [InlineData(12_345, "12.3k", "12,3k")]
-    [InlineData(99_999, "99.9k", "99,9k")]
-    [InlineData(999_999, "999k", "999k")]
-    public void A_balance_is_shortened_to_thousands_without_reading_as_more(int amount, string english, string german)
+    [InlineData(10_049, "10.0k", "10,0k")]
+    [InlineData(10_050, "10.1k", "10,1k")]
+    [InlineData(99_999, "100.0k", "100,0k")]
+    [InlineData(100_000, "100k", "100k")]
+    [InlineData(123_456, "123k", "123k")]
+    [InlineData(999_999, "1000k", "1000k")]
+    public void A_balance_is_shortened_to_thousands_rounded_to_the_decimals_it_shows(int amount, string english, string german)
     {
         using var host = new HeadlessHost();
         var format = new FormattingSettings();

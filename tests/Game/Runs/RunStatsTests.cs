@@ -1,5 +1,5 @@
 using Game.Foundation.Settings;
-using Game.Runs.Modes;
+using Game.Runs.Payouts;
 using Game.Runs.Statistics;
 using Nolu.Currency;
 using Skarvo.Tools.Driving;
@@ -51,7 +51,7 @@ public sealed class RunStatsTests : IDisposable
         var run = new RunStats { mediumCurrencyCollected = 37, mediumCurrencyMultiplier = multiplier };
         var shown = run.MediumCurrencyCombined;
 
-        EndlessMode.HandleCurrencyMultiplier(run, () => { });
+        RunPayout.HandleCurrencyMultiplier(run, () => { });
 
         Assert.Equal((paid, extra, paid), (gems.CurrentValue - before, run.reviveMultiplierReward, shown));
     }

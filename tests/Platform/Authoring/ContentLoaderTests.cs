@@ -64,6 +64,23 @@ public sealed class ContentLoaderTests
         Assert.StartsWith($"{path}:2: timeServer: ", error.Message);
     }
 
+    [Theory]
+    [InlineData("timeServer")]
+    [InlineData("trustDeviceClock")]
+    [InlineData("adverts")]
+    [InlineData("interstitialIndicator")]
+    public void A_refused_value_as_long_as_a_file_is_quoted_cut_short(string field)
+    {
+        using var host = new HeadlessHost();
+        var value = new string('x', 100_000);
+        File.WriteAllText(Path.Combine(host.DataFolder, LocalSettings.FileName), $"{field}: {value}\n");
+
+        var error = Assert.Throws<ContentException>(() => LocalSettings.LoadOrCreate(host.DataFolder));
+        Assert.Contains($"{field}: ", error.Message);
+        Assert.Contains($"{value[..ContentException.QuotedLength]}...", error.Message);
+        Assert.InRange(error.Message.Length, 0, 400);
+    }
+
     [Fact]
     public void A_file_read_ahead_is_taken_by_the_next_load_alone()
     {

@@ -1,6 +1,8 @@
 using Newtonsoft.Json.Linq;
 using Nolu.Lifecycle;
 using Nolu.Notification;
+using Skarvo.Platform.Diagnostics;
+using Skarvo.Platform.Storage;
 
 namespace Nolu.Tests.Notification;
 
@@ -67,6 +69,20 @@ public sealed class NotificationTests : ServiceFixture
         Assert.Single(Host.TakeErrors());
         Controller.ScheduleNotification(After(60));
         Assert.Single(Stored("scheduled"));
+    }
+
+    [Fact]
+    public void A_full_disk_costs_a_reminder_one_line_of_warning()
+    {
+        var path = Path.Combine(Host.DataFolder, DesktopNotificationsPlatform.FileName);
+        File.CreateSymbolicLink(path + AtomicFile.TemporarySuffix, "/dev/full");
+        Controller.ScheduleNotification(After(60));
+        Host.Tick();
+
+        Assert.Empty(Host.TakeErrors());
+        Assert.Contains(
+            $"{DesktopNotificationsPlatform.FileName} could not be written: No space left on device",
+            Assert.Single(Host.Log, line => line.Severity == LogSeverity.Warning).Message);
     }
 
     [Theory]

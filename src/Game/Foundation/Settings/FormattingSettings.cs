@@ -13,12 +13,12 @@ public sealed class FormattingSettings
     public int shortenedWithDecimalFormattingTreshold = 100_000;
 
     /// <summary>
-    /// Such as "9999", "12.3k" and "123k", with the language's decimal mark. A shortened amount is rounded down, so that
-    /// no balance reads as more than it holds: 999,999 is "999k".
+    /// Such as "9999", "12.3k" and "123k", with the language's decimal mark. A shortened amount is rounded to the
+    /// decimals it shows, halves away from zero: 99,999 is "100.0k" and 999,999 is "1000k".
     /// </summary>
     public string FormatCurrency(int amount) => amount < noFormattingTreshold
         ? amount.ToString(Localizer.Culture)
         : amount < shortenedWithDecimalFormattingTreshold
-            ? (Math.Floor(amount / 100m) / 10).ToString("0.0k", Localizer.Culture)
-            : Math.Floor(amount / 1000m).ToString("0k", Localizer.Culture);
+            ? Math.Round(amount / 1000m, 1, MidpointRounding.AwayFromZero).ToString("0.0k", Localizer.Culture)
+            : Math.Round(amount / 1000m, MidpointRounding.AwayFromZero).ToString("0k", Localizer.Culture);
 }

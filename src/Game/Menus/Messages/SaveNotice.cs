@@ -3,13 +3,15 @@ using Game.Menus.Popups;
 using Game.Outside.Store;
 using Game.Outside.Store.Local;
 using Nolu.Lifecycle;
+using Nolu.SaveSystem;
 using Skarvo.Platform.Localization;
 using Skarvo.Platform.Storage;
 
 namespace Game.Menus.Messages;
 
 /// <summary>
-/// Tells the player, as soon as a popup may show, that the save could not be written, naming the data folder and what
+/// Tells the player, as soon as a popup may show, that the save could not be read and the game starts anew, naming
+/// what was kept of it and where. Tells them, too, that the save could not be written, naming the data folder and what
 /// stands in the way; the game plays on and tries again at every save. Once a save reaches the disk again, it says so.
 /// A failure is told once, until saving has worked in between.
 /// </summary>
@@ -40,6 +42,8 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
     {
         if (Core.Instance is not { IsInitialized: true } core)
             return;
+        if (UI.HasInstance && UI.Instance.CanShowPopups && core.SaveManager.TakeSetAside() is { } setAside)
+            TellSetAside(setAside);
 
         // A purchase whose save failed says so itself.
         var failure = core.SaveManager.Storage.WriteFailure;
@@ -55,6 +59,17 @@ public sealed class SaveNotice : SingletonBehaviour<SaveNotice>
                 Terms.SaveFailedText.With(DataFolder.Root, ReasonOf(failure)));
         else
             Show(MessagePopupUI.Message, Terms.SaveWorksAgainTitle, Terms.SaveWorksAgainText.With(DataFolder.Root));
+    }
+
+    private static void TellSetAside(SetAsideSave save)
+    {
+        List<string> kept = [.. save.Files.Select(file => Path.GetRelativePath(DataFolder.Root, file))];
+        if (save.Preference is { } key)
+            kept.Add(Terms.SaveKeptUnderKey.With(Preferences.FileName, key).ToString());
+        Show(
+            MessagePopupUI.Error,
+            Terms.SaveSetAsideTitle,
+            Terms.SaveSetAsideText.With(DataFolder.Root, string.Join(", ", kept)));
     }
 
     /// <param name="file">The file in the data folder that was to be written.</param>

@@ -7,11 +7,8 @@ using Game.Runs.Payouts;
 using Game.Runs.Revive;
 using Game.Runs.Scoring;
 using Game.Runs.Statistics;
-using Game.Screens.Run.Endings;
 using Game.Tracks.Endless;
 using Game.Tracks.Progression;
-using Nolu.Analytics;
-using Nolu.Currency;
 using Nolu.SaveSystem;
 using SkarvoAnalytics;
 
@@ -52,35 +49,6 @@ public sealed class EndlessMode : BaseMode
     public override bool ShowQualificationBanners => false;
 
     private static EndlessSettings Settings => EndlessSystem.Instance.Settings;
-
-    private static MediumCurrency Gems => CurrencyService.Instance.Medium;
-
-    /// <summary>
-    /// Credits the run's gems, and what a revive's multiplier adds to them, which a popup then shows. A run that has
-    /// been paid them already gains nothing more.
-    /// </summary>
-    public static void HandleCurrencyMultiplier(RunStats runStats, Action rewardsFinished)
-    {
-        // A run that was replaced at once is paid without a word, as the popup would show its successor's gems.
-        if (PayGems(runStats) && runStats.mediumCurrencyMultiplier > 1 && GameplayController.HasInstance
-            && runStats == RunStats)
-        {
-            CurrencyMultiplierPopupUI.Template.ShowPopup(closedCallback: _ => rewardsFinished());
-            return;
-        }
-
-        rewardsFinished();
-    }
-
-    /// <summary>
-    /// Pays what the run has shown and not paid yet, as its end would if the player took no offer from now on. No popup
-    /// opens.
-    /// </summary>
-    public static void Settle(RunStats run)
-    {
-        PayGems(run);
-        PayGamifiedRVReward(run);
-    }
 
     public override ThemeID SelectTheme() =>
         ThemeID = Gameplay.IsTutorialFinished ? Gameplay.ThemeProgressHandler.GetThemeToUse() : ThemeID.Default;
@@ -173,47 +141,15 @@ public sealed class EndlessMode : BaseMode
         var run = RunStats;
         yield return Wait.Seconds(GameSettings.Instance.deathTransitionDelay);
         yield return Wait.While(() => PopupController.IsAnyPopupOpen);
-        yield return Until(done => HandleCurrencyMultiplier(run, done));
+        yield return Until(done => RunPayout.HandleCurrencyMultiplier(run, done));
 
         if (Settings.runRemoteSettings.showGamifiedRV)
             yield return Until(PopupController.Instance.ShowRunEndRVPopup);
-        PayGamifiedRVReward(run);
-        UnpaidRuns.Instance.Remove(run);
+        RunPayout.Close(run);
 
         var chestsClosed = false;
         if (Gameplay.BonusWordsHandler.HandleBonusWord(() => chestsClosed = true))
             yield return Wait.Until(() => chestsClosed);
-    }
-
-    /// <returns>False when they had been paid before.</returns>
-    private static bool PayGems(RunStats run)
-    {
-        if (run.mediumCurrencyPaid)
-            return false;
-
-        run.mediumCurrencyPaid = true;
-        var amount = run.MediumCurrencyCredited;
-        Gems.Gain(amount, Placements.GameplayId, Placements.EndlessRun);
-        if (run.mediumCurrencyMultiplier > 1)
-        {
-            run.reviveMultiplierReward = amount * (run.mediumCurrencyMultiplier - 1);
-            Gems.Gain(run.reviveMultiplierReward, Placements.EndlessReviveMultiplier, Placements.EndlessRunEnd);
-        }
-
-        return true;
-    }
-
-    /// <summary>
-    /// Pays the gems won in the offer at the run's end, once: as the advert ends, so that a kill before the popup closes
-    /// keeps them, or else as the end goes on.
-    /// </summary>
-    public static void PayGamifiedRVReward(RunStats run)
-    {
-        if (run.gamifiedRVRewardPaid || run.gamifiedRVReward <= 0)
-            return;
-
-        run.gamifiedRVRewardPaid = true;
-        Gems.Gain(run.gamifiedRVReward, Placements.GamifiedRV, Placements.EndlessRunEnd);
     }
 
     // It goes past this mode's own Revive, so it does not use up one of the run's revives.

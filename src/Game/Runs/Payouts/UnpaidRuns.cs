@@ -1,7 +1,7 @@
-using Game.Runs.Modes;
 using Game.Runs.Statistics;
 using Nolu.Analytics;
 using Nolu.Currency;
+using Nolu.Lifecycle;
 using Nolu.Logging;
 using Nolu.SaveSystem;
 
@@ -10,12 +10,21 @@ namespace Game.Runs.Payouts;
 /// <summary>
 /// Keeps the gems that endless runs have shown the player from being lost when the game ends before the runs pay them.
 /// A run is followed from its start until its end has paid it. Every save holds what the followed runs owe at that
-/// moment, and the next launch pays it, so a game that is killed loses no more than what came after its last save. A
-/// quit pays the runs before the quit's own save.
+/// moment, and the next launch pays it; a change in what they owe asks for a save of its own a second later, so a game
+/// that is killed loses no more than its last second or two. A quit pays the runs before the quit's own save.
 /// </summary>
 public sealed class UnpaidRuns : SingletonObjectSaveHandler<UnpaidRunsState, UnpaidRuns>, ILogControl
 {
+    /// <summary>
+    /// How long a change in what the runs owe waits for a save, in seconds of real time, so that a line of pickups
+    /// is written once.
+    /// </summary>
+    public const double SaveDelay = 1;
+
     private readonly List<RunStats> runs = [];
+
+    // When what the runs owe first differed from what was last written; null while the two agree.
+    private double? unsavedSince;
 
     /// <summary>
     /// Owed by the last launch, which ended without paying it. It is paid once the gameplay runs, whose game save counts
@@ -61,8 +70,29 @@ public sealed class UnpaidRuns : SingletonObjectSaveHandler<UnpaidRunsState, Unp
     public void SettleAll()
     {
         foreach (var run in runs)
-            EndlessMode.Settle(run);
+            RunPayout.Settle(run);
         runs.Clear();
+    }
+
+    /// <summary>
+    /// Asks for a save once what the runs owe has differed from what was last written for <see cref="SaveDelay"/>.
+    /// Called once a frame.
+    /// </summary>
+    public void SaveWhenDue()
+    {
+        if (!HasState || State.gems == Owed)
+        {
+            unsavedSince = null;
+            return;
+        }
+
+        unsavedSince ??= Time.RealSeconds;
+        if (Time.RealSeconds < unsavedSince + SaveDelay)
+            return;
+
+        // Saving may be off for now; the change then waits as long again before it asks once more.
+        unsavedSince = null;
+        Core.SaveNow();
     }
 
     public override void LoadSaveDataWrapper(SaveDataWrapper? loaded)

@@ -3,7 +3,7 @@ using Game.Foundation.Save;
 using Game.Menus.Helpers;
 using Game.Menus.Popups;
 using Game.Outside.Adverts;
-using Game.Runs.Modes;
+using Game.Runs.Payouts;
 using Game.Runs.Statistics;
 using Game.Tracks.Progression;
 using Nolu.Currency;
@@ -63,7 +63,7 @@ public sealed partial class RunEndPopup : PopupUI
         var pointer = multiplierSlotUI.StopArrow();
         gemCurrencyUI.AnimateCurrencyIncrease(BaseAmount, pointer.MultipliedReward, pointer.slotMultiplier);
         run.gamifiedRVReward = pointer.MultipliedReward - BaseAmount;
-        EndlessMode.PayGamifiedRVReward(run);
+        RunPayout.PayGamifiedRVReward(run);
         AdsAnalytics.LogDesignAdRunEndUsed();
     }
 }
