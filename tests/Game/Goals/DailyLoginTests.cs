@@ -79,22 +79,20 @@ public sealed class DailyLoginTests
     }
 
     [Fact]
-    public void The_home_tab_stops_counting_the_day_once_it_is_claimed_and_counts_nothing_while_home_is_open()
+    public void The_home_tabs_dot_counts_what_waits_on_home_while_home_is_open_and_from_another_page()
     {
         using var game = Unlocked();
         var tab = Assert.IsType<MenuTab>(UI.Instance.MenuTabBar.GetTabBar(PageID.Home));
         var dot = Assert.Single(tab.Node.GetAllInChildren<DotAlertUI>(includeInactive: true));
-        Assert.False(dot.Node.ActiveSelf);
-
         game.Click(Terms.OK);
         game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen, 5);
+        var count = Home.GetNotificationCount().ToString(CultureInfo.InvariantCulture);
+        Assert.NotEqual("0", count);
+
+        Assert.Contains(dot.Node.GetAllInChildren<Label>(), label => label is { IsActiveAndEnabled: true } && label.Shown == count);
         UI.Instance.GoToPage(PageID.Collection);
         game.Host.RunUntil(() => UI.Instance.CurrentPage is not HomePageUI, 5);
-        var count = Home.GetNotificationCount();
-
-        Assert.Equal(count > 0, dot.Node.ActiveSelf);
-        if (count > 0)
-            Assert.Contains(dot.Node.GetAllInChildren<Label>(), label => label.Shown == count.ToString(CultureInfo.InvariantCulture));
+        Assert.Contains(dot.Node.GetAllInChildren<Label>(), label => label is { IsActiveAndEnabled: true } && label.Shown == count);
     }
 
     [Fact]
