@@ -15,15 +15,18 @@ public sealed class ChallengeModeTests
 
     private static BaseChallenge Current => ChallengeSystem.Instance.DefaultChallengeSlot.Challenge!;
 
+    // Challenges bound to endless runs; the last has a run of its three in a row behind it, which a failed run loses.
     [Theory]
-    [InlineData(0, "ScoreFirst")]
-    [InlineData(1, "RunsFirst")]
-    [InlineData(2, "FlipsFirst")]
+    [InlineData(0, "ScoreFirst", 0)]
+    [InlineData(1, "RunsFirst", 0)]
+    [InlineData(2, "FlipsFirst", 0)]
+    [InlineData(19, "FlipsContinuousFirst", 1)]
     public void A_level_and_an_event_opened_from_the_home_page_count_nothing_and_the_next_endless_run_counts(
-        int before, string id)
+        int before, string id, int streak)
     {
         using var game = HeadlessGame.Returning(prepare: () => ChallengeSaves.CompleteFirst(before));
         Assert.Equal((id, ChallengeStatus.Activated), (Current.BaseAsset.id.UniqueName, Current.Status));
+        Current.SaveData.completedRuns = streak;
 
         // The first level makes flips, and ends as a finished run would.
         game.Click(Terms.TabTrials);
@@ -39,7 +42,7 @@ public sealed class ChallengeModeTests
         game.Host.Run(0.5);
         game.Host.Press(Key.Escape);
         game.RunToHomePage();
-        Assert.Equal((0, 0, 0), Counts());
+        Assert.Equal((0, streak, 0), Counts());
 
         game.EnterEventStage();
         game.QuitToRaceResults();
@@ -47,7 +50,7 @@ public sealed class ChallengeModeTests
         game.Host.RunUntil(() => Gameplay is { CurrentGameMode: EndlessMode, IsSwitchingMode: false });
         game.Click(Terms.TabHome);
         game.RunToHomePage();
-        Assert.Equal((0, 0, 0), Counts());
+        Assert.Equal((0, streak, 0), Counts());
 
         game.StartEndlessRun();
         Gameplay.QuitCurrentMode();
