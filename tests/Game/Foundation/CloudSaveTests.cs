@@ -2,7 +2,9 @@ using Game.Foundation.Cloud;
 using Game.Foundation.Profiles;
 using Nolu.Lifecycle;
 using Skarvo.Platform.Devices;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
+using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
 
 namespace Game.Tests.Foundation;
@@ -27,9 +29,14 @@ public sealed class CloudSaveTests : IDisposable
         game.Host.Settings = Options.Settings;
         game.Host.Relaunch();
 
+        // The way on shows only once a save is chosen, and goes again with a "no".
+        game.Host.RunUntil(() => Shows(Terms.CloudLocalSave));
+        Assert.False(Shows(Terms.Continue));
         game.Click(takesCloud ? Terms.CloudLocalSave : Terms.CloudCloudSave);
         game.Click(Terms.Continue);
         game.Click(Terms.No);
+        game.Host.Run(0.5);
+        Assert.False(Shows(Terms.Continue));
         Assert.Null(Core.Instance);
         game.Click(takesCloud ? Terms.CloudCloudSave : Terms.CloudLocalSave);
         game.Click(Terms.Continue);
@@ -86,6 +93,9 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal("Ours", PlayerProfileSystem.Instance.GetProfileName());
         Assert.Equal(Device.UniqueId, CloudSaveDesktop.ConvertToSaveMetadata(File.ReadAllBytes(Slot))?.deviceID);
     }
+
+    private static bool Shows(Term text) =>
+        SceneManager.FindAll<Label>().Any(label => label.Text.ToString() == text.Text && label.IsReachable);
 
     private void PlayElsewhere() =>
         HeadlessGame.Returning(Options, () => PlayerProfileSystem.Instance.TryUpdateProfileName("Theirs")).Dispose();

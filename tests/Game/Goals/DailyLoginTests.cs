@@ -79,22 +79,20 @@ public sealed class DailyLoginTests
     }
 
     [Fact]
-    public void The_home_tab_stops_counting_the_day_once_it_is_claimed_and_counts_nothing_while_home_is_open()
+    public void The_home_tabs_dot_counts_what_waits_on_home_while_home_is_open_and_from_another_page()
     {
         using var game = Unlocked();
         var tab = Assert.IsType<MenuTab>(UI.Instance.MenuTabBar.GetTabBar(PageID.Home));
         var dot = Assert.Single(tab.Node.GetAllInChildren<DotAlertUI>(includeInactive: true));
-        Assert.False(dot.Node.ActiveSelf);
-
         game.Click(Terms.OK);
         game.Host.RunUntil(() => !PopupController.IsAnyPopupOpen, 5);
+        var count = Home.GetNotificationCount().ToString(CultureInfo.InvariantCulture);
+        Assert.NotEqual("0", count);
+
+        Assert.Contains(dot.Node.GetAllInChildren<Label>(), label => label is { IsActiveAndEnabled: true } && label.Shown == count);
         UI.Instance.GoToPage(PageID.Collection);
         game.Host.RunUntil(() => UI.Instance.CurrentPage is not HomePageUI, 5);
-        var count = Home.GetNotificationCount();
-
-        Assert.Equal(count > 0, dot.Node.ActiveSelf);
-        if (count > 0)
-            Assert.Contains(dot.Node.GetAllInChildren<Label>(), label => label.Shown == count.ToString(CultureInfo.InvariantCulture));
+        Assert.Contains(dot.Node.GetAllInChildren<Label>(), label => label is { IsActiveAndEnabled: true } && label.Shown == count);
     }
 
     [Fact]
@@ -212,11 +210,11 @@ public sealed class DailyLoginTests
     [InlineData(new[] { 7f, 14 }, 20, 1f)]
     [InlineData(new[] { 4f, 14 }, 2, 1 / 7f)]
     public void The_bar_fills_by_days_from_its_start_to_the_first_bike_and_on_between_bikes(
-        float[] bikeDays, int daysClaimed, float share)
+        float[] bikeDays, int day, float share)
     {
         var positions = DailyLoginPopupUI.MarkerPositions(bikeDays);
         Assert.Equal(1, positions[^1]);
-        Assert.Equal(share, DailyLoginPopupUI.FillFor(bikeDays, positions, daysClaimed), 4);
+        Assert.Equal(share, DailyLoginPopupUI.FillFor(bikeDays, positions, day), 4);
     }
 
     [Fact]
@@ -242,10 +240,14 @@ public sealed class DailyLoginTests
         Assert.True(Bikes.IsUnlocked(Bike(Track.steps[6])));
         Assert.Equal([true, false, true], new[] { days[5].IsClaimed, days[6].IsHighlighted, days[6].IsClaimed });
         Assert.True(popup.RewardTrackItems[0].IsClaimed);
+
+        // The bikes of days 7, 14 and 21 share the bar evenly, so that a day is a 21st of it: with seven days claimed,
+        // the bar reaches the eighth.
+        Assert.Equal(8 / 21f, popup.FillTarget, 4);
     }
 
     [Fact]
-    public void A_track_gone_round_once_still_shows_the_days_of_its_week()
+    public void A_track_gone_round_once_shows_no_days_a_full_bar_and_every_bike_won()
     {
         using var game = Unlocked(prepare: () =>
         {
@@ -253,9 +255,11 @@ public sealed class DailyLoginTests
                 Dailies.GainDailyReward();
             MakeDue();
         });
-        var days = Assert.IsType<DailyLoginPopupUI>(Popup).DailyLoginItems.Cast<DailyLoginItemsUI>();
+        var popup = Assert.IsType<DailyLoginPopupUI>(Popup);
 
-        Assert.Equal(Enumerable.Range(1, 7).Select(day => $"Day {day}"), days.Select(day => day.DayLabel.Shown));
+        Assert.All(popup.DailyLoginItems.Cast<DailyLoginItemsUI>(), day => Assert.False(day.DayLabel.Node.ActiveSelf));
+        Assert.All(popup.RewardTrackItems, bike => Assert.True(bike.IsClaimed));
+        Assert.Equal(1, popup.FillTarget);
     }
 
     [Fact]

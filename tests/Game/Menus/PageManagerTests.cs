@@ -126,8 +126,8 @@ public sealed class PageManagerTests : IDisposable
         Host.Click(Text(Terms.TabStore));
         Assert.Equal((PageID.Store, true, false), (UI.CurrentPageID, store.IsInitialized, toast.Exists()));
 
-        // The open page's tab counts nothing: the page shows what waits on it. Another page's tab counts it.
-        Assert.DoesNotContain(SceneManager.FindAll<Label>(), label => label is { Shown: "3", IsActiveAndEnabled: true });
+        // Every tab counts what waits on its page, the open page's as well.
+        Assert.True(Text("3").IsActiveAndEnabled);
         Host.Click(Text(Terms.TabHome));
         Host.Run(1);
         Assert.True(Text("3").IsActiveAndEnabled);

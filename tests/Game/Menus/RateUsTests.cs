@@ -60,6 +60,20 @@ public sealed class RateUsTests
         Assert.False(Save.appRated);
     }
 
+    [Fact]
+    public void A_yes_is_kept_through_a_kill_that_follows_it_at_once()
+    {
+        using var game = HeadlessGame.Returning();
+        GameSettings.Instance.androidStoreURL = StorePage;
+        SettingsPopupUI.Template.ShowPopup();
+        game.Click(Terms.SettingsRate);
+        game.Click(Terms.Yes);
+        game.Host.Quit();
+
+        game.Relaunch();
+        Assert.True(Save.appRated);
+    }
+
     [Theory]
     [InlineData("runs:5, days:3", 5, 3)]
     [InlineData("days:3", 3, 3)]

@@ -111,6 +111,37 @@ public sealed class AnalyticsTests
         Assert.Contains($"\"Score\":{score},\"GemsGathered\":{gems},\"ChunkDifficulty\":", File.ReadAllText(EventFile));
     }
 
+    public enum LevelEnd
+    {
+        Crash,
+        Leaving,
+        CrashThenLeaving,
+        Finish,
+    }
+
+    [Theory]
+    [InlineData(LevelEnd.Crash, 1)]
+    [InlineData(LevelEnd.Leaving, 1)]
+    [InlineData(LevelEnd.CrashThenLeaving, 1)]
+    [InlineData(LevelEnd.Finish, 0)]
+    public void An_attempt_at_a_level_that_crashes_or_is_left_fails_once(LevelEnd end, int failures)
+    {
+        using var game = HeadlessGame.Returning();
+        var gameplay = GameplayController.Instance;
+        gameplay.GoToLevel("first-light");
+        game.RunToLevelStart();
+        var before = Events().Count;
+        if (end is LevelEnd.Crash or LevelEnd.CrashThenLeaving)
+            gameplay.BikeHandler.Bike!.Die();
+        if (end is LevelEnd.Leaving or LevelEnd.CrashThenLeaving)
+            gameplay.QuitCurrentMode();
+        if (end == LevelEnd.Finish)
+            game.RideLevel();
+        game.Host.Run(1);
+
+        Assert.Equal(failures, Events().Skip(before).Count(each => each == ("progression", "Fail:Levels:001", null)));
+    }
+
     [Fact]
     public void The_publisher_hears_of_gems_with_their_placement_as_the_source_type_and_the_time_played()
     {

@@ -209,15 +209,14 @@ public abstract class BaseChallenge
             or ChallengeStatus.RunCompletedOnDeath))
             return;
 
-        // A run that is replaced counts for nothing, not even the goal it has met.
+        // A run that is replaced counts for nothing, not even the goal it has met; the home page's idle run is
+        // replaced so whenever a level or an event opens, which must find the challenge asleep.
         if (reason == GameEndReason.QuitImmediately)
         {
             if (Status == ChallengeStatus.RunCompleted)
                 (SaveData.completedRuns, Status) = (SaveData.completedRuns - 1, ChallengeStatus.Deactivated);
-            return;
         }
-
-        if (CheckRunCompleted())
+        else if (CheckRunCompleted())
         {
             // Those met in the run, or at its bike's death, are counted already.
             if (Status is not (ChallengeStatus.RunCompleted or ChallengeStatus.RunCompletedOnDeath))

@@ -5,10 +5,7 @@ using Skarvo.Platform.Localization;
 
 namespace Game.Menus.Bars;
 
-/// <summary>
-/// The tab of a menu page. It is locked while the page is, and its dot shows the page's count while another page is
-/// open: the open page shows for itself what waits on it.
-/// </summary>
+/// <summary>The tab of a menu page. It is locked while the page is, and its dot shows the page's count.</summary>
 public class MenuTab(PageID pageID, Sprite icon, Term name) : BaseMenuTab<MenuTabBarUI>(icon, name)
 {
     private BaseMenuPageUI? page;
@@ -34,7 +31,7 @@ public class MenuTab(PageID pageID, Sprite icon, Term name) : BaseMenuTab<MenuTa
     public virtual void UpdateNotificationDot()
     {
         if (UI.Gameplay is not { IsGameModeRunning: true })
-            DotAlert.ShowNumber(IsOn ? 0 : Notifications);
+            DotAlert.ShowNumber(Notifications);
     }
 
     public override void HookListeners()

@@ -7,9 +7,10 @@ using Skarvo.Platform.Localization;
 namespace Game.Menus.Home;
 
 /// <summary>
-/// The one goal to look at next: a starter mission, else the first unfinished daily, weekly or seasonal mission, with
-/// its bar. A box that can claim shows a done mission first, with the claim button beside it, which shows beside no
-/// other. A press leads to the missions. The home page and the pause popup show it.
+/// The one goal to look at next: a starter mission, else the current challenge, else the first unfinished daily,
+/// weekly or seasonal mission, with its bar. A box that can claim shows its claim button whenever anything waits to be
+/// claimed, and then shows a done mission, the one that the button claims, before those still to do. A press leads to
+/// the missions. The home page and the pause popup show it.
 /// </summary>
 public sealed partial class MissionContainerUI : GameBehaviorUI
 {
@@ -74,6 +75,7 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     private void Refresh()
     {
         claimMoreContainer.Shown(false);
+        claimButton.Shown(CanShowClaimButton && IsAnythingClaimable());
 
         if (Missions.HasStarterMissionToShow(out var starter))
             Show(Claimable(Missions.ActiveStarterMissions) ?? starter, MissionCategory.Starter, Terms.MissionBoxStarter);
@@ -83,6 +85,8 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
             Show(doneDaily, MissionCategory.Daily, Terms.MissionBoxDaily);
         else if (Claimable(Missions.ActiveWeeklyMissions) is { } doneWeekly)
             Show(doneWeekly, MissionCategory.Weekly, Terms.MissionBoxWeekly);
+        else if (Claimable(Missions.ActiveSeasonalMissions) is { } doneSeasonal)
+            Show(doneSeasonal, MissionCategory.Seasonal, Terms.MissionBoxSeasonal);
         else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Daily, out var daily))
             Show(daily, MissionCategory.Daily, Terms.MissionBoxDaily);
         else if (Missions.TryGetFirstIncompleteMission(MissionCategory.Weekly, out var weekly))
@@ -101,11 +105,18 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     }
 
     /// <summary>
-    /// A box that can claim shows a done mission, which its claim button leads to on the season's page, before those
-    /// still to do; the seasonal missions are claimed on that page alone.
+    /// A box that can claim shows a done mission, which its claim button leads to on the missions page, before those
+    /// still to do.
     /// </summary>
     private BaseMission? Claimable(List<BaseMission>? missions) =>
         CanShowClaimButton ? missions?.Find(mission => mission.IsClaimable) : null;
+
+    /// <summary>
+    /// A mission of any category, or the challenge, waits on the missions page. The seasonal missions are not among
+    /// those that the missions system counts for all, so they are added.
+    /// </summary>
+    private static bool IsAnythingClaimable() =>
+        Missions.ClaimableMissions(MissionCategory.All) + Missions.ClaimableMissions(MissionCategory.Seasonal) > 0;
 
     protected override void HandleInitialize()
     {
@@ -143,6 +154,7 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     private void ShowChallenge()
     {
         challengeContainerUI.ClaimLead = CanShowClaimButton && CanOpenPage ? OnPressBox : null;
+        challengeContainerUI.ShowsClaim = claimButton.Node.ActiveSelf;
         ShownMission = null;
         missionContainer.Shown(false);
         challengeContainerUI.Shown(true);
@@ -152,7 +164,6 @@ public sealed partial class MissionContainerUI : GameBehaviorUI
     private void Show(BaseMission mission, MissionCategory category, Term term)
     {
         ShownMission = mission;
-        claimButton.Shown(CanShowClaimButton && mission.IsClaimable);
         challengeContainerUI.Shown(false);
         missionContainer.Shown(true);
         title.Text = term;

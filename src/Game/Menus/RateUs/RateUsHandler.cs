@@ -96,14 +96,16 @@ public sealed class RateUsHandler : SingletonAsset<RateUsHandler>
     public void HandleReply(bool reply, string placement)
     {
         RateUsAnalytics.LogRateUsResponse(reply, placement);
+        if (reply)
+        {
+            SaveData.appRated = true;
+            SaveData.SetDirty();
+        }
 
-        // An answered prompt is not put again after a kill.
+        // An answered prompt, and a yes, are not lost to a kill.
         Core.SaveNow();
         if (!reply)
             return;
-
-        SaveData.appRated = true;
-        SaveData.SetDirty();
 
         // Only this prompt's preparation counts: one that left nothing sends the player to the store page at once.
         if (!preparedReview)

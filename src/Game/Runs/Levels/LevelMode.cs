@@ -22,6 +22,7 @@ public sealed class LevelMode : BaseMode
 {
     private LevelBase? level;
     private BikeGhost? ghost;
+    private bool hasReportedFailure;
 
     /// <exception cref="ArgumentException">The catalogue has no such level.</exception>
     public LevelMode(string levelName)
@@ -113,10 +114,10 @@ public sealed class LevelMode : BaseMode
             return;
 
         IsGameModeFinished = true;
-        if (reason == GameEndReason.Died)
-            LevelModeAnalytics.LogProgressionFailed(LevelID);
-        else if (reason == GameEndReason.Finished)
+        if (reason == GameEndReason.Finished)
             Succeed();
+        else if (!hasReportedFailure)
+            ReportFailure();
 
         OnFinished(reason);
     }
@@ -181,6 +182,16 @@ public sealed class LevelMode : BaseMode
             CurrencyService.Instance.Medium.Gain(CategoryData.reward, Placements.LevelComplete, Placements.Trials);
 
         StartEndSequence();
+    }
+
+    /// <summary>
+    /// A crash and a leaving both fail the attempt, once: a quit after a crash, which calls the restart off, is the
+    /// same attempt.
+    /// </summary>
+    private void ReportFailure()
+    {
+        hasReportedFailure = true;
+        LevelModeAnalytics.LogProgressionFailed(LevelID);
     }
 
     private void StoreBest(int stars, int starsBefore)

@@ -47,6 +47,31 @@ public sealed class MissionBoxTests
         Assert.Equal((Missions.ActiveDailyMissions[0], true), (Home.MissionBox.ShownMission, Home.MissionBox.IsClaimButtonShown));
     }
 
+    [Theory]
+    [InlineData(MissionCategory.Seasonal, false)]
+    [InlineData(MissionCategory.Weekly, false)]
+    [InlineData(MissionCategory.Daily, true)]
+    public void Any_mission_done_shows_the_claim_beside_it_or_beside_the_challenge_while_challenges_remain(
+        MissionCategory category, bool challengesRemain)
+    {
+        using var game = HeadlessGame.Returning();
+        if (!challengesRemain)
+            ChallengeSettings.Instance.maxChallengeCount = 0;
+        var done = (category switch
+        {
+            MissionCategory.Daily => Missions.ActiveDailyMissions,
+            MissionCategory.Weekly => Missions.ActiveWeeklyMissions,
+            _ => Missions.ActiveSeasonalMissions,
+        })![^1];
+        done.StepCounter = done.Target;
+        Home.MissionBox.Open();
+        game.Host.Run(0.5);
+
+        Assert.True(Home.MissionBox.IsClaimButtonShown);
+        Assert.NotNull(HeadlessGame.ControlReading(Terms.Claim));
+        Assert.Equal(challengesRemain ? null : done, Home.MissionBox.ShownMission);
+    }
+
     [Fact]
     public void An_endless_pause_shows_the_box_without_a_claim_button()
     {

@@ -168,6 +168,23 @@ public sealed class LeaguePopupTests
         Assert.Equal([atOpening, 0, 0.9f], shades);
     }
 
+    [Fact]
+    public void A_click_on_the_open_tab_leaves_the_board_where_it_was_scrolled()
+    {
+        using var game = HeadlessGame.Returning();
+        LeagueService.Instance.ShowLeaguePopup(LeaguePageID.Leaderboard);
+        game.Host.RunUntil(() => SceneManager.Find<LeaguePopupUI>() is { IsOpening: false }, 2);
+        game.Host.Run(0.5);
+        var board = SceneManager.Find<LeaguePopupUI>()!.LeaderboardPage;
+        game.Host.Scroll(board, -3);
+        game.Host.Run(2);
+        var scrolled = board.Scroll.Content.AnchoredPosition.Y;
+
+        game.Click(Terms.LeagueTabLeaderboard);
+        game.Host.Run(1);
+        Assert.Equal(scrolled, board.Scroll.Content.AnchoredPosition.Y, 0.5f);
+    }
+
     private static bool Ticked(MetaCardUI card) =>
         card.TryGetFeature<MCUIF_Checkmark>(MetaCardUIFeatureTag.Checkmark, out var checkmark) && checkmark.IsShown;
 

@@ -2,6 +2,7 @@ using Game.Collections.Garage;
 using Game.Collections.Parts;
 using Game.Goals.Missions;
 using Game.Menus.Home;
+using Game.Menus.Look;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Screens.Meta.Missions;
@@ -92,6 +93,30 @@ public sealed class MissionPageTests
         game.RunToMainScene();
         Assert.True(Missions.ActiveDailyMissions![0].Claimed);
         Assert.Equal(daily[1].Target / 2, Missions.ActiveDailyMissions[1].StepCounter);
+    }
+
+    [Fact]
+    public void A_section_whose_last_claim_takes_its_buttons_closes_up_evenly_over_a_second()
+    {
+        using var game = HeadlessGame.Returning();
+        var weekly = Missions.ActiveWeeklyMissions!;
+        weekly[0].StepCounter = weekly[0].Target;
+        game.Host.Click(UI.Instance.MenuTabBar.GetTabBar(PageID.Seasons)!);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Page && Page.MissionUI.MissionTab.Node.ActiveInHierarchy);
+        var section = Page.MissionUI.MissionTab.WeeklySection;
+        game.Host.Run(1);
+        var before = section.Widget.Height;
+
+        game.Host.Click(section.ClaimButton);
+        Assert.False(section.IsClaimAreaShown);
+        game.Host.Run(MissionSectionUI.ResizeDuration / 2);
+        var halfway = section.Widget.Height;
+        game.Host.Run(MissionSectionUI.ResizeDuration);
+        var after = section.Widget.Height;
+
+        Assert.InRange(before - after, Space.Target, float.PositiveInfinity);
+        Assert.Equal((before + after) / 2, halfway, 0.05f * (before - after));
+        Assert.False(section.IsResizing);
     }
 
     [Fact]

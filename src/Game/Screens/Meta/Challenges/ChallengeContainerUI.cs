@@ -29,6 +29,12 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
     /// </summary>
     public Action? ClaimLead { get; set; }
 
+    /// <summary>
+    /// Shows the claim, where there is a <see cref="ClaimLead"/>, while the challenge is still to be met: something
+    /// else waits to be claimed where it leads.
+    /// </summary>
+    public bool ShowsClaim { get; set; }
+
     /// <summary>Whether the box has anything to show.</summary>
     public bool HasContent { get; private set; }
 
@@ -150,7 +156,7 @@ public sealed partial class ChallengeContainerUI : GameBehaviorUI
 
         var (progress, text) = GetProgress(challenge);
         progression.Text = text;
-        var claimable = ClaimLead is not null && System.CurrentChallengeClaimable();
+        var claimable = ClaimLead is not null && (ShowsClaim || System.CurrentChallengeClaimable());
         claimButton.Shown(claimable);
         progression.Shown(!claimable);
         bar.Fill.Color = progress >= 1 ? Palette.Gem : Palette.Progress;

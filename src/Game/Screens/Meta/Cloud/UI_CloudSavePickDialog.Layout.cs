@@ -10,6 +10,7 @@ public sealed partial class UI_CloudSavePickDialog
     private readonly CloudSaveConfirmDialog confirmDialog;
     private readonly FeedbackPlayer show;
     private readonly FeedbackPlayer confirmAppear;
+    private readonly FeedbackPlayer confirmDisappear;
 
     public UI_CloudSavePickDialog()
     {
@@ -23,7 +24,10 @@ public sealed partial class UI_CloudSavePickDialog
         Node.Add(new UICanvas(CanvasOrder.Services));
         this.With(Kit.Backdrop(), dialog, confirmDialog = new CloudSaveConfirmDialog());
         show = new FeedbackPlayer(this, Motions.SpringIn(dialog));
-        confirmAppear = new FeedbackPlayer(this, Motions.Punch(confirm, 1.05f));
+        // Hidden, the button keeps its room, so that the panels do not move under the finger that chose one.
+        confirmAppear = new FeedbackPlayer(
+            this, Motions.Punch(confirm, 1.05f).With(Animate.Alpha(confirm).To(1, Motions.Quick)));
+        confirmDisappear = new FeedbackPlayer(this, Motions.ShrinkOut(confirm));
     }
 
     public SaveMetadataUI LocalSave { get; }

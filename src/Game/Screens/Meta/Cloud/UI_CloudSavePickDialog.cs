@@ -4,7 +4,8 @@ using Nolu.Utilities;
 namespace CloudSave.UI;
 
 /// <summary>
-/// Has the player choose between the local save and the cloud copy. There is no way out without a choice.
+/// Has the player choose between the local save and the cloud copy. There is no way out without a choice: the button
+/// that goes on shows only once a save is chosen.
 /// </summary>
 public sealed partial class UI_CloudSavePickDialog : UIComponent
 {
@@ -24,6 +25,8 @@ public sealed partial class UI_CloudSavePickDialog : UIComponent
     private void SetOptionsNeutral()
     {
         LocalSave.SelectionState = CloudSave.SelectionState = SelectionState.Neutral;
+        confirmAppear.Stop();
+        confirm.Widget.Alpha = 0;
         confirm.Interactable = false;
     }
 
@@ -31,14 +34,19 @@ public sealed partial class UI_CloudSavePickDialog : UIComponent
     {
         selection = information;
         (information.IsLocalSave ? CloudSave : LocalSave).SelectionState = SelectionState.NotSelected;
+        confirmDisappear.Stop();
         confirm.Interactable = true;
         confirmAppear.Play();
     }
 
     private void OnPressConfirm()
     {
-        if (selection is { } chosen && !confirmDialog.IsVisible())
-            confirmDialog.Initialize(OnAnswer, chosen);
+        if (selection is not { } chosen || confirmDialog.IsVisible())
+            return;
+
+        confirmDialog.Initialize(OnAnswer, chosen);
+        confirm.Interactable = false;
+        confirmDisappear.Play();
     }
 
     private void OnAnswer(bool keep)

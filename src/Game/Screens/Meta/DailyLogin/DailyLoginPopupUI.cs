@@ -39,20 +39,20 @@ public sealed partial class DailyLoginPopupUI : PopupUI
     private static DailyLoginRewardTrack RewardTrack => Dailies.RewardTrack;
 
     /// <summary>
-    /// The share of the bar at the end of the given number of days claimed: from the start of the bar to the first
-    /// bike, between bikes, and full from the last bike on.
+    /// The share of the bar that reaches the given day: from the start of the bar to the first bike, between bikes,
+    /// and full from the last bike on.
     /// </summary>
     /// <param name="markerDays">The day of each bike, in order.</param>
     /// <param name="positions">The share of the bar at which each bike sits.</param>
-    public static float FillFor(IReadOnlyList<float> markerDays, IReadOnlyList<float> positions, float daysClaimed)
+    public static float FillFor(IReadOnlyList<float> markerDays, IReadOnlyList<float> positions, float current)
     {
-        var i = FindLowerStepIndex(markerDays, daysClaimed);
+        var i = FindLowerStepIndex(markerDays, current);
         if (i + 1 >= markerDays.Count)
             return 1;
 
         var (fromDay, fromPosition) = i < 0 ? (0f, 0f) : (markerDays[i], positions[i]);
         var (toDay, toPosition) = (markerDays[i + 1], positions[i + 1]);
-        var t = toDay == fromDay ? 0 : Math.Clamp((daysClaimed - fromDay) / (toDay - fromDay), 0, 1);
+        var t = toDay == fromDay ? 0 : Math.Clamp((current - fromDay) / (toDay - fromDay), 0, 1);
         return Math.Clamp(fromPosition + (t * (toPosition - fromPosition)), 0, 1);
     }
 
@@ -85,7 +85,7 @@ public sealed partial class DailyLoginPopupUI : PopupUI
         progressAtOpening = (int)RewardTrack.CurrentProgress;
         SetUpDays();
         SetUpBar();
-        UpdateFillAmount(progressAtOpening, glide: false);
+        UpdateFillAmount(glide: false);
         StartRoutine(ClaimOnOpening());
     }
 
@@ -99,7 +99,8 @@ public sealed partial class DailyLoginPopupUI : PopupUI
             var isBig = i == DailyLoginSettings.DaysPerWeek - 1;
             var item = new DailyLoginItemsUI(isBig);
             (isBig ? (Component)bigRewardSocket : itemSockets).With(item);
-            item.SetUp(s + 1, RewardTrack.GetStep(s, completions));
+            // Once the track has gone round, its days are no longer counted out.
+            item.SetUp(completions == 0 ? s + 1 : 0, RewardTrack.GetStep(s, completions));
             if (s < progressAtOpening)
                 item.SetAsClaimed();
             else if (s == progressAtOpening)
@@ -128,9 +129,11 @@ public sealed partial class DailyLoginPopupUI : PopupUI
             rewardsContainer.With(rewardTrackItems[k].Floating().At(positions[k], 0.5f));
     }
 
-    private void UpdateFillAmount(int daysClaimed, bool glide)
+    /// <summary>Fills the bar up to the day after those claimed, or whole once the track has gone round.</summary>
+    private void UpdateFillAmount(bool glide)
     {
-        FillTarget = Dailies.GetCompletionCount >= 1 ? 1 : FillFor(stepIndexes, positions, daysClaimed);
+        var current = RewardTrack.CurrentProgress + 1f;
+        FillTarget = Dailies.GetCompletionCount >= 1 ? 1 : FillFor(stepIndexes, positions, current);
         if (glide)
             rewardTrackFill.GlideTo(FillTarget);
         else
@@ -148,7 +151,7 @@ public sealed partial class DailyLoginPopupUI : PopupUI
 
         var reward = ClaimedReward = Dailies.GainDailyReward();
         yield return Wait.Seconds(ClaimDelay);
-        UpdateFillAmount(progressAtOpening + 1, glide: true);
+        UpdateFillAmount(glide: true);
         PlayClaimRewardAnimation(reward);
     }
 

@@ -44,8 +44,12 @@ public sealed partial class LeaguePopupUI : PopupUI
     /// <summary>Selects the tab; the service calls it once the popup is open.</summary>
     public void OpenPage(LeaguePageID id) => SwitchPage(id);
 
+    /// <summary>Shows a tab, and brings the player into view on it; the tab already shown stays as it is.</summary>
     public void SwitchPage(LeaguePageID id)
     {
+        if (hasShownPage && id == SelectedPage)
+            return;
+
         hasShownPage = true;
         SelectedPage = id;
         Fill(id);

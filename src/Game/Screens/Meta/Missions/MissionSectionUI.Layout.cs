@@ -15,6 +15,7 @@ public sealed partial class MissionSectionUI
     private readonly Row claimableObject;
     private readonly Box onlineOverlay;
     private readonly Column buttonContainerRect;
+    private readonly Stack foot;
     private readonly DotAlertUI refreshDotAlert;
     private readonly TextButton refreshButton;
     private readonly TextButton claimButton;
@@ -39,7 +40,7 @@ public sealed partial class MissionSectionUI
                 (Component?)(unlockHeaderUI = withUnlockHeader ? new MissionUnlockHeaderUI().FillWidth() : null)
                 ?? new Spacer(0).Hidden(),
                 list,
-                buttonContainerRect = Kit.Column(Space.Small,
+                foot = new Stack(buttonContainerRect = Kit.Column(Space.Small,
                     roundDisplayObject = Kit.Column(Space.Tiny,
                         roundText = Kit.Caption(),
                         moreMissionRoundsText = Kit.Note()),
@@ -48,7 +49,7 @@ public sealed partial class MissionSectionUI
                     claimableObject = Kit.Row(Space.Small,
                         claimButton = Kit.ClaimButton(Terms.Claim, OnPressClaim).Grow(),
                         rvButton = Kit.OfferButton(Terms.MissionClaimDouble, OnPressDouble).WithIcon(Icons.Video)
-                            .Grow()).FillWidth()).FillWidth())
+                            .Grow()).FillWidth()).FillWidth().Top()).FillWidth().Clip())
             .FillWidth(),
             onlineOverlay = new Box(Palette.Ink.WithAlpha(0.85f), Corner.Panel).Fill().BlockPointer().Hidden().With(
                 Kit.Row(Space.Small, Kit.Icon(Icons.Cloud, Palette.Quiet), Kit.Lead(Terms.MissionOffline)).Centre()));

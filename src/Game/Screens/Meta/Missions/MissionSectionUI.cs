@@ -3,6 +3,7 @@ using Game.Menus;
 using Game.Outside.Adverts;
 using Nolu.Ads;
 using Nolu.Clock;
+using Skarvo.Platform.Feedbacks;
 using Skarvo.Platform.Localization;
 
 namespace Game.Screens.Meta.Missions;
@@ -10,10 +11,13 @@ namespace Game.Screens.Meta.Missions;
 /// <summary>
 /// A titled block of mission rows: a sub-header or a countdown to the next refresh, the round, and at its foot the
 /// claim-all and double-claim buttons or the button that starts the next round. It holds no mission logic: the owner
-/// opens it with a <see cref="MissionSectionUIData"/> and hears the player through that data's callbacks.
+/// opens it with a <see cref="MissionSectionUIData"/> and hears the player through that data's callbacks. Its foot
+/// closes up when no button is left to show, at once or gliding, as the owner asks.
 /// </summary>
 public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
 {
+    /// <summary>How long the section takes to glide to its new height.</summary>
+    public const float ResizeDuration = 1;
 
     private Action? onSectionRefresh;
     private Action? onSectionDue;
@@ -21,6 +25,8 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
     private Action<bool>? onWatchedDoubleRewardAd;
     private DateTime refreshTime;
     private bool countingDown;
+    private float footHeightBefore;
+    private FeedbackPlayer? resize;
 
     /// <summary>Raised whenever the section's height may have changed.</summary>
     public event Action? OnResizingRect;
@@ -39,6 +45,9 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
     public bool IsRefreshShown => refreshButton.Node.ActiveSelf;
 
     public bool IsRoundShown => roundDisplayObject.Node.ActiveSelf;
+
+    /// <summary>Whether the section is gliding to its new height.</summary>
+    public bool IsResizing => resize is { IsPlaying: true };
 
     public string SubHeader => subHeaderText.Shown;
 
@@ -59,6 +68,7 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
     public void Open(MissionSectionUIData data)
     {
         onlineOverlay.Shown(data.showOnlineOverlay);
+        StopResize();
         unlockHeaderUI?.Open();
         Node.SetActive(true);
 
@@ -89,6 +99,7 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
 
     public void Close()
     {
+        StopResize();
         StopCountdown();
         Node.SetActive(false);
     }
@@ -97,6 +108,8 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
 
     public void UpdateBottomButtons(bool haveClaimable, bool allClaimed)
     {
+        // What a glide to the new height starts from.
+        footHeightBefore = foot.Widget.Height;
         roundDisplayObject.Shown(!haveClaimable && !allClaimed && onSectionRefresh is not null);
         refreshButton.Shown(allClaimed && onSectionRefresh is not null);
         claimableObject.Shown(haveClaimable);
@@ -126,16 +139,36 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
         OnResizingRect?.Invoke();
     }
 
-    /// <summary>Without a button to show, the foot of the section closes up.</summary>
+    /// <summary>Takes the section to its height at once: without a button to show, its foot closes up.</summary>
     public void ResizeContentRect()
     {
+        StopResize();
         var anyButton = roundDisplayObject.Node.ActiveSelf || refreshButton.Node.ActiveSelf
             || claimableObject.Node.ActiveSelf;
         buttonContainerRect.Shown(anyButton);
         OnResizingRect?.Invoke();
     }
 
-    public void StartResizeContentRect() => ResizeContentRect();
+    /// <summary>
+    /// Glides the section, evenly over <see cref="ResizeDuration"/>, from the height it had before its buttons last
+    /// changed to the height that they now take, telling each step of the way.
+    /// </summary>
+    public void StartResizeContentRect()
+    {
+        var from = footHeightBefore;
+        ResizeContentRect();
+        var to = foot.Widget.Height;
+        HoldFoot(from);
+        resize = Animate.Number(foot, nameof(foot), () => from, HoldFoot)
+            .FromTo(from, to, ResizeDuration, Ease.Linear)
+            .Then(() =>
+            {
+                resize = null;
+                ReleaseFoot();
+                OnResizingRect?.Invoke();
+            })
+            .PlayOn(this);
+    }
 
     public bool TryUpdateUnlockHeader() => unlockHeaderUI?.Open() ?? false;
 
@@ -163,6 +196,26 @@ public sealed partial class MissionSectionUI : GameBehaviorUI, IOpenAdData
         UpdateSubHeaderText((remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero).ToDaysAndHoursOrHoursAndMinutes());
         return remaining;
     }
+
+    private void StopResize()
+    {
+        if (resize is null)
+            return;
+
+        resize.Stop();
+        resize = null;
+        ReleaseFoot();
+    }
+
+    /// <summary>Holds the foot at a height, its buttons clipped to it.</summary>
+    private void HoldFoot(float height)
+    {
+        foot.MinHeight(height).MaxHeight(height);
+        OnResizingRect?.Invoke();
+    }
+
+    /// <summary>Lets the foot take the height of its buttons again.</summary>
+    private void ReleaseFoot() => foot.MinHeight(0).MaxHeight(float.PositiveInfinity);
 
     private void StopCountdown()
     {
