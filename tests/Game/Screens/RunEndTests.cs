@@ -30,7 +30,7 @@ public sealed class RunEndTests : RunScreenTest
         Game.Click(Terms.NoThanks);
         var reward = WaitFor<RewardMediumCurrencyUI>();
         Assert.Equal("26", reward.CounterText.Shown);
-        Host.Run(skipping ? 0.9 : 2);
+        Host.Run(skipping ? 0.9 : 3.3);
         if (skipping)
             Host.Press(Key.Space);
 
@@ -77,6 +77,28 @@ public sealed class RunEndTests : RunScreenTest
         Game.Click(Terms.NoThanks);
         Game.RunToHomePage();
         Assert.Equal(20, GemsGained);
+    }
+
+    [Fact]
+    public void The_revives_multiplier_waits_half_a_second_then_counts_every_figure_up_over_two()
+    {
+        HeadlessGame.Earn(score: 0, pickups: 5);
+        Stats.mediumCurrencyMultiplier = 3;
+        var counter = new RewardMediumCurrencyUI();
+        SceneManager.Root.AddChild(new UICanvas(CanvasOrder.Popups, counter));
+        counter.Initialize();
+        counter.StartMediumCurrencyMultiplierSequence();
+
+        List<string> shown = [];
+        while (counter.IsAnimating && shown.Count < 5 * Time.FramesPerSecond)
+        {
+            Host.Tick();
+            shown.Add(counter.CounterText.Shown);
+        }
+
+        Assert.Equal(Enumerable.Range(10, 21).Select(figure => $"{figure}"), shown.Distinct());
+        Assert.InRange(shown.IndexOf("11"), 0.5 * Time.FramesPerSecond, 0.6 * Time.FramesPerSecond);
+        Assert.InRange(shown.Count, 2.5 * Time.FramesPerSecond, 2.5 * Time.FramesPerSecond + 2);
     }
 
     [Fact]
