@@ -135,6 +135,7 @@ public sealed class DesktopHost : IHost, IDisposable
     public void Draw(float interpolation = 1)
     {
         window.Present(interpolation);
+        Engine.PictureShown();
         if (!hasDrawn)
             EngineLog.Info(FirstPictureNote);
         hasDrawn = true;

@@ -60,14 +60,22 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public IReadOnlyList<Uri> OpenedLinks => openedLinks;
     public int RumbleCount { get; private set; }
 
+    /// <summary>Plays frames, each of which the player sees.</summary>
     public void Tick(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
-            FrameStarting?.Invoke();
-            Engine.Tick();
-            ThrowOnErrors();
+            TickUnseen();
+            Engine.PictureShown();
         }
+    }
+
+    /// <summary>Plays a frame that the player never sees, as a window catching up after a stall does.</summary>
+    public void TickUnseen()
+    {
+        FrameStarting?.Invoke();
+        Engine.Tick();
+        ThrowOnErrors();
     }
 
     /// <summary>Plays for a length of unscaled time.</summary>

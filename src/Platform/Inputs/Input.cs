@@ -7,6 +7,9 @@ namespace Skarvo.Platform.Inputs;
 public static class Input
 {
     private static readonly Queue<InputEvent> Posted = [];
+
+    // For each key, the pictures that had been shown when it last went down.
+    private static readonly Dictionary<Key, int> PicturesBeforePress = [];
     private static int down;
     private static int pressed;
     private static int released;
@@ -33,6 +36,9 @@ public static class Input
     /// <summary>Set while a text field has the keyboard, so that the host turns on the system's text entry.</summary>
     public static bool WantsText { get; set; }
 
+    /// <summary>How many pictures the player has been shown so far.</summary>
+    public static int PicturesShown { get; private set; }
+
     public static bool IsDown(Key key) => (down & Bit(key)) != 0;
 
     /// <summary>True in the one frame in which the key went down.</summary>
@@ -40,12 +46,18 @@ public static class Input
 
     public static bool WasReleased(Key key) => (released & Bit(key)) != 0;
 
+    /// <summary>
+    /// How many pictures the player had been shown when the key last went down: what they could see before they pressed
+    /// it, however many frames a slow moment made the game play since.
+    /// </summary>
+    public static int PicturesBefore(Key key) => PicturesBeforePress.GetValueOrDefault(key);
+
     /// <summary>True when the key went down, and again at each of the system's key repeats.</summary>
     public static bool WasPressedOrRepeated(Key key) => ((pressed | repeated) & Bit(key)) != 0;
 
     /// <summary>A down event for a key that is already down is a repeat.</summary>
     public static void PostKey(Key key, bool isDown) =>
-        Posted.Enqueue(new InputEvent(isDown ? EventKind.KeyDown : EventKind.KeyUp, key));
+        Posted.Enqueue(new InputEvent(isDown ? EventKind.KeyDown : EventKind.KeyUp, key, Pictures: PicturesShown));
 
     public static void PostPointer(Vector2 position) =>
         Posted.Enqueue(new InputEvent(EventKind.Pointer, Amount: position));
@@ -53,6 +65,9 @@ public static class Input
     public static void PostWheel(Vector2 notches) => Posted.Enqueue(new InputEvent(EventKind.Wheel, Amount: notches));
 
     public static void PostText(string text) => Posted.Enqueue(new InputEvent(EventKind.Text, Text: text));
+
+    /// <summary>The host has put the picture of the latest frame on the screen.</summary>
+    internal static void NotePictureShown() => PicturesShown++;
 
     internal static void ReleaseAll()
     {
@@ -86,6 +101,8 @@ public static class Input
             case EventKind.KeyDown:
                 repeated |= down & bit;
                 pressed |= ~down & bit;
+                if ((down & bit) == 0)
+                    PicturesBeforePress[input.Key] = input.Pictures;
                 down |= bit;
                 break;
             case EventKind.KeyUp:
@@ -107,5 +124,5 @@ public static class Input
     private static int Bit(Key key) => 1 << (int)key;
 
     private readonly record struct InputEvent(
-        EventKind Kind, Key Key = default, Vector2 Amount = default, string Text = "");
+        EventKind Kind, Key Key = default, Vector2 Amount = default, string Text = "", int Pictures = 0);
 }

@@ -3,7 +3,9 @@ using Skarvo.Platform.Inputs;
 namespace Skarvo.Platform.Widgets;
 
 /// <summary>
-/// Takes fresh key presses to shortcuts and arrow handlers. A key that was already down does nothing.
+/// Takes fresh key presses to shortcuts and arrow handlers. A key that was already down does nothing, and a key works a
+/// shortcut only if that shortcut was the one to answer in a picture shown before the key went down: a press made
+/// while the screen still showed what came before, as in a slow moment after a crash, is not meant for what has come.
 /// </summary>
 internal sealed class KeyRouter
 {
@@ -20,6 +22,10 @@ internal sealed class KeyRouter
     private readonly List<Widget> arrowSearch = [];
     private (Key Key, Widget Widget, PointerEvent Pointer)? press;
     private (Key Key, Vector2 Direction, IArrowHandler Handler)? arrow;
+
+    // The shortcut of each role that answered in the pictures shown, and the picture since which it has.
+    private (Shortcut? Shortcut, int Since) seenMain;
+    private (Shortcut? Shortcut, int Since) seenBack;
 
     public void Route()
     {
@@ -51,6 +57,25 @@ internal sealed class KeyRouter
         arrow = null;
     }
 
+    /// <summary>Notes which shortcuts the picture just shown offered to the keys.</summary>
+    public void NotePicture()
+    {
+        Note(ref seenMain, KeyRole.Main);
+        Note(ref seenBack, KeyRole.Back);
+    }
+
+    private void Note(ref (Shortcut? Shortcut, int Since) seen, KeyRole role)
+    {
+        if (FindShortcut(role) is var answering && answering != seen.Shortcut)
+            seen = (answering, Input.PicturesShown);
+    }
+
+    private bool WasSeenBefore(Shortcut shortcut, Key key)
+    {
+        var seen = shortcut.Role == KeyRole.Main ? seenMain : seenBack;
+        return seen.Shortcut == shortcut && seen.Since <= Input.PicturesBefore(key);
+    }
+
     private Shortcut? FindShortcut(KeyRole role)
     {
         if (!Shortcut.AnyEnabled(role))
@@ -80,7 +105,10 @@ internal sealed class KeyRouter
 
     private void Press(Key key, KeyRole role)
     {
-        switch (FindShortcut(role))
+        if (FindShortcut(role) is not { } found || !WasSeenBefore(found, key))
+            return;
+
+        switch (found)
         {
             case { Action: not null } shortcut:
                 shortcut.Call(static component => ((Shortcut)component).Action?.Invoke());

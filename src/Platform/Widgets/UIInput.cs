@@ -33,6 +33,14 @@ public static class UIInput
     /// </summary>
     public static bool IsPointerOverControl => Handlers.PressTarget(HitTest.At(PointerPosition)?.Node) is not null;
 
+    /// <summary>The host has put the picture of the latest frame on the screen, and the player may answer it.</summary>
+    internal static void NotePictureShown()
+    {
+        Input.NotePictureShown();
+        keys ??= new KeyRouter();
+        keys.NotePicture();
+    }
+
     internal static void Dispatch()
     {
         pointer ??= new PointerRouter();

@@ -7,7 +7,11 @@ public sealed class KeyRoutingTests : WidgetFixture
 {
     private readonly List<string> actions = [];
 
-    public KeyRoutingTests() => Show(new Stack(Action("ride").MainAction()).OnBackKey(() => actions.Add("leave")));
+    public KeyRoutingTests()
+    {
+        Show(new Stack(Action("ride").MainAction()).OnBackKey(() => actions.Add("leave")));
+        Host.Tick();
+    }
 
     [Theory]
     [InlineData(Key.Space, "ride")]
@@ -49,6 +53,17 @@ public sealed class KeyRoutingTests : WidgetFixture
     }
 
     [Fact]
+    public void A_key_works_a_button_only_once_a_picture_has_shown_it()
+    {
+        Show(new Stack(Block().FillWindow(), Action("confirm").MainAction()));
+        Host.TickUnseen();
+        Host.Press(Key.Space);
+        Host.Press(Key.Space);
+
+        Assert.Equal(["confirm"], actions);
+    }
+
+    [Fact]
     public void A_key_that_was_down_before_the_button_showed_never_presses_it()
     {
         Host.Hold(Key.Space);
@@ -73,8 +88,10 @@ public sealed class KeyRoutingTests : WidgetFixture
 
     private Button Action(string name) => new Button(() => actions.Add(name)).Size(200);
 
+    // As a player would, once the screen has shown what changed.
     private void PressBoth()
     {
+        Host.Tick();
         Host.Press(Key.Space);
         Host.Press(Key.Escape);
     }

@@ -134,7 +134,8 @@ public sealed class TicketRefillHandler
     public bool TryRefillWithGems()
     {
         if (Service is not { } service || !CanRefill
-            || !CurrencyService.Instance.Medium.Spend(service.TicketPaidRefillCost, Placements.SpecialEventTicketsFromGems))
+            || !CurrencyService.Instance.Medium.Spend(
+                service.TicketPaidRefillCost, Placements.SpecialEventGemsToTickets, Placements.Trials))
             return false;
 
         AddTicketsClamped(SpecialEventServiceSettings.Instance.TicketRewardRefillAmount, Placements.SpecialEventTicketsFromGems, true);

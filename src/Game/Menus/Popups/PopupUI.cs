@@ -7,7 +7,8 @@ namespace Game.Menus.Popups;
 
 /// <summary>
 /// A popup, made afresh from its template for each showing. One that sets <see cref="Content"/> gets a dimmer, springs
-/// in, and hears the dimmer and the back key through <see cref="OnPressClose"/>.
+/// in, and hears the back key through <see cref="OnPressClose"/>. A click on the dimmer goes to
+/// <see cref="OnPressBackground"/>, and closes only a popup that says so there.
 /// </summary>
 public abstract class PopupUI : GameBehaviorUI
 {
@@ -29,6 +30,9 @@ public abstract class PopupUI : GameBehaviorUI
 
     public bool IsOpen => IsActiveAndEnabled;
 
+    /// <summary>What a click beside the content lands on: the dimmer, in a popup that has content.</summary>
+    public Component? BackgroundFill { get; private init; }
+
     /// <summary>Otherwise closing only deactivates it, as suits a popup that is part of another.</summary>
     public bool DestroyOnClose { get; init; } = true;
 
@@ -40,7 +44,8 @@ public abstract class PopupUI : GameBehaviorUI
         init
         {
             dimmer = Kit.Dimmer();
-            this.With(new SmartButton(OnPressBackground).FillWindow().With(dimmer), content = value).OnBackKey(RequestClose);
+            BackgroundFill = new SmartButton(OnPressBackground).FillWindow().With(dimmer);
+            this.With(BackgroundFill, content = value).OnBackKey(RequestClose);
             dimFeedback = new FeedbackPlayer(this, Motions.FadeIn(dimmer));
             showFeedback = new FeedbackPlayer(this, Motions.SpringIn(value));
 
@@ -98,11 +103,16 @@ public abstract class PopupUI : GameBehaviorUI
         IsClosed = false;
     }
 
-    /// <summary>The player wants out: by the back key, the dimmer or a <see cref="Kit.CloseButton"/>.</summary>
+    /// <summary>The player wants out: by the back key or a <see cref="Kit.CloseButton"/>.</summary>
     protected virtual void OnPressClose() => StartClose();
 
-    /// <summary>A click beside the content.</summary>
-    protected virtual void OnPressBackground() => RequestClose();
+    /// <summary>
+    /// A click beside the content, which does nothing here: it may be a rider's press, or one meant for what was there a
+    /// moment before, and an offer or a reward must not be thrown away by it.
+    /// </summary>
+    protected virtual void OnPressBackground()
+    {
+    }
 
     protected override void OnEnabled()
     {
@@ -130,7 +140,8 @@ public abstract class PopupUI : GameBehaviorUI
 
     protected override void OnDestroyed() => IsClosed = true;
 
-    private void RequestClose()
+    /// <summary>Asks to leave as a press does, with its click, unless the popup is on its way out already.</summary>
+    protected void RequestClose()
     {
         if (IsClosing || IsClosed)
             return;

@@ -22,5 +22,8 @@ public sealed partial class LanguagesPopupUI : PopupUI
 
     protected override void OnDisabled() => LanguageUtility.OnLanguageChanged -= OnLanguageChanged;
 
+    /// <summary>A click beside the popup closes it, as its cross does.</summary>
+    protected override void OnPressBackground() => RequestClose();
+
     private void OnLanguageChanged(string language) => StartClose();
 }

@@ -42,6 +42,9 @@ public sealed partial class SettingsPopupUI : PopupUI
         base.OnPressClose();
     }
 
+    /// <summary>A click beside the popup closes it, as its cross does.</summary>
+    protected override void OnPressBackground() => RequestClose();
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

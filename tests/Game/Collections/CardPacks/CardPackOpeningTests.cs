@@ -181,8 +181,9 @@ public sealed class CardPackOpeningTests : IDisposable
         Packs.PurchaseCardPack(Packs.Settings.storeOffers[0], "Test", "Test");
         var drawn = Packs.GetUnclaimedCard()!.shardID;
 
-        // Esc closes without a claim, and the card waits in the save.
+        // Esc, once the popup is in view, closes it without a claim, and the card waits in the save.
         game.Host.RunUntil(() => Popup is { OpeningState: Revealing });
+        game.Host.Tick();
         game.Host.Press(Key.Escape);
         game.Host.RunUntil(() => Popup is null);
         Assert.True(Packs.HasUnclaimedPacks);

@@ -72,6 +72,8 @@ public sealed class TicketScreenTests : IDisposable
         HoldTickets(held);
         CurrencyService.Instance.Medium.Gain(1000, "test", "test");
         var gems = Gems;
+        List<OnMediumCurrencyChangedData> spends = [];
+        MediumCurrency.OnMediumCurrencySpent += spends.Add;
         MessagePopupController.Instance.OpenMoreTickets();
         game.Host.Run(0.5);
         Assert.True(Reads(offer));
@@ -79,6 +81,9 @@ public sealed class TicketScreenTests : IDisposable
         game.Host.Click(SceneManager.Find<EventTicketRefillPopup>()!.GemButton);
         game.Host.Run(0.5);
         Assert.Equal((held + gained, gems - spent), (Tickets.CurrentValue, Gems));
+        Assert.Equal(
+            spent > 0 ? [(spent, "ticketRefill", "Trials")] : [],
+            spends.Select(spend => (spend.Amount, spend.Source, spend.Placement)));
     }
 
     [Fact]

@@ -59,11 +59,6 @@ public sealed partial class BonusChestRewardSequenceUI : PopupUI
 
     protected override void OnPressClose() => ClosePopUp();
 
-    // Clicks beside the chest are the player's way to skip, which the prompt hears by itself.
-    protected override void OnPressBackground()
-    {
-    }
-
     private void UpdateState()
     {
         if (currentChest is not null)

@@ -29,6 +29,9 @@ public sealed partial class GetMoreGemsPopupUI : PopupUI
         StartClose();
     }
 
+    /// <summary>A click beside the popup closes it, as its cross does.</summary>
+    protected override void OnPressBackground() => RequestClose();
+
     private void OnPressAdvert() => GameAdUtility.OpenAd(
         new OpenAdData(Placement, rvButton.Widget.Centre, OnReward, _ => rvButton.Refuse(), rvButton.Refuse));
 

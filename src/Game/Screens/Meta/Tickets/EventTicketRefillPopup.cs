@@ -94,6 +94,9 @@ public sealed partial class EventTicketRefillPopup : PopupUI
         StartClose();
     }
 
+    /// <summary>A click beside the popup closes it, as its cross does.</summary>
+    protected override void OnPressBackground() => RequestClose();
+
     private void OnReward()
     {
         Refill.TryRefillFromAdvert();

@@ -122,11 +122,6 @@ public abstract partial class BaseItemUnlockPopupUI<TVisual, TData, TEnum> : Pop
     /// <summary>Esc is a claim, never a way out: a roll that closes unclaimed is drawn again, free.</summary>
     protected override void OnPressClose() => OnPressClaim();
 
-    /// <summary>A click beside the popup does nothing, so that a part is never claimed by a stray click.</summary>
-    protected override void OnPressBackground()
-    {
-    }
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

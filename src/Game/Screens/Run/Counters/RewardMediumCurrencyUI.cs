@@ -4,8 +4,8 @@ namespace Game.Screens.Run.Counters;
 public sealed class RewardMediumCurrencyUI() : InGameMediumCurrencyUI(FontSize)
 {
     private const float FontSize = 80;
-    private const float MultiplierDelaySeconds = 0.2f;
-    private const float MultiplierDurationSeconds = 1;
+    private const float MultiplierDelaySeconds = 0.5f;
+    private const float MultiplierDurationSeconds = 2;
 
     private Routine? currencySequenceCoroutine;
 
@@ -30,9 +30,11 @@ public sealed class RewardMediumCurrencyUI() : InGameMediumCurrencyUI(FontSize)
     private IEnumerator<Wait> Count(int from, int to)
     {
         yield return Wait.Seconds(MultiplierDelaySeconds);
-        for (var elapsed = Time.Delta; elapsed < MultiplierDurationSeconds; elapsed += Time.Delta)
+        for (var elapsed = 0f; elapsed < MultiplierDurationSeconds;)
         {
-            CounterText.SetNumber((int)MathF.Round(float.Lerp(from, to, elapsed / MultiplierDurationSeconds)));
+            elapsed += Time.Delta;
+            var share = MathX.Clamp01(elapsed / MultiplierDurationSeconds);
+            CounterText.SetNumber((int)MathF.Round(float.Lerp(from, to, share)));
             yield return Wait.Frame;
         }
 

@@ -18,11 +18,6 @@ public sealed partial class CurrencyMultiplierPopupUI : PopupUI
         StartRoutine(ShowRewards());
     }
 
-    // A click anywhere is a skip, which the prompt hears by itself.
-    protected override void OnPressBackground()
-    {
-    }
-
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

@@ -21,6 +21,7 @@ public sealed class RunEndCurrencyUI : UIComponent
     private readonly string icon = FontAssetRichText.GetCurrencyIcon(CurrencyType.Medium) + " ";
     private readonly Badge newBestBanner;
     private readonly Badge sticker;
+    private FeedbackPlayer? increase;
 
     public RunEndCurrencyUI() => this.With(Kit.Inset(new Column(Space.Tiny,
         newBestBanner = Kit.Badge(Terms.NewGemRecord, Palette.Action, TypeStyles.Smallest),
@@ -49,6 +50,10 @@ public sealed class RunEndCurrencyUI : UIComponent
             .Then(Motion.Activate(sticker, false))
             .Then(count.To(to, AnimationDuration, Ease.Linear).With(Motions.Punch(AmountText)))
             .Then(Motions.Punch(AmountText).With(Motions.Sound(AudioSampleID.UI_CurrencyClaimed)));
-        new FeedbackPlayer(this, motion) { Scaled = true }.Play();
+        increase = new FeedbackPlayer(this, motion) { Scaled = true };
+        increase.Play();
     }
+
+    /// <summary>Shows at once the figure that an increase under way counts to.</summary>
+    public void FinishIncrease() => increase?.SkipToEnd();
 }

@@ -22,7 +22,7 @@ public sealed partial class RunEndPopup
                 Kit.Heading(Terms.RunGems),
                 gemCurrencyUI = new RunEndCurrencyUI(),
                 multiplierSlotUI = new MultiplierSlotUI(Settings.GetChosenSlotSettings(), Terms.MultiplyTo),
-                claimButton = Kit.ClaimButton(Terms.Claim, StartClose).MainAction().Hidden()),
+                claimButton = Kit.ClaimButton(Terms.Claim, OnPressClaim).MainAction().Hidden()),
             closeButton = Kit.QuietButton(Terms.NoThanks, StartClose).Alpha(0)).CentreY();
         delayCloseButton =
             new FeedbackPlayer(this, Motions.FadeIn(closeButton).After(NoThanksTextDelay)) { Scaled = true };

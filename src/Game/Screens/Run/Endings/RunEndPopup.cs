@@ -48,7 +48,14 @@ public sealed partial class RunEndPopup : PopupUI
     protected override void OnPressClose()
     {
         if (!delayCloseButton.IsPlaying)
-            StartClose();
+            OnPressClaim();
+    }
+
+    // A haul that is still counting leaves on the figure that it counts to.
+    private void OnPressClaim()
+    {
+        gemCurrencyUI.FinishIncrease();
+        StartClose();
     }
 
     private void OnAdWatched(bool success)
@@ -60,9 +67,10 @@ public sealed partial class RunEndPopup : PopupUI
         closeButton.Alpha(0);
         claimButton.Show();
 
+        // What the button promised as the advert was asked for, over what the slot was given.
         var pointer = multiplierSlotUI.StopArrow();
-        gemCurrencyUI.AnimateCurrencyIncrease(BaseAmount, pointer.MultipliedReward, pointer.slotMultiplier);
-        run.gamifiedRVReward = pointer.MultipliedReward - BaseAmount;
+        gemCurrencyUI.AnimateCurrencyIncrease(pointer.originalReward, pointer.MultipliedReward, pointer.slotMultiplier);
+        run.gamifiedRVReward = pointer.MultipliedReward - pointer.originalReward;
         RunPayout.PayGamifiedRVReward(run);
         AdsAnalytics.LogDesignAdRunEndUsed();
     }

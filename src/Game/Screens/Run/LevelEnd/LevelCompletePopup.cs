@@ -39,11 +39,6 @@ public sealed partial class LevelCompletePopup : PopupUI
 
     protected override void OnPressClose() => Leave(Gameplay.GoToEndlessMode);
 
-    // The rider's finger may well still be at work.
-    protected override void OnPressBackground()
-    {
-    }
-
     private void OnPressNextLevel() => Leave(Gameplay.GoToNextLevel);
 
     private void OnPressRetry() => Leave(() => Gameplay.GoToLevel(mode.LevelName));

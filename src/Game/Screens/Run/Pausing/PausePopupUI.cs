@@ -46,6 +46,9 @@ public sealed partial class PausePopupUI : PopupUI
 
     protected override void OnPressClose() => Resume();
 
+    /// <summary>A click beside the popup resumes, as the continue button does.</summary>
+    protected override void OnPressBackground() => RequestClose();
+
     private static void Resume()
     {
         MusicManager.Instance.FadeMusic(1, MusicFadeSeconds);

@@ -69,8 +69,4 @@ public sealed partial class MatchMakingPopup : PopupUI
     protected override void OnPressClose()
     {
     }
-
-    protected override void OnPressBackground()
-    {
-    }
 }

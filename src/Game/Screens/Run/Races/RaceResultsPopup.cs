@@ -113,10 +113,6 @@ public sealed partial class RaceResultsPopup : PopupUI
             OnPressContinue();
     }
 
-    protected override void OnPressBackground()
-    {
-    }
-
     private void StartShowAnimation()
     {
         var placement = PlacementSettings;

@@ -5,7 +5,9 @@ namespace Game.Screens.Run.Slots;
 /// <summary>One slot of the bar. It lights up while the arrow is over it.</summary>
 public sealed class MultiplierSlotEntryUI : UIComponent
 {
-    private const float Seam = 3;
+    /// <summary>The gap at each side of a slot's box, which sets it apart from the next.</summary>
+    public const float Seam = 3;
+
     private const float RestAlpha = 0.72f;
     private const float LitScale = 1.08f;
 

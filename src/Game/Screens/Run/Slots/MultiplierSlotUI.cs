@@ -19,7 +19,13 @@ public sealed partial class MultiplierSlotUI : GameBehaviorUI
     private const float ArrowSize = 44;
     private const float PointingDown = -90;
 
+    // A stopped arrow keeps this far from the edges of its slot, so that all of it stands over the slot's box.
+    private const float ArrowClearance = (ArrowSize / 2) + MultiplierSlotEntryUI.Seam;
+
     private readonly List<MultiplierSlotEntryUI> slots = [];
+
+    // From the bar's left end: where each slot begins, and at the last the bar's right end.
+    private readonly List<float> slotEdges = [];
     private readonly MultiplierSlotPointerData pointerData = new();
     private readonly Widget slotHolder;
     private readonly Widget arrowHolder;
@@ -62,9 +68,16 @@ public sealed partial class MultiplierSlotUI : GameBehaviorUI
     /// <summary>What the advert's button says.</summary>
     public string ButtonShown => rvRewardUI.Button.Label.Shown;
 
+    /// <summary>The arrow over the bar.</summary>
+    public Widget Arrow => arrowHolder;
+
     public float MaxMultiplier => pointerData.maxRewardMultiplier;
 
     public float MinMultiplier => pointerData.minRewardMultiplier;
+
+    /// <summary>Where the arrow points, from the bar's left end; the bar's ends hold it.</summary>
+    private float ArrowPlace =>
+        (EdgePadding / 2) + ((slotHolder.Width - EdgePadding) * MathX.Clamp01(pointerData.pointerProgress));
 
     /// <summary>Only before the first initialisation, which builds the bar.</summary>
     public void SetCustomSettings(MultiplierSlotSettings customSettings) => Settings = customSettings;
@@ -91,9 +104,13 @@ public sealed partial class MultiplierSlotUI : GameBehaviorUI
         return arrowRoutine = StartRoutine(MoveArrow());
     }
 
+    /// <summary>Stops the arrow wholly over the slot that it counts, so that it never rests on a line between two.</summary>
     public MultiplierSlotPointerData StopArrow()
     {
         arrowRoutine?.Stop();
+        var (start, end) = (slotEdges[litSlot] + ArrowClearance, slotEdges[litSlot + 1] - ArrowClearance);
+        var standing = start <= end ? Math.Clamp(ArrowPlace, start, end) : (start + end) / 2;
+        arrowHolder.SetOffset(Axis.Horizontal, standing - (slotHolder.Width / 2));
         return pointerData;
     }
 
@@ -111,8 +128,11 @@ public sealed partial class MultiplierSlotUI : GameBehaviorUI
         {
             var width = innerWidth + (i == 0 || i == count - 1 ? EdgePadding / 2 : 0);
             slots.Add(new MultiplierSlotEntryUI(Settings.GetSlot(i)).Width(width).Left(left));
+            slotEdges.Add(left);
             left += width;
         }
+
+        slotEdges.Add(left);
 
         slotHolder.With(slots);
         slots[litSlot].Light(true);
@@ -141,7 +161,8 @@ public sealed partial class MultiplierSlotUI : GameBehaviorUI
     private void ShowPointer()
     {
         var place = Settings.EvaluateArrowCurve(pointerPosition);
-        arrowHolder.SetOffset(Axis.Horizontal, (slotHolder.Width - EdgePadding) * (MathX.Clamp01(place) - 0.5f));
+        pointerData.pointerProgress = place;
+        arrowHolder.SetOffset(Axis.Horizontal, ArrowPlace - (slotHolder.Width / 2));
         if (Settings.GetSlotIndex(pointerPosition) is var slot && slot != litSlot)
         {
             slots[litSlot].Light(false);
@@ -149,7 +170,6 @@ public sealed partial class MultiplierSlotUI : GameBehaviorUI
         }
 
         pointerData.slotMultiplier = GetSlotMultiplier();
-        pointerData.pointerProgress = place;
         pointerData.rewardLinearInterpolated = interpolator.Evaluate(place) * pointerData.originalReward;
         onPointerUpdate?.Invoke(pointerData);
     }

@@ -68,8 +68,6 @@ public sealed partial class HeadToHeadCompetitionVictoryPopup : PopupUI
             StartClose();
     }
 
-    protected override void OnPressBackground() => OnPressClose();
-
     private static string Amount(StreakEntry step, string id, string sprite) =>
         step.rewards.FirstOrDefault(reward => reward.ID == id) is { } reward ? $"+{reward.amount}<sprite={sprite}>" : "";
 

@@ -56,10 +56,6 @@ public abstract class ShowdownEndPageUI : PopupUI
     {
     }
 
-    protected override void OnPressBackground()
-    {
-    }
-
     protected override void HandleInitialize()
     {
         base.HandleInitialize();
