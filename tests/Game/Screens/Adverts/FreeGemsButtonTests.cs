@@ -23,6 +23,7 @@ public sealed class FreeGemsButtonTests
 
             UI.Instance.GoToPage(PageID.Home);
             game.RunToHomePage();
+            game.Host.RunUntil(() => UI.Instance.GetPage<StorePageUI>() is { IsLeaving: false });
             Assert.False(button.IsBumping);
         }
     }
