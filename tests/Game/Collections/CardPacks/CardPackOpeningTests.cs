@@ -59,7 +59,7 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Host.Click(SceneManager.Find<CardPackWidgetUI>()!.Button);
         game.Host.RunUntil(() => UI.Instance.CurrentPage is StorePageUI { IsAnimating: false });
         game.Host.Run(0.5);
-        game.Host.Click(SceneManager.FindAll<CardPackButtonUI>().Single(offer => offer.IsBeckoning));
+        game.Host.Click(SceneManager.FindAll<CardPackButtonUI>().Single(offer => offer.IsBeckoning).BuyButton);
         game.Host.RunUntil(() => SceneManager.Find<CardPackPuchasePopup>() is { IsOpen: true });
         game.Host.Run(0.5);
         game.Host.Press(Key.Space);
