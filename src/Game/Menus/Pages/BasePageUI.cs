@@ -15,6 +15,12 @@ public abstract class BasePageUI : GameBehaviorUI
     /// <summary>While true, page changes are refused and input is off.</summary>
     public virtual bool IsAnimating => false;
 
+    /// <summary>
+    /// True from a <see cref="Close"/> that plays the page out until the page has hidden itself; the page manager leaves
+    /// such a page in view.
+    /// </summary>
+    public virtual bool IsClosing => false;
+
     public virtual bool ShowCurrency => false;
 
     public virtual OverlayTopShopState ShopButtonState => OverlayTopShopState.Disabled;

@@ -231,7 +231,8 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
         if (trackPrevious)
             history.Push(left);
 
-        left.Node.SetActive(false);
+        if (!left.IsClosing)
+            left.Node.SetActive(false);
     }
 
     /// <summary>
