@@ -1,7 +1,9 @@
+using Game.Collections.CardPacks;
 using Game.Foundation.Save;
 using Game.Menus.Bars;
 using Game.Menus.Bursts;
 using Game.Menus.Look;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Menus.RewardViews;
@@ -297,7 +299,7 @@ public sealed class StorePageTests
         Assert.Equal(before, (double)Math.Round(IAPBundleUI.PriceBeforeDiscount((decimal)price, discount), 2));
 
     [Fact]
-    public void Short_of_gems_a_price_offers_more_and_each_of_two_videos_there_pays_with_the_offer_still_open()
+    public void Short_of_gems_a_packs_buy_button_says_so_at_the_button_and_opens_and_spends_nothing()
     {
         using var game = Launch();
         game.Click(Terms.TabStore);
@@ -306,7 +308,22 @@ public sealed class StorePageTests
         Store.Content.ScrollView.ScrollTo(dearest);
         game.Host.Run(1);
         game.Host.Click(dearest.BuyButton);
+        var gems = Gems;
         game.Click(Terms.CardPackBuy);
+        game.Host.Run(0.2);
+
+        var toast = Assert.Single(SceneManager.FindAll<GameToastNotification>());
+        Assert.Contains(Terms.ToastNotEnoughGems.Text, toast.Node.GetAllInChildren<Label>().Select(label => label.Shown));
+        var buy = SceneManager.Find<CardPackPuchasePopup>()!.BuyButton.Widget.CanvasRect;
+        Assert.True(buy.Contains(toast.Widget.CanvasRect.Center), $"the toast at {toast.Widget.CanvasRect} is not at {buy}");
+        Assert.Equal((gems, false, false), (Gems, MoreGems is not null, CardPackService.Instance.HasUnclaimedPacks));
+    }
+
+    [Fact]
+    public void Each_of_two_videos_of_the_get_more_gems_popup_pays_with_the_popup_still_open()
+    {
+        using var game = Launch();
+        Game.Menus.Messages.MessagePopupController.Instance.OpenMoreGems(100);
         game.Host.RunUntil(() => MoreGems is { IsOpen: true });
 
         var gems = Gems;
