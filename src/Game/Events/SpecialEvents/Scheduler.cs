@@ -96,7 +96,8 @@ public sealed class Scheduler(SpecialEventService service) : ILogControl
     }
 
     /// <summary>
-    /// Removes the events that have ended or are yet to begin, then those beyond each entry's count, oldest first.
+    /// Removes the events that have ended, then those beyond each entry's count, oldest first. An event that is yet to
+    /// begin stands: before the calendar's start, today's event is the first one, which begins on a later day.
     /// </summary>
     public void HandleEventPruning()
     {
@@ -106,9 +107,6 @@ public sealed class Scheduler(SpecialEventService service) : ILogControl
             var active = activeEvents[index];
             if (now > active.EndDate)
                 InternalRemoveEvent(active, SpecialEventEndReason.Expired);
-            // Made by a clock that ran ahead: it would show more time left than it lasts, and today's event waits.
-            else if (active.StartDate.Date > now.Date)
-                InternalRemoveEvent(active, SpecialEventEndReason.NoLongerAvailable);
         }
 
         foreach (var entry in Settings.AllEvents)
