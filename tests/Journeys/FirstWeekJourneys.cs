@@ -133,14 +133,14 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         var gold = SceneManager.FindAll<IAPButtonUI>().First(pack => pack.ProductID == PurchasingObjects.gold2);
         UI.Instance.GetPage<StorePageUI>()!.Content.ScrollView.ScrollTo(gold);
         week.Host.Run(1);
-        week.Host.Click(gold);
+        week.Host.Click(gold.BuyButton);
         week.Host.Run(1);
         week.CloseThePopups(home: false);
         Assert.Equal(bought + 1200, FirstWeek.Gems);
 
         // Lives, sold beside the gems, for a revive offer to take.
         var lives = CurrencyService.Instance.Lives;
-        week.ScrollToAndClick(SceneManager.FindAll<IAPButtonUI>().First(pack => pack.ProductID == PurchasingObjects.lives));
+        week.ScrollToAndClick(SceneManager.FindAll<IAPButtonUI>().First(pack => pack.ProductID == PurchasingObjects.lives).BuyButton);
         week.Host.Run(1);
         week.CloseThePopups(home: false);
         Assert.Equal(5, lives.CurrentValue);
@@ -149,7 +149,7 @@ public sealed class FirstWeekJourneys(FirstWeek week) : IClassFixture<FirstWeek>
         UI.Instance.GetPage<StorePageUI>()!.Content.ScrollView.ScrollTo(offer);
         week.Host.Run(1);
         var gems = FirstWeek.Gems;
-        week.Host.Click(offer);
+        week.Host.Click(offer.BuyButton);
         game.Click(Terms.CardPackBuy);
         game.Click(Terms.CardPackOpen, 15);
         game.Click(Terms.CardPackClaim, 15);

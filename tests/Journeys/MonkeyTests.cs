@@ -1,9 +1,11 @@
 using Game;
 using Game.Menus;
 using Game.Menus.Look;
+using Game.Menus.Overlays;
 using Game.Menus.Popups;
 using Game.Menus.Settings;
 using Game.Runs;
+using Game.Screens.Meta.CardPacks;
 using Game.Screens.Meta.Competitions.HeadToHead;
 using Game.Screens.Meta.Store;
 using Game.Screens.Run.Levels;
@@ -57,13 +59,14 @@ public sealed class MonkeyTests
         Assert.Contains(moves, each => each.Contains(nameof(HeadToHeadCompetitionMatchmakingPopup), StringComparison.Ordinal));
     }
 
-    // A purchase that costs more gems than the player has is the one way to the offer of more.
     [Fact]
-    public void A_returning_player_short_of_gems_shops_for_the_dearest_pack_and_is_offered_more()
+    public void A_returning_player_short_of_gems_shops_for_the_dearest_pack_and_is_told_so()
     {
         using var monkey = new Monkey(SeedShortOfGems);
         monkey.Play(TimeSpan.FromMinutes(3));
-        Assert.Contains(nameof(GetMoreGemsPopupUI), monkey.Reached);
+        Assert.Contains(nameof(CardPackPuchasePopup), monkey.Reached);
+        Assert.Contains(nameof(GameToastNotification), monkey.Reached);
+        Assert.DoesNotContain(nameof(GetMoreGemsPopupUI), monkey.Reached);
     }
 
     // The banner of a locked category is the one way to the offer that unlocks the levels.

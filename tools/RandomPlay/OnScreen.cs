@@ -1,5 +1,6 @@
 using CloudSave.UI;
 using Game.Foundation.Boot;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Outside.Adverts.Local;
@@ -10,13 +11,15 @@ using Zundra.GrellSDK;
 
 namespace Skarvo.Tools.RandomPlay;
 
-/// <summary>What is on the screen, in words: its pages, popups and dialogs, and the controls within reach.</summary>
+/// <summary>
+/// What is on the screen, in words: its pages, popups, dialogs and toasts, and the controls within reach.
+/// </summary>
 internal static class OnScreen
 {
     private static readonly Type[] Kinds =
     [
         typeof(BasePageUI), typeof(PopupUI), typeof(ConsentScreen_UI), typeof(AdvertCard), typeof(ServiceDialog),
-        typeof(UI_CloudSavePickDialog), typeof(CloudSaveConfirmDialog),
+        typeof(UI_CloudSavePickDialog), typeof(CloudSaveConfirmDialog), typeof(GameToastNotification),
     ];
 
     private static readonly HashSet<Type> Types = [.. typeof(SkarvoGame).Assembly.GetTypes()

@@ -20,7 +20,7 @@ internal sealed class GuideScreens : IScreenSet
         new("guide-card-pack-other", game =>
         {
             var packs = ToThePacks(game);
-            game.Host.Click(packs.CreatedButtons[^1]);
+            game.Host.Click(packs.CreatedButtons[^1].BuyButton);
             game.Host.RunUntil(() => PopupController.IsAnyPopupOpen);
         }) { Launch = NewPlayer },
     ];

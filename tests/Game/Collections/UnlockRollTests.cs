@@ -59,6 +59,20 @@ public sealed class UnlockRollTests : GarageFixture
     }
 
     [Fact]
+    public void A_rerollable_roll_whose_popup_is_refused_finishes_no_roll_and_keeps_its_draw_for_later()
+    {
+        Bikes.ShowcaseNewItemUnlock(VehicleID.Skarvo);
+        Bikes.RollNewRerollableItemUnlock(VehiclePartUnlockReason.BoughtWidget);
+        var drawn = Bikes.RollData!.currentRoll;
+        Assert.Equal((false, true), (Bikes.IsUnlocked(drawn), Bikes.IsRolling));
+        Assert.Empty(heard);
+
+        UnlockPopup<Vehicle>.Current.Leave(Game, claim: true);
+        Assert.Equal((drawn, false), (Bikes.RollData?.currentRoll, Bikes.IsRolling));
+        Assert.Equal(["done"], heard);
+    }
+
+    [Fact]
     public void A_showcase_unlocks_only_what_is_not_owned_and_counts_it_as_a_draw()
     {
         Bikes.ShowcaseNewItemUnlock(VehicleID.Skarvo);

@@ -351,7 +351,7 @@ public sealed class SavedAtOnceTests
         game.Host.RunUntil(() => !store.IsAnimating && currency.DailyFreeButton is { Node.ActiveInHierarchy: true });
         store.Content.ScrollView.ScrollTo(currency.DailyFreeButton!);
         game.Host.Run(1);
-        game.Host.Click(currency.DailyFreeButton!);
+        game.Host.Click(currency.DailyFreeButton!.BuyButton);
     }
 
     private static void ClaimACardLevel(HeadlessGame game)

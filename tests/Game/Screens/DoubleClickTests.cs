@@ -73,7 +73,7 @@ public sealed class DoubleClickTests
             "roll" => (SceneManager.Find<BuyCosmeticWidgetUI>()!.Button, gems, -VehicleService.Instance.VehicleDrawCost),
             "reroll" => (Reroll(game), () => VehicleService.Instance.WheelCollection.RollData?.rerollsDone ?? 0, 1),
             "buy gems" => (InStore(game, () => SceneManager.FindAll<IAPButtonUI>()
-                .First(pack => pack.ProductID == PurchasingObjects.gold2)), gems, 1200),
+                .First(pack => pack.ProductID == PurchasingObjects.gold2).BuyButton), gems, 1200),
             "buy a card pack" => (OpenCardPack(game), gems, -CardPackService.Instance.Settings.storeOffers[0].Price),
             "free gems" => (FreeGems(game), gems, StoreSystem.Instance.Settings.dailyFreeGems.reward!.amount),
             "gems for a video" => (GemsForVideo(game), gems, 150),
@@ -112,7 +112,7 @@ public sealed class DoubleClickTests
 
     private static Component OpenCardPack(HeadlessGame game)
     {
-        var offer = InStore(game, () => SceneManager.FindAll<CardPackButtonUI>().First());
+        var offer = InStore(game, () => SceneManager.FindAll<CardPackButtonUI>().First().BuyButton);
         game.Host.Click(offer);
         game.Host.RunUntil(() => SceneManager.Find<CardPackPuchasePopup>() is { IsOpen: true });
         game.Host.Run(0.5);
@@ -122,7 +122,7 @@ public sealed class DoubleClickTests
     private static Component FreeGems(HeadlessGame game)
     {
         var currency = (CurrencyStoreSectionUI)Store.GetStoreSectionByID(StoreSectionID.Currency)!;
-        return InStore(game, () => currency.DailyFreeButton!);
+        return InStore(game, () => currency.DailyFreeButton!.BuyButton);
     }
 
     private static Component GemsForVideo(HeadlessGame game)

@@ -121,6 +121,48 @@ public sealed class ProgressionPageTests : IDisposable
         Assert.Equal((false, 1f, "37"), (page.IsAnimating, page.Values[^1].Widget.Alpha, best.StatsText.Shown));
     }
 
+    [Fact]
+    public void Leaving_the_statistics_fades_their_widgets_out_from_the_last_while_the_next_page_takes_the_clicks()
+    {
+        UI.Instance.GoToPage(PageID.Stats);
+        var page = UI.Instance.GetPage<StatsPageUI>()!;
+        Host.RunUntil(() => !page.IsAnimating);
+        UI.Instance.GoToPage(PageID.Progression);
+        Host.Run(StatsPageUI.StatsCloseDuration / 2);
+
+        Assert.True(page.IsVisible);
+        Assert.InRange(page.Values[^1].Widget.Alpha, 0, 0.99f);
+        Assert.Equal(1, page.Values[0].Widget.Alpha);
+        Assert.Null(HitTest.At(Screen.Centre)?.Node.GetInParents<StatsPageUI>());
+
+        Host.Run(StatsPageUI.StatsCloseDuration);
+        Assert.False(page.IsVisible);
+    }
+
+    [Fact]
+    public void A_figure_left_while_it_counts_up_counts_on_to_its_value_when_the_page_opens_again()
+    {
+        UI.Instance.GoToPage(PageID.Stats);
+        var page = UI.Instance.GetPage<StatsPageUI>()!;
+        var bikes = (StatsProgressButton)page.Values.Single(value => value.StatsValueType == StatsValueType.CollectionVehicles);
+        Host.RunUntil(() => !page.IsAnimating);
+        UI.Instance.GoToPage(PageID.Progression);
+        Host.Run(1);
+
+        var collection = Game.Collections.Garage.VehicleService.Instance.VehicleCollection;
+        Assert.True(collection.UnlockThroughRoulette(collection.PickRandomUnlockItem(0, default)));
+        UI.Instance.GoToPage(PageID.Stats);
+        Host.RunUntil(() => bikes.IsCounting && bikes.PreviousStat > 0 && bikes.StatsText.Shown != Value());
+        Host.Run(0.2);
+        UI.Instance.GoToPage(PageID.Progression);
+        Host.Run(1);
+        UI.Instance.GoToPage(PageID.Stats);
+        Host.Run(StatsPageUI.StatsOpenDuration + 2.5);
+
+        Assert.Equal(Value(), bikes.StatsText.Shown);
+        string Value() => StatsTextComponent.Format(bikes.Data, bikes.GetStatValue());
+    }
+
     [Theory]
     [InlineData(0.999f, "99%", false)]
     [InlineData(0.9999999f, "100%", false)]

@@ -103,7 +103,7 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
         // A roll that waits for its claim keeps its own part, so only the part declined last is left out.
         var part = PickRandomUnlockItem(drawsDone, RollData?.previousRoll ?? InvalidID);
         var entry = RollAndUnlockItem(reason, part);
-        Show(popup, shown => shown.InitializeAnimated(entry), _ => EndRoll());
+        Show(popup, shown => shown.InitializeAnimated(entry), _ => EndRoll(), unlocked: true);
         return part;
     }
 
@@ -129,7 +129,7 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
             RollData = roll;
         }
 
-        Show(popup, shown => shown.InitializeAnimated(Get(roll.currentRoll)), closed =>
+        Show(popup, shown => shown.InitializeAnimated(Get(roll.currentRoll)), unlocked: false, closed: closed =>
         {
             if (closed.HasClaimed)
             {
@@ -156,7 +156,7 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
     public void ShowcaseNewItemUnlock(TEnum id)
     {
         var entry = RollAndUnlockItem(VehiclePartUnlockReason.None, id);
-        Show(PopUp, shown => shown.Initialize(entry), _ => EndRoll());
+        Show(PopUp, shown => shown.Initialize(entry), _ => EndRoll(), unlocked: true);
     }
 
     /// <summary>Offers again the roll that the player left without a claim, unless it is on screen already.</summary>
@@ -190,19 +190,30 @@ public abstract partial class BaseVehiclePartCollection<TEnum, TData>
     }
 
     /// <summary>
-    /// Opens the popup at once, over any other (a part that a popup grants is shown on top of it), and ends the roll
-    /// at once when it cannot, so that only the show is lost. A roll that is on screen already goes on there.
+    /// Opens the popup at once, over any other (a part that a popup grants is shown on top of it). When it cannot, a
+    /// part that is the player's already ends its roll at once, so that only the show is lost; a part on offer is not
+    /// the player's, so its roll finishes nothing and waits, saved, for the tile. A roll that is on screen already
+    /// goes on there.
     /// </summary>
+    /// <param name="unlocked">Whether the part shown is the player's already.</param>
     private void Show(
-        ITemplate<PopupUI>? popup, Action<IItemUnlockPopup<TData>> opened, Action<IItemUnlockPopup<TData>> closed)
+        ITemplate<PopupUI>? popup,
+        Action<IItemUnlockPopup<TData>> opened,
+        Action<IItemUnlockPopup<TData>> closed,
+        bool unlocked)
     {
         var wasRolling = isRolling;
         isRolling = true;
         var accepted = popup is not null
             && PopupController.HasInstance
             && popup.ShowPopupOverlay(shown => opened(AsUnlockPopup(shown)), shown => closed(AsUnlockPopup(shown)));
-        if (!accepted)
+        if (accepted)
+            return;
+
+        if (unlocked)
             EndRoll(stillShown: wasRolling);
+        else
+            isRolling = wasRolling;
     }
 
     private void EndRoll(bool stillShown = false)

@@ -96,7 +96,9 @@ public sealed class Scheduler(SpecialEventService service) : ILogControl
     }
 
     /// <summary>
-    /// Removes the events that have ended or are yet to begin, then those beyond each entry's count, oldest first.
+    /// Removes the events that have ended or that a clock which ran ahead made for a later day, then those beyond each
+    /// entry's count, oldest first. The calendar's own event for today stands, though it may begin on a later day, as
+    /// its first event does before the calendar's start.
     /// </summary>
     public void HandleEventPruning()
     {
@@ -106,8 +108,8 @@ public sealed class Scheduler(SpecialEventService service) : ILogControl
             var active = activeEvents[index];
             if (now > active.EndDate)
                 InternalRemoveEvent(active, SpecialEventEndReason.Expired);
-            // Made by a clock that ran ahead: it would show more time left than it lasts, and today's event waits.
-            else if (active.StartDate.Date > now.Date)
+            // Made for a later day, it would show more time left than it lasts, and today's event would wait.
+            else if (active.StartDate.Date > now.Date && active.StartDate.Date != TodaysStart(now).Date)
                 InternalRemoveEvent(active, SpecialEventEndReason.NoLongerAvailable);
         }
 
@@ -162,6 +164,15 @@ public sealed class Scheduler(SpecialEventService service) : ILogControl
         }
 
         return null;
+    }
+
+    /// <summary>When the calendar's event for the time began, or the time itself when the calendar holds none.</summary>
+    private DateTime TodaysStart(DateTime now)
+    {
+        if (enabledEvents.Count == 0)
+            UpdateEnabledEvents();
+        CalculateScheduleForDate(now, out var startDate);
+        return startDate;
     }
 
     public int CountEvents(SpecialEventType type) => activeEvents.Count(active => active.EventType == type);

@@ -215,7 +215,7 @@ public sealed class HandGuideManager : GameBehaviorUI
         }
 
         store.ScrollTo(new StorePageContextUI(StoreSectionID.CardPack));
-        ShowHand(guidedPack = first.Widget);
+        ShowHand(guidedPack = first.BuyButton.Widget);
         PopupController.Instance.OnPopupOpened += OnPopupOpened;
         resolveGuide = () => PopupController.Instance.OnPopupOpened -= OnPopupOpened;
     }

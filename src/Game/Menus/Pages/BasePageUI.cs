@@ -25,6 +25,12 @@ public abstract class BasePageUI : GameBehaviorUI
     /// <summary>While true, page changes are refused and input is off.</summary>
     public virtual bool IsAnimating => false;
 
+    /// <summary>
+    /// Whether the page plays itself out in its <see cref="Close"/> and hides itself when done, in place of the fade
+    /// that every other page leaves by.
+    /// </summary>
+    protected virtual bool LeavesByItself => false;
+
     public virtual bool ShowCurrency => false;
 
     public virtual OverlayTopShopState ShopButtonState => OverlayTopShopState.Disabled;
@@ -64,7 +70,7 @@ public abstract class BasePageUI : GameBehaviorUI
     /// </summary>
     internal void Leave()
     {
-        if (!IsActiveAndEnabled)
+        if (!IsActiveAndEnabled || LeavesByItself)
         {
             Close();
             return;

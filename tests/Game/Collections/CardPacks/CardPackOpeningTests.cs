@@ -61,7 +61,7 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Host.Click(SceneManager.Find<CardPackWidgetUI>()!.Button);
         game.Host.RunUntil(() => UI.Instance.CurrentPage is StorePageUI { IsAnimating: false });
         game.Host.Run(0.5);
-        game.Host.Click(SceneManager.FindAll<CardPackButtonUI>().Single(offer => offer.IsBeckoning));
+        game.Host.Click(SceneManager.FindAll<CardPackButtonUI>().Single(offer => offer.IsBeckoning).BuyButton);
         game.Host.RunUntil(() => SceneManager.Find<CardPackPuchasePopup>() is { IsOpen: true });
         game.Host.Run(0.5);
         game.Host.Press(Key.Space);
@@ -92,8 +92,7 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Click(Terms.CardPackClaim);
         game.Host.RunUntil(() => Popup is null);
         Assert.False(Packs.HasUnclaimedPacks);
-        Assert.True(ShardSystem.Instance.GetShardData(card.shardID)!.ShardCount >= before + card.rewardAmount
-            || ShardSystem.Instance.GetShardData(card.shardID)!.ShardLevel > 0);
+        Assert.Equal(before + card.rewardAmount, ShardSystem.Instance.GetShardData(card.shardID)!.ShardCount);
         Assert.Empty(game.Host.TakeErrors());
     }
 
@@ -113,6 +112,17 @@ public sealed class CardPackOpeningTests : IDisposable
         }
 
         game.Host.RunUntil(() => Popup is null);
+    }
+
+    [Fact]
+    public void A_single_card_of_no_rarity_opens_and_is_claimed()
+    {
+        Packs.OpenPacks(new("Standard"), 1, "Test", "Test");
+        Packs.GetUnclaimedCard()!.rarity = VehicleCategory.Invalid;
+        game.Click(Terms.CardPackOpen);
+        game.Click(Terms.CardPackClaim, withinSeconds: 20);
+        game.Host.RunUntil(() => Popup is null);
+        Assert.False(Packs.HasUnclaimedPacks);
     }
 
     [Fact]

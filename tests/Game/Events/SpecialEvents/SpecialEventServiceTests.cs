@@ -47,6 +47,29 @@ public sealed class SpecialEventServiceTests
     }
 
     [Fact]
+    public void Before_the_calendars_start_its_first_events_stand_with_their_tracks_through_visits_of_the_home_page()
+    {
+        using var game = HeadlessGame.Returning(new() { UtcNow = new(2025, 12, 31, 12, 0, 0, DateTimeKind.Utc) });
+        game.RunToHomePage();
+        var shown = Events.ActiveEvents.ToList();
+        Assert.Equal([SpecialEventType.Race, SpecialEventType.Pursuit], shown.Select(active => active.EventType));
+        shown[0].RewardTrack.HandleProgress(30);
+        var created = 0;
+        Events.OnNewEventCreated += _ => created++;
+
+        for (var visit = 0; visit < 5; visit++)
+        {
+            Game.Menus.Pages.UI.Instance.GoToPage(Game.Menus.Pages.PageID.Store);
+            game.Host.Run(0.5);
+            Game.Menus.Pages.UI.Instance.GoToPage(Game.Menus.Pages.PageID.Home);
+            game.Host.Run(0.5);
+        }
+
+        Assert.Equal(shown, Events.ActiveEvents);
+        Assert.Equal((0, 30u), (created, shown[0].RewardTrack.CurrentProgress));
+    }
+
+    [Fact]
     public void A_pursuit_that_ends_first_is_made_again_and_leaves_the_running_event_and_its_track_alone()
     {
         using var game = HeadlessGame.Returning();

@@ -97,7 +97,7 @@ public sealed class HandGuideTests
             .GetPage<Game.Screens.Meta.Store.StorePageUI>()!.GetStoreSectionByID(Game.Outside.Store.StoreSectionID.CardPack)!;
         // The store scrolls down to its packs.
         game.Host.Run(1.5);
-        game.Host.Click(packs.CreatedButtons[^1]);
+        game.Host.Click(packs.CreatedButtons[^1].BuyButton);
         game.Host.RunUntil(() => SceneManager.Find<CardPackPuchasePopup>() is { IsOpen: true });
         game.Host.Run(0.5);
         Assert.Null(Guides.Pointee);

@@ -43,6 +43,21 @@ public sealed class ShowdownScreenTests
         Assert.Equal((true, false), (Home.FlagShowdownPlacement.IsVisible, Home.IsPlayIconShown));
     }
 
+    [Fact]
+    public void A_place_hidden_while_the_match_making_page_is_open_comes_back_as_the_page_closes()
+    {
+        using var game = HeadlessGame.Returning(Contest.On<FlagShowdownCompetitionAsset>());
+        Contest.Get<FlagShowdownCompetitionAsset>().ShowCompetitionInfoPopUp(overlay: false);
+        game.Click(Terms.CompetitionStart);
+        game.Host.RunUntil(() => SceneManager.Find<FlagShowdownMatchmakingPageUI>() is not null, 2);
+        var place = Home.FlagShowdownPlacement;
+        place.SetStateWithOnlineCheck(false);
+        Assert.False(place.IsVisible);
+
+        game.Host.RunUntil(() => SceneManager.Find<FlagShowdownMatchmakingPageUI>() is null, 10);
+        Assert.Equal((true, true, false), (place.IsVisible, place.Node.ActiveInHierarchy, Home.IsPlayIconShown));
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]

@@ -1,3 +1,4 @@
+using Game.Collections.Prizes;
 using Game.Menus.Pages;
 using Game.Screens.Meta.SpecialEvents;
 using Game.SpecialEvents;
@@ -110,9 +111,34 @@ public sealed class EventRewardTrackTests : IDisposable
         Assert.Equal((false, 0), (View.IsAnimating, track.UnclaimedSteps.Count()));
     }
 
-    private void Open(double settle = 0.5)
+    [Fact]
+    public void A_booster_and_an_effect_are_collection_cards_as_tall_as_the_amounts_ticked_once_reached_and_framed_for_a_bonus()
     {
-        Service.SetLastOpenedEventUIType(Shown);
+        var shown = Service.NonPursuitEvent!;
+        var track = shown.RewardTrack;
+        var steps = Enumerable.Range(0, track.Count).Select(track.GetStep).ToList();
+        var booster = steps.Single(step => step.ID == RewardNames.Booster);
+        var effect = steps.Single(step => step.ID == RewardNames.RandomVFX);
+        track.HandleProgress(booster.required);
+        Open(shown);
+        Host.RunUntil(() => !View.IsAnimating, 20, "the track to stop");
+
+        var cards = View.Items.OfType<MetaItemRewardTrackItemData>().ToList();
+        Assert.Equal([booster.ID, effect.ID], cards.Select(card => steps[(int)card.StepIndex].ID));
+        Assert.Single(View.Items.Select(item => item.Widget.Size.Y).Distinct());
+        Assert.Equal([true, false], cards.Select(card => card.IsClaimedShown));
+
+        View.HighlightPotentialRewards((int)(effect.required - booster.required));
+        Assert.All(cards, card => Assert.True(card.IsHighlighted));
+        View.RemovePotentialRewards();
+        Assert.DoesNotContain(cards, card => card.IsHighlighted);
+    }
+
+    private void Open(double settle = 0.5) => Open(Shown, settle);
+
+    private void Open(ISpecialEvent shown, double settle = 0.5)
+    {
+        Service.SetLastOpenedEventUIType(shown);
         UI.Instance.GoToPage(PageID.SpecialEvents);
         Host.Run(settle);
     }

@@ -1,6 +1,9 @@
+using Game.Collections.CardPacks;
 using Game.Foundation.Save;
 using Game.Menus.Bars;
 using Game.Menus.Bursts;
+using Game.Menus.Look;
+using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Game.Menus.RewardViews;
@@ -117,9 +120,40 @@ public sealed class StorePageTests
         var gold2 = SceneManager.FindAll<IAPButtonUI>().First(pack => pack.ProductID == PurchasingObjects.gold2);
         Store.Content.ScrollView.ScrollTo(gold2);
         game.Host.Run(1);
-        game.Host.Click(gold2);
+        game.Host.Click(gold2.BuyButton);
         game.Host.Run(1);
         Assert.Equal(gems + 1200, Gems);
+    }
+
+    [Theory]
+    [InlineData("gem pack")]
+    [InlineData("bundle")]
+    [InlineData("free gems")]
+    [InlineData("card packs")]
+    public void A_product_is_bought_by_its_price_and_a_click_elsewhere_on_its_card_buys_nothing(string product)
+    {
+        using var game = Launch();
+        UI.Instance.GoToPage(PageID.Store);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+        (Component Card, KitButton Price) view = product switch
+        {
+            "gem pack" => Of(SceneManager.FindAll<IAPButtonUI>().First(pack => pack.ProductID == PurchasingObjects.gold5)),
+            "bundle" => Of(SceneManager.FindAll<IAPBundleUI>().First(bundle => bundle.Node.ActiveInHierarchy)),
+            "free gems" => Of(Currency.DailyFreeButton!),
+            _ => SceneManager.FindAll<CardPackButtonUI>().First() is var offer ? (offer, offer.BuyButton) : default,
+        };
+        Store.Content.ScrollView.ScrollTo(view.Card);
+        game.Host.Run(1);
+
+        (int, int, bool) Sold() => (Gems, GameDataHandler.Instance.PurchaseHistory.Count, PopupController.IsAnyPopupOpen);
+        var before = Sold();
+        game.Host.Click(Screen.ToWindow(view.Card.Widget.Centre));
+        game.Host.Run(1);
+        Assert.Equal(before, Sold());
+
+        game.Click(view.Price);
+        game.Host.Run(1);
+        Assert.NotEqual(before, Sold());
     }
 
     [Fact]
@@ -133,7 +167,7 @@ public sealed class StorePageTests
         game.Host.Run(1);
 
         var (gems, showered) = (Gems, false);
-        game.Host.Click(lives);
+        game.Host.Click(lives.BuyButton);
         for (var frame = 0; frame < 60; frame++)
         {
             game.Host.Run(1 / 60.0);
@@ -213,7 +247,7 @@ public sealed class StorePageTests
         {
             Store.Content.ScrollView.ScrollTo(bundle);
             game.Host.Run(1);
-            game.Host.Click(bundle.Node.GetAllInChildren<Control>().First(control => control.Widget.IsReachable));
+            game.Host.Click(bundle.BuyButton);
             game.Host.Run(3);
             while (PopupController.IsAnyPopupOpen)
             {
@@ -265,7 +299,7 @@ public sealed class StorePageTests
         Assert.Equal(before, (double)Math.Round(IAPBundleUI.PriceBeforeDiscount((decimal)price, discount), 2));
 
     [Fact]
-    public void Short_of_gems_a_price_offers_more_and_each_of_two_videos_there_pays_with_the_offer_still_open()
+    public void Short_of_gems_a_packs_buy_button_says_so_at_the_button_and_opens_and_spends_nothing()
     {
         using var game = Launch();
         game.Click(Terms.TabStore);
@@ -273,8 +307,23 @@ public sealed class StorePageTests
         var dearest = SceneManager.FindAll<CardPackButtonUI>().MaxBy(offer => offer.Offer!.purchasePrice)!;
         Store.Content.ScrollView.ScrollTo(dearest);
         game.Host.Run(1);
-        game.Host.Click(dearest);
+        game.Host.Click(dearest.BuyButton);
+        var gems = Gems;
         game.Click(Terms.CardPackBuy);
+        game.Host.Run(0.2);
+
+        var toast = Assert.Single(SceneManager.FindAll<GameToastNotification>());
+        Assert.Contains(Terms.ToastNotEnoughGems.Text, toast.Node.GetAllInChildren<Label>().Select(label => label.Shown));
+        var buy = SceneManager.Find<CardPackPuchasePopup>()!.BuyButton.Widget.CanvasRect;
+        Assert.True(buy.Contains(toast.Widget.CanvasRect.Center), $"the toast at {toast.Widget.CanvasRect} is not at {buy}");
+        Assert.Equal((gems, false, false), (Gems, MoreGems is not null, CardPackService.Instance.HasUnclaimedPacks));
+    }
+
+    [Fact]
+    public void Each_of_two_videos_of_the_get_more_gems_popup_pays_with_the_popup_still_open()
+    {
+        using var game = Launch();
+        Game.Menus.Messages.MessagePopupController.Instance.OpenMoreGems(100);
         game.Host.RunUntil(() => MoreGems is { IsOpen: true });
 
         var gems = Gems;
@@ -302,6 +351,8 @@ public sealed class StorePageTests
         Assert.False(PopupController.IsAnyPopupOpen);
     }
 
+    private static (Component Card, KitButton Price) Of(BaseIAPProductUI product) => (product, product.BuyButton);
+
     private static GetMoreGemsPopupUI? MoreGems => SceneManager.Find<GetMoreGemsPopupUI>();
 
     private static CurrencyStoreSectionUI Currency =>
@@ -317,7 +368,7 @@ public sealed class StorePageTests
         game.Host.RunUntil(() => !Store.IsAnimating && DailyButtonShown);
         Store.Content.ScrollView.ScrollTo(Currency.DailyFreeButton!);
         game.Host.Run(1);
-        game.Host.Click(Currency.DailyFreeButton!);
+        game.Host.Click(Currency.DailyFreeButton!.BuyButton);
         game.Host.Run(0.5);
     }
 

@@ -190,6 +190,7 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
         incentive.Reset();
         SpawnCards();
 
+        // A card of no rarity of its own, which no pack should give, opens as several cards do rather than not at all.
         var (motion, colour) = cardsToClaim.Count > 1
             ? (openAll, Settings.baseBackdropColour)
             : cardsToClaim[0].rarity switch
@@ -198,7 +199,7 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
                 VehicleCategory.Rare => (openRare, Settings.rareBackdropColour),
                 VehicleCategory.Epic => (openEpic, Settings.epicBackdropColour),
                 VehicleCategory.Legendary => (openLegendary, Settings.legendaryBackdropColour),
-                var other => throw new ArgumentOutOfRangeException(nameof(cardsToClaim), other, "A card of no rarity"),
+                _ => (openAll, Settings.baseBackdropColour),
             };
         activeMotion = motion;
         motion.Play();

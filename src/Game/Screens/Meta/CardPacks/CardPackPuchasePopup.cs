@@ -1,5 +1,5 @@
 using Game.Collections.CardPacks;
-using Game.Menus.Messages;
+using Game.Menus.Overlays;
 using Game.Menus.Popups;
 using Nolu.Currency;
 
@@ -17,9 +17,9 @@ public sealed partial class CardPackPuchasePopup : PopupUI
 
     public CardPackPurchasData Data => data ?? throw new InvalidOperationException("The popup has not been given its offer.");
 
-    /// <summary>Shows an offer in a new popup.</summary>
     public TextButton BuyButton => buyCardPackButton;
 
+    /// <summary>Shows an offer in a new popup.</summary>
     public static bool Show(CardPackStoreData offer, string source, string placement) =>
         Template.ShowPopup(popup => popup.InitializeCardPackData(new(offer, source, placement)));
 
@@ -52,7 +52,7 @@ public sealed partial class CardPackPuchasePopup : PopupUI
         if (!CanAfford(store.Price))
         {
             buyCardPackButton.Refuse();
-            MessagePopupController.Instance.OpenMoreGems(store.Price - CurrencyService.Instance.Medium.CurrentValue);
+            GameToastController.ShowNotEnoughGemsToast(buyCardPackButton.Widget.Centre);
             return;
         }
 

@@ -11,6 +11,7 @@ using Game.Goals.DailyLogin;
 using Game.Menus;
 using Game.Menus.RewardViews;
 using Nolu.Audio;
+using Nolu.Utilities;
 using Skarvo.Platform.Feedbacks;
 
 namespace Game.Screens.Meta.Cards;
@@ -38,6 +39,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     private DeathEffectRewardUI? deathEffect;
     private LandingEffectRewardUI? landingEffect;
     private TailEffectRewardUI? tailEffect;
+    private PrizePicture? prizePicture;
     private (ShardID Id, ThemeID Theme) shownPreview = (ShardID.Invalid, ThemeID.Invalid);
     private bool playAudio;
     private float fillbarCurrentAudioPitch;
@@ -137,6 +139,44 @@ public sealed partial class MetaCardUI : GameBehaviorUI
             checkmark.ShowCheckmark(Card.Category);
         else
             checkmark.HideCheckmark();
+    }
+
+    /// <summary>
+    /// Shows a prize that is no part of the collection, such as a booster, in the card of a rarity: the picture that the
+    /// prize draws of itself, with no level, lock or badge, and an empty name line for the place to write in.
+    /// </summary>
+    /// <param name="drawPicture">Draws the prize under the node that it is given, which fills the card's picture.</param>
+    public void InitializeAsPrize(VehicleCategory category, Action<Node> drawPicture)
+    {
+        if (!IsInitialized)
+            Initialize();
+
+        fillRoutine?.Stop();
+        counterRoutine?.Stop();
+        (IsAnimating, data, ShowsSilhouette) = (false, null, false);
+        face.Node.LocalScale = Vector2.One;
+        SetCategoryGraphics(category);
+        SetRarityFeedbacks(category);
+        Stop(upgradableFeedbacks);
+        foreach (var badge in new Component[]
+                 {
+                     levelText, newUnlockContainer, lockImage, seasonIcon, prestigeAmountHolder, upgradeArrowObject,
+                     cardAmountGainedText,
+                 })
+            badge.Shown(false);
+
+        nameText.Text = "";
+        nameText.Color = Graphics.textColor;
+        face.Color = Settings.defaultBackgroundColor;
+        face.EdgeColor = FrameColor(Settings.defaultFrameColor);
+        shineImage.Shown(true);
+        SetShine(ShineColor(Settings.defaultCardShineColor));
+
+        // The picture of a part is kept for the next part; a prize's own is drawn anew.
+        var picture = Preview(ref prizePicture);
+        picture.DestroyChildren();
+        shownPreview = (ShardID.Invalid, ThemeID.Invalid);
+        drawPicture(picture.Node);
     }
 
     /// <summary>The look of a prize over the card's colours as they stand: its name, its shards and its picture.</summary>
@@ -467,16 +507,20 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         settings.fillbarAudioId.PlayWithCustomPitch(fillbarCurrentAudioPitch);
     }
 
+    private void SetCategoryGraphics() => SetCategoryGraphics(Card.Category);
+
     // Cards are drawn in colours alone: the category's colour is the frame and the shine, which the settings tint.
-    private void SetCategoryGraphics()
+    private void SetCategoryGraphics(VehicleCategory category)
     {
-        var graphics = categoryGraphics = Themes.Instance.GetCategoryGraphicsSettings(Card.Category);
+        var graphics = categoryGraphics = Themes.Instance.GetCategoryGraphicsSettings(category);
         levelText.Color = graphics.color;
     }
 
-    private void SetRarityFeedbacks()
+    private void SetRarityFeedbacks() => SetRarityFeedbacks(Card.Category);
+
+    private void SetRarityFeedbacks(VehicleCategory category)
     {
-        var config = Settings.GetFeedbackConfig(Card.Category);
+        var config = Settings.GetFeedbackConfig(category);
         var color = Graphics.color;
         if (config.rays && rays is null)
             raysSocket.With(rays = new RewardRays(color).Centre());
@@ -627,4 +671,7 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         t = MathX.Clamp01(t);
         return t * t * (3 - 2 * t);
     }
+
+    /// <summary>The room in which a prize that is no part draws itself.</summary>
+    private sealed class PrizePicture : UIComponent;
 }

@@ -1,4 +1,5 @@
 using Game.Menus.Bars;
+using Skarvo.Platform.Feedbacks;
 
 namespace Game.Screens.Meta.Progression;
 
@@ -6,6 +7,8 @@ public sealed partial class StatsPageUI
 {
     private readonly StatsCategoryFillerComponent[] statsComponentsTop;
     private readonly StatsTextComponent[] statsComponentsBottom;
+    private readonly Row header;
+    private readonly FeedbackPlayer transitionFeedback;
 
     public StatsPageUI()
     {
@@ -13,12 +16,13 @@ public sealed partial class StatsPageUI
         statsComponentsTop = [.. settings.fillers.Select(StatsCategoryFillerComponent.Create)];
         statsComponentsBottom = [.. settings.values.Select(ProgressionPageUI.CreateValue)];
         this.With(
-            Kit.PageHeader(Terms.StatsTitle, HandleBackPressed),
+            header = Kit.PageHeader(Terms.StatsTitle, HandleBackPressed),
             new ScrollView(Axis.Vertical, Kit.Column(Space.Small)
                     .Padding(Space.Margin, Space.Small, Space.Margin, Space.Huge)
                     .With(statsComponentsTop)
                     .With(Kit.Divider(Terms.StatsRecords).Padding(top: Space.Medium))
                     .With(statsComponentsBottom))
                 .Fill(top: OverlayTopBarUI.BelowTickets, bottom: Space.TabBar));
+        transitionFeedback = new FeedbackPlayer(this, Motions.FadeOut(header, StatsCloseDuration));
     }
 }

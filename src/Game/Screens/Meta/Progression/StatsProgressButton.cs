@@ -51,15 +51,13 @@ public sealed class StatsProgressButton : StatsTextComponent, IHookEvents
         resetFeedback.Play();
         var value = GetStatValue();
         if (previousStat < 0)
-        {
-            SetText(value);
-            previousStat = value;
-        }
+            Show(value);
         else if (value > previousStat)
         {
+            // The figure moves on only as the count shows it, so that a count cut short, as when the page closes,
+            // goes on from where it stopped the next time the widget shows.
             countUp?.Stop();
             countUp = StartRoutine(CountUp(previousStat, value));
-            previousStat = value;
         }
     }
 
@@ -105,12 +103,18 @@ public sealed class StatsProgressButton : StatsTextComponent, IHookEvents
         for (var progress = 0f; progress < 1;)
         {
             progress += Time.Delta;
-            SetText(start + Math.Clamp(progress, 0, 1) * (end - start));
+            Show(progress < 1 ? start + (progress * (end - start)) : end);
             yield return Wait.Frame;
         }
 
         StopTicker();
         resetFeedback.Play();
+    }
+
+    private void Show(float value)
+    {
+        SetText(value);
+        previousStat = value;
     }
 
     private void StopTicker()

@@ -28,7 +28,7 @@ public sealed partial class EventRewardTrackItemUI
         var side = Side(size);
         Stack content;
         // The requirement stands in the plate's foot, which it crossed standing on the plate's lower edge.
-        ItemHeight = side + (RequirementHeight / 2);
+        ItemHeight = HeightOf(size);
         crownRequirement = new Requirement(Icons.Crown);
         crownRequirementPursuit = new Requirement(Icons.Endless);
         this.Size(side, ItemHeight).With(
@@ -67,6 +67,9 @@ public sealed partial class EventRewardTrackItemUI
 
     /// <summary>The amount of a step that pays gems, trophies or tickets.</summary>
     public Label Amount => gemAmount;
+
+    /// <summary>The item's height: its plate, and the half of the requirement that hangs below it.</summary>
+    public static float HeightOf(ItemSize size) => Side(size) + (RequirementHeight / 2);
 
     public static float Side(ItemSize size) => size switch
     {

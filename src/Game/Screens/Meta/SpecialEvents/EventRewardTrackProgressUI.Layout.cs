@@ -63,7 +63,10 @@ public sealed partial class EventRewardTrackProgressUI
         completedFeedback = new FeedbackPlayer(this, Motions.Punch(completedCanvasGroup, 1.3f));
     }
 
-    /// <summary>Lays the steps out along the bar, the larger items for pictures and the largest last.</summary>
+    /// <summary>
+    /// Lays the steps out along the bar: amounts as small items, parts and such prizes as collection cards of the same
+    /// height, and a picture that stands in for a prize, or a pack, as a larger item, the largest last.
+    /// </summary>
     private void GenerateRewardTrack()
     {
         rewardsContainer.Node.DestroyChildren();
@@ -78,26 +81,29 @@ public sealed partial class EventRewardTrackProgressUI
 
             var kind = asset as GameRewardAsset;
             var cardLike = kind is not null && (kind.UseMetaCardElement(step) || kind.UseBigRewardElement());
-            var size = !cardLike ? EventRewardTrackItemUI.ItemSize.Small
-                : i == track.Count - 1 ? EventRewardTrackItemUI.ItemSize.Biggest
-                : EventRewardTrackItemUI.ItemSize.Big;
-            var width = EventRewardTrackItemUI.Side(size);
-            nextPos += (items.Count > 0 ? SpacePerItem : 0) + (width / 2);
+            var fallsBack = asset is IRewardAssetFallback && kind?.CanProcessReward(step) == false;
+            EventRewardTrackItemData item = !cardLike ? Legacy(EventRewardTrackItemUI.ItemSize.Small)
+                : fallsBack || kind!.UseBigRewardElement() ? Legacy(i == track.Count - 1
+                    ? EventRewardTrackItemUI.ItemSize.Biggest
+                    : EventRewardTrackItemUI.ItemSize.Big)
+                : MetaItemRewardTrackItemData.Create(kind, track, step, (uint)i);
+            var size = item.View.Widget.Size;
+            nextPos += (items.Count > 0 ? SpacePerItem : 0) + (size.X / 2);
+            rewardsContainer.With(item.View.Floating().At(0, 1));
+            item.View.Widget.AnchoredPosition = new Vector2(nextPos, -ItemsTop - (size.Y / 2));
+            tallest = MathF.Max(tallest, size.Y);
+            if (item is LegacyEventRewardTrackItem legacy)
+                legacy.ItemUI.Initialize(this, step);
+            items.Add(item);
+            nextPos += size.X / 2;
 
-            var item = new EventRewardTrackItemUI(size).Floating().At(0, 1);
-            rewardsContainer.With(item);
-            item.Widget.AnchoredPosition = new Vector2(nextPos, -ItemsTop - (item.ItemHeight / 2));
-            tallest = MathF.Max(tallest, item.ItemHeight);
-            item.Initialize(this, step);
-            items.Add(new LegacyEventRewardTrackItem(item, (uint)i));
-            nextPos += width / 2;
+            EventRewardTrackItemData Legacy(EventRewardTrackItemUI.ItemSize size) =>
+                new LegacyEventRewardTrackItem(new EventRewardTrackItemUI(size), (uint)i);
         }
 
         barWidth = items.Count == 0 ? 0 : nextPos + SpacePerItem;
         trackBar.Width(barWidth);
         var contentWidth = barWidth + EndMargin;
-        this.Height(ItemsTop + tallest);
-        strip.Height(ItemsTop + tallest);
 
         LoopingRewardUI?.Node.Destroy();
         LoopingRewardUI = null;
@@ -113,7 +119,8 @@ public sealed partial class EventRewardTrackProgressUI
             tallest = MathF.Max(tallest, Looping.Height);
         }
 
-        strip.Width(stripWidth = contentWidth);
+        this.Height(ItemsTop + tallest);
+        strip.Size(stripWidth = contentWidth, ItemsTop + tallest);
     }
 
     /// <summary>The strip's view, which tells the track when the player takes hold of it.</summary>

@@ -76,15 +76,16 @@ public abstract class ShowdownPlacementUI<TCompetition> : GameBehaviorUI
             Follow(competitionAsset, follow: false);
     }
 
-    /// <summary>Plays the appearance again, once the match-making page has gone.</summary>
+    /// <summary>
+    /// Plays the appearance again, once the match-making page has gone. A place hidden then still follows the updates,
+    /// by which it comes back.
+    /// </summary>
     protected void ReEnable()
     {
         Node.SetActive(false);
+        Node.SetActive(true);
         if (IsVisible)
-        {
-            Node.SetActive(true);
             Motions.PopIn(Visual).PlayOn(this);
-        }
     }
 
     private void UpdateProgressionState(TCompetition competition)

@@ -24,7 +24,8 @@ public abstract class BaseIAPProductUI : BaseStoreElementUI
 
     public override bool IsActive => true;
 
-    protected KitButton BuyButton { get; }
+    /// <summary>The price plate, whose press buys; the rest of the view takes no press.</summary>
+    public KitButton BuyButton { get; }
 
     protected Label PriceText { get; }
 

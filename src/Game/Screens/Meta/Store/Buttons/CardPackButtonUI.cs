@@ -19,7 +19,6 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
     private const float GlowSeconds = 0.6f;
     private const float PacksScale = 0.62f;
 
-    private readonly KitButton card = StoreLook.Card();
     private readonly CardPackIconCollection cardPackIconCollection = new();
     private readonly Label quantityText = Kit.Number();
     private readonly Label priceText = StoreLook.Price();
@@ -30,15 +29,15 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
 
     public CardPackButtonUI()
     {
-        card.Face.Padding(Space.Small).With(new Column(Space.Tiny,
+        var card = StoreLook.Card().Padding(Space.Small).With(new Column(Space.Tiny,
             new Stack(cardPackIconCollection.Centre()).Height(PacksHeight).FillWidth(),
             quantityText,
             new Spacer().Grow(),
-            StoreLook.PricePlate(priceText, Icons.Gem).FillWidth()));
+            BuyButton = StoreLook.PriceButton(priceText, Icons.Gem).FillWidth()));
 
         // The fan of the largest offer is wider than a third of the page.
         cardPackIconCollection.Node.LocalScale = new Vector2(PacksScale);
-        // A glow behind the card, so that the beckoning leaves the card itself still under the pointer.
+        // A glow behind the card, so that the beckoning leaves the price under the pointer still.
         var glow = new Box(Palette.Action, Corner.Panel).Fill(-Space.Tiny).IgnorePointer().Alpha(0);
         this.Height(StoreLook.CardHeight).With(glow, card.Fill(), dotAlertUI);
         incentiveFeedback = new FeedbackPlayer(this, Motions.FadeIn(glow, GlowSeconds).Then(Motions.FadeOut(glow, GlowSeconds)))
@@ -55,6 +54,9 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
     public override string Placement => "Shop";
 
     public CardPackStoreData? Offer { get; private set; }
+
+    /// <summary>The price, whose press opens the offer; the rest of the card takes no press.</summary>
+    public KitButton BuyButton { get; }
 
     public bool IsBeckoning => incentiveFeedback.IsPlaying;
 
@@ -77,7 +79,7 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
     protected override void HandleInitialize()
     {
         cardPackIconCollection.Initialize();
-        card.Clicked += OnPress;
+        BuyButton.Clicked += OnPress;
         CurrencyService.Instance.Medium.OnChangeCallback -= RefreshDot;
         CurrencyService.Instance.Medium.OnChangeCallback += RefreshDot;
     }
@@ -90,7 +92,7 @@ public sealed class CardPackButtonUI : BaseStoreElementUI
 
     protected override void OnDestroyed()
     {
-        card.Clicked -= OnPress;
+        BuyButton.Clicked -= OnPress;
         if (CurrencyService.HasInstance)
             CurrencyService.Instance.Medium.OnChangeCallback -= RefreshDot;
     }

@@ -17,21 +17,21 @@ public sealed class DailyFreeButtonUI : BaseIAPProductUI
     private readonly DotAlertUI dotAlert = Kit.Dot();
 
     public DailyFreeButtonUI()
-        : this(StoreLook.Card(), StoreLook.Price())
+        : this(StoreLook.Price())
     {
     }
 
-    private DailyFreeButtonUI(KitButton card, Label price)
-        : base(card, price)
+    private DailyFreeButtonUI(Label price)
+        : base(StoreLook.PriceButton(price), price)
     {
         price.Text = Terms.StoreFree;
-        card.Face.Padding(Space.Small).With(
+        var card = StoreLook.Card().Padding(Space.Small).With(
             new Column(Space.Tiny,
                 Kit.Icon(Icons.Gift, Palette.Gem, StoreLook.IconSize),
                 gemsText = Kit.Number(),
                 Kit.Small(Terms.StoreDailyGems).Colored(Palette.Quiet),
                 new Spacer().Grow(),
-                StoreLook.PricePlate(price).FillWidth()));
+                BuyButton.FillWidth()));
         this.Height(StoreLook.CardHeight).With(card.Fill(), dotAlert);
     }
 

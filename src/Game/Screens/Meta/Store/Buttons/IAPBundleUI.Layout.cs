@@ -22,12 +22,12 @@ public sealed partial class IAPBundleUI
     private readonly RewardEntry[] additionalRewards;
 
     public IAPBundleUI()
-        : this(StoreLook.Card(), StoreLook.Price())
+        : this(StoreLook.Price())
     {
     }
 
-    private IAPBundleUI(KitButton card, Label price)
-        : base(card, price)
+    private IAPBundleUI(Label price)
+        : base(StoreLook.PriceButton(price), price)
     {
         var mainSocket = new Stack().Size(MainRewardSize);
         var mainText = Kit.Lead();
@@ -42,7 +42,7 @@ public sealed partial class IAPBundleUI
             originalPrice,
             new Box(Palette.Alert).Height(StrikeThickness).FillWidth(-Space.Tiny).CentreY().Floating());
 
-        card.Face.Padding(Space.Medium).With(
+        var card = StoreLook.Card().Padding(Space.Medium).With(
             new Column(Space.Small,
                 discountRow = new Row(Space.Small, discountAmount, new Spacer().Grow(), valueSticker).FillWidth(),
                 titleText = Kit.Heading(),
@@ -50,7 +50,7 @@ public sealed partial class IAPBundleUI
                     new Column(Space.Tiny, mainSocket, mainText),
                     new Column(Space.Small).With(additionalRewards.Select(entry => entry.Root))).CentreX(),
                 new Spacer().Grow(),
-                new Row(Space.Medium, originalPriceBlock, StoreLook.PricePlate(price).Grow())));
+                new Row(Space.Medium, originalPriceBlock, BuyButton.Grow())));
         this.Height(SizeWithDiscount).With(card.Fill());
     }
 

@@ -11,22 +11,22 @@ public partial class IAPButtonUI
     private readonly Image iapIcon;
 
     public IAPButtonUI()
-        : this(StoreLook.Card(), StoreLook.Price())
+        : this(StoreLook.Price())
     {
     }
 
-    private IAPButtonUI(KitButton card, Label price)
-        : base(card, price)
+    private IAPButtonUI(Label price)
+        : base(StoreLook.PriceButton(price), price)
     {
         bonusContainer = Kit.Badge("", Palette.Gem).Floating().TopRight(Space.Tiny, Space.Tiny);
         bonusText = bonusContainer.Label;
-        card.Face.Padding(Space.Small).With(
+        var card = StoreLook.Card().Padding(Space.Small).With(
             new Column(Space.Tiny,
                 iapIcon = Kit.Icon(Icons.Gem, size: StoreLook.IconSize),
                 gemsText = Kit.Number(),
                 descriptionText = Kit.Small().Colored(Palette.Quiet),
                 new Spacer().Grow(),
-                StoreLook.PricePlate(price).FillWidth()),
+                BuyButton.FillWidth()),
             bonusContainer);
         this.Height(StoreLook.CardHeight).With(card.Fill());
     }
