@@ -1,0 +1,205 @@
+using Skarvo.Platform.Drawing;
+
+namespace Skarvo.Platform.Widgets;
+
+/// <summary>
+/// Finds the straight edges that show in a picture of the window where the look has none: a side of a box with square
+/// corners, a band or a fade, or the side of a view that cuts what it holds, or its light, square. A side shows when
+/// the picture steps in colour across it, the same way, along most of its length. A side that runs from one edge of
+/// the window to the other, as a bar's does, is let be, and so is a line too thin to be a band; a view's side counts
+/// only along what reaches past it.
+/// </summary>
+public static class EdgeAudit
+{
+    // A box thinner than this is a line, which is drawn to be seen.
+    private const float Thinnest = 8;
+
+    // A side, or the part of a view's side that something crosses, shorter than this is too short to read as an edge.
+    private const float Shortest = 32;
+
+    // An overlap narrower than this is the rounding of a layout.
+    private const float Slack = 2;
+
+    // The colours either side of an edge are read this many pixels from it, clear of its smoothing.
+    private const int Reach = 3;
+
+    // The pixels along a side between one reading and the next.
+    private const int Stride = 4;
+
+    // A step in the sum of the three channels smaller than this is not seen on the dark surfaces of the menus.
+    private const float Step = 0.06f;
+
+    // The share of a side's readings that step the same way, for the side to show.
+    private const float Shown = 0.6f;
+
+    private enum Side
+    {
+        Left,
+        Right,
+        Bottom,
+        Top,
+    }
+
+    /// <param name="picture">The window as it is drawn now.</param>
+    /// <returns>One line for each fault.</returns>
+    public static List<string> Faults(Picture picture)
+    {
+        List<string> faults = [];
+        foreach (var widget in HitTest.FrontToBack([]))
+        {
+            if (!widget.Node.ActiveInHierarchy || widget.AlphaInHierarchy <= 0 || IsTurned(widget))
+                continue;
+
+            var rect = widget.CanvasRect;
+            if (widget.Node.Get<Box>() is { } box && IsSquareBand(box, rect))
+            {
+                foreach (var side in Enum.GetValues<Side>())
+                {
+                    if (!RunsAcrossWindow(rect, side) && Shows(picture, widget, rect, side, [Along(rect, side)]))
+                        faults.Add($"the box {widget.Node} shows a straight edge at its {Name(side)}");
+                }
+            }
+
+            if (widget.ClipsChildren && widget.ClipRadius <= 0 && !widget.ClipsPassingContent)
+            {
+                foreach (var side in Enum.GetValues<Side>())
+                {
+                    if (!RunsAcrossWindow(rect, side) && Crossing(widget, rect, side) is { Count: > 0 } spans
+                        && Shows(picture, widget, rect, side, spans))
+                        faults.Add($"the view {widget.Node} cuts what it holds square at its {Name(side)}");
+                }
+            }
+        }
+
+        return faults;
+    }
+
+    /// <summary>A box with square corners that is drawn, whole, and thick enough both ways to be a band.</summary>
+    private static bool IsSquareBand(Box box, Rect rect) =>
+        box.Enabled && box.Radius <= 0 && !box.Leans && box.FillAmount >= 1
+        && (box.Color.A > 0 || box.GradientTo is { A: > 0 })
+        && rect.Width >= Thinnest && rect.Height >= Thinnest;
+
+    // A turned widget's rectangle on the canvas is only the box around it.
+    private static bool IsTurned(Widget widget)
+    {
+        var matrix = widget.Node.LocalToWorld;
+        return MathF.Abs(matrix.M12) > 1e-3f || MathF.Abs(matrix.M21) > 1e-3f;
+    }
+
+    private static bool RunsAcrossWindow(Rect rect, Side side)
+    {
+        var window = Screen.WindowRect.Inflated(-Slack);
+        return side is Side.Left or Side.Right
+            ? rect.Y <= window.Y && rect.Max.Y >= window.Max.Y
+            : rect.X <= window.X && rect.Max.X >= window.Max.X;
+    }
+
+    /// <summary>
+    /// The stretches of a view's side that what it holds crosses: a picture, or the glow around a box, that lies in
+    /// the view and reaches past that side.
+    /// </summary>
+    private static List<(float From, float To)> Crossing(Widget view, Rect rect, Side side)
+    {
+        List<(float, float)> spans = [];
+        foreach (var graphic in view.Node.GetAllInChildren<Graphic>())
+        {
+            if (graphic.Node == view.Node || !graphic.Enabled || graphic.Color.A <= 0 || graphic.Widget.AlphaInHierarchy <= 0
+                || !graphic.Node.ActiveInHierarchy || graphic.Node.Get<Mask>() is not null)
+                continue;
+
+            var drawn = graphic.Widget.CanvasRect;
+            if (graphic is Box { GlowColor.A: > 0 } glowing)
+                drawn = drawn.Inflated(glowing.GlowReach);
+
+            var (inside, past) = side switch
+            {
+                Side.Left => (drawn.Max.X - rect.X, rect.X - drawn.X),
+                Side.Right => (rect.Max.X - drawn.X, drawn.Max.X - rect.Max.X),
+                Side.Bottom => (drawn.Max.Y - rect.Y, rect.Y - drawn.Y),
+                _ => (rect.Max.Y - drawn.Y, drawn.Max.Y - rect.Max.Y),
+            };
+            if (inside > Slack && past > Slack)
+                spans.Add(side is Side.Left or Side.Right ? (drawn.Y, drawn.Max.Y) : (drawn.X, drawn.Max.X));
+        }
+
+        return spans;
+    }
+
+    private static (float From, float To) Along(Rect rect, Side side) =>
+        side is Side.Left or Side.Right ? (rect.Y, rect.Max.Y) : (rect.X, rect.Max.X);
+
+    /// <summary>
+    /// Whether the picture steps the same way across the side, along most of the part of it that lies in the stretches
+    /// and can be seen through what clips the widget.
+    /// </summary>
+    private static bool Shows(Picture picture, Widget widget, Rect rect, Side side, List<(float From, float To)> stretches)
+    {
+        var seen = Seen(widget, rect);
+        var vertical = side is Side.Left or Side.Right;
+        var at = side switch
+        {
+            Side.Left => rect.X,
+            Side.Right => rect.Max.X,
+            Side.Bottom => rect.Y,
+            _ => rect.Max.Y,
+        };
+        if (vertical ? at < seen.X || at > seen.Max.X : at < seen.Y || at > seen.Max.Y)
+            return false;
+
+        var outward = side switch
+        {
+            Side.Left => -Vector2.UnitX,
+            Side.Right => Vector2.UnitX,
+            Side.Bottom => -Vector2.UnitY,
+            _ => Vector2.UnitY,
+        };
+        var (from, to) = vertical ? (seen.Y, seen.Max.Y) : (seen.X, seen.Max.X);
+        var reach = Reach / Screen.Scale;
+        var stride = Stride / Screen.Scale;
+        var (read, lighter, darker) = (0, 0, 0);
+        for (var along = from + reach; along <= to - reach; along += stride)
+        {
+            if (!stretches.Exists(stretch => along >= stretch.From && along <= stretch.To))
+                continue;
+
+            var point = vertical ? new Vector2(at, along) : new Vector2(along, at);
+            if (Read(picture, point - outward * reach) is not { } inner || Read(picture, point + outward * reach) is not { } outer)
+                continue;
+
+            read++;
+            var step = inner.R + inner.G + inner.B - (outer.R + outer.G + outer.B);
+            if (step >= Step)
+                lighter++;
+            else if (step <= -Step)
+                darker++;
+        }
+
+        return read * stride >= Shortest && Math.Max(lighter, darker) >= Shown * read;
+    }
+
+    /// <summary>
+    /// The part of the widget's rectangle that the window and what clips the widget let be seen, and its sides that lie
+    /// on what clips it.
+    /// </summary>
+    private static Rect Seen(Widget widget, Rect rect)
+    {
+        var (min, max) = (Vector2.Max(rect.Min, Screen.WindowRect.Min), Vector2.Min(rect.Max, Screen.WindowRect.Max));
+        for (var above = widget.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipsChildren)
+                (min, max) = (Vector2.Max(min, above.CanvasRect.Min), Vector2.Min(max, above.CanvasRect.Max));
+        }
+
+        return Rect.FromCorners(min, Vector2.Max(min, max)).Inflated(Slack);
+    }
+
+    private static Color? Read(Picture picture, Vector2 point)
+    {
+        var pixel = Screen.ToWindow(point);
+        var (x, y) = ((int)MathF.Floor(pixel.X), picture.Height - 1 - (int)MathF.Floor(pixel.Y));
+        return x >= 0 && y >= 0 && x < picture.Width && y < picture.Height ? picture[x, y] : null;
+    }
+
+    private static string Name(Side side) => side.ToString().ToLowerInvariant();
+}
