@@ -3,18 +3,19 @@ using Skarvo.Platform.Drawing;
 namespace Skarvo.Platform.Widgets;
 
 /// <summary>
-/// Finds the straight edges that show in a picture of the window where the look has none: a side of a box with square
-/// corners, a band or a fade, or the side of a view that cuts what it holds, or its light, square. A side shows when
-/// the picture steps in colour across it, the same way, along most of its length. A side that runs from one edge of
-/// the window to the other, as a bar's does, is let be, and so is a line too thin to be a band; a view's side counts
-/// only along what reaches past it.
+/// Finds the straight edges that show in a picture of the window where nothing should: the side of a fade or a shade
+/// with square corners, which is meant to melt into what lies under it, and the side of a list that cuts what it
+/// holds, or its light, square. A side shows when the picture steps in colour across it, the same way, along most of
+/// its length, and a shade's side only where the step is its own. Only a side inside what holds it counts: one on the
+/// edge of what clips it, or that runs from one edge of the window to the other, as a bar's does, is let be, and so is
+/// a line too thin to be a band. A list's side counts only along what reaches past it.
 /// </summary>
 public static class EdgeAudit
 {
     // A box thinner than this is a line, which is drawn to be seen.
     private const float Thinnest = 8;
 
-    // A side, or the part of a view's side that something crosses, shorter than this is too short to read as an edge.
+    // A side, or the part of a list's side that something crosses, shorter than this is too short to read as an edge.
     private const float Shortest = 32;
 
     // An overlap narrower than this is the rounding of a layout.
@@ -51,22 +52,22 @@ public static class EdgeAudit
                 continue;
 
             var rect = widget.CanvasRect;
-            if (widget.Node.Get<Box>() is { } box && IsSquareBand(box, rect))
+            if (widget.Node.Get<Box>() is { } box && IsShade(box, rect))
             {
                 foreach (var side in Enum.GetValues<Side>())
                 {
-                    if (!RunsAcrossWindow(rect, side) && Shows(picture, widget, rect, side, [Along(rect, side)]))
-                        faults.Add($"the box {widget.Node} shows a straight edge at its {Name(side)}");
+                    if (IsInside(widget, rect, side) && Shows(picture, widget, rect, side, [Along(rect, side)], box))
+                        faults.Add($"the shade {widget.Node} shows a straight edge at its {Name(side)}");
                 }
             }
 
-            if (widget.ClipsChildren && widget.ClipRadius <= 0 && !widget.ClipsPassingContent)
+            if (widget.Node.Get<ScrollView>() is { Enabled: true } && widget.ClipsChildren && widget.ClipRadius <= 0)
             {
                 foreach (var side in Enum.GetValues<Side>())
                 {
-                    if (!RunsAcrossWindow(rect, side) && Crossing(widget, rect, side) is { Count: > 0 } spans
-                        && Shows(picture, widget, rect, side, spans))
-                        faults.Add($"the view {widget.Node} cuts what it holds square at its {Name(side)}");
+                    if (IsInside(widget, rect, side) && Crossing(widget, rect, side) is { Count: > 0 } spans
+                        && Shows(picture, widget, rect, side, spans, null))
+                        faults.Add($"the list {widget.Node} cuts what it holds square at its {Name(side)}");
                 }
             }
         }
@@ -74,11 +75,15 @@ public static class EdgeAudit
         return faults;
     }
 
-    /// <summary>A box with square corners that is drawn, whole, and thick enough both ways to be a band.</summary>
-    private static bool IsSquareBand(Box box, Rect rect) =>
+    /// <summary>
+    /// A box with square corners, drawn whole and thick enough both ways to be a band, that lets what is under it show:
+    /// a fade, or a shade of one colour.
+    /// </summary>
+    private static bool IsShade(Box box, Rect rect) =>
         box.Enabled && box.Radius <= 0 && !box.Leans && box.FillAmount >= 1
-        && (box.Color.A > 0 || box.GradientTo is { A: > 0 })
-        && rect.Width >= Thinnest && rect.Height >= Thinnest;
+        && rect.Width >= Thinnest && rect.Height >= Thinnest
+        && (box.GradientTo is { } to ? MathF.Min(box.Color.A, to.A) < 1 && MathF.Max(box.Color.A, to.A) > 0
+            : box.Color.A is > 0 and < 1);
 
     // A turned widget's rectangle on the canvas is only the box around it.
     private static bool IsTurned(Widget widget)
@@ -87,13 +92,35 @@ public static class EdgeAudit
         return MathF.Abs(matrix.M12) > 1e-3f || MathF.Abs(matrix.M21) > 1e-3f;
     }
 
-    private static bool RunsAcrossWindow(Rect rect, Side side)
+    /// <summary>
+    /// Whether the side lies inside what holds the widget: not on the edge of what clips it, nor from one edge of the
+    /// window to the other.
+    /// </summary>
+    private static bool IsInside(Widget widget, Rect rect, Side side)
     {
         var window = Screen.WindowRect.Inflated(-Slack);
-        return side is Side.Left or Side.Right
+        var across = side is Side.Left or Side.Right
             ? rect.Y <= window.Y && rect.Max.Y >= window.Max.Y
             : rect.X <= window.X && rect.Max.X >= window.Max.X;
+        if (across)
+            return false;
+
+        for (var above = widget.Parent; above is not null; above = above.Parent)
+        {
+            if (above.ClipsChildren && MathF.Abs(Coordinate(above.CanvasRect, side) - Coordinate(rect, side)) <= Slack)
+                return false;
+        }
+
+        return true;
     }
+
+    private static float Coordinate(Rect rect, Side side) => side switch
+    {
+        Side.Left => rect.X,
+        Side.Right => rect.Max.X,
+        Side.Bottom => rect.Y,
+        _ => rect.Max.Y,
+    };
 
     /// <summary>
     /// The stretches of a view's side that what it holds crosses: a picture, or the glow around a box, that lies in
@@ -131,19 +158,15 @@ public static class EdgeAudit
 
     /// <summary>
     /// Whether the picture steps the same way across the side, along most of the part of it that lies in the stretches
-    /// and can be seen through what clips the widget.
+    /// and can be seen through what clips the widget; for a shade, by as much as its own colour over what lies beside
+    /// it would step.
     /// </summary>
-    private static bool Shows(Picture picture, Widget widget, Rect rect, Side side, List<(float From, float To)> stretches)
+    private static bool Shows(
+        Picture picture, Widget widget, Rect rect, Side side, List<(float From, float To)> stretches, Box? shade)
     {
         var seen = Seen(widget, rect);
         var vertical = side is Side.Left or Side.Right;
-        var at = side switch
-        {
-            Side.Left => rect.X,
-            Side.Right => rect.Max.X,
-            Side.Bottom => rect.Y,
-            _ => rect.Max.Y,
-        };
+        var at = Coordinate(rect, side);
         if (vertical ? at < seen.X || at > seen.Max.X : at < seen.Y || at > seen.Max.Y)
             return false;
 
@@ -168,10 +191,11 @@ public static class EdgeAudit
                 continue;
 
             read++;
-            var step = inner.R + inner.G + inner.B - (outer.R + outer.G + outer.B);
-            if (step >= Step)
+            var step = Sum(inner) - Sum(outer);
+            var own = shade is null ? step : OwnStep(shade, widget, rect, point, outer);
+            if (step >= Step && own >= Step)
                 lighter++;
-            else if (step <= -Step)
+            else if (step <= -Step && own <= -Step)
                 darker++;
         }
 
@@ -193,6 +217,26 @@ public static class EdgeAudit
 
         return Rect.FromCorners(min, Vector2.Max(min, max)).Inflated(Slack);
     }
+
+    /// <summary>
+    /// The step that the shade makes at a point of its side, drawn over what lies just beside it: none where it has
+    /// all but faded away, so that an edge of what shows through it is not taken for its own.
+    /// </summary>
+    private static float OwnStep(Box shade, Widget widget, Rect rect, Vector2 point, Color beside)
+    {
+        var colour = shade.Color;
+        if (shade.GradientTo is { } to)
+        {
+            var t = shade.GradientAxis == Axis.Horizontal
+                ? (point.X - rect.X) / rect.Width
+                : (rect.Max.Y - point.Y) / rect.Height;
+            colour = Color.Lerp(shade.Color, to, MathX.Clamp01(t));
+        }
+
+        return colour.A * widget.AlphaInHierarchy * (Sum(colour) - Sum(beside));
+    }
+
+    private static float Sum(Color colour) => colour.R + colour.G + colour.B;
 
     private static Color? Read(Picture picture, Vector2 point)
     {

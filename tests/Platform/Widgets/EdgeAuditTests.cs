@@ -13,33 +13,46 @@ public sealed class EdgeAuditTests : WidgetFixture
 
     public enum Band
     {
-        Square,
-        Rounded,
-        Thin,
-        AcrossTheWindow,
+        Shade,
+        RoundedShade,
+        ThinShade,
+        ShadeAcrossTheWindow,
+        OpaqueBox,
         FadeOfTheSurface,
         FadeOfAnother,
+        FadeOverABlockThatEndsAtItsSide,
     }
 
-    /// <summary>A band drawn on a rounded panel of a dark surface, 300 units a side unless it is a line or a bar.</summary>
+    /// <summary>
+    /// A band on a rounded panel of a dark surface, 300 units a side unless it is a line or a bar. A shade is of a
+    /// lighter colour, half seen through; a fade runs from its colour at the top, or the right, to nothing.
+    /// </summary>
     [Theory]
-    [InlineData(Band.Square, "left right bottom top")]
-    [InlineData(Band.Rounded, "")]
-    [InlineData(Band.Thin, "")]
-    [InlineData(Band.AcrossTheWindow, "")]
+    [InlineData(Band.Shade, "left right bottom top")]
+    [InlineData(Band.RoundedShade, "")]
+    [InlineData(Band.ThinShade, "")]
+    [InlineData(Band.ShadeAcrossTheWindow, "")]
+    [InlineData(Band.OpaqueBox, "")]
     [InlineData(Band.FadeOfTheSurface, "")]
     [InlineData(Band.FadeOfAnother, "left right top")]
-    public void A_band_on_a_panel_shows_a_straight_edge_where_its_colour_steps_at_a_side_that_does_not_run_across_the_window(
+    [InlineData(Band.FadeOverABlockThatEndsAtItsSide, "")]
+    public void A_shade_on_a_panel_shows_a_straight_edge_where_it_steps_the_colour_at_a_side_inside_the_window(
         Band band, string sides)
     {
-        Box shown = band switch
+        var shade = Lighter.WithAlpha(0.5f);
+        Component shown = band switch
         {
-            Band.Square => new Box(Lighter).Size(BandSide, BandSide),
-            Band.Rounded => new Box(Lighter, 24).Size(BandSide, BandSide),
-            Band.Thin => new Box(Lighter).Size(BandSide, 2),
-            Band.AcrossTheWindow => new Box(Lighter).FillWindow().Height(BandSide),
+            Band.Shade => new Box(shade).Size(BandSide, BandSide),
+            Band.RoundedShade => new Box(shade, 24).Size(BandSide, BandSide),
+            Band.ThinShade => new Box(shade).Size(BandSide, 2),
+            Band.ShadeAcrossTheWindow => new Box(shade).FillWindow().Height(BandSide),
+            Band.OpaqueBox => new Box(Lighter).Size(BandSide, BandSide),
             Band.FadeOfTheSurface => new Box(Surface).FadeTo(Surface.WithAlpha(0)).Size(BandSide, BandSide),
-            _ => new Box(Lighter).FadeTo(Lighter.WithAlpha(0)).Size(BandSide, BandSide),
+            Band.FadeOfAnother => new Box(Lighter).FadeTo(Lighter.WithAlpha(0)).Size(BandSide, BandSide),
+            _ => new Stack(
+                    new Box(Lighter).Height(BandSide / 2).Bottom(),
+                    new Box(Surface.WithAlpha(0)).FadeTo(Surface, Axis.Horizontal).Fill())
+                .Size(BandSide, BandSide),
         };
         Show(new Box(Surface, 32).Size(PanelSide, PanelSide).Centre().With(shown.Centre()));
 
@@ -47,17 +60,21 @@ public sealed class EdgeAuditTests : WidgetFixture
     }
 
     /// <summary>
-    /// A lit item stands at the left end of a view and on its foot, or as far in from both as its light reaches.
+    /// A lit item stands at the left end of a list and on its foot, or as far in from both as its light reaches; or in
+    /// a frame that clips it as a list does.
     /// </summary>
     [Theory]
-    [InlineData(0, "left bottom")]
-    [InlineData(24, "")]
-    public void A_view_cuts_what_it_holds_square_where_the_light_of_an_item_reaches_past_it(float inset, string sides)
+    [InlineData(true, 0, "left bottom")]
+    [InlineData(true, 24, "")]
+    [InlineData(false, 0, "")]
+    public void A_list_cuts_what_it_holds_square_where_the_light_of_an_item_reaches_past_it(
+        bool isList, float inset, string sides)
     {
         var item = new Box(Lighter, 24) { GlowColor = Color.Rgb(0xffb02e).WithAlpha(0.6f) }.Size(ItemSide, ItemSide)
             .Floating().Left(inset).Bottom(inset);
-        Show(new Box(Surface, 32).Size(PanelSide, PanelSide).Centre().With(
-            new Stack(item).Size(BandSide, BandSide).Centre().Clip()));
+        var content = new Stack(item).Size(BandSide, BandSide);
+        Component holder = isList ? new ScrollView(Axis.Horizontal, content) : new Stack(content).Clip();
+        Show(new Box(Surface, 32).Size(PanelSide, PanelSide).Centre().With(holder.Size(BandSide, BandSide).Centre()));
 
         Assert.Equal(sides, string.Join(' ', Faults().Select(Side)));
     }
