@@ -77,16 +77,15 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// Fades a list that lies on the menu backdrop into it where the list runs on: into the dusk at its top, unless a
-    /// shade of the list's own lies there, and, unless the tab bar's own fade lies over it, into the ink at its foot.
+    /// Fades a list that lies on the menu backdrop into it where the list runs on, in the backdrop's colour where each
+    /// end lies: at its top, unless a shade of the list's own lies there, and at its foot, unless the tab bar's own
+    /// fade lies over it.
     /// </summary>
     public static T BackdropList<T>(T list, bool fadesFoot = true, bool fadesHead = true)
         where T : ScrollView
     {
-        if (fadesHead)
-            list.FadeStart(Palette.Dusk, ListFade);
-        if (fadesFoot)
-            list.FadeEnd(Palette.Ink, ListFade);
+        if (fadesHead || fadesFoot)
+            _ = new BackdropFades(list, ListFade, fadesHead, fadesFoot);
 
         return list;
     }

@@ -16,7 +16,8 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
     protected BaseCollectionContentUI()
     {
         ContentRect = new Stack();
-        ScrollRect = new CollectionPageScrollRect(ContentRect);
+        // The cells run on up under the showcase, into which they fade; at the foot they pass under the tab bar.
+        ScrollRect = Kit.BackdropList(new CollectionPageScrollRect(ContentRect), fadesFoot: false);
         this.Fill().With(ScrollRect.Fill());
     }
 
