@@ -46,7 +46,8 @@ public static class EdgeAudit
     public static List<string> Faults(Picture picture)
     {
         List<string> faults = [];
-        foreach (var widget in HitTest.FrontToBack([]))
+        var widgets = HitTest.FrontToBack([]);
+        foreach (var widget in widgets)
         {
             if (!widget.Node.ActiveInHierarchy || widget.AlphaInHierarchy <= 0 || IsTurned(widget))
                 continue;
@@ -56,7 +57,8 @@ public static class EdgeAudit
             {
                 foreach (var side in Enum.GetValues<Side>())
                 {
-                    if (IsInside(widget, rect, side) && Shows(picture, widget, rect, side, [Along(rect, side)], box))
+                    if (IsInside(widget, rect, side) && !IsAbutted(widget, rect, side, widgets)
+                        && Shows(picture, widget, rect, side, [Along(rect, side)], box))
                         faults.Add($"the shade {widget.Node} shows a straight edge at its {Name(side)}");
                 }
             }
@@ -112,6 +114,36 @@ public static class EdgeAudit
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether an opaque box lies against the side from outside along most of it, so that the edge there is the box's,
+    /// as where a shade over a picture ends at the panel under it.
+    /// </summary>
+    private static bool IsAbutted(Widget widget, Rect rect, Side side, List<Widget> widgets)
+    {
+        var facing = side switch
+        {
+            Side.Left => Side.Right,
+            Side.Right => Side.Left,
+            Side.Bottom => Side.Top,
+            _ => Side.Bottom,
+        };
+        var (from, to) = Along(rect, side);
+        foreach (var other in widgets)
+        {
+            if (other == widget || other.AlphaInHierarchy < 1 || !other.Node.ActiveInHierarchy
+                || other.Node.Get<Box>() is not { Enabled: true, Color.A: >= 1, GradientTo: null })
+                continue;
+
+            var beside = other.CanvasRect;
+            var (start, end) = Along(beside, side);
+            if (MathF.Abs(Coordinate(beside, facing) - Coordinate(rect, side)) <= Slack
+                && MathF.Min(end, to) - MathF.Max(start, from) >= Shown * (to - from))
+                return true;
+        }
+
+        return false;
     }
 
     private static float Coordinate(Rect rect, Side side) => side switch

@@ -21,6 +21,7 @@ public sealed class EdgeAuditTests : WidgetFixture
         FadeOfTheSurface,
         FadeOfAnother,
         FadeOverABlockThatEndsAtItsSide,
+        ShadeThatEndsAtAnOpaqueBox,
     }
 
     /// <summary>
@@ -36,6 +37,7 @@ public sealed class EdgeAuditTests : WidgetFixture
     [InlineData(Band.FadeOfTheSurface, "")]
     [InlineData(Band.FadeOfAnother, "left right top")]
     [InlineData(Band.FadeOverABlockThatEndsAtItsSide, "")]
+    [InlineData(Band.ShadeThatEndsAtAnOpaqueBox, "left right top")]
     public void A_shade_on_a_panel_shows_a_straight_edge_where_it_steps_the_colour_at_a_side_inside_the_window(
         Band band, string sides)
     {
@@ -49,9 +51,13 @@ public sealed class EdgeAuditTests : WidgetFixture
             Band.OpaqueBox => new Box(Lighter).Size(BandSide, BandSide),
             Band.FadeOfTheSurface => new Box(Surface).FadeTo(Surface.WithAlpha(0)).Size(BandSide, BandSide),
             Band.FadeOfAnother => new Box(Lighter).FadeTo(Lighter.WithAlpha(0)).Size(BandSide, BandSide),
-            _ => new Stack(
+            Band.FadeOverABlockThatEndsAtItsSide => new Stack(
                     new Box(Lighter).Height(BandSide / 2).Bottom(),
                     new Box(Surface.WithAlpha(0)).FadeTo(Surface, Axis.Horizontal).Fill())
+                .Size(BandSide, BandSide),
+            _ => new Stack(
+                    new Box(shade).Fill(bottom: BandSide / 2),
+                    new Box(Color.Rgb(0x38336f)).Height(BandSide / 2).Bottom())
                 .Size(BandSide, BandSide),
         };
         Show(new Box(Surface, 32).Size(PanelSide, PanelSide).Centre().With(shown.Centre()));
