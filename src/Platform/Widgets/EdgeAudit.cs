@@ -256,15 +256,9 @@ public static class EdgeAudit
     /// </summary>
     private static float OwnStep(Box shade, Widget widget, Rect rect, Vector2 point, Color beside)
     {
-        var colour = shade.Color;
-        if (shade.GradientTo is { } to)
-        {
-            var t = shade.GradientAxis == Axis.Horizontal
-                ? (point.X - rect.X) / rect.Width
-                : (rect.Max.Y - point.Y) / rect.Height;
-            colour = Color.Lerp(shade.Color, to, MathX.Clamp01(t));
-        }
-
+        var colour = shade.GradientAt(shade.GradientAxis == Axis.Horizontal
+            ? (point.X - rect.X) / rect.Width
+            : (rect.Max.Y - point.Y) / rect.Height);
         return colour.A * widget.AlphaInHierarchy * (Sum(colour) - Sum(beside));
     }
 

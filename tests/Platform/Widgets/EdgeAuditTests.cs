@@ -85,6 +85,22 @@ public sealed class EdgeAuditTests : WidgetFixture
         Assert.Equal(sides, string.Join(' ', Faults().Select(Side)));
     }
 
+    /// <summary>
+    /// An amber block runs on past the left end of a list, under the list's fade, which is at its strongest there: the
+    /// block is as bright as anything in the menus, so a fade that thins too soon lets it through at the list's end.
+    /// </summary>
+    [Fact]
+    public void A_bright_item_that_runs_on_under_a_lists_fade_shows_no_edge_at_the_lists_end()
+    {
+        var block = new Box(Color.Rgb(0xffb02e)).Size(BandSide, ItemSide).Floating().Left().CentreY();
+        var list = new ScrollView(Axis.Horizontal, new Stack(block).Size(BandSide * 1.5f, BandSide)).FadeEnds(Surface, 64);
+        Show(new Box(Surface, 32).Size(PanelSide, PanelSide).Centre().With(list.Size(BandSide, BandSide).Centre()));
+        Host.Run(1);
+        list.HorizontalNormalizedPosition = 1;
+
+        Assert.Empty(Faults());
+    }
+
     private List<string> Faults()
     {
         Host.Run(0.1);
