@@ -6,6 +6,9 @@ namespace Game.Menus.Look;
 
 public static partial class Kit
 {
+    /// <summary>How far past a lit item of a list its glow is seen, as a box's glow reaches unless told otherwise.</summary>
+    public const float ItemGlow = 24;
+
     private const float DialogWidth = 610;
     private const float DimmerStrength = 0.78f;
     private const float GlassStrength = 0.88f;
@@ -88,6 +91,17 @@ public static partial class Kit
             _ = new BackdropFades(list, ListFade, fadesHead, fadesFoot);
 
         return list;
+    }
+
+    /// <summary>
+    /// Gives the items of a list that scrolls up and down room to glow at its sides: the list reaches out past the
+    /// place that it is given by a lit item's glow, and what it holds keeps that place's width, so that the items stay
+    /// where they were and their light is not cut square at the list's sides.
+    /// </summary>
+    public static Stack RoomToGlow(ScrollView list)
+    {
+        list.Content.FillWidth(ItemGlow);
+        return new Stack(list.FillHeight().FillWidth(-ItemGlow));
     }
 
     /// <summary>What lies behind the menus, over the whole window.</summary>
