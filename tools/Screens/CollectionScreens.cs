@@ -9,7 +9,7 @@ using Skarvo.Tools.Driving;
 
 namespace Skarvo.Tools.Screens;
 
-/// <summary>The garage, on each of its tabs, and with bikes at every stage of their levels.</summary>
+/// <summary>The garage, on each of its tabs, scrolled, and with bikes at every stage of their levels.</summary>
 internal sealed class CollectionScreens : IScreenSet
 {
     public IEnumerable<Shot> Shots =>
@@ -28,6 +28,15 @@ internal sealed class CollectionScreens : IScreenSet
             // Past the banner, to the cards.
             var bikes = (CollectionVehicleContentUI)UI.Instance.GetPage<CollectionPageUI>()!.CurrentTabPage!.List;
             bikes.ContentPosition = CollectionCardPackBannerUI.BannerHeight;
+        }) { Settle = 1 },
+        new("collection-scrolled", game =>
+        {
+            Open(CollectionTabID.Vehicles);
+            game.Host.Run(0.6);
+
+            // Half a row under the showcase, where the list runs on upwards.
+            var bikes = UI.Instance.GetPage<CollectionPageUI>()!.CurrentTabPage!.List;
+            bikes.ContentPosition = CollectionCardPackBannerUI.BannerHeight + BaseCollectionEntryUI.CellHeight * 1.5f;
         }) { Settle = 1 },
         new("collection-banner-claimed", game =>
         {

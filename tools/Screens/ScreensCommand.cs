@@ -9,7 +9,8 @@ namespace Skarvo.Tools.Screens;
 /// <summary>
 /// Draws every page and popup in each language and window shape, and checks that all their texts can be read and
 /// that no picture or button crosses the edge of what it lies in or beside, nor a cell of a list stands apart from
-/// the others, nor a list at rest cuts an item but at an end that it fades out at.
+/// the others, nor a list at rest cuts an item but at an end that it fades out at, nor a box or a view shows a straight
+/// edge.
 /// </summary>
 internal static class ScreensCommand
 {
@@ -22,7 +23,7 @@ internal static class ScreensCommand
         Option<string> only = new("--only") { Description = "Draw only the screens whose names contain this." };
         Command command = new(
             "screens",
-            "Draw each screen; fail if a text clips or overlaps, a picture or a button crosses an edge, a cell of a list stands apart, or a list cuts an item where it does not fade.")
+            "Draw each screen; fail if a text clips or overlaps, a picture or a button crosses an edge, a cell of a list stands apart, a list cuts an item where it does not fade, or a box or a view shows a straight edge.")
         {
             folder, only,
         };
@@ -59,9 +60,11 @@ internal static class ScreensCommand
             {
                 var file = $"{name}.{window}.png";
                 game.Host.Resize(width, height);
-                game.Host.SavePicture(Path.Combine(folder, file));
+                using var picture = game.Host.Draw();
+                picture.Save(Path.Combine(folder, file));
                 faults.AddRange(TextAudit.Faults(TypeStyles.Smallest).Concat(OverlapAudit.Faults())
-                    .Concat(CellAudit.Faults()).Concat(ListAudit.Faults()).Select(fault => $"{file}: {fault}"));
+                    .Concat(CellAudit.Faults()).Concat(ListAudit.Faults()).Concat(EdgeAudit.Faults(picture))
+                    .Select(fault => $"{file}: {fault}"));
             }
         }
         catch (HeadlessException failure)

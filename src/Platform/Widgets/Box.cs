@@ -15,7 +15,10 @@ public class Box : FillableGraphic
     private const float LeanDegrees = 10;
     private static readonly float LeanSlope = MathF.Tan(LeanDegrees * MathX.DegreesToRadians);
 
-    private (SKShader Shader, Rect Rect, Color From, Color To, Axis Axis)? gradient;
+    // The colours that an eased gradient runs through, evenly apart: enough that its straight pieces read as a curve.
+    private const int EasedStops = 9;
+
+    private (SKShader Shader, Rect Rect, Color From, Color To, Axis Axis, Ease Ease)? gradient;
 
     public Box(Color color, float radius = 0) => (Color, Radius, BlocksPointer) = (color, radius, true);
 
@@ -28,6 +31,12 @@ public class Box : FillableGraphic
     public Color? GradientTo { get; set; }
 
     public Axis GradientAxis { get; set; } = Axis.Vertical;
+
+    /// <summary>
+    /// How the fill runs from one colour to the other. A fade that eases in and out meets what lies beside it with no
+    /// crease at either end, where a straight one leaves a line as it starts.
+    /// </summary>
+    public Ease GradientEase { get; set; }
 
     public Color EdgeColor { get; set; }
 
@@ -47,6 +56,7 @@ public class Box : FillableGraphic
         print.Add(GradientTo ?? default);
         print.Add(GradientTo.HasValue);
         print.Add((int)GradientAxis);
+        print.Add((int)GradientEase);
         print.Add(EdgeColor);
         print.Add(EdgeWidth);
         print.Add(GlowColor);
@@ -106,6 +116,11 @@ public class Box : FillableGraphic
         return pastCore.Length() <= radius ? 1 : 0;
     }
 
+    /// <summary>The fill's colour at a share of the way from its start (the top or the left) to its end.</summary>
+    public Color GradientAt(float share) => GradientTo is { } to
+        ? Color.Lerp(Color, to, GradientEase.Apply(MathX.Clamp01(share)))
+        : Color;
+
     internal void Clip(SKCanvas canvas, Rect rect, SKClipOperation operation)
     {
         Lean(canvas, rect, LeanSlope);
@@ -141,14 +156,26 @@ public class Box : FillableGraphic
 
     private SKShader GradientOver(Rect rect, Color to)
     {
-        if (gradient is { } kept && (kept.Rect, kept.From, kept.To, kept.Axis) == (rect, Color, to, GradientAxis))
+        var look = (rect, Color, to, GradientAxis, GradientEase);
+        if (gradient is { } kept && (kept.Rect, kept.From, kept.To, kept.Axis, kept.Ease) == look)
             return kept.Shader;
 
         gradient?.Shader.Dispose();
         var start = new Vector2(rect.X, rect.Max.Y);
         var end = GradientAxis == Axis.Vertical ? rect.Min : rect.Max;
-        var shader = GradientRamp.Create(start, end, Color.ToSkia(), to.ToSkia());
-        gradient = (shader, rect, Color, to, GradientAxis);
+        var shader = GradientEase == Ease.Linear
+            ? GradientRamp.Create(start, end, Color.ToSkia(), to.ToSkia())
+            : GradientRamp.Create(start, end, EasedColours(), null);
+        gradient = (shader, rect, Color, to, GradientAxis, GradientEase);
         return shader;
+    }
+
+    private SKColor[] EasedColours()
+    {
+        var colours = new SKColor[EasedStops];
+        for (var i = 0; i < EasedStops; i++)
+            colours[i] = GradientAt(i / (EasedStops - 1f)).ToSkia();
+
+        return colours;
     }
 }

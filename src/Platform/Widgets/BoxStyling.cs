@@ -25,10 +25,10 @@ public static class BoxStyling
             return box;
         }
 
-        /// <summary>Runs the fill from its colour at the top (or left) to this one.</summary>
-        public T FadeTo(Color color, Axis axis = Axis.Vertical)
+        /// <summary>Runs the fill from its colour at the top (or left) to this one, along the curve given.</summary>
+        public T FadeTo(Color color, Axis axis = Axis.Vertical, Ease ease = Ease.Linear)
         {
-            (box.GradientTo, box.GradientAxis) = (color, axis);
+            (box.GradientTo, box.GradientAxis, box.GradientEase) = (color, axis, ease);
             return box;
         }
     }

@@ -255,8 +255,9 @@ public class ScrollView : UIComponent, IDragHandler, IWheelHandler, IArrowHandle
             return made;
         }
 
+        // Eased, so that something bright that runs under a fade shows no line where the fade starts to thin.
         var axis = Horizontal ? Axis.Horizontal : Axis.Vertical;
-        var fade = new Box(from).FadeTo(to, axis).IgnorePointer().Floating();
+        var fade = new Box(from).FadeTo(to, axis, Ease.InOutSine).IgnorePointer().Floating();
         fade.Widget.LiesOver = Viewport;
         this.With(Horizontal
             ? (atStart ? fade.Left() : fade.Right()).Width(length).FillHeight()

@@ -6,6 +6,9 @@ namespace Game.Menus.Look;
 
 public static partial class Kit
 {
+    /// <summary>How far past a lit item of a list its glow is seen, as a box's glow reaches unless told otherwise.</summary>
+    public const float ItemGlow = 24;
+
     private const float DialogWidth = 610;
     private const float DimmerStrength = 0.78f;
     private const float GlassStrength = 0.88f;
@@ -77,18 +80,28 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// Fades a list that lies on the menu backdrop into it where the list runs on: into the dusk at its top, unless a
-    /// shade of the list's own lies there, and, unless the tab bar's own fade lies over it, into the ink at its foot.
+    /// Fades a list that lies on the menu backdrop into it where the list runs on, in the backdrop's colour where each
+    /// end lies: at its top, unless a shade of the list's own lies there, and at its foot, unless the tab bar's own
+    /// fade lies over it.
     /// </summary>
     public static T BackdropList<T>(T list, bool fadesFoot = true, bool fadesHead = true)
         where T : ScrollView
     {
-        if (fadesHead)
-            list.FadeStart(Palette.Dusk, ListFade);
-        if (fadesFoot)
-            list.FadeEnd(Palette.Ink, ListFade);
+        if (fadesHead || fadesFoot)
+            _ = new BackdropFades(list, ListFade, fadesHead, fadesFoot);
 
         return list;
+    }
+
+    /// <summary>
+    /// Gives the items of a list that scrolls up and down room to glow at its sides: the list reaches out past the
+    /// place that it is given by a lit item's glow, and what it holds keeps that place's width, so that the items stay
+    /// where they were and their light is not cut square at the list's sides.
+    /// </summary>
+    public static Stack RoomToGlow(ScrollView list)
+    {
+        list.Content.FillWidth(ItemGlow);
+        return new Stack(list.FillHeight().FillWidth(-ItemGlow));
     }
 
     /// <summary>What lies behind the menus, over the whole window.</summary>

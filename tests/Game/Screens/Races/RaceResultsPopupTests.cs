@@ -119,6 +119,16 @@ public sealed class RaceResultsPopupTests : IDisposable
     }
 
     /// <summary>The popup as the mode opens it, once the run's points are on the event's track.</summary>
+    [Fact]
+    public void The_steps_that_a_pursuits_points_reach_glow_with_no_edge_cut_square_round_them()
+    {
+        Show(SpecialEventType.Pursuit, 1_200);
+        Host.Run(4);
+        using var picture = Host.Draw();
+
+        Assert.Empty(EdgeAudit.Faults(picture));
+    }
+
     private RaceResultsPopup Show(SpecialEventType type, int finish)
     {
         var shown = type == SpecialEventType.Pursuit ? Service.PursuitEvent! : Service.NonPursuitEvent!;

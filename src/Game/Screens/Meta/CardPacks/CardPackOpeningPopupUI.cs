@@ -285,19 +285,19 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
 
     private void SetPackImages(CardPackVisualSettings visual)
     {
-        patternBase.Color = Backdrop(visual.packOpeningBackgroundColour);
+        (patternBase.Color, stageLight.Color) =
+            (Pattern(visual.packOpeningBackgroundColour), Light(visual.packOpeningBackgroundColour));
         packBase.Sprite = visual.basePackImage;
         packTop.Sprite = visual.basePackTopImage;
         packBottom.Sprite = visual.basePackBottomImage;
     }
 
-    /// <summary>The home page must not show through, so a colour is only a tint of the dark.</summary>
-    private static Color Backdrop(Color colour) => Color.Lerp(Palette.Ink, colour, BackdropTint).WithAlpha(BackdropStrength);
-
+    /// <summary>Tints the pattern and the pack's light with a colour over the time given.</summary>
     private void FadeIntoColour(Color target, float duration)
     {
         backdropFade?.Stop();
-        backdropFade = new(this, Animate.ColorOf(patternBase).To(Backdrop(target), duration));
+        backdropFade = new(this, Animate.ColorOf(patternBase).To(Pattern(target), duration)
+            .With(Animate.ColorOf(stageLight).To(Light(target), duration)));
         backdropFade.Play();
     }
 }

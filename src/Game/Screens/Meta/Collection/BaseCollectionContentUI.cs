@@ -16,8 +16,9 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
     protected BaseCollectionContentUI()
     {
         ContentRect = new Stack();
-        ScrollRect = new CollectionPageScrollRect(ContentRect);
-        this.Fill().With(ScrollRect.Fill());
+        // The cells run on up under the showcase, into which they fade; at the foot they pass under the tab bar.
+        ScrollRect = Kit.BackdropList(new CollectionPageScrollRect(ContentRect), fadesFoot: false);
+        this.Fill().With(Kit.RoomToGlow(ScrollRect).Fill());
     }
 
     public event Action? OnRandomStateChanged;
@@ -74,7 +75,8 @@ public abstract class BaseCollectionContentUI : GameBehaviorUI
 
     protected float ViewportHeight => ScrollRect.Widget.Height;
 
-    protected float ViewportWidth => ScrollRect.Widget.Width;
+    /// <summary>The width that the cells are laid out in: the list's, less the room at its sides for their glow.</summary>
+    protected float ViewportWidth => ContentRect.Widget.Width;
 
     public virtual void Open(CollectionPageContextUI? context)
     {

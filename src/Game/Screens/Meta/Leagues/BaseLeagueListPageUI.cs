@@ -17,10 +17,12 @@ public abstract class BaseLeagueListPageUI : UIComponent
         Rows = Kit.Column(gap).Padding(0, Space.Small).FillWidth();
         // The shade is the sign at the top that the list runs on; the foot fades as the other lists on the backdrop do.
         Scroll = Kit.BackdropList(new ScrollView(Axis.Vertical, new Stack(Rows.Top()).FillWidth()), fadesHead: false);
-        topGradient = new Box(Palette.Dusk).FadeTo(Palette.Dusk.WithAlpha(0)).Height(ShadeHeight).Top().FillWidth()
-            .IgnorePointer().Alpha(0);
+        topGradient = new Box(Palette.Dusk).FadeTo(Palette.Dusk.WithAlpha(0)).Height(ShadeHeight).Top().IgnorePointer()
+            .Alpha(0);
         topGradient.Widget.LiesOver = Scroll.Widget;
-        this.With(Scroll.Fill(), topGradient);
+
+        // The shade lies over the whole list, the room at its sides for the rows' glow too.
+        this.With(Kit.RoomToGlow(Scroll).Fill(), topGradient.FillWidth(-Kit.ItemGlow));
         Scroll.Scrolled += OnScrolled;
     }
 

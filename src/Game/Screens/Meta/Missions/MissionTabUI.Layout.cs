@@ -13,9 +13,9 @@ public sealed partial class MissionTabUI
     private readonly MissionSectionUI seasonalSectionUI = new(Terms.MissionsTitleSeasonal, SeasonalRows);
     private readonly ScrollView scrollView;
 
-    // The space below the last section lets it scroll clear of the tab bar's gradient.
-    public MissionTabUI() => this.With(scrollView = Kit.BackdropList(new ScrollView(Axis.Vertical,
+    // The space below the last section lets it scroll clear of the tab bar's gradient. The list ends above the tab
+    // bar, which does not reach up far enough to cover its foot, so it fades there itself.
+    public MissionTabUI() => this.With(Kit.RoomToGlow(scrollView = Kit.BackdropList(new ScrollView(Axis.Vertical,
             Kit.Column(Space.Huge, challengeSectionUI, dailySectionUI, weeklySectionUI, seasonalSectionUI)
-                .Padding(0, 0, 0, Space.Huge + Space.Large)), fadesFoot: false)
-        .Fill());
+                .Padding(0, 0, 0, Space.Huge + Space.Large)))).Fill());
 }

@@ -17,11 +17,11 @@ public sealed partial class StatsPageUI
         statsComponentsBottom = [.. settings.values.Select(ProgressionPageUI.CreateValue)];
         this.With(
             header = Kit.PageHeader(Terms.StatsTitle, HandleBackPressed),
-            new ScrollView(Axis.Vertical, Kit.Column(Space.Small)
+            Kit.BackdropList(new ScrollView(Axis.Vertical, Kit.Column(Space.Small)
                     .Padding(Space.Margin, Space.Small, Space.Margin, Space.Huge)
                     .With(statsComponentsTop)
                     .With(Kit.Divider(Terms.StatsRecords).Padding(top: Space.Medium))
-                    .With(statsComponentsBottom))
+                    .With(statsComponentsBottom)))
                 .Fill(top: OverlayTopBarUI.BelowTickets, bottom: Space.TabBar));
         transitionFeedback = new FeedbackPlayer(this, Motions.FadeOut(header, StatsCloseDuration));
     }

@@ -21,5 +21,5 @@ public sealed partial class SeasonRewardTabUI
             lockedOverlayRect = new Box(Palette.Edge, LadderWidth / 2).Width(LadderWidth).Floating().Top().CentreX(),
             fillBarRect = new Box(Palette.Progress, LadderWidth / 2).Width(LadderWidth).Floating().Bottom().CentreX(),
             fillRect = new Box(Palette.Action, LadderWidth / 2).Width(LadderWidth).Floating().Bottom().CentreX())
-            .FillWidth()), fadesFoot: false).Grow()).Fill());
+            .FillWidth())).Grow()).Fill());
 }

@@ -7,6 +7,9 @@ namespace Game.Screens.Meta.SpecialEvents;
 public sealed partial class EventRewardTrackItemUI
 {
     public const float RequirementHeight = 40;
+
+    /// <summary>How far past its plate the glow of a step that the points reach is seen.</summary>
+    public const float GlowReach = 24;
     private const float FigureSize = 24;
     private const float AmountSize = 30;
     private const float HighlightGlow = 0.6f;
@@ -32,7 +35,7 @@ public sealed partial class EventRewardTrackItemUI
         crownRequirement = new Requirement(Icons.Crown);
         crownRequirementPursuit = new Requirement(Icons.Endless);
         this.Size(side, ItemHeight).With(
-            plate = new Box(Palette.Raised, Corner.Panel).Edge(Palette.RaisedEdge).Fill(),
+            plate = new Box(Palette.Raised, Corner.Panel) { GlowReach = GlowReach }.Edge(Palette.RaisedEdge).Fill(),
             content = new Stack(
                     vfxReward = new EventRewardContainer().Fill(),
                     gems = Kit.Column(0,

@@ -46,17 +46,18 @@ public sealed partial class EventRewardTrackProgressUI
     {
         (this.hideRewardTrackAfterCompletion, this.hideLoopingRewardBeforeCompletion) =
             (hideRewardTrackAfterCompletion, hideLoopingRewardBeforeCompletion);
-        scrollView = new StripScrollView(this, strip = new Stack(
+        // The view reaches past the strip as far as a lit step's glow, which it would otherwise cut square.
+        scrollView = new StripScrollView(this, new Stack(strip = new Stack(
                 trackBar = new Box(Palette.Ink, BarHeight / 2).Height(BarHeight).Floating().TopLeft(0, BarTop).With(
                     rvFiller = new Box(Palette.Action, BarHeight / 2) { FillAmount = 0 }.Fill().Hidden(),
                     fillerMask = new Box(Palette.Progress, BarHeight / 2) { FillAmount = 0 }.Fill()),
                 rewardsContainer = new Stack().Floating().Fill(),
                 tracker = new EventRewardTrackTrackerUI().Floating().At(0, 1)
                     .Offset(0, -EventRewardTrackTrackerUI.Height / 2))
-            .Height(Height));
+            .Height(Height)).Padding(EventRewardTrackItemUI.GlowReach));
         scrollView.FadeEnds(behind, FadeLength);
         this.Height(Height).With(
-            scrollView.Fill(),
+            scrollView.Fill(-EventRewardTrackItemUI.GlowReach),
             completedCanvasGroup = Kit.Badge(Terms.EventTrackComplete, Palette.Gem, 24).Floating().TopLeft(Space.Tiny, 0)
                 .IgnorePointer());
         scrollControl = new ScrollToAnimation(scrollView);
