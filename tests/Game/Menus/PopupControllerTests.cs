@@ -5,6 +5,7 @@ using Game.Menus.Notices;
 using Game.Menus.Pages;
 using Game.Menus.Popups;
 using Skarvo.Platform.Inputs;
+using Skarvo.Platform.Localization;
 using Skarvo.Platform.Typography;
 using Skarvo.Platform.Widgets;
 using Skarvo.Tools.Driving;
@@ -94,6 +95,43 @@ public sealed class PopupControllerTests : IDisposable
         // Between the two the page never shows through; after the last it comes back over some frames, not in one.
         Assert.All(between, light => Assert.Equal(dimmed, light, 1f));
         Assert.InRange(lifting, dimmed, (dimmed + clear) / 2);
+    }
+
+    [Theory]
+    [InlineData("stay")]
+    [InlineData("leave")]
+    public void A_question_over_a_popup_reads_alone_over_the_same_dim_and_closes_without_a_double_picture(string choice)
+    {
+        var dialog = new Template<Dialog>("dialog", () => new());
+        var question = new Template<Dialog>("question", () => new(Terms.Yes) { HidesPopupBeneath = true });
+        dialog.ShowPopup();
+        stage.Host.Run(0.5);
+        var (dimmed, beneath) = (LightBesideTheDialogs(), Open.Single());
+
+        question.ShowPopupOverlay();
+        var over = Open.Single(popup => popup != beneath);
+        var opening = Film(30, beneath, over);
+        over.StartClose();
+        if (choice == "leave")
+            beneath.StartClose();
+        var closing = Film(30, beneath, over);
+
+        // One dim, never two; the popup beneath is out of sight while the question reads.
+        Assert.All(opening, frame => Assert.Equal(dimmed, frame.Light, 1f));
+        Assert.Equal(0, opening[^1].Beneath, 0.01f);
+        if (choice == "stay")
+        {
+            // It comes back once the question has gone, so that the two never show at once on the way out.
+            Assert.All(closing, frame => Assert.Equal(dimmed, frame.Light, 1f));
+            Assert.All(closing, frame => Assert.True(MathF.Min(frame.Beneath, frame.Over) < 0.01f, $"{frame}"));
+            Assert.Equal(1, closing[^1].Beneath, 0.01f);
+        }
+        else
+        {
+            Assert.All(closing, frame => Assert.Equal(0, frame.Beneath, 0.01f));
+            Assert.False(PopupController.IsAnyPopupOpen);
+            Assert.InRange(closing.Find(frame => frame.Light > dimmed + 1).Light, dimmed, closing[^1].Light - 1);
+        }
     }
 
     [Fact]
@@ -220,6 +258,18 @@ public sealed class PopupControllerTests : IDisposable
         return seen;
     }
 
+    /// <summary>Each frame's light beside the dialogs, and how much of the popup beneath and of the one over it shows.</summary>
+    private List<(float Light, float Beneath, float Over)> Film(int frames, PopupUI beneath, PopupUI over)
+    {
+        var (under, above) = (beneath.Node.GetInChildren<Label>()!, over.Node.GetInChildren<Label>()!);
+        List<(float, float, float)> film = [];
+        for (var frame = 0; frame < frames; frame++, stage.Host.Tick())
+            film.Add((LightBesideTheDialogs(), Shown(under), Shown(above)));
+        return film;
+
+        static float Shown(Label label) => label.Exists() && label.Node.ActiveInHierarchy ? label.Widget.AlphaInHierarchy : 0;
+    }
+
     private float LightBesideTheDialogs()
     {
         using var picture = stage.Host.Draw();
@@ -230,7 +280,7 @@ public sealed class PopupControllerTests : IDisposable
 
     private sealed class Dialog : PopupUI
     {
-        public Dialog() => Content = Kit.Dialog(Kit.Heading(Terms.OK));
+        public Dialog(Term? heading = null) => Content = Kit.Dialog(Kit.Heading(heading ?? Terms.OK));
     }
 
     private sealed class Notice : InGamePopupUI

@@ -153,6 +153,8 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
         if (wrapper.HasClosed)
             return;
 
+        if (popup.HidesPopupBeneath)
+            Cover(wrapper, popup);
         openPopups.Add(wrapper);
         lastOpened = popup;
         wrapper.OpenCallback(popup);
@@ -173,16 +175,37 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
         openPopups.Remove(wrapper);
         launchPopupsShown |= launchPopupsPriorityQueue.Count == 0;
         OpenNext(tiedQueue);
-        if (popup.HasDimmer)
-            HandOnDimmer(lastOpened != opened ? lastOpened : null);
+        wrapper.Covered?.StepForward();
+        if (popup.IsDimming)
+            HandOnDimmer(lastOpened != opened ? lastOpened : CoverOf(popup));
     }
 
     /// <summary>
-    /// The popup that opened as one with a dimmer closed takes the dimmer over whole; without one, the dimmer fades.
+    /// The popup beneath, the top-most that shows content, steps back out of sight; when it dims already, the one over
+    /// it leaves the dim to it.
+    /// </summary>
+    private void Cover(PopupElementWrapper wrapper, PopupUI popup)
+    {
+        if (openPopups.FindLast(static open => open.Popup is { HasContent: true, IsClosing: false })?.Popup is not { } beneath)
+            return;
+
+        wrapper.Covered = beneath;
+        beneath.StepBack();
+        if (beneath.IsDimming)
+            popup.ShareDimmerBeneath();
+    }
+
+    /// <summary>The open popup that borrowed the dim of the one beneath it.</summary>
+    private PopupUI? CoverOf(PopupUI beneath) =>
+        openPopups.Find(open => open.Covered == beneath && !open.HasClosed)?.Popup;
+
+    /// <summary>
+    /// The popup that opened as one with a dimmer closed, or that borrowed its dim, takes the dimmer over whole;
+    /// without one, the dimmer fades.
     /// </summary>
     private void HandOnDimmer(PopupUI? next)
     {
-        if (next is { HasDimmer: true })
+        if (next is { HasContent: true })
         {
             next.TakeOverDimmer();
             return;

@@ -15,6 +15,9 @@ internal sealed class PopupElementWrapper
 
     public bool HasClosed { get; set; }
 
+    /// <summary>The popup that stepped back out of sight for this one, to come back when this one closes.</summary>
+    public PopupUI? Covered { get; set; }
+
     /// <summary>
     /// Whether another request for this template would be one too many. One that is leaving does not count.
     /// </summary>

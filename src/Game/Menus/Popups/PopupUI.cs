@@ -17,6 +17,8 @@ public abstract class PopupUI : GameBehaviorUI
     private readonly FeedbackPlayer? dimFeedback;
     private readonly FeedbackPlayer? showFeedback;
     private readonly FeedbackPlayer? hideFeedback;
+    private readonly FeedbackPlayer? stepBackFeedback;
+    private bool sharesDimmer;
 
     public event Action? OnClose;
 
@@ -52,14 +54,24 @@ public abstract class PopupUI : GameBehaviorUI
             // The dimmer stays to the end; the controller lifts it then, unless the next popup takes it over.
             hideFeedback = new FeedbackPlayer(this, Motions.ShrinkOut(value));
             hideFeedback.Completed += Close;
+            stepBackFeedback = new FeedbackPlayer(this, Motions.FadeOut(value));
         }
     }
+
+    /// <summary>
+    /// Whether the popup reads alone over one that is open beneath it, as a question about that popup does: the one
+    /// beneath steps back out of sight while it is open, and lends it its dim.
+    /// </summary>
+    public bool HidesPopupBeneath { get; init; }
 
     /// <summary>Graphics that take a theme's colours when the popup is initialised.</summary>
     protected ThemeableGraphicSetter? ThemeableGraphics { get; init; }
 
-    /// <summary>Whether the popup dims what lies beneath it.</summary>
-    internal bool HasDimmer => dimmer is not null;
+    /// <summary>Whether the popup's own dimmer is what dims what lies beneath it.</summary>
+    internal bool IsDimming => dimmer is not null && !sharesDimmer;
+
+    /// <summary>Whether the popup has content that can step back for one over it.</summary>
+    internal bool HasContent => content is not null;
 
     /// <summary>Whether <see cref="Close"/> is ignored once the popup is closed.</summary>
     protected virtual bool ShouldNotCloseAgain => false;
@@ -127,14 +139,43 @@ public abstract class PopupUI : GameBehaviorUI
     /// </summary>
     internal void TakeOverDimmer()
     {
+        sharesDimmer = false;
         dimFeedback?.Stop();
         dimmer?.Widget.Alpha = 1;
+    }
+
+    /// <summary>Leaves the dim to the popup beneath, which dims already: two would darken twice.</summary>
+    internal void ShareDimmerBeneath()
+    {
+        sharesDimmer = true;
+        dimFeedback?.Stop();
+        dimmer?.Widget.Alpha = 0;
+    }
+
+    /// <summary>Fades the content from sight for a popup over it, keeping the dim; nothing in it can be pressed.</summary>
+    internal void StepBack()
+    {
+        content?.Widget.PointerMode = PointerMode.PassThrough;
+        showFeedback?.Stop();
+        stepBackFeedback?.Play();
+    }
+
+    /// <summary>Brings back the content that stepped back, arriving as it did at first, unless it is leaving.</summary>
+    internal void StepForward()
+    {
+        if (IsClosing || IsClosed)
+            return;
+
+        stepBackFeedback?.Stop();
+        content?.Widget.PointerMode = PointerMode.Automatic;
+        showFeedback?.Play();
     }
 
     /// <summary>Plays by itself as the popup appears; one that keeps out of sight at first plays it again.</summary>
     protected void PlayOpening()
     {
-        dimFeedback?.Play();
+        if (!sharesDimmer)
+            dimFeedback?.Play();
         showFeedback?.Play();
     }
 

@@ -11,13 +11,17 @@ public sealed partial class ExitComfirmationPopUp
     private readonly RVButton watchRVButton;
     private readonly ReviveReasonsUI reviveReasonsUI;
 
-    private ExitComfirmationPopUp(bool offersRevive) => Content = Kit.Dialog(
-        Kit.CloseButton(OnPressClose),
-        Kit.Heading(Terms.EndRunQuestion),
-        Kit.Body(Terms.EndRunNote),
-        reviveReasonsUI = new ReviveReasonsUI().Hidden(),
-        Kit.Buttons(
-            watchRVButton = new RVButton(Terms.Revive).Shown(offersRevive),
-            offersRevive ? Kit.Button(Terms.Stay, OnPressClose) : Kit.PrimaryButton(Terms.Stay, OnPressClose),
-            Kit.Button(Terms.EndRun, () => Choose(leave: true)).WithIcon(Icons.Exit, Palette.Alert)));
+    private ExitComfirmationPopUp(bool offersRevive)
+    {
+        HidesPopupBeneath = true;
+        Content = Kit.Dialog(
+            Kit.CloseButton(OnPressClose),
+            Kit.Heading(Terms.EndRunQuestion),
+            Kit.Body(Terms.EndRunNote),
+            reviveReasonsUI = new ReviveReasonsUI().Hidden(),
+            Kit.Buttons(
+                watchRVButton = new RVButton(Terms.Revive).Shown(offersRevive),
+                offersRevive ? Kit.Button(Terms.Stay, OnPressClose) : Kit.PrimaryButton(Terms.Stay, OnPressClose),
+                Kit.Button(Terms.EndRun, () => Choose(leave: true)).WithIcon(Icons.Exit, Palette.Alert)));
+    }
 }

@@ -27,14 +27,13 @@ public sealed partial class RevivePopupUI
     private readonly RVButton rvReviveButton;
     private readonly ReviveIncentivesVisuals reviveIncentivesVisuals;
     private readonly LivesButton livesButton;
-    private readonly Column popup;
     private readonly FeedbackPlayer tickFeedback;
     private readonly FeedbackPlayer noThanksFeedback;
 
     private RevivePopupUI()
     {
         var noThanks = Kit.QuietButton(Terms.NoThanks, OnPressClose).Alpha(0);
-        Content = popup = new Column(Space.Small + Space.Tiny / 2,
+        Content = new Column(Space.Small + Space.Tiny / 2,
             Kit.Dialog(
                 Kit.CloseButton(OnPressClose),
                 Kit.Heading(Terms.KeepGoing),

@@ -206,9 +206,8 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
             return;
         }
 
-        // The question stands alone: the offer beneath steps back until the player chooses to stay.
-        popup.Widget.Interactable = canClaim = false;
-        Motions.FadeOut(popup).PlayOn(this);
+        // The question reads alone: the offer steps back beneath it until the player chooses to stay.
+        canClaim = false;
         ExitComfirmationPopUp.WithRevive.ShowPopupOverlay(question =>
         {
             question.SetUpReviveRV(OnLastAdWatched, reviveQualification);
@@ -230,8 +229,7 @@ public sealed partial class RevivePopupUI : PopupUI, IHookEvents
             return;
         }
 
-        popup.Widget.Interactable = canClaim = true;
-        Motions.FadeIn(popup).PlayOn(this);
+        canClaim = true;
         StartCountdown(HaveTimer && !alreadyResetTimer ? CountdownTime : TimeRemaining);
         alreadyResetTimer = true;
     }
