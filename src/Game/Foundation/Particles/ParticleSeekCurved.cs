@@ -6,8 +6,10 @@ namespace Game.Foundation.Particles;
 /// <summary>Lets particles scatter and draws them to the target ever more strongly as they age.</summary>
 public sealed class ParticleSeekCurved(ParticleSystem system) : BaseParticleSeek(system)
 {
-    // A particle that is about to expire counts as arrived, so that none goes unreported.
+    // A particle about to expire on its way is carried the rest of the way in a few frames, so that each one that is
+    // reported has been seen to arrive, and none goes unreported.
     private const float LastMoment = 0.05f;
+    private const float CarriedShare = 0.35f;
 
     private IParticleTracker? tracker;
     private int startParticleCount;
@@ -66,9 +68,8 @@ public sealed class ParticleSeekCurved(ParticleSystem system) : BaseParticleSeek
 
     protected override void Steer(ref Particle particle, Vector2 target, float step)
     {
-        var hasArrived = DieDistance > 0
-            && (Vector2.Distance(particle.Position, target) <= DieDistance || particle.RemainingLifetime < LastMoment);
-        if (hasArrived)
+        var distance = Vector2.Distance(particle.Position, target);
+        if (DieDistance > 0 && distance <= DieDistance)
         {
             particle.RemainingLifetime = -1;
             OnParticleReached?.Invoke();
@@ -76,6 +77,13 @@ public sealed class ParticleSeekCurved(ParticleSystem system) : BaseParticleSeek
         }
 
         var age = 1 - MathX.Clamp01(particle.RemainingLifetime / System.Settings.lifetime.Min);
-        particle.Position = MathX.MoveTowards(particle.Position, target, InfluenceOverLifetime.Evaluate(age) * step);
+        var pull = InfluenceOverLifetime.Evaluate(age) * step;
+        if (DieDistance > 0 && particle.RemainingLifetime < LastMoment)
+        {
+            particle.RemainingLifetime = LastMoment;
+            pull = MathF.Max(pull, (distance * CarriedShare) + DieDistance);
+        }
+
+        particle.Position = MathX.MoveTowards(particle.Position, target, pull);
     }
 }

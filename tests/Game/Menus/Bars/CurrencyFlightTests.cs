@@ -65,10 +65,22 @@ public sealed class CurrencyFlightTests : IDisposable
         Assert.All(bursts, burst => Assert.Equal(Counter.GemIcon.Node, burst.Target));
         var paid = Gems.CurrentValue - before;
         Assert.True(paid > 0);
-        var landed = 0;
+        var (landed, stoppedShort) = (0, new List<float>());
         foreach (var burst in bursts)
-            burst.Node.GetInChildren<ParticleSeekCurved>()!.OnParticleReached += () => landed++;
+        {
+            var seek = burst.Node.GetInChildren<ParticleSeekCurved>()!;
+            seek.OnParticleReached += () =>
+            {
+                landed++;
+                if (Nearest(seek) is var distance && distance > seek.DieDistance)
+                    stoppedShort.Add(distance);
+            };
+        }
+
         var readings = ReadWhileFlying(bursts, () => landed);
+
+        // Every gem that lands is seen at the counter, none vanishing on its way.
+        Assert.Empty(stoppedShort);
 
         // Nothing shows before the first gem has come, and the counter rises with them to the balance.
         Assert.Equal([before], readings.Where(reading => reading.Landed == 0).Select(reading => reading.Shown).Distinct());
@@ -138,4 +150,14 @@ public sealed class CurrencyFlightTests : IDisposable
     private static int Shown(CurrencyTopBarUI counter) => Shown(counter.Text);
 
     private static int Shown(string text) => int.Parse(string.Concat(text.TakeWhile(letter => letter != '/').Where(char.IsDigit)));
+
+    // How near to the target the nearest of the system's particles lies, in its simulation space.
+    private static float Nearest(ParticleSeekCurved seek)
+    {
+        var (system, nearest) = (seek.System, float.MaxValue);
+        var target = system.ToSimulationSpace(seek.Target!.Position);
+        for (var i = 0; i < system.Count; i++)
+            nearest = MathF.Min(nearest, Vector2.Distance(system.Particles[i].Position, target));
+        return nearest;
+    }
 }
