@@ -155,8 +155,10 @@ public static partial class XmlUtility
             document.Load(stream);
             return document;
         }
-        catch (Exception)
+        catch (Exception failure)
         {
+            // Bytes that hold no document read as none; the reader says what stood in the way.
+            DevLog.LogWarning(LogCategory, "The packed document cannot be read: {0}", failure.Message);
             return null;
         }
     }

@@ -49,9 +49,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private SDL_Window* Handle => presenter.Window;
 
-    /// <summary>Shows the message, fitted to a box, and returns once the box is closed. Does nothing where there is no display.</summary>
-    public static void ShowError(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.Name, BoxText.Fit(message), null);
+    /// <summary>
+    /// Shows the message, fitted to a box, and returns once the box is closed. Where there is no display, or the box
+    /// cannot open, it says why on the error stream, beside the message written there already.
+    /// </summary>
+    public static void ShowError(string message)
+    {
+        if (!SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Application.Name, BoxText.Fit(message), null))
+            Console.Error.WriteLine($"The message could not be shown in a box: {SDL_GetError()}");
+    }
 
     /// <summary>Makes a hidden window, or gives null.</summary>
     public static SDL_Window* Create(int width, int height, SDL_WindowFlags flags) => SDL_CreateWindow(
