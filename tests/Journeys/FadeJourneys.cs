@@ -1,9 +1,12 @@
 using Game;
+using Game.Foundation.Save;
 using Game.Menus.Home;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
 using Game.Runs;
 using Game.Runs.Levels;
+using Game.Screens.Run.Endings;
+using Skarvo.Platform.Inputs;
 using Skarvo.Tools.Driving;
 
 namespace Skarvo.Journeys;
@@ -22,6 +25,9 @@ public sealed class FadeJourneys : IDisposable
     // Small, as the mean light of a window does not depend on its size, and every frame is drawn.
     private static readonly HeadlessOptions Window = new() { WindowSize = (180, 320) };
 
+    // A strip at the window's side, which the popups' panels leave to the dim.
+    private static readonly (int, int, int, int) BesideThePopups = (0, 110, 6, 100);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
     private static GameplayController Gameplay => GameplayController.Instance;
@@ -37,6 +43,8 @@ public sealed class FadeJourneys : IDisposable
         { "home page to a level", HoldFrames },
         { "level to the home page", HoldFrames },
         { "home page to a ride", 1 },
+        { "end of a run to the home page", HoldFrames },
+        { "refused revive to the home page", HoldFrames },
     };
 
     [Theory]
@@ -57,6 +65,8 @@ public sealed class FadeJourneys : IDisposable
             "crash to the home page" => CrashHome(game),
             "home page to a level" => ToLevel(game),
             "home page to a ride" => Ride(game),
+            "end of a run to the home page" => EndRun(game),
+            "refused revive to the home page" => RefuseRevive(game),
             _ => ToHome(game),
         };
 
@@ -97,6 +107,31 @@ public sealed class FadeJourneys : IDisposable
     {
         game.Click(Terms.Ride);
         return LightTrace.Film(game.Host, () => Gameplay.HasRunStarted);
+    }
+
+    private static LightTrace EndRun(HeadlessGame game)
+    {
+        game.StartEndlessRun();
+        game.Host.Press(Key.Escape);
+        game.Click(Terms.QuitRun);
+        game.Click(Terms.EndRun);
+        return LightTrace.Film(game.Host, () => IsHomeInView);
+    }
+
+    private static LightTrace RefuseRevive(HeadlessGame game)
+    {
+        // The run's end is offered from the third run on.
+        GameDataHandler.Instance.OnEndlessStarted();
+        GameDataHandler.Instance.OnEndlessStarted();
+        game.StartEndlessRun();
+        HeadlessGame.Earn(score: 30, pickups: 25);
+        game.CrashIntoOffer();
+        var recording = LightTrace.Record(game.Host, BesideThePopups);
+        game.Click(Terms.NoThanks);
+        game.Host.RunUntil(() => SceneManager.Find<RunEndPopup>() is not null);
+        game.Click(Terms.NoThanks);
+        game.RunToHomePage();
+        return recording.Stop();
     }
 
     private static LightTrace ToLevel(HeadlessGame game)

@@ -34,6 +34,14 @@ public sealed class LightTrace
         return trace;
     }
 
+    /// <summary>
+    /// Draws every frame that the host plays from now on, whatever plays it, until <see cref="Recording.Stop"/>: for a
+    /// stretch of play that clicks its way through.
+    /// </summary>
+    /// <param name="part">Only this part of the window, counted from its top left corner, as beside the popups.</param>
+    public static Recording Record(HeadlessHost host, (int X, int Y, int Width, int Height)? part = null) =>
+        new(host, part);
+
     /// <summary>Plays the number of frames, drawing each.</summary>
     public static LightTrace Film(HeadlessHost host, int frames)
     {
@@ -102,6 +110,35 @@ public sealed class LightTrace
         }
 
         return longest;
+    }
+
+    /// <summary>A trace that grows as the host plays.</summary>
+    public sealed class Recording
+    {
+        private readonly HeadlessHost host;
+        private readonly (int X, int Y, int Width, int Height)? part;
+        private readonly LightTrace trace = new();
+
+        internal Recording(HeadlessHost host, (int X, int Y, int Width, int Height)? part)
+        {
+            (this.host, this.part) = (host, part);
+            host.FrameStarting += DrawLastFrame;
+        }
+
+        /// <summary>Draws the last frame, and ends the recording.</summary>
+        public LightTrace Stop()
+        {
+            host.FrameStarting -= DrawLastFrame;
+            DrawLastFrame();
+            return trace;
+        }
+
+        // A frame is drawn as the next begins: it is then what the player sees.
+        private void DrawLastFrame()
+        {
+            using var picture = host.Draw();
+            trace.frames.Add(MeanLight(picture, part ?? (0, 0, picture.Width, picture.Height)));
+        }
     }
 
     public override string ToString() => string.Join(" ", frames.Select(light => light.ToString("F0")));
