@@ -3,6 +3,7 @@ using Game.Foundation.Save;
 using Game.Menus.Home;
 using Game.Menus.Overlays;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Runs;
 using Game.Runs.Levels;
 using Game.Screens.Run.Endings;
@@ -16,6 +17,9 @@ public sealed class FadeJourneys : IDisposable
 {
     // The hold at full dark, of half a second.
     private const int HoldFrames = 30;
+
+    // As many as a window plays to catch up after a stall.
+    private const int CatchUpFrames = 5;
 
     private const string Level = "first-light";
 
@@ -47,6 +51,8 @@ public sealed class FadeJourneys : IDisposable
         { "refused revive to the home page", HoldFrames },
     };
 
+    public static TheoryData<string> LongFrames => new() { "the run end's dim" };
+
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_change_darkens_the_window_once_and_lightens_it_once(string change, int darkFrames)
@@ -73,6 +79,19 @@ public sealed class FadeJourneys : IDisposable
         Assert.True(trace.FlashAt() is null, $"A flash in {trace}");
         Assert.True(trace.Frames.Min() < Dark, $"No dark between the two in {trace}");
         Assert.True(trace.LongestDark() >= darkFrames, $"Too short a dark in {trace}");
+    }
+
+    [Theory]
+    [MemberData(nameof(LongFrames))]
+    public void A_fade_that_begins_in_a_long_frame_goes_through_it_in_small_steps(string fade)
+    {
+        using var game = HeadlessGame.Returning(Window);
+        var trace = fade switch
+        {
+            _ => RunEndAfterALongFrame(game),
+        };
+
+        Assert.True(trace.LargestStep() < (trace.Frames.Max() - trace.Frames.Min()) / 3, $"A jump in {trace}");
     }
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -131,6 +150,23 @@ public sealed class FadeJourneys : IDisposable
         game.Host.RunUntil(() => SceneManager.Find<RunEndPopup>() is not null);
         game.Click(Terms.NoThanks);
         game.RunToHomePage();
+        return recording.Stop();
+    }
+
+    private static LightTrace RunEndAfterALongFrame(HeadlessGame game)
+    {
+        GameDataHandler.Instance.OnEndlessStarted();
+        GameDataHandler.Instance.OnEndlessStarted();
+        game.StartEndlessRun();
+        HeadlessGame.Earn(score: 0, pickups: 25);
+        PopupController.Instance.OnPopupOpened += popup =>
+        {
+            if (popup is RunEndPopup)
+                game.Host.Stall(CatchUpFrames);
+        };
+        var recording = LightTrace.Record(game.Host, BesideThePopups);
+        Gameplay.BikeHandler.Bike!.Die();
+        game.Host.RunUntil(() => SceneManager.Find<RunEndPopup>() is { IsOpen: true, IsOpening: false });
         return recording.Stop();
     }
 

@@ -19,15 +19,19 @@ public sealed class LightTrace
 
     public IReadOnlyList<float> Frames => frames;
 
-    /// <summary>Plays a frame at a time until the condition holds, drawing each.</summary>
+    /// <summary>Plays a frame at a time until the condition holds, drawing each that the player is shown.</summary>
     public static LightTrace Film(HeadlessHost host, Func<bool> until, double withinSeconds = 10)
     {
         var trace = new LightTrace();
         host.RunUntil(
             () =>
             {
-                using var picture = host.Draw();
-                trace.frames.Add(MeanLight(picture));
+                if (Time.LastFrameShown == Time.FrameCount)
+                {
+                    using var picture = host.Draw();
+                    trace.frames.Add(MeanLight(picture));
+                }
+
                 return until();
             },
             withinSeconds);
@@ -98,6 +102,15 @@ public sealed class LightTrace
         return null;
     }
 
+    /// <summary>The largest change of light from one picture to the next.</summary>
+    public float LargestStep()
+    {
+        var largest = 0f;
+        for (var i = 1; i < frames.Count; i++)
+            largest = MathF.Max(largest, MathF.Abs(frames[i] - frames[i - 1]));
+        return largest;
+    }
+
     /// <summary>The longest run of frames that are all at the darkest light of the trace.</summary>
     public int LongestDark()
     {
@@ -133,9 +146,12 @@ public sealed class LightTrace
             return trace;
         }
 
-        // A frame is drawn as the next begins: it is then what the player sees.
+        // A frame is drawn as the next begins: it is then what the player sees, unless a stall hid it.
         private void DrawLastFrame()
         {
+            if (Time.LastFrameShown != Time.FrameCount)
+                return;
+
             using var picture = host.Draw();
             trace.frames.Add(MeanLight(picture, part ?? (0, 0, picture.Width, picture.Height)));
         }
