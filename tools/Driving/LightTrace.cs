@@ -19,20 +19,32 @@ public sealed class LightTrace
 
     public IReadOnlyList<float> Frames => frames;
 
-    /// <summary>Plays a frame at a time until the condition holds, drawing each.</summary>
+    /// <summary>Plays a frame at a time until the condition holds, drawing each that the player is shown.</summary>
     public static LightTrace Film(HeadlessHost host, Func<bool> until, double withinSeconds = 10)
     {
         var trace = new LightTrace();
         host.RunUntil(
             () =>
             {
-                using var picture = host.Draw();
-                trace.frames.Add(MeanLight(picture));
+                if (Time.LastFrameShown == Time.FrameCount)
+                {
+                    using var picture = host.Draw();
+                    trace.frames.Add(MeanLight(picture));
+                }
+
                 return until();
             },
             withinSeconds);
         return trace;
     }
+
+    /// <summary>
+    /// Draws every frame that the host plays from now on, whatever plays it, until <see cref="Recording.Stop"/>: for a
+    /// stretch of play that clicks its way through.
+    /// </summary>
+    /// <param name="part">Only this part of the window, counted from its top left corner, as beside the popups.</param>
+    public static Recording Record(HeadlessHost host, (int X, int Y, int Width, int Height)? part = null) =>
+        new(host, part);
 
     /// <summary>Plays the number of frames, drawing each.</summary>
     public static LightTrace Film(HeadlessHost host, int frames)
@@ -90,6 +102,15 @@ public sealed class LightTrace
         return null;
     }
 
+    /// <summary>The largest change of light from one picture to the next.</summary>
+    public float LargestStep()
+    {
+        var largest = 0f;
+        for (var i = 1; i < frames.Count; i++)
+            largest = MathF.Max(largest, MathF.Abs(frames[i] - frames[i - 1]));
+        return largest;
+    }
+
     /// <summary>The longest run of frames that are all at the darkest light of the trace.</summary>
     public int LongestDark()
     {
@@ -102,6 +123,38 @@ public sealed class LightTrace
         }
 
         return longest;
+    }
+
+    /// <summary>A trace that grows as the host plays.</summary>
+    public sealed class Recording
+    {
+        private readonly HeadlessHost host;
+        private readonly (int X, int Y, int Width, int Height)? part;
+        private readonly LightTrace trace = new();
+
+        internal Recording(HeadlessHost host, (int X, int Y, int Width, int Height)? part)
+        {
+            (this.host, this.part) = (host, part);
+            host.FrameStarting += DrawLastFrame;
+        }
+
+        /// <summary>Draws the last frame, and ends the recording.</summary>
+        public LightTrace Stop()
+        {
+            host.FrameStarting -= DrawLastFrame;
+            DrawLastFrame();
+            return trace;
+        }
+
+        // A frame is drawn as the next begins: it is then what the player sees, unless a stall hid it.
+        private void DrawLastFrame()
+        {
+            if (Time.LastFrameShown != Time.FrameCount)
+                return;
+
+            using var picture = host.Draw();
+            trace.frames.Add(MeanLight(picture, part ?? (0, 0, picture.Width, picture.Height)));
+        }
     }
 
     public override string ToString() => string.Join(" ", frames.Select(light => light.ToString("F0")));

@@ -1,5 +1,6 @@
 using Game.Foundation.Settings;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Motorbike.Music;
 using Game.Runs.Modes;
 using Game.Runs.Scoring;
@@ -145,6 +146,8 @@ public sealed partial class GameplayController
         OnModeEnded?.Invoke(reason);
         if (reason != GameEndReason.QuitImmediately)
         {
+            // The popups that the run ends under, and those of its end, keep the world dimmed until the dark comes.
+            PopupController.Instance.KeepDim();
             yield return Wait.Seconds(
                 reason == GameEndReason.QuitLevel ? Settings.quitLevelTransitionDelay : Settings.deathTransitionDelay);
             yield return Wait.While(() => mode.IsPlayingEndSequence);
@@ -159,6 +162,7 @@ public sealed partial class GameplayController
         }
 
         yield return Wait.Until(() => transitionToModeComplete);
+        PopupController.Instance.ReleaseDim();
         OnTransitionToModeComplete?.Invoke();
     }
 }

@@ -1,6 +1,7 @@
 using Game.Foundation.Timekeeping;
 using Game.Goals.Challenges;
 using Game.Menus.Overlays;
+using Game.Menus.Popups;
 using Game.Outside.Adverts;
 using Game.Runs.Levels;
 using Game.Runs.Modes;
@@ -51,6 +52,7 @@ public sealed partial class GameplayController
 
     private IEnumerator<Wait> SwapMode(BaseMode next)
     {
+        PopupController.Instance.ReleaseDim();
         if (!CurrentGameMode.IsGameModeFinished)
             CurrentGameMode.Finish(GameEndReason.QuitImmediately);
         else if (IsTutorialFinished)
@@ -65,6 +67,7 @@ public sealed partial class GameplayController
 
     private IEnumerator<Wait> SwapRound(BaseMode next)
     {
+        PopupController.Instance.ReleaseDim();
         if (!CurrentGameMode.IsGameModeFinished)
             CurrentGameMode.Finish(GameEndReason.QuitImmediately);
 

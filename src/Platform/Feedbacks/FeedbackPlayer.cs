@@ -41,7 +41,10 @@ public sealed class FeedbackPlayer(Node owner, Motion motion)
 
     internal bool IsScheduled { get; set; }
 
-    /// <summary>Starts from the beginning, also while playing. The first moment is applied before it returns.</summary>
+    /// <summary>
+    /// Starts from the beginning, also while playing. The first moment is applied before it returns, and the motion
+    /// moves on once a picture has shown it.
+    /// </summary>
     public void Play() => Start(inReverse: false);
 
     public void PlayBackwards() => Start(inReverse: true);
@@ -87,7 +90,9 @@ public sealed class FeedbackPlayer(Node owner, Motion motion)
             return;
         }
 
-        if (startFrame == Time.FrameCount)
+        // A motion that begins in a long frame, as one that builds a screen, waits out the frames that catch up after
+        // it, which the player never sees: it moves on from the first picture that shows it.
+        if (Time.LastFrameShown < startFrame)
             return;
 
         var time = elapsed + (Scaled ? Time.Delta : Time.RealDelta);

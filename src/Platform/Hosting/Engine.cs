@@ -75,7 +75,11 @@ public static class Engine
     /// Tells the game that the picture of the latest frame is on the screen: a key that goes down from now on may answer
     /// what it shows. Frames played without a picture, as a host catches up after a stall, show the player nothing.
     /// </summary>
-    public static void PictureShown() => UIInput.NotePictureShown();
+    public static void PictureShown()
+    {
+        Time.NoteFrameShown();
+        UIInput.NotePictureShown();
+    }
 
     /// <summary>Losing the focus also lets go of every key and button.</summary>
     public static void SetFocus(bool hasFocus)

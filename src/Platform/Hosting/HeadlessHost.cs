@@ -20,6 +20,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     private readonly List<Uri> openedLinks = [];
     private DateTime launchTime;
     private TimeSpan slept;
+    private int stalledFrames;
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
@@ -60,15 +61,24 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public IReadOnlyList<Uri> OpenedLinks => openedLinks;
     public int RumbleCount { get; private set; }
 
-    /// <summary>Plays frames, each of which the player sees.</summary>
+    /// <summary>Plays frames, each of which the player sees, but for those of a <see cref="Stall"/>.</summary>
     public void Tick(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             TickUnseen();
-            Engine.PictureShown();
+            if (stalledFrames > 0)
+                stalledFrames--;
+            else
+                Engine.PictureShown();
         }
     }
+
+    /// <summary>
+    /// Makes the frame that is playing a long one, as building a large screen can be: as in a window, neither it nor
+    /// the frames that then catch up show a picture.
+    /// </summary>
+    public void Stall(int catchUpFrames) => stalledFrames = catchUpFrames + 1;
 
     /// <summary>Plays a frame that the player never sees, as a window catching up after a stall does.</summary>
     public void TickUnseen()

@@ -24,6 +24,11 @@ public static class Time
     } = 1;
 
     public static int FrameCount { get; private set; }
+    /// <summary>
+    /// The latest frame whose picture the player has been shown. After a stall the frames that catch up show none.
+    /// </summary>
+    public static int LastFrameShown { get; private set; }
+
     public static int PhysicsStepCount { get; private set; }
     public static bool InPhysicsStep { get; internal set; }
 
@@ -42,6 +47,8 @@ public static class Time
     /// How far scaled time has got towards the next physics step, from 0 to 1. Matters in slow motion.
     /// </summary>
     public static float StepProgress => (float)stepDebt;
+
+    internal static void NoteFrameShown() => LastFrameShown = FrameCount;
 
     /// <summary>Moves the clocks on by a frame and tells whether it has a physics step.</summary>
     internal static bool Advance()

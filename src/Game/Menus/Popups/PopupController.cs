@@ -18,6 +18,7 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
     private bool homePageHasOpened;
     private bool launchPopupsShown;
     private PopupUI? lastOpened;
+    private bool keepsDim;
 
     // Where a closed popup's dimmer stood, fading: drawn beneath every popup, and taking no press.
     private readonly Box lift = Kit.Dimmer().IgnorePointer().Hidden();
@@ -78,6 +79,23 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
             ShowPopup(RunEndPopup.Template, closedCallback: _ => onEnd());
         else
             onEnd();
+    }
+
+    /// <summary>
+    /// From now on a dim that a closing popup hands to none stays whole, rather than lifting, until a popup opens and
+    /// takes it over, or until <see cref="ReleaseDim"/>: as at a run's end, whose next popup or dark is on its way.
+    /// </summary>
+    public void KeepDim() => keepsDim = true;
+
+    /// <summary>Ends <see cref="KeepDim"/>: a dim that it kept standing lifts.</summary>
+    public void ReleaseDim()
+    {
+        if (!keepsDim)
+            return;
+
+        keepsDim = false;
+        if (lift.Node.ActiveSelf && liftFeedback is { IsPlaying: false })
+            liftFeedback.Play();
     }
 
     public bool IsPopupOpen(Type popupType) => openPopups.Exists(open => popupType.IsInstanceOfType(open.Popup));
@@ -155,6 +173,8 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
 
         if (popup.HidesPopupBeneath)
             Cover(wrapper, popup);
+        else if (IsDimKept && popup.IsDimming)
+            TakeOverKeptDim(popup);
         openPopups.Add(wrapper);
         lastOpened = popup;
         wrapper.OpenCallback(popup);
@@ -214,7 +234,18 @@ public sealed class PopupController(PopupsOnLaunchPrioritySettings launchSetting
         lift.Node.SetActive(true);
         lift.Widget.Alpha = 1;
         lift.Node.MoveToFirst();
-        liftFeedback?.Play();
+        if (keepsDim)
+            liftFeedback?.Stop();
+        else
+            liftFeedback?.Play();
+    }
+
+    private bool IsDimKept => keepsDim && lift.Node.ActiveSelf && liftFeedback is { IsPlaying: false };
+
+    private void TakeOverKeptDim(PopupUI popup)
+    {
+        popup.TakeOverDimmer();
+        lift.Node.SetActive(false);
     }
 
     private void OpenNext(List<PopupElementWrapper> preferred)
