@@ -57,6 +57,29 @@ public sealed class PageManagerTests : IDisposable
         Assert.All(shown, sum => Assert.Equal(1, sum, 0.01f));
     }
 
+    [Theory]
+    [InlineData(PageID.Trials, PageID.InGame)]
+    [InlineData(PageID.InGame, PageID.Trials)]
+    [InlineData(PageID.Trials, PageID.Home)]
+    [InlineData(PageID.Home, PageID.Trials)]
+    public void The_tab_bars_gradient_fades_with_the_bar_and_the_pages(PageID from, PageID to)
+    {
+        // A stock fade moves by a ninth in a frame.
+        const float MostInAFrame = 0.25f;
+        var gradient = UI.MenuTabBar.BottomGradient;
+        float Shown() => gradient.Node.ActiveInHierarchy ? gradient.Widget.AlphaInHierarchy : 0;
+        UI.GoToPage(from);
+        Host.Run(1);
+        var before = Shown();
+        UI.GoToPage(to);
+        List<float> shown = [before];
+        for (var frame = 0; frame < 30; frame++, Host.Tick())
+            shown.Add(Shown());
+
+        Assert.NotEqual(before, shown[^1], 0.01f);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, -MostInAFrame, MostInAFrame));
+    }
+
     [Fact]
     public void A_run_clears_the_view_and_returns_to_its_page_with_the_context_it_had()
     {
