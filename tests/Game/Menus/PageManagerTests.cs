@@ -43,11 +43,17 @@ public sealed class PageManagerTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_page_that_is_left_fades_out_as_the_next_fades_in_and_closes_once_out_of_view()
+    [Theory]
+    [InlineData(PageID.Home, PageID.Trials)]
+    [InlineData(PageID.Store, PageID.Home)]
+    public void A_page_that_is_left_fades_out_as_the_next_fades_in_and_closes_once_out_of_view(PageID from, PageID to)
     {
-        var (left, next) = (UI.CurrentPage!, UI.GetPage(PageID.Trials)!);
-        Host.Click(Text(Terms.TabTrials));
+        UI.GetPage<Page<byte>>()!.Locked = false;
+        UI.MenuTabBar.Refresh();
+        UI.GoToPage(from);
+        Host.Run(1);
+        var (left, next) = (UI.CurrentPage!, UI.GetPage(to)!);
+        Host.Click(Text(to == PageID.Home ? Terms.TabHome : Terms.TabTrials));
         List<float> shown = [];
         for (; left.IsActiveAndEnabled; Host.Tick())
             shown.Add(left.Widget.Alpha + next.Widget.Alpha);
