@@ -43,11 +43,17 @@ public sealed class PageManagerTests : IDisposable
         }
     }
 
-    [Fact]
-    public void A_page_that_is_left_fades_out_as_the_next_fades_in_and_closes_once_out_of_view()
+    [Theory]
+    [InlineData(PageID.Home, PageID.Trials)]
+    [InlineData(PageID.Store, PageID.Home)]
+    public void A_page_that_is_left_fades_out_as_the_next_fades_in_and_closes_once_out_of_view(PageID from, PageID to)
     {
-        var (left, next) = (UI.CurrentPage!, UI.GetPage(PageID.Trials)!);
-        Host.Click(Text(Terms.TabTrials));
+        UI.GetPage<Page<byte>>()!.Locked = false;
+        UI.MenuTabBar.Refresh();
+        UI.GoToPage(from);
+        Host.Run(1);
+        var (left, next) = (UI.CurrentPage!, UI.GetPage(to)!);
+        Host.Click(Text(to == PageID.Home ? Terms.TabHome : Terms.TabTrials));
         List<float> shown = [];
         for (; left.IsActiveAndEnabled; Host.Tick())
             shown.Add(left.Widget.Alpha + next.Widget.Alpha);
@@ -55,6 +61,29 @@ public sealed class PageManagerTests : IDisposable
         // Whole in every frame: neither cut away at once, nor gone before the next has come.
         Assert.NotEmpty(shown);
         Assert.All(shown, sum => Assert.Equal(1, sum, 0.01f));
+    }
+
+    [Theory]
+    [InlineData(PageID.Trials, PageID.InGame)]
+    [InlineData(PageID.InGame, PageID.Trials)]
+    [InlineData(PageID.Trials, PageID.Home)]
+    [InlineData(PageID.Home, PageID.Trials)]
+    public void The_tab_bars_gradient_fades_with_the_bar_and_the_pages(PageID from, PageID to)
+    {
+        // A stock fade moves by a ninth in a frame.
+        const float MostInAFrame = 0.25f;
+        var gradient = UI.MenuTabBar.BottomGradient;
+        float Shown() => gradient.Node.ActiveInHierarchy ? gradient.Widget.AlphaInHierarchy : 0;
+        UI.GoToPage(from);
+        Host.Run(1);
+        var before = Shown();
+        UI.GoToPage(to);
+        List<float> shown = [before];
+        for (var frame = 0; frame < 30; frame++, Host.Tick())
+            shown.Add(Shown());
+
+        Assert.NotEqual(before, shown[^1], 0.01f);
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, -MostInAFrame, MostInAFrame));
     }
 
     [Fact]

@@ -40,6 +40,22 @@ public sealed class InGamePageTests : RunScreenTest
     }
 
     [Fact]
+    public void The_score_and_the_buttons_fade_in_as_the_next_ride_starts()
+    {
+        Gameplay.BikeHandler.Bike!.Die();
+        Game.RunToHomePage();
+        var score = UI.Instance.InGameUI!.ScoreContainer;
+        float Shown() => score.Node.ActiveInHierarchy ? score.Widget.AlphaInHierarchy : 0;
+        List<float> shown = [Shown()];
+        Game.Click(Terms.Ride);
+        for (; shown[^1] < 1; Host.Tick())
+            shown.Add(Shown());
+
+        // A stock fade, which moves by a ninth in a frame.
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 0.25f));
+    }
+
+    [Fact]
     public void Flips_landed_on_a_spent_tile_do_not_hang_over_the_bike()
     {
         Game.FlipOnTheSpot();

@@ -64,7 +64,6 @@ public sealed class CardPackServiceSettings
     public List<CardPackStoreData> storeOffers = [];
 
     public AudioSampleID openCardPackAudioId = AudioSampleID.UI_CardPackOpen;
-    public float cardUIAnimationStartDelay = 0.5f;
     public float updateFillbarToUpgradableAnimationPoint = 0.9f;
 
     /// <summary>In percent of the reveal, after which the buttons to open show.</summary>

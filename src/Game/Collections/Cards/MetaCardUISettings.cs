@@ -31,8 +31,6 @@ public sealed class MetaCardUISettings
 
     private static MetaCardUISettings? instance;
 
-    public float fillbarAnimationDuration = 0.8f;
-
     /// <summary>The tick of a filling bar; silent for none.</summary>
     public AudioSampleID fillbarAudioId = AudioSampleID.Silent;
 

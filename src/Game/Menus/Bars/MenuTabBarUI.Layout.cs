@@ -14,6 +14,8 @@ public sealed partial class MenuTabBarUI
     private readonly Box bottomGradient;
     private readonly FeedbackPlayer openAnimation;
     private readonly FeedbackPlayer closeAnimation;
+    private readonly FeedbackPlayer gradientIn;
+    private readonly FeedbackPlayer gradientOut;
 
     /// <param name="pages">The pages that exist. Only those get a tab.</param>
     public MenuTabBarUI(IEnumerable<PageID> pages)
@@ -39,5 +41,10 @@ public sealed partial class MenuTabBarUI
         var below = new Vector2(0, -Space.TabBar);
         openAnimation = new FeedbackPlayer(this, Motions.SlideIn(this, below));
         closeAnimation = new FeedbackPlayer(this, Motions.SlideOut(this, below).Then(Motion.Activate(this, false)));
+
+        // From wherever a change of page left it, as the pages cross-fade.
+        gradientIn = new FeedbackPlayer(this, Animate.Alpha(bottomGradient).To(1, Motions.Quick));
+        gradientOut = new FeedbackPlayer(
+            this, Motions.FadeOut(bottomGradient).Then(Motion.Activate(bottomGradient, false)));
     }
 }

@@ -14,27 +14,33 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
 
     public PageID CurrentPage { get; private set; }
 
+    /// <summary>Darkens the foot of a page whose list runs on under the bar.</summary>
+    internal Box BottomGradient => bottomGradient;
+
     public static bool CanShowOnPage(PageID id) => !HideOnPages.Contains(id);
 
     public MenuTab? GetTabBar(PageID id) => Array.Find(buttons, tab => tab.PageID == id);
 
     public void UpdateState(PageID id)
     {
-        bottomGradient.Node.SetActive(PagesWithGradient.Contains(id));
         CurrentPage = id;
         OnCurrentPageChanged?.Invoke(id);
 
         // A lone tab leads nowhere.
         var shouldBeUp = CanShowOnPage(id) && buttons.Length > 1;
+        var wasUp = isUp;
         if (shouldBeUp != isUp)
             (shouldBeUp ? openAnimation : closeAnimation).Play();
 
+        // The gradient goes and comes with the bar; it changes by itself only as the bar stays up.
         Widget.Interactable = isUp = shouldBeUp;
         if (!isUp)
             return;
 
         closeAnimation.Stop();
+        var wasShown = Node.ActiveInHierarchy;
         Node.SetActive(true);
+        ShowGradient(PagesWithGradient.Contains(id), fade: wasUp && wasShown);
         SetTab(id);
     }
 
@@ -99,4 +105,36 @@ public sealed partial class MenuTabBarUI : GameBehaviorUI
     }
 
     private void OnChallengeCounted(BaseChallenge challenge) => Refresh();
+
+    /// <param name="fade">Whether to fade it, as the bar stays in view, or to set it at once, as the bar comes.</param>
+    private void ShowGradient(bool wanted, bool fade)
+    {
+        var gradient = bottomGradient.Node;
+        var isShown = gradient.ActiveSelf && !gradientOut.IsPlaying;
+        if (fade && wanted == isShown)
+            return;
+
+        gradientIn.Stop();
+        gradientOut.Stop();
+        if (!fade)
+        {
+            gradient.SetActive(wanted);
+            bottomGradient.Widget.Alpha = 1;
+            return;
+        }
+
+        if (!wanted)
+        {
+            gradientOut.Play();
+            return;
+        }
+
+        if (!gradient.ActiveSelf)
+        {
+            bottomGradient.Widget.Alpha = 0;
+            gradient.SetActive(true);
+        }
+
+        gradientIn.Play();
+    }
 }

@@ -31,7 +31,10 @@ public sealed class NoluPurchasingService(
 
     public event Action? OnStartPurchase;
 
-    /// <summary>Raised once the reward has been handed out.</summary>
+    /// <summary>Raised in the frame in which the reward is handed out, before the save holds the purchase.</summary>
+    public event Action<PurchasingData>? OnPurchaseGranted;
+
+    /// <summary>Raised once the reward has been handed out and the save holds it, or has failed to, a frame later.</summary>
     public event Action<PurchasingData>? OnPurchaseComplete;
 
     /// <summary>Also for a pending purchase; the data's <see cref="PurchasingData.ErrorProduct"/> tells why.</summary>
@@ -143,6 +146,7 @@ public sealed class NoluPurchasingService(
             IsGranting = false;
         }
 
+        OnPurchaseGranted?.Invoke(data);
         save.AddPurchase(data.id, transaction);
         StartRoutine(ConfirmOnceSaved(data, placement, transaction));
     }

@@ -5,6 +5,7 @@ using Game.Screens.Run.Openings;
 using Game.Screens.Run.Pausing;
 using Game.Screens.Run.Pursuits;
 using Game.Screens.Run.Races;
+using Skarvo.Platform.Feedbacks;
 
 namespace Game.Screens.Run;
 
@@ -27,6 +28,7 @@ public sealed partial class InGamePageUI
     private readonly SpecialEventQualificationsUI qualificationsUI;
     private readonly QualificationBannersUI qualificationBannersUI;
     private readonly PursuitModeGameUI pursuit;
+    private readonly FeedbackPlayer openFeedback;
 
     public InGamePageUI()
     {
@@ -50,6 +52,7 @@ public sealed partial class InGamePageUI
         TopContainer.AddCurrency(new InstantReviveCountdownUI());
         flipFloater.Avoided = ScoreContainer.Widget;
         pauseMenuHandler = Node.Add(new PauseMenuHandler());
+        openFeedback = new FeedbackPlayer(this, Motions.FadeIn(this));
     }
 
     /// <summary>Where other features put their widgets of a run.</summary>

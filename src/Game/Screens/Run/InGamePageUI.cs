@@ -76,6 +76,9 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         OnModeStarted(CurrentGameMode);
     }
 
+    // The score and the buttons come in over the ride as the page that was left fades away.
+    protected override void OnEnabled() => openFeedback.Play();
+
     // Not with the other hooks: this event is static, and a page that was never opened is not told of its end.
     protected override void OnCreated() => InstantRevive.OnInstantRevived += OnInstantRevived;
 

@@ -8,8 +8,11 @@ using Game.Menus.Bursts;
 using Game.Menus.Home;
 using Game.Menus.Home.Widgets;
 using Game.Menus.Pages;
+using Game.Outside.Store;
 using Game.Runs;
 using Game.Screens.Meta.Seasons;
+using Game.Screens.Meta.Store;
+using Game.Screens.Meta.Store.Buttons;
 using Nolu.Currency;
 using Nolu.Rewards;
 using Skarvo.Tools.Driving;
@@ -45,20 +48,27 @@ public sealed class CurrencyFlightTests : IDisposable
     [Theory]
     [InlineData("free gift")]
     [InlineData("starter missions")]
+    [InlineData("store gem pack")]
     public void A_rewards_gems_fly_to_the_gem_counter_which_counts_them_up_as_they_land(string reward)
     {
-        if (reward == "starter missions")
+        if (reward != "free gift")
         {
             game.Dispose();
-            game = HeadlessGame.NewPlayer();
-            game.RideTheTutorialAndComeHome();
+            game = reward == "starter missions"
+                ? HeadlessGame.NewPlayer()
+                : HeadlessGame.Returning(new() { Settings = new() { Purchases = PurchaseMode.Approve } });
         }
+
+        if (reward == "starter missions")
+            game.RideTheTutorialAndComeHome();
 
         var before = Gems.CurrentValue;
         if (reward == "free gift")
             ClaimFreeGift();
-        else
+        else if (reward == "starter missions")
             ClaimStarterMissions();
+        else
+            BuyGemPack(before);
 
         var bursts = SceneManager.FindAll<GemParticle>().Where(each => each.IsFlying).ToList();
         Assert.NotEmpty(bursts);
@@ -135,6 +145,23 @@ public sealed class CurrencyFlightTests : IDisposable
         game.Host.Run(1.5);
         var tile = Assert.IsType<FreeGiftWidgetUI>(Assert.Single(Home.GetWidgetsOfType<FreeGiftWidget>()).CurrentWidget);
         game.Host.Click(tile.Button);
+    }
+
+    /// <summary>Plays on to the frame in which the pack's gems are paid, reading the counter in each.</summary>
+    private void BuyGemPack(int before)
+    {
+        var store = UI.Instance.GetPage<StorePageUI>()!;
+        UI.Instance.GoToPage(PageID.Store, new StorePageContextUI(StoreSectionID.Currency));
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == store && !store.IsAnimating);
+        var pack = SceneManager.FindAll<IAPButtonUI>().First(each => each.ProductID == PurchasingObjects.gold2);
+        store.Content.ScrollView.ScrollTo(pack);
+        game.Host.Run(1);
+        game.Click(pack.BuyButton);
+        game.Host.RunUntil(() =>
+        {
+            Assert.Equal(before, Shown(Counter));
+            return Gems.CurrentValue > before;
+        });
     }
 
     private void ClaimStarterMissions()

@@ -82,6 +82,7 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
 
         Assert.True(card.IsAnimating);
         Assert.Equal(((float)(step - 6) / step, false), (card.FillAmount, card.ShowsUpgradeArrow));
+        card.Receive(null);
         Game.Host.RunUntil(() => !card.IsAnimating, 5);
         Assert.Equal((1f, true, $"{step}/{step}", "+6"), (card.FillAmount, card.ShowsUpgradeArrow, card.FillShown,
             card.GainShown));

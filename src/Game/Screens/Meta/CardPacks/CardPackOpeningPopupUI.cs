@@ -278,8 +278,9 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
         var from = packTop.Widget.Centre;
         foreach (var card in cardUIs)
         {
-            if (card.Data is { } data)
-                ShardSystem.Instance.PlayShardsFeedback(from, data.ID, data.CurrentCardRewardValue, card.Node);
+            card.Receive(card.Data is { } data
+                ? ShardSystem.Instance.PlayShardsFeedback(from, data.ID, data.CurrentCardRewardValue, card.Node)
+                : null);
         }
     }
 

@@ -5,6 +5,7 @@ using Game.Collections.Parts;
 using Game.Collections.Shards;
 using Game.Events.Leagues;
 using Game.Events.Seasons;
+using Game.Foundation.Particles;
 using Game.Foundation.Settings;
 using Game.Foundation.Theming;
 using Game.Goals.DailyLogin;
@@ -19,8 +20,8 @@ namespace Game.Screens.Meta.Cards;
 /// <summary>
 /// The card of one part, wherever the game shows a part of the collection: its picture, its name or the hint of how
 /// it is found, its level, the shards towards the next one, the prestige that a claim pays, and the frame and light
-/// of its rarity. A card of a pack instead fills its bar from what was saved to what the pack brings, ticking as it
-/// goes, and can be skipped to the end.
+/// of its rarity. A card of a pack instead fills its bar from what was saved to what the pack brings, as the pack's
+/// shards land on it and ticking as it goes, and can be skipped to the end.
 /// </summary>
 public sealed partial class MetaCardUI : GameBehaviorUI
 {
@@ -31,6 +32,10 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         MaxLevel,
         Unobtained,
     }
+
+    // A pack's bar closes on the shards landed by this share of the way in a frame, and meets them when this near.
+    private const float LandedFollowShare = 0.25f;
+    private const float LandedCloseEnough = 0.05f;
 
     private MetaCardData? data;
     private VehicleCategoryGraphics? categoryGraphics;
@@ -45,6 +50,9 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     private float fillbarCurrentAudioPitch;
     private Routine? fillRoutine;
     private Routine? counterRoutine;
+
+    // Of the shards that a pack brings, those that have reached the card, which its bar and its count follow.
+    private int shardsLanded;
 
     /// <summary>What the card shows; none before its first initialisation.</summary>
     public MetaCardData? Data => data;
@@ -213,12 +221,35 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     public void Initialize(ShardID shardID, int shardCountOverride, bool playAudio)
     {
         Prepare(new MetaCardData(shardID, shardCountOverride));
+        shardsLanded = 0;
         SetAudio(playAudio);
         SetCategoryGraphics();
         SetRarityFeedbacks();
         HandleCardPackOpening();
         SetRewardVisuals(unlocked: true);
         AppearFeedbacks.Play();
+    }
+
+    /// <summary>
+    /// Has the shards of the burst bring the pack's gain to the bar: each that lands its share, and the last, or the end
+    /// of the burst, all that is left. Without a burst, they land at once.
+    /// </summary>
+    public void Receive(ParticleSeekCurved? burst)
+    {
+        var reward = Card.CurrentCardRewardValue;
+        if (burst is null)
+        {
+            shardsLanded = reward;
+            return;
+        }
+
+        var (particles, reached) = (Math.Max(burst.System.Settings.maxParticles, 1), 0);
+        burst.OnParticleReached += () => shardsLanded = (int)((long)reward * Math.Min(++reached, particles) / particles);
+        burst.OnActiveParticleCountChanged += () =>
+        {
+            if (burst.System.Count == 0)
+                shardsLanded = reward;
+        };
     }
 
     /// <summary>
@@ -438,27 +469,25 @@ public sealed partial class MetaCardUI : GameBehaviorUI
             fillbar.Fill.Color = Settings.upgradableFrameColor;
     }
 
-    // The bar eases from the count before the pack to the count after it; the count it shows ticks each time it
-    // passes another whole shard.
+    // The bar follows the shards as they land, from the count before the pack to the count after it; the count it shows
+    // ticks each time it passes another whole shard.
     private IEnumerator<Wait> AnimateFill(bool switchToUpgradable)
     {
         var card = Card;
-        var startCount = card.ShardCount - card.CurrentCardRewardValue;
-        var startFill = Share(startCount);
+        var reward = card.CurrentCardRewardValue;
+        var startCount = card.ShardCount - reward;
+        var (startFill, target) = (Share(startCount), Share(card.ShardCount));
         fillbar.Value = startFill;
         SetFillText(startCount);
-        yield return Wait.Seconds(PackSettings.cardUIAnimationStartDelay);
-
-        var target = Share(card.ShardCount);
-        var duration = MathF.Max(Settings.fillbarAnimationDuration, 1e-3f);
         var lastSounded = -1.1f;
         var switched = false;
-        for (var elapsed = 0f; elapsed < duration;)
+        for (var gained = 0f; gained < reward;)
         {
-            elapsed += Time.Delta;
-            var s = Smoothstep(elapsed / duration);
+            yield return Wait.Frame;
+            gained = FollowLanded(gained);
+            var s = gained / reward;
             fillbar.Value = startFill + (target - startFill) * s;
-            var shown = MathF.Round(startCount + s * (card.ShardCount - startCount), MidpointRounding.ToEven);
+            var shown = MathF.Round(startCount + gained, MidpointRounding.ToEven);
             SetFillText((int)shown);
             if (shown > lastSounded + 1)
             {
@@ -471,8 +500,6 @@ public sealed partial class MetaCardUI : GameBehaviorUI
                 switched = true;
                 TryShowUpgradeArrowAndUpgradableFillbar();
             }
-
-            yield return Wait.Frame;
         }
 
         fillbar.Value = target;
@@ -484,16 +511,19 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         var reward = Card.CurrentCardRewardValue;
         cardAmountGainedText.Shown(true);
         cardAmountGainedText.Text = "+0";
-        yield return Wait.Seconds(PackSettings.cardUIAnimationStartDelay);
-
-        var duration = MathF.Max(Settings.fillbarAnimationDuration, 1e-3f);
-        for (var elapsed = 0f; elapsed < duration;)
+        for (var gained = 0f; gained < reward;)
         {
-            elapsed += Time.Delta;
-            var shown = MathF.Round(Smoothstep(elapsed / duration) * reward, MidpointRounding.ToEven);
-            cardAmountGainedText.SetNumber((int)shown, prefix: "+");
             yield return Wait.Frame;
+            gained = FollowLanded(gained);
+            cardAmountGainedText.SetNumber((int)MathF.Round(gained, MidpointRounding.ToEven), prefix: "+");
         }
+    }
+
+    /// <summary>Closes on the shards landed so far by a share of the way in each frame, and never passes them.</summary>
+    private float FollowLanded(float gained)
+    {
+        var left = shardsLanded - gained;
+        return left < LandedCloseEnough ? shardsLanded : gained + left * LandedFollowShare;
     }
 
     private void PlayFillbarAnimationAudio()
@@ -666,11 +696,6 @@ public sealed partial class MetaCardUI : GameBehaviorUI
 
     private Color ShineColor(Color shine) => Graphics.color * shine;
 
-    private static float Smoothstep(float t)
-    {
-        t = MathX.Clamp01(t);
-        return t * t * (3 - 2 * t);
-    }
 
     /// <summary>The room in which a prize that is no part draws itself.</summary>
     private sealed class PrizePicture : UIComponent;

@@ -33,11 +33,12 @@ public partial class IAPButtonUI : BaseIAPProductUI
         base.OnPressBuyButton();
     }
 
-    protected virtual void OnPurchaseComplete(PurchasingData data)
+    // In the very frame in which the gems are paid, so that the counter holds them back before it shows them.
+    private void OnPurchaseGranted(PurchasingData data)
     {
         HookPurchase(false);
         if (data.id == ProductID && data.reward is { } reward && reward.IsGemReward())
-            StartRoutine(BurstNextFrame(reward.amount));
+            UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate, amount: reward.amount);
     }
 
     protected virtual void OnPurchaseFailed(PurchasingData data) => HookPurchase(false);
@@ -54,19 +55,12 @@ public partial class IAPButtonUI : BaseIAPProductUI
             return;
 
         var purchasing = NoluPurchasingService.Instance;
-        purchasing.OnPurchaseComplete -= OnPurchaseComplete;
+        purchasing.OnPurchaseGranted -= OnPurchaseGranted;
         purchasing.OnPurchaseFailed -= OnPurchaseFailed;
         if (!hook)
             return;
 
-        purchasing.OnPurchaseComplete += OnPurchaseComplete;
+        purchasing.OnPurchaseGranted += OnPurchaseGranted;
         purchasing.OnPurchaseFailed += OnPurchaseFailed;
-    }
-
-    // The gems are paid after the purchase is reported.
-    private IEnumerator<Wait> BurstNextFrame(int gems)
-    {
-        yield return Wait.Frame;
-        UI.GemSpawner.Spawn(Widget.Centre, GemParticle.OwnRate, amount: gems);
     }
 }

@@ -1,0 +1,43 @@
+using Game.Collections.CardPacks;
+using Game.Foundation.Particles;
+using Game.Screens.Meta.CardPacks;
+using Game.Screens.Meta.Cards;
+using Skarvo.Tools.Driving;
+using static Game.Collections.CardPacks.CardPackOpeningState;
+
+namespace Game.Tests.Screens.CardPacks;
+
+public sealed class CardPackOpeningTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.Returning();
+
+    public CardPackOpeningTests() => game.RunToHomePage();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_cards_bar_fills_as_its_shards_land_on_it()
+    {
+        CardPackService.Instance.OpenPacks(new("Standard"), 1, "Test", "Test");
+        game.Host.RunUntil(() => SceneManager.Find<CardPackOpeningPopupUI>() is { OpeningState: WaitingToOpen });
+        game.Click(Terms.CardPackOpen);
+        var card = Assert.Single(SceneManager.FindAll<MetaCardUI>(), each => each.IsAnimating);
+        ParticleSeekCurved? burst = null;
+        game.Host.RunUntil(() => (burst = SceneManager.Find<ParticleSeekCurved>()) is not null);
+        Assert.Same(card.Node, burst!.Target);
+        var landed = 0;
+        burst.OnParticleReached += () => landed++;
+
+        var start = card.FillAmount;
+        List<(float Fill, int Landed, bool IsFlying)> readings = [];
+        game.Host.RunUntil(() =>
+        {
+            readings.Add((card.FillAmount, landed, burst.Exists() && burst.System.Count > 0));
+            return !card.IsAnimating;
+        });
+
+        // Nothing fills before the first shard has come, and the bar is full only once the last has.
+        Assert.All(readings.Where(reading => reading.Landed == 0), reading => Assert.Equal(start, reading.Fill));
+        Assert.All(readings.Where(reading => reading.IsFlying), reading => Assert.True(reading.Fill < card.FillAmount));
+    }
+}
