@@ -21,6 +21,9 @@ public sealed class BuyCosmeticWidgetUI : HomeWidgetUIBase
                 bikeIcon = Kit.Icon(Icons.Bike, Palette.Progress, KindIconSize),
                 wheelIcon = Kit.Icon(Icons.Wheel, Palette.Progress, KindIconSize).Hidden())
             .Floating().At(0, 1).Offset(Inset, -Inset).Size(KindIconSize).IgnorePointer());
+
+        // A badge on the tile's corner, over the dice as it swells for a roll that can be afforded.
+        labelHolder.Widget.Overhangs = true;
     }
 
     public override void RefreshWidget()

@@ -35,6 +35,9 @@ public abstract class TutorialHandBasic : UIComponent
         Circle.Widget.Overhangs = true;
         Hand = new Stack(
             new Image(picture).Size(picture.Size.X, picture.Size.Y).Centre(fingertip.X, fingertip.Y).Floating());
+
+        // The hand lies over all that is below its fingertip, as far as the tab bar under a button near the foot.
+        Hand.Widget.Overhangs = true;
         this.Size(0).IgnorePointer().Alpha(0).Hidden().With(Circle.Floating(), Hand);
 
         showFeedback = new FeedbackPlayer(this, Animate.Alpha(this).To(1, ShowLength));
