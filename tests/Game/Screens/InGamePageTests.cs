@@ -51,7 +51,8 @@ public sealed class InGamePageTests : RunScreenTest
         for (; shown[^1] < 1; Host.Tick())
             shown.Add(Shown());
 
-        // A stock fade, which moves by a ninth in a frame.
+        // Nothing of the ride shows while the menus go into the dark; then a slow fade, a little in each frame.
+        Assert.All(shown.Take((int)(BackgroundUI.IntoTheDark * 60)), alpha => Assert.Equal(0, alpha));
         Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 0.25f));
     }
 

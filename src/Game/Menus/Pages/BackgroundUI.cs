@@ -28,12 +28,18 @@ public sealed class BackgroundUI : UIComponent
 
         // Into the dark first, and only then out to the world: a sun and a road of the scenery seen through the world's
         // own would be two of each.
-        hideFeedback = new FeedbackPlayer(this, Motions.FadeIn(veil, Motions.Slow)
+        hideFeedback = new FeedbackPlayer(this, Motions.FadeIn(veil, IntoTheDark)
             .Then(Motions.FadeOut(this, Motions.Slow))
             .Then(Motion.Activate(this, false)));
     }
 
     public bool IsShowing => IsActiveAndEnabled;
+
+    /// <summary>Whether it is going into the dark, or out of it to the world.</summary>
+    public bool IsLeaving => hideFeedback.IsPlaying;
+
+    /// <summary>How long it takes into the dark before the world begins to come up through it.</summary>
+    public static float IntoTheDark => Motions.Slow;
 
     /// <param name="wanted">One of the sceneries; without one, the plain backdrop shows.</param>
     public void Open(Component? wanted)

@@ -140,6 +140,9 @@ public sealed partial class UI : SingletonBehaviour<UI>, ILogControl
 
     public void HideBackground() => background.Close();
 
+    /// <summary>Whether the background is on its way from the menus through the dark to the world.</summary>
+    public bool IsBackgroundLeaving => background.IsLeaving;
+
     protected override void OnStart()
     {
         background.Node.SetActive(false);

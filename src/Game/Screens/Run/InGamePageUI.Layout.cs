@@ -1,3 +1,4 @@
+using Game.Menus.Pages;
 using Game.Screens.Run.Callouts;
 using Game.Screens.Run.Counters;
 using Game.Screens.Run.Floaters;
@@ -29,6 +30,7 @@ public sealed partial class InGamePageUI
     private readonly QualificationBannersUI qualificationBannersUI;
     private readonly PursuitModeGameUI pursuit;
     private readonly FeedbackPlayer openFeedback;
+    private readonly FeedbackPlayer openFromMenusFeedback;
 
     public InGamePageUI()
     {
@@ -53,6 +55,8 @@ public sealed partial class InGamePageUI
         flipFloater.Avoided = ScoreContainer.Widget;
         pauseMenuHandler = Node.Add(new PauseMenuHandler());
         openFeedback = new FeedbackPlayer(this, Motions.FadeIn(this));
+        openFromMenusFeedback = new FeedbackPlayer(this,
+            Motion.Pause(BackgroundUI.IntoTheDark).Then(Motions.FadeIn(this, Motions.Slow)));
     }
 
     /// <summary>Where other features put their widgets of a run.</summary>

@@ -76,8 +76,20 @@ public sealed partial class InGamePageUI : BasePageUI, IHookEvents
         OnModeStarted(CurrentGameMode);
     }
 
-    // The score and the buttons come in over the ride as the page that was left fades away.
-    protected override void OnEnabled() => openFeedback.Play();
+    // The score and the buttons come in over the ride as the page that was left fades away; out of the menus, which go
+    // into the dark before the world comes up, they come up with the world.
+    protected override void OnEnabled()
+    {
+        if (UI.HasInstance && UI.Instance.IsBackgroundLeaving)
+        {
+            Widget.Alpha = 0;
+            openFromMenusFeedback.Play();
+        }
+        else
+        {
+            openFeedback.Play();
+        }
+    }
 
     // Not with the other hooks: this event is static, and a page that was never opened is not told of its end.
     protected override void OnCreated() => InstantRevive.OnInstantRevived += OnInstantRevived;

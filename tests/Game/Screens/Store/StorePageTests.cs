@@ -157,6 +157,32 @@ public sealed class StorePageTests
     }
 
     [Fact]
+    public void A_bought_bundle_stays_in_its_place_under_the_popups_it_brings_and_leaves_the_list_once_they_are_gone()
+    {
+        using var game = Launch();
+        UI.Instance.GoToPage(PageID.Store);
+        game.Host.RunUntil(() => UI.Instance.CurrentPage == Store && !Store.IsAnimating);
+        var bundle = SceneManager.FindAll<IAPBundleUI>().First(each => each.Node.ActiveInHierarchy);
+        Store.Content.ScrollView.ScrollTo(bundle);
+        game.Host.Run(1);
+        var place = bundle.Widget.CanvasRect;
+
+        game.Click(bundle.BuyButton);
+        game.Host.RunUntil(() => PopupController.IsAnyPopupOpen, 2);
+        for (var frame = 0; PopupController.IsAnyPopupOpen && frame < 600; frame++)
+        {
+            Assert.Equal((true, place), (bundle.Node.ActiveInHierarchy, bundle.Widget.CanvasRect));
+            if (frame % 30 == 29)
+                game.Host.Press(Key.Escape);
+            game.Host.Tick();
+        }
+
+        game.Host.Run(0.5);
+        Assert.False(PopupController.IsAnyPopupOpen);
+        Assert.False(bundle.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Lives_are_sold_beside_the_gems_and_a_purchase_adds_them_without_a_shower_of_gems()
     {
         using var game = Launch();

@@ -1,6 +1,7 @@
 using Game.Goals.Missions;
 using Game.Menus.Bars;
 using Game.Menus.Pages;
+using Game.Menus.Popups;
 using Game.Outside.Store;
 using Skarvo.Platform.Inputs;
 
@@ -12,7 +13,12 @@ namespace Game.Screens.Meta.Store;
 /// </summary>
 public sealed partial class StorePageUI : BaseMenuPageUI
 {
+    // A purchase's popups open within this many frames of it.
+    private const int FramesForPopups = 2;
+
     private MenuTab? menuTab;
+    private bool refreshPending;
+    private int framesBeforeRefresh;
 
     /// <summary>Raised at each press of the primary button while the page is shown, for those that wait for a first tap.</summary>
     public event Action? OnStoreInputReceived;
@@ -100,6 +106,26 @@ public sealed partial class StorePageUI : BaseMenuPageUI
     {
         if (Input.WasPressed(Key.Mouse))
             OnStoreInputReceived?.Invoke();
+
+        RefreshAfterPopups();
+    }
+
+    private void RefreshAfterPopups()
+    {
+        if (!refreshPending)
+            return;
+
+        if (framesBeforeRefresh > 0)
+        {
+            framesBeforeRefresh--;
+            return;
+        }
+
+        if (PopupController.IsAnyPopupOpen)
+            return;
+
+        refreshPending = false;
+        RefreshSections();
     }
 
     private void OnPurchasingInitialized()
@@ -120,7 +146,9 @@ public sealed partial class StorePageUI : BaseMenuPageUI
             purchasing.OnPurchaseComplete += OnPurchaseComplete;
     }
 
-    private void OnPurchaseComplete(PurchasingData data) => RefreshSections();
+    // What a purchase brings opens over the page in the frame of the purchase or the next: the list keeps still under
+    // it, and takes its new shape once the last of those popups has gone, rather than moving under the next.
+    private void OnPurchaseComplete(PurchasingData data) => (refreshPending, framesBeforeRefresh) = (true, FramesForPopups);
 
     private void UpdateNotificationDot() => menuTab?.UpdateNotificationDot();
 }
