@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Collections.CardPacks;
 using Game.Foundation.Particles;
 using Game.Screens.Meta.CardPacks;
@@ -29,15 +30,22 @@ public sealed class CardPackOpeningTests : IDisposable
         burst.OnParticleReached += () => landed++;
 
         var start = card.FillAmount;
-        List<(float Fill, int Landed, bool IsFlying)> readings = [];
+        List<(float Fill, int Landed, bool IsFlying, string Count)> readings = [];
         game.Host.RunUntil(() =>
         {
-            readings.Add((card.FillAmount, landed, burst.Exists() && burst.System.Count > 0));
+            readings.Add((card.FillAmount, landed, burst.Exists() && burst.System.Count > 0, card.FillShown));
             return !card.IsAnimating;
         });
 
         // Nothing fills before the first shard has come, and the bar is full only once the last has.
         Assert.All(readings.Where(reading => reading.Landed == 0), reading => Assert.Equal(start, reading.Fill));
         Assert.All(readings.Where(reading => reading.IsFlying), reading => Assert.True(reading.Fill < card.FillAmount));
+
+        // The bar stands where the count under it says, full once it reaches the next level.
+        Assert.All(readings, reading => Assert.Equal(Share(reading.Count), reading.Fill, 0.05f));
     }
+
+    private static float Share(string count) => count.Split('/') is [var have, var need]
+        ? Math.Clamp(float.Parse(have, CultureInfo.InvariantCulture) / float.Parse(need, CultureInfo.InvariantCulture), 0, 1)
+        : throw new FormatException(count);
 }

@@ -90,6 +90,28 @@ public sealed class MetaCardTests() : GarageFixture(HeadlessGame.Returning())
     }
 
     [Fact]
+    public void A_gain_past_the_next_level_fills_the_bar_as_its_count_says_and_turns_claimable_as_it_fills()
+    {
+        var step = Levels(Fit)[0].shardsToReach;
+        Shards.AddShard(Fit, step - 6, "Test", "Test");
+        var card = Spawn();
+        card.Initialize(Fit, 12, playAudio: false);
+        card.Receive(null);
+
+        List<(float Fill, int Count, bool Arrow)> readings = [];
+        for (var frame = 0; card.IsAnimating && frame < 300; frame++)
+        {
+            Game.Host.Tick();
+            readings.Add((card.FillAmount, int.Parse(card.FillShown.Split('/')[0], CultureInfo.InvariantCulture),
+                card.ShowsUpgradeArrow));
+        }
+
+        Assert.All(readings, reading => Assert.Equal(Math.Min(1, (float)reading.Count / step), reading.Fill, 0.05f));
+        Assert.All(readings.Where(reading => reading.Count < step - 1), reading => Assert.False(reading.Arrow));
+        Assert.True(readings.First(reading => reading.Count >= step).Arrow);
+    }
+
+    [Fact]
     public void A_skip_ends_a_fill_at_once_and_a_reveal_past_the_top_shows_the_top_without_one()
     {
         var card = Spawn();

@@ -485,8 +485,11 @@ public sealed partial class MetaCardUI : GameBehaviorUI
         {
             yield return Wait.Frame;
             gained = FollowLanded(gained);
-            var s = gained / reward;
-            fillbar.Value = startFill + (target - startFill) * s;
+
+            // The bar stands where the count under it says, full once the next level's shards are in, whatever more
+            // the pack brings; the way to the full bar is the animation's.
+            fillbar.Value = Share(startCount + gained);
+            var s = target > startFill ? (fillbar.Value - startFill) / (target - startFill) : 1;
             var shown = MathF.Round(startCount + gained, MidpointRounding.ToEven);
             SetFillText((int)shown);
             if (shown > lastSounded + 1)
@@ -682,8 +685,8 @@ public sealed partial class MetaCardUI : GameBehaviorUI
     private void SetFillText(int count) =>
         fillbarText.Text = Terms.CollectionProgress.With(count, Card.NextLevelShardCount);
 
-    private float Share(int count) =>
-        Card.NextLevelShardCount <= 0 ? 1 : MathX.Clamp01((float)count / Card.NextLevelShardCount);
+    private float Share(float count) =>
+        Card.NextLevelShardCount <= 0 ? 1 : MathX.Clamp01(count / Card.NextLevelShardCount);
 
     /// <summary>The shine fades out towards the middle of the card.</summary>
     private void SetShine(Color color)
