@@ -45,6 +45,28 @@ public sealed class CardPackOpeningTests : IDisposable
         Assert.All(readings, reading => Assert.Equal(Share(reading.Count), reading.Fill, 0.05f));
     }
 
+    [Fact]
+    public void A_card_stays_in_its_place_as_the_heading_over_the_cards_comes_and_goes_with_the_popup_at_the_claim()
+    {
+        CardPackService.Instance.OpenPacks(new("Standard"), 1, "Test", "Test");
+        game.Host.RunUntil(() => SceneManager.Find<CardPackOpeningPopupUI>() is { OpeningState: WaitingToOpen });
+        game.Click(Terms.CardPackOpen);
+        var card = Assert.Single(SceneManager.FindAll<MetaCardUI>(), each => each.IsAnimating);
+        var popup = SceneManager.Find<CardPackOpeningPopupUI>()!;
+        var place = card.Widget.CanvasRect;
+        game.Host.RunUntil(() =>
+        {
+            Assert.Equal(place, card.Widget.CanvasRect);
+            return !card.IsAnimating;
+        });
+        game.Host.Run(0.5);
+        Assert.Equal(place, card.Widget.CanvasRect);
+
+        game.Click(Terms.CardPackClaim);
+        game.Host.Tick();
+        Assert.True(card.Exists() && card.Node.ActiveInHierarchy && !popup.IsClosed);
+    }
+
     private static float Share(string count) => count.Split('/') is [var have, var need]
         ? Math.Clamp(float.Parse(have, CultureInfo.InvariantCulture) / float.Parse(need, CultureInfo.InvariantCulture), 0, 1)
         : throw new FormatException(count);

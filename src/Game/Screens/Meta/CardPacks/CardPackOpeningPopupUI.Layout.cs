@@ -42,6 +42,7 @@ public sealed partial class CardPackOpeningPopupUI
     private readonly TextButton skipOpeningButton;
     private readonly TextButton claimButton;
     private readonly FeedbackPlayer appear;
+    private readonly FeedbackPlayer overviewFeedback;
     private readonly FeedbackPlayer appearLegendary;
     private readonly FeedbackPlayer openCommon;
     private readonly FeedbackPlayer openRare;
@@ -76,6 +77,9 @@ public sealed partial class CardPackOpeningPopupUI
                         claimButton = Kit.ClaimButton(Terms.CardPackClaim, OnPressClaim).MainAction()))
                 .FillWidth(Space.Margin).CentreY());
         _ = new RawImageScrollTexture(patternBase) { ScrollSpeed = PatternDrift };
+
+        // The heading over the cards keeps its room while it is out of sight, so that nothing moves as it comes.
+        overviewFeedback = new FeedbackPlayer(this, Motions.FadeIn(rewardOverviewText));
 
         // The light that the pack gives reaches over all that stands beside it.
         stageLight.Widget.Overhangs = true;

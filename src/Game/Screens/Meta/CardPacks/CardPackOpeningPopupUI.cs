@@ -93,7 +93,13 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
         foreach (var button in new Component[] { openPackButton, openAllButton, skipRevealButton, skipOpeningButton, claimButton })
             button.Shown(false);
         counterText.Shown(false);
-        rewardOverviewText.Shown(false);
+        HideOverview();
+    }
+
+    private void HideOverview()
+    {
+        overviewFeedback.Stop();
+        rewardOverviewText.Widget.Alpha = 0;
     }
 
     private void RevealCardPack()
@@ -208,7 +214,7 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
         yield return motion.WhilePlaying();
         yield return Wait.While(() => cardUIs.Count > 0 && cardUIs[0].IsAnimating);
 
-        rewardOverviewText.Shown(true);
+        overviewFeedback.Play();
         skipOpeningButton.Shown(false);
         claimButton.Shown(true);
     }
@@ -222,7 +228,7 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
             card.SkipAnimation();
         StopAllRoutines();
         backdropFade?.SkipToEnd();
-        rewardOverviewText.Shown(true);
+        overviewFeedback.Play();
         claimButton.Shown(true);
     }
 
@@ -260,16 +266,21 @@ public sealed partial class CardPackOpeningPopupUI : PopupUI
 
         AudioSampleID.UI_CardPackClaim.Play();
         OnCardPackClaimed?.Invoke([.. cardsToClaim]);
-        rewardOverviewText.Shown(false);
+        cardsToClaim.Clear();
+
+        // The last cards go with the popup as it closes; those of a pack that follows make way for it at once.
+        if (!Service.HasUnclaimedPacks)
+        {
+            StartClose();
+            return;
+        }
+
+        HideOverview();
         claimButton.Shown(false);
         foreach (var card in cardUIs)
             card.Node.Destroy();
         cardUIs.Clear();
-        cardsToClaim.Clear();
-        if (Service.HasUnclaimedPacks)
-            RevealCardPack();
-        else
-            StartClose();
+        RevealCardPack();
     }
 
     /// <summary>The shards fly out of the opened pack from under its lifted lid, each into the card of its part.</summary>
