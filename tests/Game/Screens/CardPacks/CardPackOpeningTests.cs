@@ -19,10 +19,7 @@ public sealed class CardPackOpeningTests : IDisposable
     [Fact]
     public void A_cards_bar_fills_as_its_shards_land_on_it()
     {
-        CardPackService.Instance.OpenPacks(new("Standard"), 1, "Test", "Test");
-        game.Host.RunUntil(() => SceneManager.Find<CardPackOpeningPopupUI>() is { OpeningState: WaitingToOpen });
-        game.Click(Terms.CardPackOpen);
-        var card = Assert.Single(SceneManager.FindAll<MetaCardUI>(), each => each.IsAnimating);
+        var card = OpenOnePack();
         ParticleSeekCurved? burst = null;
         game.Host.RunUntil(() => (burst = SceneManager.Find<ParticleSeekCurved>()) is not null);
         Assert.Same(card.Node, burst!.Target);
@@ -48,10 +45,7 @@ public sealed class CardPackOpeningTests : IDisposable
     [Fact]
     public void A_card_stays_in_its_place_as_the_heading_over_the_cards_comes_and_goes_with_the_popup_at_the_claim()
     {
-        CardPackService.Instance.OpenPacks(new("Standard"), 1, "Test", "Test");
-        game.Host.RunUntil(() => SceneManager.Find<CardPackOpeningPopupUI>() is { OpeningState: WaitingToOpen });
-        game.Click(Terms.CardPackOpen);
-        var card = Assert.Single(SceneManager.FindAll<MetaCardUI>(), each => each.IsAnimating);
+        var card = OpenOnePack();
         var popup = SceneManager.Find<CardPackOpeningPopupUI>()!;
         var place = card.Widget.CanvasRect;
         game.Host.RunUntil(() =>
@@ -65,6 +59,15 @@ public sealed class CardPackOpeningTests : IDisposable
         game.Click(Terms.CardPackClaim);
         game.Host.Tick();
         Assert.True(card.Exists() && card.Node.ActiveInHierarchy && !popup.IsClosed);
+    }
+
+    // Opens one pack and gives the card that it reveals.
+    private MetaCardUI OpenOnePack()
+    {
+        CardPackService.Instance.OpenPacks(new("Standard"), 1, "Test", "Test");
+        game.Host.RunUntil(() => SceneManager.Find<CardPackOpeningPopupUI>() is { OpeningState: WaitingToOpen });
+        game.Click(Terms.CardPackOpen);
+        return Assert.Single(SceneManager.FindAll<MetaCardUI>(), each => each.IsAnimating);
     }
 
     private static float Share(string count) => count.Split('/') is [var have, var need]

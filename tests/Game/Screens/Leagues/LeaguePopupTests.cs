@@ -51,10 +51,8 @@ public sealed class LeaguePopupTests
     public void The_celebration_and_the_ladder_show_every_part_that_a_league_makes_obtainable_within_their_width()
     {
         using var game = HeadlessGame.Returning();
-        CurrencyService.Instance.League.Gain(137, "Test");
-        game.Host.RunUntil(() => SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Any(), 5);
+        var celebration = Celebrate(game);
         game.Host.Run(0.5);
-        var celebration = SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Single();
         var outside = Outside(celebration.Cards, "celebration").ToList();
 
         game.Click(Terms.LeagueCelebrationSee);
@@ -69,9 +67,7 @@ public sealed class LeaguePopupTests
     public void Each_card_of_the_celebration_says_its_kind_so_that_no_two_read_alike()
     {
         using var game = HeadlessGame.Returning();
-        CurrencyService.Instance.League.Gain(137, "Test");
-        game.Host.RunUntil(() => SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Any(), 5);
-        var celebration = SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Single();
+        var celebration = Celebrate(game);
 
         var read = celebration.Cards.Zip(celebration.KindsShown, (card, kind) => (card.NameShown, kind)).ToList();
         Assert.Equal(read.Count, read.Distinct().Count());
@@ -81,9 +77,7 @@ public sealed class LeaguePopupTests
     public void The_celebration_and_the_ladder_show_a_leagues_prizes_under_their_names_and_tick_off_those_owned()
     {
         using var game = HeadlessGame.Returning();
-        CurrencyService.Instance.League.Gain(137, "Test");
-        game.Host.RunUntil(() => SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Any(), 5);
-        var celebration = SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Single();
+        var celebration = Celebrate(game);
         Assert.All(celebration.Cards, card => Assert.Equal((card.Data!.Name, false), (card.NameShown, Ticked(card))));
 
         var owned = celebration.Cards[0].Data!.ID;
@@ -189,6 +183,14 @@ public sealed class LeaguePopupTests
         card.TryGetFeature<MCUIF_Checkmark>(MetaCardUIFeatureTag.Checkmark, out var checkmark) && checkmark.IsShown;
 
     // A card must lie within what holds its row of cards: a row wider than its holder hides the cards beyond the edge.
+    // Gains the trophies of a league, whose celebration then opens.
+    private static NewLeagueCelebrationPopupUI Celebrate(HeadlessGame game)
+    {
+        CurrencyService.Instance.League.Gain(137, "Test");
+        game.Host.RunUntil(() => SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Any(), 5);
+        return SceneManager.FindAll<NewLeagueCelebrationPopupUI>().Single();
+    }
+
     private static IEnumerable<string> Outside(IEnumerable<MetaCardUI> cards, string where) =>
         cards.Select((card, index) => (card.Widget.CanvasRect, holder: Widget.Of(GridOf(card).Parent!).CanvasRect, index))
             .Where(card => card.CanvasRect.Min.X < card.holder.Min.X - 0.5f || card.CanvasRect.Max.X > card.holder.Max.X + 0.5f)
